@@ -1,3 +1,6 @@
+using Hexmarch.Engine.Scenes;
+using Hexmarch.Engine.Tweens;
+
 namespace Hexmarch.Engine.Timing;
 
 /// <summary>What a sequence waits for before its next step.</summary>
@@ -23,6 +26,22 @@ public abstract class Wait
 
     /// <summary>Runs another sequence to its end, then goes on.</summary>
     public static Wait For(Sequence inner) => new NestedWait(inner);
+
+    /// <summary>Until the tween completes or is cancelled.</summary>
+    public static Wait For(Tween tween) => new TweenWait(tween);
+
+    /// <summary>Until no tween runs or waits on the node.</summary>
+    public static Wait UntilNotTweening(Node node) => new NodeTweensWait(node);
+
+    private sealed class TweenWait(Tween tween) : Wait
+    {
+        internal override bool Done(GameClock clock) => !tween.IsActive;
+    }
+
+    private sealed class NodeTweensWait(Node node) : Wait
+    {
+        internal override bool Done(GameClock clock) => !node.IsTweening;
+    }
 
     private sealed class TimeWait(float seconds, bool real) : Wait
     {

@@ -42,3 +42,12 @@ public sealed class TestGame
 
     public T OnInterface<T>(T node) where T : Node => Scene.Interface.Add(node);
 }
+
+public static class Approx
+{
+    public static void Equal(System.Numerics.Vector2 expected, System.Numerics.Vector2 actual, float tolerance = 1e-3f)
+    {
+        if (System.Numerics.Vector2.Distance(expected, actual) > tolerance)
+            Assert.Fail($"Expected {expected}, got {actual}");
+    }
+}

@@ -12,6 +12,9 @@ public interface IAudioOutput
     /// <summary>Starts playing a clip; returns a voice id, or -1 when nothing plays.</summary>
     int Play(AudioClip clip, float volume, bool loop);
 
+    /// <summary>Starts playing a clip faster or slower; outputs that cannot change pitch play it as it is.</summary>
+    int Play(AudioClip clip, float volume, bool loop, float pitch) => Play(clip, volume, loop);
+
     void SetVolume(int voice, float volume);
 
     void Stop(int voice);

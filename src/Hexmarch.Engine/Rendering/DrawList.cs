@@ -7,8 +7,10 @@ public enum TextAlign : byte { Left, Center, Right }
 public enum DrawKind : byte { Sprite, NineSlice, Text, Rect, PushClip, PopClip }
 
 /// <summary>
-/// One thing to draw. Positions are in the list's space (world units for the map,
-/// interface units for the canvas); the renderer applies the view.
+/// One thing to draw, in the list's space (y up): the drawn plane of the map in world units, or interface units.
+/// A sprite, nine-slice, rectangle or clip fills the rectangle from (0, 0) to <see cref="Size"/> of its own space,
+/// mapped into the list's space by <see cref="Transform"/>; (0, 0) is the picture's bottom-left corner.
+/// The renderer applies the list's <see cref="DrawList.View"/> on top.
 /// </summary>
 public struct DrawCommand
 {
@@ -16,8 +18,9 @@ public struct DrawCommand
     public BlendMode Blend;
     public SpriteFrame? Frame;
     public Matrix3x2 Transform;
+    /// <summary>Straight-alpha colour that multiplies the picture; the alpha already holds every inherited fade.</summary>
     public Rgba Color;
-    /// <summary>Size in units for nine-slices, rectangles, clips and text boxes.</summary>
+    /// <summary>Size in units of the drawn rectangle (a sprite's picture size, a nine-slice's stretched size, a text box).</summary>
     public Vector2 Size;
     public string? Text;
     public float FontSize;
@@ -34,6 +37,9 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawCommand> Items => _items.AsSpan(0, Count);
 
+    /// <summary>Maps the list's space to window pixels (top-left origin, y down).</summary>
+    public Matrix3x2 View { get; set; } = Matrix3x2.Identity;
+
     public void Clear() => Count = 0;
 
     public ref DrawCommand Add(DrawKind kind)
@@ -45,4 +51,20 @@ public sealed class DrawList
         c.Color = Rgba.White;
         return ref c;
     }
+
+    /// <summary>Adds a sprite filling its frame's size at <paramref name="transform"/>.</summary>
+    public void AddSprite(SpriteFrame frame, in Matrix3x2 transform, Rgba color, BlendMode blend = BlendMode.Normal)
+    {
+        ref var c = ref Add(DrawKind.Sprite);
+        c.Frame = frame;
+        c.Transform = transform;
+        c.Color = color;
+        c.Size = frame.Size;
+        c.Blend = blend;
+    }
+
+    internal ref DrawCommand this[int index] => ref _items[index];
+
+    /// <summary>Drops the commands from <paramref name="count"/> on.</summary>
+    internal void Truncate(int count) => Count = Math.Min(Count, count);
 }

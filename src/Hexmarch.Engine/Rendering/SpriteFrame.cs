@@ -3,6 +3,7 @@ namespace Hexmarch.Engine.Rendering;
 /// <summary>
 /// One baked picture in an atlas page. Sizes and pivots are in game units; the page
 /// rectangle is in page pixels (pictures are baked at twice their unit size).
+/// The pivot is measured from the picture's top-left corner, x right and y down.
 /// </summary>
 public sealed record SpriteFrame(
     string Name,

@@ -7,10 +7,10 @@ namespace Hexmarch.Engine.Scenes;
 public enum SortingLayer : byte { Backdrop, Terrain, TerrainLevel, UpTerrainLevel, Effects, Overlay }
 
 /// <summary>
-/// A thing in a scene: a transform, a place in the tree, its own shown flag and a tint.
+/// A thing in a scene: a transform, a place in the tree, its own shown flag, a tint and an alpha.
 /// Map nodes sort by layer, then by <see cref="Order"/> regardless of the tree; interface nodes draw in child order.
 /// </summary>
-public class Node
+public class Node : IEnumerable<Node>
 {
     private readonly List<Node> _children = [];
     private Vector2 _position;
@@ -19,6 +19,13 @@ public class Node
     private bool _shown = true;
     private Matrix3x2 _world = Matrix3x2.Identity;
     private bool _worldDirty = true;
+    private SortingLayer _layer = SortingLayer.TerrainLevel;
+    private int _order;
+    private bool _upright;
+
+    // Tweens running on this node, as a list threaded through the tween runner's slots.
+    internal int TweenHead = -1;
+    internal int TweenCount;
 
     public Node(string name = "") => Name = name;
 
@@ -30,6 +37,8 @@ public class Node
     public Scene? Scene { get; private set; }
 
     public IReadOnlyList<Node> Children => _children;
+
+    internal List<Node> ChildList => _children;
 
     /// <summary>Local position in the parent's space.</summary>
     public Vector2 Position
@@ -59,28 +68,65 @@ public class Node
         {
             if (_shown == value) return;
             _shown = value;
+            Scene?.TreeChanged();
             OnShownChanged();
         }
     }
 
-    public bool Visible => _shown && (Parent is null ? Scene is not null || this is SceneRoot : Parent.Visible);
+    /// <summary>Shown, with every parent shown, inside a scene.</summary>
+    public bool Visible
+    {
+        get
+        {
+            for (var n = this; n is not null; n = n.Parent)
+            {
+                if (!n._shown) return false;
+                if (n is SceneRoot) return n.Scene is not null;
+            }
+            return false;
+        }
+    }
 
-    /// <summary>Multiplies the colour of this node's own picture.</summary>
+    /// <summary>Multiplies the colour of this node's own picture; its alpha fades the picture alone.</summary>
     public Rgba Tint { get; set; } = Rgba.White;
 
     /// <summary>Multiplies the alpha of this node and everything below it.</summary>
     public float Alpha { get; set; } = 1f;
 
-    public SortingLayer Layer { get; set; } = SortingLayer.TerrainLevel;
+    /// <summary>The product of this node's <see cref="Alpha"/> and every parent's.</summary>
+    public float InheritedAlpha
+    {
+        get
+        {
+            var a = 1f;
+            for (var n = this; n is not null; n = n.Parent) a *= n.Alpha;
+            return a;
+        }
+    }
+
+    public SortingLayer Layer
+    {
+        get => _layer;
+        set { if (_layer != value) { _layer = value; Scene?.TreeChanged(); } }
+    }
 
     /// <summary>Absolute drawing order within the layer; ignores the hierarchy.</summary>
-    public int Order { get; set; }
+    public int Order
+    {
+        get => _order;
+        set { if (_order != value) { _order = value; Scene?.TreeChanged(); } }
+    }
 
     /// <summary>
     /// Upright nodes (figures, trees, buildings, texts) keep their shape under the map's tilt;
     /// only their position is foreshortened. Flat nodes (ground) are squashed with the map.
+    /// Everything below an upright node stands with it.
     /// </summary>
-    public bool Upright { get; set; }
+    public bool Upright
+    {
+        get => _upright;
+        set => _upright = value;
+    }
 
     public Vector2 WorldPosition
     {
@@ -110,6 +156,9 @@ public class Node
         }
     }
 
+    /// <summary>True while a tween runs or waits on this node.</summary>
+    public bool IsTweening => TweenCount > 0;
+
     public T Add<T>(T child) where T : Node
     {
         child.Parent?.Remove(child);
@@ -117,6 +166,7 @@ public class Node
         child.Parent = this;
         child.Attach(Scene);
         child.MarkDirty();
+        Scene?.TreeChanged();
         return child;
     }
 
@@ -125,9 +175,26 @@ public class Node
         if (child.Parent != this) return;
         _children.Remove(child);
         child.Parent = null;
+        Scene?.TreeChanged();
         child.Attach(null);
         child.MarkDirty();
     }
+
+    /// <summary>Moves a child to another place among its siblings; the interface draws later children on top.</summary>
+    public void SetChildIndex(Node child, int index)
+    {
+        if (child.Parent != this) return;
+        _children.Remove(child);
+        _children.Insert(Math.Clamp(index, 0, _children.Count), child);
+        Scene?.TreeChanged();
+    }
+
+    /// <summary>The children, so that a tree can be declared as <c>new Node { a, b }</c>.</summary>
+    public List<Node>.Enumerator GetEnumerator() => _children.GetEnumerator();
+
+    IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => _children.GetEnumerator();
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => _children.GetEnumerator();
 
     public int IndexOf(Node child) => _children.IndexOf(child);
 
@@ -152,10 +219,16 @@ public class Node
     public SequenceHandle Run(Sequence sequence, string name = "") =>
         (Scene ?? throw new InvalidOperationException($"{Name} is in no scene")).Sequences.Start(sequence, this, name);
 
-    /// <summary>Adds this node's own draw commands. Children are drawn by the scene.</summary>
+    /// <summary>
+    /// Adds this node's own draw commands. <paramref name="transform"/> maps the node's local units
+    /// into the list's space; <paramref name="alpha"/> is the inherited alpha. Children are drawn by the scene.
+    /// </summary>
     public virtual void Draw(DrawList list, in Matrix3x2 transform, float alpha) { }
 
-    protected virtual void OnShownChanged() => Scene?.NotifyShownChanged(this);
+    /// <summary>Called on the interface after the children were drawn, e.g. to pop a clip pushed in <see cref="Draw"/>.</summary>
+    public virtual void DrawAfterChildren(DrawList list, in Matrix3x2 transform, float alpha) { }
+
+    protected virtual void OnShownChanged() { }
 
     protected virtual void OnAttached(Scene? scene) { }
 

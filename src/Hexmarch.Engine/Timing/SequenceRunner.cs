@@ -7,8 +7,9 @@ public sealed class SequenceHandle
 {
     internal readonly Stack<Sequence> Stack = new();
     internal Wait? Current;
+    internal long WaitFrame;
+    internal double WaitMark;
     internal Node? Owner;
-    internal bool Started;
 
     public string Name { get; }
     public bool IsRunning { get; internal set; } = true;
@@ -19,9 +20,9 @@ public sealed class SequenceHandle
 }
 
 /// <summary>
-/// Runs timed sequences. A sequence's first step runs inside the call that starts it;
-/// it ends when it runs out, is stopped, or its owner is no longer visible.
-/// Exceptions thrown by a sequence are never swallowed.
+/// Runs timed sequences. A sequence's first step runs inside the call that starts it; a wait it yields is
+/// first tested in the next frame. It ends when it runs out, is stopped, or its owner is no longer visible.
+/// Exceptions thrown by a sequence are never swallowed: the sequence ends and the exception goes on to the caller.
 /// </summary>
 public sealed class SequenceRunner(GameClock clock)
 {
@@ -70,12 +71,13 @@ public sealed class SequenceRunner(GameClock clock)
             _starting.Clear();
         }
 
+        var frame = clock.Frame;
         for (var i = 0; i < _running.Count; i++)
         {
             var h = _running[i];
             if (h.IsRunning && h.Owner is { Visible: false }) h.IsRunning = false;
-            if (!h.IsRunning) continue;
-            if (h.Current is null || h.Current.Done(clock)) Step(h);
+            if (!h.IsRunning || h.WaitFrame == frame) continue;
+            if (h.Current is null || h.Current.Done(clock, h.WaitMark)) Step(h);
         }
 
         _running.RemoveAll(static h => !h.IsRunning);
@@ -83,29 +85,39 @@ public sealed class SequenceRunner(GameClock clock)
 
     private void Step(SequenceHandle h)
     {
-        // Advance until the sequence waits on something not yet done, or ends.
-        while (h.IsRunning)
+        try
         {
-            if (h.Stack.Count == 0) { h.IsRunning = false; return; }
-            var top = h.Stack.Peek();
-            if (!top.MoveNext())
+            // Advance until the sequence waits on something, or ends.
+            while (h.IsRunning)
             {
-                h.Stack.Pop();
-                top.Dispose();
-                h.Current = null;
-                continue;
-            }
+                if (h.Stack.Count == 0) { h.IsRunning = false; return; }
+                var top = h.Stack.Peek();
+                if (!top.MoveNext())
+                {
+                    h.Stack.Pop();
+                    top.Dispose();
+                    h.Current = null;
+                    continue;
+                }
 
-            var wait = top.Current;
-            if (wait is Wait.NestedWait nested)
-            {
-                h.Stack.Push(nested.Inner);
-                continue;
-            }
+                var wait = top.Current;
+                if (wait is Wait.NestedWait nested)
+                {
+                    h.Stack.Push(nested.Inner);
+                    continue;
+                }
 
-            h.Current = wait;
-            wait.Begin(clock);
-            return;
+                // A bare yield waits one frame.
+                h.Current = wait ?? Wait.Frame();
+                h.WaitFrame = clock.Frame;
+                h.WaitMark = h.Current.Begin(clock);
+                return;
+            }
+        }
+        catch
+        {
+            h.IsRunning = false;
+            throw;
         }
     }
 }

@@ -78,6 +78,12 @@ public sealed class SheetAtlas : IDisposable
         canvas.DrawText(text, x, y, align, font, paint);
     }
 
+    public float LabelWidth(string text, float size)
+    {
+        using var font = new SKFont(Sans, size);
+        return font.MeasureText(text);
+    }
+
     public static void Save(SKBitmap bitmap, string path)
     {
         using (bitmap)

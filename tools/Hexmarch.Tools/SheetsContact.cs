@@ -13,7 +13,8 @@ public static class ContactSheet
         {
             var f = art.Catalog.Get(n);
             var scale = Math.Min(1f, MaxCell / Math.Max(f.UnitWidth, f.UnitHeight));
-            return (Name: n, W: f.UnitWidth * scale, H: f.UnitHeight * scale, Scale: scale);
+            var label = art.LabelWidth(scale < 1 ? $"{n} (x{scale:0.##})" : n, 14);
+            return (Name: n, W: f.UnitWidth * scale, H: f.UnitHeight * scale, Scale: scale, Label: label);
         }).ToList();
 
         // Lay out in rows first, then draw on a bitmap of the height that took.
@@ -21,7 +22,7 @@ public static class ContactSheet
         float x = Gap, y = Gap, row = 0;
         foreach (var c in cells)
         {
-            var cw = Math.Max(c.W, 120);
+            var cw = Math.Max(c.W, c.Label);
             if (x + cw + Gap > Width && x > Gap) { x = Gap; y += row + Label + Gap; row = 0; }
             spots.Add((x, y));
             x += cw + Gap;

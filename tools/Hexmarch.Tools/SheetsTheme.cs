@@ -10,7 +10,6 @@ public static class ThemeSample
 {
     private static readonly SKColor InkText = new(0x2a, 0x1c, 0x12);
     private static readonly SKColor LightText = new(0xf2, 0xe4, 0xc2);
-    private static readonly SKColor Dim = new(0x6b, 0x60, 0x52);
 
     public static SKBitmap Draw(SheetAtlas art)
     {
@@ -25,10 +24,10 @@ public static class ThemeSample
         for (var i = 0; i < tabs.Length; i++)
         {
             art.NineSlice(canvas, tabs[i], 150 + i * 170, 64, 160, 60);
-            art.Text(canvas, tabNames[i], 230 + i * 170, 106, 24, i == 4 ? Dim : i == 0 ? InkText : LightText, align: SKTextAlign.Center);
+            art.Text(canvas, tabNames[i], 230 + i * 170, 106, 24, i == 4 ? new SKColor(0x2e, 0x2b, 0x27) : i == 0 ? InkText : LightText, align: SKTextAlign.Center);
         }
         art.NineSlice(canvas, "ui/frame", 100, 110, 1240, 800);
-        art.NineSlice(canvas, "ui/parchment", 140, 150, 1160, 720);
+        art.NineSlice(canvas, "ui/parchment", 146, 156, 1148, 708);
         art.DrawCentred(canvas, "ui/close", 1318, 132);
 
         art.Text(canvas, "Options", 180, 205, 36, InkText);
@@ -40,10 +39,10 @@ public static class ThemeSample
         for (var i = 0; i < 4; i++)
         {
             var dy = looks[i] == ".pressed" ? 2 : 0;
-            art.NineSlice(canvas, "ui/button" + looks[i], 180 + i * 200, 260, 180, 60);
-            art.Text(canvas, lookNames[i], 270 + i * 200, 297 + dy, 24, i == 3 ? new SKColor(0x2e, 0x2b, 0x27) : InkText, align: SKTextAlign.Center);
-            art.NineSlice(canvas, "ui/button_wood" + looks[i], 180 + i * 200, 336, 180, 60);
-            art.Text(canvas, lookNames[i] == "Hire" ? "Back" : lookNames[i], 270 + i * 200, 373 + dy, 24, i == 3 ? new SKColor(0x2e, 0x2b, 0x27) : LightText, align: SKTextAlign.Center);
+            art.NineSlice(canvas, "ui/button" + looks[i], 180 + i * 160, 260, 150, 60);
+            art.Text(canvas, lookNames[i], 255 + i * 160, 297 + dy, 24, i == 3 ? new SKColor(0x2e, 0x2b, 0x27) : InkText, align: SKTextAlign.Center);
+            art.NineSlice(canvas, "ui/button_wood" + looks[i], 180 + i * 160, 336, 150, 60);
+            art.Text(canvas, lookNames[i] == "Hire" ? "Back" : lookNames[i], 255 + i * 160, 373 + dy, 24, i == 3 ? new SKColor(0x2e, 0x2b, 0x27) : LightText, align: SKTextAlign.Center);
         }
 
         // Toggles: off, then on with the knob to the left as the options panel places it.

@@ -11,7 +11,7 @@ namespace Hexmarch.Tools;
 public sealed class SheetsCommand : IDevCommand
 {
     public string Name => "sheets";
-    public string Summary => "DIR: contact sheets of the baked art, one PNG a family, and the theme in a sample dialog";
+    public string Summary => "DIR: contact sheets of the baked art, one PNG a family, the theme in a sample dialog and the splash logo";
 
     public int Run(string[] args)
     {
@@ -37,6 +37,9 @@ public sealed class SheetsCommand : IDevCommand
         var dialog = Path.Combine(args[0], "theme-dialog.png");
         SheetAtlas.Save(ThemeSample.Draw(art), dialog);
         Console.WriteLine(dialog);
+        var splash = Path.Combine(args[0], "splash-logo.png");
+        SheetAtlas.Save(SplashSample.Draw(art), splash);
+        Console.WriteLine(splash);
         return 0;
     }
 }

@@ -65,8 +65,11 @@ public sealed class Baker(string artRoot, string outFolder, string cacheFolder)
         {
             if (!errors.IsEmpty) return new BakeResult(files.Length, rendered, reused, [.. errors.Order(StringComparer.Ordinal)]);
             var sprites = results.Select(r => r!).ToList();
-            var dupes = sprites.GroupBy(s => s.Source.Name).Where(g => g.Count() > 1).Select(g => $"{g.Key}: named twice").ToList();
-            if (dupes.Count > 0) return new BakeResult(files.Length, rendered, reused, dupes);
+            var problems = sprites.GroupBy(s => s.Source.Name).Where(g => g.Count() > 1).Select(g => $"{g.Key}: named twice")
+                .Concat(sprites.Where(s => !s.Source.Large && Math.Max(s.Bitmap.Width, s.Bitmap.Height) + 2 * Padding > MaxPage)
+                    .Select(s => $"{s.Source.Name}: too big for an atlas page ({s.Bitmap.Width} x {s.Bitmap.Height} pixels); mark it data-large=\"true\""))
+                .ToList();
+            if (problems.Count > 0) return new BakeResult(files.Length, rendered, reused, problems);
             Write(sprites);
             return new BakeResult(sprites.Count, rendered, reused, []);
         }

@@ -93,6 +93,7 @@ public sealed class SpriteCatalogTests : IDisposable
     [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10" data-pivot="5"/>""", "data-pivot")]
     [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10" data-pivot="5 x"/>""", "data-pivot")]
     [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect></svg>""", "not well-formed")]
+    [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2100 4"/>""", "data-large")]
     public void A_broken_source_fails_the_bake_by_name_and_leaves_no_index(string svg, string problem)
     {
         Source("ui/broken", svg);

@@ -1,0 +1,15 @@
+namespace Hexmarch.Game.Tests.Lint;
+
+/// <summary>Every sprite and sound that the code names exists.</summary>
+public sealed class AssetLintTests
+{
+    static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+    [Fact]
+    public void Every_sprite_the_code_names_exists() =>
+        AssertNone(AssetLint.MissingSprites(SourceLiterals.InGameCode(), RepositoryFiles.ArtFolder));
+
+    [Fact]
+    public void Every_sound_the_code_names_exists_or_is_still_listed_as_pending() =>
+        AssertNone(AssetLint.MissingSounds(SourceLiterals.InGameCode(), RepositoryFiles.AudioFolder, AssetLint.ReadPending(RepositoryFiles.PendingSoundsFile)));
+}

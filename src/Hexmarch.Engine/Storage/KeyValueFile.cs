@@ -61,7 +61,8 @@ public sealed class KeyValueFile
     {
         try
         {
-            File.Delete(FilePath);
+            // Deleting what is not there succeeds, even when the folder was never made.
+            if (File.Exists(FilePath)) File.Delete(FilePath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -39,6 +39,8 @@ internal static class KeyValueFormat
 
     public static bool TryDecode<T>(StoredValue stored, out T value)
     {
+        if (typeof(T) != typeof(bool) && typeof(T) != typeof(int) && typeof(T) != typeof(float) && typeof(T) != typeof(string))
+            throw new NotSupportedException($"A key-value file holds bool, int, float or string, not {typeof(T).Name}");
         value = default!;
         object? result = null;
         if (typeof(T) == typeof(bool) && stored.Kind == ValueKind.Bool && TryParseBool(stored.Text, out var b)) result = b;

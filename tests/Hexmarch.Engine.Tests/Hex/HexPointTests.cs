@@ -45,7 +45,9 @@ public sealed class HexPointTests
         {
             // A walk of n steps gets no further than n, and one step changes a distance by one at most.
             var end = steps.Aggregate(a, (p, d) => p.Neighbour((HexDirection)d));
-            return HexPoint.Distance(a, b) == HexPoint.Distance(b, a)
+            var straight = steps.Aggregate(a, (p, _) => p.Neighbour((HexDirection)(steps.Length > 0 ? steps[0] : 0)));
+            return HexPoint.Distance(a, straight) == steps.Length
+                && HexPoint.Distance(a, b) == HexPoint.Distance(b, a)
                 && HexPoint.Distance(a, b) == HexPoint.Distance(a - b, HexPoint.Zero)
                 && HexPoint.Distance(a, end) <= steps.Length
                 && Math.Abs(HexPoint.Distance(a.Neighbour(HexDirection.East), b) - HexPoint.Distance(a, b)) <= 1;

@@ -53,6 +53,9 @@ public sealed class KeyValueFileTests : IDisposable
 
         Assert.True(storage.DeleteFile("saveslot1.txt"));
         Assert.False(storage.FileExists("saveslot1.txt"));
+        Assert.True(storage.DeleteFile("saveslot1.txt"));
+        Assert.True(new KeyValueStorage(Path.Combine(fixture.Folder, "never made"), fixture.Log).DeleteFile("saveslot2.txt"));
+        Assert.Empty(fixture.Log.Errors);
         Assert.False(file.HasKey("a"));
         Assert.False(fixture.Reopen().Open("saveslot1.txt").HasKey("a"));
     }
@@ -198,5 +201,20 @@ public sealed class KeyValueFileTests : IDisposable
             return reread.Get("text", "missing") == text
                 && BitConverter.SingleToInt32Bits(reread.Get("number", 0f)) == BitConverter.SingleToInt32Bits(number);
         }, iter: 300, threads: 1);
+    }
+}
+
+public sealed class UserDataFolderTests
+{
+    [Theory]
+    [InlineData("/data/xdg", "/home/ada", "/data/xdg/Hexmarch")]
+    [InlineData("", "/home/ada", "/home/ada/.local/share/Hexmarch")]
+    [InlineData(null, "/home/ada", "/home/ada/.local/share/Hexmarch")]
+    [InlineData("relative/path", "/home/ada", "/home/ada/.local/share/Hexmarch")]
+    public void Settings_and_saves_live_in_the_users_data_folder(string? dataHome, string home, string expected)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var environment = new Dictionary<string, string?> { ["XDG_DATA_HOME"] = dataHome, ["HOME"] = home };
+        Assert.Equal(expected, UserDataFolder.Locate("Hexmarch", name => environment.GetValueOrDefault(name)));
     }
 }

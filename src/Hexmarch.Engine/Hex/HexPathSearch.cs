@@ -92,10 +92,10 @@ public sealed class HexPathSearch(HexLayout layout)
 
     List<HexPoint> Trace(int startIndex, int goalIndex)
     {
-        var steps = 1;
-        for (var i = goalIndex; i != startIndex; i = cameFrom[i]) steps++;
-        var path = new HexPoint[steps];
-        for (int i = goalIndex, at = steps - 1; at >= 0; i = cameFrom[i], at--) path[at] = layout.PointAt(i);
-        return [.. path];
+        var path = new List<HexPoint>();
+        for (var i = goalIndex; i != startIndex; i = cameFrom[i]) path.Add(layout.PointAt(i));
+        path.Add(layout.PointAt(startIndex));
+        path.Reverse();
+        return path;
     }
 }

@@ -8,7 +8,7 @@ public readonly record struct LogLine(LogLevel Level, string Text, long Frame);
 /// The developer's log: impossible states are written here, never shown to the player. Keeps the last lines
 /// in memory, can append to a file in the data folder, and lets tests watch for a line.
 /// </summary>
-public sealed class DebugLog(int capacity = 512)
+public sealed class DebugLog(int capacity = 512) : ILog
 {
     private readonly LogLine[] _ring = new LogLine[Math.Max(1, capacity)];
     private int _next;
@@ -22,6 +22,7 @@ public sealed class DebugLog(int capacity = 512)
     public event Action<LogLine>? Written;
 
     public void Log(string text) => Write(LogLevel.Info, text);
+    public void Info(string text) => Write(LogLevel.Info, text);
     public void Warning(string text) => Write(LogLevel.Warning, text);
     public void Error(string text) => Write(LogLevel.Error, text);
 

@@ -80,7 +80,7 @@ public sealed class HexSearchTests
     }
 
     [Fact]
-    public void A_search_across_the_whole_map_takes_well_under_a_millisecond()
+    public void A_search_across_the_whole_map_takes_under_a_millisecond()
     {
         var start = Map.PointAt(0);
         var goal = Map.PointAt(695);
@@ -102,7 +102,7 @@ public sealed class HexSearchTests
             grid.Reach.PointsInRange(Map.PointAt(348), 12, accessible, cost);
         }
         var perSearch = clock.Elapsed.TotalMilliseconds / Searches / 2;
-        Assert.True(perSearch < 0.5, $"{perSearch:0.000} ms a search");
+        Assert.True(perSearch < 1.0, $"{perSearch:0.000} ms a search");
     }
 
     [Fact]

@@ -152,14 +152,360 @@ public sealed class CharStats
     public bool isCharacterOnAdventure;
     public bool wasTraitBlessed;
 
+    /// <summary>Traits, conditions, blessings, treatment and the town day counters.</summary>
+    public CharMarks Marks { get; }
+
+    /// <summary>Creature families, gender and the NPC reach that follows from the kind.</summary>
+    public CreatureKind Kind { get; }
+
+    /// <summary>Eating, drinking and every other way health, stamina and spirit come back.</summary>
+    public CharRestores Restores { get; }
+
+    /// <summary>The four ability slots: damage, levels, costs and cooldowns with their modifiers.</summary>
+    public AbilitySlots Abilities { get; }
+
+    /// <summary>Per-level numbers of the hero classes' abilities.</summary>
+    public AbilityTuning Tuning { get; }
+
+    /// <summary>Combat totals computed from base values, worn items and marks.</summary>
+    public DerivedTotals Totals { get; }
+
     /// <summary>A record with the shared defaults only; the save reader fills it from there.</summary>
-    internal CharStats() { }
+    internal CharStats()
+    {
+        Marks = new(this);
+        Kind = new(this);
+        Restores = new(this);
+        Abilities = new(this);
+        Tuning = new(this);
+        Totals = new(this);
+    }
 
     /// <summary>A new character of the given class or kind, with its template and, for heroes, drawn traits.</summary>
-    public CharStats(CharClass id, int skin, IRandom random)
+    public CharStats(CharClass id, int skin, IRandom random) : this()
     {
         currentClass = (int)id;
         currentSkin = skin;
-        _ = random; // TODO: template and trait draw
+        healthPoints = 0;
+        maxHealthPoints = 0;
+        currentStamina = maxStaminaPoints = 100;
+        actionPoints = maxActionPoints = 3;
+        currentSpirit = maxSpiritPoints = 100;
+        currentLevel = 1;
+        currentXP = 0;
+        if (ClassTemplates.Find(id) is { } template)
+        {
+            template.ApplyTo(this);
+            if (template.IsHero) Marks.GenerateTraitsAndFeaturesTest(random);
+        }
+        initialMaxHealthPoints = maxHealthPoints;
+        ResetLibraryMagicWeaponValues();
+        ResetLibraryMagicArmorValues();
+        ResetBlacksmithWeaponValues();
+        ResetBlacksmithArmorValues();
     }
+
+    public bool HasTrait(Trait trait) => positiveTraits.Contains(trait) || negativeTraits.Contains(trait);
+
+    public bool HasCondition(Condition condition) => conditions.Contains(condition);
+
+    public bool HasBlessing(Blessing blessing) => blessings.Contains(blessing);
+
+    public bool HasThisAmulet(Amulet amulet) => amuletEquipped is { } worn && worn.id == (int)amulet;
+
+    /// <summary>The worn items in the order every sum goes through them.</summary>
+    public IEnumerable<Item> EquippedItems()
+    {
+        foreach (var item in (Item?[])[ring1Equipped, ring2Equipped, amuletEquipped, weaponGem1Equipped,
+                     armorGem1Equipped, armorGem2Equipped, armorGem3Equipped])
+        {
+            if (item is not null) yield return item;
+        }
+    }
+
+    // Pools
+
+    public void HitHealth(int hit) => healthPoints = Math.Max(0, healthPoints - hit);
+
+    public int GetCurrentHealthAfterPossibleHit(int hit) => healthPoints - hit;
+
+    /// <summary>One point of health per level above the first, plus amulet, blessing and illness.</summary>
+    public int GetMaxHealth()
+    {
+        var value = initialMaxHealthPoints + currentLevel - 1;
+        if (HasThisAmulet(Amulet.Vitality)) value += 8;
+        if (HasBlessing(Blessing.Vitality)) value += 10;
+        if (HasCondition(Condition.Pneumonia)) value -= 6;
+        if (HasCondition(Condition.BlackFlesh)) value -= 10;
+        return value;
+    }
+
+    public void RefreshMaxHealthPoints() => maxHealthPoints = initialMaxHealthPoints + currentLevel - 1;
+
+    public void SetActionPoints(int value) => actionPoints = Math.Max(0, value);
+
+    public int GetMaxActionPoints() =>
+        maxActionPoints + (HasThisAmulet(Amulet.Swiftness) ? 1 : 0) + (HasBlessing(Blessing.Haste) ? 1 : 0);
+
+    public void ResetActionPoints() => actionPoints = GetMaxActionPoints();
+
+    public void SetSpirit(int value) => currentSpirit = Math.Clamp(value, 0, Math.Max(0, maxSpiritPoints));
+
+    public void TakeSpirit(int value) => currentSpirit = Math.Max(0, currentSpirit - value);
+
+    /// <summary>Black flesh breaks a hero's spirit; the maximum is stored as well as returned.</summary>
+    public int GetMaxSpirit() => maxSpiritPoints = HasCondition(Condition.BlackFlesh) ? 70 : 100;
+
+    public void AddSpirit(int value) => currentSpirit = Math.Min(maxSpiritPoints, currentSpirit + value);
+
+    public void SetStamina(int value) => currentStamina = Math.Max(0, value);
+
+    /// <summary>The stamina maximum after sluggishness, illness and blessing; stored as well as returned.</summary>
+    public int GetMaxStamina()
+    {
+        var value = isSlughish ? 90 : 100;
+        foreach (var (condition, loss) in StaminaLossByCondition)
+        {
+            if (HasCondition(condition)) value -= loss;
+        }
+        if (HasBlessing(Blessing.Endurance)) value += 30;
+        return maxStaminaPoints = value;
+    }
+
+    static readonly (Condition Condition, int Loss)[] StaminaLossByCondition =
+    [
+        (Condition.Cold, 15),
+        (Condition.Pneumonia, 20),
+        (Condition.Tired, 5),
+        (Condition.Exhausted, 10),
+        (Condition.WeakFoot, 20),
+        (Condition.BlackFlesh, 40),
+    ];
+
+    public void TakeStamina(int value) => currentStamina = Math.Max(0, currentStamina - value);
+
+    public void SetMaxStamina() => currentStamina = GetMaxStamina();
+
+    public void SetSlugish(bool value)
+    {
+        isSlughish = value;
+        CheckForStaminaValuesNormalized();
+    }
+
+    public void CheckForStaminaValuesNormalized()
+    {
+        var max = GetMaxStamina();
+        if (currentStamina > max) currentStamina = max;
+    }
+
+    // Training in town
+
+    public void IncreaseAttackPower(int value) => attackPower += value;
+    public void IncreaseMagicPower(int value) => magicPower += value;
+    public void IncreaseHitChance(int value) => hitChance += value;
+    public void IncreaseArmor(int value) => defenseRating += value;
+    public void IncreaseMagicArmor(int value) => magicDefenseRating += value;
+    public void IncreaseCriticalChance(int value) => criticalChance += value;
+    public void IncreaseDodgeChance(int value) => dodgeChance += value;
+    public void IncreaseBlockChance(int value) => blockMeleeChance += value;
+    public void IncreaseBlockProjectileChance(int value) => blockProjectileChance += value;
+    public void IncreaseCriticalDMG(float value) => criticalDamage += value;
+
+    // Library upgrades need few parts and many books, the blacksmith's the reverse.
+
+    public void ResetLibraryMagicWeaponValues() =>
+        (magicWeaponPiecesLeftToUpgrade, magicWeaponBooksLeftToUpgrade) = UpgradeCost(magicPower, library: true);
+
+    public void ResetLibraryMagicArmorValues() =>
+        (magicArmorPiecesLeftToUpgrade, magicArmorBooksLeftToUpgrade) = UpgradeCost(magicDefenseRating, library: true);
+
+    public void ResetBlacksmithWeaponValues() =>
+        (weaponPiecesLeftToUpgrade, weaponBooksLeftToUpgrade) = UpgradeCost(attackPower, library: false);
+
+    public void ResetBlacksmithArmorValues() =>
+        (armorPiecesLeftToUpgrade, armorBooksLeftToUpgrade) = UpgradeCost(defenseRating, library: false);
+
+    (int Pieces, int Books) UpgradeCost(int value, bool library)
+    {
+        var few = (int)(1.5f * value) + 2;
+        var many = 2 * value + 6;
+        var (pieces, books) = library ? (few, many) : (many, few);
+        if (positiveTraits.Contains(Trait.Handy)) pieces = Math.Max(1, pieces - 2);
+        if (positiveTraits.Contains(Trait.Scholar)) books = Math.Max(1, books - 2);
+        return (pieces, books);
+    }
+
+    // Experience, hiring and the inn
+
+    public void IncreasePathsOnRains() => pathsOnRain++;
+    public void IncreaseLevel(int value) => currentLevel += value;
+    public void AddXP(int value) => currentXP += value;
+    public void SubtractDrinker() => drikingTimer--;
+    public void SubtractMeal() => mealTimer--;
+    public void GeneratePriceToHire(IRandom random) => priceToHire = random.Range(550, 680);
+    public void ResetExperienceGained() => experienceGained = 0;
+    public void AddExperienceGained(int value) => experienceGained += value;
+    public int GetXpGained() => experienceGained;
+
+    public static AttackType GetTypeOfAttackFromInt(int value) => value switch
+    {
+        2 => AttackType.magic,
+        1 => AttackType.ranged,
+        _ => AttackType.melee,
+    };
+
+    /// <summary>A name as the save string can hold it: its fields are split at ";" and its records at line ends.</summary>
+    public static string CleanName(string? name) =>
+        string.Concat((name ?? "").Where(c => c is not (';' or '\r' or '\n')));
+
+    // Plain accessors
+
+    public bool IsSwordOrBow() => isSwordOrBow;
+    public void SetSwordOrBow(bool value) => isSwordOrBow = value;
+    public string GetCharObjectName() => characterObjectName;
+    public string GetName() => characterName;
+    public void SetName(string name) => characterName = CleanName(name);
+    public int GetCurrentClass() => currentClass;
+    public int GetCurrentSkin() => currentSkin;
+    public bool GetIsPrimaryChar() => isPrimaryChar;
+    public int GetCurrentHealth() => healthPoints;
+    public void SetCurrentHealth(int value) => healthPoints = value;
+    public int GetActionPoints() => actionPoints;
+    public void SetMaxActionPoints(int value) => maxActionPoints = value;
+    public int GetSpirit() => currentSpirit;
+    public int GetStamina() => currentStamina;
+    public int GetAbility1MinDamage() => ability1MinDamage;
+    public int GetAbility1MaxDamage() => ability1MaxDamage;
+    public void SetAbility1MinDamge(int value) => ability1MinDamage = value;
+    public void SetAbility1MaxDamge(int value) => ability1MaxDamage = value;
+    public int GetAbility2MinDamage() => ability2MinDamage;
+    public int GetAbility2MaxDamage() => ability2MaxDamage;
+    public int GetAbility3MinDamage() => ability3MinDamage;
+    public int GetAbility3MaxDamage() => ability3MaxDamage;
+    public int GetAbility4MinDamage() => ability4MinDamage;
+    public int GetAbility4MaxDamage() => ability4MaxDamage;
+    public int GetBaseAttackPower() => attackPower;
+    public int GetBaseMagicPower() => magicPower;
+    public int GetBaseDefenseRating() => defenseRating;
+    public int GetBaseMagicDefenseRating() => magicDefenseRating;
+    public float GetBaseCounterAttackChance() => counterAttackChance;
+    public int GetBaseHitChance() => hitChance;
+    public void SetHitChance(int value) => hitChance = value;
+    public int GetBaseCriticalChance() => criticalChance;
+    public float GetBaseCriticalDamage() => criticalDamage;
+    public int GetBaseDodgeChance() => dodgeChance;
+    public int GetBaseBlockMeleeChance() => blockMeleeChance;
+    public int GetBaseBlockProjectileChance() => blockProjectileChance;
+    public List<Trait> GetPositiveTraits() => positiveTraits;
+    public List<Trait> GetNegativeTraits() => negativeTraits;
+    public List<Condition> GetConditions() => conditions;
+    public List<Blessing> GetBlessings() => blessings;
+    public int[] GetBlessingsCurrentDays() => blessingsCurrentDays;
+    public int GetDaysWithBoneFracture() => daysWithBoneFracture;
+    public int GetPathsOnRain() => pathsOnRain;
+    public void SetPathsOnRain(int value) => pathsOnRain = value;
+    public int GetDaysWithCold() => daysWithCold;
+    public int GetDaysWithoutSleep() => daysWithoutSleep;
+    public void SetDaysWithoutSleep(int value) => daysWithoutSleep = value;
+    public int GetAbility1Level() => ability1Level;
+    public int GetAbility2Level() => ability2Level;
+    public int GetAbility3Level() => ability3Level;
+    public int GetAbility4Level() => ability4Level;
+    public int GetAbility1ActionPointCost() => ability1ActionPointCost;
+    public int GetAbility2ActionPointCost() => ability2ActionPointCost;
+    public int GetAbility3ActionPointCost() => ability3ActionPointCost;
+    public int GetAbility4ActionPointCost() => ability4ActionPointCost;
+    public int GetAbility1EnergyCost() => ability1EnergyCost;
+    public int GetAbility2EnergyCost() => ability2EnergyCost;
+    public int GetAbility3EnergyCost() => ability3EnergyCost;
+    public int GetAbility4EnergyCost() => ability4EnergyCost;
+    public int GetCurrentLevel() => currentLevel;
+    public int GetCurrentXP() => currentXP;
+    public void SetCurrentXP(int value) => currentXP = value;
+    public int GetUnSpentXPPoints() => unspent_XP_points;
+    public void SetUnspent_XP_points(int value) => unspent_XP_points = value;
+    public AttackType GetTypeOfAttack() => attackType;
+    public WeaponType GetTypeOfWeapon() => weaponType;
+    public bool GetHasWeaponGem1() => hasWeaponGem1;
+    public bool GetHasArmorGem1() => hasArmorGem1;
+    public bool GetHasArmorGem2() => hasArmorGem2;
+    public bool GetHasArmorGem3() => hasArmorGem3;
+    public void SetWeaponGem1(bool value) => hasWeaponGem1 = value;
+    public void SetArmorGem1(bool value) => hasArmorGem1 = value;
+    public void SetArmorGem2(bool value) => hasArmorGem2 = value;
+    public void SetArmorGem3(bool value) => hasArmorGem3 = value;
+    public Item? GetAmuletEquipped() => amuletEquipped;
+    public Item? GetRing1Equipped() => ring1Equipped;
+    public Item? GetRing2Equipped() => ring2Equipped;
+    public Item? GetWeaponGem1Equipped() => weaponGem1Equipped;
+    public Item? GetArmorGem1Equipped() => armorGem1Equipped;
+    public Item? GetArmorGem2Equipped() => armorGem2Equipped;
+    public Item? GetArmorGem3Equipped() => armorGem3Equipped;
+    public void SetAmuletEquipped(Item? item) => amuletEquipped = item;
+    public void SetRing1Equipped(Item? item) => ring1Equipped = item;
+    public void SetRing2Equipped(Item? item) => ring2Equipped = item;
+    public void SetWeaponGem1Equipped(Item? item) => weaponGem1Equipped = item;
+    public void SetArmorGem1Equipped(Item? item) => armorGem1Equipped = item;
+    public void SetArmorGem2Equipped(Item? item) => armorGem2Equipped = item;
+    public void SetArmorGem3Equipped(Item? item) => armorGem3Equipped = item;
+    public bool GetIsSleepingOnInn() => isSleepingOnInn;
+    public void SetIsSleepingOnInn(bool value) => isSleepingOnInn = value;
+    public int GetIndexOfTheBed() => indexOfTheBed;
+    public void SetIndexOfTheBed(int value) => indexOfTheBed = value;
+    public int GetDrikingTimer() => drikingTimer;
+    public void SetDrinkingTimer(int value) => drikingTimer = value;
+    public int GetMealTimer() => mealTimer;
+    public void SetMealTimer(int value) => mealTimer = value;
+    public bool GetIsSlugish() => isSlughish;
+    public bool GetIsLibraryUpdateWeaponArmor() => isLibraryUpdateWeaponArmor;
+    public bool GetIsLibraryEnhanceAbility() => isLibraryEnhanceAbility;
+    public bool GetIsBlacksmithUpdateWeaponArmor() => isBlacksmithUpdateWeaponArmor;
+    public bool GetIsBlacksmithEnhanceAbility() => isBlacksmithEnhanceAbility;
+    public bool GetIsBlacksmithCreateGemSlot() => isBlacksmithCreateGemSlot;
+    public void SetIsLibraryUpdateWeaponArmor(bool value) => isLibraryUpdateWeaponArmor = value;
+    public void SetIsLibraryEnhanceAbility(bool value) => isLibraryEnhanceAbility = value;
+    public void SetIsBlacksmithUpdateWeaponArmor(bool value) => isBlacksmithUpdateWeaponArmor = value;
+    public void SetIsBlacksmithEnhanceAbility(bool value) => isBlacksmithEnhanceAbility = value;
+    public void SetIsBlacksmithCreateGemSlot(bool value) => isBlacksmithCreateGemSlot = value;
+    public bool GetIsOnTempleTreatConditionSlot() => isOnTempleTreatConditionSlot;
+    public int GetDaysOnTreatment() => daysOnTreatment;
+    public int GetTempPositionOnTreatment() => tempPositionOnTreatment;
+    public int GetPositionOnTreatment() => positionOnTreatment;
+    public int GetCurrentConditionUnderTreatment() => currentConditionUnderTreatment;
+    public bool GetIsOnTempleBlessingSlot() => isOnTempleBlessingSlot;
+    public int GetTempPositionOnBlessing() => tempPositionOnBlessing;
+    public void SetIsOnTempleTreatConditionSlot(bool value) => isOnTempleTreatConditionSlot = value;
+    public void SetDaysOnTreatment(int value) => daysOnTreatment = value;
+    public void SetTempPositionOnTreatment(int value) => tempPositionOnTreatment = value;
+    public void SetPositionOnTreatment(int value) => positionOnTreatment = value;
+    public void SetCurrentConditionUnderTreatment(int value) => currentConditionUnderTreatment = value;
+    public void SetIsOnTempleBlessingSlot(bool value) => isOnTempleBlessingSlot = value;
+    public void SetTempPositionOnBlessing(int value) => tempPositionOnBlessing = value;
+    public int GetIndexInReadyQuest() => indexInTheReadyQuest;
+    public void SetIndexInTheReadyQuest(int value) => indexInTheReadyQuest = value;
+    public bool IsCharacterOnAdventure() => isCharacterOnAdventure;
+    public void SetCharacterInAdventure(bool value) => isCharacterOnAdventure = value;
+    public int GetMagicWeaponPiecesLeftToUpgrade() => magicWeaponPiecesLeftToUpgrade;
+    public int GetMagicWeaponBooksLeftToUpgrade() => magicWeaponBooksLeftToUpgrade;
+    public int GetMagicArmorPiecesLeftToUpgrade() => magicArmorPiecesLeftToUpgrade;
+    public int GetMagicArmorBooksLeftToUpgrade() => magicArmorBooksLeftToUpgrade;
+    public int GetWeaponPiecesLeftToUpgrade() => weaponPiecesLeftToUpgrade;
+    public int GetWeaponBooksLeftToUpgrade() => weaponBooksLeftToUpgrade;
+    public int GetArmorPiecesLeftToUpgrade() => armorPiecesLeftToUpgrade;
+    public int GetArmorBooksLeftToUpgrade() => armorBooksLeftToUpgrade;
+    public void SetMagicWeaponPiecesLeftToUpgrade(int value) => magicWeaponPiecesLeftToUpgrade = value;
+    public void SetMagicWeaponBooksLeftToUpgrade(int value) => magicWeaponBooksLeftToUpgrade = value;
+    public void SetMagicArmorPiecesLeftToUpgrade(int value) => magicArmorPiecesLeftToUpgrade = value;
+    public void SetMagicArmorBooksLeftToUpgrade(int value) => magicArmorBooksLeftToUpgrade = value;
+    public void SetWeaponPiecesLeftToUpgrade(int value) => weaponPiecesLeftToUpgrade = value;
+    public void SetWeaponBooksLeftToUpgrade(int value) => weaponBooksLeftToUpgrade = value;
+    public void SetArmorPiecesLeftToUpgrade(int value) => armorPiecesLeftToUpgrade = value;
+    public void SetArmorBooksLeftToUpgrade(int value) => armorBooksLeftToUpgrade = value;
+    public int GetPriceToHire() => priceToHire;
+    public int GetAreaInWhichWasKilled() => areaInWhichWasKilled;
+    public int GetDayInWhichWasKilled() => dayInWhichWasKilled;
+    public void SetAreaInWhichWasKilled(int value) => areaInWhichWasKilled = value;
+    public void SetDayInWhichWasKilled(int value) => dayInWhichWasKilled = value;
+    public bool WasTraitBlessed() => wasTraitBlessed;
+    public void SetTraitWasBlessed(bool value) => wasTraitBlessed = value;
 }

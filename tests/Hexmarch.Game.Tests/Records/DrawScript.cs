@@ -9,6 +9,10 @@ namespace Hexmarch.Game.Tests.Records;
 sealed class DrawScript(params int[] draws) : IRandom
 {
     readonly Queue<int> queue = new(draws);
+    bool lowestAfterwards;
+
+    /// <summary>The given draws, then the lowest value of every range that follows.</summary>
+    public static DrawScript ThenLowest(params int[] draws) => new(draws) { lowestAfterwards = true };
 
     public int Draws { get; private set; }
 
@@ -16,10 +20,11 @@ sealed class DrawScript(params int[] draws) : IRandom
 
     public int Range(int minInclusive, int maxExclusive)
     {
+        Draws++;
+        if (queue.Count == 0 && lowestAfterwards) return minInclusive;
         Assert.True(queue.Count > 0, $"unexpected draw in [{minInclusive}, {maxExclusive})");
         var value = queue.Dequeue();
         Assert.InRange(value, minInclusive, maxExclusive - 1);
-        Draws++;
         return value;
     }
 

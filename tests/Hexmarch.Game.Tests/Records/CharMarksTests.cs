@@ -210,3 +210,15 @@ public class CharMarksTests
         Assert.Equal([Condition.Cold], hero.conditions);
     }
 }
+
+public class MarkTextKeysTests
+{
+    [Fact]
+    public void Marks_are_named_by_their_numbers_and_blessings_count_from_one()
+    {
+        Assert.Equal(("trait103", "trait103Desc"), (MarkTextKeys.TraitName(Trait.Envious), MarkTextKeys.TraitDescription(Trait.Envious)));
+        Assert.Equal(("blessing1Name", "blessing12Desc"), (MarkTextKeys.BlessingName(Blessing.Strength), MarkTextKeys.BlessingDescription(Blessing.Unanswered)));
+        Assert.Equal(("bonefracture", "blackflesh", null), (MarkTextKeys.ConditionName(Condition.BoneFracture),
+            MarkTextKeys.ConditionName(Condition.BlackFlesh), MarkTextKeys.ConditionName((Condition)11)));
+    }
+}

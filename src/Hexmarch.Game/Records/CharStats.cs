@@ -186,8 +186,6 @@ public sealed class CharStats
     {
         currentClass = (int)id;
         currentSkin = skin;
-        healthPoints = 0;
-        maxHealthPoints = 0;
         currentStamina = maxStaminaPoints = 100;
         actionPoints = maxActionPoints = 3;
         currentSpirit = maxSpiritPoints = 100;

@@ -15,7 +15,7 @@ public sealed record ClassTemplate(
     int ActionPoints,
     int MaxActionPoints,
     int Spirit,
-    SlotTemplate[] Slots,
+    IReadOnlyList<SlotTemplate> Slots,
     int AttackPower,
     int MagicPower,
     int HitChance,
@@ -50,7 +50,7 @@ public sealed record ClassTemplate(
         stats.counterAttackChance = CounterAttack;
         stats.attackType = Attack;
         stats.weaponType = Weapon;
-        for (var slot = 0; slot < Slots.Length; slot++) stats.Abilities.SetTemplate(slot, Slots[slot]);
+        for (var slot = 0; slot < Slots.Count; slot++) stats.Abilities.SetTemplate(slot, Slots[slot]);
     }
 }
 

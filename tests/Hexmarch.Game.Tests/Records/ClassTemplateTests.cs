@@ -61,6 +61,22 @@ public class ClassTemplateTests
         Assert.Empty(npc.negativeTraits);
     }
 
+    [Theory]
+    // id, magic power, hit, armour, magic armour, crit, crit ×, dodge, block, projectile block
+    [InlineData(CharClass.Skeleton3, 0, 80, 4, 0, 8, 1.6f, 10, 20, 20)]
+    [InlineData(CharClass.Vampire3, 5, 80, 5, 5, 10, 1.8f, 30, 25, 25)]
+    [InlineData(CharClass.EvilConjurer1, 0, 78, 1, 1, 8, 1.5f, 5, 1, 1)]
+    [InlineData(CharClass.Civilian, 0, 50, 0, 0, 5, 0f, 3, 0, 0)]
+    [InlineData(CharClass.RockElemental5, 0, 88, 6, 3, 10, 1.5f, 11, 15, 15)]
+    public void Npc_kinds_carry_their_combat_values(CharClass id, int magic, int hit, int armor, int magicArmor,
+        int crit, float critDamage, int dodge, int block, int projectile)
+    {
+        var npc = Make(id);
+        Assert.Equal((magic, hit, armor, magicArmor, crit, critDamage, dodge, block, projectile), (npc.magicPower, npc.hitChance,
+            npc.defenseRating, npc.magicDefenseRating, npc.criticalChance, npc.criticalDamage, npc.dodgeChance,
+            npc.blockMeleeChance, npc.blockProjectileChance));
+    }
+
     [Fact]
     public void Thugs_keep_their_outsized_critical_multipliers()
     {
@@ -100,7 +116,7 @@ public class ClassTemplateTests
         foreach (var template in ClassTemplates.Templates)
         {
             Assert.False(string.IsNullOrEmpty(template.Key));
-            Assert.Equal(4, template.Slots.Length);
+            Assert.Equal(4, template.Slots.Count);
             for (var seed = 0; seed < 20; seed++)
             {
                 var stats = Make(template.Id, seed: seed);

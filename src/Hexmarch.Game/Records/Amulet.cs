@@ -30,7 +30,7 @@ public enum Amulet
     Learning = 510,
     /// <summary>The wearer cannot be made to bleed by a javelin or a thug's blade.</summary>
     BloodWard = 511,
-    /// <summary>Protects from poison of witches, scorpions and mushrooms.</summary>
+    /// <summary>Protects from the poison of witches, scorpions and mushrooms, and blows strike half as hard again.</summary>
     PoisonWard = 512,
     /// <summary>Four different actions in a row heal the wearer.</summary>
     Versatility = 513,
@@ -52,13 +52,13 @@ public enum Amulet
     Spellblade = 521,
     /// <summary>Every other hero gains spirit at the start of the wearer's turn.</summary>
     Inspiration = 522,
-    /// <summary>+20 dodge.</summary>
+    /// <summary>+20 dodge, though not against the unstoppable shot.</summary>
     Evasion = 523,
-    /// <summary>Extra damage against beasts and scorpions.</summary>
+    /// <summary>Better aim against beasts and scorpions.</summary>
     BeastBane = 524,
     /// <summary>One hit in four poisons the target.</summary>
     Venom = 525,
-    /// <summary>Extra damage against the undead and vampires.</summary>
+    /// <summary>Better aim against the undead and vampires.</summary>
     UndeadBane = 526,
     /// <summary>+10 hit chance for each hero standing next to the wearer.</summary>
     Fellowship = 527,

@@ -71,8 +71,8 @@ public enum Trait
     Greedy = 102,
     /// <summary>Loses spirit at another hero's critical hit.</summary>
     Envious = 103,
-    /// <summary>May idle when tired and low in spirit.</summary>
-    Lazy = 104,
+    /// <summary>Low in spirit and short of stamina, may lash out at whatever stands beside it.</summary>
+    Paranoid = 104,
     /// <summary>Abilities cost one stamina more.</summary>
     Unfit = 105,
     /// <summary>Others cannot lift its spirit.</summary>

@@ -22,10 +22,10 @@ public sealed class CharMarks(CharStats stats)
         [Trait.Steadfast] = [Trait.Fainthearted],
         [Trait.Kind] = [Trait.Envious],
         [Trait.ShieldBearer] = [Trait.Clumsy],
-        [Trait.Unremarkable] = [Trait.Forgettable],
+        [Trait.Curious] = [Trait.Incurious],
         [Trait.Attentive] = [Trait.Inattentive],
         [Trait.Motivator] = [Trait.Immature],
-        [Trait.Plain] = [Trait.FearsSpiders, Trait.FearsTheDead, Trait.FearsBeasts],
+        [Trait.PlainSpoken] = [Trait.FearsSpiders, Trait.FearsTheDead, Trait.FearsBeasts],
         [Trait.Berserker] = [Trait.Claustrophobic],
         [Trait.Marksman] = [Trait.ShakyHands],
         [Trait.Comrade] = [Trait.Loner],
@@ -54,7 +54,7 @@ public sealed class CharMarks(CharStats stats)
         [Trait.ShakyHands] = [Trait.Marksman],
         [Trait.Slow] = [Trait.Quick],
         [Trait.Gloomy] = [Trait.TreasureHunter],
-        [Trait.Forgettable] = [Trait.Unremarkable],
+        [Trait.Incurious] = [Trait.Curious],
     };
 
     // Days at the temple to cure each condition, by id.

@@ -25,5 +25,22 @@ public static class MarkTextKeys
 
     public static string BlessingDescription(Blessing blessing) => BlessingKey(blessing) + "Desc";
 
+    /// <summary>Every key above, for every trait, condition and blessing the game knows.</summary>
+    [TextKeyFamily]
+    public static IEnumerable<string> All()
+    {
+        foreach (var trait in Enum.GetValues<Trait>())
+        {
+            yield return TraitName(trait);
+            yield return TraitDescription(trait);
+        }
+        foreach (var key in ConditionKeys) yield return key;
+        foreach (var blessing in Enum.GetValues<Blessing>())
+        {
+            yield return BlessingName(blessing);
+            yield return BlessingDescription(blessing);
+        }
+    }
+
     static string BlessingKey(Blessing blessing) => "blessing" + ((int)blessing + 1).ToString(CultureInfo.InvariantCulture);
 }

@@ -22,7 +22,8 @@ public enum Trait
     Kind = 7,
     /// <summary>Blocks blows and missiles more often.</summary>
     ShieldBearer = 8,
-    Unremarkable = 9,
+    /// <summary>Flavour only: no rule reads it.</summary>
+    Curious = 9,
     /// <summary>May spot an ambush.</summary>
     Attentive = 10,
     /// <summary>May lift the others' spirit at the start of its turn.</summary>
@@ -37,7 +38,8 @@ public enum Trait
     Vicious = 15,
     /// <summary>May avoid an attack outright.</summary>
     Lucky = 16,
-    Plain = 17,
+    /// <summary>Flavour only: no rule reads it.</summary>
+    PlainSpoken = 17,
     /// <summary>Hits harder when surrounded.</summary>
     Berserker = 18,
     /// <summary>Better hit chance.</summary>
@@ -93,7 +95,8 @@ public enum Trait
     Troublemaker = 113,
     /// <summary>May flee when the party is outnumbered.</summary>
     Deserter = 114,
-    Ordinary = 115,
+    /// <summary>Flavour only: no rule reads it.</summary>
+    Snorer = 115,
     /// <summary>May lose focus for a turn.</summary>
     Inattentive = 116,
     /// <summary>Temple blessings last a day less.</summary>
@@ -122,5 +125,6 @@ public enum Trait
     PoorAppetite = 128,
     /// <summary>Loses spirit at the start of each stretch of road.</summary>
     Gloomy = 129,
-    Forgettable = 130,
+    /// <summary>Flavour only: no rule reads it.</summary>
+    Incurious = 130,
 }

@@ -88,13 +88,13 @@ public class CharMarksTests
     [InlineData(Trait.Faithless, Trait.FearsSpiders)]
     [InlineData(Trait.Faithless, Trait.FearsBeasts)]
     [InlineData(Trait.Faithless, Trait.Pious)]
-    [InlineData(Trait.FearsTheDead, Trait.Plain)]
-    [InlineData(Trait.Unremarkable, Trait.Forgettable)]
+    [InlineData(Trait.FearsTheDead, Trait.PlainSpoken)]
+    [InlineData(Trait.Curious, Trait.Incurious)]
     public void A_held_trait_bars_its_partner(Trait held, Trait barred) =>
         Assert.True(Bars(held, barred));
 
     [Theory]
-    [InlineData(Trait.Plain, Trait.FearsTheDead)]
+    [InlineData(Trait.PlainSpoken, Trait.FearsTheDead)]
     [InlineData(Trait.Pious, Trait.FearsSpiders)]
     [InlineData(Trait.Lucky, Trait.Coward)]
     public void Exclusions_run_only_the_way_they_are_listed(Trait held, Trait allowed) =>
@@ -217,7 +217,7 @@ public class MarkTextKeysTests
     public void Marks_are_named_by_their_numbers_and_blessings_count_from_one()
     {
         Assert.Equal(("trait103", "trait103Desc"), (MarkTextKeys.TraitName(Trait.Envious), MarkTextKeys.TraitDescription(Trait.Envious)));
-        Assert.Equal(("blessing1Name", "blessing12Desc"), (MarkTextKeys.BlessingName(Blessing.Strength), MarkTextKeys.BlessingDescription(Blessing.Unanswered)));
+        Assert.Equal(("blessing1Name", "blessing12Desc"), (MarkTextKeys.BlessingName(Blessing.Strength), MarkTextKeys.BlessingDescription(Blessing.Quiet)));
         Assert.Equal(("bonefracture", "blackflesh", null), (MarkTextKeys.ConditionName(Condition.BoneFracture),
             MarkTextKeys.ConditionName(Condition.BlackFlesh), MarkTextKeys.ConditionName((Condition)11)));
     }

@@ -51,10 +51,16 @@ public class Image : Widget
     }
 
     /// <summary>The sprite name drawn now, from the look and the state.</summary>
-    public string? SpriteName => Look?.For(LookState);
+    public virtual string? SpriteName => Look?.For(LookState, Selected);
 
-    /// <summary>The state whose picture is drawn; a control's parts take their owner's.</summary>
-    protected virtual WidgetState LookState => State;
+    /// <summary>Shows the look's selected picture (a chosen tab, a toggle that is on).</summary>
+    public bool Selected { get; set; }
+
+    /// <summary>A part of a control (a knob, a track) shows the state of the control it belongs to.</summary>
+    public Widget? StateFrom { get; set; }
+
+    /// <summary>The state whose picture is drawn.</summary>
+    protected WidgetState LookState => StateFrom?.State ?? State;
 
     public override void Draw(DrawList list, in Matrix3x2 transform, float alpha)
     {

@@ -23,6 +23,10 @@ public sealed record Look(string Normal, string? Hover = null, string? Pressed =
         return new(normal, Has("hover"), Has("pressed"), Has("disabled"), Has("selected"), Has("focused"));
     }
 
+    /// <summary>The picture of a state; a selected control (a tab, a toggle that is on) shows its selected picture unless pressed or disabled.</summary>
+    public string For(WidgetState state, bool selected) =>
+        selected && Selected is not null && state is WidgetState.Normal or WidgetState.Hover ? Selected : For(state);
+
     public string For(WidgetState state) => state switch
     {
         WidgetState.Hover => Hover ?? Normal,
@@ -63,6 +67,8 @@ public static class Theme
     public static readonly Look WoodButton = Look.States("ui/button_wood", "hover", "pressed", "disabled");
     public static readonly Look Tab = Look.States("ui/tab", "hover", "pressed", "disabled", "selected");
     public static readonly Look ToggleTrack = new("ui/toggle_track", Selected: "ui/toggle_track.on");
+    public static readonly Vector2 ToggleSize = new(64, 32);
+    public static readonly Vector2 SliderSize = new(320, 32);
     public static readonly Look ToggleKnob = new("ui/toggle_knob");
     public static readonly Look SliderTrack = new("ui/slider_track");
     public static readonly Look SliderFill = new("ui/slider_fill");

@@ -107,6 +107,7 @@ public sealed class PointerRouter
             var p = _presses[b];
             if (!p.Active) continue;
             var button = (PointerButton)b;
+            if (screen == p.LastScreen) continue;
             if (!p.Dragging)
             {
                 if (Vector2.Distance(pos, p.Start) < DragThreshold) continue;
@@ -125,8 +126,9 @@ public sealed class PointerRouter
     {
         p.Dragging = true;
         p.DragTarget = DragOwner(p.Target);
-        // A widget that does not take the drag (a button in a scroll view) stops looking pressed.
-        if (p.Target is Widget && p.DragTarget != p.Target)
+        // A widget whose drag something else takes (a button in a scroll view) stops looking pressed.
+        // With no taker the press stays held, so a hold button survives a shaky finger, but it clicks no more.
+        if (p.Target is Widget && p.DragTarget is not null && p.DragTarget != p.Target)
         {
             p.Target.OnPointer(Make(PointerEventKind.Release, button, screen, cancelled: true));
             p.Target = null;

@@ -7,8 +7,8 @@ namespace Hexmarch.Engine.Ui;
 
 /// <summary>
 /// A line of typed text: a hero's name, a slot's label. A click gives it the keyboard; it takes the platform's
-/// text input, so accented letters and dead keys arrive composed, and edits by whole letters (a letter with its
-/// accent is one). <see cref="MaxLength"/> counts letters; <see cref="Accepts"/> refuses characters (a name must
+/// text input, so accented letters and dead keys arrive as typed, and edits by whole letters: a letter with a
+/// separate accent mark is one letter to the caret, to backspace and to <see cref="MaxLength"/>. <see cref="MaxLength"/> counts letters; <see cref="Accepts"/> refuses characters (a name must
 /// not hold the save file's separator). The text is always shown as typed, never as markup.
 /// Setting <see cref="Text"/> from code fires nothing; the player's edits fire <see cref="Changed"/>.
 /// </summary>
@@ -47,7 +47,7 @@ public sealed class TextField : Image, IKeyboardTarget
         get => _text;
         set
         {
-            var v = Limit(Normalise(value ?? ""));
+            var v = Limit(value ?? "");
             _text = v;
             _caret = v.Length;
             Display.Text = v;
@@ -69,7 +69,6 @@ public sealed class TextField : Image, IKeyboardTarget
     public void OnText(string text)
     {
         if (!Enabled) return;
-        text = Normalise(text);
         var added = new StringBuilder();
         var length = Length;
         var e = StringInfo.GetTextElementEnumerator(text);
@@ -82,9 +81,7 @@ public sealed class TextField : Image, IKeyboardTarget
             length++;
         }
         if (added.Length == 0) return;
-        var next = Normalise(_text.Insert(_caret, added.ToString()));
-        var caret = _caret + added.Length + (next.Length - _text.Length - added.Length);
-        Edit(next, caret);
+        Edit(_text.Insert(_caret, added.ToString()), _caret + added.Length);
     }
 
     public void OnKey(Key key, bool repeat)
@@ -178,12 +175,5 @@ public sealed class TextField : Image, IKeyboardTarget
             i = next;
         }
         return i;
-    }
-
-    // Decomposed input ("e" then a combining accent) is stored as the one composed letter.
-    private static string Normalise(string s)
-    {
-        try { return s.Normalize(NormalizationForm.FormC); }
-        catch (ArgumentException) { return s; }
     }
 }

@@ -31,8 +31,8 @@ public sealed class PointerRouter
 
     public Gestures Gestures { get; }
 
-    /// <summary>The interface the pointer tests first.</summary>
-    public Canvas? Canvas { get; set; }
+    /// <summary>The interface the pointer tests first: a scene's interface root, or a canvas of its own.</summary>
+    public Node? Interface { get; set; }
 
     /// <summary>What the map has at a world point (a hex cell), or null. Set by the scene.</summary>
     public Func<Vector2, IPointerTarget?>? PickMap { get; set; }
@@ -72,15 +72,24 @@ public sealed class PointerRouter
     /// <summary>Once a frame: drops hidden targets and finds what now lies under a still pointer.</summary>
     public void Update()
     {
+        FollowScreen();
         DropGone();
         if (!_touching || _pointerFinger is not null) SetHovered(Hit(_state.PointerScreen, out _));
+    }
+
+    // A canvas that follows the viewport is resized before anything is hit on it.
+    internal void FollowScreen()
+    {
+        if (Interface is Canvas c) c.Follow();
+        else if (Interface is { } root)
+            foreach (var n in root.Children) (n as Canvas)?.Follow();
     }
 
     private IPointerTarget? Hit(Vector2 screen, out Vector2 world)
     {
         world = ScreenToWorld(screen);
         var pos = _state.ScreenToInterface(screen);
-        if (Canvas?.HitTest(pos) is { } widget) return widget;
+        if (Interface is { } root && Widget.HitNode(root, pos) is { } widget) return widget;
         return PickMap?.Invoke(world);
     }
 
@@ -140,7 +149,7 @@ public sealed class PointerRouter
     private static IPointerTarget? DragOwner(IPointerTarget? target)
     {
         if (target is not Widget w) return target;
-        for (Node? n = w; n is not null and not Ui.Canvas; n = n.Parent)
+        for (Node? n = w; n is not null; n = n.Parent)
             if (n is IPointerTarget { AcceptsDrag: true } t) return t;
         return null;
     }
@@ -208,6 +217,13 @@ public sealed class PointerRouter
         p.DragTarget = null;
     }
 
+    /// <summary>Lets go of everything: presses end without clicks, and the pointer hovers nothing.</summary>
+    public void Reset()
+    {
+        CancelAll();
+        SetHovered(null);
+    }
+
     private void CancelAll()
     {
         for (var b = 0; b < _presses.Length; b++) Cancel((PointerButton)b);
@@ -250,7 +266,7 @@ public sealed class PointerRouter
 
     private void Wheel(float notches)
     {
-        for (Node? n = Hovered as Widget; n is not null and not Ui.Canvas; n = n.Parent)
+        for (Node? n = Hovered as Widget; n is not null; n = n.Parent)
         {
             if (n is IWheelTarget t && (n is not Widget { Enabled: false }) && t.OnWheel(notches))
             {

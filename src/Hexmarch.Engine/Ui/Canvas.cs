@@ -9,6 +9,8 @@ namespace Hexmarch.Engine.Ui;
 /// </summary>
 public sealed class Canvas : Widget
 {
+    private readonly Viewport? _viewport;
+
     public Canvas(ISpriteSource sprites, ITextMeasurer text, Vector2 size) : base(size, "canvas")
     {
         Sprites = sprites;
@@ -16,12 +18,24 @@ public sealed class Canvas : Widget
         SetCanvas(this);
     }
 
+    /// <summary>A canvas that keeps the viewport's size in interface units, through resizes and changes of interface scale.</summary>
+    public Canvas(ISpriteSource sprites, ITextMeasurer text, Viewport viewport) : this(sprites, text, viewport.InterfaceSize) =>
+        _viewport = viewport;
+
     public ISpriteSource Sprites { get; }
 
     public ITextMeasurer Text { get; }
 
     /// <summary>Follows the screen: the size is the screen in interface units.</summary>
     public void Resize(Vector2 interfaceSize) => Size = interfaceSize;
+
+    /// <summary>Catches up with the viewport, if it follows one; the host's frame does it before input is routed.</summary>
+    public void Follow()
+    {
+        if (_viewport is { } v && v.InterfaceSize != Size) Resize(v.InterfaceSize);
+    }
+
+    public override void Draw(DrawList list, in Matrix3x2 transform, float alpha) => Follow();
 
     /// <summary>Moves a widget (a tooltip, a dropped list) so that its whole rectangle is on screen, if it fits.</summary>
     public void KeepOnScreen(Widget widget)

@@ -66,7 +66,7 @@ public sealed class ScrollView : Widget, IWheelTarget
         AddBox(list, DrawKind.PushClip, transform, LocalMin, Size);
 
     /// <summary>Ends the clip that <see cref="Draw"/> began, once the children are drawn.</summary>
-    public void DrawAfterChildren(DrawList list, in Matrix3x2 transform, float alpha) => list.Add(DrawKind.PopClip);
+    public override void DrawAfterChildren(DrawList list, in Matrix3x2 transform, float alpha) => list.Add(DrawKind.PopClip);
 
     protected override void OnPointer(in PointerEvent e)
     {

@@ -1,4 +1,3 @@
-using System.Collections;
 using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Scenes;
@@ -14,7 +13,7 @@ public enum WidgetState : byte { Normal, Hover, Pressed, Disabled }
 /// <see cref="LocalMin"/> to <see cref="LocalMax"/> (y up). Layout happens at once: a change of size, anchor or
 /// children re-places what depends on it before the setter returns.
 /// </summary>
-public class Widget : Node, IPointerTarget, IEnumerable<Node>
+public class Widget : Node, IPointerTarget
 {
     private Vector2 _size;
     private Vector2 _anchorMin = new(0.5f);
@@ -109,7 +108,10 @@ public class Widget : Node, IPointerTarget, IEnumerable<Node>
     /// <summary>Every pointer event that reached this widget, after its own handling.</summary>
     public event Action<PointerEvent>? Pointer;
 
-    /// <summary>Shown here and in every parent up to a shown canvas: what the pointer can reach.</summary>
+    /// <summary>
+    /// Shown here and in every parent, up to a scene's interface or a canvas of its own (headless):
+    /// what the pointer can reach.
+    /// </summary>
     public bool ShownOnCanvas
     {
         get
@@ -117,7 +119,7 @@ public class Widget : Node, IPointerTarget, IEnumerable<Node>
             for (Node? n = this; n is not null; n = n.Parent)
             {
                 if (!n.Shown) return false;
-                if (n is Canvas) return true;
+                if (n.Parent is null) return n is Canvas || (n is SceneRoot && n.Scene is not null);
             }
             return false;
         }
@@ -151,10 +153,6 @@ public class Widget : Node, IPointerTarget, IEnumerable<Node>
         }
         ChildrenChanged();
     }
-
-    public IEnumerator<Node> GetEnumerator() => Children.GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>Places the widget on its parent from its anchors, pivot, offset and inset.</summary>
     public void ApplyAnchor()
@@ -223,7 +221,8 @@ public class Widget : Node, IPointerTarget, IEnumerable<Node>
         return inside && RaycastTarget ? this : null;
     }
 
-    private static Widget? HitNode(Node node, Vector2 point)
+    /// <summary>The topmost shown raycast target at the interface point among a node's widgets (a scene's interface root).</summary>
+    public static Widget? HitNode(Node node, Vector2 point)
     {
         if (node is Widget w) return w.HitTest(point);
         if (!node.Shown) return null;

@@ -28,7 +28,7 @@ internal sealed class PointerFixture
     {
         Input = new InputRouter(() => 1 / 60f, p => new Vector2(p.X - 960, 540 - p.Y));
         Cell = new Recorder("cell", Log);
-        Input.Pointer.Canvas = Canvas;
+        Input.Pointer.Interface = Canvas;
         Input.Pointer.PickMap = world => world.X > 500 + 960 ? Cell : null;
         Input.Gestures.Swipe += _ => Log.Add("gesture:Swipe");
         Input.Gestures.SwipeEnd += _ => Log.Add("gesture:SwipeEnd");

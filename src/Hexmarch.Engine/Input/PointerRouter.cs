@@ -168,7 +168,8 @@ public sealed class PointerRouter
         p.StartedOffInterface = target is not Widget;
         p.GestureOnTarget = target is not null && target is not Widget;
         p.Gesture = false;
-        if (button == PointerButton.Left) _focus.Keyboard = target as IKeyboardTarget;
+        if (button == PointerButton.Left)
+            _focus.Keyboard = target is IKeyboardTarget k and not Widget { Enabled: false } ? k : null;
         target?.OnPointer(Make(PointerEventKind.Press, button, screen));
     }
 
@@ -241,6 +242,8 @@ public sealed class PointerRouter
 
     private void DropGone()
     {
+        // A field that is hidden mid-edit stops taking the keyboard.
+        if (_focus.Keyboard is IPointerTarget k && Gone(k)) _focus.Keyboard = null;
         if (Hovered is { } h && Gone(h))
         {
             Hovered = null;

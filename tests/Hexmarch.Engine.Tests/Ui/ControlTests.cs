@@ -141,3 +141,24 @@ public class ControlTests
         Assert.Equal("ui/toggle_track.on", Theme.ToggleTrack.For(WidgetState.Normal, selected: true));
     }
 }
+
+public class FocusTests
+{
+    [Fact]
+    public void A_disabled_text_field_takes_no_keyboard_and_a_hidden_one_lets_it_go()
+    {
+        var f = new PointerFixture();
+        var field = f.Canvas.Add(new TextField { Enabled = false });
+        f.Click(0, 0);
+        Assert.False(field.IsFocused);
+
+        field.Enabled = true;
+        f.Click(0, 0);
+        Assert.True(field.IsFocused);
+        field.Hide();
+        f.Input.Update();
+        Assert.False(field.IsFocused);
+        f.Send(new InputEvent(InputEventKind.Text, Text: "x"));
+        Assert.Equal("", field.Text);
+    }
+}

@@ -94,3 +94,25 @@ public class StackTests
         Assert.True(min.Y >= -canvas.Height / 2 && max.Y <= canvas.Height / 2);
     }
 }
+
+public class TooltipTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(950, 0)]
+    [InlineData(0, -530)]
+    [InlineData(950, -530)]
+    public void A_tooltip_stays_whole_on_screen_wherever_it_is_asked_for(float x, float y)
+    {
+        var canvas = UiFixture.Canvas();
+        var tip = canvas.Add(new Tooltip());
+        tip.ShowAt("Adds two to the dodge chance of the hero who wears it, for as long as it is worn.", new Vector2(x, y));
+        var min = Vector2.Transform(tip.LocalMin, tip.World);
+        var max = Vector2.Transform(tip.LocalMax, tip.World);
+        Assert.True(tip.Height > 60);
+        Assert.InRange(min.X, -960, 960);
+        Assert.InRange(max.X, -960, 960);
+        Assert.InRange(min.Y, -540, 540);
+        Assert.InRange(max.Y, -540, 540);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Hexmarch.Engine.Ui;
+
+/// <summary>Named points of a rectangle for anchors and pivots; y up, so the top edge is 1.</summary>
+public static class Anchors
+{
+    public static readonly Vector2 BottomLeft = new(0, 0);
+    public static readonly Vector2 Bottom = new(0.5f, 0);
+    public static readonly Vector2 BottomRight = new(1, 0);
+    public static readonly Vector2 Left = new(0, 0.5f);
+    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+    public static readonly Vector2 Right = new(1, 0.5f);
+    public static readonly Vector2 TopLeft = new(0, 1);
+    public static readonly Vector2 Top = new(0.5f, 1);
+    public static readonly Vector2 TopRight = new(1, 1);
+}

@@ -55,8 +55,9 @@ public sealed class DesktopApp : IDisposable
         Fonts = new FontBook();
         Renderer = new SkiaRenderer(new AtlasPages(atlas.Folder, atlas.Pages, Window.Gpu, log), Fonts);
         SetIcon(atlas);
-        Audio = SdlAudioOutput.Open(new OggClips(Path.Combine(baseFolder, "audio")), log);
-        _game.Start(new DesktopServices(Platform, Audio, Fonts, Renderer.Pages, log));
+        var clips = new OggClips(Path.Combine(baseFolder, "audio"));
+        Audio = SdlAudioOutput.Open(clips, log);
+        _game.Start(new DesktopServices(Platform, Audio, clips, Fonts, Renderer.Pages, log));
     }
 
     public SdlWindow Window { get; }

@@ -1,3 +1,4 @@
+using Hexmarch.Desktop.Audio;
 using Hexmarch.Desktop.Rendering;
 using Hexmarch.Engine.Audio;
 using Hexmarch.Engine.Input;
@@ -10,7 +11,7 @@ namespace Hexmarch.Desktop;
 public readonly record struct WindowRequest(int Width, int Height, bool FullScreen, bool VSync = false, int FrameRate = 60);
 
 /// <summary>What the desktop hands the game once the window is open.</summary>
-public sealed record DesktopServices(IPlatform Platform, IAudioOutput Audio, ITextMeasurer Text, AtlasPages Pages, Action<string> Log);
+public sealed record DesktopServices(IPlatform Platform, IAudioOutput Audio, OggClips Clips, ITextMeasurer Text, AtlasPages Pages, Action<string> Log);
 
 /// <summary>
 /// What the window runs: it gets the services once, the input as it comes and one call a frame

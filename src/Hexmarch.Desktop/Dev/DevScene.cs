@@ -7,12 +7,12 @@ namespace Hexmarch.Desktop.Dev;
 
 /// <summary>
 /// A test picture for the window while the game has no scenes of its own: hexes, figures, a panel and
-/// labels from an atlas painted at start. G, R and S toggle grayscale, rain and shake; Escape quits.
+/// labels from an atlas painted at start. G, R and S toggle grayscale, rain and shake, F11 full screen, 1 to 4 try window sizes; Escape quits.
 /// With "--sprites N --labels M" it is the renderer's benchmark. Not part of the game.
 /// </summary>
 public sealed class DevScene(DevScene.Options options) : IDesktopGame
 {
-    public sealed record Options(int Sprites = 300, int Labels = 20, bool Grayscale = false, bool Rain = false)
+    public sealed record Options(int Sprites = 300, int Labels = 20, bool Grayscale = false, bool Rain = false, string? Sound = null)
     {
         public static Options Parse(IReadOnlyList<string> args)
         {
@@ -26,6 +26,7 @@ public sealed class DevScene(DevScene.Options options) : IDesktopGame
                     "--labels" when next >= 0 => o with { Labels = next },
                     "--grayscale" => o with { Grayscale = true },
                     "--rain" => o with { Rain = true },
+                    "--sound" when i + 1 < args.Count => o with { Sound = args[i + 1] },
                     _ => o,
                 };
             }
@@ -33,7 +34,10 @@ public sealed class DevScene(DevScene.Options options) : IDesktopGame
         }
     }
 
+    private static readonly (int, int)[] TrySizes = [(1024, 768), (1280, 720), (1920, 1080), (3840, 2160)];
+
     private readonly List<SpriteFrame> _figures = [];
+    private bool _fullScreen;
     private SpriteFrame _hex = null!;
     private SpriteFrame _panel = null!;
     private DesktopServices _services = null!;
@@ -56,6 +60,12 @@ public sealed class DevScene(DevScene.Options options) : IDesktopGame
         _panel = new SpriteFrame("dev/panel", page, 256, 0, 128, 128, 64, 64, 32, 32, new SliceInsets(16, 16, 16, 16));
         for (var i = 0; i < 6; i++)
             _figures.Add(new SpriteFrame($"dev/figure{i}", page, 384 + i * 96, 0, 96, 160, 48, 80, 24, 76, default));
+        if (options.Sound is { } sound)
+        {
+            var clip = services.Clips.Describe(sound, streamed: true);
+            var voice = services.Audio.Play(clip, 0.8f, loop: true);
+            services.Log(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Playing {sound} ({clip.LengthSeconds:0.00} s) as voice {voice}."));
+        }
         services.Log($"Test scene: {options.Sprites} sprites, {options.Labels} labels, text in {((FontBook)services.Text).Family}.");
     }
 
@@ -74,6 +84,15 @@ public sealed class DevScene(DevScene.Options options) : IDesktopGame
                 break;
             case InputEventKind.KeyDown when input.Key == Key.S:
                 _shake = !_shake;
+                break;
+            case InputEventKind.KeyDown when input.Key == Key.F11:
+                _fullScreen = !_fullScreen;
+                _services.Platform.SetFullScreen(_fullScreen);
+                break;
+            case InputEventKind.KeyDown when input.Key is >= Key.D1 and <= Key.D4:
+                var (w, h) = TrySizes[input.Key - Key.D1];
+                _services.Platform.SetResolution(w, h, _fullScreen);
+                _services.Log($"Asked for {w} x {h}{(_fullScreen ? ", full screen" : "")}.");
                 break;
             case InputEventKind.PointerMove or InputEventKind.TouchMove or InputEventKind.PointerDown:
                 _pointer = input.Position;
@@ -163,6 +182,13 @@ public sealed class DevScene(DevScene.Options options) : IDesktopGame
             label.Color = new Rgba(1, 1, 1, 0.85f);
             label.Transform = Matrix3x2.CreateTranslation(-880 + (i % 10) * 195, 250 - (i / 10) * 40);
         }
+
+        ref var size = ref ui.Add(DrawKind.Text);
+        size.Text = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{width} x {height} pixels");
+        size.FontSize = 24;
+        size.Align = TextAlign.Left;
+        size.Size = new Vector2(400, 30);
+        size.Transform = Matrix3x2.CreateTranslation(-width / 2f / view.UiScale + 220, height / 2f / view.UiScale - 30);
 
         // The pointer, to see that input lands where it is drawn.
         ref var dot = ref ui.Add(DrawKind.Rect);

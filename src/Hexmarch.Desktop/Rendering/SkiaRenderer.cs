@@ -35,15 +35,16 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         LastQuads = 0;
         LastBatches = 0;
         canvas.ResetMatrix();
-        canvas.Clear(ToColor(frame.Background));
-
         var filtered = frame.Effects.Grayscale > 0f;
         if (filtered)
         {
+            // The backdrop is part of the world, so it greys with it.
+            canvas.Clear(SKColors.Black);
             _layer.ColorFilter?.Dispose();
             _layer.ColorFilter = SKColorFilter.CreateColorMatrix(GrayscaleMatrix(frame.Effects.Grayscale));
             canvas.SaveLayer(_layer);
         }
+        canvas.Clear(ToColor(frame.Background));
         var mapView = frame.MapView * Matrix3x2.CreateTranslation(frame.Effects.Shake);
         DrawList(canvas, frame.Map, mapView);
         if (frame.Effects.Rain > 0f) _rain.Draw(canvas, width, height, frame.Effects.Rain, frame.Time);

@@ -86,9 +86,7 @@ public sealed class DesktopApp : IDisposable
             (Audio as SdlAudioOutput)?.Reap();
 
             var surface = Window.Surface();
-            _view.Clear();
-            _view.Time += delta;
-            _game.Frame(delta, _view, Window.PixelWidth, Window.PixelHeight);
+            _game.Frame(delta, _view);
             Renderer.Render(surface.Canvas, Window.PixelWidth, Window.PixelHeight, _view);
             Window.Present();
 

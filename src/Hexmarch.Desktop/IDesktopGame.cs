@@ -15,7 +15,7 @@ public sealed record DesktopServices(IPlatform Platform, IAudioOutput Audio, Ogg
 
 /// <summary>
 /// What the window runs: it gets the services once, the input as it comes and one call a frame
-/// to advance by the real seconds that passed and fill the frame's draw lists.
+/// to advance by the real seconds that passed and say what to draw.
 /// </summary>
 public interface IDesktopGame
 {
@@ -26,5 +26,5 @@ public interface IDesktopGame
 
     void Input(InputEvent input);
 
-    void Frame(float realSeconds, FrameView view, int width, int height);
+    void Frame(float realSeconds, FrameView view);
 }

@@ -31,7 +31,7 @@ public static class Program
     }
 
     // The game's own scenes take over here once they exist; until then the window shows the test scene.
-    private static IDesktopGame ChooseGame(string[] args) => new DevScene(DevScene.Options.Parse(args));
+    private static IDesktopGame ChooseGame(string[] args) => DevGame.Create(DevOptions.Parse(args));
 
     private static void Log(string line) => Console.WriteLine(line);
 }

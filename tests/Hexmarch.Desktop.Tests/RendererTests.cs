@@ -38,7 +38,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_sprite_stands_upright_where_its_pivot_is_placed_on_the_y_up_canvas()
+    public void A_sprite_stands_upright_with_its_bottom_left_corner_where_it_is_placed_on_the_y_up_canvas()
     {
         var frame = Frame();
         ref var c = ref frame.Interface.Add(DrawKind.Sprite);
@@ -46,10 +46,11 @@ public sealed class RendererTests : IDisposable
         c.Transform = Matrix3x2.CreateTranslation(20, 10);
         using var pixels = Render(frame);
 
-        // Canvas origin is the centre (100, 50); +20 right, +10 up puts the pivot at (120, 40).
-        Assert.Equal(SKColors.Red, pixels.GetPixel(120, 37));
-        Assert.Equal(SKColors.Blue, pixels.GetPixel(120, 43));
-        Assert.Equal(SKColors.Black, pixels.GetPixel(120, 50));
+        // The canvas origin is the centre (100, 50); the picture's bottom-left corner goes 20 right and 10 up.
+        Assert.Equal(SKColors.Red, pixels.GetPixel(125, 32));
+        Assert.Equal(SKColors.Blue, pixels.GetPixel(125, 38));
+        Assert.Equal(SKColors.Black, pixels.GetPixel(125, 42));
+        Assert.Equal(SKColors.Black, pixels.GetPixel(118, 35));
     }
 
     [Fact]
@@ -73,14 +74,13 @@ public sealed class RendererTests : IDisposable
     {
         var frame = Frame();
         frame.Effects.Grayscale = strength;
-        frame.MapView = FrameView.CanvasView(1, W, H);
         Sprite(frame.Map, _redOverBlue, new Vector2(-50, 0));
         Sprite(frame.Interface, _redOverBlue, new Vector2(50, 0));
         using var pixels = Render(frame);
 
-        var map = pixels.GetPixel(50, 47);
+        var map = pixels.GetPixel(55, 42);
         Assert.Equal(grey, map.Red == map.Green && map.Green == map.Blue);
-        Assert.Equal(SKColors.Red, pixels.GetPixel(150, 47));
+        Assert.Equal(SKColors.Red, pixels.GetPixel(155, 42));
     }
 
     [Fact]
@@ -95,9 +95,10 @@ public sealed class RendererTests : IDisposable
         Rect(frame, new Vector2(10, 10), new Vector2(60, 0), Rgba.White);
         using var pixels = Render(frame);
 
-        Assert.Equal(SKColors.White, pixels.GetPixel(100, 50));
-        Assert.Equal(SKColors.Black, pixels.GetPixel(100, 25));
-        Assert.Equal(SKColors.White, pixels.GetPixel(160, 50));
+        Assert.Equal(SKColors.White, pixels.GetPixel(110, 40));
+        Assert.Equal(SKColors.Black, pixels.GetPixel(110, 20));
+        Assert.Equal(SKColors.Black, pixels.GetPixel(130, 40));
+        Assert.Equal(SKColors.White, pixels.GetPixel(165, 45));
     }
 
     [Fact]
@@ -114,7 +115,7 @@ public sealed class RendererTests : IDisposable
         ref var c = ref frame.Interface.Add(DrawKind.NineSlice);
         c.Frame = panel;
         c.Size = new Vector2(100, 60);
-        c.Transform = Matrix3x2.Identity;
+        c.Transform = Matrix3x2.CreateTranslation(-50, -30);
         using var pixels = Render(frame);
 
         Assert.Equal(SKColors.Red, pixels.GetPixel(51, 21));
@@ -134,7 +135,7 @@ public sealed class RendererTests : IDisposable
         c.FontSize = 20;
         c.Align = TextAlign.Left;
         c.Size = new Vector2(180, 40);
-        c.Transform = Matrix3x2.Identity;
+        c.Transform = Matrix3x2.CreateTranslation(-90, -20);
         using var pixels = Render(frame);
 
         var (left, right) = InkColumns(pixels);
@@ -150,7 +151,7 @@ public sealed class RendererTests : IDisposable
         Sprite(frame, _redOverBlue with { Page = 99 }, Vector2.Zero);
         using var pixels = Render(frame);
 
-        Assert.Equal(new SKColor(255, 0, 255), pixels.GetPixel(100, 50));
+        Assert.Equal(new SKColor(255, 0, 255), pixels.GetPixel(105, 45));
     }
 
     [Fact]
@@ -164,10 +165,19 @@ public sealed class RendererTests : IDisposable
         File.Delete(path);
 
         Assert.Equal((W, H), (image.Width, image.Height));
-        Assert.Equal(SKColors.Red, image.GetPixel(100, 47));
+        Assert.Equal(SKColors.Red, image.GetPixel(105, 42));
     }
 
-    private static FrameView Frame() => new() { Background = Rgba.Black };
+    // One unit a pixel, origin in the centre, y up: the canvas at scale 1.
+    private static readonly Matrix3x2 Canvas = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(W / 2f, H / 2f);
+
+    private static FrameView Frame()
+    {
+        var frame = new FrameView { Background = Rgba.Black };
+        frame.Map.View = Canvas;
+        frame.Interface.View = Canvas;
+        return frame;
+    }
 
     private static void Sprite(FrameView frame, SpriteFrame sprite, Vector2 at, BlendMode blend = BlendMode.Normal) =>
         Sprite(frame.Interface, sprite, at, blend);

@@ -1,4 +1,3 @@
-using Hexmarch.Engine.Audio;
 using NVorbis;
 
 namespace Hexmarch.Desktop.Audio;
@@ -17,13 +16,6 @@ public sealed class OggClips(string folder)
     public string Folder { get; } = folder;
 
     public string PathOf(string name) => Path.Combine(Folder, Path.HasExtension(name) ? name : name + ".ogg");
-
-    /// <summary>A clip with its true length, for sources that must end on time with no device.</summary>
-    public AudioClip Describe(string name, bool streamed)
-    {
-        using var reader = new VorbisReader(PathOf(name));
-        return new AudioClip(name, (float)reader.TotalTime.TotalSeconds, streamed);
-    }
 
     public DecodedSound Decoded(string name)
     {

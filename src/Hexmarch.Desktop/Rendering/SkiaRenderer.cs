@@ -6,7 +6,8 @@ namespace Hexmarch.Desktop.Rendering;
 /// <summary>
 /// Draws a frame's lists onto any Skia canvas: the window's GPU surface in play, a raster surface for
 /// screenshots. Sprites and nine-slices become quads batched per atlas page; anything off screen is culled.
-/// Boxes (nine-slices, rectangles, clips, text) are centred on their transform's origin.
+/// Every command fills the box from (0, 0) to its size in its own y-up space, bottom-left first, and each
+/// list's view maps it to pixels.
 /// </summary>
 public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
 {
@@ -45,12 +46,11 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
             canvas.SaveLayer(_layer);
         }
         canvas.Clear(ToColor(frame.Background));
-        var mapView = frame.MapView * Matrix3x2.CreateTranslation(frame.Effects.Shake);
-        DrawList(canvas, frame.Map, mapView);
-        if (frame.Effects.Rain > 0f) _rain.Draw(canvas, width, height, frame.Effects.Rain, frame.Time);
+        DrawList(canvas, frame.Map);
+        if (frame.Effects.Rain > 0f) _rain.Draw(canvas, width, height, frame.Effects.Rain, frame.Effects.Time);
         if (filtered) canvas.Restore();
 
-        DrawList(canvas, frame.Interface, FrameView.CanvasView(frame.UiScale, width, height));
+        DrawList(canvas, frame.Interface);
     }
 
     public void Dispose()
@@ -76,8 +76,9 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         ];
     }
 
-    private void DrawList(SKCanvas canvas, DrawList list, Matrix3x2 view)
+    private void DrawList(SKCanvas canvas, DrawList list)
     {
+        var view = list.View;
         _clipDepth = 0;
         foreach (ref readonly var c in list.Items)
         {
@@ -85,7 +86,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
             switch (c.Kind)
             {
                 case DrawKind.Sprite when c.Frame is { } frame:
-                    Sprite(canvas, frame, m, c.Color, c.Blend);
+                    Sprite(canvas, frame, m, c.Size == Vector2.Zero ? frame.Size : c.Size, c.Color, c.Blend);
                     break;
                 case DrawKind.NineSlice when c.Frame is { } frame:
                     NineSlice(canvas, frame, m, c.Size, c.Color, c.Blend);
@@ -118,34 +119,31 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         for (; _clipDepth > 0; _clipDepth--) canvas.Restore();
     }
 
-    private void Sprite(SKCanvas canvas, SpriteFrame f, in Matrix3x2 m, Rgba color, BlendMode blend)
+    private void Sprite(SKCanvas canvas, SpriteFrame f, in Matrix3x2 m, Vector2 size, Rgba color, BlendMode blend)
     {
-        var left = -f.PivotX;
-        var right = f.UnitWidth - f.PivotX;
-        var top = f.PivotY;
-        var bottom = f.PivotY - f.UnitHeight;
         if (f.Page < 0 || Pages.Shader(f.Page) is null)
         {
             Flush(canvas);
-            Rect(canvas, Matrix3x2.CreateTranslation((left + right) / 2, (top + bottom) / 2) * m, f.Size, MissingColor.WithAlpha((byte)(color.A * 255)), blend);
+            Rect(canvas, m, size, MissingColor.WithAlpha((byte)(color.A * 255)), blend);
             return;
         }
-        Quad(canvas, f.Page, blend, m, left, top, right, bottom, f.X, f.Y, f.X + f.Width, f.Y + f.Height, ToColor(color));
+        // The picture's top-left pixel goes to the box's top-left corner, (0, height) in y-up units.
+        Quad(canvas, f.Page, blend, m, 0, size.Y, size.X, 0, f.X, f.Y, f.X + f.Width, f.Y + f.Height, ToColor(color));
     }
 
     private void NineSlice(SKCanvas canvas, SpriteFrame f, in Matrix3x2 m, Vector2 size, Rgba color, BlendMode blend)
     {
         if (f.Slice.IsEmpty || f.Page < 0 || Pages.Shader(f.Page) is null)
         {
-            Sprite(canvas, f with { UnitWidth = size.X, UnitHeight = size.Y, PivotX = size.X / 2, PivotY = size.Y / 2 }, m, color, blend);
+            Sprite(canvas, f, m, size, color, blend);
             return;
         }
         var ppx = f.Width / f.UnitWidth;
         var ppy = f.Height / f.UnitHeight;
         var (l, r) = Fit(f.Slice.Left, f.Slice.Right, size.X);
         var (t, b) = Fit(f.Slice.Top, f.Slice.Bottom, size.Y);
-        Span<float> xs = [-size.X / 2, -size.X / 2 + l, size.X / 2 - r, size.X / 2];
-        Span<float> ys = [size.Y / 2, size.Y / 2 - t, -size.Y / 2 + b, -size.Y / 2];
+        Span<float> xs = [0, l, size.X - r, size.X];
+        Span<float> ys = [size.Y, size.Y - t, b, 0];
         Span<float> us = [f.X, f.X + f.Slice.Left * ppx, f.X + f.Width - f.Slice.Right * ppx, f.X + f.Width];
         Span<float> vs = [f.Y, f.Y + f.Slice.Top * ppy, f.Y + f.Height - f.Slice.Bottom * ppy, f.Y + f.Height];
         var c = ToColor(color);
@@ -221,11 +219,13 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         canvas.SetMatrix(ToSk(Matrix3x2.CreateScale(1, -1) * m));
         var (x, align) = c.Align switch
         {
-            TextAlign.Left => (-c.Size.X / 2, SKTextAlign.Left),
-            TextAlign.Right => (c.Size.X / 2, SKTextAlign.Right),
-            _ => (0f, SKTextAlign.Center),
+            TextAlign.Left => (0f, SKTextAlign.Left),
+            TextAlign.Right => (c.Size.X, SKTextAlign.Right),
+            _ => (c.Size.X / 2, SKTextAlign.Center),
         };
-        var baseline = -count * lineHeight / 2 + (lineHeight - (metrics.Descent - metrics.Ascent)) / 2 - metrics.Ascent;
+        // Lines sit centred in the box (one line fills a box one line high), half the leading above each.
+        var top = -c.Size.Y / 2 - count * lineHeight / 2;
+        var baseline = top + (lineHeight - (metrics.Descent - metrics.Ascent)) / 2 - metrics.Ascent;
         _fill.Color = ToColor(c.Color);
         _fill.BlendMode = c.Blend == BlendMode.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         for (var i = 0; i < count; i++)
@@ -234,7 +234,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         LastBatches++;
     }
 
-    private static SKRect Box(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
+    private static SKRect Box(Vector2 size) => new(0, 0, size.X, size.Y);
 
     internal static SKMatrix ToSk(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 

@@ -2,6 +2,7 @@ using Hexmarch.Desktop.Audio;
 using Hexmarch.Desktop.Rendering;
 using Hexmarch.Desktop.Windowing;
 using Hexmarch.Engine.Audio;
+using Hexmarch.Engine.Rendering;
 using SkiaSharp;
 
 namespace Hexmarch.Desktop;
@@ -50,14 +51,18 @@ public sealed class DesktopApp : IDisposable
         Platform.SetTargetFrameRate(request.FrameRate);
         Input = new SdlInput(Window);
 
-        var baseFolder = AppContext.BaseDirectory;
-        var atlas = AtlasFolder.Read(Path.Combine(baseFolder, "atlas"));
+        // The build lays the baked atlas and the sounds beside the game, under assets/.
+        var assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        var atlasFolder = Path.Combine(assets, "atlas");
+        Sprites = File.Exists(Path.Combine(atlasFolder, AtlasIndex.FileName)) ? SpriteCatalog.Load(atlasFolder, log: log) : null;
+        if (Sprites is null) log($"No baked atlas in {atlasFolder}; sprites show as placeholders.");
         Fonts = new FontBook();
-        Renderer = new SkiaRenderer(new AtlasPages(atlas.Folder, atlas.Pages, Window.Gpu, log), Fonts);
-        SetIcon(atlas);
-        var clips = new OggClips(Path.Combine(baseFolder, "audio"));
+        var pages = Sprites?.Pages.Select(p => new PageSource(p.File, p.OnDemand)) ?? [];
+        Renderer = new SkiaRenderer(new AtlasPages(atlasFolder, pages, Window.Gpu, log), Fonts);
+        SetIcon();
+        var clips = new OggClips(Path.Combine(assets, "audio"));
         Audio = SdlAudioOutput.Open(clips, log);
-        _game.Start(new DesktopServices(Platform, Audio, clips, Fonts, Renderer.Pages, log));
+        _game.Start(new DesktopServices(Platform, Audio, clips, Fonts, Sprites, Renderer.Pages, log));
     }
 
     public SdlWindow Window { get; }
@@ -69,6 +74,9 @@ public sealed class DesktopApp : IDisposable
     public SdlInput Input { get; }
 
     public FontBook Fonts { get; }
+
+    /// <summary>The baked sprites by name; null when the game was built without its art.</summary>
+    public SpriteCatalog? Sprites { get; }
 
     public SkiaRenderer Renderer { get; }
 
@@ -112,11 +120,11 @@ public sealed class DesktopApp : IDisposable
         SDL.SDL3.SDL_Quit();
     }
 
-    private void SetIcon(AtlasFolder atlas)
+    private void SetIcon()
     {
-        if (atlas.Find("app/icon") is not { } icon || Renderer.Pages.Image(icon.Page) is not { } page) return;
+        if (Sprites?.Find("app/icon") is not { } icon || Renderer.Pages.Image(icon.Page) is not { } page) return;
         using var raster = page.ToRasterImage(true);
-        using var bitmap = new SKBitmap(icon.W, icon.H);
+        using var bitmap = new SKBitmap(icon.Width, icon.Height);
         if (raster.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, icon.X, icon.Y)) Window.SetIcon(bitmap);
     }
 

@@ -30,6 +30,7 @@ public sealed class HostedGame(
         started?.Invoke(services);
         var engine = new EngineServices(new GameClock(), new SystemRandom(), services.Platform, services.Audio);
         engine.Set(services.Text);
+        if (services.Sprites is { } sprites) engine.Set(sprites);
         engine.Log.Written += line => services.Log($"[{line.Level}] {line.Text}");
         var director = new SceneDirector(engine);
         registerScenes(director, engine);

@@ -11,7 +11,8 @@ namespace Hexmarch.Desktop;
 public readonly record struct WindowRequest(int Width, int Height, bool FullScreen, bool VSync = false, int FrameRate = 60);
 
 /// <summary>What the desktop hands the game once the window is open.</summary>
-public sealed record DesktopServices(IPlatform Platform, IAudioOutput Audio, OggClips Clips, ITextMeasurer Text, AtlasPages Pages, Action<string> Log);
+public sealed record DesktopServices(
+    IPlatform Platform, IAudioOutput Audio, OggClips Clips, ITextMeasurer Text, SpriteCatalog? Sprites, AtlasPages Pages, Action<string> Log);
 
 /// <summary>
 /// What the window runs: it gets the services once, the input as it comes and one call a frame

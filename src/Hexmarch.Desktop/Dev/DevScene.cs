@@ -78,6 +78,14 @@ public sealed class DevScene : Scene
                 Position = new Vector2(-950 + (i % 10) * 190, 230 - (i / 10) * 40),
                 Tint = new Rgba(1, 1, 1, 0.85f),
             }));
+        // The baked art, when the build made it: the icon, a dialog frame and a button.
+        if (services.TryGet<SpriteCatalog>(out var baked))
+        {
+            Interface.Add(new Sprite(baked.Get("app/icon")) { Position = new Vector2(700, 380) });
+            Interface.Add(new DevPanel(baked.Get("ui/frame"), new Vector2(420, 160)) { Position = new Vector2(470, -300) });
+            Interface.Add(new DevPanel(baked.Get("ui/button"), new Vector2(240, 64)) { Position = new Vector2(560, -250) });
+            Interface.Add(new DevText(text, "Hire", 30, bold: true, width: 240, TextAlign.Center) { Position = new Vector2(560, -235) });
+        }
         _size = Interface.Add(new DevText(text, "", 24, bold: false, width: 400, TextAlign.Left));
         _dot = Interface.Add(new DevBox(new Vector2(12, 12), centred: true) { Tint = new Rgba(1, 0.3f, 0.2f), Rotation = 45 });
     }

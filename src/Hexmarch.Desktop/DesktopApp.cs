@@ -59,7 +59,7 @@ public sealed class DesktopApp : IDisposable
         Fonts = new FontBook();
         var pages = Sprites?.Pages.Select(p => new PageSource(p.File, p.OnDemand)) ?? [];
         Renderer = new SkiaRenderer(new AtlasPages(atlasFolder, pages, Window.Gpu, log), Fonts);
-        SetIcon();
+        SetIcon(atlasFolder);
         var clips = new OggClips(Path.Combine(assets, "audio"));
         Audio = SdlAudioOutput.Open(clips, log);
         _game.Start(new DesktopServices(Platform, Audio, clips, Fonts, Sprites, Renderer.Pages, log));
@@ -120,12 +120,14 @@ public sealed class DesktopApp : IDisposable
         SDL.SDL3.SDL_Quit();
     }
 
-    private void SetIcon()
+    private void SetIcon(string atlasFolder)
     {
-        if (Sprites?.Find("app/icon") is not { } icon || Renderer.Pages.Image(icon.Page) is not { } page) return;
-        using var raster = page.ToRasterImage(true);
-        using var bitmap = new SKBitmap(icon.Width, icon.Height);
-        if (raster.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, icon.X, icon.Y)) Window.SetIcon(bitmap);
+        if (Sprites?.Find("app/icon") is not { } icon || (uint)icon.Page >= (uint)Sprites.Pages.Count) return;
+        // Read from the page file, not the GPU copy: the window system wants plain pixels.
+        using var page = SKBitmap.Decode(Path.Combine(atlasFolder, Sprites.Pages[icon.Page].File));
+        using var picture = new SKBitmap();
+        if (page is null || !page.ExtractSubset(picture, SKRectI.Create(icon.X, icon.Y, icon.Width, icon.Height))) return;
+        if (!Window.SetIcon(picture, out var error)) _log($"The window icon was refused: {error}");
     }
 
     /// <summary>Mean and worst frame work over each two seconds.</summary>

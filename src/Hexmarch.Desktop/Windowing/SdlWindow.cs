@@ -87,14 +87,25 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
-    public void SetIcon(SKBitmap picture)
+    /// <summary>Sets the window's icon; false, with the reason in <paramref name="error"/>, when the window system refused it.</summary>
+    public bool SetIcon(SKBitmap picture, out string error)
     {
-        var pixels = picture.Copy(SKColorType.Rgba8888);
+        error = "";
+        // Window systems show icons small and some refuse very large ones, so hand over 128 pixels at most.
+        var side = Math.Min(128, Math.Max(picture.Width, picture.Height));
+        var k = side / (float)Math.Max(picture.Width, picture.Height);
+        using var pixels = new SKBitmap(new SKImageInfo(Math.Max(1, (int)(picture.Width * k)), Math.Max(1, (int)(picture.Height * k)), SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using (var canvas = new SKCanvas(pixels))
+        using (var image = SKImage.FromBitmap(picture))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(image, new SKRect(0, 0, pixels.Width, pixels.Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), null);
+        }
         var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
-        if (surface is null) return;
-        SDL_SetWindowIcon(_window, surface);
-        SDL_DestroySurface(surface);
-        pixels.Dispose();
+        var done = surface is not null && SDL_SetWindowIcon(_window, surface);
+        if (!done) error = SDL_GetError() ?? "";
+        if (surface is not null) SDL_DestroySurface(surface);
+        return done;
     }
 
     public void Resize(int width, int height)

@@ -1,7 +1,59 @@
+using Hexmarch.Desktop.Dev;
+using Hexmarch.Desktop.Windowing;
+
 namespace Hexmarch.Desktop;
 
 public static class Program
 {
-    // TODO: open the window and run the game loop.
-    public static int Main() => 0;
+    public static int Main(string[] args)
+    {
+        var dataFolder = SdlPlatform.DefaultDataFolder();
+        var options = LaunchOptions.Parse(args);
+        try
+        {
+            using var app = new DesktopApp(ChooseGame(args), dataFolder, options, Log);
+            app.Run();
+            return 0;
+        }
+        catch (NoDisplayException e)
+        {
+            Console.Error.WriteLine($"Hexmarch cannot start: {e.Message}");
+            return 2;
+        }
+        catch (Exception e)
+        {
+            var path = CrashLog.Write(dataFolder, e);
+            Console.Error.WriteLine(path is null
+                ? $"Hexmarch stopped on an error: {e}"
+                : $"Hexmarch stopped on an error. The details are in {path}");
+            return 1;
+        }
+    }
+
+    // The game's own scenes take over here once they exist; until then the window shows the test scene.
+    private static IDesktopGame ChooseGame(string[] args) => DevGame.Create(DevOptions.Parse(args));
+
+    private static void Log(string line) => Console.WriteLine(line);
+}
+
+/// <summary>Writes an unhandled error beside the saves, so a player can send it in.</summary>
+public static class CrashLog
+{
+    /// <summary>The file written, or null when even that failed.</summary>
+    public static string? Write(string folder, Exception error, DateTime? when = null)
+    {
+        var at = when ?? DateTime.Now;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var path = Path.Combine(folder, $"crash-{at.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture)}.log");
+            File.WriteAllText(path, string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"Hexmarch {typeof(CrashLog).Assembly.GetName().Version} on {Environment.OSVersion}, {at:yyyy-MM-dd HH:mm:ss}\n\n{error}\n"));
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 }

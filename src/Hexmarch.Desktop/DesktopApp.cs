@@ -1,0 +1,154 @@
+using Hexmarch.Desktop.Audio;
+using Hexmarch.Desktop.Rendering;
+using Hexmarch.Desktop.Windowing;
+using Hexmarch.Engine.Audio;
+using Hexmarch.Engine.Rendering;
+using SkiaSharp;
+
+namespace Hexmarch.Desktop;
+
+/// <summary>Switches read from the command line; none is needed to play.</summary>
+public sealed record LaunchOptions(bool FrameStats = false, int Frames = 0, string? ShotPath = null)
+{
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            options = args[i] switch
+            {
+                "--frame-stats" => options with { FrameStats = true },
+                "--frames" when i + 1 < args.Count && int.TryParse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture, out var n) => options with { Frames = n },
+                "--shot" when i + 1 < args.Count => options with { ShotPath = args[i + 1] },
+                _ => options,
+            };
+        }
+        return options;
+    }
+}
+
+/// <summary>
+/// The running desktop game: owns the window, the renderer, the input, the sound and the platform,
+/// and runs the loop: events, one game frame, draw, present.
+/// </summary>
+public sealed class DesktopApp : IDisposable
+{
+    private readonly IDesktopGame _game;
+    private readonly LaunchOptions _options;
+    private readonly Action<string> _log;
+    private readonly FrameView _view = new();
+
+    public DesktopApp(IDesktopGame game, string dataFolder, LaunchOptions options, Action<string> log)
+    {
+        _game = game;
+        _options = options;
+        _log = log;
+        var request = game.Launch(dataFolder);
+        Window = new SdlWindow("Hexmarch", request.Width, request.Height, request.FullScreen);
+        Timer = new FrameTimer();
+        Platform = new SdlPlatform(Window, Timer, dataFolder);
+        Platform.SetVSync(request.VSync);
+        Platform.SetTargetFrameRate(request.FrameRate);
+        Input = new SdlInput(Window);
+
+        // The build lays the baked atlas and the sounds beside the game, under assets/.
+        var assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        var atlasFolder = Path.Combine(assets, "atlas");
+        Sprites = File.Exists(Path.Combine(atlasFolder, AtlasIndex.FileName)) ? SpriteCatalog.Load(atlasFolder, log: log) : null;
+        if (Sprites is null) log($"No baked atlas in {atlasFolder}; sprites show as placeholders.");
+        Fonts = new FontBook();
+        var pages = Sprites?.Pages.Select(p => new PageSource(p.File, p.OnDemand)) ?? [];
+        Renderer = new SkiaRenderer(new AtlasPages(atlasFolder, pages, Window.Gpu, log), Fonts);
+        SetIcon(atlasFolder);
+        var clips = new OggClips(Path.Combine(assets, "audio"));
+        Audio = SdlAudioOutput.Open(clips, log);
+        _game.Start(new DesktopServices(Platform, Audio, clips, Fonts, Sprites, Renderer.Pages, log));
+    }
+
+    public SdlWindow Window { get; }
+
+    public FrameTimer Timer { get; }
+
+    public SdlPlatform Platform { get; }
+
+    public SdlInput Input { get; }
+
+    public FontBook Fonts { get; }
+
+    /// <summary>The baked sprites by name; null when the game was built without its art.</summary>
+    public SpriteCatalog? Sprites { get; }
+
+    public SkiaRenderer Renderer { get; }
+
+    public IAudioOutput Audio { get; }
+
+    public void Run()
+    {
+        var stats = new FrameStats();
+        var frame = 0;
+        while (!Platform.QuitRequested)
+        {
+            if (Input.Poll(_game.Input) == WindowSignal.Close) break;
+            var delta = Timer.Tick();
+            var started = Timer.Now;
+            (Audio as SdlAudioOutput)?.Reap();
+
+            var surface = Window.Surface();
+            _game.Frame(delta, _view);
+            Renderer.Render(surface.Canvas, Window.PixelWidth, Window.PixelHeight, _view);
+            Window.Present();
+
+            frame++;
+            if (_options.FrameStats && stats.Add((float)(Timer.Now - started)) is { } line)
+                _log($"{line}, {Renderer.LastQuads} quads in {Renderer.LastBatches} calls at {Window.PixelWidth} x {Window.PixelHeight}");
+            if (_options.ShotPath is { } shot && frame == Math.Max(1, _options.Frames))
+            {
+                Screenshot.Save(Renderer, _view, Window.PixelWidth, Window.PixelHeight, shot);
+                _log($"Screenshot written to {shot}");
+            }
+            if (_options.Frames > 0 && frame >= _options.Frames) break;
+        }
+    }
+
+    public void Dispose()
+    {
+        (Audio as IDisposable)?.Dispose();
+        Renderer.Pages.Dispose();
+        Renderer.Dispose();
+        Fonts.Dispose();
+        Window.Dispose();
+        SDL.SDL3.SDL_Quit();
+    }
+
+    private void SetIcon(string atlasFolder)
+    {
+        if (Sprites?.Find("app/icon") is not { } icon || (uint)icon.Page >= (uint)Sprites.Pages.Count) return;
+        // Read from the page file, not the GPU copy: the window system wants plain pixels.
+        using var page = SKBitmap.Decode(Path.Combine(atlasFolder, Sprites.Pages[icon.Page].File));
+        using var picture = new SKBitmap();
+        if (page is null || !page.ExtractSubset(picture, SKRectI.Create(icon.X, icon.Y, icon.Width, icon.Height))) return;
+        if (!Window.SetIcon(picture, out var error)) _log($"The window icon was refused: {error}");
+    }
+
+    /// <summary>Mean and worst frame work over each two seconds.</summary>
+    private sealed class FrameStats
+    {
+        private double _sum;
+        private float _worst;
+        private int _count;
+
+        public string? Add(float seconds)
+        {
+            _sum += seconds;
+            _worst = MathF.Max(_worst, seconds);
+            _count++;
+            if (_sum < 2.0) return null;
+            var line = string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"frame {_sum / _count * 1000:0.0} ms mean, {_worst * 1000:0.0} ms worst over {_count} frames");
+            _sum = 0;
+            _worst = 0;
+            _count = 0;
+            return line;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+using Hexmarch.Desktop.Rendering;
+using Hexmarch.Engine.Input;
+using Hexmarch.Engine.Scenes;
+using Hexmarch.Engine.Timing;
+
+namespace Hexmarch.Desktop;
+
+/// <summary>
+/// Runs the engine's host in the window: the frame's input goes to the host's step, the scene's draw
+/// lists to the renderer. The game supplies its scenes, its first scene's name and its input router.
+/// </summary>
+public sealed class HostedGame(
+    Func<string, WindowRequest> launch,
+    Action<SceneDirector, EngineServices> registerScenes,
+    string firstScene,
+    Func<EngineServices, IInputRouter?>? router = null,
+    Func<EngineServices, ScreenEffects>? effects = null,
+    Action<DesktopServices>? started = null) : IDesktopGame
+{
+    private readonly List<InputEvent> _events = [];
+    private float _time;
+
+    public GameHost? Host { get; private set; }
+
+    public WindowRequest Launch(string dataFolder) => launch(dataFolder);
+
+    public void Start(DesktopServices services)
+    {
+        started?.Invoke(services);
+        var engine = new EngineServices(new GameClock(), new SystemRandom(), services.Platform, services.Audio);
+        engine.Set(services.Text);
+        if (services.Sprites is { } sprites) engine.Set(sprites);
+        engine.Log.Written += line => services.Log($"[{line.Level}] {line.Text}");
+        var director = new SceneDirector(engine);
+        registerScenes(director, engine);
+        Host = new GameHost(engine, director, router?.Invoke(engine));
+        director.LoadAsync(firstScene);
+    }
+
+    public void Input(InputEvent input) => _events.Add(input);
+
+    public void Frame(float realSeconds, FrameView view)
+    {
+        var host = Host ?? throw new InvalidOperationException("The game has not started.");
+        _time += realSeconds;
+        host.Step(realSeconds, CollectionsMarshal.AsSpan(_events));
+        _events.Clear();
+        var drawing = host.Draw();
+        view.Map = drawing.Map;
+        view.Interface = drawing.Interface;
+        view.Background = drawing.Backdrop;
+        view.Effects = effects?.Invoke(host.Services) ?? default;
+        view.Effects.Time = _time;
+    }
+}

@@ -1,0 +1,31 @@
+using Hexmarch.Engine.Rendering;
+
+namespace Hexmarch.Desktop.Rendering;
+
+/// <summary>The screen filters of the map: they tint and streak the world, never the interface.</summary>
+public struct ScreenEffects
+{
+    /// <summary>0 leaves colours alone, 1 is fully grey.</summary>
+    public float Grayscale;
+
+    /// <summary>0 is dry, 1 is the heaviest rain on the screen.</summary>
+    public float Rain;
+
+    /// <summary>Seconds since start, to move the rain.</summary>
+    public float Time;
+}
+
+/// <summary>
+/// Everything one frame draws: the map list and the interface list, each with its own view to pixels
+/// (the camera's, shake included, and the canvas's), the backdrop colour and the map's filters.
+/// </summary>
+public sealed class FrameView
+{
+    public DrawList Map { get; set; } = new();
+
+    public DrawList Interface { get; set; } = new();
+
+    public Rgba Background { get; set; } = Rgba.Black;
+
+    public ScreenEffects Effects;
+}

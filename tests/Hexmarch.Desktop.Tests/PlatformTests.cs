@@ -1,0 +1,105 @@
+using Hexmarch.Desktop.Audio;
+using Hexmarch.Desktop.Windowing;
+using Hexmarch.Engine.Input;
+using SDL;
+
+namespace Hexmarch.Desktop.Tests;
+
+public sealed class PlatformTests
+{
+    [Theory]
+    [InlineData("es", "es")]
+    [InlineData("pt_BR", "pt")]
+    [InlineData("es-419", "es")]
+    [InlineData("EN", "en")]
+    [InlineData("", "en")]
+    public void The_system_language_is_the_bare_language_code(string locale, string code) =>
+        Assert.Equal(code, SdlPlatform.LanguageCode(locale));
+
+    [Theory]
+    [InlineData(SDL_Keycode.SDLK_A, Key.A)]
+    [InlineData(SDL_Keycode.SDLK_Z, Key.Z)]
+    [InlineData(SDL_Keycode.SDLK_0, Key.D0)]
+    [InlineData(SDL_Keycode.SDLK_9, Key.D9)]
+    [InlineData(SDL_Keycode.SDLK_KP_ENTER, Key.Enter)]
+    [InlineData(SDL_Keycode.SDLK_ESCAPE, Key.Escape)]
+    [InlineData(SDL_Keycode.SDLK_F12, Key.F12)]
+    [InlineData(SDL_Keycode.SDLK_CAPSLOCK, Key.None)]
+    public void Keys_map_to_the_games_keys(SDL_Keycode code, Key key) => Assert.Equal(key, SdlKeys.From(code));
+
+    [Fact]
+    public unsafe void Pointer_and_finger_positions_arrive_in_drawable_pixels()
+    {
+        var move = new SDL_Event();
+        move.motion.type = SDL_EventType.SDL_EVENT_MOUSE_MOTION;
+        move.motion.x = 100;
+        move.motion.y = 50;
+        Assert.Equal(new Vector2(200, 100), SdlInput.Translate(move, 2f, 1000, 800)!.Value.Position);
+
+        var finger = new SDL_Event();
+        finger.tfinger.type = SDL_EventType.SDL_EVENT_FINGER_DOWN;
+        finger.tfinger.x = 0.5f;
+        finger.tfinger.y = 0.25f;
+        finger.tfinger.fingerID = (SDL_FingerID)7;
+        var touch = SdlInput.Translate(finger, 2f, 1000, 800)!.Value;
+        Assert.Equal((InputEventKind.TouchDown, new Vector2(500, 200), 7L), (touch.Kind, touch.Position, touch.FingerId));
+
+        // The mouse events a touch screen makes up for each finger are not a second pointer.
+        move.motion.which = SDL3.SDL_TOUCH_MOUSEID;
+        Assert.Null(SdlInput.Translate(move, 2f, 1000, 800));
+    }
+
+    [Fact]
+    public void The_data_folder_follows_the_XDG_data_home_on_Linux()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var before = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var home = Path.Combine(Path.GetTempPath(), $"hexmarch-xdg-{Guid.NewGuid():N}");
+        try
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", home);
+            Assert.Equal(Path.Combine(home, "Hexmarch"), SdlPlatform.DefaultDataFolder());
+            Assert.True(Directory.Exists(Path.Combine(home, "Hexmarch")));
+
+            // A relative value is not a valid data home and is ignored.
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", "relative/place");
+            Assert.EndsWith(Path.Combine(".local", "share", "Hexmarch"), SdlPlatform.DefaultDataFolder());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", before);
+            if (Directory.Exists(home)) Directory.Delete(home, true);
+        }
+    }
+
+    [Fact]
+    public void A_crash_log_is_written_beside_the_saves_with_its_time_in_the_name()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"hexmarch-crash-{Guid.NewGuid():N}");
+        try
+        {
+            var path = CrashLog.Write(folder, new InvalidOperationException("the ford is flooded"), new DateTime(2026, 3, 4, 5, 6, 7));
+            Assert.Equal(Path.Combine(folder, "crash-20260304-050607.log"), path);
+            Assert.Contains("the ford is flooded", File.ReadAllText(path!));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
+    public void A_cached_sound_plays_once_or_wraps_round_when_looping()
+    {
+        var sound = new DecodedSound([1, 2, 3, 4, 5], 1, 8000);
+        var once = new CachedSource(sound);
+        var buffer = new float[8];
+        Assert.Equal(5, once.Read(buffer, loop: false));
+        Assert.Equal(0, once.Read(buffer, loop: false));
+
+        var looped = new CachedSource(sound);
+        Assert.Equal(8, looped.Read(buffer, loop: true));
+        Assert.Equal([1, 2, 3, 4, 5, 1, 2, 3], buffer);
+        Assert.Equal(0, new CachedSource(new DecodedSound([], 1, 8000)).Read(buffer, loop: true));
+    }
+}

@@ -33,6 +33,16 @@ public sealed class KeyValueFile
         return entries.ContainsKey(key);
     }
 
+    /// <summary>Every key in the file, in no particular order; a copy, so the file may change while it is read.</summary>
+    public IReadOnlyList<string> Keys
+    {
+        get
+        {
+            Load();
+            return [.. entries.Keys];
+        }
+    }
+
     /// <summary>The value of the key, when it is there and of this type (bool, int, float or string).</summary>
     public bool TryGet<T>(string key, out T value)
     {

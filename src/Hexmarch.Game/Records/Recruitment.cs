@@ -27,7 +27,14 @@ public sealed class Recruitment(GameInfo info)
     }
 
     public void InsertPlayableCharacter(int characterClass, int characterSkin, string charName) =>
-        info.playerCharacters.Add(new CharStats((CharClass)characterClass, characterSkin, Random) { characterName = charName });
+        info.playerCharacters.Add(NewNamed(characterClass, characterSkin, charName));
+
+    CharStats NewNamed(int characterClass, int skin, string name)
+    {
+        var hero = new CharStats((CharClass)characterClass, skin, Random);
+        hero.SetName(name);
+        return hero;
+    }
 
     /// <summary>Two small health potions and a small stamina potion.</summary>
     public void InsertInitialInventory()
@@ -87,7 +94,7 @@ public sealed class Recruitment(GameInfo info)
     {
         var skin = Random.Range(0, 2);
         var hero = new CharStats((CharClass)heroClass, skin, Random);
-        hero.characterName = skin == MaleSkin ? HeroNames.RandomMale(Random) : HeroNames.RandomFemale(Random);
+        hero.SetName(skin == MaleSkin ? HeroNames.RandomMale(Random) : HeroNames.RandomFemale(Random));
         return hero;
     }
 }

@@ -72,7 +72,9 @@ public sealed class SlotStore(GameInfo info, KeyValueFile file)
             .Set("faction4Reputation", factions.faction4Reputation)
             .Set("isLoadGame", info.isLoadGame)
             .Set("currentDaysRented", info.currentDaysRented)
-            .Set("gameDifficulty", info.gameDifficulty);
+            .Set("gameDifficulty", info.gameDifficulty)
+            // Kept with the rest, so a campaign loads back whole even if nothing else wrote it.
+            .Set("hasLostACharacter", info.hasLostACharacter);
 
         foreach (var contributor in contributors) contributor(writer);
 

@@ -124,6 +124,15 @@ public static class ItemDatabase
         || id is >= ItemId.FirstAmulet and <= ItemId.LastAmulet
         || Array.Exists(Rings, r => r.Id == id);
 
+    /// <summary>The text keys of every item's name and description, and the words rings are named from.</summary>
+    [TextKeyFamily]
+    public static IEnumerable<string> TextKeys =>
+        Enumerable.Range(100, 600).Where(IsKnown)
+            .Select(id => new Item(id, new SystemRandom(id)))
+            .Where(item => item.typeOfItem != ItemType.Ring)
+            .SelectMany(item => new[] { item.name, item.desc })
+            .Concat(["ring", "ringof", "itemsFirstWord", "itemsSecondWord"]);
+
     public static void Apply(Item item, int id, IRandom random)
     {
         if (Array.Find(Rings, r => r.Id == id) is { } ring)

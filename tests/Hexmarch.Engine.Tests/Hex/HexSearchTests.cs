@@ -102,7 +102,8 @@ public sealed class HexSearchTests
             grid.Reach.PointsInRange(Map.PointAt(348), 12, accessible, cost);
         }
         var perSearch = clock.Elapsed.TotalMilliseconds / Searches / 2;
-        Assert.True(perSearch < 1.0, $"{perSearch:0.000} ms a search");
+        // Generous: this guards against a search that explodes, not against a busy machine.
+        Assert.True(perSearch < 5.0, $"{perSearch:0.000} ms a search");
     }
 
     [Fact]

@@ -5,10 +5,11 @@ public sealed class Bar : Widget
 {
     public Bar(Vector2 size, Rgba? color = null) : base(size)
     {
-        FillImage = Add(new Image(Theme.BarFill, mode: ImageMode.Filled) { FillMethod = FillMethod.Horizontal, Tint = color ?? Rgba.White });
-        FillImage.Fill(4);
+        // The frame's dark inside is the empty part; the fill lies on it.
         Frame = Add(new Image(Theme.BarFrame));
         Frame.Fill();
+        FillImage = Add(new Image(Theme.BarFill, mode: ImageMode.Filled) { FillMethod = FillMethod.Horizontal, Tint = color ?? Rgba.White });
+        FillImage.Fill(4);
     }
 
     public Image Frame { get; }

@@ -22,6 +22,9 @@ public sealed class Canvas : Widget
     public Canvas(ISpriteSource sprites, ITextMeasurer text, Viewport viewport) : this(sprites, text, viewport.InterfaceSize) =>
         _viewport = viewport;
 
+    /// <summary>A canvas on the baked art: a missing sprite shows the catalog's loud placeholder, reported once.</summary>
+    public Canvas(SpriteCatalog sprites, ITextMeasurer text, Viewport viewport) : this(new SpriteLookup(sprites.Get), text, viewport) { }
+
     public ISpriteSource Sprites { get; }
 
     public ITextMeasurer Text { get; }

@@ -59,7 +59,7 @@ public static class Theme
     public static readonly TextStyle ButtonText = new(24, Ink, Bold: true, Align: TextAlign.Center);
     public static readonly TextStyle SecondaryButtonText = new(22, Bone, Align: TextAlign.Center);
     public static readonly TextStyle Field = new(22, Ink);
-    public static readonly TextStyle Tooltip = new(20, Bone);
+    public static readonly TextStyle Tooltip = new(20, Ink);
 
     public static readonly Look Frame = new("ui/frame");
     public static readonly Look Parchment = new("ui/parchment");

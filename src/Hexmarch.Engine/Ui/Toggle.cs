@@ -10,12 +10,12 @@ public sealed class Toggle : Widget
 {
     private bool _on;
 
-    public Toggle(string caption = "", bool isOn = false)
+    public Toggle(string caption = "", bool isOn = false, TextStyle? style = null)
     {
         RaycastTarget = true;
         Track = new Image(Theme.ToggleTrack, Theme.ToggleSize) { StateFrom = this };
         Knob = new Image(Theme.ToggleKnob, new Vector2(Theme.ToggleSize.Y)) { StateFrom = this, Mode = ImageMode.Simple };
-        Caption = new Label(Theme.BodyOnWood, caption);
+        Caption = new Label(style ?? Theme.Body, caption);
         var row = new Row { Track, Caption };
         row.Align = CrossAlign.Centre;
         Track.Add(Knob);

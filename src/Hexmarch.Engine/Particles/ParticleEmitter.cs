@@ -26,7 +26,7 @@ public class ParticleEmitter : Node
     public float Duration { get; set; } = 1f;
     public bool Looping { get; set; }
 
-    /// <summary>Restarts when shown and hides itself at its end.</summary>
+    /// <summary>Restarts whenever it becomes visible (shown itself, or a parent shown) and hides itself at its end.</summary>
     public bool OneShot { get; set; }
 
     /// <summary>Particles released at once when emission starts (and at each loop).</summary>
@@ -97,9 +97,9 @@ public class ParticleEmitter : Node
         Play();
     }
 
-    protected override void OnShownChanged()
+    protected override void OnVisibleChanged()
     {
-        if (Shown && OneShot) Restart();
+        if (OneShot && Visible) Restart();
     }
 
     protected override void OnAttached(Scene? scene)

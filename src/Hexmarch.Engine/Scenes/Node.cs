@@ -67,9 +67,11 @@ public class Node : IEnumerable<Node>
         set
         {
             if (_shown == value) return;
+            var parentVisible = Parent is null ? this is SceneRoot && Scene is not null : Parent.Visible;
             _shown = value;
             Scene?.TreeChanged();
             OnShownChanged();
+            if (parentVisible) VisibleChanged();
         }
     }
 
@@ -167,17 +169,20 @@ public class Node : IEnumerable<Node>
         child.Attach(Scene);
         child.MarkDirty();
         Scene?.TreeChanged();
+        if (child._shown && Visible) child.VisibleChanged();
         return child;
     }
 
     public void Remove(Node child)
     {
         if (child.Parent != this) return;
+        var wasVisible = child.Visible;
         _children.Remove(child);
         child.Parent = null;
         Scene?.TreeChanged();
         child.Attach(null);
         child.MarkDirty();
+        if (wasVisible) child.VisibleChanged();
     }
 
     /// <summary>Moves a child to another place among its siblings; the interface draws later children on top.</summary>
@@ -229,6 +234,19 @@ public class Node : IEnumerable<Node>
     public virtual void DrawAfterChildren(DrawList list, in Matrix3x2 transform, float alpha) { }
 
     protected virtual void OnShownChanged() { }
+
+    /// <summary>
+    /// Called when <see cref="Visible"/> changed because this node or a parent was shown or hidden,
+    /// or the node entered or left a scene.
+    /// </summary>
+    protected virtual void OnVisibleChanged() { }
+
+    // Tells this node and every descendant whose own flag is set that its visibility flipped.
+    private void VisibleChanged()
+    {
+        OnVisibleChanged();
+        foreach (var c in _children) if (c._shown) c.VisibleChanged();
+    }
 
     protected virtual void OnAttached(Scene? scene) { }
 

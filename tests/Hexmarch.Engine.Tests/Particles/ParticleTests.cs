@@ -114,8 +114,16 @@ public class ParticleTests
     {
         var effect = _game.OnMap(new ParticleEmitter
         {
-            Frame = Spark, Looping = true, Rate = 120f, Burst = 10, Duration = 0.5f,
-            LifetimeMin = 0.2f, LifetimeMax = 0.6f, SpeedMin = 10f, SpeedMax = 50f, MaxParticles = 200,
+            Frame = Spark,
+            Looping = true,
+            Rate = 120f,
+            Burst = 10,
+            Duration = 0.5f,
+            LifetimeMin = 0.2f,
+            LifetimeMax = 0.6f,
+            SpeedMin = 10f,
+            SpeedMax = 50f,
+            MaxParticles = 200,
         });
         effect.Play();
         _game.Frames(8);

@@ -26,6 +26,7 @@ public class Node : IEnumerable<Node>
     // Tweens running on this node, as a list threaded through the tween runner's slots.
     internal int TweenHead = -1;
     internal int TweenCount;
+    internal Tweens.TweenRunner? TweenOwner;
 
     public Node(string name = "") => Name = name;
 

@@ -165,6 +165,9 @@ public sealed class TweenRunner(GameClock clock)
 
     private Tween Make(Node? node, TweenProperty property, Vector4 to, float duration)
     {
+        // A node's tween list lives in one runner's slots; a tween from another scene takes the node over.
+        if (node is not null && node.TweenOwner is { } previous && previous != this) previous.Cancel(node);
+
         int slot;
         if (_freeCount > 0) slot = _free[--_freeCount];
         else
@@ -193,6 +196,7 @@ public sealed class TweenRunner(GameClock clock)
             if (node.TweenHead >= 0) _slots[node.TweenHead].PrevOnNode = slot;
             node.TweenHead = slot;
             node.TweenCount++;
+            node.TweenOwner = this;
         }
 
         if (_activeCount == _active.Length) Array.Resize(ref _active, _active.Length * 2);
@@ -211,7 +215,7 @@ public sealed class TweenRunner(GameClock clock)
             if (s.PrevOnNode >= 0) _slots[s.PrevOnNode].NextOnNode = s.NextOnNode;
             else node.TweenHead = s.NextOnNode;
             if (s.NextOnNode >= 0) _slots[s.NextOnNode].PrevOnNode = s.PrevOnNode;
-            node.TweenCount--;
+            if (--node.TweenCount == 0) node.TweenOwner = null;
         }
         var generation = s.Generation;
         s = default;

@@ -164,6 +164,24 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_node_tweened_from_two_scenes_follows_the_newest_and_keeps_its_books_straight()
+    {
+        var node = new Node();
+        var other = new TweenRunner(_game.Clock);
+        Tweens.Move(node, new Vector2(8, 0), 1f);
+        Tweens.Fade(node, 0f, 1f);
+        other.Move(node, new Vector2(0, 8), 1f);
+        Assert.Equal(0, Tweens.Count);
+        Assert.True(node.IsTweening);
+
+        _game.Frames(8);
+        other.Update();
+        Assert.Equal(new Vector2(0, 1), node.Position);
+        other.CancelAll();
+        Assert.False(node.IsTweening);
+    }
+
+    [Fact]
     public void Tweens_run_on_hidden_objects()
     {
         var node = _game.OnMap(new Node());

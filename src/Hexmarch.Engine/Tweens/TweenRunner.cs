@@ -16,6 +16,7 @@ internal struct TweenSlot
     public bool Relative;
     public bool Orient;
     public bool FromGiven;
+    public bool Muted;
     public TweenProperty Property;
     public Ease Ease;
     public Node? Target;
@@ -28,7 +29,6 @@ internal struct TweenSlot
     public float Delay;
     public float Elapsed;
     public int Legs;
-    public long Serial;
     public long CreatedFrame;
     public int PrevOnNode;
     public int NextOnNode;
@@ -48,7 +48,6 @@ public sealed class TweenRunner(GameClock clock)
     private int _freeCount;
     private (int Slot, int Generation)[] _active = new (int, int)[64];
     private int _activeCount;
-    private long _serial;
 
     /// <summary>Tweens running or waiting on their delay.</summary>
     public int Count { get; private set; }
@@ -186,7 +185,6 @@ public sealed class TweenRunner(GameClock clock)
         s.To = to;
         s.Duration = MathF.Max(0f, duration);
         s.Legs = 1;
-        s.Serial = ++_serial;
         s.CreatedFrame = clock.Frame;
         s.PrevOnNode = -1;
         s.NextOnNode = -1;
@@ -237,8 +235,6 @@ public sealed class TweenRunner(GameClock clock)
             if (s.Elapsed < s.Delay) return;
             s.Elapsed -= s.Delay;
             Begin(slot);
-            s = ref _slots[slot];
-            if (!s.Alive) return;
         }
 
         var duration = s.Duration;
@@ -261,7 +257,7 @@ public sealed class TweenRunner(GameClock clock)
         }
 
         if (s.PingPong && (leg & 1) == 1) t = 1f - t;
-        Apply(ref s, Easing.Apply(s.Ease, t));
+        if (!s.Muted) Apply(ref s, Easing.Apply(s.Ease, t));
 
         if (!finished) return;
         var done = s.OnComplete;
@@ -276,15 +272,14 @@ public sealed class TweenRunner(GameClock clock)
         var node = s.Target;
         if (node is not null && s.Property != TweenProperty.Value)
         {
-            // The newest tween on a property wins: older ones on the same channel stop here, without completion.
+            // The newest tween on a property wins. The one it overrides falls silent but keeps its time:
+            // it still completes (chains go on) and still counts as tweening until then.
             var channel = Channel(s.Property);
-            for (var other = node.TweenHead; other >= 0;)
+            for (var other = node.TweenHead; other >= 0; other = _slots[other].NextOnNode)
             {
-                var next = _slots[other].NextOnNode;
-                if (other != slot && Channel(_slots[other].Property) == channel && _slots[other].Serial < s.Serial) Free(other);
-                other = next;
+                ref var o = ref _slots[other];
+                if (other != slot && o.Started && Channel(o.Property) == channel) o.Muted = true;
             }
-            s = ref _slots[slot];
         }
 
         if (!s.FromGiven) s.From = Read(s.Property, node!);

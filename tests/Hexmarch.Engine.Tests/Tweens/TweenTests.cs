@@ -58,35 +58,46 @@ public class TweenTests
     }
 
     [Fact]
-    public void On_one_property_the_newest_tween_wins_and_the_older_never_completes()
+    public void On_one_property_the_newest_tween_wins_while_the_older_still_completes_on_time()
     {
         var node = _game.OnMap(new Node());
         var olderDone = false;
-        var older = Tweens.Move(node, new Vector2(8, 0), 1f).OnComplete(() => olderDone = true);
+        var older = Tweens.Move(node, new Vector2(8, 0), 2f).OnComplete(() => olderDone = true);
         var fade = Tweens.Fade(node, 0f, 1f);
         _game.Frames(2);
 
-        Tweens.Move(node, new Vector2(2, 10), 1f);
-        _game.Frames(8);
-        Assert.False(older.IsActive);
-        Assert.False(olderDone);
+        Tweens.Move(node, new Vector2(2, 10), 0.5f);
+        _game.Frames(4);
         Assert.Equal(new Vector2(2, 10), node.Position);
+        Assert.True(older.IsActive);
+        Assert.True(node.IsTweening);
+
+        // The overridden tween keeps its own time, never takes the property back, and completes.
+        _game.Frames(9);
+        Assert.False(olderDone);
+        _game.Frames(1);
+        Assert.True(olderDone);
+        Assert.Equal(new Vector2(2, 10), node.Position);
+        Assert.False(node.IsTweening);
         // Another property is not touched.
-        Assert.False(fade.IsActive);
         Assert.Equal(0f, node.Alpha);
+        Assert.False(fade.IsActive);
     }
 
     [Fact]
-    public void A_delayed_newer_tween_takes_over_only_when_it_starts()
+    public void A_delayed_tween_takes_over_only_when_it_starts()
     {
         var node = _game.OnMap(new Node());
-        var older = Tweens.Move(node, new Vector2(8, 0), 1f);
-        Tweens.Move(node, new Vector2(0, 0), 0.5f).Delay(0.5f);
+        var later = Tweens.Move(node, new Vector2(0, 0), 0.5f).Delay(0.5f);
+        var sooner = Tweens.Move(node, new Vector2(16, 0), 2f);
         _game.Frames(3);
-        Assert.True(older.IsActive);
         Assert.Equal(3f, node.Position.X, 4);
         _game.Frames(5);
-        Assert.False(older.IsActive);
+        Assert.True(sooner.IsActive);
+        Assert.False(later.IsActive);
+        Assert.Equal(Vector2.Zero, node.Position);
+        _game.Frames(8);
+        Assert.False(sooner.IsActive);
         Assert.Equal(Vector2.Zero, node.Position);
     }
 

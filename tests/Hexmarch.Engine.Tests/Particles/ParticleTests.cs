@@ -58,6 +58,24 @@ public class ParticleTests
     }
 
     [Fact]
+    public void A_looping_effect_plays_when_shown_and_switched_to_one_cycle_finishes_its_particles()
+    {
+        var cloud = _game.OnMap(new ParticleEmitter { Frame = Spark, Looping = true, Rate = 8f, Duration = 0.5f, LifetimeMin = 1f, LifetimeMax = 1f, Shown = false });
+        cloud.Show();
+        _game.Frames(6);
+        Assert.True(cloud.IsPlaying);
+
+        cloud.Looping = false;
+        _game.Frames(2); // the current cycle ends at 1 s
+        Assert.False(cloud.IsPlaying);
+        var left = cloud.LiveCount;
+        Assert.True(left > 0);
+        _game.Frames(8);
+        Assert.Equal(0, cloud.LiveCount);
+        Assert.True(cloud.Shown); // not a one-shot: the game hides it
+    }
+
+    [Fact]
     public void Particles_fly_fall_and_change_over_their_life()
     {
         var effect = _game.OnMap(new ParticleEmitter

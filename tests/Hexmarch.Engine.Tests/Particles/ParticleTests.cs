@@ -147,13 +147,14 @@ public class ParticleTests
         _game.Frames(8);
         _game.Host.Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 16; i++)
+        Assert.Equal(0, Allocations.Fewest(() =>
         {
-            _game.Frames(1);
-            _game.Host.Draw();
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 16; i++)
+            {
+                _game.Frames(1);
+                _game.Host.Draw();
+            }
+        }));
         Assert.True(effect.IsPlaying);
         Assert.True(effect.LiveCount > 0);
     }

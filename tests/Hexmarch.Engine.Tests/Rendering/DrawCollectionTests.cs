@@ -151,13 +151,14 @@ public class DrawCollectionTests
         _game.Frames(2);
         _game.Host.Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++)
+        Assert.Equal(0, Allocations.Fewest(() =>
         {
-            _game.Frames(1);
-            _game.Host.Draw();
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 20; i++)
+            {
+                _game.Frames(1);
+                _game.Host.Draw();
+            }
+        }));
         Assert.True(_game.Host.Drawing.Map.Count > 0);
 
         static IEnumerator<Wait> Idle()

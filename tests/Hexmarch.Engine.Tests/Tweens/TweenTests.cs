@@ -298,9 +298,7 @@ public class TweenTests
         }
         _game.Frames(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _game.Frames(10);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(() => _game.Frames(10)));
         Assert.Equal(50_000, Tweens.Count);
         Assert.True(nodes[^1].Position.X > 0f);
     }

@@ -35,6 +35,8 @@ public class SceneDirectorTests
         var old = _game.Scene;
         var oldSequence = old.Map.Run(Forever());
         var oldTween = old.Tweens.Move(old.Map.Add(new Node()), System.Numerics.Vector2.One, 100f);
+        var oldMusic = new Hexmarch.Engine.Audio.SoundSource(_game.Services.Audio) { Clip = new("music/town", 60f, true), Loop = true };
+        oldMusic.Play();
 
         var load = _game.Director.LoadAsync("Gameplay");
         Assert.False(load.IsDone);
@@ -53,6 +55,7 @@ public class SceneDirectorTests
         Assert.Equal("Gameplay", _game.Director.CurrentName);
         Assert.False(oldSequence.IsRunning);
         Assert.False(oldTween.IsActive);
+        Assert.False(oldMusic.IsPlaying);
         Assert.Same(_game.Services, _game.Director.Current!.Services);
         Assert.Equal(["load 0", "load 1", "load 2", "start", "update"], log);
 

@@ -59,9 +59,9 @@ public sealed class TweenRunner(GameClock clock)
     /// <summary>Turns to an angle in degrees by the shorter arc.</summary>
     public Tween Rotate(Node node, float degrees, float duration) => Make(node, TweenProperty.Rotation, new Vector4(degrees, 0, 0, 0), duration);
 
-    public Tween ScaleTo(Node node, Vector2 to, float duration) => Make(node, TweenProperty.Scale, new Vector4(to, 0, 0), duration);
+    public Tween Scale(Node node, Vector2 to, float duration) => Make(node, TweenProperty.Scale, new Vector4(to, 0, 0), duration);
 
-    public Tween ScaleTo(Node node, float to, float duration) => ScaleTo(node, new Vector2(to), duration);
+    public Tween Scale(Node node, float to, float duration) => Scale(node, new Vector2(to), duration);
 
     /// <summary>
     /// Fades the node's alpha. With <see cref="AlphaScope.WithDescendants"/> everything below fades with it;
@@ -71,7 +71,7 @@ public sealed class TweenRunner(GameClock clock)
         Make(node, scope == AlphaScope.WithDescendants ? TweenProperty.Alpha : TweenProperty.OwnAlpha, new Vector4(to, 0, 0, 0), duration);
 
     /// <summary>Tints the node's own picture, alpha included.</summary>
-    public Tween Colour(Node node, Rgba to, float duration) => Make(node, TweenProperty.Color, new Vector4(to.R, to.G, to.B, to.A), duration);
+    public Tween Tint(Node node, Rgba to, float duration) => Make(node, TweenProperty.Color, new Vector4(to.R, to.G, to.B, to.A), duration);
 
     /// <summary>Knocks the node by an offset and shakes it back to where it was.</summary>
     public Tween Punch(Node node, Vector2 offset, float duration) =>

@@ -198,7 +198,7 @@ public class TweenTests
         var node = _game.OnMap(new Node());
         node.Hide();
         var done = false;
-        Tweens.ScaleTo(node, 2f, 0.5f).OnComplete(() => done = true);
+        Tweens.Scale(node, 2f, 0.5f).OnComplete(() => done = true);
         _game.Frames(4);
         Assert.True(done);
         Assert.Equal(new Vector2(2), node.Scale);
@@ -282,7 +282,7 @@ public class TweenTests
     public void A_colour_tween_tints_the_picture()
     {
         var node = _game.OnMap(new Node());
-        Tweens.Colour(node, new Rgba(0, 0.5f, 1f, 0.5f), 0.5f);
+        Tweens.Tint(node, new Rgba(0, 0.5f, 1f, 0.5f), 0.5f);
         _game.Frames(2);
         Assert.Equal(new Rgba(0.5f, 0.75f, 1f, 0.75f), node.Tint);
     }

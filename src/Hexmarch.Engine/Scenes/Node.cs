@@ -162,15 +162,20 @@ public class Node : IEnumerable<Node>
     /// <summary>True while a tween runs or waits on this node.</summary>
     public bool IsTweening => TweenCount > 0;
 
+    /// <summary>Adds a child at the end (drawn last on the interface), taking it from any parent it had.</summary>
     public T Add<T>(T child) where T : Node
     {
-        child.Parent?.Remove(child);
+        for (var n = this; n is not null; n = n.Parent)
+            if (n == child) throw new InvalidOperationException($"{child.Name} cannot go under itself");
+        var wasVisible = child.Visible;
+        child.Parent?.Detach(child);
         _children.Add(child);
         child.Parent = this;
         child.Attach(Scene);
         child.MarkDirty();
         Scene?.TreeChanged();
-        if (child._shown && Visible) child.VisibleChanged();
+        // Moving between two visible parents is no change of visibility: a shown effect does not restart.
+        if (child.Visible != wasVisible) child.VisibleChanged();
         return child;
     }
 
@@ -178,12 +183,17 @@ public class Node : IEnumerable<Node>
     {
         if (child.Parent != this) return;
         var wasVisible = child.Visible;
+        Detach(child);
+        if (wasVisible) child.VisibleChanged();
+    }
+
+    private void Detach(Node child)
+    {
         _children.Remove(child);
         child.Parent = null;
         Scene?.TreeChanged();
         child.Attach(null);
         child.MarkDirty();
-        if (wasVisible) child.VisibleChanged();
     }
 
     /// <summary>Moves a child to another place among its siblings; the interface draws later children on top.</summary>

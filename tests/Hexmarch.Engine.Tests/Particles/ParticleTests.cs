@@ -76,6 +76,22 @@ public class ParticleTests
     }
 
     [Fact]
+    public void Moving_a_visible_effect_to_another_visible_parent_does_not_restart_it()
+    {
+        var first = _game.OnMap(new Node());
+        var second = _game.OnMap(new Node());
+        var effect = first.Add(Burst(5, 1f));
+        effect.Show();
+        _game.Frames(4);
+        Assert.Equal(5, effect.LiveCount);
+
+        second.Add(effect);
+        _game.Frames(5); // 1 s after the burst: a restart would have made a fresh one
+        Assert.Equal(0, effect.LiveCount);
+        Assert.Throws<InvalidOperationException>(() => effect.Add(second));
+    }
+
+    [Fact]
     public void Particles_fly_fall_and_change_over_their_life()
     {
         var effect = _game.OnMap(new ParticleEmitter

@@ -5,8 +5,9 @@ namespace Hexmarch.Engine.Particles;
 
 /// <summary>
 /// A particle effect as a node: bursts and a steady rate of pooled particles that move, fall, change
-/// colour and size over their life. A one-shot effect starts again each time it is shown and hides itself
-/// when its last particle dies; a looping one runs while it plays.
+/// colour and size over their life. An effect starts again each time it becomes visible; a one-shot hides itself
+/// when its last particle dies; a looping one runs until stopped or switched to a single cycle
+/// (<see cref="Looping"/> false: it ends its current cycle and its particles live out their time).
 /// </summary>
 public class ParticleEmitter : Node
 {
@@ -26,7 +27,10 @@ public class ParticleEmitter : Node
     public float Duration { get; set; } = 1f;
     public bool Looping { get; set; }
 
-    /// <summary>Restarts when shown and hides itself at its end.</summary>
+    /// <summary>Starts again from the beginning whenever it becomes visible (shown itself, or a parent shown).</summary>
+    public bool PlayWhenShown { get; set; } = true;
+
+    /// <summary>Hides itself when it has stopped emitting and its last particle died; pooled effects are one-shots.</summary>
     public bool OneShot { get; set; }
 
     /// <summary>Particles released at once when emission starts (and at each loop).</summary>
@@ -97,9 +101,9 @@ public class ParticleEmitter : Node
         Play();
     }
 
-    protected override void OnShownChanged()
+    protected override void OnVisibleChanged()
     {
-        if (Shown && OneShot) Restart();
+        if (PlayWhenShown && Visible) Restart();
     }
 
     protected override void OnAttached(Scene? scene)

@@ -23,7 +23,7 @@ public sealed class SceneDrawing
     /// <summary>The colour to clear with before the map.</summary>
     public Rgba Backdrop { get; private set; }
 
-    /// <summary>Map nodes dropped by culling in the last collection: they drew nothing on screen.</summary>
+    /// <summary>Map commands dropped by culling in the last collection, as they lay wholly off screen.</summary>
     public int CulledCommands { get; private set; }
 
     public void Collect(Scene scene)

@@ -5,7 +5,7 @@ namespace Hexmarch.Engine.Scenes;
 
 /// <summary>
 /// Runs the game one frame at a time: the clock, a pending scene change, input, the scene's update,
-/// sequences, tweens, particles and the camera, then (when asked) the draw lists. The desktop calls it from
+/// sequences, tweens, particles, the scene's late update and the camera's shake, then (when asked) the draw lists. The desktop calls it from
 /// its window loop and paces the frames; a test calls it in a loop on a stepped clock, with no window.
 /// </summary>
 public sealed class GameHost(EngineServices services, SceneDirector director, IInputRouter? input = null)
@@ -43,6 +43,7 @@ public sealed class GameHost(EngineServices services, SceneDirector director, II
         scene.Sequences.Update();
         scene.Tweens.Update();
         scene.Particles.Update();
+        scene.LateUpdate();
         scene.Camera.Update(clock.Delta);
     }
 

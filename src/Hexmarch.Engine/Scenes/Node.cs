@@ -26,6 +26,7 @@ public class Node : IEnumerable<Node>
     // Tweens running on this node, as a list threaded through the tween runner's slots.
     internal int TweenHead = -1;
     internal int TweenCount;
+    internal Tweens.TweenRunner? TweenOwner;
 
     public Node(string name = "") => Name = name;
 
@@ -67,9 +68,11 @@ public class Node : IEnumerable<Node>
         set
         {
             if (_shown == value) return;
+            var parentVisible = Parent is null ? this is SceneRoot && Scene is not null : Parent.Visible;
             _shown = value;
             Scene?.TreeChanged();
             OnShownChanged();
+            if (parentVisible) VisibleChanged();
         }
     }
 
@@ -159,20 +162,33 @@ public class Node : IEnumerable<Node>
     /// <summary>True while a tween runs or waits on this node.</summary>
     public bool IsTweening => TweenCount > 0;
 
+    /// <summary>Adds a child at the end (drawn last on the interface), taking it from any parent it had.</summary>
     public T Add<T>(T child) where T : Node
     {
-        child.Parent?.Remove(child);
+        for (var n = this; n is not null; n = n.Parent)
+            if (n == child) throw new InvalidOperationException($"{child.Name} cannot go under itself");
+        var wasVisible = child.Visible;
+        child.Parent?.Detach(child);
         _children.Add(child);
         child.Parent = this;
         child.Attach(Scene);
         child.MarkDirty();
         Scene?.TreeChanged();
+        // Moving between two visible parents is no change of visibility: a shown effect does not restart.
+        if (child.Visible != wasVisible) child.VisibleChanged();
         return child;
     }
 
     public void Remove(Node child)
     {
         if (child.Parent != this) return;
+        var wasVisible = child.Visible;
+        Detach(child);
+        if (wasVisible) child.VisibleChanged();
+    }
+
+    private void Detach(Node child)
+    {
         _children.Remove(child);
         child.Parent = null;
         Scene?.TreeChanged();
@@ -229,6 +245,19 @@ public class Node : IEnumerable<Node>
     public virtual void DrawAfterChildren(DrawList list, in Matrix3x2 transform, float alpha) { }
 
     protected virtual void OnShownChanged() { }
+
+    /// <summary>
+    /// Called when <see cref="Visible"/> changed because this node or a parent was shown or hidden,
+    /// or the node entered or left a scene.
+    /// </summary>
+    protected virtual void OnVisibleChanged() { }
+
+    // Tells this node and every descendant whose own flag is set that its visibility flipped.
+    private void VisibleChanged()
+    {
+        OnVisibleChanged();
+        foreach (var c in _children) if (c._shown) c.VisibleChanged();
+    }
 
     protected virtual void OnAttached(Scene? scene) { }
 

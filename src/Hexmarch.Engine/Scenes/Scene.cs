@@ -58,6 +58,9 @@ public abstract class Scene
     /// <summary>Called once a frame before sequences and tweens advance.</summary>
     public virtual void Update() { }
 
+    /// <summary>Called once a frame after sequences, tweens and particles advanced: cameras that follow go here.</summary>
+    public virtual void LateUpdate() { }
+
     /// <summary>Called when the scene is replaced: its sequences, tweens and particles stop.</summary>
     public virtual void End()
     {

@@ -21,7 +21,8 @@ public sealed class SceneLoad
 
 /// <summary>
 /// Knows the game's scenes by name and changes between them: a load runs the new scene's <see cref="Scene.Load"/>
-/// with waits like any sequence, beside the current scene, then the old scene ends (its sequences and tweens stop) and the new one starts.
+/// with waits like any sequence, beside the current scene; then the old scene ends (its sequences, tweens, particles
+/// and sounds stop) and the new one starts.
 /// </summary>
 public sealed class SceneDirector(EngineServices services)
 {
@@ -87,6 +88,8 @@ public sealed class SceneDirector(EngineServices services)
         var ready = _ready!;
         _ready = null;
         Current?.End();
+        // Sound belongs to the scene that made it: nothing the old scene played goes on into the new one.
+        services.Audio.StopAll();
         Current = ready.Scene;
         CurrentName = ready.Name;
         Current.Start();

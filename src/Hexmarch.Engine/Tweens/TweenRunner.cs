@@ -16,6 +16,7 @@ internal struct TweenSlot
     public bool Relative;
     public bool Orient;
     public bool FromGiven;
+    public bool Muted;
     public TweenProperty Property;
     public Ease Ease;
     public Node? Target;
@@ -28,7 +29,6 @@ internal struct TweenSlot
     public float Delay;
     public float Elapsed;
     public int Legs;
-    public long Serial;
     public long CreatedFrame;
     public int PrevOnNode;
     public int NextOnNode;
@@ -48,7 +48,6 @@ public sealed class TweenRunner(GameClock clock)
     private int _freeCount;
     private (int Slot, int Generation)[] _active = new (int, int)[64];
     private int _activeCount;
-    private long _serial;
 
     /// <summary>Tweens running or waiting on their delay.</summary>
     public int Count { get; private set; }
@@ -60,9 +59,9 @@ public sealed class TweenRunner(GameClock clock)
     /// <summary>Turns to an angle in degrees by the shorter arc.</summary>
     public Tween Rotate(Node node, float degrees, float duration) => Make(node, TweenProperty.Rotation, new Vector4(degrees, 0, 0, 0), duration);
 
-    public Tween ScaleTo(Node node, Vector2 to, float duration) => Make(node, TweenProperty.Scale, new Vector4(to, 0, 0), duration);
+    public Tween Scale(Node node, Vector2 to, float duration) => Make(node, TweenProperty.Scale, new Vector4(to, 0, 0), duration);
 
-    public Tween ScaleTo(Node node, float to, float duration) => ScaleTo(node, new Vector2(to), duration);
+    public Tween Scale(Node node, float to, float duration) => Scale(node, new Vector2(to), duration);
 
     /// <summary>
     /// Fades the node's alpha. With <see cref="AlphaScope.WithDescendants"/> everything below fades with it;
@@ -72,7 +71,7 @@ public sealed class TweenRunner(GameClock clock)
         Make(node, scope == AlphaScope.WithDescendants ? TweenProperty.Alpha : TweenProperty.OwnAlpha, new Vector4(to, 0, 0, 0), duration);
 
     /// <summary>Tints the node's own picture, alpha included.</summary>
-    public Tween Colour(Node node, Rgba to, float duration) => Make(node, TweenProperty.Color, new Vector4(to.R, to.G, to.B, to.A), duration);
+    public Tween Tint(Node node, Rgba to, float duration) => Make(node, TweenProperty.Color, new Vector4(to.R, to.G, to.B, to.A), duration);
 
     /// <summary>Knocks the node by an offset and shakes it back to where it was.</summary>
     public Tween Punch(Node node, Vector2 offset, float duration) =>
@@ -165,6 +164,9 @@ public sealed class TweenRunner(GameClock clock)
 
     private Tween Make(Node? node, TweenProperty property, Vector4 to, float duration)
     {
+        // A node's tween list lives in one runner's slots; a tween from another scene takes the node over.
+        if (node is not null && node.TweenOwner is { } previous && previous != this) previous.Cancel(node);
+
         int slot;
         if (_freeCount > 0) slot = _free[--_freeCount];
         else
@@ -183,7 +185,6 @@ public sealed class TweenRunner(GameClock clock)
         s.To = to;
         s.Duration = MathF.Max(0f, duration);
         s.Legs = 1;
-        s.Serial = ++_serial;
         s.CreatedFrame = clock.Frame;
         s.PrevOnNode = -1;
         s.NextOnNode = -1;
@@ -193,6 +194,7 @@ public sealed class TweenRunner(GameClock clock)
             if (node.TweenHead >= 0) _slots[node.TweenHead].PrevOnNode = slot;
             node.TweenHead = slot;
             node.TweenCount++;
+            node.TweenOwner = this;
         }
 
         if (_activeCount == _active.Length) Array.Resize(ref _active, _active.Length * 2);
@@ -211,7 +213,7 @@ public sealed class TweenRunner(GameClock clock)
             if (s.PrevOnNode >= 0) _slots[s.PrevOnNode].NextOnNode = s.NextOnNode;
             else node.TweenHead = s.NextOnNode;
             if (s.NextOnNode >= 0) _slots[s.NextOnNode].PrevOnNode = s.PrevOnNode;
-            node.TweenCount--;
+            if (--node.TweenCount == 0) node.TweenOwner = null;
         }
         var generation = s.Generation;
         s = default;
@@ -233,8 +235,6 @@ public sealed class TweenRunner(GameClock clock)
             if (s.Elapsed < s.Delay) return;
             s.Elapsed -= s.Delay;
             Begin(slot);
-            s = ref _slots[slot];
-            if (!s.Alive) return;
         }
 
         var duration = s.Duration;
@@ -257,7 +257,7 @@ public sealed class TweenRunner(GameClock clock)
         }
 
         if (s.PingPong && (leg & 1) == 1) t = 1f - t;
-        Apply(ref s, Easing.Apply(s.Ease, t));
+        if (!s.Muted) Apply(ref s, Easing.Apply(s.Ease, t));
 
         if (!finished) return;
         var done = s.OnComplete;
@@ -272,15 +272,14 @@ public sealed class TweenRunner(GameClock clock)
         var node = s.Target;
         if (node is not null && s.Property != TweenProperty.Value)
         {
-            // The newest tween on a property wins: older ones on the same channel stop here, without completion.
+            // The newest tween on a property wins. The one it overrides falls silent but keeps its time:
+            // it still completes (chains go on) and still counts as tweening until then.
             var channel = Channel(s.Property);
-            for (var other = node.TweenHead; other >= 0;)
+            for (var other = node.TweenHead; other >= 0; other = _slots[other].NextOnNode)
             {
-                var next = _slots[other].NextOnNode;
-                if (other != slot && Channel(_slots[other].Property) == channel && _slots[other].Serial < s.Serial) Free(other);
-                other = next;
+                ref var o = ref _slots[other];
+                if (other != slot && o.Started && Channel(o.Property) == channel) o.Muted = true;
             }
-            s = ref _slots[slot];
         }
 
         if (!s.FromGiven) s.From = Read(s.Property, node!);

@@ -78,14 +78,20 @@ public class DrawCollectionTests
     [Fact]
     public void Ground_is_squashed_by_the_tilt_while_upright_things_keep_their_shape()
     {
-        _game.OnMap(new Sprite(Box("ground")) { Position = new Vector2(0, 100) });
+        var cell = _game.OnMap(new Sprite(Box("ground")) { Position = new Vector2(0, 100) });
         var figure = _game.OnMap(new Sprite(Box("figure")) { Position = new Vector2(0, 100), Upright = true });
         figure.Add(new Sprite(Box("head")) { Position = new Vector2(0, 20) });
+        cell.Add(new Sprite(Box("tree")) { Position = new Vector2(0, 20), Upright = true });
 
         var items = _game.Host.Draw().Map.Items.ToArray();
         var ground = Bounds(items[0]);
-        var body = Bounds(items[1]);
-        var head = Bounds(items[2]);
+        var tree = Bounds(items[1]);
+        var body = Bounds(items[2]);
+        var head = Bounds(items[3]);
+
+        // A tree standing on a cell: its place is foreshortened with the ground, its shape is not.
+        Assert.Equal(98.4f, tree.Centre.Y, 3);
+        Assert.Equal(10f, tree.Size.Y, 3);
 
         Assert.Equal(8.2f, ground.Size.Y, 3);
         Assert.Equal(82f, ground.Centre.Y, 3);
@@ -151,13 +157,14 @@ public class DrawCollectionTests
         _game.Frames(2);
         _game.Host.Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++)
+        Assert.Equal(0, Allocations.Fewest(() =>
         {
-            _game.Frames(1);
-            _game.Host.Draw();
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 20; i++)
+            {
+                _game.Frames(1);
+                _game.Host.Draw();
+            }
+        }));
         Assert.True(_game.Host.Drawing.Map.Count > 0);
 
         static IEnumerator<Wait> Idle()

@@ -9,8 +9,11 @@ namespace Hexmarch.Engine.Tests.Scenes;
 public sealed class TestScene(EngineServices services) : Scene(services)
 {
     public Action? OnUpdate { get; set; }
+    public Action? OnLateUpdate { get; set; }
 
     public override void Update() => OnUpdate?.Invoke();
+
+    public override void LateUpdate() => OnLateUpdate?.Invoke();
 }
 
 /// <summary>One headless game on a stepped clock, with a single scene already running.</summary>
@@ -49,5 +52,24 @@ public static class Approx
     {
         if (System.Numerics.Vector2.Distance(expected, actual) > tolerance)
             Assert.Fail($"Expected {expected}, got {actual}");
+    }
+}
+
+public static class Allocations
+{
+    /// <summary>
+    /// Bytes allocated on this thread by the quietest of a few runs of <paramref name="frames"/>. A real per-frame
+    /// allocation shows in every run; the runtime's one-off work (compiling a method to its faster tier) shows in one.
+    /// </summary>
+    public static long Fewest(Action frames, int runs = 4)
+    {
+        var fewest = long.MaxValue;
+        for (var i = 0; i < runs && fewest > 0; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            frames();
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return fewest;
     }
 }

@@ -58,35 +58,46 @@ public class TweenTests
     }
 
     [Fact]
-    public void On_one_property_the_newest_tween_wins_and_the_older_never_completes()
+    public void On_one_property_the_newest_tween_wins_while_the_older_still_completes_on_time()
     {
         var node = _game.OnMap(new Node());
         var olderDone = false;
-        var older = Tweens.Move(node, new Vector2(8, 0), 1f).OnComplete(() => olderDone = true);
+        var older = Tweens.Move(node, new Vector2(8, 0), 2f).OnComplete(() => olderDone = true);
         var fade = Tweens.Fade(node, 0f, 1f);
         _game.Frames(2);
 
-        Tweens.Move(node, new Vector2(2, 10), 1f);
-        _game.Frames(8);
-        Assert.False(older.IsActive);
-        Assert.False(olderDone);
+        Tweens.Move(node, new Vector2(2, 10), 0.5f);
+        _game.Frames(4);
         Assert.Equal(new Vector2(2, 10), node.Position);
+        Assert.True(older.IsActive);
+        Assert.True(node.IsTweening);
+
+        // The overridden tween keeps its own time, never takes the property back, and completes.
+        _game.Frames(9);
+        Assert.False(olderDone);
+        _game.Frames(1);
+        Assert.True(olderDone);
+        Assert.Equal(new Vector2(2, 10), node.Position);
+        Assert.False(node.IsTweening);
         // Another property is not touched.
-        Assert.False(fade.IsActive);
         Assert.Equal(0f, node.Alpha);
+        Assert.False(fade.IsActive);
     }
 
     [Fact]
-    public void A_delayed_newer_tween_takes_over_only_when_it_starts()
+    public void A_delayed_tween_takes_over_only_when_it_starts()
     {
         var node = _game.OnMap(new Node());
-        var older = Tweens.Move(node, new Vector2(8, 0), 1f);
-        Tweens.Move(node, new Vector2(0, 0), 0.5f).Delay(0.5f);
+        var later = Tweens.Move(node, new Vector2(0, 0), 0.5f).Delay(0.5f);
+        var sooner = Tweens.Move(node, new Vector2(16, 0), 2f);
         _game.Frames(3);
-        Assert.True(older.IsActive);
         Assert.Equal(3f, node.Position.X, 4);
         _game.Frames(5);
-        Assert.False(older.IsActive);
+        Assert.True(sooner.IsActive);
+        Assert.False(later.IsActive);
+        Assert.Equal(Vector2.Zero, node.Position);
+        _game.Frames(8);
+        Assert.False(sooner.IsActive);
         Assert.Equal(Vector2.Zero, node.Position);
     }
 
@@ -164,12 +175,30 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_node_tweened_from_two_scenes_follows_the_newest_and_keeps_its_books_straight()
+    {
+        var node = new Node();
+        var other = new TweenRunner(_game.Clock);
+        Tweens.Move(node, new Vector2(8, 0), 1f);
+        Tweens.Fade(node, 0f, 1f);
+        other.Move(node, new Vector2(0, 8), 1f);
+        Assert.Equal(0, Tweens.Count);
+        Assert.True(node.IsTweening);
+
+        _game.Frames(8);
+        other.Update();
+        Assert.Equal(new Vector2(0, 1), node.Position);
+        other.CancelAll();
+        Assert.False(node.IsTweening);
+    }
+
+    [Fact]
     public void Tweens_run_on_hidden_objects()
     {
         var node = _game.OnMap(new Node());
         node.Hide();
         var done = false;
-        Tweens.ScaleTo(node, 2f, 0.5f).OnComplete(() => done = true);
+        Tweens.Scale(node, 2f, 0.5f).OnComplete(() => done = true);
         _game.Frames(4);
         Assert.True(done);
         Assert.Equal(new Vector2(2), node.Scale);
@@ -253,7 +282,7 @@ public class TweenTests
     public void A_colour_tween_tints_the_picture()
     {
         var node = _game.OnMap(new Node());
-        Tweens.Colour(node, new Rgba(0, 0.5f, 1f, 0.5f), 0.5f);
+        Tweens.Tint(node, new Rgba(0, 0.5f, 1f, 0.5f), 0.5f);
         _game.Frames(2);
         Assert.Equal(new Rgba(0.5f, 0.75f, 1f, 0.75f), node.Tint);
     }
@@ -269,9 +298,7 @@ public class TweenTests
         }
         _game.Frames(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _game.Frames(10);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(() => _game.Frames(10)));
         Assert.Equal(50_000, Tweens.Count);
         Assert.True(nodes[^1].Position.X > 0f);
     }

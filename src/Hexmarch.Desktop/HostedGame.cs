@@ -8,7 +8,8 @@ namespace Hexmarch.Desktop;
 
 /// <summary>
 /// Runs the engine's host in the window: the frame's input goes to the host's step, the scene's draw
-/// lists to the renderer. The game supplies its scenes, its first scene's name and its input router.
+/// lists to the renderer. The game supplies its scenes and its first scene's name; input goes through the
+/// engine's router unless the game brings its own.
 /// </summary>
 public sealed class HostedGame(
     Func<string, WindowRequest> launch,
@@ -34,7 +35,7 @@ public sealed class HostedGame(
         engine.Log.Written += line => services.Log($"[{line.Level}] {line.Text}");
         var director = new SceneDirector(engine);
         registerScenes(director, engine);
-        Host = new GameHost(engine, director, router?.Invoke(engine));
+        Host = new GameHost(engine, director, router is null ? new InputRouter() : router(engine));
         director.LoadAsync(firstScene);
     }
 

@@ -50,29 +50,6 @@ public sealed class PlatformTests
     }
 
     [Fact]
-    public void The_data_folder_follows_the_XDG_data_home_on_Linux()
-    {
-        if (!OperatingSystem.IsLinux()) return;
-        var before = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var home = Path.Combine(Path.GetTempPath(), $"hexmarch-xdg-{Guid.NewGuid():N}");
-        try
-        {
-            Environment.SetEnvironmentVariable("XDG_DATA_HOME", home);
-            Assert.Equal(Path.Combine(home, "Hexmarch"), SdlPlatform.DefaultDataFolder());
-            Assert.True(Directory.Exists(Path.Combine(home, "Hexmarch")));
-
-            // A relative value is not a valid data home and is ignored.
-            Environment.SetEnvironmentVariable("XDG_DATA_HOME", "relative/place");
-            Assert.EndsWith(Path.Combine(".local", "share", "Hexmarch"), SdlPlatform.DefaultDataFolder());
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable("XDG_DATA_HOME", before);
-            if (Directory.Exists(home)) Directory.Delete(home, true);
-        }
-    }
-
-    [Fact]
     public void A_crash_log_is_written_beside_the_saves_with_its_time_in_the_name()
     {
         var folder = Path.Combine(Path.GetTempPath(), $"hexmarch-crash-{Guid.NewGuid():N}");

@@ -6,8 +6,8 @@ using SkiaSharp;
 
 namespace Hexmarch.Desktop.Dev;
 
-/// <summary>How big to make the test scene, and what to switch on at start.</summary>
-public sealed record DevOptions(int Sprites = 300, int Labels = 20, bool Grayscale = false, bool Rain = false, string? Sound = null)
+/// <summary>How big to make the test scene, and what to switch on at start. Without "--window W H" the window is the stored one.</summary>
+public sealed record DevOptions(int Sprites = 300, int Labels = 20, bool Grayscale = false, bool Rain = false, string? Sound = null, (int W, int H)? Window = null)
 {
     public static DevOptions Parse(IReadOnlyList<string> args)
     {
@@ -22,6 +22,8 @@ public sealed record DevOptions(int Sprites = 300, int Labels = 20, bool Graysca
                 "--grayscale" => o with { Grayscale = true },
                 "--rain" => o with { Rain = true },
                 "--sound" when i + 1 < args.Count => o with { Sound = args[i + 1] },
+                "--window" when next > 0 && i + 2 < args.Count && int.TryParse(args[i + 2], System.Globalization.CultureInfo.InvariantCulture, out var h) && h > 0
+                    => o with { Window = (next, h) },
                 _ => o,
             };
         }
@@ -37,7 +39,9 @@ public static class DevGame
         var switches = new DevSwitches { Gray = options.Grayscale, Rain = options.Rain };
         DesktopServices? desktop = null;
         return new HostedGame(
-            launch: _ => new WindowRequest(1920, 1080, false, VSync: false, FrameRate: 0),
+            launch: dataFolder => options.Window is var (w, h)
+                ? new WindowRequest(w, h, FullScreen: false, VSync: false, FrameRate: 0)
+                : LaunchSettings.Read(dataFolder, new NullLog()),
             registerScenes: (director, engine) =>
             {
                 engine.Set(switches);

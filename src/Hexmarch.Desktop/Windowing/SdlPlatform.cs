@@ -1,4 +1,5 @@
 using Hexmarch.Engine.Platform;
+using Hexmarch.Engine.Storage;
 using static SDL.SDL3;
 
 namespace Hexmarch.Desktop.Windowing;
@@ -91,27 +92,10 @@ public sealed unsafe class SdlPlatform(SdlWindow window, FrameTimer timer, strin
         return cut.IsEmpty ? "en" : cut.ToString().ToLowerInvariant();
     }
 
-    /// <summary>
-    /// The per-user folder for settings and saves: the XDG data home on Linux, Application Support on
-    /// macOS, the roaming application data on Windows; created when missing.
-    /// </summary>
+    /// <summary>The per-user folder for settings and saves, as the engine locates it; created when missing.</summary>
     public static string DefaultDataFolder(string appName = "Hexmarch")
     {
-        string root;
-        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
-        {
-            var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-            root = Path.IsPathRooted(xdg) ? xdg : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        }
-        else if (OperatingSystem.IsMacOS())
-        {
-            root = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Application Support");
-        }
-        else
-        {
-            root = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData);
-        }
-        var folder = Path.Combine(root, appName);
+        var folder = UserDataFolder.Locate(appName);
         Directory.CreateDirectory(folder);
         return folder;
     }

@@ -49,6 +49,8 @@ public sealed class DrawList
         c = default;
         c.Kind = kind;
         c.Color = Rgba.White;
+        // A command added without a placement still draws where its list's origin is.
+        c.Transform = Matrix3x2.Identity;
         return ref c;
     }
 

@@ -37,6 +37,9 @@ public abstract class Scene
     /// <summary>The main camera that looks at <see cref="Map"/>.</summary>
     public Camera2D Camera { get; }
 
+    /// <summary>The grayscale and rain laid over this scene's map.</summary>
+    public ScreenFilter Screen { get; } = new();
+
     /// <summary>Everything on the map, seen through the camera and sorted by layer and order.</summary>
     public SceneRoot Map { get; }
 

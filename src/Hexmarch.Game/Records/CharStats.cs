@@ -203,6 +203,9 @@ public sealed class CharStats
         ResetBlacksmithArmorValues();
     }
 
+    /// <summary>The hero as one line of the slot file.</summary>
+    public string GetCharInfoInSaveFormat() => HeroSaveString.Write(this);
+
     public bool HasTrait(Trait trait) => positiveTraits.Contains(trait) || negativeTraits.Contains(trait);
 
     public bool HasCondition(Condition condition) => conditions.Contains(condition);

@@ -16,8 +16,21 @@ public static class HeroSaveString
 
     const string NoItem = "null";
 
-    /// <summary>One field of the line: its name, how it is written and how it is read back.</summary>
-    sealed record Field(string Name, Func<CharStats, string> Write, Action<CharStats, string> Read);
+    /// <summary>
+    /// One field of the line: its name, how it is written and how it is read back. Reading answers
+    /// false only when the field had to be left off because its text names nothing the game knows.
+    /// </summary>
+    sealed record Field(string Name, Func<CharStats, string> Write, Func<CharStats, string, bool> Read)
+    {
+        public Field(string name, Func<CharStats, string> write, Action<CharStats, string> read)
+            : this(name, write, (s, text) =>
+            {
+                read(s, text);
+                return true;
+            })
+        {
+        }
+    }
 
     // A field that does not parse keeps its default, which is not always 0.
     static Field Number(string name, Func<CharStats, int> get, Action<CharStats, int> set) =>
@@ -52,10 +65,12 @@ public static class HeroSaveString
     static Field Worn(string name, Func<CharStats, Item?> get, Action<CharStats, Item?> set) =>
         new(name, s => get(s)?.GetItemInSaveFormat() ?? NoItem, (s, text) =>
         {
-            if (text == NoItem) return;
+            if (text == NoItem) return true;
             // A slot too damaged to name a real item stays empty rather than holding a blank one.
             var item = new Item(text);
-            if (ItemDatabase.IsKnown(item.id)) set(s, item);
+            if (!ItemDatabase.IsKnown(item.id)) return false;
+            set(s, item);
+            return true;
         });
 
     static readonly Field BlessingDays = new("blessingsCurrentDays",
@@ -188,21 +203,30 @@ public static class HeroSaveString
     /// A hero read back from its line. Never throws: a missing or unreadable field keeps its
     /// default, and a worn item too damaged to name a real item is left off.
     /// </summary>
-    public static CharStats Read(string line)
+    public static CharStats Read(string line) => Read(line, leftOff: []);
+
+    static CharStats Read(string line, List<string> leftOff)
     {
         var stats = new CharStats();
         var parts = (line ?? "").Split(';');
-        for (var i = 0; i < Math.Min(parts.Length, Fields.Length); i++) Fields[i].Read(stats, parts[i]);
+        for (var i = 0; i < Math.Min(parts.Length, Fields.Length); i++)
+        {
+            if (!Fields[i].Read(stats, parts[i])) leftOff.Add(Fields[i].Name);
+        }
         return stats;
     }
 
     /// <summary>
     /// Reads the line and tells whether it names a class the game knows. A line that does not is
     /// too damaged to be a hero; the caller sets it aside rather than loading a blank record.
+    /// <paramref name="itemsLeftOff"/> names the worn slots whose item was too damaged to keep,
+    /// so that the caller can say what was lost.
     /// </summary>
-    public static bool TryRead(string line, out CharStats stats)
+    public static bool TryRead(string line, out CharStats stats, out IReadOnlyList<string> itemsLeftOff)
     {
-        stats = Read(line);
+        var leftOff = new List<string>();
+        stats = Read(line, leftOff);
+        itemsLeftOff = leftOff;
         var parts = (line ?? "").Split(';', 4);
         return parts.Length > 2 && TryInt(parts[2], out var id) && ClassTemplates.IsKnown(id);
     }

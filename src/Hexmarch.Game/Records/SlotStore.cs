@@ -47,9 +47,9 @@ public sealed class SlotStore(GameInfo info, KeyValueFile file)
     public bool SaveCurrentGameState()
     {
         var writer = new SlotWriter(File);
-        writer.WriteFamily(HeroesKey, info.playerCharacters.Select(HeroSaveString.Write));
-        writer.WriteFamily(DeadHeroesKey, info.deadPlayerCharacters.Select(HeroSaveString.Write));
-        writer.WriteFamily(HeroesForHireKey, info.charactersForHire.Select(HeroSaveString.Write));
+        writer.WriteFamily(HeroesKey, info.playerCharacters.Select(h => h.GetCharInfoInSaveFormat()));
+        writer.WriteFamily(DeadHeroesKey, info.deadPlayerCharacters.Select(h => h.GetCharInfoInSaveFormat()));
+        writer.WriteFamily(HeroesForHireKey, info.charactersForHire.Select(h => h.GetCharInfoInSaveFormat()));
         writer.WriteFamily(InventoryKey, info.Inventory.Select(i => i.GetItemInSaveFormat()));
         writer.WriteFamily(GemSackKey, info.GemSack.Select(i => i.GetItemInSaveFormat()));
         writer.WriteFamily(StorageKey, info.storageInventory.Select(i => i.GetItemInSaveFormat()));
@@ -176,8 +176,13 @@ public sealed class SlotStore(GameInfo info, KeyValueFile file)
     {
         for (var i = 0; i < lines.Count; i++)
         {
-            if (HeroSaveString.TryRead(lines[i], out var hero)) into.Add(hero);
-            else Skip(familyKey, i, "names no class the game knows");
+            if (!HeroSaveString.TryRead(lines[i], out var hero, out var itemsLeftOff))
+            {
+                Skip(familyKey, i, "names no class the game knows");
+                continue;
+            }
+            into.Add(hero);
+            foreach (var slot in itemsLeftOff) Skip($"{familyKey}{RecordText.Int(i)} {slot}", index: null, "names no item the game knows");
         }
     }
 

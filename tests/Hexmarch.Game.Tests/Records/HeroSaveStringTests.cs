@@ -149,7 +149,7 @@ public class HeroSaveStringTests
         (hero.areaInWhichWasKilled, hero.dayInWhichWasKilled, hero.totalKills, hero.timesTraveled) = (4, 12, 30, 8);
         var line = string.Join(';', Fields(hero).Take(kept));
 
-        Assert.True(HeroSaveString.TryRead(line, out var read));
+        Assert.True(HeroSaveString.TryRead(line, out var read, out _));
         Assert.Equal((area, day, kills, 8), (read.areaInWhichWasKilled, read.dayInWhichWasKilled, read.totalKills, read.timesTraveled));
     }
 
@@ -176,19 +176,21 @@ public class HeroSaveStringTests
     [InlineData("", false)]
     public void A_short_line_loads_what_it_has_and_tells_whether_it_names_a_class(string line, bool known)
     {
-        Assert.Equal(known, HeroSaveString.TryRead(line, out var read));
+        Assert.Equal(known, HeroSaveString.TryRead(line, out var read, out var itemsLeftOff));
+        Assert.Empty(itemsLeftOff);
         Assert.Equal(line.Length > 0 ? "warrior" : "", read.characterObjectName);
         Assert.Equal((-1, 0, 0), (read.positionOnTreatment, read.currentLevel, read.blessings.Count));
     }
 
     [Fact]
-    public void A_damaged_worn_item_is_left_off()
+    public void A_damaged_worn_item_is_left_off_and_named_for_the_log()
     {
         var fields = Fields(Warrior().Wearing(Amulet.Fortune));
         fields[61] = "ring";
         fields[62] = "";
-        var read = HeroSaveString.Read(string.Join(';', fields));
+        Assert.True(HeroSaveString.TryRead(string.Join(';', fields), out var read, out var itemsLeftOff));
 
+        Assert.Equal(["ring1Equipped", "ring2Equipped"], itemsLeftOff);
         Assert.Equal((int)Amulet.Fortune, read.amuletEquipped?.id);
         Assert.Null(read.ring1Equipped);
         Assert.Null(read.ring2Equipped);
@@ -273,7 +275,7 @@ public class HeroSaveStringTests
     {
         GenDamage.Sample(line =>
         {
-            HeroSaveString.TryRead(line, out var hero);
+            HeroSaveString.TryRead(line, out var hero, out _);
 
             // What a loaded campaign does first with a hero must hold up too.
             _ = HeroSaveString.Write(hero);

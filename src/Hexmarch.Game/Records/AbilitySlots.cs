@@ -14,27 +14,16 @@ public sealed class AbilitySlots(CharStats stats)
     /// <summary>Minimum damage of an attack with the slot; broken bones weaken it but never below 1.</summary>
     public int GetMinDamageOfCurrentAbility(int slot)
     {
-        var value = slot switch
-        {
-            0 => stats.isSwordOrBow ? stats.ability1MinDamage : stats.ability2MinDamage,
-            1 => stats.ability2MinDamage,
-            2 => stats.ability3MinDamage,
-            3 => stats.ability4MinDamage,
-            _ => 0,
-        };
+        var value = stats.Totals.GetMinDamage(RangeOfAttack(slot));
         if (stats.HasCondition(Condition.BoneFracture)) value = Math.Max(1, value - 3);
         if (stats.HasCondition(Condition.BoneBreak)) value = Math.Max(1, value - 6);
         return value;
     }
 
-    public int GetMaxDamageOfCurrentAbility(int slot) => slot switch
-    {
-        0 => stats.isSwordOrBow ? stats.ability1MaxDamage : stats.ability2MaxDamage,
-        1 => stats.ability2MaxDamage,
-        2 => stats.ability3MaxDamage,
-        3 => stats.ability4MaxDamage,
-        _ => 0,
-    };
+    public int GetMaxDamageOfCurrentAbility(int slot) => stats.Totals.GetMaxDamage(RangeOfAttack(slot));
+
+    // Without sword or bow in hand the basic attack strikes with the first ability's range.
+    int RangeOfAttack(int slot) => slot == 0 && !stats.isSwordOrBow ? 1 : slot;
 
     /// <summary>The stored cost; -1 means every action point that is left.</summary>
     public int GetAbilityActionPointCost(int slot) => slot switch
@@ -130,22 +119,14 @@ public sealed class AbilitySlots(CharStats stats)
     {
         switch (slot)
         {
-            case 0:
-                (stats.ability1MinDamage, stats.ability1MaxDamage, stats.ability1Cooldown, stats.ability1ActionPointCost, stats.ability1EnergyCost) =
-                    (template.MinDamage, template.MaxDamage, template.Cooldown, template.ActionPointCost, template.EnergyCost);
-                break;
-            case 1:
-                (stats.ability2MinDamage, stats.ability2MaxDamage, stats.ability2Cooldown, stats.ability2ActionPointCost, stats.ability2EnergyCost) =
-                    (template.MinDamage, template.MaxDamage, template.Cooldown, template.ActionPointCost, template.EnergyCost);
-                break;
-            case 2:
-                (stats.ability3MinDamage, stats.ability3MaxDamage, stats.ability3Cooldown, stats.ability3ActionPointCost, stats.ability3EnergyCost) =
-                    (template.MinDamage, template.MaxDamage, template.Cooldown, template.ActionPointCost, template.EnergyCost);
-                break;
-            case 3:
-                (stats.ability4MinDamage, stats.ability4MaxDamage, stats.ability4Cooldown, stats.ability4ActionPointCost, stats.ability4EnergyCost) =
-                    (template.MinDamage, template.MaxDamage, template.Cooldown, template.ActionPointCost, template.EnergyCost);
-                break;
+            case 0: Fill(ref stats.ability1MinDamage, ref stats.ability1MaxDamage, ref stats.ability1Cooldown, ref stats.ability1ActionPointCost, ref stats.ability1EnergyCost, template); break;
+            case 1: Fill(ref stats.ability2MinDamage, ref stats.ability2MaxDamage, ref stats.ability2Cooldown, ref stats.ability2ActionPointCost, ref stats.ability2EnergyCost, template); break;
+            case 2: Fill(ref stats.ability3MinDamage, ref stats.ability3MaxDamage, ref stats.ability3Cooldown, ref stats.ability3ActionPointCost, ref stats.ability3EnergyCost, template); break;
+            case 3: Fill(ref stats.ability4MinDamage, ref stats.ability4MaxDamage, ref stats.ability4Cooldown, ref stats.ability4ActionPointCost, ref stats.ability4EnergyCost, template); break;
         }
     }
+
+    static void Fill(ref int minDamage, ref int maxDamage, ref int cooldown, ref int actionPointCost, ref int energyCost, SlotTemplate template) =>
+        (minDamage, maxDamage, cooldown, actionPointCost, energyCost) =
+            (template.MinDamage, template.MaxDamage, template.Cooldown, template.ActionPointCost, template.EnergyCost);
 }

@@ -18,7 +18,7 @@ public sealed class CharRestores(CharStats stats)
                 RestoreStamina(item);
                 break;
             case Item.ItemType.XpOrb:
-                stats.currentXP += 100;
+                GiveXpFromOrb();
                 break;
         }
     }

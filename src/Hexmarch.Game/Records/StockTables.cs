@@ -6,22 +6,30 @@ namespace Hexmarch.Game.Records;
 /// <summary>What the town trader and the roadside trader and tavern have for sale.</summary>
 public sealed class StockTables(GameInfo info)
 {
+    enum Shelf { Potions, Miscellaneous }
+
     /// <summary>
     /// What one tier of the town trader adds: draws from the amulet and gem pools (never the
-    /// same amulet or gem twice), new rings, potions and miscellaneous goods.
+    /// same amulet or gem twice), new rings, then its goods shelf by shelf in the order given.
     /// </summary>
-    sealed record TierStock(int Tier, int AmuletDraws, int[] Rings, int GemDraws, PoolEntry[] Potions, PoolEntry[] Miscellaneous, bool MayHaveFlower = false);
+    sealed record TierStock(int Tier, int AmuletDraws, int[] Rings, int GemDraws, (Shelf Shelf, PoolEntry[] Goods)[] Shelves, bool MayHaveFlower = false);
 
     static readonly TierStock[] Tiers =
     [
         new(0, 6, [.. Enumerable.Repeat(ItemId.PlainRing, 6)], 6,
-            [.. Times(5, Id(200)), .. Times(3, AnyOf(200, 201)), .. Times(3, Id(203)), .. Times(3, AnyOf(203, 204))],
-            [.. Times(3, Id(102)), .. Times(3, Id(103)), .. Times(2, Id(104)), .. Times(4, Span(300, 305))],
-            MayHaveFlower: true),
-        new(1, 1, [ItemId.FineRing], 2, [AnyOf(200, 201), AnyOf(203, 204)], [Span(300, 305)]),
-        new(2, 1, [ItemId.FineRing], 2, [], [Span(300, 305)]),
-        new(3, 1, [ItemId.TwinRing], 2, [.. Times(3, AnyOf(201, 202)), .. Times(3, AnyOf(204, 205))], [Span(300, 305)]),
-        new(4, 1, [ItemId.TwinRing], 2, [], [Span(300, 305)]),
+        [
+            (Shelf.Potions, [.. Times(5, Id(200)), .. Times(3, AnyOf(200, 201)), .. Times(3, Id(203)), .. Times(3, AnyOf(203, 204))]),
+            (Shelf.Miscellaneous, [.. Times(3, Id(102)), .. Times(3, Id(103)), .. Times(2, Id(104)), .. Times(4, Span(300, 305))]),
+        ], MayHaveFlower: true),
+        new(1, 1, [ItemId.FineRing], 2, [(Shelf.Potions, [AnyOf(200, 201), AnyOf(203, 204)]), (Shelf.Miscellaneous, [Span(300, 305)])]),
+        new(2, 1, [ItemId.FineRing], 2, [(Shelf.Miscellaneous, [Span(300, 305)])]),
+        // The odd one out: the food comes before the strong potions.
+        new(3, 1, [ItemId.TwinRing], 2,
+        [
+            (Shelf.Miscellaneous, [Span(300, 305)]),
+            (Shelf.Potions, [.. Times(3, AnyOf(201, 202)), .. Times(3, AnyOf(204, 205))]),
+        ]),
+        new(4, 1, [ItemId.TwinRing], 2, [(Shelf.Miscellaneous, [Span(300, 305)])]),
     ];
 
     // The main quests whose completion raises the trader's tier: quest 1 to tier 1, 3 to 2, 5 to 3, 7 to 4.
@@ -55,8 +63,8 @@ public sealed class StockTables(GameInfo info)
             DrawWithoutRepeats(info.amuletsForSale, amulets, stock.AmuletDraws, Random);
             foreach (var ring in stock.Rings) info.ringsForSale.Add(new Item(ring, Random));
             DrawWithoutRepeats(info.gemsForSale, gems, stock.GemDraws, Random);
-            info.potionsForSale.AddRange(Build(stock.Potions, Random));
-            info.miscellaneousForSale.AddRange(Build(stock.Miscellaneous, Random));
+            foreach (var (shelf, goods) in stock.Shelves)
+                (shelf == Shelf.Potions ? info.potionsForSale : info.miscellaneousForSale).AddRange(Build(goods, Random));
             if (stock.MayHaveFlower && Random.OneIn(3))
                 info.miscellaneousForSale.Add(Span(ItemId.FirstFlower, ItemId.LastFlower).Make(Random));
         }

@@ -49,6 +49,39 @@ public class LootAndStockTests
         Assert.Equal(6, info.ringsForSale.Count);
     }
 
+    /// <summary>A seeded source that remembers the range of every integer draw.</summary>
+    sealed class RecordedRandom(int seed) : IRandom
+    {
+        readonly SystemRandom source = new(seed);
+
+        public List<(int Min, int Max)> Calls { get; } = [];
+
+        public int Range(int minInclusive, int maxExclusive)
+        {
+            Calls.Add((minInclusive, maxExclusive));
+            return source.Range(minInclusive, maxExclusive);
+        }
+
+        public float Range(float minInclusive, float maxInclusive) => source.Range(minInclusive, maxInclusive);
+
+        public float Value => source.Value;
+    }
+
+    [Fact]
+    public void The_third_tier_stocks_its_food_before_its_strong_potions()
+    {
+        var random = new RecordedRandom(6);
+        var info = Campaign.InMemory(random);
+        foreach (var quest in new[] { 1, 3, 5 }) info.mainQuestsList.Add(new QuestObject(quest, true) { isCompleted = true });
+        info.Stock.GenerateTraderSellItems();
+
+        // After the twin ring: two gem picks, one of six foods (a meal or vegetables also pick a
+        // picture, left out here), then six picks of a strong potion.
+        var ring = random.Calls.LastIndexOf((3500, 4200));
+        var tail = random.Calls.Skip(ring + 1).Where(c => c != (0, 5));
+        Assert.Equal([(0, 10), (0, 10), (0, 6), .. Enumerable.Repeat((0, 2), 6)], tail);
+    }
+
     [Fact]
     public void Kinds_without_treasure_leave_no_loot_unless_a_hero_wears_the_amulet_of_fortune()
     {

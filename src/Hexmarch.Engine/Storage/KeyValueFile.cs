@@ -113,12 +113,8 @@ public sealed class KeyValueFile
         try
         {
             Directory.CreateDirectory(storage.Folder);
-            if (damaged)
-            {
-                var aside = SetAside();
-                storage.Log.Error($"{FilePath} had unreadable lines; kept it as {aside}");
-                damaged = false;
-            }
+            // What could not be read must not be overwritten unseen.
+            if (damaged && Exists && CopyAside() is null) return false;
             var bytes = KeyValueFormat.Write(entries);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
@@ -140,14 +136,30 @@ public sealed class KeyValueFile
         }
     }
 
-    string SetAside()
+    /// <summary>
+    /// Keeps a copy of the file as it is now, beside it under the first free name ending in
+    /// ".damaged-" and a number, and returns that path. Null when there is no file or the copy
+    /// failed. Once a copy is kept, the next commit overwrites the file without another.
+    /// </summary>
+    public string? CopyAside()
     {
-        for (var n = 1; ; n++)
+        if (!Exists) return null;
+        try
         {
-            var aside = $"{FilePath}.damaged-{n}";
-            if (File.Exists(aside)) continue;
-            File.Copy(FilePath, aside);
-            return aside;
+            for (var n = 1; ; n++)
+            {
+                var aside = $"{FilePath}.damaged-{n}";
+                if (File.Exists(aside)) continue;
+                File.Copy(FilePath, aside);
+                storage.Log.Error($"{FilePath} is damaged; kept a copy as {aside}");
+                damaged = false;
+                return aside;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            storage.Log.Error($"Could not copy the damaged {FilePath} aside: {e.Message}");
+            return null;
         }
     }
 

@@ -91,25 +91,15 @@ public sealed class SlotStore(GameInfo info, KeyValueFile file)
         LoadImportantGameInfoValues();
     }
 
-    public void LoadPlayerCharacters()
-    {
-        alivePlayerCharLoadInfo.AddRange(ReadFamily(HeroesKey));
-        deadPlayerCharLoadInfo.AddRange(ReadFamily(DeadHeroesKey));
-        charsForHireLoadInfo.AddRange(ReadFamily(HeroesForHireKey));
-        AddHeroes(HeroesKey, alivePlayerCharLoadInfo, info.playerCharacters);
-        AddHeroes(DeadHeroesKey, deadPlayerCharLoadInfo, info.deadPlayerCharacters);
-        AddHeroes(HeroesForHireKey, charsForHireLoadInfo, info.charactersForHire);
-    }
+    public void LoadPlayerCharacters() => LoadFamilies(ReadHero,
+        (HeroesKey, alivePlayerCharLoadInfo, info.playerCharacters),
+        (DeadHeroesKey, deadPlayerCharLoadInfo, info.deadPlayerCharacters),
+        (HeroesForHireKey, charsForHireLoadInfo, info.charactersForHire));
 
-    public void LoadPlayerInventory()
-    {
-        inventoryPlayerInfo.AddRange(ReadFamily(InventoryKey));
-        gemSackPlayerInfo.AddRange(ReadFamily(GemSackKey));
-        storageInfo.AddRange(ReadFamily(StorageKey));
-        AddItems(InventoryKey, inventoryPlayerInfo, info.Inventory);
-        AddItems(GemSackKey, gemSackPlayerInfo, info.GemSack);
-        AddItems(StorageKey, storageInfo, info.storageInventory);
-    }
+    public void LoadPlayerInventory() => LoadFamilies(ReadItem,
+        (InventoryKey, inventoryPlayerInfo, info.Inventory),
+        (GemSackKey, gemSackPlayerInfo, info.GemSack),
+        (StorageKey, storageInfo, info.storageInventory));
 
     /// <summary>Reads the campaign's values; a value that is missing is written back at once, as the table of each says.</summary>
     public void LoadImportantGameInfoValues()
@@ -118,7 +108,8 @@ public sealed class SlotStore(GameInfo info, KeyValueFile file)
         var factions = info.Factions;
         ReadOrWrite("hasLostACharacter", ref info.hasLostACharacter);
         if (File.TryGet("currentDay", out int day)) info.currentDay = day;
-        if (!ReadOrWrite("currentGold", ref purse.currentGold))
+        // A slot without gold gets the same amount in the file and in the purse.
+        if (!File.TryGet("currentGold", out purse.currentGold))
         {
             purse.currentGold = GoldWhenMissing;
             File.Set("currentGold", GoldWhenMissing);
@@ -172,62 +163,51 @@ public sealed class SlotStore(GameInfo info, KeyValueFile file)
         else File.Set(key, 0);
     }
 
-    void AddHeroes(string familyKey, List<string> lines, List<CharStats> into)
+    // Every family's strings are read first, then turned into records family by family.
+    void LoadFamilies<T>(Func<string, string, T?> read, params (string Key, List<string> Lines, List<T> Into)[] families)
+        where T : class
     {
-        for (var i = 0; i < lines.Count; i++)
+        foreach (var (key, lines, _) in families) lines.AddRange(ReadFamily(key));
+        foreach (var (key, lines, into) in families)
         {
-            if (!HeroSaveString.TryRead(lines[i], out var hero, out var itemsLeftOff))
+            for (var i = 0; i < lines.Count; i++)
             {
-                Skip(familyKey, i, "names no class the game knows");
-                continue;
+                if (read(key + RecordText.Int(i), lines[i]) is { } record) into.Add(record);
             }
-            into.Add(hero);
-            foreach (var slot in itemsLeftOff) Skip($"{familyKey}{RecordText.Int(i)} {slot}", index: null, "names no item the game knows");
         }
     }
 
-    void AddItems(string familyKey, List<string> lines, List<Item> into)
+    CharStats? ReadHero(string key, string line)
     {
-        for (var i = 0; i < lines.Count; i++)
+        if (!HeroSaveString.TryRead(line, out var hero, out var itemsLeftOff))
         {
-            if (ReadItem(familyKey + RecordText.Int(i), lines[i]) is { } item) into.Add(item);
+            Skip(key, "names no class the game knows");
+            return null;
         }
+        foreach (var slot in itemsLeftOff) Skip($"{key} {slot}", "names no item the game knows");
+        return hero;
     }
 
     Item? ReadItem(string key, string line)
     {
         var id = RecordText.At(line.Split(':', 2), 0);
         if (RecordText.TryInt(id, out var itemId) && ItemDatabase.IsKnown(itemId)) return new Item(line);
-        Skip(key, index: null, "names no item the game knows");
+        Skip(key, "names no item the game knows");
         return null;
     }
 
-    void Skip(string key, int? index, string why)
+    void Skip(string key, string why)
     {
         SetAsideOnce();
-        info.Log.Error($"{File.Name}: skipped {key}{(index is { } i ? RecordText.Int(i) : "")}, which {why}.");
+        info.Log.Error($"{File.Name}: skipped {key}, which {why}.");
     }
 
     // The damaged slot is copied before the load writes anything back into it.
     void SetAsideOnce()
     {
-        if (setAside || !File.Exists) return;
+        if (setAside) return;
         setAside = true;
-        try
-        {
-            for (var n = 1; ; n++)
-            {
-                var aside = $"{File.FilePath}.damaged-{RecordText.Int(n)}";
-                if (System.IO.File.Exists(aside)) continue;
-                System.IO.File.Copy(File.FilePath, aside);
-                info.Log.Error($"{File.Name} holds damaged records; kept a copy as {aside}");
-                return;
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            info.Log.Error($"Could not copy the damaged {File.Name} aside: {e.Message}");
-        }
+        File.CopyAside();
     }
 }
 

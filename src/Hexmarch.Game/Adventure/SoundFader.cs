@@ -37,29 +37,27 @@ public sealed class SoundFader(SequenceRunner sequences, GameClock clock)
         source.Volume = 0f;
         source.Play();
         // No time to fade in means full at once, not a division by zero.
-        if (!(fadeTime > 0f))
+        if (fadeTime > 0f)
         {
-            source.Volume = 1f;
-            yield break;
-        }
-        while (source.Volume < 1f)
-        {
-            source.Volume += clock.Delta / fadeTime;
-            if (source.Volume >= 1f) break;
-            yield return Wait.Frame();
+            do
+            {
+                yield return Wait.Frame();
+                source.Volume += clock.Delta / fadeTime;
+            }
+            while (source.Volume < 1f);
         }
         source.Volume = 1f;
     }
 
     IEnumerator<Wait> FadeOut(SoundSource source, float fadeTime)
     {
+        // The ramp is the source's own volume, so it reaches silence whatever the class volume is.
         if (fadeTime > 0f)
         {
             while (source.Volume > 0f)
             {
-                source.Volume -= clock.Delta / fadeTime;
-                if (source.Volume <= 0f) break;
                 yield return Wait.Frame();
+                source.Volume -= clock.Delta / fadeTime;
             }
         }
         source.Volume = 0f;

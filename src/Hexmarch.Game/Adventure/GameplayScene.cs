@@ -14,6 +14,10 @@ public sealed class GameplayScene(EngineServices services, SceneDirector directo
     public const string SceneName = "Gameplay";
     public const string MenuSceneName = "MainMenu";
 
+    /// <summary>Lets the director make the game scene whenever the menu asks for it.</summary>
+    public static void Register(SceneDirector director, LocalizationManager texts, KeyValueStorage storage) =>
+        director.Register(SceneName, services => new GameplayScene(services, director, texts, storage));
+
     /// <summary>The scene's controller; null when the scene found no slot and is on its way back to the menu.</summary>
     public GameManager? Manager { get; private set; }
 
@@ -28,5 +32,12 @@ public sealed class GameplayScene(EngineServices services, SceneDirector directo
         }
         Manager = new GameManager(this, texts, storage, savegameFile);
         Manager.Startup.SceneStart();
+    }
+
+    /// <summary>Leaving for the menu silences the town, the road and every song still fading.</summary>
+    public override void End()
+    {
+        base.End();
+        Services.Audio.StopAll();
     }
 }

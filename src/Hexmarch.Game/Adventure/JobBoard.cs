@@ -189,6 +189,18 @@ public sealed class JobBoard
     }
 
     /// <summary>
+    /// The line of the Westwall panel: a waiting reward asks to be collected, otherwise it counts the
+    /// jobs still owed before the next one.
+    /// </summary>
+    public string FactionRewardLine(GameInfo gameInfo, LocalizationManager texts) =>
+        hasFaction1RewardAvailable && gameInfo.Factions.faction1Reward is not null
+            ? texts.GetLocalizedValue("collectFacReward")
+            : texts.GetLocalizedValue("complete") + " " + RecordText.Int(gameInfo.Factions.GetNumberOfJobsToReward(Westwall)) + " " + texts.GetLocalizedValue("unlockFacReward");
+
+    // TODO: OpenReputationsAndFactions and RefreshFactionsAndRepPanel draw this line, the reward slot and the
+    // reputation bar once the town's panels exist; PressCollectReward then also refreshes the gold and the inventory.
+
+    /// <summary>
     /// Hands the waiting Westwall reward over: gold to the purse, a gem to the gem sack, anything else to
     /// the inventory. A full list refuses it and the reward keeps waiting. Only faction 0 has rewards.
     /// </summary>

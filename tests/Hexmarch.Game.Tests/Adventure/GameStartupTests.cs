@@ -21,7 +21,7 @@ public sealed class GameStartupTests : IDisposable
         Assert.Equal(LocalizationManager.ResourceNamesOf(TextLanguage.Portuguese), game.Texts.filesAlreadyLoaded);
         Assert.Equal("saveslot3.txt", manager.savegameFile);
 
-        var settings = game.Settings();
+        var settings = SettingsFile.Open(game.Reopened());
         Assert.Equal(2, settings.Load(SettingsKeys.Language));
         Assert.Equal((1f, 1f, 0.75f), (settings.Load(SettingsKeys.SoundFxVolume), settings.Load(SettingsKeys.AmbientFxVolume), settings.Load(SettingsKeys.MusicFxVolume)));
         Assert.Equal((9, 1, 0), (settings.Load(SettingsKeys.CurrentResolution), settings.Load(SettingsKeys.TargetFramerateValue), settings.Load(SettingsKeys.CurrentTotalKills)));
@@ -33,7 +33,7 @@ public sealed class GameStartupTests : IDisposable
         Assert.True(game.Platform.FullScreen);
         Assert.Equal(0.75f, game.Services.Audio.Volume(VolumeClass.Music));
         // Start-up saves nothing of the campaign.
-        Assert.False(game.Storage().FileExists("saveslot3.txt"));
+        Assert.False(game.Reopened().FileExists("saveslot3.txt"));
     }
 
     [Fact]
@@ -149,6 +149,19 @@ public sealed class GameStartupTests : IDisposable
 
         manager.IncreaseTotalKills();
 
-        Assert.Equal(42, game.Settings().Load(SettingsKeys.CurrentTotalKills));
+        Assert.Equal(42, SettingsFile.Open(game.Reopened()).Load(SettingsKeys.CurrentTotalKills));
+    }
+
+    [Fact]
+    public void Going_back_to_the_menu_silences_the_game_scene()
+    {
+        game.HandOverNewCampaign();
+        var manager = game.StartGameScene().Manager!;
+        Assert.True(manager.Sounds.introStoryLineSong1.IsPlaying);
+
+        game.Director.LoadAsync(GameplayScene.MenuSceneName);
+        game.Frames(2);
+
+        Assert.False(manager.Sounds.introStoryLineSong1.IsPlaying);
     }
 }

@@ -146,6 +146,18 @@ public sealed class FactionRewardTests : IDisposable
     }
 
     [Fact]
+    public void The_Westwall_line_counts_the_jobs_owed_until_a_reward_waits()
+    {
+        var texts = manager.Texts;
+        Factions.numberOfJobsToRewardFaction1 = 2;
+        Assert.Equal(texts.GetLocalizedValue("complete") + " 2 " + texts.GetLocalizedValue("unlockFacReward"), manager.Jobs.FactionRewardLine(manager.gameInfo, texts));
+
+        Factions.numberOfJobsToRewardFaction1 = 0;
+        manager.RefreshAfterJobComplete();
+        Assert.Equal(texts.GetLocalizedValue("collectFacReward"), manager.Jobs.FactionRewardLine(manager.gameInfo, texts));
+    }
+
+    [Fact]
     public void Collecting_the_reward_pays_it_out_and_starts_the_count_again()
     {
         Factions.numberOfJobsToRewardFaction1 = 0;

@@ -31,7 +31,7 @@ sealed class SceneFixture : IDisposable
         Services.Set(Catalog);
         Texts = new LocalizationManager(RepositoryFiles.TextFolder, Log);
         Director = new SceneDirector(Services);
-        Director.Register(GameplayScene.SceneName, s => new GameplayScene(s, Director, Texts, Storage()));
+        GameplayScene.Register(Director, Texts, Storage());
         Director.Register(GameplayScene.MenuSceneName, s => new MenuStandIn(s));
         Host = new GameHost(Services, Director);
         foreach (var name in Sounds) Catalog.Add(new AudioClip(name, ClipLength, Streamed: false));
@@ -54,8 +54,13 @@ sealed class SceneFixture : IDisposable
     public SceneDirector Director { get; }
     public GameHost Host { get; }
 
-    /// <summary>The files as a later launch would find them.</summary>
-    public KeyValueStorage Storage() => new(Folder, Log);
+    /// <summary>The game's one storage: the menu's hand-over and the game scene read the same open files.</summary>
+    public KeyValueStorage Storage() => storage ??= new(Folder, Log);
+
+    KeyValueStorage? storage;
+
+    /// <summary>The files as a later launch would find them on disk.</summary>
+    public KeyValueStorage Reopened() => new(Folder, Log);
 
     public SettingsFile Settings() => SettingsFile.Open(Storage());
 

@@ -108,7 +108,7 @@ public sealed class GameStartup(GameManager manager)
         if (SettingsTables.FrameRateAt(options.targetFramerateValue) is { } framesPerSecond)
             services.Platform.SetTargetFrameRate(framesPerSecond);
         services.Viewport.UiScaleFactor = options.uiScale;
-        // TODO: the grey screen filter takes options.grayScale once the renderer lets a scene set its strength.
+        manager.Scene.Screen.Grayscale = options.grayScale;
         ApplyVolumes(services.Audio, options);
     }
 

@@ -33,11 +33,4 @@ public sealed class GameplayScene(EngineServices services, SceneDirector directo
         Manager = new GameManager(this, texts, storage, savegameFile);
         Manager.Startup.SceneStart();
     }
-
-    /// <summary>Leaving for the menu silences the town, the road and every song still fading.</summary>
-    public override void End()
-    {
-        base.End();
-        Services.Audio.StopAll();
-    }
 }

@@ -43,7 +43,7 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
     [TextKeyFamily]
     static IEnumerable<string> BlessingNameKeys => Enumerable.Range(0, CharStats.BlessingCount).Select(BlessingKey);
 
-    // TODO: bind Town and Gameplay to a Label in a ScrollView each once the interface widgets are in.
+    // TODO: the town screen and the battle screen each place a ConsoleView and bind their log to it.
     public ConsoleLog Town { get; } = new(sequences);
 
     public ConsoleLog Gameplay { get; } = new(sequences);

@@ -32,6 +32,7 @@ public sealed class GameStartupTests : IDisposable
         Assert.Equal(60, game.Platform.TargetFrameRate);
         Assert.True(game.Platform.FullScreen);
         Assert.Equal(0.75f, game.Services.Audio.Volume(VolumeClass.Music));
+        Assert.Equal(0.5f, game.Director.Current!.Screen.Grayscale);
         // Start-up saves nothing of the campaign.
         Assert.False(game.Reopened().FileExists("saveslot3.txt"));
     }

@@ -1,7 +1,10 @@
 using System.Text.Json;
 using Hexmarch.Engine.Audio;
 using Hexmarch.Engine.Core;
+using System.Numerics;
+using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Timing;
+using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Interface;
 using Hexmarch.Game.Records;
@@ -280,5 +283,23 @@ public sealed class ConsoleMessageTests : IDisposable
         var tag = "<color=#AD8032>([archerName]) </color>";
         Assert.Equal(tag + shown + " [isStaggered]", LastGameplayLine);
         Assert.Equal(1, LastGameplayLine.Split("<color=").Length - 1);
+    }
+}
+
+public sealed class ConsoleViewTests
+{
+    [Fact]
+    public void A_long_log_is_shown_from_its_newest_line()
+    {
+        var canvas = new Canvas(new SpriteLookup(name => new SpriteFrame(name, 0, 0, 0, 64, 64, 32, 32, 16, 16, new SliceInsets(8, 8, 8, 8))), new MonospaceMeasurer(), new Vector2(1920, 1080));
+        var view = canvas.Add(new ConsoleView(new Vector2(600, 200)));
+        var log = new ConsoleLog(new SequenceRunner(new GameClock()));
+        log.Bind(view);
+
+        for (var i = 1; i <= 30; i++) log.Append("<color=#FFBF00>line</color> " + i);
+
+        Assert.Contains("line 30", view.Lines.ShownText);
+        Assert.True(view.Scroll.MaxOffset > 0);
+        Assert.Equal(view.Scroll.MaxOffset, view.Scroll.ScrollOffset);
     }
 }

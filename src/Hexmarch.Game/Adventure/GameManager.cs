@@ -106,6 +106,7 @@ public sealed class GameManager
         Jobs = new JobBoard(services.Random);
         gameInfo = new GameInfo(services.Random, storage.Open(savegameFile), gameDifficulty, services.Log, new CampaignNotices(Console));
         JobsSave = new JobBoardSave(Jobs, gameInfo);
+        Reward = new FactionReward(gameInfo, Sounds, Console, texts);
         gameInfo.Slots.AddContributor(JobsSave.SaveQuestsAndJobsInformation);
         Startup = new GameStartup(this);
 
@@ -129,6 +130,7 @@ public sealed class GameManager
     public GameConsole Console { get; }
     public JobBoard Jobs { get; }
     public JobBoardSave JobsSave { get; }
+    public FactionReward Reward { get; }
     public GameStartup Startup { get; }
 
     // TODO: the map generator joins here as mapGenerator once the map is built.
@@ -145,7 +147,7 @@ public sealed class GameManager
     /// <summary>The Westwall reward once enough of their jobs are done, and the buildings that the days open.</summary>
     public void RefreshAfterJobComplete()
     {
-        Jobs.RefreshFactionReward(gameInfo);
+        Reward.RefreshFactionReward();
         // TODO: show the reputations button's mark and lock or open the library, blacksmith and arena
         // buttons (JobBoard.IsBuildingOpen) once the town's screens exist.
     }

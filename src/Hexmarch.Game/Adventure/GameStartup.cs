@@ -1,4 +1,5 @@
 using Hexmarch.Engine.Audio;
+using Hexmarch.Engine.Storage;
 using Hexmarch.Engine.Timing;
 using Hexmarch.Game.Frontend;
 using Hexmarch.Game.Records;
@@ -16,13 +17,17 @@ public sealed class GameStartup(GameManager manager)
     public const float FirstStorySongFadeIn = 2f;
 
     /// <summary>
-    /// The slot file the menu handed over, or null when "saveSlotSelected" is missing or names no slot.
-    /// Then the scene goes back to the menu: a guessed slot could overwrite another campaign.
+    /// The slot file the menu handed over, or null when "saveSlotSelected" is missing or names no slot, or
+    /// a campaign is to be loaded from a slot that holds none. Then the scene goes back to the menu: a
+    /// guessed slot could overwrite another campaign, and an empty one would start a company of nobody.
     /// </summary>
-    public static string? ChooseSaveGameFile(SettingsFile settings) =>
-        settings.TryLoad(SettingsKeys.SaveSlotSelected, out var slot) && (uint)slot < (uint)SettingsTables.SaveSlotFiles.Count
-            ? SettingsTables.SaveSlotFiles[slot]
-            : null;
+    public static string? ChooseSaveGameFile(SettingsFile settings, KeyValueStorage storage)
+    {
+        if (!settings.TryLoad(SettingsKeys.SaveSlotSelected, out var slot) || (uint)slot >= (uint)SettingsTables.SaveSlotFiles.Count)
+            return null;
+        var file = SettingsTables.SaveSlotFiles[slot];
+        return settings.Load(SettingsKeys.IsLoadGame) && !storage.FileExists(file) ? null : file;
+    }
 
     /// <summary>What runs when the manager is made: language first, so every later text is in it.</summary>
     public void Create()

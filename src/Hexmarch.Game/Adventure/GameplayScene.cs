@@ -23,10 +23,10 @@ public sealed class GameplayScene(EngineServices services, SceneDirector directo
 
     public override void Start()
     {
-        var savegameFile = GameStartup.ChooseSaveGameFile(SettingsFile.Open(storage));
+        var savegameFile = GameStartup.ChooseSaveGameFile(SettingsFile.Open(storage), storage);
         if (savegameFile is null)
         {
-            Services.Log.Error("The game scene was started without a save slot; back to the menu");
+            Services.Log.Error("The game scene was started without a save slot to play; back to the menu");
             director.LoadAsync(MenuSceneName);
             return;
         }

@@ -1,5 +1,4 @@
 using Hexmarch.Engine.Core;
-using Hexmarch.Game.Interface;
 using Hexmarch.Game.Records;
 
 namespace Hexmarch.Game.Adventure;
@@ -86,8 +85,6 @@ public sealed class JobBoard
     public int selectedAdventureArea;
     public int selectedLevel;
 
-    public bool hasFaction1RewardAvailable;
-
     public int[] WestwallLevels(int zone) => Levels[zone][Westwall];
 
     public bool[] WestwallAccomplished(int zone) => Accomplished[zone][Westwall];
@@ -160,77 +157,6 @@ public sealed class JobBoard
 
     public static QuestObject? GetMainQuestByID(GameInfo gameInfo, int questIDToCheck) =>
         gameInfo.mainQuestsList.Find(quest => quest.questID == questIDToCheck);
-
-    /// <summary>
-    /// Draws the Westwall reward once enough of their jobs are done and none is waiting. True when a
-    /// reward waits to be collected, newly drawn or not.
-    /// </summary>
-    public bool RefreshFactionReward(GameInfo gameInfo)
-    {
-        var factions = gameInfo.Factions;
-        if (factions.numberOfJobsToRewardFaction1 <= 0 && factions.faction1Reward is null)
-            factions.faction1Reward = DrawFaction1Reward(gameInfo.Random);
-        if (factions.faction1Reward is not null) hasFaction1RewardAvailable = true;
-        return hasFaction1RewardAvailable;
-    }
-
-    /// <summary>A bandage, a purse of gold, one of six potions or one of six foods and drinks, all alike likely.</summary>
-    public static Item DrawFaction1Reward(IRandom random)
-    {
-        int[] rewards =
-        [
-            ItemId.Bandage, ItemId.Gold,
-            ItemId.SmallHealthPotion, ItemId.HealthPotion, ItemId.GreatHealthPotion,
-            ItemId.SmallStaminaPotion, ItemId.StaminaPotion, ItemId.GreatStaminaPotion,
-            ItemId.Wine, ItemId.Beer, ItemId.Meal, ItemId.Vegetables, ItemId.Cheese, ItemId.Bread,
-        ];
-        var id = rewards[random.Range(0, rewards.Length)];
-        return id == ItemId.Gold ? new Item(id, random.Range(100, 200), random) : new Item(id, random);
-    }
-
-    /// <summary>
-    /// The line of the Westwall panel: a waiting reward asks to be collected, otherwise it counts the
-    /// jobs still owed before the next one.
-    /// </summary>
-    public string FactionRewardLine(GameInfo gameInfo, LocalizationManager texts) =>
-        hasFaction1RewardAvailable && gameInfo.Factions.faction1Reward is not null
-            ? texts.GetLocalizedValue("collectFacReward")
-            : texts.GetLocalizedValue("complete") + " " + RecordText.Int(gameInfo.Factions.GetNumberOfJobsToReward(Westwall)) + " " + texts.GetLocalizedValue("unlockFacReward");
-
-    // TODO: OpenReputationsAndFactions and RefreshFactionsAndRepPanel draw this line, the reward slot and the
-    // reputation bar once the town's panels exist; PressCollectReward then also refreshes the gold and the inventory.
-
-    /// <summary>
-    /// Hands the waiting Westwall reward over: gold to the purse, a gem to the gem sack, anything else to
-    /// the inventory. A full list refuses it and the reward keeps waiting. Only faction 0 has rewards.
-    /// </summary>
-    public bool PressCollectReward(int factionNumber, GameInfo gameInfo, GameSounds sounds, GameConsole console, LocalizationManager texts)
-    {
-        var factions = gameInfo.Factions;
-        if (factionNumber != Westwall || !hasFaction1RewardAvailable || factions.faction1Reward is not { } reward)
-        {
-            sounds.soundActionNotAvailable.Play();
-            return false;
-        }
-        if (reward.id == ItemId.Gold) gameInfo.Purse.AddGold(reward.quantity);
-        else
-        {
-            var isGem = reward.typeOfItem == Item.ItemType.Gem;
-            var full = isGem ? gameInfo.Items.IsGemSackFull() : gameInfo.Items.IsInventoryFull();
-            if (full)
-            {
-                sounds.soundActionNotAvailable.Play();
-                console.SetUITextConsoleScrollCorrect(texts.GetLocalizedValue("inventoryFull"));
-                return false;
-            }
-            (isGem ? gameInfo.GemSack : gameInfo.Inventory).Add(reward);
-        }
-        sounds.soundBuyItem.Play();
-        hasFaction1RewardAvailable = false;
-        factions.faction1Reward = null;
-        factions.ResetNumberOfJobsToRewardFaction1();
-        return true;
-    }
 
     /// <summary>The library and the blacksmith open on day 2, the arena on day 5.</summary>
     public static bool IsBuildingOpen(TownBuilding building, int currentDay) =>

@@ -100,6 +100,19 @@ public sealed class GameStartupTests : IDisposable
     }
 
     [Fact]
+    public void Loading_a_slot_that_holds_no_campaign_goes_back_to_the_menu()
+    {
+        game.HandOverLoadCampaign(slot: 2);
+
+        var scene = game.StartGameScene();
+        game.Frames(2);
+
+        Assert.Null(scene.Manager);
+        Assert.IsType<MenuStandIn>(game.Director.Current);
+        Assert.False(game.Reopened().FileExists("saveslot3.txt"));
+    }
+
+    [Fact]
     public void A_saved_campaign_comes_back_in_town_with_its_jobs_never_shows_the_tutorial_and_plays_the_town()
     {
         game.HandOverNewCampaign(slot: 1, difficulty: 1);

@@ -134,7 +134,7 @@ public sealed class FactionRewardTests : IDisposable
     [Fact]
     public void Enough_Westwall_jobs_bring_one_reward_that_waits_until_it_is_collected()
     {
-        Assert.False(manager.Jobs.RefreshFactionReward(manager.gameInfo));
+        Assert.False(manager.Reward.RefreshFactionReward());
 
         Factions.numberOfJobsToRewardFaction1 = 0;
         manager.RefreshAfterJobComplete();
@@ -142,7 +142,7 @@ public sealed class FactionRewardTests : IDisposable
         Assert.NotNull(reward);
         manager.RefreshAfterJobComplete();
         Assert.Same(reward, Factions.faction1Reward);
-        Assert.True(manager.Jobs.hasFaction1RewardAvailable);
+        Assert.True(manager.Reward.hasFaction1RewardAvailable);
     }
 
     [Fact]
@@ -150,11 +150,11 @@ public sealed class FactionRewardTests : IDisposable
     {
         var texts = manager.Texts;
         Factions.numberOfJobsToRewardFaction1 = 2;
-        Assert.Equal(texts.GetLocalizedValue("complete") + " 2 " + texts.GetLocalizedValue("unlockFacReward"), manager.Jobs.FactionRewardLine(manager.gameInfo, texts));
+        Assert.Equal(texts.GetLocalizedValue("complete") + " 2 " + texts.GetLocalizedValue("unlockFacReward"), manager.Reward.FactionRewardLine());
 
         Factions.numberOfJobsToRewardFaction1 = 0;
         manager.RefreshAfterJobComplete();
-        Assert.Equal(texts.GetLocalizedValue("collectFacReward"), manager.Jobs.FactionRewardLine(manager.gameInfo, texts));
+        Assert.Equal(texts.GetLocalizedValue("collectFacReward"), manager.Reward.FactionRewardLine());
     }
 
     [Fact]
@@ -165,13 +165,13 @@ public sealed class FactionRewardTests : IDisposable
         manager.RefreshAfterJobComplete();
         var gold = manager.gameInfo.Purse.currentGold;
 
-        Assert.False(manager.Jobs.PressCollectReward(1, manager.gameInfo, manager.Sounds, manager.Console, manager.Texts));
-        Assert.True(manager.Jobs.PressCollectReward(0, manager.gameInfo, manager.Sounds, manager.Console, manager.Texts));
+        Assert.False(manager.Reward.PressCollectReward(1));
+        Assert.True(manager.Reward.PressCollectReward(0));
 
         Assert.Equal(gold + 150, manager.gameInfo.Purse.currentGold);
         Assert.Null(Factions.faction1Reward);
         Assert.Equal(3, Factions.numberOfJobsToRewardFaction1);
-        Assert.False(manager.Jobs.PressCollectReward(0, manager.gameInfo, manager.Sounds, manager.Console, manager.Texts));
+        Assert.False(manager.Reward.PressCollectReward(0));
     }
 
     [Fact]
@@ -182,7 +182,7 @@ public sealed class FactionRewardTests : IDisposable
         Factions.faction1Reward = new Item(ItemId.Bandage, info.Random);
         manager.RefreshAfterJobComplete();
 
-        Assert.False(manager.Jobs.PressCollectReward(0, info, manager.Sounds, manager.Console, manager.Texts));
+        Assert.False(manager.Reward.PressCollectReward(0));
 
         Assert.NotNull(Factions.faction1Reward);
         Assert.True(manager.Sounds.soundActionNotAvailable.IsPlaying);
@@ -196,7 +196,7 @@ public sealed class FactionRewardTests : IDisposable
         var seen = new HashSet<int>();
         for (var draw = 0; draw < 14; draw++)
         {
-            var item = JobBoard.DrawFaction1Reward(new ScriptedRandom(draw, 150));
+            var item = FactionReward.DrawFaction1Reward(new ScriptedRandom(draw, 150));
             seen.Add(item.id);
             if (item.id == ItemId.Gold) Assert.Equal(150, item.quantity);
         }

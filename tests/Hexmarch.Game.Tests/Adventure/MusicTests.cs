@@ -81,6 +81,14 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
+    public void The_chest_lid_follows_the_effects_volume()
+    {
+        game.Services.Audio.SetVolume(VolumeClass.Effects, 0.3f);
+        var chest = manager.Sounds.soundChestOpen;
+        Assert.Equal(0.3f, game.Services.Audio.Effective(chest.Kind, chest.Volume));
+    }
+
+    [Fact]
     public void The_end_of_a_battle_sounds_at_once()
     {
         manager.Music.PlayRandomEndBattleSong();

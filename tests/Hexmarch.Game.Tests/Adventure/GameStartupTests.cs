@@ -1,4 +1,5 @@
 using Hexmarch.Engine.Audio;
+using Hexmarch.Engine.Scenes;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Frontend;
 using Hexmarch.Game.Records;
@@ -152,6 +153,21 @@ public sealed class GameStartupTests : IDisposable
 
         Assert.Equal(played, manager.gameDifficulty);
         Assert.Equal(played > 1, manager.friendlyFire);
+    }
+
+    [Fact]
+    public void Each_window_of_the_town_is_lit_by_its_own_coin_toss()
+    {
+        game.HandOverNewCampaign();
+        var manager = game.StartGameScene().Manager!;
+        var windows = manager.Scene.Map.Add(new Node("TownWindows"));
+        for (var i = 0; i < 64; i++) windows.Add(new Node("window"));
+        manager.TownWindows = windows;
+
+        manager.SetRandomWindows();
+
+        var lit = windows.Children.Count(w => w.Shown);
+        Assert.InRange(lit, 16, 48);
     }
 
     [Fact]

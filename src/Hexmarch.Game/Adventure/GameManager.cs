@@ -1,0 +1,183 @@
+using Hexmarch.Engine.Audio;
+using Hexmarch.Engine.Core;
+using Hexmarch.Engine.Scenes;
+using Hexmarch.Engine.Storage;
+using Hexmarch.Game.Frontend;
+using Hexmarch.Game.Interface;
+using Hexmarch.Game.Records;
+
+namespace Hexmarch.Game.Adventure;
+
+/// <summary>
+/// The controller of the game scene, town and adventure alike. It holds the scene's core state and the
+/// campaign, and builds the small classes that do the work: start-up, sounds and music, the job board
+/// and its save, and the two console logs. One is made per visit of the scene; nothing of it outlives
+/// the scene but what it wrote to the settings file and the slot.
+/// </summary>
+public sealed class GameManager
+{
+    public string settingsFile = SettingsFile.FileName;
+
+    /// <summary>The campaign's slot file, chosen by the menu.</summary>
+    public string savegameFile;
+
+    public bool isLoadGame;
+
+    /// <summary>0 English, 1 Spanish, 2 Portuguese.</summary>
+    public int language;
+
+    /// <summary>0 easy, 1 normal, 2 hard.</summary>
+    public int gameDifficulty;
+
+    public bool willDisplayTutorial = true;
+    public bool friendlyFire;
+
+    /// <summary>The time scale while fast animations are held: 2, 3 or 4.</summary>
+    public float currentFasterAnimationSpeed = 2f;
+
+    /// <summary>Kills by the player's heroes over every campaign, kept in the settings file.</summary>
+    public int currentTotalKills;
+
+    /// <summary>False in town, true on an adventure: two states of the one scene.</summary>
+    public bool isOnQuest;
+
+    public bool showHints = true;
+    public bool isConsoleGameplayOpen = true;
+    public int currentOptionsPanelOpen;
+
+    /// <summary>Seconds of the cross-fades between the town's ambiences.</summary>
+    public float soundAmbientOnCityFadeFactor = 0.15f;
+
+    public float slidingTime = 0.5f;
+    public int itemTraderHousePrice = 2000;
+    public bool canSetNewItem = true;
+    public bool canGoToNewArea = true;
+    public bool hasOpenCharStatsFromTown = true;
+    public int eventPart = 1;
+
+    public int numberOfTravels;
+    public int currentTravel;
+    public int currentMenuDisplay;
+    public bool hasFormationSaved;
+    public bool allAreasUnlocked;
+    public bool alwaysLastPathJob;
+
+    // -1 is "nothing selected" for each of these.
+    public int currentAbilitySelected = -1;
+    public int tempSlotNumber = -1;
+    public int selectedDeadChar = -1;
+    public int indexOfCharacterLibraryUpgrade = -1;
+    public int indexOfCharacterEnchanceAbility = -1;
+    public int indexOfCharacterBlacksmithUpgrade = -1;
+    public int indexOfCharacterBlacksmithCreateGems = -1;
+    public int currentSlotTreatmentSelected = -1;
+    public int currentConditionSelected = -1;
+    public int currentSlotBlessingSelected = -1;
+    public int currentBlessingSelected = -1;
+
+    // Tints of who is speaking in roadside and event panels.
+    public Rgba UI_playerColor = new(178f / 255f, 166f / 255f, 115f / 255f, 1f);
+    public Rgba UI_playerTempControlColor = new(178f / 255f, 166f / 255f, 115f / 255f, 1f);
+    public Rgba UI_allyColor = new(0.25f, 0.5f, 0.75f, 1f);
+    public Rgba UI_civilianColor = new(0.55f, 0.55f, 0.55f, 1f);
+    public Rgba UI_enemyColor = new(0.5f, 0f, 0f, 1f);
+
+    public List<int> blessingsOnShrine = [];
+    public int[] shrineBlessingsCost = new int[3];
+
+    /// <summary>The campaign: party, items, purse and the slot it is saved in.</summary>
+    public readonly GameInfo gameInfo;
+
+    public GameManager(Scene scene, LocalizationManager texts, KeyValueStorage storage, string savegameFile)
+    {
+        Scene = scene;
+        Texts = texts;
+        Settings = SettingsFile.Open(storage);
+        this.savegameFile = savegameFile;
+        var services = scene.Services;
+        services.TryGet<AudioCatalog>(out var catalog);
+
+        Options = new SettingsOptions();
+        Bindings = new TextBindings(texts);
+        Sounds = new GameSounds(services.Audio, catalog);
+        Fader = new SoundFader(scene.Sequences, services.Clock);
+        Music = new Music(Sounds, Fader, services.Random);
+        Console = new GameConsole(texts, Sounds, scene.Sequences);
+        Jobs = new JobBoard(services.Random);
+        gameInfo = new GameInfo(services.Random, storage.Open(savegameFile), gameDifficulty, services.Log, new CampaignNotices(Console));
+        JobsSave = new JobBoardSave(Jobs, gameInfo);
+        Reward = new FactionReward(gameInfo, Sounds, Console, texts);
+        gameInfo.Slots.AddContributor(JobsSave.SaveQuestsAndJobsInformation);
+        Startup = new GameStartup(this);
+
+        isLoadGame = Settings.Load(SettingsKeys.IsLoadGame);
+        Startup.Create();
+    }
+
+    public Scene Scene { get; }
+    public LocalizationManager Texts { get; }
+    public SettingsFile Settings { get; }
+
+    /// <summary>This scene's copy of the options, shared in shape with the menu's options panel.</summary>
+    public SettingsOptions Options { get; }
+
+    /// <summary>Texts of the scene that follow a change of language.</summary>
+    public TextBindings Bindings { get; }
+
+    public GameSounds Sounds { get; }
+    public SoundFader Fader { get; }
+    public Music Music { get; }
+    public GameConsole Console { get; }
+    public JobBoard Jobs { get; }
+    public JobBoardSave JobsSave { get; }
+    public FactionReward Reward { get; }
+    public GameStartup Startup { get; }
+
+    // TODO: the map generator joins here as mapGenerator once the map is built.
+
+    /// <summary>The lit windows of the town picture, set by the town's view; each is lit by a coin toss.</summary>
+    public Node? TownWindows { get; set; }
+
+    public void SetRandomWindows()
+    {
+        if (TownWindows is null) return;
+        foreach (var window in TownWindows.Children) window.Shown = Scene.Services.Random.Range(0, 2) == 0;
+    }
+
+    /// <summary>The Westwall reward once enough of their jobs are done, and the buildings that the days open.</summary>
+    public void RefreshAfterJobComplete()
+    {
+        Reward.RefreshFactionReward();
+        // TODO: show the reputations button's mark and lock or open the library, blacksmith and arena
+        // buttons (JobBoard.IsBuildingOpen) once the town's screens exist.
+    }
+
+    /// <summary>One more kill, written to the settings file at once.</summary>
+    public void IncreaseTotalKills()
+    {
+        currentTotalKills++;
+        Settings.Save(SettingsKeys.CurrentTotalKills, currentTotalKills);
+    }
+
+    public GameInfo GetGameInfo() => gameInfo;
+    public string GetSettingsFile() => settingsFile;
+    public string GetSaveGameFile() => savegameFile;
+    public int GetGameDifficulty() => gameDifficulty;
+    public bool GetIsFriendlyFire() => friendlyFire;
+    public int GetLanguage() => language;
+    public bool WasLoadGame() => isLoadGame;
+    public int GetTotalTravelsNumber() => numberOfTravels;
+    public int GetCurrentTravel() => currentTravel;
+    public void SetCurrentTravel(int travel) => currentTravel = travel;
+    public int GetCurrentTravelNormalized() => currentTravel + 1;
+    public int GetCurrentMenuDisplay() => currentMenuDisplay;
+    public bool GetHasFormationSaved() => hasFormationSaved;
+    public void SetHasFormationSaved(bool saved) => hasFormationSaved = saved;
+    public bool GetAllAreasUnlocked() => allAreasUnlocked;
+    public void SetAllAreasUnlocked(bool unlocked) => allAreasUnlocked = unlocked;
+    public bool GetAlwaysLastPathJob() => alwaysLastPathJob;
+    public void SetAlwaysLastPathJob(bool always) => alwaysLastPathJob = always;
+    public int GetTotalKills() => currentTotalKills;
+    public bool HasLostAPlayerChar() => gameInfo.hasLostACharacter;
+    public void SetLostAPlayerChar(bool lost) => gameInfo.hasLostACharacter = lost;
+}

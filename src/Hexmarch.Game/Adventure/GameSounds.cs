@@ -1,0 +1,60 @@
+using Hexmarch.Engine.Audio;
+
+namespace Hexmarch.Game.Adventure;
+
+/// <summary>
+/// The sounds the game scene plays itself, each in its volume class. Clips are found by name in the
+/// catalog; a clip that is not there yet leaves its source silent rather than failing.
+/// </summary>
+public sealed class GameSounds
+{
+    readonly AudioMixer mixer;
+    readonly AudioCatalog catalog;
+
+    public GameSounds(AudioMixer mixer, AudioCatalog? catalog)
+    {
+        this.mixer = mixer;
+        this.catalog = catalog ?? new AudioCatalog();
+
+        soundClickUI = Effect("sfx/ui_click");
+        soundCloseUI = Effect("sfx/ui_close");
+        soundActionNotAvailable = Effect("sfx/action_not_available");
+        soundBuyItem = Effect("sfx/buy_item");
+        playerCatchDiseaseSound = Effect("sfx/catch_disease");
+        // The chest lid is an effect like any other and follows the effects volume.
+        soundChestOpen = Effect("sfx/chest_open");
+        soundsEndBattle = [Effect("sfx/battle_won_1"), Effect("sfx/battle_won_2")];
+
+        ambient_town = Source("amb/town", VolumeClass.Ambience, loop: true);
+
+        // The first story song is music, whatever the intro fades it with.
+        introStoryLineSong1 = Source("music/story_1", VolumeClass.Music);
+        SongsBattle = [Song("music/battle_1"), Song("music/battle_2"), Song("music/battle_3")];
+        peaceMusicsForGoodAreas = [Song("music/peace_1"), Song("music/peace_2"), Song("music/peace_3")];
+    }
+
+    public SoundSource soundClickUI { get; }
+    public SoundSource soundCloseUI { get; }
+    public SoundSource soundActionNotAvailable { get; }
+    public SoundSource soundBuyItem { get; }
+    public SoundSource playerCatchDiseaseSound { get; }
+    public SoundSource soundChestOpen { get; }
+    public SoundSource[] soundsEndBattle { get; }
+
+    public SoundSource ambient_town { get; }
+
+    public SoundSource introStoryLineSong1 { get; }
+
+    /// <summary>Battle songs; each pass of the playlist shuffles them in place.</summary>
+    public SoundSource[] SongsBattle { get; }
+
+    /// <summary>Peace songs of the road; shuffled in place like the battle songs.</summary>
+    public SoundSource[] peaceMusicsForGoodAreas { get; }
+
+    SoundSource Effect(string clip) => Source(clip, VolumeClass.Effects);
+
+    SoundSource Song(string clip) => Source(clip, VolumeClass.Music);
+
+    SoundSource Source(string clip, VolumeClass kind, bool loop = false) =>
+        new(mixer, kind) { Clip = catalog.Find(clip), Loop = loop };
+}

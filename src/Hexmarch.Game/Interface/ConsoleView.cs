@@ -1,0 +1,26 @@
+using System.Numerics;
+using Hexmarch.Engine.Ui;
+
+namespace Hexmarch.Game.Interface;
+
+/// <summary>A log on screen: its text in a scroll view, which the log keeps at the bottom as lines arrive.</summary>
+public sealed class ConsoleView : Widget, IConsoleView
+{
+    // Room for the scroll bar beside the text.
+    const float BarWidth = 24;
+
+    public ConsoleView(Vector2 size) : base(size, "console")
+    {
+        Scroll = Add(new ScrollView(size) { AnchorMin = Anchors.BottomLeft, AnchorMax = Anchors.TopRight });
+        Lines = Scroll.Content.Add(new Label(Theme.BodyOnWood, "", width: size.X - BarWidth));
+    }
+
+    public ScrollView Scroll { get; }
+
+    /// <summary>The whole log, colour sections and all.</summary>
+    public Label Lines { get; }
+
+    public void ShowText(string text) => Lines.Text = text;
+
+    public void ScrollToBottom() => Scroll.ScrollOffset = Scroll.MaxOffset;
+}

@@ -30,8 +30,8 @@ public static class Program
         }
     }
 
-    // The game's own scenes take over here once they exist; until then the window shows the test scene.
-    private static IDesktopGame ChooseGame(string[] args) => DevGame.Create(DevOptions.Parse(args));
+    // "--dev" opens the renderer's test scene instead of the game.
+    private static IDesktopGame ChooseGame(string[] args) => args.Contains("--dev") ? DevGame.Create(DevOptions.Parse(args)) : new GameAdapter();
 
     private static void Log(string line) => Console.WriteLine(line);
 }

@@ -82,7 +82,8 @@ public sealed class PointerRouter
     {
         if (Interface is Canvas c) c.Follow();
         else if (Interface is { } root)
-            foreach (var n in root.Children) (n as Canvas)?.Follow();
+            // By index: an enumerator through the read-only list would allocate every frame.
+            for (var i = 0; i < root.Children.Count; i++) (root.Children[i] as Canvas)?.Follow();
     }
 
     private IPointerTarget? Hit(Vector2 screen, out Vector2 world)

@@ -62,4 +62,34 @@ public sealed class GameHarnessTests
         Assert.False(Directory.Exists(first));
         Assert.False(Directory.Exists(second));
     }
+
+    // The quietest of a few runs, so that one-off work of the runtime is not counted against the game.
+    static long AllocatedPerFrame(GameHarness game)
+    {
+        var least = long.MaxValue;
+        for (var run = 0; run < 5; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 32; i++)
+            {
+                game.Step();
+                game.Game.Host.Draw();
+            }
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return least;
+    }
+
+    [Fact]
+    public void A_fading_splash_and_a_still_menu_allocate_nothing_from_frame_to_frame()
+    {
+        using var game = GameHarness.Start();
+        game.RunUntilTime(2.0);
+        game.Run(8);
+        Assert.Equal(0, AllocatedPerFrame(game));
+
+        game.RunUntilScene<MainMenuScene>(HexmarchGame.MainMenuScene);
+        game.Run(8);
+        Assert.Equal(0, AllocatedPerFrame(game));
+    }
 }

@@ -236,8 +236,9 @@ public static class CheckoutPaths
 
     private static string FindRoot()
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "Hexmarch.slnx"))) return folder.FullName;
+        foreach (var start in new[] { AppContext.BaseDirectory, Environment.CurrentDirectory })
+            for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
+                if (File.Exists(Path.Combine(folder.FullName, "Hexmarch.slnx"))) return folder.FullName;
         throw new InvalidOperationException("Not inside a Hexmarch checkout: no Hexmarch.slnx above " + AppContext.BaseDirectory);
     }
 }

@@ -121,13 +121,21 @@ public sealed partial class BenchCommand : IDevCommand
         }
         finally
         {
-            foreach (var p in Enumerable.Reverse(started))
-            {
-                if (!p.HasExited) p.Kill();
-                p.Dispose();
-            }
+            foreach (var p in Enumerable.Reverse(started)) Stop(p);
             if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
         }
+    }
+
+    // Asked to stop, not killed, so the virtual screen takes its lock file with it.
+    private static void Stop(Process process)
+    {
+        if (!process.HasExited)
+        {
+            using var term = Process.Start("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)]);
+            term.WaitForExit();
+            if (!process.WaitForExit(3000)) process.Kill();
+        }
+        process.Dispose();
     }
 
     private static string FreeDisplay()

@@ -22,11 +22,7 @@ public sealed class GameAdapter : IDesktopGame
     /// <summary>Where the build lays the atlas, texts and sounds: assets/ beside the game.</summary>
     public static string AssetsFolder => Path.Combine(AppContext.BaseDirectory, "assets");
 
-    public WindowRequest Launch(string dataFolder)
-    {
-        var w = HexmarchGame.ReadLaunch(dataFolder, new DebugLog());
-        return new WindowRequest(w.Width, w.Height, w.FullScreen, w.VSync, w.FrameRate);
-    }
+    public WindowRequest Launch(string dataFolder) => LaunchSettings.Read(dataFolder, new DebugLog());
 
     public void Start(DesktopServices services)
     {

@@ -8,6 +8,7 @@ using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Storage;
 using Hexmarch.Engine.Timing;
 using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Frontend;
 using Hexmarch.Game.Records;
 
@@ -46,25 +47,22 @@ public sealed record GameServices(
     public Canvas NewCanvas() => new(new SpriteLookup(Sprites.Get), Text, Engine.Viewport);
 }
 
-/// <summary>The window the stored options ask for at launch.</summary>
-public readonly record struct LaunchWindow(int Width, int Height, bool FullScreen, bool VSync, int FrameRate);
-
 /// <summary>
 /// The whole game, put together once: the engine's services, the text lookup, the data folder's files,
 /// the settings, the scenes and the host that steps them. The same composition runs in the window and headless.
 /// </summary>
 public sealed class HexmarchGame
 {
-    public const string LoadingScene = "Loading";
-    public const string MainMenuScene = "MainMenu";
-    public const string GameplayScene = "Gameplay";
+    public const string LoadingSceneName = "Loading";
+    public const string MainMenuSceneName = GameplayScene.MenuSceneName;
+    public const string GameplaySceneName = GameplayScene.SceneName;
 
     // Scenes run in this order; the game scene only ever returns to the menu.
     static readonly (string Name, Func<GameServices, Scene> Create)[] SceneTable =
     [
-        (LoadingScene, services => new Loading(services)),
-        (MainMenuScene, services => new MainMenuScene(services)),
-        (GameplayScene, services => new GameplayPlaceholder(services.Engine)),
+        (LoadingSceneName, services => new Loading(services)),
+        (MainMenuSceneName, services => new MainMenuScene(services)),
+        (GameplaySceneName, services => new GameplayScene(services.Engine, services.Scenes, services.Texts, services.Storage)),
     ];
 
     public HexmarchGame(GameEnvironment environment)
@@ -107,26 +105,8 @@ public sealed class HexmarchGame
     public IReadOnlyList<string> SceneNames { get; } = [.. SceneTable.Select(s => s.Name)];
 
     /// <summary>Opens the loading scene; it runs its first frame on the next step.</summary>
-    public void Begin() => Director.LoadAsync(LoadingScene);
-
-    /// <summary>
-    /// The window the stored settings ask for, read before anything opens. Only reads: the scenes write
-    /// missing keys. An index outside its table opens the design size at 60 frames a second.
-    /// </summary>
-    public static LaunchWindow ReadLaunch(string dataFolder, ILog log)
-    {
-        var settings = SettingsFile.Open(new KeyValueStorage(dataFolder, log));
-        var (width, height) = SettingsTables.ResolutionAt(settings.Load(SettingsKeys.CurrentResolution)) ?? (1920, 1080);
-        var rate = SettingsTables.FrameRateAt(settings.Load(SettingsKeys.TargetFramerateValue)) ?? 60;
-        return new LaunchWindow(width, height, settings.Load(SettingsKeys.IsFullScreen), settings.Load(SettingsKeys.IsVSync), rate);
-    }
+    public void Begin() => Director.LoadAsync(LoadingSceneName);
 
     /// <summary>A catalog with no pictures, for a game run without its baked art.</summary>
     public static SpriteCatalog NoArt(Action<string>? log = null) => new(new AtlasIndex(AtlasIndex.CurrentVersion, [], []), log: log);
 }
-
-/// <summary>
-/// Stands in for the game scene until it exists, so that the menu can already hand over to it.
-/// TODO: the game scene's controller replaces this line of the scene table.
-/// </summary>
-sealed class GameplayPlaceholder(EngineServices services) : Scene(services);

@@ -23,7 +23,7 @@ public sealed partial class BenchCommand : IDevCommand
         using var view = new RasterView();
         using var game = GameHarness.Start(view.Options(1920, 1080));
         Measure(view, game, "splash", () => game.RunUntilTime(2.0));
-        Measure(view, game, "menu", () => game.RunUntilScene<Scene>(HexmarchGame.MainMenuScene));
+        Measure(view, game, "menu", () => game.RunUntilScene<Scene>(HexmarchGame.MainMenuSceneName));
         return 0;
     }
 

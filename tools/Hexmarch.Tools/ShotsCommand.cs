@@ -18,7 +18,7 @@ public sealed class ShotsCommand : IDevCommand
     private static readonly Screen[] Screens =
     [
         new("splash", game => game.RunUntilTime(4.5)),
-        new("menu", game => game.RunUntilScene<Scene>(HexmarchGame.MainMenuScene)),
+        new("menu", game => game.RunUntilScene<Scene>(HexmarchGame.MainMenuSceneName)),
     ];
 
     public string Name => "shots";

@@ -99,7 +99,7 @@ public sealed class Loading : Scene
         transitionEffectSound.Play();
         yield return Wait.Seconds(8f);
 
-        var load = game.Scenes.LoadAsync(HexmarchGame.MainMenuScene);
+        var load = game.Scenes.LoadAsync(HexmarchGame.MainMenuSceneName);
         MainMenuLoad = load;
         yield return Wait.Until(() => load.IsDone);
     }

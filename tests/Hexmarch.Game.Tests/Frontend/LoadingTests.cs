@@ -38,7 +38,7 @@ public sealed class LoadingTests
 
         game.RunUntil(() => loading.MainMenuLoad is not null, "the menu's load");
         Assert.Equal(9.25, game.Seconds - started, precision: 2);
-        game.RunUntilScene<MainMenuScene>(HexmarchGame.MainMenuScene, frameBudget: 2);
+        game.RunUntilScene<MainMenuScene>(HexmarchGame.MainMenuSceneName, frameBudget: 2);
         Assert.True(game.Settings.Has(SettingsKeys.UiScale));
         Assert.Equal(1f, game.Settings.Load(SettingsKeys.UiScale));
     }

@@ -11,7 +11,7 @@ public sealed class GameHarnessTests
     static (GameHarness Game, MainMenuScene Menu) AtTheMenu(int width = 1920, int height = 1080)
     {
         var game = GameHarness.Start(new HarnessOptions { Width = width, Height = height });
-        return (game, game.RunUntilScene<MainMenuScene>(HexmarchGame.MainMenuScene));
+        return (game, game.RunUntilScene<MainMenuScene>(HexmarchGame.MainMenuSceneName));
     }
 
     [Theory]
@@ -88,7 +88,7 @@ public sealed class GameHarnessTests
         game.Run(8);
         Assert.Equal(0, AllocatedPerFrame(game));
 
-        game.RunUntilScene<MainMenuScene>(HexmarchGame.MainMenuScene);
+        game.RunUntilScene<MainMenuScene>(HexmarchGame.MainMenuSceneName);
         game.Run(8);
         Assert.Equal(0, AllocatedPerFrame(game));
     }

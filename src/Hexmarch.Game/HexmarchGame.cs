@@ -44,7 +44,7 @@ public sealed record GameServices(
     AudioCatalog Sounds)
 {
     /// <summary>A fresh interface for a scene, following the screen's size and the interface scale.</summary>
-    public Canvas NewCanvas() => new(new SpriteLookup(Sprites.Get), Text, Engine.Viewport);
+    public Canvas NewCanvas() => new(Sprites, Text, Engine.Viewport);
 }
 
 /// <summary>

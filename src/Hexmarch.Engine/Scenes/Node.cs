@@ -28,6 +28,10 @@ public class Node : IEnumerable<Node>
     internal int TweenCount;
     internal Tweens.TweenRunner? TweenOwner;
 
+    // Bumped each time this node is hidden: the pointer tells from it that something it hovers or holds was
+    // hidden, even when it was shown again before the pointer looked.
+    internal int HideCount;
+
     public Node(string name = "") => Name = name;
 
     public string Name { get; set; }
@@ -70,6 +74,7 @@ public class Node : IEnumerable<Node>
             if (_shown == value) return;
             var parentVisible = Parent is null ? this is SceneRoot && Scene is not null : Parent.Visible;
             _shown = value;
+            if (!value) HideCount++;
             Scene?.TreeChanged();
             OnShownChanged();
             if (parentVisible) VisibleChanged();

@@ -223,8 +223,8 @@ public sealed class CellView : Node, IPointerTarget
     public void MeltSpikes(float seconds)
     {
         if (effects[(int)GroundEffect.IceSpikes] is not { } look) return;
-        foreach (var spike in look.Spikes)
-            if (spike.Tint.A > 0f) FadeOwn(spike, 0f, seconds);
+        // Spikes still growing melt too: the newer fade takes over from the one that raised them.
+        foreach (var spike in look.Spikes) FadeOwn(spike, 0f, seconds);
     }
 
     /// <summary>Hides an effect's look, ready to loop again when it is next laid.</summary>

@@ -121,6 +121,14 @@ public sealed class MapSprites
     public static IEnumerable<string> AllNames() =>
         Sets.SelectMany(rule => Enumerable.Range(0, rule.Count).Select(i => NameOf(rule.Set, i)));
 
+    /// <summary>The single pictures of the map: each ground effect's look, its particles and the cell marks.</summary>
+    public static IEnumerable<string> Pictures() =>
+        GroundEffectRule.Rules.Select(rule => rule.Look).Concat(
+        [
+            GroundEffectRule.LightCallAreaLook, GroundEffectRule.MoteLook,
+            CellViewLayout.GridLook, CellViewLayout.MoveLook, CellViewLayout.TargetLook, CellViewLayout.SelectionLook,
+        ]);
+
     public IReadOnlyList<SpriteFrame> this[MapSpriteSet set] => frames[(int)set];
 
     public SpriteFrame Get(MapSpriteSet set, int index) => frames[(int)set][index];

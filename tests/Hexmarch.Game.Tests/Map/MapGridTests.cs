@@ -129,3 +129,26 @@ public sealed class MapGridTests
         Assert.Null(Grid.PickMap(Grid.Cells[0].View.WorldPosition - new System.Numerics.Vector2(200, 0)));
     }
 }
+
+public sealed class MapTableTests
+{
+    [Fact]
+    public void Every_table_row_sits_at_the_index_of_what_it_describes()
+    {
+        Assert.Equal(Enum.GetValues<CellPiece>(), CellViewLayout.Pieces.Select(rule => rule.Piece));
+        Assert.Equal(Enum.GetValues<GroundEffect>(), GroundEffectRule.Rules.Select(rule => rule.Effect));
+        Assert.Equal(GroundEffectRule.Count, CellViewLayout.EffectPlaces.Length);
+        Assert.Equal(Enum.GetValues<MapSpriteSet>().Order(), MapSprites.Sets.Select(rule => rule.Set).Order());
+    }
+
+    [Fact]
+    public void Map_sprites_are_named_by_set_and_index_and_the_sets_are_as_long_as_their_users_need()
+    {
+        var sprites = new MapSprites(MapFixture.NamedSets());
+        Assert.Equal("map/upTerrainSprites/9", sprites.Get(MapSpriteSet.upTerrainSprites, 9).Name);
+        Assert.Equal(15, sprites[MapSpriteSet.grassSprites].Count);
+        Assert.Equal(30, sprites[MapSpriteSet.terrainVegetationSprites].Count);
+        Assert.Equal(MapSprites.AllNames().Count(), MapSprites.AllNames().Distinct().Count());
+        Assert.All(MapSprites.Pictures(), name => Assert.StartsWith("map/", name));
+    }
+}

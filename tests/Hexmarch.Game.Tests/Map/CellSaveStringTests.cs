@@ -70,3 +70,27 @@ public sealed class CellSaveStringTests
         Gen.String[Gen.Char["0123456789-;,:Tru eFalsnul"], 0, 120].Sample(text => cell.LoadTileFromString(text), iter: 2000);
     }
 }
+
+public sealed class StoredMapTests
+{
+    [Fact]
+    public void A_stored_map_resets_every_cell_for_the_zone_and_reads_the_cells_the_slot_holds()
+    {
+        using var campaign = new Hexmarch.Game.Tests.Records.CampaignFixture();
+        var slot = campaign.OpenSlot();
+        var map = MapFixture.Built(new SystemRandom(8));
+        var stored = map.Grid.Cells[400];
+        stored.isMuddy = stored.IsOcupied = true;
+        stored.typeOfTile = WalkableCell.TileType.House;
+        Assert.True(slot.Set(MapGrid.TileInfoKey(400), stored.GetTileInfoInSaveFormat()));
+        map.Grid.Cells[401].isRoad = true;
+
+        map.Grid.GenerateLoadGameMap(4, slot);
+
+        Assert.True(map.Grid.Cells[400].isMuddy);
+        Assert.Equal(WalkableCell.TileType.House, map.Grid.Cells[400].typeOfTile);
+        Assert.False(map.Grid.Cells[401].isRoad);
+        Assert.Equal(new Rgba(0.85f, 0.85f, 0.85f), map.Grid.Cells[401].View.Piece(CellPiece.Ground).Tint);
+        Assert.Equal("tileInfo400", MapGrid.TileInfoKey(400));
+    }
+}

@@ -27,6 +27,7 @@ public sealed class CellView : Node, IPointerTarget
     EffectLook? lightCallArea;
     int elevation;
     bool greyed;
+    Rgba raisedTint = CellViewLayout.PlainRaised;
 
     public CellView(WalkableCell cell, MapSprites sprites, IRandom random) : base(cell.myIndex.ToString(System.Globalization.CultureInfo.InvariantCulture))
     {
@@ -45,6 +46,7 @@ public sealed class CellView : Node, IPointerTarget
         if (pieces[(int)piece] is { } made) return made;
         var rule = CellViewLayout.Of(piece);
         var sprite = new Sprite(name: rule.Piece.ToString()) { Upright = rule.Upright, Shown = false };
+        if (piece == CellPiece.Elevated) sprite.Tint = raisedTint;
         if (rule.Greys && greyed) sprite.Tint = OutOfMapGrey;
         pieces[(int)piece] = sprite;
         (rule.Under is { } under ? Piece(under) : (Node)this).Add(sprite);
@@ -131,8 +133,6 @@ public sealed class CellView : Node, IPointerTarget
         raisedTint = raised;
         if (Existing(CellPiece.Elevated) is { } elevated) elevated.Tint = raised;
     }
-
-    Rgba raisedTint = CellViewLayout.PlainRaised;
 
     /// <summary>The colour the raised ground is given when a setter raises the cell.</summary>
     public Rgba RaisedTint => raisedTint;
@@ -269,8 +269,7 @@ public sealed class CellView : Node, IPointerTarget
     {
         var root = new Node(rule?.Effect.ToString() ?? "LightCallArea") { Shown = false };
         var glow = rule?.Glow ?? new Rgba(1f, 0.9f, 0.55f);
-        var look = new Sprite(sprites.Named(rule?.Look ?? GroundEffectRule.LightCallAreaLook), "look") { Blend = BlendMode.Additive };
-        root.Add(look);
+        var look = root.Add(new Sprite(sprites.Named(rule?.Look ?? GroundEffectRule.LightCallAreaLook), "look") { Blend = BlendMode.Additive });
         var spikes = new Sprite[rule?.Spikes ?? 0];
         var emitterCount = rule?.Emitters ?? 1;
         var emitters = new ParticleEmitter[emitterCount];
@@ -282,9 +281,8 @@ public sealed class CellView : Node, IPointerTarget
             emitters[i] = (i < spikes.Length ? spikes[i] : root).Add(emitter);
         }
         Add(root);
-        var look0 = new EffectLook(root, look, emitters, spikes);
         Place(root, (rule is null ? CellViewLayout.LightCallAreaPlace : CellViewLayout.EffectPlaces[(int)rule.Effect]).PlaceAt(elevation), deep: true);
-        return look0;
+        return new EffectLook(root, look, emitters, spikes);
     }
 
     ParticleEmitter MakeEmitter(Rgba glow, int index) => new("emitter" + index)

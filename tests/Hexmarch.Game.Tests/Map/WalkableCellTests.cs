@@ -26,6 +26,7 @@ public sealed class WalkableCellTests
             Assert.InRange(index, groundFrom, groundTo);
             Assert.Equal(new Rgba(ground, ground, ground), cell.View.Piece(CellPiece.Ground).Tint);
             Assert.Equal(new Rgba(raised, raised, raised), cell.View.RaisedTint);
+            if (i == 0) Assert.Equal(cell.View.RaisedTint, cell.View.Piece(CellPiece.Elevated).Tint);
             if (cell.View.IsShowing(CellPiece.Vegetation)) covered++;
         }
         Assert.InRange(covered, Cells / coverOneIn * 0.85, Cells / coverOneIn * 1.15);

@@ -87,6 +87,8 @@ public sealed class HexmarchGame
 
         foreach (var (name, create) in SceneTable) Director.Register(name, _ => create(Services));
         Input = new InputRouter();
+        // The menu reads Escape from the frame's keys.
+        Engine.Set(Input);
         Host = new GameHost(Engine, Director, Input);
     }
 

@@ -107,8 +107,8 @@ public sealed class OptionsView : Panel
 
     public Slider GrayscaleSlider { get; } = new(0f, 1f) { Name = "GrayscaleSlider" };
 
-    /// <summary>The interface-scale option: the range the first launch chooses from.</summary>
-    public Slider ButtonUIScaler { get; } = new(0.7f, 1.1f) { Name = "ButtonUIScaler" };
+    /// <summary>The interface scale, pixels per unit, over the range the settings accept.</summary>
+    public Slider ButtonUIScaler { get; } = new(0.5f, 2f) { Name = "ButtonUIScaler" };
 
     public Dropdown ButtonFrameRateDropdown { get; } = new(SettingsTables.FrameRates.Select(f => f.ToString(System.Globalization.CultureInfo.InvariantCulture)), size: new Vector2(200, 56))
     {

@@ -123,6 +123,9 @@ public sealed class MainMenuNewHero
         menu.Buttons.Show();
         menu.Animation.ClosePanelWithAnimationScale(View);
         menu.Animation.ClosePanelWithAnimationScale(View.infoSelectCharPanel);
+        // An unanswered tutorial question is asked again by the next Next, not left standing.
+        View.SkipTutorialPanel.Hide();
+        View.ButtonNextCharSelect.Show();
     }
 
     public void ChangeGender()

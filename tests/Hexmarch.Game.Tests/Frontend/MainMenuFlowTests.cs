@@ -31,6 +31,12 @@ public sealed class MainMenuFlowTests : IDisposable
         Assert.True(menu.NewHero.View.SkipTutorialPanel.Shown);
         Assert.False(menu.NewHero.View.ButtonNextCharSelect.Shown);
 
+        // Going back leaves no question standing; the next Next asks again.
+        game.Press(Key.Escape);
+        game.Click("ButtonNewGame");
+        Assert.False(menu.NewHero.View.SkipTutorialPanel.Shown);
+        game.Click("ButtonNextCharSelect");
+
         // Keeping the tutorial is an answer: it must not lead back to a Next that asks again.
         game.Click(menu.NewHero.View.SkipTutorialPanel.No);
         game.Seconds(0.3f);

@@ -100,16 +100,13 @@ public sealed class GameStartup(GameManager manager)
         options.musicFxVolume = settings.LoadOrDefault(SettingsKeys.MusicFxVolume);
     }
 
-    /// <summary>
-    /// Hands the options to the device. The game scene always opens full screen; the switch takes
-    /// effect only when the player turns it.
-    /// </summary>
+    /// <summary>Hands the options to the device, the stored full-screen choice included.</summary>
     public void SetInitialSettings()
     {
         var options = manager.Options;
         var services = manager.Scene.Services;
         services.Platform.SetVSync(options.isVSync);
-        services.Platform.SetFullScreen(true);
+        services.Platform.SetFullScreen(options.isFullScreen);
         if (SettingsTables.FrameRateAt(options.targetFramerateValue) is { } framesPerSecond)
             services.Platform.SetTargetFrameRate(framesPerSecond);
         services.Viewport.UiScaleFactor = options.uiScale;

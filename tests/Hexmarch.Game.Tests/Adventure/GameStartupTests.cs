@@ -39,6 +39,18 @@ public sealed class GameStartupTests : IDisposable
     }
 
     [Fact]
+    public void The_game_scene_opens_windowed_when_the_player_chose_a_window()
+    {
+        game.HandOverNewCampaign(slot: 0);
+        game.Settings().Save(SettingsKeys.IsFullScreen, false);
+        game.Platform.SetFullScreen(true);
+
+        game.StartGameScene();
+
+        Assert.False(game.Platform.FullScreen);
+    }
+
+    [Fact]
     public void A_new_campaign_on_hard_has_one_hero_the_starting_kit_400_gold_friendly_fire_and_four_jobs_in_every_zone()
     {
         game.HandOverNewCampaign(difficulty: 2);

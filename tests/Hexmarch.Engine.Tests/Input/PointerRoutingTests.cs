@@ -6,6 +6,17 @@ namespace Hexmarch.Engine.Tests.Input;
 public class PointerRoutingTests
 {
     [Fact]
+    public void A_press_and_release_in_one_frame_click_once()
+    {
+        var f = new PointerFixture();
+        f.Box("a", 0, 0);
+        var at = PointerFixture.Px(0, 0);
+        f.Send(new InputEvent(InputEventKind.PointerMove, at), new InputEvent(InputEventKind.PointerDown, at), new InputEvent(InputEventKind.PointerUp, at));
+        f.Send();
+        Assert.Single(f.Take(), e => e == "a:Click");
+    }
+
+    [Fact]
     public void A_press_and_release_on_one_element_is_a_click_for_either_button()
     {
         var f = new PointerFixture();

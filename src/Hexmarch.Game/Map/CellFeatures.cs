@@ -141,11 +141,9 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
     {
         cell.hasBarricade[side] = true;
         cell.barricadeLevels[side] = level;
-        View.ShowPiece(CellPiece.Barricade0 + side, Sprites.Named(BarricadeLook));
+        View.ShowPiece(CellPiece.Barricade0 + side, Sprites.Named(CellViewObjects.BarricadeLook));
         Objects.FadeIn(CellPiece.Barricade0 + side, 0.35f);
     }
-
-    public const string BarricadeLook = "map/objects/barricade";
 
     // Chests.
 

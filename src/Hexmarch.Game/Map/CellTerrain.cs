@@ -384,6 +384,42 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
         View.HidePiece(CellPiece.ItemOnGround);
     }
 
+    // Restoring.
+
+    /// <summary>
+    /// Redraws a cell whose fields were just read from its string, in the order the fields build on each other:
+    /// road, mud, the spiked trap, raised ground, then the object of its tile type. Houses and rocks roll again;
+    /// the newer tile types keep their number but draw nothing.
+    /// </summary>
+    public void RefreshTile(int zone, IRoadside roadside)
+    {
+        if (cell.isRoad) SetRoadAccordingToInfo();
+        if (cell.isMuddy) SetMuddyTerrain();
+        if (cell.hasSpikedTrap) SetSpikedGroundTrapAccordingToInfo();
+        if (cell.terrainElevationValue == 1) SetTerrainElevation1(zone);
+        else if (cell.terrainElevationValue == 2) SetTerrainElevation2(zone);
+
+        var features = cell.Features;
+        switch (cell.typeOfTile)
+        {
+            case TileType.Forest: SetForest(); break;
+            case TileType.BrokenForest: SetBrokenForestAccordingToArea(zone); break;
+            case TileType.Shrine: SetShrineAccordingToInfo(roadside); break;
+            case TileType.Trader: SetTraderOutpost(); break;
+            case TileType.Tavern: SetTavernOutpost(); break;
+            case TileType.House: SetHouse(roadside); break;
+            case TileType.Chest: features.SetChestAccoringToInfo(); break;
+            case TileType.RockFormation: SetRockFormation(zone); break;
+            case TileType.Flower: SetFlowerAccordingToInfo(); break;
+            case TileType.CarriageWagon: features.SetCarriageWagonTile(); break;
+            case TileType.DestroyedTower: SetDestroyedTower(); break;
+            case TileType.Farmland: SetFarmTerrainAccordingToInfo(); break;
+            case TileType.ShrineDestroyedBurned: SetDestroyedAndBurnedShrine(); break;
+            case TileType.AbandonedSatchel: features.SetSetAbandonedSatchelFromLoad(); break;
+            case TileType.Grave: features.SetGraveFromLoad(); break;
+        }
+    }
+
     SpriteFrame? Frame(MapSpriteSet set, int index) =>
         (uint)index < (uint)Sprites[set].Count ? Sprites.Get(set, index) : null;
 }

@@ -16,6 +16,10 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
     public const string SmokeLook = "map/effects/placingSmoke";
     public const string GlowLook = "map/effects/magicForestGlow";
     public const string SpikedTrapLook = "map/objects/spikedTrap";
+    public const string BarricadeLook = "map/objects/barricade";
+
+    /// <summary>The single pictures the objects are drawn with, for the check that every one is drawn.</summary>
+    public static readonly string[] Pictures = [SmokeLook, GlowLook, SpikedTrapLook, BarricadeLook];
 
     Sprite? smoke;
     Sprite? glow;

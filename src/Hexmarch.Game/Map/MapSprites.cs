@@ -127,7 +127,7 @@ public sealed class MapSprites
         [
             GroundEffectRule.LightCallAreaLook, GroundEffectRule.MoteLook,
             CellViewLayout.GridLook, CellViewLayout.MoveLook, CellViewLayout.TargetLook, CellViewLayout.SelectionLook,
-        ]);
+        ]).Concat(CellViewObjects.Pictures);
 
     public IReadOnlyList<SpriteFrame> this[MapSpriteSet set] => frames[(int)set];
 

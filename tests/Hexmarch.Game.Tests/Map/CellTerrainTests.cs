@@ -339,4 +339,44 @@ public sealed class CellTerrainTests
         Assert.Equal("items/ringSprites/2", ItemPictures.NameFor(ring, new SystemRandom(1)));
         Assert.Equal("items/runeSprite", ItemPictures.NameFor(new Item(ItemId.RuneOfPower, new SystemRandom(1)), new SystemRandom(1)));
     }
+
+    [Fact]
+    public void A_stored_cell_is_redrawn_from_its_string_and_the_newer_objects_keep_only_their_tile_type()
+    {
+        var roadside = new Roadside();
+        WalkableCell Stored(Action<WalkableCell> dress)
+        {
+            var cell = Cell(new SystemRandom(13));
+            dress(cell);
+            var saved = cell.GetTileInfoInSaveFormat();
+            var loaded = Cell(new SystemRandom(14));
+            loaded.LoadTileFromString(saved);
+            loaded.Terrain.RefreshTile(0, roadside);
+            return loaded;
+        }
+
+        var grave = Stored(c =>
+        {
+            c.Terrain.SetTerrainElevation2(0);
+            c.Terrain.SetMuddyTerrain();
+            c.Features.SetGrave(0);
+            c.currentBoolValue = true;
+        });
+        Assert.Equal((2, true), (grave.terrainElevationValue, grave.View.IsShowing(CellPiece.ElevatedWet)));
+        Assert.Equal(("graveOpenSprites", grave.currentNumberOfObject), Shows(grave, CellPiece.Building));
+
+        var chest = Stored(c => c.Features.SetChestWithLootClosed());
+        Assert.Equal(("chestSprites", 0), Shows(chest, CellPiece.Building));
+
+        var road = Stored(c => c.Terrain.SetRoad(2));
+        Assert.InRange(Shows(road, CellPiece.Ground).Index, 0, 1);
+
+        var hut = Stored(c => c.Features.WitchHutt());
+        Assert.Equal((TileType.WitchHutt, true), (hut.typeOfTile, hut.IsOcupied));
+        Assert.False(hut.View.IsShowing(CellPiece.Building));
+
+        var shrine = Stored(c => c.Terrain.SetShrineWorking(roadside));
+        Assert.Equal(("buildingSprites", 0), Shows(shrine, CellPiece.Building));
+        Assert.Equal(2, roadside.BlessingsGenerated);
+    }
 }

@@ -53,7 +53,7 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
         var roots = Sprites.Get(MapSpriteSet.entanglingRootSprites, random.Range(0, 3));
         Objects.Stand(CellPiece.Vegetation, roots, Vector2.Zero, CellLayout.StandingOrder, CellLayout.Lift(cell.terrainElevationValue), random.OneIn(2));
         Objects.FadeIn(CellPiece.Vegetation, 1f);
-        if (cell.isOutOfMap) Objects.Tint(CellPiece.Vegetation, CellLayout.OutOfMapGrey with { A = 0f });
+        if (cell.isOutOfMap) Objects.Tint(CellPiece.Vegetation, CellLayout.OutOfMapGrey.WithAlpha(0f));
         stage.ShowEffect(CellEffect.EntanglingRoots, cell, 10f + CellLayout.EffectRise(cell.terrainElevationValue));
     }
 

@@ -52,10 +52,28 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
     /// <summary>The tree of the border is as grey as the ground under it.</summary>
     public void GreyTreeOutOfMap()
     {
-        if (cell.isOutOfMap) Tint(CellPiece.Tree, CellLayout.OutOfMapGrey);
+        // The grey keeps the tree's alpha, so a tree that is still growing in goes on fading in.
+        if (cell.isOutOfMap) Tint(CellPiece.Tree, CellLayout.OutOfMapGrey.WithAlpha(view.Piece(CellPiece.Tree).Tint.A));
     }
 
-    public void SetTreeSway(bool sways) => TreeSways = sways;
+    /// <summary>Standing trees lean a little into the wind and back, each at its own pace; broken ones lie still.</summary>
+    public void SetTreeSway(bool sways)
+    {
+        TreeSways = sways;
+        if (view.Scene is not { } scene) return;
+        var tree = view.Piece(CellPiece.Tree);
+        // The newest turn of the tree wins, so either call ends whatever swaying went before.
+        if (!sways)
+        {
+            scene.Tweens.Rotate(tree, 0f, 0.2f);
+            return;
+        }
+        tree.Rotation = -SwayDegrees;
+        scene.Tweens.Rotate(tree, SwayDegrees, SwaySeconds + cell.myIndex % 7 * 0.1f).PingPong(-1);
+    }
+
+    const float SwayDegrees = 1.2f;
+    const float SwaySeconds = 2.2f;
 
     /// <summary>The piece appears from nothing and fades in over the seconds.</summary>
     public void FadeIn(CellPiece piece, float seconds)
@@ -114,7 +132,7 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
     public void ResetLook()
     {
         glow?.Hide();
-        TreeSways = false;
+        if (TreeSways) SetTreeSway(false);
     }
 
     void Fade(Sprite sprite, float alpha, float seconds)

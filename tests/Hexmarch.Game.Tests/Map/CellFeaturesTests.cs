@@ -314,7 +314,7 @@ public sealed class CellFeaturesTests
     }
 
     [Fact]
-    public void A_forest_goes_see_through_while_someone_stands_behind_it_and_solid_again_after()
+    public void A_forest_goes_see_through_while_someone_stands_behind_it_and_sways_while_it_stands()
     {
         var game = new MapScene();
         var cell = game.Cell;
@@ -325,6 +325,20 @@ public sealed class CellFeaturesTests
         cell.Features.SetForestTransparency(1f);
         game.Seconds(0.25f);
         Assert.Equal(1f, cell.View.Piece(CellPiece.Tree).Tint.A, 3);
+
+        // A standing tree sways in the wind; a new map stills it.
+        var tree = cell.View.Piece(CellPiece.Tree);
+        var angles = new HashSet<float>();
+        for (var i = 0; i < 8; i++)
+        {
+            game.Seconds(0.5f);
+            angles.Add(tree.Rotation);
+        }
+        Assert.Contains(angles, a => a < 0f);
+        Assert.Contains(angles, a => a > 0f);
+        cell.ResetCellForGroundAccordintToSelectedArea(0);
+        game.Seconds(0.5f);
+        Assert.Equal(0f, tree.Rotation);
     }
 
     [Fact]

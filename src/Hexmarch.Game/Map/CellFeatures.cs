@@ -39,9 +39,9 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
         cell.typeOfTile = TileType.SpecialTree;
         var at = new Vector2(random.Range(-25, 25), random.Range(-10, 30));
         Objects.Stand(CellPiece.Tree, Sprites.Get(MapSpriteSet.specialTreeSprites, 0), at, CellLayout.StandingOrder, CellLayout.Lift(cell.terrainElevationValue));
+        Objects.SetTreeSway(true);
         Objects.FadeIn(CellPiece.Tree, 1f);
         Objects.ShowGlow(true);
-        Objects.SetTreeSway(true);
         Objects.GreyTreeOutOfMap();
     }
 

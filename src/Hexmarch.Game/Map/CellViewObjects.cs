@@ -62,7 +62,9 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
         TreeSways = sways;
         if (view.Scene is not { } scene) return;
         var tree = view.Piece(CellPiece.Tree);
-        // The newest turn of the tree wins, so either call ends whatever swaying went before.
+        // A tween that a newer one overrides still runs out its time, and a sway never does: end the old
+        // sway outright. This comes before any fade of the new tree, which it would end too.
+        scene.Tweens.Cancel(tree);
         if (!sways)
         {
             scene.Tweens.Rotate(tree, 0f, 0.2f);
@@ -98,8 +100,11 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
         smoke.Order = cell.myLayerOrder + 4;
         smoke.Tint = smoke.Tint.WithAlpha(1f);
         smoke.Show();
-        // The puff dies away by itself; with no scene to give it time it simply stays as it was shown.
-        if (view.Scene is { } scene) scene.Tweens.Fade(smoke, 0f, 1f, AlphaScope.OwnPicture).OnComplete(smoke.Hide);
+        // The puff dies away by itself; with no scene to give it time it simply stays as it was shown. A puff
+        // still dying away is cut off first, so that its end cannot hide the new one.
+        if (view.Scene is not { } scene) return;
+        scene.Tweens.Cancel(smoke);
+        scene.Tweens.Fade(smoke, 0f, 1f, AlphaScope.OwnPicture).OnComplete(smoke.Hide);
     }
 
     /// <summary>The glow of a tree grown by a druid, on the tree and drawn just above it.</summary>

@@ -339,6 +339,16 @@ public sealed class CellFeaturesTests
         cell.ResetCellForGroundAccordintToSelectedArea(0);
         game.Seconds(0.5f);
         Assert.Equal(0f, tree.Rotation);
+        Assert.False(tree.IsTweening);
+
+        // Forests planted map after map leave no sway behind them.
+        for (var map = 0; map < 3; map++) cell.Terrain.SetForest();
+        cell.Features.SetMagicForest(0, 1, characterStandsHere: false);
+        game.Seconds(1.25f);
+        Assert.Equal(1f, tree.Tint.A, 3);
+        cell.Terrain.SetBrokenForestAccordingToArea(0);
+        game.Seconds(0.5f);
+        Assert.False(tree.IsTweening);
     }
 
     [Fact]

@@ -297,6 +297,15 @@ public sealed class CellTerrainTests
         game.Seconds(1.25f);
         Assert.Equal(1f, trap.Tint.A);
         Assert.False(cell.View.Objects.Smoke!.Shown);
+
+        // Smoke puffed again while the last puff dies away is not cut short by the old one's end.
+        cell.Features.SetWarEngBarricade(1, 1);
+        game.Seconds(0.5f);
+        cell.Features.SetWarEngBarricade(2, 1);
+        game.Seconds(0.75f);
+        Assert.True(cell.View.Objects.Smoke.Shown);
+        game.Seconds(0.5f);
+        Assert.False(cell.View.Objects.Smoke.Shown);
     }
 
     [Theory]

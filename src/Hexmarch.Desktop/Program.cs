@@ -1,5 +1,6 @@
 using Hexmarch.Desktop.Dev;
 using Hexmarch.Desktop.Windowing;
+using Hexmarch.Engine.Storage;
 
 namespace Hexmarch.Desktop;
 
@@ -7,10 +8,15 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var dataFolder = SdlPlatform.DefaultDataFolder();
+        // Located first and made inside the guard: a folder that cannot be made is reported like any other failure.
+        var dataFolder = UserDataFolder.Locate("Hexmarch");
         var options = LaunchOptions.Parse(args);
+        // An error on another thread (the sound device's, a loader's) ends the game too; it is logged the same way.
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+            Report(dataFolder, e.ExceptionObject as Exception ?? new InvalidOperationException($"{e.ExceptionObject}"));
         try
         {
+            dataFolder = SdlPlatform.DefaultDataFolder();
             using var app = new DesktopApp(ChooseGame(args), dataFolder, options, Log);
             app.Run();
             return 0;
@@ -22,16 +28,21 @@ public static class Program
         }
         catch (Exception e)
         {
-            var path = CrashLog.Write(dataFolder, e);
-            Console.Error.WriteLine(path is null
-                ? $"Hexmarch stopped on an error: {e}"
-                : $"Hexmarch stopped on an error. The details are in {path}");
+            Report(dataFolder, e);
             return 1;
         }
     }
 
-    // The game's own scenes take over here once they exist; until then the window shows the test scene.
-    private static IDesktopGame ChooseGame(string[] args) => DevGame.Create(DevOptions.Parse(args));
+    private static void Report(string dataFolder, Exception e)
+    {
+        var path = CrashLog.Write(dataFolder, e);
+        Console.Error.WriteLine(path is null
+            ? $"Hexmarch stopped on an error: {e}"
+            : $"Hexmarch stopped on an error. The details are in {path}");
+    }
+
+    // "--dev" opens the renderer's test scene instead of the game.
+    private static IDesktopGame ChooseGame(string[] args) => args.Contains("--dev") ? DevGame.Create(DevOptions.Parse(args)) : new GameAdapter();
 
     private static void Log(string line) => Console.WriteLine(line);
 }

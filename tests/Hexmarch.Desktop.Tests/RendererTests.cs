@@ -171,6 +171,38 @@ public sealed class RendererTests : IDisposable
     // One unit a pixel, origin in the centre, y up: the canvas at scale 1.
     private static readonly Matrix3x2 Canvas = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(W / 2f, H / 2f);
 
+    [Fact]
+    public void A_still_frame_with_text_grayscale_and_rain_allocates_nothing()
+    {
+        var frame = Frame();
+        for (var i = 0; i < 30; i++) Sprite(frame, i % 2 == 0 ? _redOverBlue : _other, new Vector2(i * 3 - 45, 0));
+        ref var label = ref frame.Interface.Add(DrawKind.Text);
+        label.Text = "Westwall";
+        label.FontSize = 12;
+        label.Size = new Vector2(80, 20);
+        frame.Effects = new ScreenEffects { Grayscale = 0.5f, Rain = 0.8f };
+        using var bitmap = new SKBitmap(new SKImageInfo(W, H, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        void Frames()
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                frame.Effects.Time += 1f / 60f;
+                _renderer.Render(canvas, W, H, frame);
+            }
+        }
+        Frames();
+
+        var fewest = long.MaxValue;
+        for (var run = 0; run < 4 && fewest > 0; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frames();
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, fewest);
+    }
+
     private static FrameView Frame()
     {
         var frame = new FrameView { Background = Rgba.Black };

@@ -33,7 +33,8 @@ public sealed class RenderCache(string folder)
     {
         Directory.CreateDirectory(folder);
         var path = PathOf(key);
-        var temp = path + "." + Environment.ProcessId + ".tmp";
+        // One temporary name per write: identical sources share a key and are stored from several threads at once.
+        var temp = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
         using (var stream = File.Create(temp))
             bitmap.Encode(stream, SKEncodedImageFormat.Png, 100);
         File.Move(temp, path, overwrite: true);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Hexmarch.Desktop.Rendering;
@@ -5,8 +6,10 @@ namespace Hexmarch.Desktop.Rendering;
 /// <summary>
 /// Textured quads from one atlas page, gathered in device pixels and drawn with a single DrawVertices.
 /// Skia takes whole arrays, so the arrays come in fixed steps and the unused tail is collapsed to nothing.
+/// Skia's vertex object for each batch of a frame is kept and drawn again while the batch is unchanged, so a
+/// still frame makes none.
 /// </summary>
-internal sealed class QuadBatch
+internal sealed class QuadBatch : IDisposable
 {
     /// <summary>Vertices are addressed with 16-bit indices.</summary>
     public const int MaxQuads = 16000;
@@ -17,6 +20,8 @@ internal sealed class QuadBatch
     private SKPoint[] _pos = new SKPoint[4 * Step];
     private SKPoint[] _tex = new SKPoint[4 * Step];
     private SKColor[] _col = new SKColor[4 * Step];
+    private readonly List<Drawn> _drawn = [];
+    private int _flushes;
 
     public int Count { get; private set; }
 
@@ -26,6 +31,9 @@ internal sealed class QuadBatch
     public int Page { get; private set; } = -1;
 
     public bool Additive { get; private set; }
+
+    /// <summary>Starts a frame: its first batch is compared with the last frame's first, and so on.</summary>
+    public void NewFrame() => _flushes = 0;
 
     public bool Matches(int page, bool additive) => Count == 0 || (Page == page && Additive == additive && Count < MaxQuads);
 
@@ -72,7 +80,9 @@ internal sealed class QuadBatch
         paint.Shader = shader;
         paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         // Untinted quads skip the per-pixel colour blend, which software GL feels.
-        canvas.DrawVertices(SKVertexMode.Triangles, b.Positions, b.Texture, Tinted ? b.Colors : null, SKBlendMode.Modulate, b.Indices, paint);
+        if (_flushes == _drawn.Count) _drawn.Add(new Drawn());
+        var drawn = _drawn[_flushes++];
+        canvas.DrawVertices(drawn.Vertices(b, Tinted), SKBlendMode.Modulate, paint);
         paint.Shader = null;
         Discard();
     }
@@ -81,6 +91,50 @@ internal sealed class QuadBatch
     {
         Count = 0;
         Tinted = false;
+    }
+
+    public void Dispose()
+    {
+        foreach (var d in _drawn) d.Dispose();
+        _drawn.Clear();
+    }
+
+    /// <summary>One batch as Skia last got it, with the arrays it was made from.</summary>
+    private sealed class Drawn : IDisposable
+    {
+        private SKVertices? _vertices;
+        private SKPoint[] _pos = [];
+        private SKPoint[] _tex = [];
+        private SKColor[] _col = [];
+        private bool _tinted;
+
+        public SKVertices Vertices(Buffers b, bool tinted)
+        {
+            if (_vertices is not null && tinted == _tinted && Same(_pos, b.Positions) && Same(_tex, b.Texture) && (!tinted || Same(_col, b.Colors)))
+                return _vertices;
+            _vertices?.Dispose();
+            _vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, b.Positions, b.Texture, tinted ? b.Colors : null, b.Indices);
+            _tinted = tinted;
+            Keep(ref _pos, b.Positions);
+            Keep(ref _tex, b.Texture);
+            if (tinted) Keep(ref _col, b.Colors);
+            return _vertices;
+        }
+
+        public void Dispose()
+        {
+            _vertices?.Dispose();
+            _vertices = null;
+        }
+
+        private static bool Same<T>(T[] kept, T[] now) where T : unmanaged =>
+            kept.Length == now.Length && MemoryMarshal.AsBytes(kept.AsSpan()).SequenceEqual(MemoryMarshal.AsBytes(now.AsSpan()));
+
+        private static void Keep<T>(ref T[] kept, T[] now)
+        {
+            if (kept.Length != now.Length) kept = new T[now.Length];
+            Array.Copy(now, kept, now.Length);
+        }
     }
 
     private sealed class Buffers

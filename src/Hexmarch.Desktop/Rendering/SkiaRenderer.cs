@@ -18,6 +18,8 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _layer = new();
     private readonly ScreenRain _rain = new();
+    private readonly TextBlobs _texts = new();
+    private float _layerGrayscale;
     private SKRect _screen;
     private int _clipDepth;
 
@@ -35,14 +37,21 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         _screen = new SKRect(0, 0, width, height);
         LastQuads = 0;
         LastBatches = 0;
+        _batch.NewFrame();
+        _texts.NewFrame();
         canvas.ResetMatrix();
         var filtered = frame.Effects.Grayscale > 0f;
         if (filtered)
         {
             // The backdrop is part of the world, so it greys with it.
             canvas.Clear(SKColors.Black);
-            _layer.ColorFilter?.Dispose();
-            _layer.ColorFilter = SKColorFilter.CreateColorMatrix(GrayscaleMatrix(frame.Effects.Grayscale));
+            // The filter is made again only when the strength changes, so a still grey frame allocates nothing.
+            if (frame.Effects.Grayscale != _layerGrayscale)
+            {
+                _layerGrayscale = frame.Effects.Grayscale;
+                _layer.ColorFilter?.Dispose();
+                _layer.ColorFilter = SKColorFilter.CreateColorMatrix(GrayscaleMatrix(_layerGrayscale));
+            }
             canvas.SaveLayer(_layer);
         }
         canvas.Clear(ToColor(frame.Background));
@@ -55,6 +64,8 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
 
     public void Dispose()
     {
+        _batch.Dispose();
+        _texts.Dispose();
         _quadPaint.Dispose();
         _fill.Dispose();
         _layer.Dispose();
@@ -217,11 +228,11 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         var metrics = font.Metrics;
         // Glyphs are drawn y-down; the lists are y-up, so flip once around the text's own origin.
         canvas.SetMatrix(ToSk(Matrix3x2.CreateScale(1, -1) * m));
-        var (x, align) = c.Align switch
+        var (x, shift) = c.Align switch
         {
-            TextAlign.Left => (0f, SKTextAlign.Left),
-            TextAlign.Right => (c.Size.X, SKTextAlign.Right),
-            _ => (c.Size.X / 2, SKTextAlign.Center),
+            TextAlign.Left => (0f, 0f),
+            TextAlign.Right => (c.Size.X, 1f),
+            _ => (c.Size.X / 2, 0.5f),
         };
         // Lines sit centred in the box (one line fills a box one line high), half the leading above each.
         var top = -c.Size.Y / 2 - count * lineHeight / 2;
@@ -229,7 +240,10 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         _fill.Color = ToColor(c.Color);
         _fill.BlendMode = c.Blend == BlendMode.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         for (var i = 0; i < count; i++)
-            canvas.DrawText(lines is null ? text : lines[i], x, baseline + i * lineHeight, align, font, _fill);
+        {
+            var (blob, width) = _texts.Get(lines is null ? text : lines[i], font, c.Bold);
+            if (blob is not null) canvas.DrawText(blob, x - width * shift, baseline + i * lineHeight, _fill);
+        }
         canvas.ResetMatrix();
         LastBatches++;
     }

@@ -46,6 +46,9 @@ public sealed unsafe class SdlWindow : IDisposable
             ?? throw new NoDisplayException("OpenGL is too old for the renderer.");
         Gpu = GRContext.CreateGl(_glInterface) ?? throw new NoDisplayException("The GPU renderer could not start on this OpenGL.");
         Id = SDL_GetWindowID(_window);
+        // The flag alone gives the desktop's own mode; a stored full-screen resolution asks for its display mode,
+        // as choosing it in the options does.
+        if (fullScreen) FullScreen(true, width, height);
         SDL_StartTextInput(_window);
     }
 

@@ -32,12 +32,9 @@ public sealed class DebugLog(int capacity = 512) : ILog
         _ring[_next] = line;
         _next = (_next + 1) % _ring.Length;
         _count = Math.Min(_count + 1, _ring.Length);
-        if (_file is not null)
-        {
-            _file.Write(Prefix(level));
-            _file.WriteLine(text);
-        }
+        var fileError = _file is null ? null : WriteToFile(level, text);
         Written?.Invoke(line);
+        if (fileError is not null) Write(LogLevel.Error, $"The log file stopped: {fileError}");
     }
 
     /// <summary>The lines still in memory, oldest first.</summary>
@@ -80,8 +77,33 @@ public sealed class DebugLog(int capacity = 512) : ILog
 
     public void CloseFile()
     {
-        _file?.Dispose();
+        var file = _file;
         _file = null;
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // What could not be flushed is still in memory.
+        }
+    }
+
+    // A full disk or a removed folder ends the file, not the game: the lines go on in memory and to listeners,
+    // and the failed write that is being logged may well be the reason.
+    private string? WriteToFile(LogLevel level, string text)
+    {
+        try
+        {
+            _file!.Write(Prefix(level));
+            _file.WriteLine(text);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            CloseFile();
+            return e.Message;
+        }
     }
 
     private static string Prefix(LogLevel level) => level switch

@@ -80,7 +80,12 @@ public sealed class InputRouter : IInputRouter
 
     private void Bind(Scene scene)
     {
-        if (scene == _scene) return;
+        if (scene != _scene) Rebind(scene);
+    }
+
+    // Apart from Bind, so that the closure below is only made on a change of scene, not on every frame's call.
+    private void Rebind(Scene scene)
+    {
         // Nothing pressed or hovered in the old scene carries over into the new one.
         Pointer.Reset();
         Focus.Keyboard = null;

@@ -21,6 +21,7 @@ public sealed class PointerRouter
     private bool _pinching;
     private float _pinchDistance;
     private bool _touching;
+    private int _hoveredStamp;
 
     public PointerRouter(InputState state, Focus focus, Gestures gestures)
     {
@@ -82,7 +83,8 @@ public sealed class PointerRouter
     {
         if (Interface is Canvas c) c.Follow();
         else if (Interface is { } root)
-            foreach (var n in root.Children) (n as Canvas)?.Follow();
+            // By index: an enumerator through the read-only list would allocate every frame.
+            for (var i = 0; i < root.Children.Count; i++) (root.Children[i] as Canvas)?.Follow();
     }
 
     private IPointerTarget? Hit(Vector2 screen, out Vector2 world)
@@ -101,6 +103,7 @@ public sealed class PointerRouter
         if (target == Hovered) return;
         var old = Hovered;
         Hovered = target;
+        _hoveredStamp = Stamp(target);
         var screen = _state.PointerScreen;
         old?.OnPointer(Make(PointerEventKind.Exit, PointerButton.Left, screen));
         target?.OnPointer(Make(PointerEventKind.Enter, PointerButton.Left, screen));
@@ -135,6 +138,7 @@ public sealed class PointerRouter
     {
         p.Dragging = true;
         p.DragTarget = DragOwner(p.Target);
+        p.DragStamp = Stamp(p.DragTarget);
         // A widget whose drag something else takes (a button in a scroll view) stops looking pressed.
         // With no taker the press stays held, so a hold button survives a shaky finger, but it clicks no more.
         if (p.Target is Widget && p.DragTarget is not null && p.DragTarget != p.Target)
@@ -162,6 +166,7 @@ public sealed class PointerRouter
         p.Active = true;
         p.Dragging = false;
         p.Target = target;
+        p.TargetStamp = Stamp(target);
         p.DragTarget = null;
         p.Start = p.Last = _state.ScreenToInterface(screen);
         p.StartScreen = p.LastScreen = screen;
@@ -240,11 +245,22 @@ public sealed class PointerRouter
         _ => false,
     };
 
+    // The times the target and its parents were hidden, summed: a change means one of them was hidden (or the
+    // target moved to another parent) since the pointer took hold of it.
+    private static int Stamp(IPointerTarget? target)
+    {
+        var sum = 0;
+        for (var n = target as Node; n is not null; n = n.Parent) sum += n.HideCount;
+        return sum;
+    }
+
+    private static bool Gone(IPointerTarget t, int stamp) => Gone(t) || Stamp(t) != stamp;
+
     private void DropGone()
     {
         // A field that is hidden mid-edit stops taking the keyboard.
         if (_focus.Keyboard is IPointerTarget k && Gone(k)) _focus.Keyboard = null;
-        if (Hovered is { } h && Gone(h))
+        if (Hovered is { } h && Gone(h, _hoveredStamp))
         {
             Hovered = null;
             h.OnPointer(Make(PointerEventKind.Exit, PointerButton.Left, _state.PointerScreen));
@@ -254,12 +270,12 @@ public sealed class PointerRouter
             var p = _presses[b];
             if (!p.Active) continue;
             var button = (PointerButton)b;
-            if (p.Target is { } t && Gone(t))
+            if (p.Target is { } t && Gone(t, p.TargetStamp))
             {
                 p.Target = null;
                 t.OnPointer(Make(PointerEventKind.Release, button, p.LastScreen, cancelled: true));
             }
-            if (p.DragTarget is { } d && Gone(d))
+            if (p.DragTarget is { } d && Gone(d, p.DragStamp))
             {
                 p.DragTarget = null;
                 d.OnPointer(Make(PointerEventKind.DragEnd, button, p.LastScreen, cancelled: true));
@@ -351,6 +367,8 @@ public sealed class PointerRouter
         public bool Dragging;
         public IPointerTarget? Target;
         public IPointerTarget? DragTarget;
+        public int TargetStamp;
+        public int DragStamp;
         public Vector2 Start;
         public Vector2 Last;
         public Vector2 StartScreen;

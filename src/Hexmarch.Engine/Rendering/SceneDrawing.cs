@@ -13,6 +13,7 @@ public sealed class SceneDrawing
     private int _sortedCount;
     private Scene? _sortedScene;
     private int _sortedVersion = -1;
+    private readonly Dictionary<Type, bool> _drawsItself = [];
 
     /// <summary>The map's commands in the drawn plane; <see cref="DrawList.View"/> is the camera's.</summary>
     public DrawList Map { get; } = new();
@@ -70,11 +71,28 @@ public sealed class SceneDrawing
     private void Gather(Node node)
     {
         if (!node.Shown) return;
-        if (_sortedCount == _sorted.Length) Array.Resize(ref _sorted, _sorted.Length * 2);
-        _sorted[_sortedCount] = new Entry(node, _sortedCount);
-        _sortedCount++;
+        if (DrawsItself(node))
+        {
+            if (_sortedCount == _sorted.Length) Array.Resize(ref _sorted, _sorted.Length * 2);
+            _sorted[_sortedCount] = new Entry(node, _sortedCount);
+            _sortedCount++;
+        }
         var children = node.ChildList;
         for (var i = 0; i < children.Count; i++) Gather(children[i]);
+    }
+
+    // A plain node that only holds others (a figure's root, a row of cells) has nothing of its own to draw,
+    // so a still frame never visits it.
+    private bool DrawsItself(Node node)
+    {
+        var type = node.GetType();
+        if (!_drawsItself.TryGetValue(type, out var draws))
+        {
+            var draw = type.GetMethod(nameof(Node.Draw), [typeof(DrawList), typeof(Matrix3x2).MakeByRefType(), typeof(float)]);
+            draws = draw is null || draw.DeclaringType != typeof(Node);
+            _drawsItself.Add(type, draws);
+        }
+        return draws;
     }
 
     /// <summary>

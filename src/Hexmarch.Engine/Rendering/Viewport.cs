@@ -11,11 +11,17 @@ public sealed class Viewport(int pixelWidth, int pixelHeight)
     public int PixelWidth { get; private set; } = Math.Max(1, pixelWidth);
     public int PixelHeight { get; private set; } = Math.Max(1, pixelHeight);
 
-    /// <summary>The player's interface-scale option, on top of the fit to the screen.</summary>
+    /// <summary>The largest dialog the interface lays out; it must fit on every screen.</summary>
+    public static readonly Vector2 LargestDialog = new(1440, 960);
+
+    /// <summary>The player's interface-scale option: pixels per unit.</summary>
     public float UiScaleFactor { get; set; } = 1f;
 
-    /// <summary>Pixels per interface unit: the design fitted into the screen, times the player's option.</summary>
-    public float UiScale => MathF.Min(PixelWidth / DesignSize.X, PixelHeight / DesignSize.Y) * UiScaleFactor;
+    /// <summary>
+    /// Pixels per interface unit: the player's option, lowered only as far as it takes for the largest
+    /// dialog to stay on screen, so that a scale chosen for a big screen still leaves a small one usable.
+    /// </summary>
+    public float UiScale => MathF.Min(UiScaleFactor, MathF.Min(PixelWidth / LargestDialog.X, PixelHeight / LargestDialog.Y));
 
     /// <summary>The screen's size in interface units; anchor to its edges.</summary>
     public Vector2 InterfaceSize => new(PixelWidth / UiScale, PixelHeight / UiScale);

@@ -28,6 +28,10 @@ public class Node : IEnumerable<Node>
     internal int TweenCount;
     internal Tweens.TweenRunner? TweenOwner;
 
+    // Bumped each time this node is hidden: the pointer tells from it that something it hovers or holds was
+    // hidden, even when it was shown again before the pointer looked.
+    internal int HideCount;
+
     public Node(string name = "") => Name = name;
 
     public string Name { get; set; }
@@ -70,6 +74,7 @@ public class Node : IEnumerable<Node>
             if (_shown == value) return;
             var parentVisible = Parent is null ? this is SceneRoot && Scene is not null : Parent.Visible;
             _shown = value;
+            if (!value) HideCount++;
             Scene?.TreeChanged();
             OnShownChanged();
             if (parentVisible) VisibleChanged();
@@ -252,11 +257,20 @@ public class Node : IEnumerable<Node>
     /// </summary>
     protected virtual void OnVisibleChanged() { }
 
+    /// <summary>
+    /// Counts the times this node stopped being visible, so that what it owns (its sequences) can tell it was hidden
+    /// even when it was shown again within the same frame.
+    /// </summary>
+    internal int TimesHidden { get; private set; }
+
     // Tells this node and every descendant whose own flag is set that its visibility flipped.
-    private void VisibleChanged()
+    private void VisibleChanged() => VisibleChanged(Visible);
+
+    private void VisibleChanged(bool visible)
     {
+        if (!visible) TimesHidden++;
         OnVisibleChanged();
-        foreach (var c in _children) if (c._shown) c.VisibleChanged();
+        foreach (var c in _children) if (c._shown) c.VisibleChanged(visible);
     }
 
     protected virtual void OnAttached(Scene? scene) { }

@@ -10,6 +10,7 @@ public sealed class SequenceHandle
     internal long WaitFrame;
     internal double WaitMark;
     internal Node? Owner;
+    internal int OwnerTimesHidden;
 
     public string Name { get; }
     public bool IsRunning { get; internal set; } = true;
@@ -33,7 +34,7 @@ public sealed class SequenceRunner(GameClock clock)
 
     public SequenceHandle Start(Sequence sequence, Node? owner = null, string name = "")
     {
-        var handle = new SequenceHandle(name) { Owner = owner };
+        var handle = new SequenceHandle(name) { Owner = owner, OwnerTimesHidden = owner?.TimesHidden ?? 0 };
         handle.Stack.Push(sequence);
         Step(handle);
         if (handle.IsRunning) _starting.Add(handle);
@@ -75,7 +76,7 @@ public sealed class SequenceRunner(GameClock clock)
         for (var i = 0; i < _running.Count; i++)
         {
             var h = _running[i];
-            if (h.IsRunning && h.Owner is { Visible: false }) h.IsRunning = false;
+            if (h.IsRunning && h.Owner is { } owner && (!owner.Visible || owner.TimesHidden != h.OwnerTimesHidden)) h.IsRunning = false;
             if (!h.IsRunning || h.WaitFrame == frame) continue;
             if (h.Current is null || h.Current.Done(clock, h.WaitMark)) Step(h);
         }

@@ -130,6 +130,31 @@ public class PointerRoutingTests
         Assert.DoesNotContain("a:Click", f.Take());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Hiding_the_parent_of_a_hovered_and_held_element_ends_both_even_when_it_is_shown_again_at_once(bool showAgain)
+    {
+        var f = new PointerFixture();
+        var panel = f.Canvas.Add(new Widget(new System.Numerics.Vector2(400), "panel"));
+        var a = panel.Add(new Widget(new System.Numerics.Vector2(100), "a") { RaycastTarget = true });
+        a.Pointer += e => f.Log.Add($"a:{e.Kind}{(e.Cancelled ? "!" : "")}");
+        f.Move(0, 0);
+        f.Down(0, 0);
+        Assert.True(a.IsHovered && a.IsPressed);
+        f.Take();
+
+        panel.Hide();
+        if (showAgain) panel.Show();
+        f.Input.Update();
+        Assert.False(a.IsPressed);
+        Assert.Equal(showAgain ? ["a:Exit", "a:Release!", "a:Enter"] : ["a:Exit", "a:Release!"], f.Take());
+
+        panel.Show();
+        f.Up(0, 0);
+        Assert.DoesNotContain("a:Click", f.Take());
+    }
+
     [Fact]
     public void A_button_inside_a_scroll_view_gives_up_its_press_when_the_view_is_dragged()
     {

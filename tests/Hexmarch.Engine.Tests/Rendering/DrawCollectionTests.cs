@@ -129,12 +129,15 @@ public class DrawCollectionTests
     }
 
     [Theory]
-    [InlineData(1920, 1080, 1f)]
-    [InlineData(3840, 2160, 2f)]
-    [InlineData(1024, 768, 0.5333333f)]
-    public void Interface_units_are_centred_with_y_up_and_scaled_to_the_screen(int width, int height, float scale)
+    [InlineData(1920, 1080, 1f, 1f)]
+    [InlineData(3840, 2160, 1.1f, 1.1f)]
+    [InlineData(1024, 768, 0.7f, 0.7f)]
+    // A scale chosen on a big screen is lowered until the largest dialog fits a small one.
+    [InlineData(1024, 768, 1f, 0.7111111f)]
+    public void Interface_units_are_centred_with_y_up_and_are_the_chosen_scale_in_pixels(int width, int height, float chosen, float scale)
     {
         _game.Platform.SetResolution(width, height, false);
+        _game.Services.Viewport.UiScaleFactor = chosen;
         _game.Frames(1);
         var viewport = _game.Services.Viewport;
         Assert.Equal(scale, viewport.UiScale, 4);

@@ -69,6 +69,17 @@ public sealed class SpriteCatalogTests : IDisposable
     }
 
     [Fact]
+    public void Identical_sources_bake_side_by_side()
+    {
+        // Copies of one placeholder share a cache entry, and are rendered at the same moment on different threads.
+        for (var i = 0; i < 32; i++)
+            Source($"copies/tree{i}", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><circle cx="20" cy="20" r="18"/></svg>""");
+        var result = Bake();
+        Assert.True(result.Ok, string.Join("\n", result.Errors));
+        Assert.Equal(32, SpriteCatalog.Load(Out, strict: true).Names.Count(n => n.StartsWith("copies/", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_second_bake_renders_only_the_sources_that_changed()
     {
         WriteFixture();

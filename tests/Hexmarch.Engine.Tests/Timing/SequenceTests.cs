@@ -111,6 +111,23 @@ public class SequenceTests
         Assert.False(ofParent.IsRunning);
         Assert.False(again.IsRunning);
 
+        // Hidden and shown again before the frame ends is still hidden: an effect restarted that way starts afresh.
+        parent.Show();
+        var restarted = child.Run(Forever());
+        var moved = child.Run(Forever());
+        parent.Hide();
+        parent.Show();
+        _game.Frames(1);
+        Assert.False(restarted.IsRunning);
+
+        // Moving between two shown parents is no hiding.
+        var other = _game.OnMap(new Node("other"));
+        var stays = child.Run(Forever());
+        other.Add(child);
+        _game.Frames(1);
+        Assert.True(stays.IsRunning);
+        Assert.False(moved.IsRunning);
+
         static Sequence Forever()
         {
             while (true) yield return Wait.Frame();

@@ -1,0 +1,317 @@
+using System.Numerics;
+using Hexmarch.Engine.Core;
+using Hexmarch.Engine.Input;
+using Hexmarch.Engine.Particles;
+using Hexmarch.Engine.Rendering;
+using Hexmarch.Engine.Scenes;
+using Hexmarch.Engine.Timing;
+using Hexmarch.Engine.Tweens;
+using Sequence = System.Collections.Generic.IEnumerator<Hexmarch.Engine.Timing.Wait>;
+
+namespace Hexmarch.Game.Map;
+
+/// <summary>
+/// Draws one cell's state as a stack of pieces. A piece is made the first time the cell needs it, so a map of
+/// plain ground holds little more than its grounds. Every piece is placed and layered by the cell's elevation
+/// from <see cref="CellViewLayout"/>; the cell tells the view what to show and the view decides nothing.
+/// </summary>
+public sealed class CellView : Node, IPointerTarget
+{
+    static readonly Rgba OutOfMapGrey = new(0.4f, 0.4f, 0.4f);
+
+    readonly WalkableCell cell;
+    readonly MapSprites sprites;
+    readonly IRandom random;
+    readonly Sprite?[] pieces = new Sprite?[CellViewLayout.Pieces.Length];
+    readonly EffectLook?[] effects = new EffectLook?[GroundEffectRule.Count];
+    EffectLook? lightCallArea;
+    int elevation;
+    bool greyed;
+
+    public CellView(WalkableCell cell, MapSprites sprites, IRandom random) : base(cell.myIndex.ToString(System.Globalization.CultureInfo.InvariantCulture))
+    {
+        this.cell = cell;
+        this.sprites = sprites;
+        this.random = random;
+        Piece(CellPiece.Ground);
+    }
+
+    /// <summary>The ground's own drawing order: grounds of one row overlap by the parity of their index.</summary>
+    public int GroundOrder { get; private set; }
+
+    /// <summary>The piece, made now if the cell never needed it before.</summary>
+    public Sprite Piece(CellPiece piece)
+    {
+        if (pieces[(int)piece] is { } made) return made;
+        var rule = CellViewLayout.Of(piece);
+        var sprite = new Sprite(name: rule.Piece.ToString()) { Upright = rule.Upright, Shown = false };
+        if (rule.Greys && greyed) sprite.Tint = OutOfMapGrey;
+        pieces[(int)piece] = sprite;
+        (rule.Under is { } under ? Piece(under) : (Node)this).Add(sprite);
+        Place(sprite, rule.PlaceAt(elevation), deep: false);
+        return sprite;
+    }
+
+    /// <summary>The piece if it was ever made; null while the cell has never needed it.</summary>
+    public Sprite? Existing(CellPiece piece) => pieces[(int)piece];
+
+    public bool IsShowing(CellPiece piece) => pieces[(int)piece] is { Shown: true };
+
+    public void ShowPiece(CellPiece piece, SpriteFrame frame, bool flip = false)
+    {
+        var sprite = Piece(piece);
+        sprite.Frame = frame;
+        sprite.FlipX = flip;
+        sprite.Show();
+    }
+
+    public void HidePiece(CellPiece piece)
+    {
+        if (pieces[(int)piece] is { } sprite) sprite.Hide();
+    }
+
+    /// <summary>The map builder sets the ground's order once; the lowered ground and the spiked trap follow it.</summary>
+    public void SetGroundOrder(int order)
+    {
+        GroundOrder = order;
+        Relay();
+    }
+
+    /// <summary>Places and layers every piece for an elevation: -1 and 0 lie flat, 1 is raised, 2 is high.</summary>
+    public void Lay(int cellElevation)
+    {
+        elevation = cellElevation;
+        Relay();
+    }
+
+    void Relay()
+    {
+        for (var i = 0; i < pieces.Length; i++)
+            if (pieces[i] is { } sprite) Place(sprite, CellViewLayout.Pieces[i].PlaceAt(elevation), deep: false);
+        for (var i = 0; i < effects.Length; i++)
+            if (effects[i] is { } look) Place(look.Root, CellViewLayout.EffectPlaces[i].PlaceAt(elevation), deep: true);
+        if (lightCallArea is { } area) Place(area.Root, CellViewLayout.LightCallAreaPlace.PlaceAt(elevation), deep: true);
+    }
+
+    void Place(Node node, in CellPlace place, bool deep)
+    {
+        node.Layer = place.Layer;
+        node.Order = place.From switch
+        {
+            OrderFrom.Row => cell.myLayerOrder + place.Order,
+            OrderFrom.Ground => GroundOrder + place.Order,
+            _ => place.Order,
+        };
+        if (place.At is { } at) node.Position = at;
+        if (!deep) return;
+        foreach (var child in node) Place(child, place with { At = null }, deep);
+    }
+
+    /// <summary>The look of plain ground after a reset, before the zone's ground is chosen.</summary>
+    public void ResetLook()
+    {
+        foreach (var rule in CellViewLayout.Pieces)
+            if (rule.HiddenByReset) HidePiece(rule.Piece);
+        var ground = Piece(CellPiece.Ground);
+        ground.Show();
+        SetGroundTints(CellViewLayout.PlainGround, CellViewLayout.PlainRaised);
+        if (Existing(CellPiece.Building) is { } building) building.FlipX = false;
+        if (Existing(CellPiece.Tree) is { } tree) tree.Tint = Rgba.White;
+        Lay(0);
+    }
+
+    public void SetGround(SpriteFrame frame) => Piece(CellPiece.Ground).Frame = frame;
+
+    public void FlipGround(bool flip) => Piece(CellPiece.Ground).FlipX = flip;
+
+    public void SetGroundTints(Rgba ground, Rgba raised)
+    {
+        Piece(CellPiece.Ground).Tint = ground;
+        // The raised ground takes its colour when it is first made, so only a made one is coloured now.
+        raisedTint = raised;
+        if (Existing(CellPiece.Elevated) is { } elevated) elevated.Tint = raised;
+    }
+
+    Rgba raisedTint = CellViewLayout.PlainRaised;
+
+    /// <summary>The colour the raised ground is given when a setter raises the cell.</summary>
+    public Rgba RaisedTint => raisedTint;
+
+    /// <summary>Scorch marks lie flat on the ground, lifted with raised ground.</summary>
+    public void PlaceScorch(int cellElevation) =>
+        Piece(CellPiece.Vegetation).Position = new Vector2(0f, cellElevation switch { 1 => 20f, >= 2 => 35f, _ => 0f });
+
+    /// <summary>The grey of the border outside the playable area; pieces made later start grey too.</summary>
+    public void Grey()
+    {
+        greyed = true;
+        foreach (var rule in CellViewLayout.Pieces)
+            if (rule.Greys && Existing(rule.Piece) is { } sprite) sprite.Tint = OutOfMapGrey;
+    }
+
+    public void ShowGridOutline(bool shown)
+    {
+        if (shown) ShowPiece(CellPiece.GridOutline, sprites.Named(CellViewLayout.GridLook));
+        else HidePiece(CellPiece.GridOutline);
+    }
+
+    public void HideBarricades()
+    {
+        for (var side = 0; side < WalkableCell.Sides; side++) HidePiece(CellPiece.Barricade0 + side);
+    }
+
+    /// <summary>The mark of a cell that the selected hero can move to or act on.</summary>
+    public void ShowMoveMark(bool shown)
+    {
+        if (shown) ShowPiece(CellPiece.MoveMark, sprites.Named(CellViewLayout.MoveLook));
+        else HidePiece(CellPiece.MoveMark);
+    }
+
+    public void ShowTargetMark(bool shown)
+    {
+        if (shown) ShowPiece(CellPiece.TargetMark, sprites.Named(CellViewLayout.TargetLook));
+        else HidePiece(CellPiece.TargetMark);
+    }
+
+    /// <summary>The look of a ground effect if it was ever laid here.</summary>
+    public EffectLook? Effect(GroundEffect effect) => effects[(int)effect];
+
+    public EffectLook? LightCallArea => lightCallArea;
+
+    /// <summary>Shows the light cast around a paladin's call; it dies away with the holy light.</summary>
+    public void ShowLightCallArea() => Show(lightCallArea ??= MakeLook(null));
+
+    public void ShowEffect(GroundEffectRule rule)
+    {
+        var look = effects[(int)rule.Effect] ??= MakeLook(rule);
+        if (rule.Spikes > 0) LaySpikes(look);
+        Show(look);
+    }
+
+    static void Show(EffectLook look)
+    {
+        foreach (var emitter in look.Emitters)
+        {
+            emitter.Looping = true;
+            if (look.Root.Shown && !emitter.IsPlaying) emitter.Play();
+        }
+        look.Root.Show();
+    }
+
+    /// <summary>Each spike stands somewhere along its row, a random shard of ice, and grows out of the ground.</summary>
+    void LaySpikes(EffectLook look)
+    {
+        var shards = sprites[MapSpriteSet.iceSpikeSprites];
+        for (var k = 0; k < look.Spikes.Length; k++)
+        {
+            var (fromX, toX, y) = GroundEffectRule.SpikePlaces[k];
+            var spike = look.Spikes[k];
+            spike.Position = new Vector2(random.Range(fromX, toX), y);
+            spike.Frame = shards[random.Range(0, shards.Count)];
+            spike.Tint = spike.Tint.WithAlpha(0f);
+            FadeOwn(spike, 1f, 1f);
+        }
+    }
+
+    public void StopEmitting(GroundEffectRule rule, int emitter)
+    {
+        if (effects[(int)rule.Effect] is { } look && emitter < look.Emitters.Length) look.Emitters[emitter].Looping = false;
+        if (rule.EndsLightCallArea && emitter == 0 && lightCallArea is { } area)
+            foreach (var e in area.Emitters) e.Looping = false;
+    }
+
+    public void MeltSpikes(float seconds)
+    {
+        if (effects[(int)GroundEffect.IceSpikes] is not { } look) return;
+        // Spikes still growing melt too: the newer fade takes over from the one that raised them.
+        foreach (var spike in look.Spikes) FadeOwn(spike, 0f, seconds);
+    }
+
+    /// <summary>Hides an effect's look, ready to loop again when it is next laid.</summary>
+    public void HideEffect(GroundEffectRule rule)
+    {
+        if (effects[(int)rule.Effect] is { } look) Hide(look);
+        if (rule.EndsLightCallArea && lightCallArea is { } area) Hide(area);
+    }
+
+    /// <summary>A new map: every effect is gone at once.</summary>
+    public void HideEffects()
+    {
+        foreach (var look in effects)
+            if (look is not null) Hide(look);
+        if (lightCallArea is { } area) Hide(area);
+    }
+
+    static void Hide(EffectLook look)
+    {
+        look.Root.Hide();
+        foreach (var emitter in look.Emitters) emitter.Looping = true;
+    }
+
+    /// <summary>Runs a timed sequence of the cell; with no scene to give it time it runs through at once.</summary>
+    public void Play(Sequence sequence)
+    {
+        if (Scene is not null)
+        {
+            Run(sequence);
+            return;
+        }
+        while (sequence.MoveNext()) { }
+    }
+
+    void FadeOwn(Sprite sprite, float to, float seconds)
+    {
+        if (Scene is { } scene) scene.Tweens.Fade(sprite, to, seconds, AlphaScope.OwnPicture);
+        else sprite.Tint = sprite.Tint.WithAlpha(to);
+    }
+
+    EffectLook MakeLook(GroundEffectRule? rule)
+    {
+        var root = new Node(rule?.Effect.ToString() ?? "LightCallArea") { Shown = false };
+        var glow = rule?.Glow ?? new Rgba(1f, 0.9f, 0.55f);
+        var look = new Sprite(sprites.Named(rule?.Look ?? GroundEffectRule.LightCallAreaLook), "look") { Blend = BlendMode.Additive };
+        root.Add(look);
+        var spikes = new Sprite[rule?.Spikes ?? 0];
+        var emitterCount = rule?.Emitters ?? 1;
+        var emitters = new ParticleEmitter[emitterCount];
+        for (var i = 0; i < spikes.Length; i++) spikes[i] = root.Add(new Sprite(name: "spike" + i) { Upright = true });
+        for (var i = 0; i < emitters.Length; i++)
+        {
+            var emitter = MakeEmitter(glow, i);
+            // Each spike carries its own glitter; other effects stack their emitters on the look.
+            emitters[i] = (i < spikes.Length ? spikes[i] : root).Add(emitter);
+        }
+        Add(root);
+        var look0 = new EffectLook(root, look, emitters, spikes);
+        Place(root, (rule is null ? CellViewLayout.LightCallAreaPlace : CellViewLayout.EffectPlaces[(int)rule.Effect]).PlaceAt(elevation), deep: true);
+        return look0;
+    }
+
+    ParticleEmitter MakeEmitter(Rgba glow, int index) => new("emitter" + index)
+    {
+        Frame = sprites.Named(GroundEffectRule.MoteLook),
+        Blend = BlendMode.Additive,
+        Looping = true,
+        Duration = 1f,
+        Rate = 10f / (index + 1),
+        MaxParticles = 24,
+        LifetimeMin = 0.8f,
+        LifetimeMax = 1.4f,
+        SpeedMin = 10f,
+        SpeedMax = 30f,
+        Direction = 90f,
+        Spread = 25f,
+        SpawnArea = new Vector2(36f, 14f),
+        StartColor = glow,
+        EndColor = glow.WithAlpha(0f),
+        StartScale = 1f,
+        EndScale = 0.4f,
+    };
+
+    // TODO: the battle director's cell input: a press marks the cell under the pointer, a release selects a
+    // hero or acts on the cell, unless the pointer is over the interface, a fade runs or the camera is swiped.
+    public void OnPointer(in PointerEvent e) { }
+}
+
+/// <summary>The nodes of one ground effect's look: its picture, its particles and, for ice, the six spikes.</summary>
+public sealed record EffectLook(Node Root, Sprite Look, ParticleEmitter[] Emitters, Sprite[] Spikes);

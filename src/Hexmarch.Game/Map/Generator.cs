@@ -1,0 +1,30 @@
+using Hexmarch.Engine.Core;
+using Hexmarch.Engine.Rendering;
+using Hexmarch.Engine.Scenes;
+
+namespace Hexmarch.Game.Map;
+
+/// <summary>
+/// The battle map's controller. It owns the node that carries every cell (cell n is its child n), the map's
+/// sprite sets and the grid, and builds the small classes that dress and query the map.
+/// </summary>
+public sealed class Generator
+{
+    public Generator(Node mapParent, SpriteCatalog catalog, IRandom random)
+    {
+        Random = random;
+        Root = mapParent.Add(new Node("generator"));
+        Sprites = new MapSprites(catalog);
+        Grid = new MapGrid(Root, Sprites, random);
+    }
+
+    /// <summary>Parent of all cells, moved so that the map is centred on its parent.</summary>
+    public Node Root { get; }
+
+    public IRandom Random { get; }
+
+    public MapSprites Sprites { get; }
+
+    /// <summary>The cells, their layer order and the map's point lists.</summary>
+    public MapGrid Grid { get; }
+}

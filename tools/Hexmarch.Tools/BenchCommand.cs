@@ -1,0 +1,155 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Hexmarch.Engine.Scenes;
+using Hexmarch.Game;
+using Hexmarch.Testing;
+using SkiaSharp;
+
+namespace Hexmarch.Tools;
+
+/// <summary>
+/// "bench": how long the window takes to show its first picture, what an idle frame allocates, what a frame's
+/// update costs and how many frames a second the game runs headless. A measurement to read, not a test to pass.
+/// </summary>
+public sealed partial class BenchCommand : IDevCommand
+{
+    public string Name => "bench";
+    public string Summary => "first frame in the window, an idle frame's allocations, a frame's update cost, headless frames a second";
+
+    public int Run(string[] args)
+    {
+        FirstFrame();
+        using var view = new RasterView();
+        using var game = GameHarness.Start(view.Options(1920, 1080));
+        Measure(view, game, "splash", () => game.RunUntilTime(2.0));
+        Measure(view, game, "menu", () => game.RunUntilScene<Scene>(HexmarchGame.MainMenuSceneName));
+        return 0;
+    }
+
+    private static void Measure(RasterView view, GameHarness game, string screen, Action reach)
+    {
+        reach();
+        game.Run(64);
+        Report($"{screen}: idle frame allocates {IdleAllocation(game)} bytes (update and draw lists)");
+
+        const int Frames = 2000;
+        var watch = Stopwatch.StartNew();
+        var update = 0L;
+        for (var i = 0; i < Frames; i++)
+        {
+            var before = watch.ElapsedTicks;
+            game.Step();
+            update += watch.ElapsedTicks - before;
+            game.Game.Host.Draw();
+        }
+        var total = watch.Elapsed.TotalSeconds;
+        Report($"{screen}: update {update * 1e6 / Stopwatch.Frequency / Frames:0.0} us a frame; {Frames / total:0} frames a second headless (update and draw lists)");
+
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080, SKColorType.Rgba8888, SKAlphaType.Premul));
+        const int Rendered = 60;
+        watch.Restart();
+        for (var i = 0; i < Rendered; i++)
+        {
+            game.Step();
+            view.Renderer.Render(surface.Canvas, 1920, 1080, view.Frame(game));
+            surface.Flush();
+        }
+        Report($"{screen}: {Rendered / watch.Elapsed.TotalSeconds:0} frames a second headless with the raster renderer at 1920 x 1080");
+    }
+
+    // The quietest of a few runs, so one-off work of the runtime (a tier-up, a timer) is not counted against the game.
+    private static long IdleAllocation(GameHarness game)
+    {
+        var least = long.MaxValue;
+        for (var run = 0; run < 5; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 64; i++)
+            {
+                game.Step();
+                game.Game.Host.Draw();
+            }
+            least = Math.Min(least, (GC.GetAllocatedBytesForCurrentThread() - before) / 64);
+        }
+        return least;
+    }
+
+    /// <summary>Starts the built game in a real window, on a virtual screen when there is no display, and reads its own report.</summary>
+    private static void FirstFrame()
+    {
+        var binary = Path.Combine(CheckoutPaths.Root, "src", "Hexmarch.Desktop", "bin", "Release", "net10.0", "linux-x64", "Hexmarch");
+        if (!File.Exists(binary))
+        {
+            Report($"first frame: not measured, no Release build at {binary}");
+            return;
+        }
+        var started = new List<Process>();
+        var data = Path.Combine(Path.GetTempPath(), "hexmarch-bench-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var display = Environment.GetEnvironmentVariable("DISPLAY");
+            if (string.IsNullOrEmpty(display))
+            {
+                if (!OnPath("Xvfb"))
+                {
+                    Report("first frame: not measured, no display and no Xvfb to make one");
+                    return;
+                }
+                display = FreeDisplay();
+                started.Add(Process.Start(new ProcessStartInfo("Xvfb", [display, "-screen", "0", "1920x1080x24", "-nolisten", "tcp"]) { RedirectStandardError = true })!);
+                Thread.Sleep(800);
+                if (OnPath("openbox"))
+                {
+                    var wm = new ProcessStartInfo("openbox") { RedirectStandardError = true, RedirectStandardOutput = true };
+                    wm.Environment["DISPLAY"] = display;
+                    started.Add(Process.Start(wm)!);
+                    Thread.Sleep(300);
+                }
+            }
+            var run = new ProcessStartInfo(binary, ["--frames", "30"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+            run.Environment["DISPLAY"] = display;
+            run.Environment["XDG_DATA_HOME"] = data;
+            run.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+            using var gameProcess = Process.Start(run)!;
+            var output = gameProcess.StandardOutput.ReadToEndAsync();
+            if (!gameProcess.WaitForExit(30_000)) gameProcess.Kill();
+            var line = FirstFrameLine().Match(output.Result);
+            Report(line.Success
+                ? $"first frame: presented {line.Groups[1].Value} ms after the process started, in a window on {display}"
+                : $"first frame: not measured, the game said: {output.Result.Trim()} {gameProcess.StandardError.ReadToEnd().Trim()}");
+        }
+        finally
+        {
+            foreach (var p in Enumerable.Reverse(started)) Stop(p);
+            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        }
+    }
+
+    // Asked to stop, not killed, so the virtual screen takes its lock file with it.
+    private static void Stop(Process process)
+    {
+        if (!process.HasExited)
+        {
+            using var term = Process.Start("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)]);
+            term.WaitForExit();
+            if (!process.WaitForExit(3000)) process.Kill();
+        }
+        process.Dispose();
+    }
+
+    private static string FreeDisplay()
+    {
+        for (var n = 90; n < 200; n++)
+            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}")) return ":" + n.ToString(CultureInfo.InvariantCulture);
+        throw new InvalidOperationException("No free X display between :90 and :199.");
+    }
+
+    private static bool OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program)));
+
+    private static void Report(string line) => Console.WriteLine(line);
+
+    [GeneratedRegex(@"First frame presented (\d+) ms")]
+    private static partial Regex FirstFrameLine();
+}

@@ -34,8 +34,12 @@ public sealed class CellView : Node, IPointerTarget
         this.cell = cell;
         this.sprites = sprites;
         this.random = random;
+        Objects = new CellViewObjects(this, cell, sprites);
         Piece(CellPiece.Ground);
     }
+
+    /// <summary>Trees, buildings, rocks, traps and the item on the ground, placed and lifted by the ground.</summary>
+    public CellViewObjects Objects { get; }
 
     /// <summary>The ground's own drawing order: grounds of one row overlap by the parity of their index.</summary>
     public int GroundOrder { get; private set; }
@@ -119,6 +123,7 @@ public sealed class CellView : Node, IPointerTarget
         SetGroundTints(CellViewLayout.PlainGround, CellViewLayout.PlainRaised);
         if (Existing(CellPiece.Building) is { } building) building.FlipX = false;
         if (Existing(CellPiece.Tree) is { } tree) tree.Tint = Rgba.White;
+        Objects.ResetLook();
         Lay(0);
     }
 

@@ -104,6 +104,8 @@ public sealed class WalkableCell
         Sprites = sprites;
         Effects = new GroundEffects(this);
         View = new CellView(this, sprites, random);
+        Terrain = new CellTerrain(this, random);
+        Features = new CellFeatures(this, random);
     }
 
     public MapSprites Sprites { get; }
@@ -112,6 +114,12 @@ public sealed class WalkableCell
     public GroundEffects Effects { get; }
 
     public CellView View { get; }
+
+    /// <summary>Road, mud, hills, forests, ground cover, buildings, rocks, traps and the item on the ground.</summary>
+    public CellTerrain Terrain { get; }
+
+    /// <summary>Druid growths, barricades, chests, graves, satchels, breakable rocks and the cell's passing displays.</summary>
+    public CellFeatures Features { get; }
 
     public int GetLayerOrderValue() => myLayerOrder;
     public void SetLayerOrder(int order) => myLayerOrder = order;

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Hexmarch.Engine.Core;
+using Hexmarch.Engine.Rendering;
+using Hexmarch.Engine.Scenes;
+using Hexmarch.Engine.Tweens;
+
+namespace Hexmarch.Game.Map;
+
+/// <summary>
+/// The standing and lying objects of a cell's view: trees, buildings, rocks, traps, the item on the ground,
+/// the placing smoke and the magic forest's glow. The terrain and feature setters say what stands where; this
+/// places it, lifts it by the ground and fades it. Like the rest of the view it makes a piece only when needed.
+/// </summary>
+public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites sprites)
+{
+    public const string SmokeLook = "map/effects/placingSmoke";
+    public const string GlowLook = "map/effects/magicForestGlow";
+    public const string SpikedTrapLook = "map/objects/spikedTrap";
+
+    Sprite? smoke;
+    Sprite? glow;
+
+    public Sprite? Smoke => smoke;
+
+    public Sprite? Glow => glow;
+
+    /// <summary>Whether the tree sways in the wind: standing trees do, broken ones lie still.</summary>
+    public bool TreeSways { get; private set; }
+
+    /// <summary>
+    /// Shows a piece with a picture at a place on the cell and an order from its row, then lifts it: up by the
+    /// lift and, on high ground, nearer by the lift's orders.
+    /// </summary>
+    public Sprite Stand(CellPiece piece, SpriteFrame frame, Vector2 at, int order, CellLift lift, bool flip = false)
+    {
+        view.ShowPiece(piece, frame, flip);
+        var sprite = view.Piece(piece);
+        sprite.Position = lift.Above(at);
+        sprite.Order = cell.myLayerOrder + order + lift.Order;
+        return sprite;
+    }
+
+    /// <summary>The picture only, where the piece already stands.</summary>
+    public void Repaint(CellPiece piece, SpriteFrame frame) => view.Piece(piece).Frame = frame;
+
+    public void Tint(CellPiece piece, Rgba tint) => view.Piece(piece).Tint = tint;
+
+    /// <summary>The tree of the border is as grey as the ground under it.</summary>
+    public void GreyTreeOutOfMap()
+    {
+        if (cell.isOutOfMap) Tint(CellPiece.Tree, CellLayout.OutOfMapGrey);
+    }
+
+    public void SetTreeSway(bool sways) => TreeSways = sways;
+
+    /// <summary>The piece appears from nothing and fades in over the seconds.</summary>
+    public void FadeIn(CellPiece piece, float seconds)
+    {
+        var sprite = view.Piece(piece);
+        sprite.Tint = sprite.Tint.WithAlpha(0f);
+        sprite.Show();
+        Fade(sprite, 1f, seconds);
+    }
+
+    /// <summary>Fades a piece that already stands, such as a tree going see-through.</summary>
+    public void FadeTo(CellPiece piece, float alpha, float seconds)
+    {
+        if (view.Existing(piece) is { } sprite) Fade(sprite, alpha, seconds);
+    }
+
+    /// <summary>A puff of smoke where a trap or barricade goes down or a hidden trap is found.</summary>
+    public void PuffSmoke()
+    {
+        smoke ??= view.Add(new Sprite(sprites.Named(SmokeLook), "placingSmoke") { Upright = true, Shown = false, Layer = SortingLayer.UpTerrainLevel });
+        smoke.Position = CellLayout.SmokeAt(cell.terrainElevationValue);
+        smoke.Order = cell.myLayerOrder + 4;
+        smoke.Tint = smoke.Tint.WithAlpha(1f);
+        smoke.Show();
+        // The puff dies away by itself; with no scene to give it time it simply stays as it was shown.
+        if (view.Scene is { } scene) scene.Tweens.Fade(smoke, 0f, 1f, AlphaScope.OwnPicture).OnComplete(smoke.Hide);
+    }
+
+    /// <summary>The glow of a tree grown by a druid, on the tree and drawn just above it.</summary>
+    public void ShowGlow(bool shown)
+    {
+        if (!shown)
+        {
+            glow?.Hide();
+            return;
+        }
+        var tree = view.Piece(CellPiece.Tree);
+        glow ??= view.Add(new Sprite(sprites.Named(GlowLook), "magicForestGlow") { Upright = true, Shown = false, Blend = BlendMode.Additive, Layer = SortingLayer.UpTerrainLevel });
+        glow.Position = tree.Position;
+        glow.Order = tree.Order + 1;
+        glow.Show();
+    }
+
+    /// <summary>The target mark drops onto the cell: it starts wide and pale and settles to its size.</summary>
+    public void DropTargetMark()
+    {
+        view.ShowTargetMark(true);
+        var mark = view.Piece(CellPiece.TargetMark);
+        mark.Scale = new Vector2(2f, 1.5f);
+        mark.Tint = new Rgba(0.8f, 0.8f, 0.8f);
+        if (view.Scene is { } scene) scene.Tweens.Scale(mark, new Vector2(1f, 0.75f), 0.25f);
+        else mark.Scale = new Vector2(1f, 0.75f);
+    }
+
+    /// <summary>A new map: the glow goes with the tree, and the tree stands still until one is planted.</summary>
+    public void ResetLook()
+    {
+        glow?.Hide();
+        TreeSways = false;
+    }
+
+    void Fade(Sprite sprite, float alpha, float seconds)
+    {
+        if (view.Scene is { } scene) scene.Tweens.Fade(sprite, alpha, seconds, AlphaScope.OwnPicture);
+        else sprite.Tint = sprite.Tint.WithAlpha(alpha);
+    }
+}

@@ -41,7 +41,7 @@ public sealed class Roads(MapGrid grid, IRandom random)
     /// Lays the road west to east. Each centre cell but the goal paints its north-west and north-east side,
     /// itself, then its south-east and south-west side, so the goal cell itself is never made road.
     /// </summary>
-    public void Generate(RoadKind kind)
+    public void Generate(RoadKind kind, int zone)
     {
         var path = RoadPath();
         if (path.Count == 0) return;
@@ -50,24 +50,24 @@ public sealed class Roads(MapGrid grid, IRandom random)
         {
             var here = path[i];
             var northWest = here.Neighbour(HexDirection.NorthWest);
-            Side(kind, northWest, isNorthSide: true);
-            Side(kind, here.Neighbour(HexDirection.NorthEast), isNorthSide: true);
-            if (kind.PathOneIn == 0) cells[here].SetRoad();
+            Side(kind, zone, northWest, isNorthSide: true);
+            Side(kind, zone, here.Neighbour(HexDirection.NorthEast), isNorthSide: true);
+            if (kind.PathOneIn == 0) cells[here].Terrain.SetRoad(zone);
             // The broken trail rolls for its centre only where the north-west side lies on the map.
-            else if (cells.Contains(northWest) && random.OneIn(kind.PathOneIn)) cells[here].SetRoad();
-            Side(kind, here.Neighbour(HexDirection.SouthEast), isNorthSide: false);
-            Side(kind, here.Neighbour(HexDirection.SouthWest), isNorthSide: false);
+            else if (cells.Contains(northWest) && random.OneIn(kind.PathOneIn)) cells[here].Terrain.SetRoad(zone);
+            Side(kind, zone, here.Neighbour(HexDirection.SouthEast), isNorthSide: false);
+            Side(kind, zone, here.Neighbour(HexDirection.SouthWest), isNorthSide: false);
         }
     }
 
-    void Side(RoadKind kind, HexPoint point, bool isNorthSide)
+    void Side(RoadKind kind, int zone, HexPoint point, bool isNorthSide)
     {
         if (!grid.Cells.TryGet(point, out var cell)) return;
-        if (kind.SideOneIn == 0) cell.SetRoad();
+        if (kind.SideOneIn == 0) cell.Terrain.SetRoad(zone);
         else if (random.OneIn(kind.SideOneIn))
         {
-            if (kind.SideIsSecondary) cell.SetRoadSecondary(isNorthSide);
-            else cell.SetRoad();
+            if (kind.SideIsSecondary) cell.Terrain.SetRoadSecondary(zone, isNorthSide);
+            else cell.Terrain.SetRoad(zone);
         }
     }
 
@@ -75,13 +75,13 @@ public sealed class Roads(MapGrid grid, IRandom random)
     /// Visible spikes scattered over the playable area, never on the road's centre line. A cell picked twice
     /// is simply set twice, and the trap clears whatever stood there.
     /// </summary>
-    public void GenerateTrapOnGround()
+    public void GenerateTrapOnGround(int zone)
     {
         var path = RoadPath();
         for (var i = 0; i < GroundTrapTries; i++)
         {
             if (MapPicks.Pick(random, grid.mapLegalPoints) is not { } point || path.Contains(point)) continue;
-            grid.Cells[point].SetSpikedGroundTrap();
+            grid.Cells[point].Terrain.SetSpikedGroundTrap(zone);
         }
     }
 
@@ -93,7 +93,7 @@ public sealed class Roads(MapGrid grid, IRandom random)
             if (MapPicks.Pick(random, grid.mapLegalPoints) is not { } point) return;
             var cell = grid.Cells[point];
             if (cell.isRoad || cell.IsForest() || !cell.isWalkable || cell.terrainElevationValue > 0 || IsAnEndPoint(point)) continue;
-            cell.SetFlower();
+            cell.Terrain.SetFlower();
             return;
         }
     }

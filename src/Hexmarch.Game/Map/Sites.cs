@@ -67,35 +67,37 @@ public sealed class Sites(MapGrid grid, Roads roads, IRandom random)
     }
 
     /// <summary>A stop three rows off the road's centre line, reached by a stub of road.</summary>
-    void PlaceStop(Stop stop, int zone)
+    void PlaceStop(Stop stop, int zone, IRoadside roadside)
     {
         if (DrawStub() is not { } stub) return;
-        On(stub.Q, c => { c.ResetGroundAccordingToTheZoneSelected(zone); c.SetRoad(); });
+        On(stub.Q, c => { c.ResetGroundAccordingToTheZoneSelected(zone); c.Terrain.SetRoad(zone); });
         var at = random.Range(0, 2) == 1 ? stub.Second : stub.First;
         On(at, c =>
         {
             c.ResetGroundAccordingToTheZoneSelected(zone);
-            c.SetRoad();
+            c.Terrain.SetRoad(zone);
             switch (stop)
             {
-                case Stop.Shrine: c.SetShrine(); break;
-                case Stop.Tavern: c.SetTavernOutpost(); break;
-                case Stop.Trader: c.SetTraderOutpost(); break;
+                case Stop.Shrine: c.Terrain.SetShrine(roadside); break;
+                case Stop.Tavern: c.Terrain.SetTavernOutpost(); break;
+                case Stop.Trader: c.Terrain.SetTraderOutpost(); break;
             }
         });
     }
 
-    public void GenerateShrine(int zone) => PlaceStop(Stop.Shrine, zone);
+    /// <summary>A working shrine has its blessings drawn by the roadside as it stands.</summary>
+    public void GenerateShrine(int zone, IRoadside roadside) => PlaceStop(Stop.Shrine, zone, roadside);
 
-    public void GenerateTavern(int zone) => PlaceStop(Stop.Tavern, zone);
+    public void GenerateTavern(int zone, IRoadside roadside) => PlaceStop(Stop.Tavern, zone, roadside);
 
-    public void GenerateTrader(int zone) => PlaceStop(Stop.Trader, zone);
+    public void GenerateTrader(int zone, IRoadside roadside) => PlaceStop(Stop.Trader, zone, roadside);
 
     /// <summary>One, two or three houses at the end of a stub of road.</summary>
-    public void GenerateHouse(int zone) => Cluster(zone, road: true, c => { c.ResetGroundAccordingToTheZoneSelected(zone); c.SetRoad(); c.SetHouse(); });
+    public void GenerateHouse(int zone, IRoadside roadside) =>
+        Cluster(zone, road: true, c => { c.ResetGroundAccordingToTheZoneSelected(zone); c.Terrain.SetRoad(zone); c.Terrain.SetHouse(roadside); });
 
     /// <summary>Huts keep to the wild: neither the stub nor the huts are road.</summary>
-    public void GenerateWitchHutt(int zone) => Cluster(zone, road: false, c => { c.ResetGroundAccordingToTheZoneSelected(zone); c.WitchHutt(); });
+    public void GenerateWitchHutt(int zone) => Cluster(zone, road: false, c => { c.ResetGroundAccordingToTheZoneSelected(zone); c.Features.WitchHutt(); });
 
     void Cluster(int zone, bool road, Action<WalkableCell> build)
     {
@@ -103,7 +105,7 @@ public sealed class Sites(MapGrid grid, Roads roads, IRandom random)
         On(stub.Q, c =>
         {
             c.ResetGroundAccordingToTheZoneSelected(zone);
-            if (road) c.SetRoad();
+            if (road) c.Terrain.SetRoad(zone);
         });
         switch (random.Range(0, 3))
         {
@@ -123,11 +125,11 @@ public sealed class Sites(MapGrid grid, Roads roads, IRandom random)
     }
 
     /// <summary>A farm: one or two houses, each with a field beyond it, or a house and a field, and now and then a lane of fields.</summary>
-    public void GenerateFarmHouse(int zone)
+    public void GenerateFarmHouse(int zone, IRoadside roadside)
     {
         if (DrawStub() is not { } stub) return;
-        var farm = new Farm(stub, zone);
-        On(stub.Q, c => { c.ResetGroundAccordingToTheZoneSelected(zone); c.SetRoad(); });
+        var farm = new Farm(stub, zone, roadside);
+        On(stub.Q, c => { c.ResetGroundAccordingToTheZoneSelected(zone); c.Terrain.SetRoad(zone); });
         var layout = Farms[stub.Diagonal];
         switch (random.Range(0, 3))
         {
@@ -155,36 +157,36 @@ public sealed class Sites(MapGrid grid, Roads roads, IRandom random)
         }
     }
 
-    readonly record struct Farm(Stub Stub, int Zone);
+    sealed record Farm(Stub Stub, int Zone, IRoadside Roadside);
 
     void FarmHouse(Farm farm, HexPoint at)
     {
-        On(at, c => { c.ResetGroundAccordingToTheZoneSelected(farm.Zone); c.SetRoad(); c.SetHouse(); });
-        On(at + (at - farm.Stub.Q), c => c.SetFarmTerrain());
+        On(at, c => { c.ResetGroundAccordingToTheZoneSelected(farm.Zone); c.Terrain.SetRoad(farm.Zone); c.Terrain.SetHouse(farm.Roadside); });
+        On(at + (at - farm.Stub.Q), c => c.Terrain.SetFarmTerrain(farm.Zone));
     }
 
     void Field(Farm farm, HexPoint at)
     {
-        On(at, c => { c.ResetGroundAccordingToTheZoneSelected(farm.Zone); c.SetRoad(); c.SetFarmTerrain(); });
-        On(at + (at - farm.Stub.Q), c => c.SetFarmTerrain());
+        On(at, c => { c.ResetGroundAccordingToTheZoneSelected(farm.Zone); c.Terrain.SetRoad(farm.Zone); c.Terrain.SetFarmTerrain(farm.Zone); });
+        On(at + (at - farm.Stub.Q), c => c.Terrain.SetFarmTerrain(farm.Zone));
     }
 
     void Lane(Farm farm, HexDirection towards, int fields)
     {
         var at = farm.Stub.Q.Neighbour(towards);
-        On(at, c => { c.ResetGroundAccordingToTheZoneSelected(farm.Zone); c.SetRoad(); c.SetFarmTerrain(); });
+        On(at, c => { c.ResetGroundAccordingToTheZoneSelected(farm.Zone); c.Terrain.SetRoad(farm.Zone); c.Terrain.SetFarmTerrain(farm.Zone); });
         for (var i = 1; i < fields; i++)
         {
             at = at.Neighbour(towards);
-            On(at, c => c.SetFarmTerrain());
+            On(at, c => c.Terrain.SetFarmTerrain(farm.Zone));
         }
     }
 
     /// <summary>An abandoned satchel on plain ground that is not an exit; road will do.</summary>
-    public void GenerateSatchel() => Find(road: true, c => c.SetAbandonedSatchel());
+    public void GenerateSatchel() => Find(road: true, c => c.Features.SetAbandonedSatchel());
 
     /// <summary>A grave as the satchel, but never on road.</summary>
-    public void GenerateGrave() => Find(road: false, c => c.SetGrave());
+    public void GenerateGrave(int zone) => Find(road: false, c => c.Features.SetGrave(zone));
 
     void Find(bool road, Action<WalkableCell> place)
     {

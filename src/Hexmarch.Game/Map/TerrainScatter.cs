@@ -79,16 +79,16 @@ public sealed class TerrainScatter(MapGrid grid, IRandom random)
 
     Action<WalkableCell> Setter(Planting planting, int zone) => planting switch
     {
-        Planting.Raised => c => c.SetTerrainElevation1(zone),
-        Planting.Forest => c => c.SetForest(),
-        Planting.HauntedForest => c => c.SetHauntedForest(),
-        Planting.ForestOrHaunted => random.Range(0, 2) != 0 ? c => c.SetForest() : c => c.SetHauntedForest(),
-        Planting.BrokenForest => c => c.SetBrokenForestAccordingToArea(),
-        Planting.Rocks => c => c.SetRockFormation(),
-        Planting.Ruins => c => c.SetRuinsFormation(),
-        Planting.DefensiveRuins => c => c.SetDefensiveRuinsSmall(),
-        Planting.Mushrooms => c => c.SetPoisonMushrooms(),
-        Planting.ConcealedTrap => c => c.SetConcealedSpikedTrap(),
+        Planting.Raised => c => c.Terrain.SetTerrainElevation1(zone),
+        Planting.Forest => c => c.Terrain.SetForest(),
+        Planting.HauntedForest => c => c.Terrain.SetHauntedForest(),
+        Planting.ForestOrHaunted => random.Range(0, 2) != 0 ? c => c.Terrain.SetForest() : c => c.Terrain.SetHauntedForest(),
+        Planting.BrokenForest => c => c.Terrain.SetBrokenForestAccordingToArea(zone),
+        Planting.Rocks => c => c.Terrain.SetRockFormation(zone),
+        Planting.Ruins => c => c.Features.SetRuinsFormation(),
+        Planting.DefensiveRuins => c => c.Features.SetDefensiveRuinsSmall(),
+        Planting.Mushrooms => c => c.Terrain.SetPoisonMushrooms(),
+        Planting.ConcealedTrap => c => c.Terrain.SetConcealedSpikedTrap(zone),
         _ => throw new ArgumentOutOfRangeException(nameof(planting), planting, null),
     };
 
@@ -108,8 +108,8 @@ public sealed class TerrainScatter(MapGrid grid, IRandom random)
             if (random.Range(0, 4) != 0) continue;
             var cell = cells[next];
             if (!cell.isNormalTerrain()) continue;
-            if (random.Range(0, 6) != 0 || isFirstIteration) cell.SetTerrainElevation1(zone);
-            else cell.SetTerrainElevation2(zone);
+            if (random.Range(0, 6) != 0 || isFirstIteration) cell.Terrain.SetTerrainElevation1(zone);
+            else cell.Terrain.SetTerrainElevation2(zone);
             ExpandTerrainElevation(next, numberOfRamifications, false, zone);
             numberOfRamifications--;
         }
@@ -124,7 +124,7 @@ public sealed class TerrainScatter(MapGrid grid, IRandom random)
         {
             var cell = cells[next];
             if (!cell.isNormalTerrain()) continue;
-            cell.SetTerrainElevation1(zone);
+            cell.Terrain.SetTerrainElevation1(zone);
             ExpandTerrainElevation(next, numberOfRamifications, false, zone);
             numberOfRamifications--;
         }
@@ -164,7 +164,7 @@ public sealed class TerrainScatter(MapGrid grid, IRandom random)
             var step = around[random.Range(0, count)];
             var cell = cells[step];
             if (!cell.isWalkable || cell.isOutOfMap || cell.IsForest() || random.Range(0, 3) != 0) return;
-            cell.SetRuinsFormation();
+            cell.Features.SetRuinsFormation();
             here = step;
         }
     }

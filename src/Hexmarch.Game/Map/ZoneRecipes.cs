@@ -7,7 +7,7 @@ namespace Hexmarch.Game.Map;
 /// What a zone's map recipe needs from the adventure around it: where the party is on its route, where the
 /// roadside stops fall, and the set-ups that the adventure, the encounters and the campaign own.
 /// </summary>
-public interface ITravelStep
+public interface ITravelStep : IRoadside
 {
     int GetCurrentTravel();
     void SetCurrentTravel(int travel);
@@ -108,9 +108,9 @@ public sealed class ZoneRecipes(MapGrid grid, TerrainScatter terrain, Roads road
         foreach (var cell in grid.Cells.Cells) cell.ResetGroundAccordingToTheZoneSelected(zone);
 
         foreach (var (kind, tries) in recipe.Terrain) terrain.Scatter(kind, tries, zone);
-        roads.Generate(recipe.Road);
+        roads.Generate(recipe.Road, zone);
         foreach (var (kind, tries) in recipe.AfterRoad) terrain.Scatter(kind, tries, zone);
-        if (recipe.GroundTraps) roads.GenerateTrapOnGround();
+        if (recipe.GroundTraps) roads.GenerateTrapOnGround(zone);
         if (recipe.FlowerOneIn > 0 && random.OneIn(recipe.FlowerOneIn))
             for (var i = 0; i < recipe.FlowerAttempts; i++) roads.GenerateFlowers();
         if (recipe.Houses && !alwaysLast && !isEndingPath)
@@ -118,7 +118,7 @@ public sealed class ZoneRecipes(MapGrid grid, TerrainScatter terrain, Roads road
             // The tutorial's road has room for one house at most.
             var tries = questNumber != 0 ? 3 : 1;
             for (var i = 0; i < tries; i++)
-                if (random.OneIn(2)) sites.GenerateHouse(zone);
+                if (random.OneIn(2)) sites.GenerateHouse(zone, step);
         }
 
         if (!recipe.HauntedFog) ambience.SetVampiricDenseFogAmbientEffect(0);
@@ -136,17 +136,17 @@ public sealed class ZoneRecipes(MapGrid grid, TerrainScatter terrain, Roads road
         var travel = step.GetCurrentTravel();
         if (travel == step.GetTravelNumberOfShrine())
         {
-            sites.GenerateShrine(zone);
+            sites.GenerateShrine(zone, step);
             if (recipe.ShrineFlower) roads.GenerateFlowers();
         }
         if (travel == step.GetTravelNumberOfTavern())
         {
-            sites.GenerateTavern(zone);
+            sites.GenerateTavern(zone, step);
             step.GenerateTavernOnPathItems(zone);
         }
         if (travel == step.GetTravelNumberOfTrader())
         {
-            sites.GenerateTrader(zone);
+            sites.GenerateTrader(zone, step);
             step.GenerateTraderOnPathItems(zone);
         }
 
@@ -160,6 +160,6 @@ public sealed class ZoneRecipes(MapGrid grid, TerrainScatter terrain, Roads road
         else if (travel == 1) step.GenerateRandomHeroAttackedByBandits();
 
         if (random.OneIn(recipe.SatchelOneIn)) sites.GenerateSatchel();
-        if (random.OneIn(recipe.GraveOneIn)) sites.GenerateGrave();
+        if (random.OneIn(recipe.GraveOneIn)) sites.GenerateGrave(zone);
     }
 }

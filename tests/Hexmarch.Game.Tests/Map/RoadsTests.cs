@@ -13,7 +13,7 @@ public sealed class RoadsTests
     public void The_forest_road_is_a_band_of_the_three_middle_rows_but_their_last_cells()
     {
         var (map, _) = ZoneFixture.Built(1);
-        map.Roads.Generate(Roads.Forest);
+        map.Roads.Generate(Roads.Forest, zone: 0);
         foreach (var cell in ZoneFixture.Cells(map))
         {
             var (row, column) = ZoneFixture.Offset(map, cell.myPoint);
@@ -36,7 +36,7 @@ public sealed class RoadsTests
         for (var seed = 0; seed < 60; seed++)
         {
             var (map, _) = ZoneFixture.Built(seed);
-            map.Roads.Generate(Kind(name));
+            map.Roads.Generate(Kind(name), zone: 2);
             foreach (var cell in ZoneFixture.Cells(map))
             {
                 var (row, column) = ZoneFixture.Offset(map, cell.myPoint);
@@ -61,8 +61,8 @@ public sealed class RoadsTests
         for (var seed = 0; seed < 80; seed++)
         {
             var (map, _) = ZoneFixture.Built(seed);
-            map.Roads.Generate(Roads.Forest);
-            map.Roads.GenerateTrapOnGround();
+            map.Roads.Generate(Roads.Forest, zone: 0);
+            map.Roads.GenerateTrapOnGround(1);
             var path = map.Roads.RoadPath();
             foreach (var cell in ZoneFixture.Cells(map).Where(c => c.hasSpikedTrap))
             {
@@ -83,7 +83,7 @@ public sealed class RoadsTests
             var (map, _) = ZoneFixture.Built(seed);
             map.Terrain.Scatter(TerrainScatter.Elevations, 40, zone: 0);
             map.Terrain.Scatter(TerrainScatter.Forest, TerrainScatter.ForestTries, zone: 0);
-            map.Roads.Generate(Roads.Forest);
+            map.Roads.Generate(Roads.Forest, zone: 0);
             foreach (var exit in map.Grid.leavePoints) map.Grid.Cells[exit].ResetGroundAccordingToTheZoneSelected(0);
             map.Roads.GenerateFlowers();
             var flowers = ZoneFixture.Cells(map).Where(c => c.IsFlower()).ToList();
@@ -103,7 +103,7 @@ public sealed class RoadsTests
     public void Two_unsuitable_picks_leave_the_map_without_a_flower()
     {
         var (map, random) = ZoneFixture.Built(2);
-        foreach (var point in map.Grid.mapLegalPoints) map.Grid.Cells[point].SetRoad();
+        foreach (var point in map.Grid.mapLegalPoints) map.Grid.Cells[point].Terrain.SetRoad(0);
         var script = new RuleRandom((min, _) => min);
         random.Inner = script;
         map.Roads.GenerateFlowers();
@@ -124,13 +124,13 @@ public sealed class RoadsTests
     {
         var map = new Generator(new Node("map"), MapFixture.NoArt(), new SystemRandom(1));
         Assert.Empty(map.Roads.RoadPath());
-        map.Roads.Generate(Roads.Desert);
-        map.Roads.GenerateTrapOnGround();
+        map.Roads.Generate(Roads.Desert, zone: 0);
+        map.Roads.GenerateTrapOnGround(1);
         map.Roads.GenerateFlowers();
         map.Sites.GenerateSatchel();
-        map.Sites.GenerateGrave();
-        map.Sites.GenerateShrine(0);
-        map.Sites.GenerateFarmHouse(0);
+        map.Sites.GenerateGrave(0);
+        map.Sites.GenerateShrine(0, new TravelScript());
+        map.Sites.GenerateFarmHouse(0, new TravelScript());
         Assert.Null(map.Grid.grid);
     }
 }

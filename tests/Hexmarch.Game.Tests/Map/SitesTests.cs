@@ -10,7 +10,7 @@ public sealed class SitesTests
         for (var seed = 0; seed < 200; seed++)
         {
             var (map, _) = ZoneFixture.Built(seed);
-            map.Sites.GenerateTavern(0);
+            map.Sites.GenerateTavern(0, new TravelScript());
             var roads = ZoneFixture.Cells(map).Where(c => c.isRoad).Select(c => ZoneFixture.Offset(map, c.myPoint).Row).Order().ToArray();
             Assert.True(roads is [6, 5] or [5, 6] or [10, 11] or [11, 10], string.Join(",", roads));
             var tavern = Assert.Single(ZoneFixture.Cells(map), c => c.IsTavern());
@@ -30,9 +30,9 @@ public sealed class SitesTests
             var before = ZoneFixture.Cells(map).Select(ZoneFixture.State).ToArray();
             switch (seed % 3)
             {
-                case 0: map.Sites.GenerateHouse(0); break;
+                case 0: map.Sites.GenerateHouse(0, new TravelScript()); break;
                 case 1: map.Sites.GenerateWitchHutt(4); break;
-                default: map.Sites.GenerateFarmHouse(0); break;
+                default: map.Sites.GenerateFarmHouse(0, new TravelScript()); break;
             }
             var changed = ZoneFixture.Cells(map).Where(c => !Equals(before[c.myIndex], ZoneFixture.State(c))).ToList();
             var built = changed.Where(c => c.IsHouse() || c.IsWitchHutt()).ToList();
@@ -58,7 +58,7 @@ public sealed class SitesTests
         for (var seed = 0; seed < 400; seed++)
         {
             var (map, _) = ZoneFixture.Built(seed);
-            map.Sites.GenerateFarmHouse(0);
+            map.Sites.GenerateFarmHouse(0, new TravelScript());
             var houses = ZoneFixture.Cells(map).Count(c => c.IsHouse());
             var fields = ZoneFixture.Cells(map).Count(c => c.IsFarmland());
             Assert.InRange(houses, 1, 2);
@@ -79,8 +79,8 @@ public sealed class SitesTests
         for (var seed = 0; seed < 300; seed++)
         {
             var (map, _) = ZoneFixture.Built(seed);
-            map.Roads.Generate(Roads.Forest);
-            map.Sites.GenerateGrave();
+            map.Roads.Generate(Roads.Forest, zone: 0);
+            map.Sites.GenerateGrave(0);
             map.Sites.GenerateSatchel();
             foreach (var grave in ZoneFixture.Cells(map).Where(c => c.IsGrave())) Assert.False(grave.isRoad);
             foreach (var satchel in ZoneFixture.Cells(map).Where(c => c.IsAbandonedSatchel()))
@@ -96,7 +96,7 @@ public sealed class SitesTests
     public void A_find_gives_up_after_ten_unsuitable_picks()
     {
         var (map, random) = ZoneFixture.Built(1);
-        foreach (var point in map.Grid.mapLegalPoints) map.Grid.Cells[point].SetRockFormation();
+        foreach (var point in map.Grid.mapLegalPoints) map.Grid.Cells[point].Terrain.SetRockFormation(0);
         var script = new RuleRandom((min, max) => (min + max) / 2);
         random.Inner = script;
         map.Sites.GenerateSatchel();

@@ -30,7 +30,7 @@ public sealed class TerrainScatterTests
     {
         var (map, _) = ZoneFixture.Built(3);
         var rocks = ZoneFixture.Cells(map).Where(c => !c.isOutOfMap).Take(300).ToList();
-        foreach (var c in rocks) c.SetRockFormation();
+        foreach (var c in rocks) c.Terrain.SetRockFormation(3);
         map.Terrain.Scatter(PoisonMushrooms, 500, zone: 2);
         Assert.All(rocks, c => Assert.True(c.IsRockFormation()));
         Assert.Contains(ZoneFixture.Cells(map), c => c.IsPoisonMushroom());

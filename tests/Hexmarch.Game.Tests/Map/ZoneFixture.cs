@@ -41,6 +41,11 @@ sealed class TravelScript : ITravelStep
     public int shrine = -1, tavern = -1, trader = -1;
     public readonly List<string> calls = [];
 
+    public int selectedLevel { get; set; } = 3;
+    public bool alreadyHaveATradeHouseDeal { get; set; }
+    public bool alreadyHaveAProstituteDeal { get; set; }
+    public void GenerateBlessingsForShrineOnGamepaly() => calls.Add("blessings");
+
     public int GetCurrentTravel() => currentTravel;
     public void SetCurrentTravel(int travel) => currentTravel = travel;
     public int GetTotalTravelsNumber() => numberOfTravels;

@@ -16,6 +16,11 @@ public sealed class Generator
         Root = mapParent.Add(new Node("generator"));
         Sprites = new MapSprites(catalog);
         Grid = new MapGrid(Root, Sprites, random);
+        Terrain = new TerrainScatter(Grid, random);
+        Roads = new Roads(Grid, random);
+        Sites = new Sites(Grid, Roads, random);
+        Ambience = new Ambience(random);
+        Recipes = new ZoneRecipes(Grid, Terrain, Roads, Sites, Ambience, random);
     }
 
     /// <summary>Parent of all cells, moved so that the map is centred on its parent.</summary>
@@ -27,4 +32,18 @@ public sealed class Generator
 
     /// <summary>The cells, their layer order and the map's point lists.</summary>
     public MapGrid Grid { get; }
+
+    public TerrainScatter Terrain { get; }
+
+    /// <summary>The road, the traps and flowers about it, and the exits.</summary>
+    public Roads Roads { get; }
+
+    /// <summary>Roadside stops, houses, farms, huts and the small finds of a step.</summary>
+    public Sites Sites { get; }
+
+    /// <summary>The fogs and the tumbleweed over the map.</summary>
+    public Ambience Ambience { get; }
+
+    /// <summary>Each zone's map, built afresh at every travel step.</summary>
+    public ZoneRecipes Recipes { get; }
 }

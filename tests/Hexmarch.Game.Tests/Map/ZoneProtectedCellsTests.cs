@@ -1,0 +1,53 @@
+using Hexmarch.Engine.Core;
+using Hexmarch.Game.Map;
+using Hexmarch.Game.Records;
+
+namespace Hexmarch.Game.Tests.Map;
+
+public sealed class ZoneProtectedCellsTests
+{
+    sealed class QuietStage : ICellStage
+    {
+        public void ShowEffect(CellEffect effect, WalkableCell cell, float rise) { }
+        public void ShowSpeech(WalkableCell cell, string text) { }
+        public void PlaySound(CellSound sound) { }
+    }
+
+    static bool Protected(WalkableCell c) =>
+        c.IsShrine() || c.IsTrader() || c.IsTavern() || c.IsChest() || c.isQuestTile || c.IsRareherb() || c.itemOnGroundInfo is not null;
+
+    // TODO: the magic forest clears flat ground and the roots take any cell; once both leave these cells alone,
+    // drop the skip.
+    [Theory(Skip = "The druid growths do not spare stops, chests, quest tiles, herbs and items yet")]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Druid_growths_leave_stops_chests_quest_tiles_herbs_and_items_as_they_were(int zone)
+    {
+        for (var seed = 0; seed < 10; seed++)
+        {
+            var (map, _) = ZoneFixture.Built(seed);
+            map.Recipes.Generate(zone, false, 3, new TravelScript { shrine = 0, tavern = 0, trader = 0 });
+            var free = ZoneFixture.Cells(map).Where(c => !c.isOutOfMap && c.typeOfTile == WalkableCell.TileType.Plain).ToList();
+            free[0].Features.SetChestWithLootClosed();
+            free[1].Features.SetChestClosedSpecial();
+            free[2].Terrain.SetUnnusalHerb();
+            free[3].Terrain.SetItemOnGround(new Item(200, new SystemRandom(seed)));
+            var kept = ZoneFixture.Cells(map).Where(Protected).Select(c => (c, ZoneFixture.State(c), c.itemOnGroundInfo)).ToList();
+            Assert.True(kept.Count >= 5);
+
+            foreach (var (cell, _, _) in kept)
+            {
+                cell.Features.SetMagicForest(zone, 2, characterStandsHere: false);
+                cell.Features.SetEntanglingRoots(2, new QuietStage());
+            }
+            Assert.All(kept, k =>
+            {
+                Assert.Equal(k.Item2, ZoneFixture.State(k.c));
+                Assert.Same(k.itemOnGroundInfo, k.c.itemOnGroundInfo);
+            });
+        }
+    }
+}

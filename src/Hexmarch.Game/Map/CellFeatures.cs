@@ -33,6 +33,7 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
     /// </summary>
     public void SetMagicForest(int zone, int magicForestLevel, bool characterStandsHere)
     {
+        if (SparedByGrowth) return;
         if (!cell.isElevatedTerrain()) cell.ResetCellForGroundAccordintToSelectedArea(zone);
         if (characterStandsHere) cell.IsOcupied = true;
         cell.currentNumberOfObject = magicForestLevel;
@@ -45,9 +46,17 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
         Objects.GreyTreeOutOfMap();
     }
 
+    /// <summary>
+    /// A druid's growth never buries a roadside stop, a chest, a quest tile, the herb or an item on the ground:
+    /// a job or a stop may depend on them.
+    /// </summary>
+    public bool SparedByGrowth =>
+        cell.IsShrine() || cell.IsTrader() || cell.IsTavern() || cell.IsChest() || cell.isQuestTile || cell.IsRareherb() || cell.itemOnGroundInfo is not null;
+
     /// <summary>Roots break out of the ground around whoever stands there.</summary>
     public void SetEntanglingRoots(int rootsLevel, ICellStage stage)
     {
+        if (SparedByGrowth) return;
         cell.typeOfTile = TileType.EntanglingRoot;
         cell.currentNumberOfObject = rootsLevel;
         var roots = Sprites.Get(MapSpriteSet.entanglingRootSprites, random.Range(0, 3));

@@ -192,10 +192,8 @@ public sealed class CellFeaturesTests
 
         var hill = Cell(new SystemRandom(5));
         hill.Terrain.SetTerrainElevation2(0);
-        hill.Terrain.SetItemOnGround(new Item(ItemId.Bandage, new SystemRandom(1)));
         hill.Features.SetMagicForest(0, 1, characterStandsHere: false);
-        Assert.Equal((2, false), (hill.terrainElevationValue, hill.IsOcupied));
-        Assert.NotNull(hill.itemOnGroundInfo);
+        Assert.Equal((2, false, TileType.SpecialTree), (hill.terrainElevationValue, hill.IsOcupied, hill.typeOfTile));
         Assert.Equal(hill.myLayerOrder + 23, hill.View.Piece(CellPiece.Tree).Order);
 
         // A new map takes the glow away with the tree.

@@ -16,9 +16,7 @@ public sealed class ZoneProtectedCellsTests
     static bool Protected(WalkableCell c) =>
         c.IsShrine() || c.IsTrader() || c.IsTavern() || c.IsChest() || c.isQuestTile || c.IsRareherb() || c.itemOnGroundInfo is not null;
 
-    // TODO: the magic forest clears flat ground and the roots take any cell; once both leave these cells alone,
-    // drop the skip.
-    [Theory(Skip = "The druid growths do not spare stops, chests, quest tiles, herbs and items yet")]
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]

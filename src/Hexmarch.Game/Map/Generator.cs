@@ -10,12 +10,16 @@ namespace Hexmarch.Game.Map;
 /// </summary>
 public sealed class Generator
 {
-    public Generator(Node mapParent, SpriteCatalog catalog, IRandom random)
+    public Generator(Node mapParent, SpriteCatalog catalog, IRandom random, IBoardSituation? board = null)
     {
         Random = random;
         Root = mapParent.Add(new Node("generator"));
         Sprites = new MapSprites(catalog);
         Grid = new MapGrid(Root, Sprites, random);
+        board ??= new EmptyBoard();
+        Queries = new BoardQueries(Grid, Sprites, random, board);
+        Distances = new Distances(Grid, Queries, random, board);
+        Surroundings = new Surroundings(Grid, Queries, board);
     }
 
     /// <summary>Parent of all cells, moved so that the map is centred on its parent.</summary>
@@ -27,4 +31,13 @@ public sealed class Generator
 
     /// <summary>The cells, their layer order and the map's point lists.</summary>
     public MapGrid Grid { get; }
+
+    /// <summary>Accessibility, cell contents and who stands where.</summary>
+    public BoardQueries Queries { get; }
+
+    /// <summary>Path and step distances, nearest characters and free cells.</summary>
+    public Distances Distances { get; }
+
+    /// <summary>The ground under a character and who stands around it.</summary>
+    public Surroundings Surroundings { get; }
 }

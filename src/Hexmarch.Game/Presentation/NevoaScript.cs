@@ -56,6 +56,8 @@ public sealed class NevoaScript : Image
     void Drift()
     {
         IsClearToGo = false;
+        // A drift that is just ending must not write its last values over the fresh start.
+        Scene!.Tweens.Cancel(this);
         ResetFog();
         Run(DriftAndHandOver());
     }

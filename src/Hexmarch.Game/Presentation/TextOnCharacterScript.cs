@@ -36,14 +36,19 @@ public sealed class TextOnCharacterScript(TextStyle style, IRandom random) : Lab
         tweens.Move(this, Position + new Vector2(0f, 100f), Lifetime);
         yield return Wait.Seconds(1f);
 
-        // The fade starts from the text's own transparency, which need not be full.
+        Run(Fade());
+        yield return Wait.Seconds(Lifetime - 1f);
+        Hide();
+    }
+
+    /// <summary>From the text's own transparency, which need not be full, to clear in 0.75 s.</summary>
+    Sequence Fade()
+    {
         var from = Style.Color.A;
-        for (var t = 0f; t < 1f; t += Scene.Clock.Delta / FadeTime)
+        for (var t = 0f; t < 1f; t += Scene!.Clock.Delta / FadeTime)
         {
             Style = Style with { Color = Style.Color.WithAlpha(from + t * (0f - from)) };
             yield return Wait.Frame();
         }
-        yield return Wait.Seconds(Lifetime - 1f - FadeTime);
-        Hide();
     }
 }

@@ -53,6 +53,7 @@ public interface IBoardSituation
     int selectedLevel { get; }
 
     /// <summary>The haunted forest's fog is over the map.</summary>
+    // TODO: read from the map's own ambience once the zone recipes show the fog.
     bool hauntedFogShown { get; }
 }
 

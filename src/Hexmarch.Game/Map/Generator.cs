@@ -10,7 +10,7 @@ namespace Hexmarch.Game.Map;
 /// </summary>
 public sealed class Generator
 {
-    public Generator(Node mapParent, SpriteCatalog catalog, IRandom random)
+    public Generator(Node mapParent, SpriteCatalog catalog, IRandom random, IBoardSituation? board = null)
     {
         Random = random;
         Root = mapParent.Add(new Node("generator"));
@@ -21,6 +21,10 @@ public sealed class Generator
         Sites = new Sites(Grid, Roads, random);
         Ambience = new Ambience(random);
         Recipes = new ZoneRecipes(Grid, Terrain, Roads, Sites, Ambience, random);
+        board ??= new EmptyBoard();
+        Queries = new BoardQueries(Grid, Sprites, random, board);
+        Distances = new Distances(Grid, Queries, random, board);
+        Surroundings = new Surroundings(Grid, Queries, board);
     }
 
     /// <summary>Parent of all cells, moved so that the map is centred on its parent.</summary>
@@ -46,4 +50,13 @@ public sealed class Generator
 
     /// <summary>Each zone's map, built afresh at every travel step.</summary>
     public ZoneRecipes Recipes { get; }
+
+    /// <summary>Accessibility, cell contents and who stands where.</summary>
+    public BoardQueries Queries { get; }
+
+    /// <summary>Path and step distances, nearest characters and free cells.</summary>
+    public Distances Distances { get; }
+
+    /// <summary>The ground under a character and who stands around it.</summary>
+    public Surroundings Surroundings { get; }
 }

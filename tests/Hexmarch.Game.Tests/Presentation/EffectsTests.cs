@@ -1,0 +1,214 @@
+using System.Numerics;
+using Hexmarch.Engine.Core;
+using Hexmarch.Engine.Particles;
+using Hexmarch.Engine.Scenes;
+using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Presentation;
+
+namespace Hexmarch.Game.Tests.Presentation;
+
+public sealed class EffectsTests
+{
+    static readonly TextStyle Text = new(20f, Rgba.White);
+
+    [Fact]
+    public void A_floating_text_pops_beside_the_character_rises_fades_from_its_own_transparency_and_hides_at_two_seconds()
+    {
+        var world = new PresentationScene(new SystemRandom(21));
+        var character = world.Scene.Map.Add(new Node { Position = new Vector2(300f, 100f) });
+        var text = world.Scene.Map.Add(new TextOnCharacterScript(Text, world.Scene.Services.Random) { Shown = false });
+        var offsets = new HashSet<float>();
+        for (var i = 0; i < 200; i++)
+        {
+            text.SetTextAnimation(character, new Rgba(1f, 0f, 0f, 0.5f), 25);
+            offsets.Add(text.WorldPosition.X - 300f);
+        }
+        Assert.Equal(Enumerable.Range(-20, 40).Select(x => (float)x).ToHashSet(), offsets);
+        Assert.Equal(140f, text.WorldPosition.Y);
+        Assert.Equal(new Vector2(2f, 2f), text.Scale);
+        Assert.Equal(25f, text.Style.Size);
+
+        world.Seconds(0.5f);
+        Assert.Equal(Vector2.One, text.Scale);
+        world.Seconds(0.5f);
+        Assert.Equal(0.5f, text.Style.Color.A, 0.001f);
+        world.Seconds(0.4f);
+        Assert.InRange(text.Style.Color.A, 0.1f, 0.4f);
+        Assert.True(text.Shown);
+        world.Seconds(0.6f);
+        Assert.False(text.Shown);
+        Assert.Equal(240f, text.WorldPosition.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Hiding_the_fog_stops_its_own_tweens_and_leaves_every_other_tween_of_the_scene_running()
+    {
+        var world = new PresentationScene();
+        var fog = world.Scene.Interface.Add(new NevoaScript { Shown = false, IsPrimary = true });
+        var tree = world.Scene.Map.Add(new Node());
+        fog.Show();
+        world.Scene.Tweens.Rotate(tree, 10f, 4f);
+        world.Seconds(1f);
+        Assert.True(fog.IsTweening);
+
+        fog.Hide();
+        Assert.False(fog.IsTweening);
+        Assert.Equal(fog.startPos, fog.Position);
+        Assert.Equal(0f, fog.Tint.A);
+        Assert.True(tree.IsTweening);
+        world.Seconds(3f);
+        Assert.Equal(10f, tree.Rotation, 0.01f);
+    }
+
+    [Fact]
+    public void Two_fog_pictures_take_turns_so_the_fog_never_stops()
+    {
+        var world = new PresentationScene();
+        var first = new NevoaScript { Shown = false, IsPrimary = true };
+        var second = new NevoaScript { Shown = false };
+        first.canThisNevoGo = second;
+        second.canThisNevoGo = first;
+        world.Scene.Interface.Add(second).Show();
+        Assert.False(second.IsTweening);
+        world.Scene.Interface.Add(first).Show();
+
+        world.Seconds(2.5f);
+        Assert.Equal(0.5f, first.Tint.A, 0.02f);
+        world.Seconds(2.5f);
+        Assert.True(second.IsTweening);
+        Assert.Equal(0f, second.Tint.A, 0.02f);
+        world.Seconds(2.5f);
+        Assert.Equal(0.5f, first.Tint.A, 0.02f);
+        Assert.Equal(0.5f, second.Tint.A, 0.02f);
+        world.Seconds(2.4f);
+        Assert.Equal(first.ToScale.X, first.Scale.X, 0.02f);
+        Assert.Equal(0f, first.Tint.A, 0.03f);
+        Assert.Equal(1f, second.Tint.A, 0.03f);
+        world.Seconds(0.3f);
+        // The first picture started again, handed over to by the second.
+        Assert.Equal(first.startScale.X, first.Scale.X, 0.05f);
+    }
+
+    [Fact]
+    public void A_tree_leans_one_way_and_the_other_then_settles_and_stops_where_it_is_when_hidden()
+    {
+        var world = new PresentationScene();
+        var tree = world.Scene.Map.Add(new Node());
+        var wind = new TreeWind(tree, world.Scene.Services.Random);
+        wind.SwitchOn();
+        var angles = new List<float>();
+        world.Seconds(12f, 0.05f, () => angles.Add(tree.Rotation));
+        Assert.Equal(1.75f, angles.Max(), 0.01f);
+        Assert.Equal(-1.75f, angles.Min(), 0.01f);
+
+        tree.Hide();
+        var still = tree.Rotation;
+        world.Seconds(3f);
+        Assert.Equal(still, tree.Rotation);
+        Assert.False(tree.IsTweening);
+    }
+
+    [Fact]
+    public void A_poison_cloud_put_out_runs_its_seven_seconds_even_when_its_shrine_is_recycled()
+    {
+        var world = new PresentationScene();
+        var cloud = world.Scene.Map.Add(new EffectScript(new ParticleEmitter { Looping = true }));
+        cloud.SetOut();
+        Assert.False(cloud.Shown);
+
+        cloud.Show();
+        cloud.SetPoisonCloudOut();
+        Assert.False(cloud.Cloud.Looping);
+        world.Seconds(3f);
+        cloud.SetOut();
+        Assert.True(cloud.Shown);
+        world.Seconds(4f);
+        Assert.False(cloud.Shown);
+        Assert.False(cloud.isExtinguishing);
+    }
+
+    [Fact]
+    public void The_sleeping_letters_grow_to_three_and_clear_every_cycle()
+    {
+        var world = new PresentationScene();
+        var letters = new SleepingEffectOnChairICon(Text, world.Scene.Services.Random) { Shown = false };
+        world.Scene.Interface.Add(letters).Show();
+        var lengths = new List<int>();
+        for (var i = 0; i < 8; i++)
+        {
+            lengths.Add(letters.Text.Length);
+            Assert.Matches("^[zZ]*$", letters.Text);
+            world.Seconds(0.3f);
+        }
+        Assert.Equal([1, 2, 3, 0, 1, 2, 3, 0], lengths);
+        letters.Hide();
+        Assert.Equal("", letters.Text);
+    }
+
+    [Fact]
+    public void A_pulse_that_overshoots_starts_its_fall_from_there()
+    {
+        var world = new PresentationScene();
+        var pulse = new TransparencyPulse(PulseKind.SmoothColours, world.Scene.Services.Random) { Shown = false, Alpha = 0f, fadeTime = 1f };
+        world.Scene.Interface.Add(pulse).Show();
+        var seen = new List<float>();
+        world.Frames(60, 0.03f, () => seen.Add(pulse.Alpha));
+        // 0.03 a frame passes 1 at 1.02, where the fall begins.
+        Assert.Equal(1.02f, seen.Max(), 0.001f);
+        Assert.True(seen.Min() < 0.3f);
+
+        var flicker = new TransparencyPulse(PulseKind.WindowsFlickering, world.Scene.Services.Random) { Shown = false, Alpha = 0.7f };
+        world.Scene.Interface.Add(flicker).Show();
+        var flickers = new List<float>();
+        world.Frames(400, 0.02f, () => flickers.Add(flicker.Alpha));
+        Assert.InRange(flickers.Max(), 0.8f, 0.83f);
+        Assert.InRange(flickers.Skip(100).Min(), 0.63f, 0.75f);
+    }
+
+    [Fact]
+    public void A_bobbing_icon_placed_low_rises_into_its_band_and_bobs_between_18_and_20()
+    {
+        var world = new PresentationScene();
+        var icon = new ItemFloater { Shown = false, Position = new Vector2(0f, 10f) };
+        icon.Add(new Node { Scale = new Vector2(0.25f, 1f) });
+        world.Scene.Map.Add(icon).Show();
+        world.Seconds(2f, 0.02f);
+        var heights = new List<float>();
+        world.Frames(200, 0.02f, () => heights.Add(icon.Position.Y));
+        Assert.InRange(heights.Min(), 17.85f, 18.01f);
+        Assert.InRange(heights.Max(), 19.99f, 20.15f);
+        icon.Hide();
+        Assert.False(icon.canLoop);
+    }
+
+    [Fact]
+    public void The_town_shine_glints_only_in_town_and_never_starts_when_the_town_was_not_up_a_second_after_it_showed()
+    {
+        var world = new PresentationScene(new SystemRandom(5));
+        var townUp = false;
+        var onQuest = false;
+        var flash = new Node { Alpha = 0f };
+        var shine = new Shine(flash, world.Scene.Services.Random, () => townUp, () => onQuest) { Shown = false };
+        world.Scene.Interface.Add(shine).Show();
+        world.Seconds(1.5f);
+        townUp = true;
+        world.Seconds(3f);
+        Assert.Equal(Vector2.Zero, flash.Position);
+
+        shine.Hide();
+        shine.Show();
+        var glints = new List<float>();
+        var places = new HashSet<Vector2>();
+        world.Seconds(8f, 0.02f, () => { glints.Add(flash.Alpha); places.Add(flash.Position); });
+        Assert.True(glints.Max() > 0.9f);
+        Assert.True(places.Count > 2);
+
+        onQuest = true;
+        world.Seconds(3f);
+        var quest = new List<float>();
+        places.Clear();
+        world.Seconds(8f, 0.02f, () => { quest.Add(flash.Alpha); places.Add(flash.Position); });
+        Assert.Equal(0f, quest.Max());
+        Assert.True(places.Count > 2);
+    }
+}

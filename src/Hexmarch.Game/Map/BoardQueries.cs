@@ -116,9 +116,7 @@ public sealed class BoardQueries(MapGrid map, MapSprites sprites, IRandom random
 
     public static bool GiveAlwaysTrue(HexPoint point) => true;
 
-    // TODO: a trap set by a character becomes a flag of the cell with the trap-setting ability; until then its
-    // picture is the only trace of it.
-    static bool HasPlacedTrap(WalkableCell cell) => cell.View.IsShowing(CellPiece.Trap);
+    static bool HasPlacedTrap(WalkableCell cell) => cell.hasPlayerTrap;
 
     // What lies on a cell.
 

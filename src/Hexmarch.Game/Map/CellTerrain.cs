@@ -353,6 +353,7 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
     public void SetPlayerTrap(int level, CharStats owner)
     {
         cell.whoPutTheTrap = owner;
+        cell.hasPlayerTrap = true;
         cell.trapLevel = level;
         Objects.PuffSmoke();
         View.ShowPiece(CellPiece.Trap, Sprites.Get(MapSpriteSet.trapSprites, 0), random.OneIn(2));

@@ -81,6 +81,9 @@ public sealed class WalkableCell
     public int trapLevel;
     public CharStats? whoPutTheTrap;
 
+    /// <summary>A hero's trap lies armed here (its owner and level stay on the cell after it is gone).</summary>
+    public bool hasPlayerTrap;
+
     /// <summary>-1 lowered, 0 flat, 1 raised, 2 high.</summary>
     public int terrainElevationValue;
 
@@ -223,6 +226,7 @@ public sealed class WalkableCell
         IsOcupied = isRoad = isDestroyed = IsBreakable = isScourged = isIcy = false;
         hasSpikedTrap = isMuddy = isQuestTile = hasEventOnTrigger = false;
         itemOnGroundInfo = null;
+        hasPlayerTrap = false;
         Array.Clear(hasBarricade);
 
         View.ResetLook();

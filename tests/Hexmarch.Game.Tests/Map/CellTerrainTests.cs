@@ -290,6 +290,8 @@ public sealed class CellTerrainTests
         cell.Terrain.SetPlayerTrap(3, maker);
         Assert.Same(maker, cell.whoPutTheTrap);
         Assert.Equal(3, cell.GetTrapLevel());
+        // The rules know the trap from the cell, never from its picture; a new map takes it away.
+        Assert.True(cell.hasPlayerTrap);
         Assert.True(cell.View.Objects.Smoke!.Shown);
         var trap = cell.View.Piece(CellPiece.Trap);
         Assert.True(trap.Shown);

@@ -7,6 +7,7 @@ set -euo pipefail
 
 MUSIC_RMS_DB=${MUSIC_RMS_DB:--20}   # loudness every piece is set to
 MUSIC_PEAK_DB=-1.5                  # peaks stay at or below this
+# the ring left at the end is cut where it falls below MUSIC_TAIL_DB (default -66 dB)
 
 render_score() {
     local out=$1 loop=${2:-}
@@ -22,7 +23,8 @@ render_score() {
         sox -m -v 1 "$tmp/body.wav" -v 1 "$tmp/ring.wav" "$tmp/shaped.wav" trim 0 "$loop"
     else
         # Drop what is left once the last chord has died away, with a short fade so it stops softly.
-        sox "$tmp/raw.wav" "$tmp/shaped.wav" reverse silence 1 0.02 -66d reverse fade t 0 -0 0.4
+        sox "$tmp/raw.wav" "$tmp/cut.wav" reverse silence 1 0.02 "${MUSIC_TAIL_DB:--66}d" reverse
+        sox "$tmp/cut.wav" "$tmp/shaped.wav" fade t 0 -0 0.4
     fi
     # Set the loudness; where that would push a drum hit past the peak limit, a fast compressor with a
     # little look-ahead holds the loudest moments down first and the level is set again.

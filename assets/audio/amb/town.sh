@@ -77,7 +77,7 @@ sox -R -m "$t/s1.wav" "$t/s2.wav" "$t/bell.wav" lowpass 3000 reverb 80 40 100 ga
 
 sox -R -m -v 0.9 "$t/w1.wav" -v 0.6 "$t/w2.wav" "$t/wind.wav" gain -n -17
 sox -R -m "$t/wind.wav" "$t/voices.wav" -v 0.8 "$t/dog.wav" -v 0.8 "$t/cart.wav" -v 0.7 "$t/bell.wav" "$t/bed0.wav" trim 0 $T
-sox -R "$t/bed0.wav" "$t/bed.wav" remix 1 1 gain -n -3
+sox -R "$t/bed0.wav" "$t/bed.wav" highpass 60 remix 1 1 gain -n -3
 
 # fold the overhang over the start so the last sample leads straight into the first
 sox -R "$t/bed.wav" "$t/head.wav" trim 0 $X fade q $X
@@ -85,4 +85,4 @@ sox -R "$t/bed.wav" "$t/tail.wav" trim $L $X fade q 0 $X $X
 sox -R "$t/bed.wav" "$t/mid.wav" trim $X $((L - X))
 sox -R -m -v 1 "$t/head.wav" -v 1 "$t/tail.wav" "$t/start.wav"
 sox -R "$t/start.wav" "$t/mid.wav" "$t/loop.wav"
-sox -R "$t/loop.wav" "$out" gain -n -6
+sox -R "$t/loop.wav" "$out" gain -n -3

@@ -12,6 +12,13 @@ public static class AssetLint
     static bool IsName(string text, string family) =>
         text.Length > family.Length && text.StartsWith(family, StringComparison.Ordinal) && !text.Any(char.IsWhiteSpace);
 
+    // A set of numbered pictures ("map/grassSprites") is named by its folder, which must hold pictures.
+    static bool IsPictureOrSet(string artFolder, string name)
+    {
+        var path = Path.Combine(artFolder, name);
+        return File.Exists(path + ".svg") || (Directory.Exists(path) && Directory.EnumerateFiles(path, "*.svg").Any());
+    }
+
     public static List<string> MissingSprites(IEnumerable<SourceLiteral> literals, string artFolder)
     {
         var families = Directory.Exists(artFolder)
@@ -19,7 +26,7 @@ public static class AssetLint
             : [];
         return literals
             .Where(literal => families.Any(family => IsName(literal.Text, family)))
-            .Where(literal => !File.Exists(Path.Combine(artFolder, literal.Text + ".svg")))
+            .Where(literal => !IsPictureOrSet(artFolder, literal.Text))
             .Select(literal => $"{literal.Where}: sprite \"{literal.Text}\" has no assets/art/{literal.Text}.svg")
             .ToList();
     }

@@ -118,16 +118,8 @@ public sealed class MainMenu : IOptionsOwner
     }
 
     /// <summary>The stored language, or the device's, written at once on the first run.</summary>
-    public void FirstLanguageCheck()
-    {
-        if (Settings.TryLoad(SettingsKeys.Language, out var stored))
-        {
-            language = stored;
-            return;
-        }
-        language = SettingsTables.LanguageFor(Scene.Services.Platform.SystemLanguage);
-        Settings.Save(SettingsKeys.Language, language);
-    }
+    public void FirstLanguageCheck() =>
+        language = Settings.LoadOrDefault(SettingsKeys.Language, SettingsTables.LanguageFor(Scene.Services.Platform.SystemLanguage));
 
     public void CheckLanguage() => Texts.LoadLanguage(language);
 

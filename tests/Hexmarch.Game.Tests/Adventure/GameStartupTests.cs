@@ -29,6 +29,14 @@ public sealed class GameStartupTests : IDisposable
         Assert.True(settings.Has(SettingsKeys.IsVSync) && settings.Has(SettingsKeys.UiScale) && settings.Has(SettingsKeys.GrayScale));
         // The game scene reads the menu's first-launch flag nowhere, so it never writes it.
         Assert.False(settings.Has(SettingsKeys.FirstTime));
+        // A file that never lost a key lists its keys in the order they were first written.
+        var written = File.ReadAllLines(settings.File.FilePath).Skip(1).Select(line => line.Split('\t')[1]).ToList();
+        string[] order =
+        [
+            "language", "currentTotalKills", "isShowHealthBars", "showGrids", "mouseMainActions", "fasterAnimationsSpeed", "grayScale",
+            "targetFramerateValue", "isFullScreen", "isVSync", "currentResolution", "uiScale", "soundFxVolume", "ambientFxVolume", "musicFxVolume",
+        ];
+        Assert.Equal(order, written.Where(order.Contains));
 
         Assert.Equal(60, game.Platform.TargetFrameRate);
         Assert.True(game.Platform.FullScreen);

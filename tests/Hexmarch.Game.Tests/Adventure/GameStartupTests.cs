@@ -120,6 +120,25 @@ public sealed class GameStartupTests : IDisposable
         Assert.All(SettingsTables.SaveSlotFiles, file => Assert.False(game.Storage().FileExists(file)));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void A_new_campaign_without_a_slot_it_can_name_goes_back_to_the_menu_and_guesses_none(int? slot)
+    {
+        game.HandOverNewCampaign(slot: 0);
+        var settings = game.Settings();
+        if (slot is { } stored) settings.File.Set(SettingsKeys.SaveSlotSelected.Key, stored);
+        else settings.Delete(SettingsKeys.SaveSlotSelected);
+
+        var scene = game.StartGameScene();
+        game.Frames(2);
+
+        Assert.Null(scene.Manager);
+        Assert.IsType<MenuStandIn>(game.Director.Current);
+        Assert.All(SettingsTables.SaveSlotFiles, file => Assert.False(game.Reopened().FileExists(file)));
+    }
+
     [Fact]
     public void Loading_a_slot_that_holds_no_campaign_goes_back_to_the_menu()
     {

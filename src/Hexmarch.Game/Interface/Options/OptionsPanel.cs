@@ -81,7 +81,7 @@ public sealed class OptionsPanel
     SettingsOptions Options => owner.Options;
 
     /// <summary>Shown, and not on its way out.</summary>
-    public bool IsOpen => View.Shown && !animation.IsClosing(View);
+    public bool IsOpen => animation.IsOpen(View);
 
     /// <summary>Opens the panel on the tab shown last, with every control showing what is stored now.</summary>
     public void PressOptions()

@@ -55,11 +55,13 @@ public sealed class FactionReward(GameInfo gameInfo, GameSounds sounds, GameCons
 
     /// <summary>
     /// Hands the waiting reward over: gold to the purse, a gem to the gem sack, anything else to the
-    /// inventory. A full list refuses it and the reward keeps waiting.
+    /// inventory. A full list refuses it and the reward keeps waiting; so does pressing with none waiting.
     /// </summary>
     public bool PressCollectReward(int factionNumber)
     {
-        if (factionNumber != JobBoard.Westwall || !hasFaction1RewardAvailable || Factions.faction1Reward is not { } reward)
+        // The other factions give no reward, so their buttons do nothing at all.
+        if (factionNumber != JobBoard.Westwall) return false;
+        if (!hasFaction1RewardAvailable || Factions.faction1Reward is not { } reward)
         {
             sounds.soundActionNotAvailable.Play();
             return false;

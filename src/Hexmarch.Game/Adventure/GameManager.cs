@@ -43,7 +43,6 @@ public sealed class GameManager
 
     public bool showHints = true;
     public bool isConsoleGameplayOpen = true;
-    public int currentOptionsPanelOpen;
 
     /// <summary>Seconds of the cross-fades between the town's ambiences.</summary>
     public float soundAmbientOnCityFadeFactor = 0.15f;

@@ -37,17 +37,8 @@ public sealed class GameStartup(GameManager manager)
     }
 
     /// <summary>The stored language, or the device's, written at once on the first start.</summary>
-    public void FirstLanguageCheck()
-    {
-        var settings = manager.Settings;
-        if (settings.TryLoad(SettingsKeys.Language, out var stored))
-        {
-            manager.language = stored;
-            return;
-        }
-        manager.language = SettingsTables.LanguageFor(manager.Scene.Services.Platform.SystemLanguage);
-        settings.Save(SettingsKeys.Language, manager.language);
-    }
+    public void FirstLanguageCheck() =>
+        manager.language = manager.Settings.LoadOrDefault(SettingsKeys.Language, SettingsTables.LanguageFor(manager.Scene.Services.Platform.SystemLanguage));
 
     /// <summary>Loads the five tables of the language and waits until the lookup is ready.</summary>
     public IEnumerator<Wait> StartLocatization()
@@ -79,25 +70,11 @@ public sealed class GameStartup(GameManager manager)
         gameInfo.Start();
     }
 
-    /// <summary>Every option in the game scene's order; a missing or unusable one is written with its default.</summary>
+    /// <summary>The kills, then every option in the game scene's order; a missing or unusable one is written with its default.</summary>
     public void LoadOrDefaultSettings()
     {
-        var settings = manager.Settings;
-        var options = manager.Options;
-        manager.currentTotalKills = settings.LoadOrDefault(SettingsKeys.CurrentTotalKills);
-        options.isShowHealthBars = settings.LoadOrDefault(SettingsKeys.IsShowHealthBars);
-        options.showGrids = settings.LoadOrDefault(SettingsKeys.ShowGrids);
-        options.mouseMainActions = settings.LoadOrDefault(SettingsKeys.MouseMainActions);
-        options.fasterAnimationsSpeed = settings.LoadOrDefault(SettingsKeys.FasterAnimationsSpeed);
-        options.grayScale = settings.LoadOrDefault(SettingsKeys.GrayScale);
-        options.targetFramerateValue = settings.LoadOrDefault(SettingsKeys.TargetFramerateValue);
-        options.isFullScreen = settings.LoadOrDefault(SettingsKeys.IsFullScreen);
-        options.isVSync = settings.LoadOrDefault(SettingsKeys.IsVSync);
-        options.currentResolution = settings.LoadOrDefault(SettingsKeys.CurrentResolution);
-        options.uiScale = settings.LoadOrDefault(SettingsKeys.UiScale);
-        options.soundFxVolume = settings.LoadOrDefault(SettingsKeys.SoundFxVolume);
-        options.ambientFxVolume = settings.LoadOrDefault(SettingsKeys.AmbientFxVolume);
-        options.musicFxVolume = settings.LoadOrDefault(SettingsKeys.MusicFxVolume);
+        manager.currentTotalKills = manager.Settings.LoadOrDefault(SettingsKeys.CurrentTotalKills);
+        manager.Options.Load(manager.Settings, SettingsKeys.GameOptions);
     }
 
     /// <summary>Hands the options to the device, the stored full-screen choice included.</summary>

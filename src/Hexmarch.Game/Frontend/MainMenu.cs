@@ -118,16 +118,8 @@ public sealed class MainMenu : IOptionsOwner
     }
 
     /// <summary>The stored language, or the device's, written at once on the first run.</summary>
-    public void FirstLanguageCheck()
-    {
-        if (Settings.TryLoad(SettingsKeys.Language, out var stored))
-        {
-            language = stored;
-            return;
-        }
-        language = SettingsTables.LanguageFor(Scene.Services.Platform.SystemLanguage);
-        Settings.Save(SettingsKeys.Language, language);
-    }
+    public void FirstLanguageCheck() =>
+        language = Settings.LoadOrDefault(SettingsKeys.Language, SettingsTables.LanguageFor(Scene.Services.Platform.SystemLanguage));
 
     public void CheckLanguage() => Texts.LoadLanguage(language);
 
@@ -203,18 +195,15 @@ public sealed class MainMenu : IOptionsOwner
         Animation.OpenPanelWithAnimationScale(Buttons);
     }
 
-    /// <summary>Shown and not on its way out.</summary>
-    public bool IsOpen(Node panel) => panel.Shown && !Animation.IsClosing(panel);
-
     /// <summary>Escape closes what is open, in this order; over a fade it does nothing to the hero panels.</summary>
     public void PressEscape()
     {
         var fading = BlackFader.Shown;
-        if (!fading && IsOpen(Slots.Difficulty)) Slots.CloseDifficultyPanelAndSaveSlot();
-        else if (!fading && IsOpen(NewHero.View)) NewHero.BackToMainMenu();
-        if (IsOpen(Slots.Load)) Slots.PressCloseLoadGamePanel();
-        if (IsOpen(OptionsPanel.View)) OptionsPanel.PressCloseSettings();
-        if (IsOpen(ExitPanel)) PressNoExitPanel();
+        if (!fading && Animation.IsOpen(Slots.Difficulty)) Slots.CloseDifficultyPanelAndSaveSlot();
+        else if (!fading && Animation.IsOpen(NewHero.View)) NewHero.BackToMainMenu();
+        if (Animation.IsOpen(Slots.Load)) Slots.PressCloseLoadGamePanel();
+        if (OptionsPanel.IsOpen) OptionsPanel.PressCloseSettings();
+        if (Animation.IsOpen(ExitPanel)) PressNoExitPanel();
     }
 
     /// <summary>Once a frame: the drifting picture.</summary>

@@ -228,19 +228,13 @@ public sealed class MainMenuSlots
         menu.Sounds.soundStartGame.Play();
         var hero = menu.NewHero.GetStartingInfoSaveFormat();
         Storage.DeleteFile(GetSaveSlotByID(saveSlotSelected));
-        foreach (var write in NewCampaignHandOver(hero)) write();
+        // The hand-over, in the order the game scene expects it.
+        settings.Save(SettingsKeys.CustomMainChar, hero);
+        settings.Save(SettingsKeys.IsLoadGame, false);
+        settings.Save(SettingsKeys.WillDisplayTutorial, menu.willDisplayTutorial);
+        settings.Save(SettingsKeys.GameDifficulty, gameDifficulty);
+        settings.Save(SettingsKeys.SaveSlotSelected, saveSlotSelected);
         menu.Scene.Sequences.Start(FadeOutToGameplay(), name: nameof(FadeOutToGameplay));
-    }
-
-    /// <summary>The writes of the new campaign's hand-over, in the order the game scene expects them.</summary>
-    public IEnumerable<Action> NewCampaignHandOver(string hero)
-    {
-        var settings = menu.Settings;
-        yield return () => settings.Save(SettingsKeys.CustomMainChar, hero);
-        yield return () => settings.Save(SettingsKeys.IsLoadGame, false);
-        yield return () => settings.Save(SettingsKeys.WillDisplayTutorial, menu.willDisplayTutorial);
-        yield return () => settings.Save(SettingsKeys.GameDifficulty, gameDifficulty);
-        yield return () => settings.Save(SettingsKeys.SaveSlotSelected, saveSlotSelected);
     }
 
     /// <summary>Begin of the load panel: the slot is handed over untouched.</summary>

@@ -59,14 +59,17 @@ public static class SettingsKeys
         CurrentResolution, UiScale, TargetFramerateValue, SoundFxVolume, AmbientFxVolume, MusicFxVolume, FirstTime,
     ];
 
-    /// <summary>Deleted whenever the menu opens, so that none outlives one visit of the game scene.</summary>
+    /// <summary>The options in the order the game scene loads them at its start, after the kills.</summary>
+    public static IReadOnlyList<Setting> GameOptions { get; } =
+    [
+        IsShowHealthBars, ShowGrids, MouseMainActions, FasterAnimationsSpeed, GrayScale, TargetFramerateValue, IsFullScreen,
+        IsVSync, CurrentResolution, UiScale, SoundFxVolume, AmbientFxVolume, MusicFxVolume,
+    ];
+
+    /// <summary>
+    /// Deleted whenever the menu opens, so that none outlives one visit of the game scene. A new campaign
+    /// writes all of them in this order; a load writes only the second and the last.
+    /// </summary>
     public static IReadOnlyList<Setting> HandOver { get; } =
         [CustomMainChar, IsLoadGame, WillDisplayTutorial, GameDifficulty, SaveSlotSelected];
-
-    /// <summary>What the menu writes, in this order, to start a new campaign.</summary>
-    public static IReadOnlyList<Setting> NewCampaignHandOver { get; } =
-        [CustomMainChar, IsLoadGame, WillDisplayTutorial, GameDifficulty, SaveSlotSelected];
-
-    /// <summary>What the menu writes, in this order, to load a campaign.</summary>
-    public static IReadOnlyList<Setting> LoadCampaignHandOver { get; } = [IsLoadGame, SaveSlotSelected];
 }

@@ -22,21 +22,33 @@ public sealed class SettingsOptions
     public bool firstTime = SettingsKeys.FirstTime.Default;
 
     /// <summary>Loads or defaults every option, in the menu's order.</summary>
-    public void LoadAll(SettingsFile settings)
+    public void LoadAll(SettingsFile settings) => Load(settings, SettingsKeys.MenuOptions);
+
+    /// <summary>Loads or defaults each option of <paramref name="order"/>, in that order; each scene has its own.</summary>
+    public void Load(SettingsFile settings, IEnumerable<Setting> order)
     {
-        isShowHealthBars = settings.LoadOrDefault(SettingsKeys.IsShowHealthBars);
-        showGrids = settings.LoadOrDefault(SettingsKeys.ShowGrids);
-        mouseMainActions = settings.LoadOrDefault(SettingsKeys.MouseMainActions);
-        fasterAnimationsSpeed = settings.LoadOrDefault(SettingsKeys.FasterAnimationsSpeed);
-        grayScale = settings.LoadOrDefault(SettingsKeys.GrayScale);
-        isFullScreen = settings.LoadOrDefault(SettingsKeys.IsFullScreen);
-        isVSync = settings.LoadOrDefault(SettingsKeys.IsVSync);
-        currentResolution = settings.LoadOrDefault(SettingsKeys.CurrentResolution);
-        uiScale = settings.LoadOrDefault(SettingsKeys.UiScale);
-        targetFramerateValue = settings.LoadOrDefault(SettingsKeys.TargetFramerateValue);
-        soundFxVolume = settings.LoadOrDefault(SettingsKeys.SoundFxVolume);
-        ambientFxVolume = settings.LoadOrDefault(SettingsKeys.AmbientFxVolume);
-        musicFxVolume = settings.LoadOrDefault(SettingsKeys.MusicFxVolume);
-        firstTime = settings.LoadOrDefault(SettingsKeys.FirstTime);
+        foreach (var option in order) Fields[option](this, settings);
     }
+
+    // How each key reaches its field: the stored value, or its default written at once.
+    static readonly Dictionary<Setting, Action<SettingsOptions, SettingsFile>> Fields = new[]
+    {
+        Field(SettingsKeys.IsShowHealthBars, (o, v) => o.isShowHealthBars = v),
+        Field(SettingsKeys.ShowGrids, (o, v) => o.showGrids = v),
+        Field(SettingsKeys.MouseMainActions, (o, v) => o.mouseMainActions = v),
+        Field(SettingsKeys.FasterAnimationsSpeed, (o, v) => o.fasterAnimationsSpeed = v),
+        Field(SettingsKeys.GrayScale, (o, v) => o.grayScale = v),
+        Field(SettingsKeys.IsFullScreen, (o, v) => o.isFullScreen = v),
+        Field(SettingsKeys.IsVSync, (o, v) => o.isVSync = v),
+        Field(SettingsKeys.CurrentResolution, (o, v) => o.currentResolution = v),
+        Field(SettingsKeys.UiScale, (o, v) => o.uiScale = v),
+        Field(SettingsKeys.TargetFramerateValue, (o, v) => o.targetFramerateValue = v),
+        Field(SettingsKeys.SoundFxVolume, (o, v) => o.soundFxVolume = v),
+        Field(SettingsKeys.AmbientFxVolume, (o, v) => o.ambientFxVolume = v),
+        Field(SettingsKeys.MusicFxVolume, (o, v) => o.musicFxVolume = v),
+        Field(SettingsKeys.FirstTime, (o, v) => o.firstTime = v),
+    }.ToDictionary();
+
+    static KeyValuePair<Setting, Action<SettingsOptions, SettingsFile>> Field<T>(Setting<T> key, Action<SettingsOptions, T> set) where T : notnull =>
+        new(key, (options, settings) => set(options, settings.LoadOrDefault(key)));
 }

@@ -60,7 +60,7 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
     public string HeroTag(CharStats hero) =>
         "<color=#" + GetPlayerClassColor(hero.currentClass) + ">(" + ClassName(hero) + ") </color>" + PlainName(hero.characterName);
 
-    public string ClassName(CharStats character) => texts.GetLocalizedValue(character.characterObjectName);
+    public string ClassName(CharStats character) => Text(character.characterObjectName);
 
     /// <summary>
     /// A typed name is shown as typed, never read as markup: its "&lt;" becomes a look-alike angle
@@ -70,139 +70,142 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
 
     public static string Colored(string color, string text) => "<color=#" + color + ">" + text + "</color>";
 
+    // Looked up at the moment the line is written, so the current language applies.
+    string Text(string key) => texts.GetLocalizedValue(key);
+
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     static string BlessingKey(int blessingNumber) => "blessing" + Number(blessingNumber + 1) + "Name";
 
     // Lines of one key.
 
-    public void SetMessageAbilityIsOnCooldown() => Gameplay.Append(texts.GetLocalizedValue("abilityOnCooldown"));
-    public void SetMessageAbilityNotEnoughActionPoints() => Gameplay.Append(texts.GetLocalizedValue("abilityNotAP"));
-    public void SetMessageAbilityNotEnoughStaminaPoints() => Gameplay.Append(texts.GetLocalizedValue("abilityNotStamina"));
-    public void SetMessageNoRewardToCollect() => Town.Append(texts.GetLocalizedValue("norewardavai"));
-    public void SetMessageLackOfStaminaPenaltyApplied() => Gameplay.Append(texts.GetLocalizedValue("lackOfStaminaPenalty"));
-    public void SetMessageFoodNoEffect() => Gameplay.Append(texts.GetLocalizedValue("foodNoEffect"));
-    public void SetMessageWaitForPlayerTurnToSurrender() => Gameplay.Append(texts.GetLocalizedValue("waitForTurnToSurrender"));
-    public void SetMessageFormationSaved() => Gameplay.Append(texts.GetLocalizedValue("formationSaved"));
-    public void SetMessageNotEnoughtFlowersOnShrine() => Gameplay.Append(texts.GetLocalizedValue("notEnoughFlowers"));
+    public void SetMessageAbilityIsOnCooldown() => Gameplay.Append(Text("abilityOnCooldown"));
+    public void SetMessageAbilityNotEnoughActionPoints() => Gameplay.Append(Text("abilityNotAP"));
+    public void SetMessageAbilityNotEnoughStaminaPoints() => Gameplay.Append(Text("abilityNotStamina"));
+    public void SetMessageNoRewardToCollect() => Town.Append(Text("norewardavai"));
+    public void SetMessageLackOfStaminaPenaltyApplied() => Gameplay.Append(Text("lackOfStaminaPenalty"));
+    public void SetMessageFoodNoEffect() => Gameplay.Append(Text("foodNoEffect"));
+    public void SetMessageWaitForPlayerTurnToSurrender() => Gameplay.Append(Text("waitForTurnToSurrender"));
+    public void SetMessageFormationSaved() => Gameplay.Append(Text("formationSaved"));
+    public void SetMessageNotEnoughtFlowersOnShrine() => Gameplay.Append(Text("notEnoughFlowers"));
 
     // Lines of one coloured key.
 
-    public void SetMessageCantActionWhileOnBattle() => Gameplay.Append(Colored(Red, texts.GetLocalizedValue("cantActionOnBattle")));
-    public void SetMessageHasNoFormationSaved() => Gameplay.Append(Colored(Red, texts.GetLocalizedValue("hasNotFormationYet")));
-    public void SetMessageCantSaveFormationOnBattle() => Gameplay.Append(Colored(Red, texts.GetLocalizedValue("cantSaveOnBattle")));
-    public void SetMessageCantLoadFormationOnBattle() => Gameplay.Append(Colored(Red, texts.GetLocalizedValue("cantLoadOnBattle")));
-    public void SetMessageCantInteractWhileOnBattle() => Gameplay.Append(Colored(Red, texts.GetLocalizedValue("cantInteractOnBattle")));
-    public void SetMessageReputationGainedWithWestwallOfficials() => Gameplay.Append(Colored(Gold, texts.GetLocalizedValue("repIncreaseWestwall")));
+    public void SetMessageCantActionWhileOnBattle() => Gameplay.Append(Colored(Red, Text("cantActionOnBattle")));
+    public void SetMessageHasNoFormationSaved() => Gameplay.Append(Colored(Red, Text("hasNotFormationYet")));
+    public void SetMessageCantSaveFormationOnBattle() => Gameplay.Append(Colored(Red, Text("cantSaveOnBattle")));
+    public void SetMessageCantLoadFormationOnBattle() => Gameplay.Append(Colored(Red, Text("cantLoadOnBattle")));
+    public void SetMessageCantInteractWhileOnBattle() => Gameplay.Append(Colored(Red, Text("cantInteractOnBattle")));
+    public void SetMessageReputationGainedWithWestwallOfficials() => Gameplay.Append(Colored(Gold, Text("repIncreaseWestwall")));
 
     // Lines about one hero: the tag, then what happened.
 
     public void SetMessageIsOnBatFormCantUseAnyAbility(CharStats charToUse)
     {
         sounds.soundActionNotAvailable.Play();
-        Gameplay.Append(HeroTag(charToUse) + " " + texts.GetLocalizedValue("isOnBatFrom"));
+        Gameplay.Append(HeroTag(charToUse) + " " + Text("isOnBatFrom"));
     }
 
     public void SetMessageMustBeMountedToUse(CharStats charToUse)
     {
         sounds.soundActionNotAvailable.Play();
-        Gameplay.Append(HeroTag(charToUse) + " " + texts.GetLocalizedValue("mustBeMounted"));
+        Gameplay.Append(HeroTag(charToUse) + " " + Text("mustBeMounted"));
     }
 
-    public void SetMessagePlayerStaggered(CharStats thisCharacter) => Gameplay.Append(HeroTag(thisCharacter) + " " + texts.GetLocalizedValue("isStaggered"));
-    public void SetMessagePlayerDied(CharStats charDied) => Gameplay.Append(HeroTag(charDied) + " " + texts.GetLocalizedValue("hasDied"));
-    public void SetMessageCharacterIsTreatmentTemple(CharStats thisCharacter) => Town.Append(HeroTag(thisCharacter) + " " + texts.GetLocalizedValue("charIsOnTreatment"));
+    public void SetMessagePlayerStaggered(CharStats thisCharacter) => Gameplay.Append(HeroTag(thisCharacter) + " " + Text("isStaggered"));
+    public void SetMessagePlayerDied(CharStats charDied) => Gameplay.Append(HeroTag(charDied) + " " + Text("hasDied"));
+    public void SetMessageCharacterIsTreatmentTemple(CharStats thisCharacter) => Town.Append(HeroTag(thisCharacter) + " " + Text("charIsOnTreatment"));
 
     // Lines about one character with a coloured key.
 
-    public void SetMessageCharacterHasBeenDisbandedOnQuest(CharStats thisCharacter) => Gameplay.Append(SubjectColored(HeroTag(thisCharacter), Red, texts.GetLocalizedValue("hasdismissed")));
-    public void SetMessageCharacterHasBeenDisbanded(CharStats thisCharacter) => Town.Append(SubjectColored(HeroTag(thisCharacter), Red, texts.GetLocalizedValue("hasdismissed")));
-    public void SetMessageCharacterTreatmentCompleted(CharStats thisCharacter) => Town.Append(SubjectColored(HeroTag(thisCharacter), Healed, texts.GetLocalizedValue("charTreatmentComplete")));
-    public void SetMessagePlayerSetBleedingOn(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(SubjectColored(HeroTag(targetChar), Red, texts.GetLocalizedValue("isBleeding")));
-    public void SetMessageNPCSetBleedingOn(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(SubjectColored(ClassName(targetChar), Red, texts.GetLocalizedValue("isBleeding")));
-    public void SetMessageCharacterhasLevelUp(CharStats thisCharacter) => Gameplay.Append(SubjectColored(HeroTag(thisCharacter), Gold, texts.GetLocalizedValue("levelUp")));
-    public void SetMessageCharacterIsNearDeath(CharStats thisCharacter) => Gameplay.Append(SubjectColored(HeroTag(thisCharacter), Red, texts.GetLocalizedValue("isneardeath")));
+    public void SetMessageCharacterHasBeenDisbandedOnQuest(CharStats thisCharacter) => Gameplay.Append(SubjectColored(HeroTag(thisCharacter), Red, Text("hasdismissed")));
+    public void SetMessageCharacterHasBeenDisbanded(CharStats thisCharacter) => Town.Append(SubjectColored(HeroTag(thisCharacter), Red, Text("hasdismissed")));
+    public void SetMessageCharacterTreatmentCompleted(CharStats thisCharacter) => Town.Append(SubjectColored(HeroTag(thisCharacter), Healed, Text("charTreatmentComplete")));
+    public void SetMessagePlayerSetBleedingOn(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(SubjectColored(HeroTag(targetChar), Red, Text("isBleeding")));
+    public void SetMessageNPCSetBleedingOn(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(SubjectColored(ClassName(targetChar), Red, Text("isBleeding")));
+    public void SetMessageCharacterhasLevelUp(CharStats thisCharacter) => Gameplay.Append(SubjectColored(HeroTag(thisCharacter), Gold, Text("levelUp")));
+    public void SetMessageCharacterIsNearDeath(CharStats thisCharacter) => Gameplay.Append(SubjectColored(HeroTag(thisCharacter), Red, Text("isneardeath")));
 
-    public void SetMessageNPCDied(CharStats charDied) => Gameplay.Append(ClassName(charDied) + " " + texts.GetLocalizedValue("hasDied"));
+    public void SetMessageNPCDied(CharStats charDied) => Gameplay.Append(ClassName(charDied) + " " + Text("hasDied"));
 
     // Damage lines: who, what, whom, and how much.
 
-    public void SetMessagePlayerHitOn(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(HeroTag(thisCharacter), texts.GetLocalizedValue("hit"), ClassName(targetChar), hitValue));
-    public void SetMessagePlayerCritHitOn(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(HeroTag(thisCharacter), texts.GetLocalizedValue("scoreCritHit"), ClassName(targetChar), hitValue));
-    public void SetMessageNPCHitOnPlayer(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(ClassName(thisCharacter), texts.GetLocalizedValue("hit"), HeroTag(targetChar), hitValue));
-    public void SetMessageNPCCritHitOnPlayer(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(ClassName(thisCharacter), texts.GetLocalizedValue("scoreCritHit"), HeroTag(targetChar), hitValue));
-    public void SetMessageNPCHitOnNPC(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(ClassName(thisCharacter), texts.GetLocalizedValue("hit"), ClassName(targetChar), hitValue));
-    public void SetMessageNPCCritHitOnNPC(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(ClassName(thisCharacter), texts.GetLocalizedValue("scoreCritHit"), ClassName(targetChar), hitValue));
-    public void SetMessagePlayerHitBySplashExplosion(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(HeroTag(targetChar), texts.GetLocalizedValue("hitExplosion"), null, hitValue));
-    public void SetMessageNPCHitBySplashExplosion(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(ClassName(targetChar), texts.GetLocalizedValue("hitExplosion"), null, hitValue));
-    public void SetMessagePlayerHitByTrap(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(HeroTag(targetChar), texts.GetLocalizedValue("hittrap"), null, hitValue));
-    public void SetMessageNPCHitByTrap(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(ClassName(targetChar), texts.GetLocalizedValue("hittrap"), null, hitValue));
-    public void SetMessagePlayerTriggeredTrap(CharStats thisCharacter, int hitValue) => Gameplay.Append(Damage(HeroTag(thisCharacter), texts.GetLocalizedValue("fellTrap"), null, hitValue));
+    public void SetMessagePlayerHitOn(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(HeroTag(thisCharacter), Text("hit"), ClassName(targetChar), hitValue));
+    public void SetMessagePlayerCritHitOn(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(HeroTag(thisCharacter), Text("scoreCritHit"), ClassName(targetChar), hitValue));
+    public void SetMessageNPCHitOnPlayer(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(ClassName(thisCharacter), Text("hit"), HeroTag(targetChar), hitValue));
+    public void SetMessageNPCCritHitOnPlayer(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(ClassName(thisCharacter), Text("scoreCritHit"), HeroTag(targetChar), hitValue));
+    public void SetMessageNPCHitOnNPC(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(ClassName(thisCharacter), Text("hit"), ClassName(targetChar), hitValue));
+    public void SetMessageNPCCritHitOnNPC(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(ClassName(thisCharacter), Text("scoreCritHit"), ClassName(targetChar), hitValue));
+    public void SetMessagePlayerHitBySplashExplosion(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(HeroTag(targetChar), Text("hitExplosion"), null, hitValue));
+    public void SetMessageNPCHitBySplashExplosion(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(ClassName(targetChar), Text("hitExplosion"), null, hitValue));
+    public void SetMessagePlayerHitByTrap(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(HeroTag(targetChar), Text("hittrap"), null, hitValue));
+    public void SetMessageNPCHitByTrap(CharStats thisCharacter, CharStats targetChar, int hitValue) => Gameplay.Append(Damage(ClassName(targetChar), Text("hittrap"), null, hitValue));
+    public void SetMessagePlayerTriggeredTrap(CharStats thisCharacter, int hitValue) => Gameplay.Append(Damage(HeroTag(thisCharacter), Text("fellTrap"), null, hitValue));
 
     // Status lines: who, what, and for how many turns.
 
-    public void SetMessagePlayerGetPoisoned(CharStats thisCharacter, int turnsPoisoned) => Gameplay.Append(Turns(HeroTag(thisCharacter), " " + Colored(Poison, texts.GetLocalizedValue("isPoisoned")), turnsPoisoned));
-    public void SetMessageNPCSetPoisoned(CharStats thisCharacter, int turnsPoisoned) => Gameplay.Append(Turns(ClassName(thisCharacter), " " + Colored(Poison, texts.GetLocalizedValue("isPoisoned")), turnsPoisoned));
-    public void SetMessagePlayerStunned(CharStats thisCharacter, CharStats targetChar, int turnsStunned) => Gameplay.Append(Turns(HeroTag(thisCharacter), " " + texts.GetLocalizedValue("isStunned"), turnsStunned));
-    public void SetMessageNPCStunned(CharStats thisCharacter, CharStats targetChar, int turnsStunned) => Gameplay.Append(Turns(ClassName(targetChar), " " + texts.GetLocalizedValue("isStunned"), turnsStunned));
-    public void SetMessageNPCFrozen(CharStats thisCharacter, CharStats targetChar, int turnsFrozen) => Gameplay.Append(Turns(ClassName(targetChar), " " + Colored(Frost, texts.GetLocalizedValue("isFrozen")), turnsFrozen));
-    public void SetMessageNPCWithFear(CharStats thisCharacter, CharStats targetChar, int turnsNumber) => Gameplay.Append(Turns(ClassName(targetChar), " " + texts.GetLocalizedValue("isFear"), turnsNumber));
-    public void SetMessageNPCStaggered(CharStats thisCharacter, CharStats targetChar, int staggeredValue) => Gameplay.Append(ClassName(targetChar) + " " + texts.GetLocalizedValue("isStaggered") + ", -" + Number(staggeredValue) + "AP");
+    public void SetMessagePlayerGetPoisoned(CharStats thisCharacter, int turnsPoisoned) => Gameplay.Append(Turns(HeroTag(thisCharacter), " " + Colored(Poison, Text("isPoisoned")), turnsPoisoned));
+    public void SetMessageNPCSetPoisoned(CharStats thisCharacter, int turnsPoisoned) => Gameplay.Append(Turns(ClassName(thisCharacter), " " + Colored(Poison, Text("isPoisoned")), turnsPoisoned));
+    public void SetMessagePlayerStunned(CharStats thisCharacter, CharStats targetChar, int turnsStunned) => Gameplay.Append(Turns(HeroTag(thisCharacter), " " + Text("isStunned"), turnsStunned));
+    public void SetMessageNPCStunned(CharStats thisCharacter, CharStats targetChar, int turnsStunned) => Gameplay.Append(Turns(ClassName(targetChar), " " + Text("isStunned"), turnsStunned));
+    public void SetMessageNPCFrozen(CharStats thisCharacter, CharStats targetChar, int turnsFrozen) => Gameplay.Append(Turns(ClassName(targetChar), " " + Colored(Frost, Text("isFrozen")), turnsFrozen));
+    public void SetMessageNPCWithFear(CharStats thisCharacter, CharStats targetChar, int turnsNumber) => Gameplay.Append(Turns(ClassName(targetChar), " " + Text("isFear"), turnsNumber));
+    public void SetMessageNPCStaggered(CharStats thisCharacter, CharStats targetChar, int staggeredValue) => Gameplay.Append(ClassName(targetChar) + " " + Text("isStaggered") + ", -" + Number(staggeredValue) + "AP");
 
     // Attack outcomes: the first party, what it did, the other party.
 
-    public void SetMessagePlayerDodgeAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(HeroTag(thisCharacter), texts.GetLocalizedValue("dodgedv2"), ClassName(targetChar)));
-    public void SetMessageNPCDodgePlayerAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(ClassName(thisCharacter), texts.GetLocalizedValue("dodgedv2"), HeroTag(targetChar)));
-    public void SetMessageNPCDodgeNPCAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(ClassName(thisCharacter), texts.GetLocalizedValue("dodgedv2"), ClassName(targetChar)));
-    public void SetMessagePlayerBlockAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(HeroTag(thisCharacter), texts.GetLocalizedValue("blockedAttack"), ClassName(targetChar)));
-    public void SetMessageNPCBlockPlayerAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(ClassName(thisCharacter), texts.GetLocalizedValue("blockedAttack"), HeroTag(targetChar)));
-    public void SetMessageNPCBlockNPCAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(ClassName(thisCharacter), texts.GetLocalizedValue("blockedAttack"), ClassName(targetChar)));
-    public void SetMessagePlayerMissAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(HeroTag(thisCharacter), texts.GetLocalizedValue("missAttack"), ClassName(targetChar)));
-    public void SetMessageNPCMissPlayerAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(ClassName(thisCharacter), texts.GetLocalizedValue("missAttack"), HeroTag(targetChar)));
-    public void SetMessageNPCMissNPCAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(ClassName(thisCharacter), texts.GetLocalizedValue("missAttack"), ClassName(targetChar)));
+    public void SetMessagePlayerDodgeAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(HeroTag(thisCharacter), Text("dodgedv2"), ClassName(targetChar)));
+    public void SetMessageNPCDodgePlayerAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(ClassName(thisCharacter), Text("dodgedv2"), HeroTag(targetChar)));
+    public void SetMessageNPCDodgeNPCAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(ClassName(thisCharacter), Text("dodgedv2"), ClassName(targetChar)));
+    public void SetMessagePlayerBlockAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(HeroTag(thisCharacter), Text("blockedAttack"), ClassName(targetChar)));
+    public void SetMessageNPCBlockPlayerAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(ClassName(thisCharacter), Text("blockedAttack"), HeroTag(targetChar)));
+    public void SetMessageNPCBlockNPCAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(ClassName(thisCharacter), Text("blockedAttack"), ClassName(targetChar)));
+    public void SetMessagePlayerMissAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(HeroTag(thisCharacter), Text("missAttack"), ClassName(targetChar)));
+    public void SetMessageNPCMissPlayerAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(ClassName(thisCharacter), Text("missAttack"), HeroTag(targetChar)));
+    public void SetMessageNPCMissNPCAttack(CharStats thisCharacter, CharStats targetChar) => Gameplay.Append(Outcome(ClassName(thisCharacter), Text("missAttack"), ClassName(targetChar)));
 
     // Other lines.
 
     public void SetMessagePlayerAbsorvedHealth(CharStats thisCharacter, CharStats targetChar, int healthAbosorved) =>
-        Gameplay.Append(HeroTag(thisCharacter) + " " + texts.GetLocalizedValue("absorved") + " " + Number(healthAbosorved) + " " + texts.GetLocalizedValue("health"));
+        Gameplay.Append(HeroTag(thisCharacter) + " " + Text("absorved") + " " + Number(healthAbosorved) + " " + Text("health"));
 
     public void SetMessagePlayerAbsorvedStamina(CharStats thisCharacter, CharStats targetChar, int staminaAbosorved) =>
-        Gameplay.Append(HeroTag(thisCharacter) + " " + texts.GetLocalizedValue("absorved") + " " + Number(staminaAbosorved) + " " + Colored(Stamina, texts.GetLocalizedValue("stamina")));
+        Gameplay.Append(HeroTag(thisCharacter) + " " + Text("absorved") + " " + Number(staminaAbosorved) + " " + Colored(Stamina, Text("stamina")));
 
     /// <summary>A number outside the eleven conditions gives an empty name; the line and the sound still come.</summary>
     public void SetMessageCharHasCondition(CharStats thisCharacter, int conditionNumber)
     {
         sounds.playerCatchDiseaseSound.Play();
-        var condition = conditionNumber >= 0 && conditionNumber < ConditionKeys.Length ? texts.GetLocalizedValue(ConditionKeys[conditionNumber]) : "";
-        Gameplay.Append(HeroTag(thisCharacter) + " " + texts.GetLocalizedValue("has") + " " + Colored(Red, condition) + " " + texts.GetLocalizedValue("condition"));
+        var condition = conditionNumber >= 0 && conditionNumber < ConditionKeys.Length ? Text(ConditionKeys[conditionNumber]) : "";
+        Gameplay.Append(HeroTag(thisCharacter) + " " + Text("has") + " " + Colored(Red, condition) + " " + Text("condition"));
     }
 
     public void SetMessagePlayerGotBlessing(CharStats thisCharacter, int blessingNumber) =>
-        Gameplay.Append(HeroTag(thisCharacter) + " " + texts.GetLocalizedValue("has") + " " + Colored(Gold, texts.GetLocalizedValue(BlessingKey(blessingNumber))));
+        Gameplay.Append(HeroTag(thisCharacter) + " " + Text("has") + " " + Colored(Gold, Text(BlessingKey(blessingNumber))));
 
     public void SetMessagePlayerLostSpiritEnvy(CharStats thisCharacter, int spiritToTake) =>
-        Gameplay.Append(HeroTag(thisCharacter) + " " + texts.GetLocalizedValue("lost") + " -" + Number(spiritToTake) + " " + texts.GetLocalizedValue("spirit") + " (" + texts.GetLocalizedValue("trait103") + ")");
+        Gameplay.Append(HeroTag(thisCharacter) + " " + Text("lost") + " -" + Number(spiritToTake) + " " + Text("spirit") + " (" + Text("trait103") + ")");
 
     public void SetMessageItemRemovedFromInventory(Item itemRemoved) =>
-        Gameplay.Append(Colored(ItemName, texts.GetLocalizedValue(itemRemoved.name)) + " " + texts.GetLocalizedValue("removedFromInventory"));
+        Gameplay.Append(Colored(ItemName, Text(itemRemoved.name)) + " " + Text("removedFromInventory"));
 
     /// <summary>Weapon parts and books are counted as plural finds.</summary>
     public void SetMessageItemFound(Item item) =>
-        Gameplay.Append(Colored(ItemName, texts.GetLocalizedValue(item.name)) + " "
-            + (item.id is ItemId.WeaponParts or ItemId.Books ? texts.GetLocalizedValue("itemFoundAndAddedPlural") : texts.GetLocalizedValue("itemFoundAndAdded")));
+        Gameplay.Append(Colored(ItemName, Text(item.name)) + " "
+            + (item.id is ItemId.WeaponParts or ItemId.Books ? Text("itemFoundAndAddedPlural") : Text("itemFoundAndAdded")));
 
     public void SetMessageGoldReceiveOnTown(int goldValue) =>
-        Town.Append(texts.GetLocalizedValue("youreceived") + "<color=#" + Gold + "> " + Number(goldValue) + " " + texts.GetLocalizedValue("gold") + "</color>");
+        Town.Append(Text("youreceived") + "<color=#" + Gold + "> " + Number(goldValue) + " " + Text("gold") + "</color>");
 
     public void SetMessageCharacterHagglerPaidHalf(CharStats thisCharacter) =>
-        Town.Append(HeroTag(thisCharacter) + " (" + Colored(Gold, texts.GetLocalizedValue("trait12")) + ") " + texts.GetLocalizedValue("hagglerHalfPay"));
+        Town.Append(HeroTag(thisCharacter) + " (" + Colored(Gold, Text("trait12")) + ") " + Text("hagglerHalfPay"));
 
     static string SubjectColored(string subject, string color, string text) => subject + " " + Colored(color, text);
 
     string Damage(string subject, string verb, string? target, int hitValue) =>
-        subject + " " + verb + (target is null ? "" : " " + target) + " (" + Number(hitValue) + " " + texts.GetLocalizedValue("dmg") + ")";
+        subject + " " + verb + (target is null ? "" : " " + target) + " (" + Number(hitValue) + " " + Text("dmg") + ")";
 
-    string Turns(string subject, string what, int turns) => subject + what + " (" + Number(turns) + " " + texts.GetLocalizedValue("turns") + ")";
+    string Turns(string subject, string what, int turns) => subject + what + " (" + Number(turns) + " " + Text("turns") + ")";
 
     static string Outcome(string first, string what, string second) => first + " " + what + " " + second;
 }

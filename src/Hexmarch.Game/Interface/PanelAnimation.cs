@@ -40,6 +40,9 @@ public sealed class PanelAnimation(Scene scene)
     /// <summary>True while the panel is shrinking on its way out.</summary>
     public bool IsClosing(Node panel) => scene.Sequences.IsRunning(panel, Closing);
 
+    /// <summary>Shown, and not on its way out: what Escape and the like may close.</summary>
+    public bool IsOpen(Node panel) => panel.Shown && !IsClosing(panel);
+
     IEnumerator<Wait> ClosePanelAnimationScale(Node panel, Action? then)
     {
         scene.Tweens.Scale(panel, 0f, Seconds);

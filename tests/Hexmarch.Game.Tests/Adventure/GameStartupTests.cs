@@ -29,6 +29,14 @@ public sealed class GameStartupTests : IDisposable
         Assert.True(settings.Has(SettingsKeys.IsVSync) && settings.Has(SettingsKeys.UiScale) && settings.Has(SettingsKeys.GrayScale));
         // The game scene reads the menu's first-launch flag nowhere, so it never writes it.
         Assert.False(settings.Has(SettingsKeys.FirstTime));
+        // A file that never lost a key lists its keys in the order they were first written.
+        var written = File.ReadAllLines(settings.File.FilePath).Skip(1).Select(line => line.Split('\t')[1]).ToList();
+        string[] order =
+        [
+            "language", "currentTotalKills", "isShowHealthBars", "showGrids", "mouseMainActions", "fasterAnimationsSpeed", "grayScale",
+            "targetFramerateValue", "isFullScreen", "isVSync", "currentResolution", "uiScale", "soundFxVolume", "ambientFxVolume", "musicFxVolume",
+        ];
+        Assert.Equal(order, written.Where(order.Contains));
 
         Assert.Equal(60, game.Platform.TargetFrameRate);
         Assert.True(game.Platform.FullScreen);
@@ -110,6 +118,25 @@ public sealed class GameStartupTests : IDisposable
         Assert.Null(scene.Manager);
         Assert.IsType<MenuStandIn>(game.Director.Current);
         Assert.All(SettingsTables.SaveSlotFiles, file => Assert.False(game.Storage().FileExists(file)));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void A_new_campaign_without_a_slot_it_can_name_goes_back_to_the_menu_and_guesses_none(int? slot)
+    {
+        game.HandOverNewCampaign(slot: 0);
+        var settings = game.Settings();
+        if (slot is { } stored) settings.File.Set(SettingsKeys.SaveSlotSelected.Key, stored);
+        else settings.Delete(SettingsKeys.SaveSlotSelected);
+
+        var scene = game.StartGameScene();
+        game.Frames(2);
+
+        Assert.Null(scene.Manager);
+        Assert.IsType<MenuStandIn>(game.Director.Current);
+        Assert.All(SettingsTables.SaveSlotFiles, file => Assert.False(game.Reopened().FileExists(file)));
     }
 
     [Fact]

@@ -165,13 +165,16 @@ public sealed class FactionRewardTests : IDisposable
         manager.RefreshAfterJobComplete();
         var gold = manager.gameInfo.Purse.currentGold;
 
+        // Another faction's button neither pays nor grumbles.
         Assert.False(manager.Reward.PressCollectReward(1));
+        Assert.False(manager.Sounds.soundActionNotAvailable.IsPlaying);
         Assert.True(manager.Reward.PressCollectReward(0));
 
         Assert.Equal(gold + 150, manager.gameInfo.Purse.currentGold);
         Assert.Null(Factions.faction1Reward);
         Assert.Equal(3, Factions.numberOfJobsToRewardFaction1);
         Assert.False(manager.Reward.PressCollectReward(0));
+        Assert.True(manager.Sounds.soundActionNotAvailable.IsPlaying);
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public sealed class MainMenuFlowTests : IDisposable
         Assert.Equal(1, settings.Load(SettingsKeys.SaveSlotSelected));
         // A file that never lost a key lists its keys in the order they were first written.
         var keys = File.ReadAllLines(settings.File.FilePath).Skip(1).Select(line => line.Split('\t')[1]).ToList();
-        var handOver = SettingsKeys.NewCampaignHandOver.Select(s => s.Key).ToList();
+        var handOver = SettingsKeys.HandOver.Select(s => s.Key).ToList();
         Assert.Equal(handOver, keys.Where(handOver.Contains));
         Assert.True(keys.IndexOf("firstTime") < keys.IndexOf("customMainChar"));
 

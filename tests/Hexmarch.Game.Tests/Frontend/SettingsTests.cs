@@ -87,7 +87,6 @@ public sealed class SettingsTests : IDisposable
 
         settings.Save(SettingsKeys.SaveSlotSelected, 9);
         Assert.Equal("saveslot1.txt", SettingsTables.SaveSlotFiles[settings.Load(SettingsKeys.SaveSlotSelected)]);
-        Assert.Equal([SettingsKeys.IsLoadGame, SettingsKeys.SaveSlotSelected], SettingsKeys.LoadCampaignHandOver);
     }
 
     [Theory]

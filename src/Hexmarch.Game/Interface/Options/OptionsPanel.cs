@@ -81,7 +81,7 @@ public sealed class OptionsPanel
     SettingsOptions Options => owner.Options;
 
     /// <summary>Shown, and not on its way out.</summary>
-    public bool IsOpen => View.Shown && !animation.IsClosing(View);
+    public bool IsOpen => animation.IsOpen(View);
 
     /// <summary>Opens the panel on the tab shown last, with every control showing what is stored now.</summary>
     public void PressOptions()
@@ -128,29 +128,11 @@ public sealed class OptionsPanel
         animation.ClosePanelWithAnimationScale(View);
     }
 
-    public void PressShowHealthBars()
-    {
-        owner.PlayClickSound();
-        Options.isShowHealthBars = !Options.isShowHealthBars;
-        Save(SettingsKeys.IsShowHealthBars, Options.isShowHealthBars);
-        RefreshOptionsGeneral();
-    }
+    public void PressShowHealthBars() => Flip(ref Options.isShowHealthBars, SettingsKeys.IsShowHealthBars);
 
-    public void PressShowGrids()
-    {
-        owner.PlayClickSound();
-        Options.showGrids = !Options.showGrids;
-        Save(SettingsKeys.ShowGrids, Options.showGrids);
-        RefreshOptionsGeneral();
-    }
+    public void PressShowGrids() => Flip(ref Options.showGrids, SettingsKeys.ShowGrids);
 
-    public void PressMouseMainActions()
-    {
-        owner.PlayClickSound();
-        Options.mouseMainActions = !Options.mouseMainActions;
-        Save(SettingsKeys.MouseMainActions, Options.mouseMainActions);
-        RefreshOptionsGeneral();
-    }
+    public void PressMouseMainActions() => Flip(ref Options.mouseMainActions, SettingsKeys.MouseMainActions);
 
     public void PressFastenAnimationSpeed(int value)
     {
@@ -223,29 +205,15 @@ public sealed class OptionsPanel
         Save(SettingsKeys.UiScale, value);
     }
 
-    public void PressSoundChangeValue(float value)
-    {
-        View.SliderSoundFx.Percent.Text = Percent(value);
-        Options.soundFxVolume = value;
-        services.Audio.SetVolume(VolumeClass.Effects, value);
-        Save(SettingsKeys.SoundFxVolume, value);
-    }
+    public void PressSoundChangeValue(float value) =>
+        ChangeVolume(View.SliderSoundFx, VolumeClass.Effects, ref Options.soundFxVolume, SettingsKeys.SoundFxVolume, value);
 
-    public void PressAmbientChangeValue(float value)
-    {
-        View.SliderAmbientFx.Percent.Text = Percent(value);
-        Options.ambientFxVolume = value;
-        services.Audio.SetVolume(VolumeClass.Ambience, value);
-        Save(SettingsKeys.AmbientFxVolume, value);
-    }
+    // Nothing of the ambience plays in the menu; the class volume still follows for the game scene.
+    public void PressAmbientChangeValue(float value) =>
+        ChangeVolume(View.SliderAmbientFx, VolumeClass.Ambience, ref Options.ambientFxVolume, SettingsKeys.AmbientFxVolume, value);
 
-    public void PressMusicChangeValue(float value)
-    {
-        View.SliderMusic.Percent.Text = Percent(value);
-        Options.musicFxVolume = value;
-        services.Audio.SetVolume(VolumeClass.Music, value);
-        Save(SettingsKeys.MusicFxVolume, value);
-    }
+    public void PressMusicChangeValue(float value) =>
+        ChangeVolume(View.SliderMusic, VolumeClass.Music, ref Options.musicFxVolume, SettingsKeys.MusicFxVolume, value);
 
     public void RefreshOptionsGeneral()
     {
@@ -302,6 +270,24 @@ public sealed class OptionsPanel
     {
         if ((uint)chosen >= (uint)choices.Children.Count) return;
         for (var i = 0; i < choices.Children.Count; i++) OptionsView.MarkOf(choices.Child(i)).Shown = i == chosen;
+    }
+
+    // One of the general tab's switches: flipped, written, shown.
+    void Flip(ref bool option, Setting<bool> setting)
+    {
+        owner.PlayClickSound();
+        option = !option;
+        Save(setting, option);
+        RefreshOptionsGeneral();
+    }
+
+    // One of the three volume sliders: its label, its field, every source of its class, the file.
+    void ChangeVolume(VolumeRow row, VolumeClass kind, ref float option, Setting<float> setting, float value)
+    {
+        row.Percent.Text = Percent(value);
+        option = value;
+        services.Audio.SetVolume(kind, value);
+        Save(setting, value);
     }
 
     void Save<T>(Setting<T> setting, T value) where T : notnull

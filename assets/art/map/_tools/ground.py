@@ -64,7 +64,7 @@ ZONES = [
     ),
     dict(  # badlands: ochre and rust
         name="badlands",
-        base="#b0823e", dark="#8e5f2c", light="#cda45e", accent="#9c4424",
+        base="#a4702f", dark="#7e4e22", light="#c08e48", accent="#9a3c1e", accent_amount=0.6,
         soil="#8a5a30", soil_d="#5e3a1e", soil_l="#b68450",
         blade_d="#7a5a22", blade_l="#cbb060", tip="#e0c47a",
         speck="#e9cf92", stone="#a58b6c",
@@ -323,7 +323,7 @@ def ground_patches(z, tint, lighten=1.0):
     return [
         (untint(scale(z["dark"], lighten), tint), 0.030, 0.75, 0.52),
         (untint(scale(z["light"], lighten), tint), 0.045, 0.65, 0.56),
-        (untint(scale(z["accent"], lighten), tint), 0.080, 0.35, 0.62),
+        (untint(scale(z["accent"], lighten), tint), 0.080, z.get("accent_amount", 0.35), 0.62),
     ]
 
 
@@ -360,15 +360,15 @@ def ground_details(r, zi, z, tint, cy=0.0, margin=9, density=1.0, lighten=1.0):
     elif zi == 2:  # haunted forest: dark blades, pale dead leaves and twigs
         for x, y in scatter(r, int(20 * density), margin, cy, clusters=3):
             out.append(blade_tuft(r, x, y, z, size=r.uniform(0.7, 1.1), dark=u(z["blade_d"]), light=u(z["blade_l"]), tip=None))
-        for x, y in scatter(r, int(10 * density), margin, cy, clusters=3, spread=14):
-            out.append(leaf(r, x, y, u(r.choice([z["accent"], "#a59c7c", "#7d8a70"])), 1.0, 0.8))
+        for x, y in scatter(r, int(7 * density), margin, cy, clusters=2, spread=12):
+            out.append(leaf(r, x, y, u(r.choice([z["accent"], "#a59c7c", "#7d8a70", "#5a7a6a"])), 1.0, 0.7))
         for x, y in scatter(r, r.randint(1, 3), margin + 6, cy, clusters=2):
             a = r.uniform(0, math.pi)
             ln = r.uniform(6, 11)
             out.append('<path d="M%.1f %.1f l%.1f %.1f" stroke="%s" stroke-width="1.2" stroke-linecap="round" opacity="0.85"/>'
                        % (x, y, math.cos(a) * ln, math.sin(a) * ln, u(z["accent"])))
-        for x, y in scatter(r, int(10 * density), margin, cy, clusters=2, spread=12):
-            out.append('<circle cx="%.1f" cy="%.1f" r="%.1f" fill="%s" opacity="0.75"/>' % (x, y, r.uniform(0.6, 1.1), u(z["speck"])))
+        for x, y in scatter(r, int(4 * density), margin, cy, clusters=2, spread=12):
+            out.append('<circle cx="%.1f" cy="%.1f" r="%.1f" fill="%s" opacity="0.6"/>' % (x, y, r.uniform(0.6, 1.1), u(z["speck"])))
     elif zi == 3:  # ruins: ash, chips of worked stone, dried blood, charred sticks
         for x, y in scatter(r, r.randint(3, 5), margin + 4, cy, clusters=2):
             w, h = r.uniform(3, 6), r.uniform(2, 4)
@@ -414,7 +414,7 @@ def ground_tile(zi, variant, seed):
     return svg(GROUND_VIEW, body, defs)
 
 
-SHARED_ROAD = dict(road="#a27d4a", road_d="#6e512c", road_l="#c4a26a", soil_d="#4e3820")
+SHARED_ROAD = dict(road="#b49c76", road_d="#7a6448", road_l="#d2bf98", soil_d="#5a4630")
 
 
 def road_tile(zi, variant, seed, shared=False):
@@ -439,8 +439,8 @@ def road_tile(zi, variant, seed, shared=False):
         body += '<path d="%s" stroke="%s" stroke-width="%.1f" fill="none" stroke-linecap="round" opacity="0.45" filter="url(#b2)"/>' % (d, u(z["road_d"]), out_w)
         body += '<path d="%s" stroke="%s" stroke-width="1.2" fill="none" opacity="0.35" transform="translate(0 %.1f)" filter="url(#b1)"/>' % (d, u(z["road_l"]), out_w * 0.6)
     if zi == 3:  # broken paving of the old roads
-        for _ in range(r.randint(4, 7)):
-            x, y = r.uniform(-44, 44), r.uniform(-30, 30)
+        for _ in range(r.randint(9, 13)):
+            x, y = r.uniform(-46, 46), r.uniform(-32, 32)
             if not inside_hex(x, y, 14):
                 continue
             w, h = r.uniform(9, 15), r.uniform(7, 11)
@@ -448,7 +448,7 @@ def road_tile(zi, variant, seed, shared=False):
             body += ('<g transform="translate(%.1f %.1f) rotate(%.0f)"><rect x="%.1f" y="%.1f" width="%.1f" height="%.1f" rx="1.5" fill="#1a1410" opacity="0.45" transform="translate(1 1.5)"/>'
                      '<rect x="%.1f" y="%.1f" width="%.1f" height="%.1f" rx="1.5" fill="%s" filter="url(#tx)"/>'
                      '<path d="M%.1f %.1f h%.1f" stroke="#ffffff" stroke-width="1" opacity="0.22"/></g>'
-                     % (x, y, rot, -w / 2, -h / 2, w, h, -w / 2, -h / 2, w, h, u(mix(z["stone"], z["road"], r.uniform(0.1, 0.4))), -w / 2 + 1, -h / 2 + 0.8, w - 2))
+                     % (x, y, rot, -w / 2, -h / 2, w, h, -w / 2, -h / 2, w, h, u(mix(z["stone"], "#4a4642", r.uniform(0.2, 0.6))), -w / 2 + 1, -h / 2 + 0.8, w - 2))
         defs += texture_filter("tx", seed + 9, 0.2, 0.8, 0.6)
     for x, y in scatter(r, r.randint(4, 8), 10, 0, clusters=3, spread=16):
         body += pebble(r, x, y, z, r.uniform(0.6, 1.1), u(mix(z["stone"], z["road_l"], 0.3)))
@@ -508,7 +508,7 @@ def raised_tile(zi, level, seed):
     h = LIFT[level]
     r = random.Random(seed)
     u = lambda c: untint(c, t)  # noqa: E731
-    lighten = 1.2
+    lighten = [1.2, 1.08, 1.2, 1.1, 1.15][zi]
     view = (-80, -64 - h, 160, 128 + h)
     defs = soft_ground_filter("g", seed, untint(scale(z["base"], lighten), t), ground_patches(z, t, lighten), wobble=6, blur=2.0)
     defs += COMMON_BLURS + blur_filter("sh", 4.0) + texture_filter("wt", seed + 1, 0.06, 0.9, 0.55) + blur_filter("b2", 1.5)
@@ -611,8 +611,8 @@ def wet_overlay(variant, seed):
     r = random.Random(seed)
     defs = COMMON_BLURS + blur_filter("b2", 2.0)
     defs += soft_ground_filter("w", seed, "#4a2e18", [("#2e1a0c", 0.05, 0.8, 0.5), ("#6a4626", 0.08, 0.6, 0.6)], grain=0.3, wobble=8, blur=3.0)
-    defs += ('<linearGradient id="water" x1="0" y1="0" x2="0.5" y2="1"><stop offset="0" stop-color="#1e282c"/>'
-             '<stop offset="0.45" stop-color="#3e5058"/><stop offset="1" stop-color="#7a9098"/></linearGradient>')
+    defs += ('<linearGradient id="water" x1="0" y1="0" x2="0.5" y2="1"><stop offset="0" stop-color="#1a2226"/>'
+             '<stop offset="0.6" stop-color="#2e3c42"/><stop offset="1" stop-color="#4a5e66"/></linearGradient>')
     body = '<path d="%s" fill="#000" filter="url(#w)" opacity="0.72"/>' % poly(rough_hex(r, 5, 2))
     # churned ridges (lit on their upper side) and wet dark troughs
     for x, y in scatter(r, 24, 12, 0, clusters=3, spread=18):
@@ -637,6 +637,8 @@ def wet_overlay(variant, seed):
         p = blob(r, x, y, rx, ry, 0.25, 11)
         body += '<path d="%s" fill="#120904" opacity="0.7" transform="translate(%.1f %.1f) scale(1.12 1.2) translate(%.1f %.1f)"/>' % (p, x - 0.8, y - 1, -x, -y)
         body += '<path d="%s" fill="url(#water)"/>' % p
+        body += '<path d="M%.1f %.1f q%.1f %.1f %.1f %.1f" stroke="#b8cacc" stroke-width="1.3" fill="none" opacity="0.8" stroke-linecap="round"/>' % (
+            x - rx * 0.55, y + ry * 0.7, rx * 0.6, ry * 0.35, rx * 1.2, -ry * 0.25)
         for g in range(3):
             gx, gy = x + r.uniform(-0.5, 0.4) * rx, y + r.uniform(0.0, 0.5) * ry
             body += '<path d="M%.1f %.1f h%.1f" stroke="#e4eeee" stroke-width="1.0" opacity="0.7" stroke-linecap="round"/>' % (gx, gy, rx * r.uniform(0.2, 0.45))
@@ -662,8 +664,8 @@ def deformation(i, seed):
         for _ in range(4):
             body += crack(r, r.uniform(-14, 14), r.uniform(-8, 8), r.uniform(18, 28), col="#1e1008", width=1.3, opacity=0.7, branches=3)
     elif i == 1:  # a small crater of churned earth
-        body += '<path d="%s" fill="#2a1a0c" opacity="0.45" filter="url(#bw)"/>' % blob(r, 0, 0, 22, 15, 0.15, 10)
-        body += '<path d="%s" fill="#120904" opacity="0.55" filter="url(#b2)"/>' % blob(r, -1, -1, 11, 7, 0.2, 8)
+        body += '<path d="%s" fill="#2a1a0c" opacity="0.3" filter="url(#bw)"/>' % blob(r, 0, 0, 22, 15, 0.15, 10)
+        body += '<path d="%s" fill="#120904" opacity="0.35" filter="url(#b2)"/>' % blob(r, -1, -1, 11, 7, 0.2, 8)
         body += '<path d="M-12 6 Q0 14 14 4" stroke="#c8a878" stroke-width="2.4" fill="none" opacity="0.35" filter="url(#b1)"/>'
         for _ in range(8):
             a = r.uniform(0, 2 * math.pi)
@@ -676,8 +678,8 @@ def deformation(i, seed):
             body += '<path d="%s" fill="#1a1008" opacity="0.3" filter="url(#b1)"/>' % blob(r, x + 1, y + 1.5, 4, 3, 0.2, 7)
             body += pebble(r, x, y, z, r.uniform(0.9, 1.8), r.choice(["#8c8578", "#9a9080", "#767064"]))
     elif i == 3:  # a scorched patch
-        body += '<path d="%s" fill="#0e0906" opacity="0.55" filter="url(#bw)"/>' % blob(r, 0, 0, 26, 18, 0.25, 11)
-        body += '<path d="%s" fill="#050302" opacity="0.45" filter="url(#b2)"/>' % blob(r, 2, 1, 13, 9, 0.3, 9)
+        body += '<path d="%s" fill="#0e0906" opacity="0.4" filter="url(#bw)"/>' % blob(r, 0, 0, 26, 18, 0.25, 11)
+        body += '<path d="%s" fill="#050302" opacity="0.3" filter="url(#b2)"/>' % blob(r, 2, 1, 13, 9, 0.3, 9)
         for _ in range(10):
             a = r.uniform(0, 2 * math.pi)
             d = r.uniform(8, 24)

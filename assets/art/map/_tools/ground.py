@@ -84,7 +84,7 @@ ZONES = [
         soil="#5a4a40", soil_d="#3a2e28", soil_l="#7c6a5c",
         blade_d="#4c4a3c", blade_l="#8f8c72", tip="#b3ab8c",
         speck="#c4bcaa", stone="#a29c92",
-        road="#8c847a", road_d="#5a544e", road_l="#b2aa9e",
+        road="#6a5c50", road_d="#483c34", road_l="#8c7c6c",
     ),
     dict(  # Witchaven: violet and sickly green
         name="witchaven",
@@ -92,7 +92,7 @@ ZONES = [
         soil="#4a3848", soil_d="#2e2230", soil_l="#6c5668",
         blade_d="#2f2440", blade_l="#a2b44a", tip="#c8d85a",
         speck="#c6dc62", stone="#8a8096",
-        road="#6e5a62", road_d="#45363e", road_l="#927c84",
+        road="#5e4a40", road_d="#3a2a26", road_l="#806a5a",
     ),
 ]
 
@@ -611,37 +611,36 @@ def wet_overlay(variant, seed):
     r = random.Random(seed)
     defs = COMMON_BLURS + blur_filter("b2", 2.0)
     defs += soft_ground_filter("w", seed, "#4a2e18", [("#2e1a0c", 0.05, 0.8, 0.5), ("#6a4626", 0.08, 0.6, 0.6)], grain=0.3, wobble=8, blur=3.0)
-    defs += ('<linearGradient id="water" x1="0" y1="0" x2="0.5" y2="1"><stop offset="0" stop-color="#1a2226"/>'
-             '<stop offset="0.6" stop-color="#2e3c42"/><stop offset="1" stop-color="#4a5e66"/></linearGradient>')
+    defs += ('<linearGradient id="water" x1="0" y1="0" x2="0.3" y2="1"><stop offset="0" stop-color="#5a6c72"/>'
+             '<stop offset="0.5" stop-color="#8a9ca2"/><stop offset="1" stop-color="#b4c4c6"/></linearGradient>')
     body = '<path d="%s" fill="#000" filter="url(#w)" opacity="0.72"/>' % poly(rough_hex(r, 5, 2))
     # churned ridges (lit on their upper side) and wet dark troughs
     for x, y in scatter(r, 24, 12, 0, clusters=3, spread=18):
         w = r.uniform(4, 9)
         body += '<path d="M%.1f %.1f q%.1f %.1f %.1f 0" stroke="#160c05" stroke-width="1.6" fill="none" opacity="0.6" stroke-linecap="round"/>' % (x - w / 2, y + 1, w / 2, 2, w)
         body += '<path d="M%.1f %.1f q%.1f %.1f %.1f 0" stroke="#a07a52" stroke-width="1.0" fill="none" opacity="0.5" stroke-linecap="round"/>' % (x - w / 2, y - 0.8, w / 2, -1.5, w)
-    # wheel ruts holding water
+    # a rut or two, pressed dark and wet
     for lane in [r.uniform(-14, 14)][: 1 if variant else 0] + ([r.uniform(-16, -6), r.uniform(6, 16)] if variant == 2 else []):
         a = math.radians(r.uniform(-25, 25))
         ln = r.uniform(22, 34)
         cx = r.uniform(-10, 10)
         x0, y0, x1, y1 = cx - math.cos(a) * ln, lane - math.sin(a) * ln, cx + math.cos(a) * ln, lane + math.sin(a) * ln
         d = "M%.1f %.1f Q%.1f %.1f %.1f %.1f" % (x0, y0, cx, lane + r.uniform(-6, 6), x1, y1)
-        body += '<path d="%s" stroke="#140a04" stroke-width="5.5" fill="none" stroke-linecap="round" opacity="0.65"/>' % d
-        body += '<path d="%s" stroke="#34444a" stroke-width="2.8" fill="none" stroke-linecap="round" opacity="0.9"/>' % d
-        body += '<path d="%s" stroke="#9ab0b6" stroke-width="0.8" fill="none" stroke-linecap="round" opacity="0.6" transform="translate(0.6 1)"/>' % d
-    # puddles: sunk, so shaded under the far (upper left) bank and bright towards the near edge, with glints
-    for i in range(r.randint(1, 2)):
-        x, y = scatter(r, 1, 26, 0, clusters=1)[0]
+        body += '<path d="%s" stroke="#140a04" stroke-width="6" fill="none" stroke-linecap="round" opacity="0.5" filter="url(#b1)"/>' % d
+        body += '<path d="%s" stroke="#a08060" stroke-width="1" fill="none" stroke-linecap="round" opacity="0.4" transform="translate(0 3.2)"/>' % d
+    # puddles: lobed pools of water that hold the grey sky, a dark wet edge, ripples and a glint
+    for i in range(r.randint(2, 3)):
+        x, y = scatter(r, 1, 24, 0, clusters=1)[0]
         k = 1.5 if i == 0 else 0.9
-        rx, ry = r.uniform(11, 15) * k, r.uniform(5.5, 8) * k
-        p = blob(r, x, y, rx, ry, 0.25, 11)
-        body += '<path d="%s" fill="#120904" opacity="0.7" transform="translate(%.1f %.1f) scale(1.12 1.2) translate(%.1f %.1f)"/>' % (p, x - 0.8, y - 1, -x, -y)
-        body += '<path d="%s" fill="url(#water)"/>' % p
-        body += '<path d="M%.1f %.1f q%.1f %.1f %.1f %.1f" stroke="#b8cacc" stroke-width="1.3" fill="none" opacity="0.8" stroke-linecap="round"/>' % (
-            x - rx * 0.55, y + ry * 0.7, rx * 0.6, ry * 0.35, rx * 1.2, -ry * 0.25)
+        lobes = []
+        for j in range(r.randint(2, 3)):
+            lobes.append(blob(r, x + r.uniform(-9, 9) * k, y + r.uniform(-4, 4) * k, r.uniform(7, 11) * k, r.uniform(4, 6) * k, 0.3, 9))
+        d = " ".join(lobes)
+        body += '<path d="%s" fill="none" stroke="#1a0e06" stroke-width="2.6" opacity="0.7"/>' % d
+        body += '<path d="%s" fill="url(#water)"/>' % d
         for g in range(3):
-            gx, gy = x + r.uniform(-0.5, 0.4) * rx, y + r.uniform(0.0, 0.5) * ry
-            body += '<path d="M%.1f %.1f h%.1f" stroke="#e4eeee" stroke-width="1.0" opacity="0.7" stroke-linecap="round"/>' % (gx, gy, rx * r.uniform(0.2, 0.45))
+            gx, gy = x + r.uniform(-8, 6) * k, y + r.uniform(-3, 3) * k
+            body += '<path d="M%.1f %.1f q%.1f -1 %.1f 0" stroke="#f0f6f6" stroke-width="0.9" fill="none" opacity="0.75" stroke-linecap="round"/>' % (gx, gy, 2.5 * k, 5 * k)
     # boot prints pressed in the mud
     for x, y in scatter(r, r.randint(3, 5), 20, 0, clusters=1, spread=10):
         a = r.uniform(-30, 30)

@@ -414,7 +414,7 @@ def ground_tile(zi, variant, seed):
     return svg(GROUND_VIEW, body, defs)
 
 
-SHARED_ROAD = dict(road="#b49c76", road_d="#7a6448", road_l="#d2bf98", soil_d="#5a4630")
+SHARED_ROAD = dict(road="#b89a6e", road_d="#7c6244", road_l="#d6be92", soil_d="#5a4630")
 
 
 def road_tile(zi, variant, seed, shared=False):
@@ -508,7 +508,7 @@ def raised_tile(zi, level, seed):
     h = LIFT[level]
     r = random.Random(seed)
     u = lambda c: untint(c, t)  # noqa: E731
-    lighten = [1.2, 1.08, 1.2, 1.1, 1.15][zi]
+    lighten = [1.2, 1.13, 1.2, 1.1, 1.15][zi]
     view = (-80, -64 - h, 160, 128 + h)
     defs = soft_ground_filter("g", seed, untint(scale(z["base"], lighten), t), ground_patches(z, t, lighten), wobble=6, blur=2.0)
     defs += COMMON_BLURS + blur_filter("sh", 4.0) + texture_filter("wt", seed + 1, 0.06, 0.9, 0.55) + blur_filter("b2", 1.5)
@@ -615,8 +615,8 @@ def wet_overlay(variant, seed):
              '<stop offset="0.5" stop-color="#8a9ca2"/><stop offset="1" stop-color="#b4c4c6"/></linearGradient>')
     body = '<path d="%s" fill="#000" filter="url(#w)" opacity="0.72"/>' % poly(rough_hex(r, 5, 2))
     # churned ridges (lit on their upper side) and wet dark troughs
-    for x, y in scatter(r, 24, 12, 0, clusters=3, spread=18):
-        w = r.uniform(4, 9)
+    for x, y in scatter(r, 12, 12, 0, clusters=3, spread=18):
+        w = r.uniform(4, 12)
         body += '<path d="M%.1f %.1f q%.1f %.1f %.1f 0" stroke="#160c05" stroke-width="1.6" fill="none" opacity="0.6" stroke-linecap="round"/>' % (x - w / 2, y + 1, w / 2, 2, w)
         body += '<path d="M%.1f %.1f q%.1f %.1f %.1f 0" stroke="#a07a52" stroke-width="1.0" fill="none" opacity="0.5" stroke-linecap="round"/>' % (x - w / 2, y - 0.8, w / 2, -1.5, w)
     # a rut or two, pressed dark and wet
@@ -658,10 +658,16 @@ def deformation(i, seed):
     r = random.Random(seed)
     defs = COMMON_BLURS + blur_filter("b2", 2.0) + blur_filter("bw", 2.0, wobble=4, seed=seed)
     body = ""
-    if i == 0:  # cracked, dried earth
-        body += '<path d="%s" fill="#3a2410" opacity="0.28" filter="url(#bw)"/>' % blob(r, 0, 0, 30, 20, 0.2, 10)
-        for _ in range(4):
-            body += crack(r, r.uniform(-14, 14), r.uniform(-8, 8), r.uniform(18, 28), col="#1e1008", width=1.3, opacity=0.7, branches=3)
+    if i == 0:  # dried earth split into plates: a network of fine cracks, each with a lit lower lip
+        body += '<path d="%s" fill="#3a2410" opacity="0.22" filter="url(#bw)"/>' % blob(r, 0, 0, 30, 20, 0.2, 10)
+        nodes = [(r.uniform(-24, 24), r.uniform(-15, 15)) for _ in range(9)]
+        for k, (x, y) in enumerate(nodes):
+            near = sorted(nodes, key=lambda p: (p[0] - x) ** 2 + (p[1] - y) ** 2)[1:3]
+            for nx, ny in near:
+                mx, my = (x + nx) / 2 + r.uniform(-3, 3), (y + ny) / 2 + r.uniform(-3, 3)
+                d = "M%.1f %.1f L%.1f %.1f L%.1f %.1f" % (x, y, mx, my, nx, ny)
+                body += '<path d="%s" stroke="#d8c098" stroke-width="0.8" fill="none" opacity="0.35" transform="translate(0.4 0.9)" stroke-linejoin="round"/>' % d
+                body += '<path d="%s" stroke="#1a0c04" stroke-width="0.9" fill="none" opacity="0.6" stroke-linejoin="round" stroke-linecap="round"/>' % d
     elif i == 1:  # a small crater of churned earth
         body += '<path d="%s" fill="#2a1a0c" opacity="0.3" filter="url(#bw)"/>' % blob(r, 0, 0, 22, 15, 0.15, 10)
         body += '<path d="%s" fill="#120904" opacity="0.35" filter="url(#b2)"/>' % blob(r, -1, -1, 11, 7, 0.2, 8)
@@ -697,7 +703,7 @@ def deformation(i, seed):
 # ---------------------------------------------------------------------------------------------
 # ground cover and flowers: small standing things, drawn as seen from the map's camera
 
-COVER_VIEW = (-40, -32, 80, 64)
+COVER_VIEW = (-44, -36, 88, 72)
 
 
 def shadow_ellipse(rx, ry, cx=1.5, cy=2.0, op=0.35):
@@ -926,7 +932,8 @@ def cover(zi_group, i, seed):
             body += '<path d="M-7 -4 l-1.5 4 l3 0 Z M5 -4 l-1.5 4 l3 0 Z" fill="#e4dcc4" stroke="#241710" stroke-width="0.5"/>'
             body += '<circle cx="-1" cy="-17" r="3" fill="#e4dcc4" stroke="#241710" stroke-width="0.7"/><circle cx="-2" cy="-17.5" r="0.8" fill="#241710"/><circle cx="0.4" cy="-17.5" r="0.8" fill="#241710"/>'
             body += cover_tuft(r, z, 0.5, ["#2f2440", "#7a8a2a", "#a2b44a"])
-    return svg(COVER_VIEW, body, defs)
+    # drawn small for the numbers above, shown a size up so a tuft holds its own on a 128 unit cell
+    return svg(COVER_VIEW, '<g transform="scale(1.35)">%s</g>' % body, defs)
 
 
 def flower(i, seed):
@@ -977,7 +984,7 @@ def flower(i, seed):
             body += '<path d="M0 11 L%.1f %.1f" stroke="#e0f8e8" stroke-width="0.6" opacity="0.8"/>' % (ex * 0.85, 11 + (ey - 11) * 0.85)
         for _ in range(4):
             body += '<circle cx="%.1f" cy="%.1f" r="0.9" fill="#f0fff4"/>' % (r.uniform(-10, 10), r.uniform(-14, 2))
-    return svg(COVER_VIEW, '<g transform="scale(1.3)">%s</g>' % body, defs)
+    return svg(COVER_VIEW, '<g transform="scale(1.5)">%s</g>' % body, defs)
 
 
 # ---------------------------------------------------------------------------------------------
@@ -1008,12 +1015,13 @@ def marks():
         pb = (x + (b[0] - x) * 0.28, y + (b[1] - y) * 0.28)
         br += "M%.1f %.1f L%.1f %.1f L%.1f %.1f " % (pa + (x, y) + pb)
     out["target"] = svg(MARK_VIEW,
-                        '<path d="%s" fill="#d02818" opacity="0.26"/>'
-                        '<path d="%s" fill="none" stroke="#ff4a2a" stroke-width="8" stroke-opacity="0.35" stroke-linejoin="round" filter="url(#b2)"/>'
-                        '<path d="%s" fill="none" stroke="#e83a22" stroke-width="1.6" stroke-opacity="0.8" stroke-linejoin="round"/>'
-                        '<path d="%s" fill="none" stroke="#241710" stroke-width="6" stroke-linejoin="round" stroke-linecap="round" opacity="0.8"/>'
-                        '<path d="%s" fill="none" stroke="#ff6a3a" stroke-width="3.4" stroke-linejoin="round" stroke-linecap="round"/>'
-                        % (poly(hex_pts(-2)), poly(hex_pts(-5)), poly(hex_pts(-5)), br, br), defs)
+                        '<path d="%s" fill="#e02a14" opacity="0.38"/>'
+                        '<path d="%s" fill="none" stroke="#ff3a1a" stroke-width="10" stroke-opacity="0.45" stroke-linejoin="round" filter="url(#b2)"/>'
+                        '<path d="%s" fill="none" stroke="#ff5a30" stroke-width="2" stroke-opacity="0.95" stroke-linejoin="round"/>'
+                        '<path d="%s" fill="none" stroke="#241710" stroke-width="7" stroke-linejoin="round" stroke-linecap="round" opacity="0.85"/>'
+                        '<path d="%s" fill="none" stroke="#ff6a3a" stroke-width="4.2" stroke-linejoin="round" stroke-linecap="round"/>'
+                        '<path d="%s" fill="none" stroke="#ffc0a0" stroke-width="1.2" stroke-linejoin="round" stroke-linecap="round" transform="translate(-0.5 -0.8)"/>'
+                        % (poly(hex_pts(-2)), poly(hex_pts(-5)), poly(hex_pts(-5)), br, br, br), defs)
     # pointer: a brass ring with studs at the corners
     studs = "".join('<circle cx="%.1f" cy="%.1f" r="3.4" fill="url(#brass-knob)" stroke="#241710" stroke-width="1.2"/>' % p for p in hex_pts(-4))
     out["hexSelection"] = svg(MARK_VIEW,

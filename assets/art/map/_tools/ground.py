@@ -84,7 +84,7 @@ ZONES = [
         soil="#5a4a40", soil_d="#3a2e28", soil_l="#7c6a5c",
         blade_d="#4c4a3c", blade_l="#8f8c72", tip="#b3ab8c",
         speck="#c4bcaa", stone="#a29c92",
-        road="#6a5c50", road_d="#483c34", road_l="#8c7c6c",
+        road="#5e5046", road_d="#3e322c", road_l="#7e6e60",
     ),
     dict(  # Witchaven: violet and sickly green
         name="witchaven",
@@ -1053,6 +1053,21 @@ def backdrop():
             '<feComposite in="b" in2="gg" operator="arithmetic" k1="0.6" k2="0.7" k3="0" k4="0" result="c"/>'
             '<feComposite in="c" in2="SourceGraphic" operator="in"/></filter>')
     body = '<rect x="0" y="0" width="%d" height="%d" fill="#1c2018" filter="url(#m)"/>' % (w, h)
+    r = random.Random(5)
+    z = dict(blade_d="#10140c", blade_l="#2c3422", tip="#3a3e2a", stone="#3a3a34")
+    things = ""
+    for _ in range(260):
+        x, y = r.uniform(0, w), r.uniform(0, h)
+        if r.random() < 0.8:
+            t = blade_tuft(r, 0, 0, z, size=r.uniform(1.2, 2.2), opacity=0.8)
+        else:
+            t = pebble(r, 0, 0, z, r.uniform(1.5, 3))
+        # each thing at its wrapped copies as well, so the picture tiles without a cut
+        for dx in (-w, 0, w):
+            for dy in (-h, 0, h):
+                if -40 < x + dx < w + 40 and -40 < y + dy < h + 40:
+                    things += '<g transform="translate(%.1f %.1f)">%s</g>' % (x + dx, y + dy, t)
+    body += things
     return svg((0, 0, w, h), body, defs, large=True)
 
 

@@ -128,7 +128,7 @@ def plan(zone, rnd):
     for p in ((6, 3), (7, 3), (5, 3), (6, 5), (7, 5), (5, 4), (6, 4)):
         cells[p]["mark"] = "move"
     cells[(8, 3)]["mark"] = "target"
-    cells[(4, 4)]["mark"] = "hexSelection"
+    cells[(4, 4)]["mark"] = "selection"
     return cells
 
 

@@ -1024,7 +1024,7 @@ def marks():
                         % (poly(hex_pts(-2)), poly(hex_pts(-5)), poly(hex_pts(-5)), br, br, br), defs)
     # pointer: a brass ring with studs at the corners
     studs = "".join('<circle cx="%.1f" cy="%.1f" r="3.4" fill="url(#brass-knob)" stroke="#241710" stroke-width="1.2"/>' % p for p in hex_pts(-4))
-    out["hexSelection"] = svg(MARK_VIEW,
+    out["selection"] = svg(MARK_VIEW,
                               '<path d="%s" fill="#ffe3a1" opacity="0.14"/>'
                               '<path d="%s" fill="none" stroke="#ffc766" stroke-width="9" stroke-opacity="0.45" stroke-linejoin="round" filter="url(#b3)"/>'
                               '<path d="%s" fill="none" stroke="#241710" stroke-width="5.5" stroke-linejoin="round"/>'

@@ -512,6 +512,8 @@ def raised_tile(zi, level, seed):
     view = (-80, -64 - h, 160, 128 + h)
     defs = soft_ground_filter("g", seed, untint(scale(z["base"], lighten), t), ground_patches(z, t, lighten), wobble=6, blur=2.0)
     defs += COMMON_BLURS + blur_filter("sh", 4.0) + texture_filter("wt", seed + 1, 0.06, 0.9, 0.55) + blur_filter("b2", 1.5)
+    defs += ('<radialGradient id="dome"><stop offset="0" stop-color="#fff6d8" stop-opacity="0.2"/>'
+             '<stop offset="0.6" stop-color="#fff6d8" stop-opacity="0.08"/><stop offset="1" stop-color="#fff6d8" stop-opacity="0"/></radialGradient>')
     for gid, k in (("wl", 1.0), ("wr", 0.7)):
         stops = ((0, scale(z["soil_d"], 0.8 * k)), (0.22, scale(z["soil"], k)), (0.7, scale(z["soil"], 0.88 * k)), (1, scale(z["soil_d"], 0.9 * k)))
         defs += '<linearGradient id="%s" x1="0" y1="0" x2="0" y2="1">%s</linearGradient>' % (
@@ -521,6 +523,8 @@ def raised_tile(zi, level, seed):
     body += '<path d="%s" fill="#0a0604" opacity="0.65" filter="url(#sh)" transform="translate(4 7)"/>' % poly(hex_pts(2))
     # the top, lifted
     body += '<path d="%s" fill="#000" filter="url(#g)"/>\n' % poly([(x, y - h) for x, y in rough_hex(r, 6, 1.2)])
+    # the top swells a little: lit towards the upper left, so a cluster reads as rolling hills
+    body += '<ellipse cx="-12" cy="%.1f" rx="58" ry="40" fill="url(#dome)"/>' % (-h - 8)
     # the side
     top, bottom = wall_path(r, h)
     mid = len(top) // 2
@@ -611,8 +615,8 @@ def wet_overlay(variant, seed):
     r = random.Random(seed)
     defs = COMMON_BLURS + blur_filter("b2", 2.0)
     defs += soft_ground_filter("w", seed, "#4a2e18", [("#2e1a0c", 0.05, 0.8, 0.5), ("#6a4626", 0.08, 0.6, 0.6)], grain=0.3, wobble=8, blur=3.0)
-    defs += ('<linearGradient id="water" x1="0" y1="0" x2="0.3" y2="1"><stop offset="0" stop-color="#5a6c72"/>'
-             '<stop offset="0.5" stop-color="#8a9ca2"/><stop offset="1" stop-color="#b4c4c6"/></linearGradient>')
+    defs += ('<linearGradient id="water" x1="0" y1="0" x2="0.3" y2="1"><stop offset="0" stop-color="#4a5a62"/>'
+             '<stop offset="0.5" stop-color="#74888e"/><stop offset="1" stop-color="#a2b4b8"/></linearGradient>')
     body = '<path d="%s" fill="#000" filter="url(#w)" opacity="0.72"/>' % poly(rough_hex(r, 5, 2))
     # churned ridges (lit on their upper side) and wet dark troughs
     for x, y in scatter(r, 12, 12, 0, clusters=3, spread=18):
@@ -664,8 +668,11 @@ def deformation(i, seed):
         for k, (x, y) in enumerate(nodes):
             near = sorted(nodes, key=lambda p: (p[0] - x) ** 2 + (p[1] - y) ** 2)[1:3]
             for nx, ny in near:
-                mx, my = (x + nx) / 2 + r.uniform(-3, 3), (y + ny) / 2 + r.uniform(-3, 3)
-                d = "M%.1f %.1f L%.1f %.1f L%.1f %.1f" % (x, y, mx, my, nx, ny)
+                pts = [(x, y)]
+                for t in (0.2, 0.4, 0.6, 0.8):
+                    pts.append((x + (nx - x) * t + r.uniform(-2.2, 2.2), y + (ny - y) * t + r.uniform(-1.8, 1.8)))
+                pts.append((nx, ny))
+                d = "M" + " L".join("%.1f %.1f" % p for p in pts)
                 body += '<path d="%s" stroke="#d8c098" stroke-width="0.8" fill="none" opacity="0.35" transform="translate(0.4 0.9)" stroke-linejoin="round"/>' % d
                 body += '<path d="%s" stroke="#1a0c04" stroke-width="0.9" fill="none" opacity="0.6" stroke-linejoin="round" stroke-linecap="round"/>' % d
     elif i == 1:  # a small crater of churned earth

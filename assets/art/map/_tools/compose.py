@@ -55,15 +55,15 @@ class Atlas:
         self.tmp = tmp
         self.cache = {}
 
-    def piece(self, name, flip=False, tint=1.0):
+    def piece(self, name, flip=False, tint=1.0, tilt=TILT):
         """A sprite cut from its page, squashed and tinted; returns (file, pivot x, pivot y) in output pixels."""
-        key = (name, flip, round(tint, 4))
+        key = (name, flip, round(tint, 4), tilt)
         if key in self.cache:
             return self.cache[key]
         s = self.sprites[name]
         page = self.pages[s.get("page", 0)]
         w = max(1, round(s["unitW"] * self.scale))
-        h = max(1, round(s["unitH"] * self.scale * TILT))
+        h = max(1, round(s["unitH"] * self.scale * tilt))
         out = os.path.join(self.tmp, "p%d.png" % len(self.cache))
         cmd = ["convert", page, "-crop", "%dx%d+%d+%d" % (s["w"], s["h"], s.get("x", 0), s.get("y", 0)), "+repage"]
         if flip:
@@ -76,7 +76,7 @@ class Atlas:
         px = s["pivotX"] * self.scale
         if flip:
             px = s["unitW"] * self.scale - px
-        self.cache[key] = (out, px, s["pivotY"] * self.scale * TILT)
+        self.cache[key] = (out, px, s["pivotY"] * self.scale * tilt)
         return self.cache[key]
 
 
@@ -196,7 +196,8 @@ def compose(zone, atlas, out_dir, raw, grid=True):
             put(2, 0, idx, "map/marks/" + cell["mark"], x, y + lift)
 
     layers.sort(key=lambda t: (t[0], t[1], t[2]))
-    args = ["convert", "-size", "%dx%d" % (width, height), "xc:#141714"]
+    back, _, _ = atlas.piece("map/backdrop", tilt=1.0)
+    args = ["convert", "-size", "%dx%d" % (width, height), "tile:" + back]
     for _, _, _, name, x, y, flip, tint in layers:
         f, px, py = atlas.piece(name, flip, tint)
         X, Y = at(x, y)

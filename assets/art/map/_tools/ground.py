@@ -745,6 +745,27 @@ def cover_tuft(r, z, big=1.0, cols=None):
     return out
 
 
+def roots(r, col, lit, n=3, knots=True):
+    """Roots breaking out of the ground and diving back in: tapered, lit along their top, with a mound of
+    soil where each end goes under."""
+    out = ""
+    for k in range(n):
+        y0 = -5 + k * 5 + r.uniform(-1, 1)
+        x0, x1 = r.uniform(-22, -14), r.uniform(14, 22)
+        mid = r.uniform(-4, 4)
+        arch = r.uniform(4, 7)
+        d = "M%.1f %.1f C%.1f %.1f %.1f %.1f %.1f %.1f" % (x0, y0, x0 + 8, y0 - arch, mid - 4, y0 - arch, mid, y0 - arch * 0.6)
+        d2 = "M%.1f %.1f C%.1f %.1f %.1f %.1f %.1f %.1f" % (mid, y0 - arch * 0.6, mid + 5, y0 - arch * 0.3, x1 - 6, y0 - arch, x1, y0 + 1)
+        w = 3.6 - k * 0.7
+        for dd, ww in ((d, w), (d2, w * 0.8)):
+            out += '<path d="%s" stroke="#241710" stroke-width="%.1f" fill="none" stroke-linecap="round"/>' % (dd, ww + 1.2)
+            out += '<path d="%s" stroke="%s" stroke-width="%.1f" fill="none" stroke-linecap="round"/>' % (dd, col, ww)
+            out += '<path d="%s" stroke="%s" stroke-width="0.8" fill="none" stroke-linecap="round" transform="translate(-0.3 -%.1f)"/>' % (dd, lit, ww * 0.3)
+        for x, y in ((x0, y0), (x1, y0 + 1)):
+            out += '<ellipse cx="%.1f" cy="%.1f" rx="3.5" ry="1.8" fill="#1a120c" opacity="0.6"/>' % (x, y + 0.5)
+    return out
+
+
 def cover(zi_group, i, seed):
     """Ground cover sprite i of the whole set (0 to 29)."""
     r = random.Random(seed)
@@ -870,12 +891,8 @@ def cover(zi_group, i, seed):
                         '<circle cx="6.5" cy="-1" r="1.6" fill="#ded6bc"/><circle cx="6.5" cy="1" r="1.6" fill="#ded6bc"/></g>' % (x, y, a)
             body += '<path d="M6 -4 a5 4 0 1 1 0.1 0 Z" fill="#e4dcc4" stroke="#241710" stroke-width="0.7"/><circle cx="4.8" cy="-1" r="1.1" fill="#241710"/><circle cx="8" cy="-1" r="1.1" fill="#241710"/>'
         elif kind == 4:  # twisted roots breaking the ground
-            body += shadow_ellipse(18, 4, 1, 4, 0.35)
-            for k in range(3):
-                y0 = -4 + k * 4
-                body += '<path d="M-20 %.1f C-10 %.1f -4 %.1f 4 %.1f S16 %.1f 20 %.1f" stroke="#2a2a22" stroke-width="%.1f" fill="none" stroke-linecap="round"/>' % (
-                    y0, y0 - 6, y0 + 5, y0 - 1, y0 - 5, y0 + 2, 3.5 - k * 0.8)
-                body += '<path d="M-20 %.1f C-10 %.1f -4 %.1f 4 %.1f" stroke="#6a6a58" stroke-width="0.9" fill="none" transform="translate(0 -1)"/>' % (y0, y0 - 6, y0 + 5, y0 - 1)
+            body += shadow_ellipse(20, 5, 1, 3, 0.35)
+            body += roots(r, "#4a4a3c", "#9a9a80", 3)
         else:  # a patch of dead, bone-grey leaves
             for _ in range(14):
                 body += leaf(r, r.gauss(0, 10), r.gauss(0, 6), r.choice(["#c9c1a0", "#a59c7c", "#6e7a64", "#8a9488"]), 1.5, 0.95)
@@ -906,32 +923,38 @@ def cover(zi_group, i, seed):
                 body += pebble(r, math.cos(a) * 13, 2 + math.sin(a) * 8, z, 1.3, "#8a8096")
             body += '<path d="M-5 2 L5 2 M0 -2 L0 6" stroke="#a2c040" stroke-width="1.2" opacity="0.7"/>'
             body += '<ellipse cx="0" cy="2" rx="10" ry="6" fill="#a8d040" opacity="0.18" filter="url(#gl)"/>'
-        elif kind == 5:  # black thorny bramble
-            body += shadow_ellipse(16, 5, 2, 8)
-            for k in range(6):
-                x0 = r.uniform(-12, 12)
-                d = "M%.1f 8 Q%.1f %.1f %.1f %.1f" % (x0, x0 + r.uniform(-10, 10), r.uniform(-16, -6), x0 + r.uniform(-14, 14), r.uniform(-6, 4))
-                body += '<path d="%s" stroke="#1e1428" stroke-width="1.6" fill="none" stroke-linecap="round"/>' % d
-            for _ in range(14):
-                x, y = r.uniform(-14, 14), r.uniform(-12, 6)
-                body += '<path d="M%.1f %.1f l%.1f %.1f" stroke="#3a2a4a" stroke-width="0.9"/>' % (x, y, r.uniform(-2.5, 2.5), -2)
-            for _ in range(3):
-                body += '<circle cx="%.1f" cy="%.1f" r="1.3" fill="#8aa82a"/>' % (r.uniform(-10, 10), r.uniform(-10, 2))
+        elif kind == 5:  # black thorny bramble: stems arching up from one root, thorns, a few sick berries
+            body += shadow_ellipse(16, 5, 2, 9, 0.45)
+            for k in range(7):
+                a = -math.pi / 2 + (k - 3) * 0.32 + r.uniform(-0.1, 0.1)
+                L = r.uniform(16, 24)
+                ex, ey = math.cos(a) * L, 9 + math.sin(a) * L * 0.9
+                cx, cy = math.cos(a) * L * 0.6 + (3 if k > 3 else -3), 9 + math.sin(a) * L * 0.9 - 4
+                d = "M0 9 Q%.1f %.1f %.1f %.1f" % (cx, cy, ex, ey)
+                body += '<path d="%s" stroke="#241710" stroke-width="2.6" fill="none" stroke-linecap="round"/>' % d
+                body += '<path d="%s" stroke="#3a2a48" stroke-width="1.5" fill="none" stroke-linecap="round"/>' % d
+                for t in (0.35, 0.6, 0.85):
+                    px = (1 - t) ** 2 * 0 + 2 * (1 - t) * t * cx + t * t * ex
+                    py = (1 - t) ** 2 * 9 + 2 * (1 - t) * t * cy + t * t * ey
+                    sg = r.choice([-1, 1])
+                    body += '<path d="M%.1f %.1f l%.1f %.1f" stroke="#241710" stroke-width="1" stroke-linecap="round"/>' % (px, py, sg * 2.2, -1.2)
+                if k % 2 == 0:
+                    body += '<path d="%s" fill="#2a3a1c" stroke="#241710" stroke-width="0.5"/>' % blob(r, ex, ey + 2, 2.4, 1.5, 0.2, 6)
+            for _ in range(4):
+                x, y = r.uniform(-10, 10), r.uniform(-10, 0)
+                body += '<circle cx="%.1f" cy="%.1f" r="1.5" fill="#9ab82a" stroke="#241710" stroke-width="0.5"/>' % (x, y)
         elif kind == 6:  # green bog moss, faintly aglow
             body += '<ellipse cx="0" cy="2" rx="16" ry="9" fill="#a8d040" opacity="0.25" filter="url(#gl)"/>'
             body += '<path d="%s" fill="#5a6a1e" filter="url(#tx)"/>' % blob(r, 0, 3, 15, 7, 0.25, 10)
             body += '<path d="%s" fill="#98b038" filter="url(#tx)"/>' % blob(r, -2, 1, 10, 4.5, 0.3, 9)
             for _ in range(8):
                 body += '<circle cx="%.1f" cy="%.1f" r="0.9" fill="#e0f07a"/>' % (r.uniform(-10, 10), r.uniform(-2, 6))
-        elif kind == 7:  # gnarled dead roots with pale violet fungus
-            body += shadow_ellipse(18, 4, 1, 4, 0.35)
-            for k in range(2):
-                y0 = -2 + k * 5
-                body += '<path d="M-20 %.1f C-8 %.1f -2 %.1f 6 %.1f S16 %.1f 20 %.1f" stroke="#241a2c" stroke-width="%.1f" fill="none" stroke-linecap="round"/>' % (
-                    y0, y0 - 7, y0 + 5, y0, y0 - 4, y0 + 3, 3.4 - k)
-            for _ in range(5):
-                x = r.uniform(-14, 14)
-                body += '<ellipse cx="%.1f" cy="%.1f" rx="2.6" ry="1.5" fill="#b89ad0" stroke="#241710" stroke-width="0.5"/>' % (x, r.uniform(-4, 2))
+        elif kind == 7:  # gnarled dead roots with pale violet shelf fungus
+            body += shadow_ellipse(20, 5, 1, 3, 0.35)
+            body += roots(r, "#3a2c38", "#8a7488", 2)
+            for _ in range(3):
+                x, y = r.uniform(-12, 12), r.uniform(-8, -2)
+                body += '<path d="M%.1f %.1f a3.2 1.8 0 0 1 6.4 0 Z" fill="#c4a8dc" stroke="#241710" stroke-width="0.6"/>' % (x - 3.2, y)
         else:  # a bone charm on a stick, tied with cord
             body += shadow_ellipse(8, 3, 3, 10)
             body += '<path d="M0 10 L-1 -16" stroke="#3a2818" stroke-width="2" stroke-linecap="round"/>'

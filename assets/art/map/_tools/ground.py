@@ -337,7 +337,7 @@ def ground_details(r, zi, z, tint, cy=0.0, margin=9, density=1.0, lighten=1.0):
         x, y = scatter(r, 1, margin + 10, cy, clusters=1)[0]
         col = u(z["dark"]) if r.random() < 0.6 else u(z["light"])
         out.append('<path d="%s" fill="%s" opacity="%.2f" filter="url(#b4)"/>'
-                   % (blob(r, x, y, r.uniform(10, 20), r.uniform(7, 13)), col, r.uniform(0.2, 0.35)))
+                   % (blob(r, x, y, r.uniform(12, 22), r.uniform(8, 14)), col, r.uniform(0.12, 0.22)))
     if zi == 0:  # forest: grass, clover, fallen gold leaves, a pebble
         for x, y in scatter(r, int(26 * density), margin, cy, clusters=3):
             out.append(blade_tuft(r, x, y, z, size=r.uniform(0.7, 1.1), **blades))
@@ -414,7 +414,7 @@ def ground_tile(zi, variant, seed):
     return svg(GROUND_VIEW, body, defs)
 
 
-SHARED_ROAD = dict(road="#b89a6e", road_d="#7c6244", road_l="#d6be92", soil_d="#5a4630")
+SHARED_ROAD = dict(road="#a68a60", road_d="#6e5638", road_l="#c6ac80", soil_d="#52402a")
 
 
 def road_tile(zi, variant, seed, shared=False):
@@ -470,20 +470,20 @@ def farm_tile(seed):
     u = lambda c: untint(c, t)  # noqa: E731
     patches = [(u("#4a3520"), 0.04, 0.6, 0.54), (u("#8a6a42"), 0.06, 0.5, 0.58)]
     defs = soft_ground_filter("g", seed, u("#6a4c2c"), patches, grain=0.4) + COMMON_BLURS + blur_filter("b2", 0.8)
-    defs += '<clipPath id="in"><path d="%s"/></clipPath>' % poly(hex_pts(-3))
+    defs += '<clipPath id="in"><path d="%s"/></clipPath>' % poly(hex_pts(0.5))
     body = '<path d="%s" fill="#000" filter="url(#g)"/>\n<g clip-path="url(#in)">' % poly(rough_hex(r, 7, 1.5))
-    # furrows run on a slant; each has a lit ridge (upper left) and a dark trench
-    for i in range(-9, 10):
-        off = i * 9.5
-        x0, y0, x1, y1 = -80, off - 26, 80, off + 26
-        body += '<path d="M%.1f %.1f L%.1f %.1f" stroke="%s" stroke-width="4.2" opacity="0.55" filter="url(#b2)"/>' % (x0, y0 + 3, x1, y1 + 3, u("#3a2614"))
-        body += '<path d="M%.1f %.1f L%.1f %.1f" stroke="%s" stroke-width="2.4" opacity="0.6" filter="url(#b2)"/>' % (x0, y0, x1, y1, u("#9a7a50"))
-        # shoots along the ridge
-        for k in range(14):
-            s = r.uniform(0, 1)
-            x, y = x0 + (x1 - x0) * s, y0 + (y1 - y0) * s - 1
-            if inside_hex(x, y, 6) and r.random() < 0.75:
-                body += blade_tuft(r, x, y, z, size=0.55, n=3, dark=u("#4f7a22"), light=u("#8db43a"), tip=None)
+    # furrows run east to west, 9 units apart, a whole number of them to a row of cells, so the furrows of
+    # neighbouring fields run on into each other; each has a lit ridge above its dark trench
+    for k in range(-6, 7):
+        y = k * 9 + 4.5
+        wob = lambda: r.uniform(-0.6, 0.6)  # noqa: E731
+        d = "M-70 %.1f Q-35 %.1f 0 %.1f T70 %.1f" % (y + wob(), y + wob(), y + wob(), y + wob())
+        body += '<path d="%s" stroke="%s" stroke-width="4.6" opacity="0.8" fill="none" filter="url(#b2)"/>' % (d, u("#2e1c0e"))
+        body += '<path d="%s" stroke="%s" stroke-width="2.6" opacity="0.75" fill="none" transform="translate(0 -3.2)" filter="url(#b2)"/>' % (d, u("#a8875a"))
+        for j in range(12):
+            x = r.uniform(-62, 62)
+            if inside_hex(x, y - 3, 3) and r.random() < 0.8:
+                body += blade_tuft(r, x, y - 3, z, size=0.55, n=3, dark=u("#4f7a22"), light=u("#8db43a"), tip=None)
     body += '</g>'
     return svg(GROUND_VIEW, body, defs)
 
@@ -676,8 +676,8 @@ def deformation(i, seed):
                 body += '<path d="%s" stroke="#d8c098" stroke-width="0.8" fill="none" opacity="0.35" transform="translate(0.4 0.9)" stroke-linejoin="round"/>' % d
                 body += '<path d="%s" stroke="#1a0c04" stroke-width="0.9" fill="none" opacity="0.6" stroke-linejoin="round" stroke-linecap="round"/>' % d
     elif i == 1:  # a small crater of churned earth
-        body += '<path d="%s" fill="#2a1a0c" opacity="0.3" filter="url(#bw)"/>' % blob(r, 0, 0, 22, 15, 0.15, 10)
-        body += '<path d="%s" fill="#120904" opacity="0.35" filter="url(#b2)"/>' % blob(r, -1, -1, 11, 7, 0.2, 8)
+        body += '<path d="%s" fill="#2a1a0c" opacity="0.2" filter="url(#bw)"/>' % blob(r, 0, 0, 22, 15, 0.15, 10)
+        body += '<path d="%s" fill="#120904" opacity="0.3" filter="url(#b2)"/>' % blob(r, -1, -1, 11, 7, 0.2, 8)
         body += '<path d="M-12 6 Q0 14 14 4" stroke="#c8a878" stroke-width="2.4" fill="none" opacity="0.35" filter="url(#b1)"/>'
         for _ in range(8):
             a = r.uniform(0, 2 * math.pi)
@@ -690,8 +690,8 @@ def deformation(i, seed):
             body += '<path d="%s" fill="#1a1008" opacity="0.3" filter="url(#b1)"/>' % blob(r, x + 1, y + 1.5, 4, 3, 0.2, 7)
             body += pebble(r, x, y, z, r.uniform(0.9, 1.8), r.choice(["#8c8578", "#9a9080", "#767064"]))
     elif i == 3:  # a scorched patch
-        body += '<path d="%s" fill="#0e0906" opacity="0.4" filter="url(#bw)"/>' % blob(r, 0, 0, 26, 18, 0.25, 11)
-        body += '<path d="%s" fill="#050302" opacity="0.3" filter="url(#b2)"/>' % blob(r, 2, 1, 13, 9, 0.3, 9)
+        body += '<path d="%s" fill="#0e0906" opacity="0.32" filter="url(#bw)"/>' % blob(r, 0, 0, 26, 18, 0.25, 11)
+        body += '<path d="%s" fill="#050302" opacity="0.25" filter="url(#b2)"/>' % blob(r, 2, 1, 13, 9, 0.3, 9)
         for _ in range(10):
             a = r.uniform(0, 2 * math.pi)
             d = r.uniform(8, 24)

@@ -13,6 +13,9 @@ public enum WindowSignal : byte { None, Close, Resized }
 /// </summary>
 public sealed unsafe class SdlInput(SdlWindow window)
 {
+    /// <summary>Clicks that the window system sent twice lose their copy here, before the game hears them.</summary>
+    public ButtonEchoes Echoes { get; } = new();
+
     /// <summary>Reads every waiting event, hands the game its input and returns the last window signal.</summary>
     public WindowSignal Poll(Action<InputEvent> sink)
     {
@@ -34,7 +37,8 @@ public sealed unsafe class SdlInput(SdlWindow window)
                     sink(new InputEvent(InputEventKind.FocusLost));
                     break;
                 default:
-                    if (Translate(e, window.PixelDensity, window.PixelWidth, window.PixelHeight) is { } input) sink(input);
+                    if (Translate(e, window.PixelDensity, window.PixelWidth, window.PixelHeight) is { } input && Echoes.Pass(input, e.common.timestamp))
+                        sink(input);
                     break;
             }
         }

@@ -53,6 +53,6 @@ public sealed class GameAdapter : IDesktopGame
         view.Map = drawing.Map;
         view.Interface = drawing.Interface;
         view.Background = drawing.Backdrop;
-        view.Effects = new ScreenEffects { Time = _time };
+        view.Effects = ScreenEffects.Of(game.Host.Scene?.Screen, _time);
     }
 }

@@ -51,8 +51,7 @@ public sealed class HostedGame(
         view.Map = drawing.Map;
         view.Interface = drawing.Interface;
         view.Background = drawing.Backdrop;
-        view.Effects = effects?.Invoke(host.Services)
-            ?? (host.Scene is { } scene ? new ScreenEffects { Grayscale = scene.Screen.Grayscale, Rain = scene.Screen.Rain } : default);
+        view.Effects = effects?.Invoke(host.Services) ?? ScreenEffects.Of(host.Scene?.Screen, _time);
         view.Effects.Time = _time;
     }
 }

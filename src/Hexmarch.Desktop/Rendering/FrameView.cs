@@ -13,6 +13,10 @@ public struct ScreenEffects
 
     /// <summary>Seconds since start, to move the rain.</summary>
     public float Time;
+
+    /// <summary>What the scene asks to lay over its map; a frame with no scene is drawn unfiltered.</summary>
+    public static ScreenEffects Of(ScreenFilter? filter, float time) =>
+        filter is null ? new ScreenEffects { Time = time } : new ScreenEffects { Grayscale = filter.Grayscale, Rain = filter.Rain, Time = time };
 }
 
 /// <summary>

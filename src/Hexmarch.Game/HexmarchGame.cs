@@ -62,7 +62,7 @@ public sealed class HexmarchGame
     [
         (LoadingSceneName, services => new Loading(services)),
         (MainMenuSceneName, services => new MainMenuScene(services)),
-        (GameplaySceneName, services => new GameplayScene(services.Engine, services.Scenes, services.Texts, services.Storage)),
+        (GameplaySceneName, services => new GameplayScene(services)),
     ];
 
     public HexmarchGame(GameEnvironment environment)

@@ -1,9 +1,10 @@
 using Hexmarch.Engine.Audio;
 using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Scenes;
-using Hexmarch.Engine.Storage;
+using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Frontend;
 using Hexmarch.Game.Interface;
+using Hexmarch.Game.Interface.Options;
 using Hexmarch.Game.Records;
 
 namespace Hexmarch.Game.Adventure;
@@ -11,11 +12,14 @@ namespace Hexmarch.Game.Adventure;
 /// <summary>
 /// The controller of the game scene, town and adventure alike. It holds the scene's core state and the
 /// campaign, and builds the small classes that do the work: start-up, sounds and music, the job board
-/// and its save, and the two console logs. One is made per visit of the scene; nothing of it outlives
+/// and its save, the two console logs, the options panel and the way back to the menu. One is made per visit of the scene; nothing of it outlives
 /// the scene but what it wrote to the settings file and the slot.
 /// </summary>
-public sealed class GameManager
+public sealed class GameManager : IOptionsOwner
 {
+    /// <summary>The near-black of the scene's one full-screen fader, 9 of 255 in each channel.</summary>
+    public static readonly Rgba FaderColour = new(9f / 255f, 9f / 255f, 9f / 255f, 0f);
+
     public string settingsFile = SettingsFile.FileName;
 
     /// <summary>The campaign's slot file, chosen by the menu.</summary>
@@ -87,10 +91,13 @@ public sealed class GameManager
     /// <summary>The campaign: party, items, purse and the slot it is saved in.</summary>
     public readonly GameInfo gameInfo;
 
-    public GameManager(Scene scene, LocalizationManager texts, KeyValueStorage storage, string savegameFile)
+    public GameManager(Scene scene, GameServices game, Canvas canvas, string savegameFile)
     {
         Scene = scene;
-        Texts = texts;
+        Game = game;
+        Canvas = canvas;
+        var texts = Texts = game.Texts;
+        var storage = game.Storage;
         Settings = SettingsFile.Open(storage);
         this.savegameFile = savegameFile;
         var services = scene.Services;
@@ -109,11 +116,29 @@ public sealed class GameManager
         gameInfo.Slots.AddContributor(JobsSave.SaveQuestsAndJobsInformation);
         Startup = new GameStartup(this);
 
+        Animation = new PanelAnimation(scene);
+        OptionsPanel = new OptionsPanel(services, Settings, Bindings, Animation, this);
+        OptionsPanel.Changed += OnOptionChanged;
+        Difficulty = new DifficultyMarks(Bindings, texts);
+        Exit = new MenuExit(this);
+        OptionsPanel.View.Footer.Add(Exit.ButtonExitToMenu);
+        OptionsPanel.View.Footer.Add(Difficulty.View);
+        OptionsPanel.View.Add(Exit.OptionsQuestionPanel);
+        canvas.Add(OptionsPanel.View);
+        canvas.AddOnTop(Difficulty.difficultyTooltip);
+        BlackFader = canvas.Add(new Fader(FaderColour) { Name = "BlackFader" });
+        BlackFader.Hide();
+
         isLoadGame = Settings.Load(SettingsKeys.IsLoadGame);
         Startup.Create();
     }
 
     public Scene Scene { get; }
+    public GameServices Game { get; }
+
+    /// <summary>The scene's interface: the options, the fader and, later, the town's and the road's panels.</summary>
+    public Canvas Canvas { get; }
+
     public LocalizationManager Texts { get; }
     public SettingsFile Settings { get; }
 
@@ -131,6 +156,16 @@ public sealed class GameManager
     public JobBoardSave JobsSave { get; }
     public FactionReward Reward { get; }
     public GameStartup Startup { get; }
+    public PanelAnimation Animation { get; }
+
+    /// <summary>The options panel shared with the menu, with the game scene's exit and difficulty at its foot.</summary>
+    public OptionsPanel OptionsPanel { get; }
+
+    public DifficultyMarks Difficulty { get; }
+    public MenuExit Exit { get; }
+
+    /// <summary>The scene's one full-screen fader; shown, it takes every click even while still transparent.</summary>
+    public Fader BlackFader { get; }
 
     // TODO: the map generator joins here as mapGenerator once the map is built.
 
@@ -149,6 +184,45 @@ public sealed class GameManager
         Reward.RefreshFactionReward();
         // TODO: show the reputations button's mark and lock or open the library, blacksmith and arena
         // buttons (JobBoard.IsBuildingOpen) once the town's screens exist.
+    }
+
+    /// <summary>Opens the options on the tab shown last, with the exit labelled for town or road and the campaign's difficulty.</summary>
+    public void PressOptionsButton()
+    {
+        Exit.RefreshLabels();
+        Exit.OptionsQuestionPanel.Hide();
+        OptionsPanel.PressOptions();
+        Difficulty.ShowDifficulty(gameDifficulty);
+    }
+
+    /// <summary>Escape answers the exit's question with no, or closes the options, or opens them.</summary>
+    public void PressEscape()
+    {
+        // TODO: in town Escape leaves the options alone once the town's top panel has its options button;
+        // until then it is the way to them there too.
+        if (OptionsPanel.IsOpen && Exit.OptionsQuestionPanel.Shown && !Animation.IsClosing(Exit.OptionsQuestionPanel)) Exit.PressDenyExitToMenu();
+        else if (OptionsPanel.IsOpen) OptionsPanel.PressCloseSettings();
+        else PressOptionsButton();
+    }
+
+    // What the game scene does with an option beyond storing it. The health bars' switch is only stored.
+    void OnOptionChanged(Setting setting)
+    {
+        if (setting == SettingsKeys.GrayScale) Scene.Screen.Grayscale = Options.grayScale;
+        else if (setting == SettingsKeys.FasterAnimationsSpeed) Startup.SetCorrectValuesForGameVars();
+        // TODO: the grid switch redraws the cells' outlines (Generator.SetGridOnTerrain) once the map is built.
+    }
+
+    public void PlayClickSound() => Sounds.soundClickUI.Play();
+
+    public void PlayCloseSound() => Sounds.soundCloseUI.Play();
+
+    public void ChangeLanguage(int languageValue)
+    {
+        language = languageValue;
+        Startup.CheckLanguage();
+        Bindings.RefreshAll();
+        Exit.RefreshLabels();
     }
 
     /// <summary>One more kill, written to the settings file at once.</summary>

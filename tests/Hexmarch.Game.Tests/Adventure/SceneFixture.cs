@@ -4,6 +4,7 @@ using Hexmarch.Engine.Platform;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Storage;
 using Hexmarch.Engine.Timing;
+using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Frontend;
 using Hexmarch.Game.Records;
@@ -31,7 +32,8 @@ sealed class SceneFixture : IDisposable
         Services.Set(Catalog);
         Texts = new LocalizationManager(RepositoryFiles.TextFolder, Log);
         Director = new SceneDirector(Services);
-        GameplayScene.Register(Director, Texts, Storage());
+        Game = new GameServices(Services, Director, Texts, Storage(), SettingsFile.Open(Storage()), HexmarchGame.NoArt(), new MonospaceMeasurer(), Catalog);
+        GameplayScene.Register(Game);
         Director.Register(GameplayScene.MenuSceneName, s => new MenuStandIn(s));
         Host = new GameHost(Services, Director);
         foreach (var name in Sounds) Catalog.Add(new AudioClip(name, ClipLength, Streamed: false));
@@ -53,6 +55,7 @@ sealed class SceneFixture : IDisposable
     public LocalizationManager Texts { get; }
     public SceneDirector Director { get; }
     public GameHost Host { get; }
+    public GameServices Game { get; }
 
     /// <summary>The game's one storage: the menu's hand-over and the game scene read the same open files.</summary>
     public KeyValueStorage Storage() => storage ??= new(Folder, Log);

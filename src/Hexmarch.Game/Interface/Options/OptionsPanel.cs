@@ -13,11 +13,8 @@ namespace Hexmarch.Game.Interface.Options;
 /// and writes each change to the settings file the moment it is made. What the platform does with an
 /// option (window, vertical sync, frame rate, interface scale, volumes) happens here; what only one
 /// scene does with it (the map's grid, the grey filter, the battle's fast speed, health bars) it hears
-/// through <see cref="Changed"/>.
-/// TODO: the game scene's manager implements <see cref="IOptionsOwner"/>, builds this panel on its
-/// canvas, adds its way back to the menu (labelled "backToMenu" in town, "backToMenu2" on the road) and
-/// its three difficulty marks to <see cref="OptionsView.Footer"/>, and listens to <see cref="Changed"/>
-/// for the grid, the grey filter and the fast-animation speed, once that scene has an interface.
+/// through <see cref="Changed"/>. The game scene puts its way back to the menu and the campaign's
+/// difficulty in <see cref="OptionsView.Footer"/>; the menu leaves it empty.
 /// </summary>
 public sealed class OptionsPanel
 {

@@ -22,6 +22,8 @@ public sealed class MenuExit
     {
         this.manager = manager;
         OptionsQuestionPanel = new MainMenuQuestion("OptionsQuestionPanel", manager.Bindings, "exitToMainQuestion", "backToMenu2", "quitNo");
+        // The answer names where it leads, which takes more room than a yes.
+        OptionsQuestionPanel.Yes.Width = 340;
         ButtonExitToMenu.Clicked += PressExitToMainMenu;
         OptionsQuestionPanel.Yes.Clicked += PressAcceptExitToMenu;
         OptionsQuestionPanel.No.Clicked += PressDenyExitToMenu;

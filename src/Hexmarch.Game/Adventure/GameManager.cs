@@ -12,8 +12,8 @@ namespace Hexmarch.Game.Adventure;
 /// <summary>
 /// The controller of the game scene, town and adventure alike. It holds the scene's core state and the
 /// campaign, and builds the small classes that do the work: start-up, sounds and music, the job board
-/// and its save, the two console logs, the options panel and the way back to the menu. One is made per visit of the scene; nothing of it outlives
-/// the scene but what it wrote to the settings file and the slot.
+/// and its save, the two console logs, the options panel and the way back to the menu. One is made per
+/// visit of the scene; nothing of it outlives the scene but what it wrote to the settings file and the slot.
 /// </summary>
 public sealed class GameManager : IOptionsOwner
 {
@@ -198,6 +198,8 @@ public sealed class GameManager : IOptionsOwner
     /// <summary>Escape answers the exit's question with no, or closes the options, or opens them.</summary>
     public void PressEscape()
     {
+        // On the way to the menu the screen is already going black; nothing opens over it.
+        if (BlackFader.Shown) return;
         // TODO: in town Escape leaves the options alone once the town's top panel has its options button;
         // until then it is the way to them there too.
         if (OptionsPanel.IsOpen && Exit.OptionsQuestionPanel.Shown && !Animation.IsClosing(Exit.OptionsQuestionPanel)) Exit.PressDenyExitToMenu();

@@ -122,6 +122,8 @@ public sealed class GameOptionsTests : IDisposable
         game.Click("ButtonExitToMenu");
         Click(manager.Exit.OptionsQuestionPanel.Yes);
         Assert.True(manager.BlackFader.Shown);
+        game.Press(Key.Escape);
+        Assert.True(manager.OptionsPanel.IsOpen);
         game.RunUntilScene<MainMenuScene>(HexmarchGame.MainMenuSceneName, frameBudget: 64 * 3);
         Assert.False(game.Game.Services.Storage.FileExists(SettingsTables.SaveSlotFiles[0]));
     }

@@ -92,13 +92,15 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
 
     public void SetTerrainElevation2(int zone) => Raise(2, zone);
 
-    /// <summary>Raised ground: each zone has a hill and a high hill picture. Barricades come down with the change.</summary>
+    /// <summary>
+    /// Raised ground: each zone has a hill and a high hill picture. Barricades come down with the change. The hill
+    /// keeps the colour it has (the zone's, the border's grey or a stored cell's mud, drawn before it is raised).
+    /// </summary>
     void Raise(int elevation, int zone)
     {
         cell.terrainElevationValue = elevation;
         var raised = View.Piece(CellPiece.Elevated);
         if (zone is >= 0 and <= 4) raised.Frame = Sprites.Get(MapSpriteSet.upTerrainSprites, 2 * zone + elevation - 1);
-        raised.Tint = cell.isOutOfMap ? CellLayout.OutOfMapGrey : View.RaisedTint;
         raised.Show();
         View.Lay(elevation);
         cell.RemoveAnyBarricade();

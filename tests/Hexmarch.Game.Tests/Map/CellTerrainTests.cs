@@ -374,6 +374,8 @@ public sealed class CellTerrainTests
             c.currentBoolValue = true;
         });
         Assert.Equal((2, true), (grave.terrainElevationValue, grave.View.IsShowing(CellPiece.ElevatedWet)));
+        // The mud is drawn before the hill is raised again, and raising it keeps the mud's colour.
+        Assert.Equal(0.6320754f, grave.View.Piece(CellPiece.Elevated).Tint.R);
         Assert.Equal(("graveOpenSprites", grave.currentNumberOfObject), Shows(grave, CellPiece.Building));
 
         var chest = Stored(c => c.Features.SetChestWithLootClosed());

@@ -34,7 +34,7 @@ public sealed class CellView : Node, IPointerTarget
         this.cell = cell;
         this.sprites = sprites;
         this.random = random;
-        Objects = new CellViewObjects(this, cell, sprites);
+        Objects = new CellViewObjects(this, cell, sprites, random);
         Piece(CellPiece.Ground);
     }
 

@@ -3,6 +3,7 @@ using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Tweens;
+using Hexmarch.Game.Presentation;
 
 namespace Hexmarch.Game.Map;
 
@@ -11,7 +12,7 @@ namespace Hexmarch.Game.Map;
 /// the placing smoke and the magic forest's glow. The terrain and feature setters say what stands where; this
 /// places it, lifts it by the ground and fades it. Like the rest of the view it makes a piece only when needed.
 /// </summary>
-public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites sprites)
+public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites sprites, IRandom random)
 {
     public const string SmokeLook = "map/effects/placingSmoke";
     public const string GlowLook = "map/effects/magicForestGlow";
@@ -23,6 +24,7 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
 
     Sprite? smoke;
     Sprite? glow;
+    TreeWind? wind;
 
     public Sprite? Smoke => smoke;
 
@@ -56,26 +58,24 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
         if (cell.isOutOfMap) Tint(CellPiece.Tree, CellLayout.OutOfMapGrey.WithAlpha(view.Piece(CellPiece.Tree).Tint.A));
     }
 
-    /// <summary>Standing trees lean a little into the wind and back, each at its own pace; broken ones lie still.</summary>
+    /// <summary>
+    /// Standing trees lean in the wind (<see cref="TreeWind"/>), each pausing its own while so that a forest never
+    /// sways in step; broken ones lie still and level. A new sway ends the old one outright, so this comes
+    /// before any fade of the new tree, which it would end too.
+    /// </summary>
     public void SetTreeSway(bool sways)
     {
         TreeSways = sways;
-        if (view.Scene is not { } scene) return;
         var tree = view.Piece(CellPiece.Tree);
-        // A tween that a newer one overrides still runs out its time, and a sway never does: end the old
-        // sway outright. This comes before any fade of the new tree, which it would end too.
-        scene.Tweens.Cancel(tree);
-        if (!sways)
+        wind ??= new TreeWind(tree, random);
+        if (sways)
         {
-            scene.Tweens.Rotate(tree, 0f, 0.2f);
+            wind.SwitchOn();
             return;
         }
-        tree.Rotation = -SwayDegrees;
-        scene.Tweens.Rotate(tree, SwayDegrees, SwaySeconds + cell.myIndex % 7 * 0.1f).PingPong(-1);
+        wind.SwitchOff();
+        tree.Rotation = 0f;
     }
-
-    const float SwayDegrees = 1.2f;
-    const float SwaySeconds = 2.2f;
 
     /// <summary>The piece appears from nothing and fades in over the seconds.</summary>
     public void FadeIn(CellPiece piece, float seconds)

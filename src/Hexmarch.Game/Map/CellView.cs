@@ -17,8 +17,6 @@ namespace Hexmarch.Game.Map;
 /// </summary>
 public sealed class CellView : Node, IPointerTarget
 {
-    static readonly Rgba OutOfMapGrey = new(0.4f, 0.4f, 0.4f);
-
     readonly WalkableCell cell;
     readonly MapSprites sprites;
     readonly IRandom random;
@@ -51,7 +49,7 @@ public sealed class CellView : Node, IPointerTarget
         var rule = CellViewLayout.Of(piece);
         var sprite = new Sprite(name: rule.Piece.ToString()) { Upright = rule.Upright, Shown = false };
         if (piece == CellPiece.Elevated) sprite.Tint = raisedTint;
-        if (rule.Greys && greyed) sprite.Tint = OutOfMapGrey;
+        if (rule.Greys && greyed) sprite.Tint = CellViewLayout.OutOfMapGrey;
         pieces[(int)piece] = sprite;
         (rule.Under is { } under ? Piece(under) : (Node)this).Add(sprite);
         Place(sprite, rule.PlaceAt(elevation), deep: false);
@@ -144,14 +142,14 @@ public sealed class CellView : Node, IPointerTarget
 
     /// <summary>Scorch marks lie flat on the ground, lifted with raised ground.</summary>
     public void PlaceScorch(int cellElevation) =>
-        Piece(CellPiece.Vegetation).Position = new Vector2(0f, cellElevation switch { 1 => 20f, >= 2 => 35f, _ => 0f });
+        Piece(CellPiece.Vegetation).Position = CellViewLayout.Lift(cellElevation).Above(Vector2.Zero);
 
     /// <summary>The grey of the border outside the playable area; pieces made later start grey too.</summary>
     public void Grey()
     {
         greyed = true;
         foreach (var rule in CellViewLayout.Pieces)
-            if (rule.Greys && Existing(rule.Piece) is { } sprite) sprite.Tint = OutOfMapGrey;
+            if (rule.Greys && Existing(rule.Piece) is { } sprite) sprite.Tint = CellViewLayout.OutOfMapGrey;
     }
 
     public void ShowGridOutline(bool shown)

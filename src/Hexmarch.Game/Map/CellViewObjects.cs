@@ -22,11 +22,10 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
     /// <summary>The single pictures the objects are drawn with, for the check that every one is drawn.</summary>
     public static readonly string[] Pictures = [SmokeLook, GlowLook, SpikedTrapLook, BarricadeLook];
 
-    Sprite? smoke;
     Sprite? glow;
     TreeWind? wind;
 
-    public Sprite? Smoke => smoke;
+    public Sprite? Smoke => view.Existing(CellPiece.Smoke);
 
     public Sprite? Glow => glow;
 
@@ -55,7 +54,7 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
     public void GreyTreeOutOfMap()
     {
         // The grey keeps the tree's alpha, so a tree that is still growing in goes on fading in.
-        if (cell.isOutOfMap) Tint(CellPiece.Tree, CellLayout.OutOfMapGrey.WithAlpha(view.Piece(CellPiece.Tree).Tint.A));
+        if (cell.isOutOfMap) Tint(CellPiece.Tree, CellViewLayout.OutOfMapGrey.WithAlpha(view.Piece(CellPiece.Tree).Tint.A));
     }
 
     /// <summary>
@@ -95,9 +94,8 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
     /// <summary>A puff of smoke where a trap or barricade goes down or a hidden trap is found.</summary>
     public void PuffSmoke()
     {
-        smoke ??= view.Add(new Sprite(sprites.Named(SmokeLook), "placingSmoke") { Upright = true, Shown = false, Layer = SortingLayer.UpTerrainLevel });
-        smoke.Position = CellLayout.SmokeAt(cell.terrainElevationValue);
-        smoke.Order = cell.myLayerOrder + 4;
+        var smoke = view.Piece(CellPiece.Smoke);
+        smoke.Frame = sprites.Named(SmokeLook);
         smoke.Tint = smoke.Tint.WithAlpha(1f);
         smoke.Show();
         // The puff dies away by itself; with no scene to give it time it simply stays as it was shown. A puff

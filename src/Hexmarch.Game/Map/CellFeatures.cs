@@ -43,7 +43,7 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
         Objects.SetTreeSway(true);
         Objects.FadeIn(CellPiece.Tree, 1f);
         Objects.ShowGlow(true);
-        Objects.GreyTreeOutOfMap();
+        Objects.GreyInBorder(CellPiece.Tree);
     }
 
     /// <summary>
@@ -62,7 +62,7 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
         var roots = Sprites.Get(MapSpriteSet.entanglingRootSprites, random.Range(0, 3));
         Objects.Stand(CellPiece.Vegetation, roots, Vector2.Zero, CellViewLayout.StandingOrder, CellViewLayout.Lift(cell.terrainElevationValue), random.OneIn(2));
         Objects.FadeIn(CellPiece.Vegetation, 1f);
-        if (cell.isOutOfMap) Objects.Tint(CellPiece.Vegetation, CellViewLayout.OutOfMapGrey.WithAlpha(0f));
+        Objects.GreyInBorder(CellPiece.Vegetation);
         stage.ShowEffect(CellEffect.EntanglingRoots, cell, 10f + CellViewLayout.EffectRise(cell.terrainElevationValue));
     }
 

@@ -129,7 +129,7 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
         var at = new Vector2(random.Range(xFrom, xTo), random.Range(yFrom, yTo));
         Objects.Stand(CellPiece.Tree, Sprites.Get(MapSpriteSet.treeSprites, sprite), at, CellViewLayout.StandingOrder, CellViewLayout.Lift(cell.terrainElevationValue));
         Objects.SetTreeSway(true);
-        Objects.GreyTreeOutOfMap();
+        Objects.GreyInBorder(CellPiece.Tree);
     }
 
     /// <summary>
@@ -157,7 +157,7 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
         brokenTreeSprite = sprite;
         Objects.Stand(CellPiece.Tree, Sprites.Get(MapSpriteSet.brokenTreeSprites, sprite), CellViewLayout.BrokenTreeAt, CellViewLayout.StandingOrder, CellViewLayout.BrokenTreeLift(cell.terrainElevationValue));
         Objects.SetTreeSway(false);
-        Objects.GreyTreeOutOfMap();
+        Objects.GreyInBorder(CellPiece.Tree);
     }
 
     /// <summary>Logs (the first four broken trees) trip a character who steps onto the cell.</summary>

@@ -50,11 +50,11 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
 
     public void Tint(CellPiece piece, Rgba tint) => view.Piece(piece).Tint = tint;
 
-    /// <summary>The tree of the border is as grey as the ground under it.</summary>
-    public void GreyTreeOutOfMap()
+    /// <summary>A tree or roots in the border are as grey as the ground under them.</summary>
+    public void GreyInBorder(CellPiece piece)
     {
-        // The grey keeps the tree's alpha, so a tree that is still growing in goes on fading in.
-        if (cell.isOutOfMap) Tint(CellPiece.Tree, CellViewLayout.OutOfMapGrey.WithAlpha(view.Piece(CellPiece.Tree).Tint.A));
+        // The grey keeps the piece's alpha, so one that is still growing in goes on fading in.
+        if (cell.isOutOfMap) Tint(piece, CellViewLayout.OutOfMapGrey.WithAlpha(view.Piece(piece).Tint.A));
     }
 
     /// <summary>

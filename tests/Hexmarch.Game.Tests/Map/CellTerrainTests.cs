@@ -125,12 +125,14 @@ public sealed class CellTerrainTests
     }
 
     [Fact]
-    public void Trees_in_the_grey_border_are_grey_and_a_new_map_gives_them_their_colour_back()
+    public void Trees_and_roots_in_the_grey_border_are_grey_and_a_new_map_gives_them_their_colour_back()
     {
         var cell = Cell(new SystemRandom(6));
         cell.SetOutOfMap();
         cell.Terrain.SetForest();
         Assert.Equal(0.4f, cell.View.Piece(CellPiece.Tree).Tint.R);
+        cell.Features.SetEntanglingRoots(1, new Stage());
+        Assert.Equal(new Rgba(0.4f, 0.4f, 0.4f), cell.View.Piece(CellPiece.Vegetation).Tint);
         cell.isOutOfMap = false;
         cell.ResetCellForGroundAccordintToSelectedArea(0);
         cell.Terrain.SetForest();

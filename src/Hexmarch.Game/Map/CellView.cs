@@ -78,20 +78,26 @@ public sealed class CellView : Node, IPointerTarget
     public void SetGroundOrder(int order)
     {
         GroundOrder = order;
-        Relay();
+        Relay(everyPiece: true);
     }
 
-    /// <summary>Places and layers every piece for an elevation: -1 and 0 lie flat, 1 is raised, 2 is high.</summary>
+    /// <summary>
+    /// Moves and layers the pieces that lie elsewhere on another elevation: -1 and 0 lie flat, 1 is raised, 2 is
+    /// high. The rest keep what the setters gave them, such as a field's ground drawn above its own place.
+    /// </summary>
     public void Lay(int cellElevation)
     {
         elevation = cellElevation;
-        Relay();
+        Relay(everyPiece: false);
     }
 
-    void Relay()
+    void Relay(bool everyPiece)
     {
         for (var i = 0; i < pieces.Length; i++)
-            if (pieces[i] is { } sprite) Place(sprite, CellViewLayout.Pieces[i].PlaceAt(elevation), deep: false);
+        {
+            var rule = CellViewLayout.Pieces[i];
+            if (pieces[i] is { } sprite && (everyPiece || rule.MovesWithElevation)) Place(sprite, rule.PlaceAt(elevation), deep: false);
+        }
         for (var i = 0; i < effects.Length; i++)
             if (effects[i] is { } look) Place(look.Root, CellViewLayout.EffectPlaces[i].PlaceAt(elevation), deep: true);
         if (lightCallArea is { } area) Place(area.Root, CellViewLayout.LightCallAreaPlace.PlaceAt(elevation), deep: true);
@@ -122,7 +128,9 @@ public sealed class CellView : Node, IPointerTarget
         if (Existing(CellPiece.Building) is { } building) building.FlipX = false;
         if (Existing(CellPiece.Tree) is { } tree) tree.Tint = Rgba.White;
         Objects.ResetLook();
-        Lay(0);
+        // A new map puts every piece back in its flat place and order, whatever the last map's setters did.
+        elevation = 0;
+        Relay(everyPiece: true);
     }
 
     public void SetGround(SpriteFrame frame) => Piece(CellPiece.Ground).Frame = frame;

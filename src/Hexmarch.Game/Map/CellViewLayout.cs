@@ -51,6 +51,9 @@ public sealed record CellPieceRule(
     bool Upright = false, bool Greys = false, bool HiddenByReset = true, CellPiece? Under = null)
 {
     public CellPlace PlaceAt(int elevation) => elevation switch { >= 2 => High, 1 => Raised, _ => Flat };
+
+    /// <summary>Raising or lowering the cell moves the piece; one with a single place keeps what its setter gave it.</summary>
+    public bool MovesWithElevation => Flat != Raised || Raised != High;
 }
 
 /// <summary>How far one elevation lifts what stands on it: up by <see cref="Y"/>, and <see cref="Order"/> orders nearer.</summary>

@@ -75,6 +75,9 @@ public sealed class CellTerrainTests
 
         for (var map = 0; map < 3; map++) cell.Terrain.SetFarmTerrain(0);
         Assert.Equal(9, cell.View.Piece(CellPiece.Ground).Order);
+        // A hill raised under the field leaves the ground where the field put it.
+        cell.Terrain.SetTerrainElevation1(0);
+        Assert.Equal(9, cell.View.Piece(CellPiece.Ground).Order);
         cell.ResetCellForGroundAccordintToSelectedArea(0);
         Assert.Equal(7, cell.View.Piece(CellPiece.Ground).Order);
     }

@@ -39,11 +39,11 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
         cell.currentNumberOfObject = magicForestLevel;
         cell.typeOfTile = TileType.SpecialTree;
         var at = new Vector2(random.Range(-25, 25), random.Range(-10, 30));
-        Objects.Stand(CellPiece.Tree, Sprites.Get(MapSpriteSet.specialTreeSprites, 0), at, CellLayout.StandingOrder, CellLayout.Lift(cell.terrainElevationValue));
+        Objects.Stand(CellPiece.Tree, Sprites.Get(MapSpriteSet.specialTreeSprites, 0), at, CellViewLayout.StandingOrder, CellViewLayout.Lift(cell.terrainElevationValue));
         Objects.SetTreeSway(true);
         Objects.FadeIn(CellPiece.Tree, 1f);
         Objects.ShowGlow(true);
-        Objects.GreyTreeOutOfMap();
+        Objects.GreyInBorder(CellPiece.Tree);
     }
 
     /// <summary>
@@ -60,10 +60,10 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
         cell.typeOfTile = TileType.EntanglingRoot;
         cell.currentNumberOfObject = rootsLevel;
         var roots = Sprites.Get(MapSpriteSet.entanglingRootSprites, random.Range(0, 3));
-        Objects.Stand(CellPiece.Vegetation, roots, Vector2.Zero, CellLayout.StandingOrder, CellLayout.Lift(cell.terrainElevationValue), random.OneIn(2));
+        Objects.Stand(CellPiece.Vegetation, roots, Vector2.Zero, CellViewLayout.StandingOrder, CellViewLayout.Lift(cell.terrainElevationValue), random.OneIn(2));
         Objects.FadeIn(CellPiece.Vegetation, 1f);
-        if (cell.isOutOfMap) Objects.Tint(CellPiece.Vegetation, CellLayout.OutOfMapGrey.WithAlpha(0f));
-        stage.ShowEffect(CellEffect.EntanglingRoots, cell, 10f + CellLayout.EffectRise(cell.terrainElevationValue));
+        Objects.GreyInBorder(CellPiece.Vegetation);
+        stage.ShowEffect(CellEffect.EntanglingRoots, cell, 10f + CellViewLayout.EffectRise(cell.terrainElevationValue));
     }
 
     /// <summary>The penalties of roots by their level: action points lost, dodge and hit chance.</summary>
@@ -190,7 +190,7 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
     void StandChest(int sprite)
     {
         cell.typeOfTile = TileType.Chest;
-        Stand(MapSpriteSet.chestSprites, sprite, CellLayout.ChestAt);
+        Stand(MapSpriteSet.chestSprites, sprite, CellViewLayout.ChestAt);
         cell.IsOcupied = true;
     }
 
@@ -199,7 +199,7 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
     public void SetOldRuinsOfBooks()
     {
         cell.typeOfTile = TileType.OldRuinOfBooks;
-        Stand(MapSpriteSet.oldRuinOfBooks, 0, CellLayout.ChestAt);
+        Stand(MapSpriteSet.oldRuinOfBooks, 0, CellViewLayout.ChestAt);
         cell.IsOcupied = true;
         cell.isQuestTile = true;
     }
@@ -230,7 +230,7 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
     {
         if (!InSet(MapSpriteSet.abandonedSatcheSprites, cell.currentNumberOfObject)) return;
         cell.typeOfTile = TileType.AbandonedSatchel;
-        Stand(MapSpriteSet.abandonedSatcheSprites, cell.currentNumberOfObject, CellLayout.LyingAt, order: CellLayout.LyingOrder);
+        Stand(MapSpriteSet.abandonedSatcheSprites, cell.currentNumberOfObject, CellViewLayout.LyingAt, order: CellViewLayout.LyingOrder);
     }
 
     // Graves.
@@ -265,10 +265,10 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
     /// <summary>Graves, satchels and tombs lie at the foot of the cell; on a hill they come an order nearer.</summary>
     public void SetGraveOrSatchelImageAccordingToElevation()
     {
-        var lift = CellLayout.LyingLift(cell.terrainElevationValue);
+        var lift = CellViewLayout.LyingLift(cell.terrainElevationValue);
         var building = View.Piece(CellPiece.Building);
-        building.Position = lift.Above(CellLayout.LyingAt);
-        building.Order = cell.myLayerOrder + CellLayout.LyingOrder + lift.Order;
+        building.Position = lift.Above(CellViewLayout.LyingAt);
+        building.Order = cell.myLayerOrder + CellViewLayout.LyingOrder + lift.Order;
     }
 
     /// <summary>A grave that no one has dug yet. A hero who steps on one outside battle may dig it.</summary>
@@ -285,7 +285,7 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
 
     void LayDown(MapSpriteSet set, int sprite, bool flip = false)
     {
-        Stand(set, sprite, CellLayout.LyingAt, flip, CellLayout.LyingOrder);
+        Stand(set, sprite, CellViewLayout.LyingAt, flip, CellViewLayout.LyingOrder);
         SetGraveOrSatchelImageAccordingToElevation();
     }
 
@@ -300,7 +300,7 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
     /// </summary>
     public void BreakThisRock(ICellStage stage)
     {
-        stage.ShowEffect(CellEffect.DirtSmoke, cell, 10f + CellLayout.EffectRise(cell.terrainElevationValue));
+        stage.ShowEffect(CellEffect.DirtSmoke, cell, 10f + CellViewLayout.EffectRise(cell.terrainElevationValue));
         stage.PlaySound(CellSound.PickaxeBreakRock);
         cell.IsOcupied = false;
         cell.typeOfTile = TileType.Plain;
@@ -336,21 +336,21 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
     {
         cell.typeOfTile = TileType.RitualWitchGround;
         View.ShowPiece(CellPiece.Vegetation, Sprites.Get(MapSpriteSet.ritualTombSprite, 1));
-        View.Piece(CellPiece.Vegetation).Order = cell.myLayerOrder + CellLayout.LyingOrder;
+        View.Piece(CellPiece.Vegetation).Order = cell.myLayerOrder + CellViewLayout.LyingOrder;
     }
 
     public void SetRuinsFormation()
     {
         cell.typeOfTile = TileType.RuinsFormation;
         cell.IsOcupied = true;
-        Stand(MapSpriteSet.ruinsSprites, random.Range(0, 5), CellLayout.RockAt, lift: true);
+        Stand(MapSpriteSet.ruinsSprites, random.Range(0, 5), CellViewLayout.RockAt, lift: true);
     }
 
     public void WitchHutt()
     {
         cell.typeOfTile = TileType.WitchHutt;
         cell.IsOcupied = true;
-        Stand(MapSpriteSet.witchHuttSprites, 0, CellLayout.RockAt, lift: true);
+        Stand(MapSpriteSet.witchHuttSprites, 0, CellViewLayout.RockAt, lift: true);
     }
 
     /// <summary>What is left when a spawner dies: an empty pit.</summary>
@@ -359,11 +359,11 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
         cell.typeOfTile = TileType.AbandonedPitt;
         cell.IsOcupied = true;
         cell.isDestroyed = true;
-        Stand(MapSpriteSet.spwanersSprites, 6, CellLayout.PitAt);
+        Stand(MapSpriteSet.spwanersSprites, 6, CellViewLayout.PitAt);
     }
 
-    void Stand(MapSpriteSet set, int sprite, Vector2 at, bool flip = false, int order = CellLayout.StandingOrder, bool lift = false) =>
-        Objects.Stand(CellPiece.Building, Sprites.Get(set, sprite), at, order, lift ? CellLayout.Lift(cell.terrainElevationValue) : default, flip);
+    void Stand(MapSpriteSet set, int sprite, Vector2 at, bool flip = false, int order = CellViewLayout.StandingOrder, bool lift = false) =>
+        Objects.Stand(CellPiece.Building, Sprites.Get(set, sprite), at, order, lift ? CellViewLayout.Lift(cell.terrainElevationValue) : default, flip);
 
     bool InSet(MapSpriteSet set, int index) => (uint)index < (uint)Sprites[set].Count;
 
@@ -378,9 +378,9 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
     /// <summary>The target mark drops onto the cell: it starts wide and settles to its size.</summary>
     public void SetTargetHexAnimation() => Objects.DropTargetMark();
 
-    public void SetLightBeamEffect(ICellStage stage) => stage.ShowEffect(CellEffect.LightBeam, cell, CellLayout.EffectRise(cell.terrainElevationValue));
+    public void SetLightBeamEffect(ICellStage stage) => stage.ShowEffect(CellEffect.LightBeam, cell, CellViewLayout.EffectRise(cell.terrainElevationValue));
 
-    public void SetRestoringBeamEffect(ICellStage stage) => stage.ShowEffect(CellEffect.RestoringBeam, cell, CellLayout.EffectRise(cell.terrainElevationValue));
+    public void SetRestoringBeamEffect(ICellStage stage) => stage.ShowEffect(CellEffect.RestoringBeam, cell, CellViewLayout.EffectRise(cell.terrainElevationValue));
 
     /// <summary>
     /// A line spoken at the cell. One balloon shows at a time; a line offered while it is up is dropped. The

@@ -92,13 +92,15 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
 
     public void SetTerrainElevation2(int zone) => Raise(2, zone);
 
-    /// <summary>Raised ground: each zone has a hill and a high hill picture. Barricades come down with the change.</summary>
+    /// <summary>
+    /// Raised ground: each zone has a hill and a high hill picture. Barricades come down with the change. The hill
+    /// keeps the colour it has (the zone's, the border's grey or a stored cell's mud, drawn before it is raised).
+    /// </summary>
     void Raise(int elevation, int zone)
     {
         cell.terrainElevationValue = elevation;
         var raised = View.Piece(CellPiece.Elevated);
         if (zone is >= 0 and <= 4) raised.Frame = Sprites.Get(MapSpriteSet.upTerrainSprites, 2 * zone + elevation - 1);
-        raised.Tint = cell.isOutOfMap ? CellLayout.OutOfMapGrey : View.RaisedTint;
         raised.Show();
         View.Lay(elevation);
         cell.RemoveAnyBarricade();
@@ -125,9 +127,9 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
     {
         cell.typeOfTile = TileType.Forest;
         var at = new Vector2(random.Range(xFrom, xTo), random.Range(yFrom, yTo));
-        Objects.Stand(CellPiece.Tree, Sprites.Get(MapSpriteSet.treeSprites, sprite), at, CellLayout.StandingOrder, CellLayout.Lift(cell.terrainElevationValue));
+        Objects.Stand(CellPiece.Tree, Sprites.Get(MapSpriteSet.treeSprites, sprite), at, CellViewLayout.StandingOrder, CellViewLayout.Lift(cell.terrainElevationValue));
         Objects.SetTreeSway(true);
-        Objects.GreyTreeOutOfMap();
+        Objects.GreyInBorder(CellPiece.Tree);
     }
 
     /// <summary>
@@ -153,9 +155,9 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
         }
         cell.typeOfTile = TileType.BrokenForest;
         brokenTreeSprite = sprite;
-        Objects.Stand(CellPiece.Tree, Sprites.Get(MapSpriteSet.brokenTreeSprites, sprite), CellLayout.BrokenTreeAt, CellLayout.StandingOrder, CellLayout.BrokenTreeLift(cell.terrainElevationValue));
+        Objects.Stand(CellPiece.Tree, Sprites.Get(MapSpriteSet.brokenTreeSprites, sprite), CellViewLayout.BrokenTreeAt, CellViewLayout.StandingOrder, CellViewLayout.BrokenTreeLift(cell.terrainElevationValue));
         Objects.SetTreeSway(false);
-        Objects.GreyTreeOutOfMap();
+        Objects.GreyInBorder(CellPiece.Tree);
     }
 
     /// <summary>Logs (the first four broken trees) trip a character who steps onto the cell.</summary>
@@ -240,13 +242,13 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
     void StandShrine(bool destroyed, IRoadside roadside)
     {
         cell.isDestroyed = destroyed;
-        StandBuilding(TileType.Shrine, MapSpriteSet.buildingSprites, destroyed ? 1 : 0, CellLayout.ShrineAt);
+        StandBuilding(TileType.Shrine, MapSpriteSet.buildingSprites, destroyed ? 1 : 0, CellViewLayout.ShrineAt);
         if (!destroyed) roadside.GenerateBlessingsForShrineOnGamepaly();
     }
 
-    public void SetTraderOutpost() => StandBuilding(TileType.Trader, MapSpriteSet.buildingSprites, 2, CellLayout.OutpostAt);
+    public void SetTraderOutpost() => StandBuilding(TileType.Trader, MapSpriteSet.buildingSprites, 2, CellViewLayout.OutpostAt);
 
-    public void SetTavernOutpost() => StandBuilding(TileType.Tavern, MapSpriteSet.buildingSprites, 3, CellLayout.OutpostAt);
+    public void SetTavernOutpost() => StandBuilding(TileType.Tavern, MapSpriteSet.buildingSprites, 3, CellViewLayout.OutpostAt);
 
     /// <summary>
     /// A house, which now and then offers a deal: a trade house on three draws in fifteen and a brothel on two,
@@ -255,7 +257,7 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
     public void SetHouse(IRoadside roadside)
     {
         var sprite = random.Range(4, 8);
-        StandBuilding(TileType.House, MapSpriteSet.buildingSprites, sprite, CellLayout.HouseAt(sprite));
+        StandBuilding(TileType.House, MapSpriteSet.buildingSprites, sprite, CellViewLayout.HouseAt(sprite));
         cell.currentNumberOfObject = HouseDeal.None;
         var draw = random.Range(0, 15);
         if (draw is >= 10 and <= 12 && !roadside.alreadyHaveATradeHouseDeal)
@@ -275,14 +277,14 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
     public void SetDestroyedTower()
     {
         cell.isDestroyed = true;
-        StandBuilding(TileType.DestroyedTower, MapSpriteSet.buildingSprites, 9, CellLayout.TowerAt);
+        StandBuilding(TileType.DestroyedTower, MapSpriteSet.buildingSprites, 9, CellViewLayout.TowerAt);
     }
 
     /// <summary>What is left of a corrupted shrine once it falls.</summary>
     public void SetDestroyedAndBurnedShrine()
     {
         cell.isDestroyed = true;
-        StandBuilding(TileType.ShrineDestroyedBurned, MapSpriteSet.buildingSprites, 8, CellLayout.ShrineAt);
+        StandBuilding(TileType.ShrineDestroyedBurned, MapSpriteSet.buildingSprites, 8, CellViewLayout.ShrineAt);
     }
 
     /// <summary>Rocks; some crack under a pickaxe, far more often among the desecrated ruins.</summary>
@@ -291,20 +293,20 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
         var sprite = random.Range(0, 4);
         var breakable = random.OneIn(zone == 3 ? 3 : 12);
         cell.IsBreakable = breakable;
-        StandBuilding(TileType.RockFormation, breakable ? MapSpriteSet.rockBreakableFormationsSprites : MapSpriteSet.rockFormationsSprites, sprite, CellLayout.RockAt, lifted: true);
+        StandBuilding(TileType.RockFormation, breakable ? MapSpriteSet.rockBreakableFormationsSprites : MapSpriteSet.rockFormationsSprites, sprite, CellViewLayout.RockAt, lifted: true);
     }
 
-    public void SetRockBlackGem() => StandBuilding(TileType.RockBlackGem, MapSpriteSet.rockFormationsSprites, 4, CellLayout.RockAt, lifted: true);
+    public void SetRockBlackGem() => StandBuilding(TileType.RockBlackGem, MapSpriteSet.rockFormationsSprites, 4, CellViewLayout.RockAt, lifted: true);
 
-    public void SetAncientBurialSite() => StandBuilding(TileType.AncientBurialSite, MapSpriteSet.ancientBurialSiteSprites, 0, CellLayout.BurialSiteAt, lifted: true);
+    public void SetAncientBurialSite() => StandBuilding(TileType.AncientBurialSite, MapSpriteSet.ancientBurialSiteSprites, 0, CellViewLayout.BurialSiteAt, lifted: true);
 
     /// <summary>Takes the cell with a standing object; a later one simply takes the place of an earlier one.</summary>
     void StandBuilding(TileType type, MapSpriteSet set, int sprite, Vector2 at, bool lifted = false)
     {
         cell.typeOfTile = type;
         cell.IsOcupied = true;
-        var lift = lifted ? CellLayout.Lift(cell.terrainElevationValue) : default;
-        Objects.Stand(CellPiece.Building, Sprites.Get(set, sprite), at, CellLayout.StandingOrder, lift);
+        var lift = lifted ? CellViewLayout.Lift(cell.terrainElevationValue) : default;
+        Objects.Stand(CellPiece.Building, Sprites.Get(set, sprite), at, CellViewLayout.StandingOrder, lift);
     }
 
     // Traps.
@@ -318,7 +320,7 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
     public void SetSpikedGroundTrapAccordingToInfo()
     {
         View.HidePiece(CellPiece.Vegetation);
-        ShowSpikes(CellLayout.SpikedTrapAt);
+        ShowSpikes(CellViewLayout.SpikedTrapAt);
         cell.hasSpikedTrap = true;
     }
 
@@ -374,7 +376,7 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
     internal void ShowItem()
     {
         var sprite = View.Piece(CellPiece.ItemOnGround);
-        sprite.Position = CellLayout.Lift(cell.terrainElevationValue).Above(CellLayout.ItemAt);
+        sprite.Position = CellViewLayout.Lift(cell.terrainElevationValue).Above(CellViewLayout.ItemAt);
         sprite.Show();
     }
 

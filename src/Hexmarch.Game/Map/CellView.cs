@@ -17,8 +17,6 @@ namespace Hexmarch.Game.Map;
 /// </summary>
 public sealed class CellView : Node, IPointerTarget
 {
-    static readonly Rgba OutOfMapGrey = new(0.4f, 0.4f, 0.4f);
-
     readonly WalkableCell cell;
     readonly MapSprites sprites;
     readonly IRandom random;
@@ -34,7 +32,7 @@ public sealed class CellView : Node, IPointerTarget
         this.cell = cell;
         this.sprites = sprites;
         this.random = random;
-        Objects = new CellViewObjects(this, cell, sprites);
+        Objects = new CellViewObjects(this, cell, sprites, random);
         Piece(CellPiece.Ground);
     }
 
@@ -51,7 +49,7 @@ public sealed class CellView : Node, IPointerTarget
         var rule = CellViewLayout.Of(piece);
         var sprite = new Sprite(name: rule.Piece.ToString()) { Upright = rule.Upright, Shown = false };
         if (piece == CellPiece.Elevated) sprite.Tint = raisedTint;
-        if (rule.Greys && greyed) sprite.Tint = OutOfMapGrey;
+        if (rule.Greys && greyed) sprite.Tint = CellViewLayout.OutOfMapGrey;
         pieces[(int)piece] = sprite;
         (rule.Under is { } under ? Piece(under) : (Node)this).Add(sprite);
         Place(sprite, rule.PlaceAt(elevation), deep: false);
@@ -80,20 +78,26 @@ public sealed class CellView : Node, IPointerTarget
     public void SetGroundOrder(int order)
     {
         GroundOrder = order;
-        Relay();
+        Relay(everyPiece: true);
     }
 
-    /// <summary>Places and layers every piece for an elevation: -1 and 0 lie flat, 1 is raised, 2 is high.</summary>
+    /// <summary>
+    /// Moves and layers the pieces that lie elsewhere on another elevation: -1 and 0 lie flat, 1 is raised, 2 is
+    /// high. The rest keep what the setters gave them, such as a field's ground drawn above its own place.
+    /// </summary>
     public void Lay(int cellElevation)
     {
         elevation = cellElevation;
-        Relay();
+        Relay(everyPiece: false);
     }
 
-    void Relay()
+    void Relay(bool everyPiece)
     {
         for (var i = 0; i < pieces.Length; i++)
-            if (pieces[i] is { } sprite) Place(sprite, CellViewLayout.Pieces[i].PlaceAt(elevation), deep: false);
+        {
+            var rule = CellViewLayout.Pieces[i];
+            if (pieces[i] is { } sprite && (everyPiece || rule.MovesWithElevation)) Place(sprite, rule.PlaceAt(elevation), deep: false);
+        }
         for (var i = 0; i < effects.Length; i++)
             if (effects[i] is { } look) Place(look.Root, CellViewLayout.EffectPlaces[i].PlaceAt(elevation), deep: true);
         if (lightCallArea is { } area) Place(area.Root, CellViewLayout.LightCallAreaPlace.PlaceAt(elevation), deep: true);
@@ -124,7 +128,9 @@ public sealed class CellView : Node, IPointerTarget
         if (Existing(CellPiece.Building) is { } building) building.FlipX = false;
         if (Existing(CellPiece.Tree) is { } tree) tree.Tint = Rgba.White;
         Objects.ResetLook();
-        Lay(0);
+        // A new map puts every piece back in its flat place and order, whatever the last map's setters did.
+        elevation = 0;
+        Relay(everyPiece: true);
     }
 
     public void SetGround(SpriteFrame frame) => Piece(CellPiece.Ground).Frame = frame;
@@ -144,14 +150,14 @@ public sealed class CellView : Node, IPointerTarget
 
     /// <summary>Scorch marks lie flat on the ground, lifted with raised ground.</summary>
     public void PlaceScorch(int cellElevation) =>
-        Piece(CellPiece.Vegetation).Position = new Vector2(0f, cellElevation switch { 1 => 20f, >= 2 => 35f, _ => 0f });
+        Piece(CellPiece.Vegetation).Position = CellViewLayout.Lift(cellElevation).Above(Vector2.Zero);
 
     /// <summary>The grey of the border outside the playable area; pieces made later start grey too.</summary>
     public void Grey()
     {
         greyed = true;
         foreach (var rule in CellViewLayout.Pieces)
-            if (rule.Greys && Existing(rule.Piece) is { } sprite) sprite.Tint = OutOfMapGrey;
+            if (rule.Greys && Existing(rule.Piece) is { } sprite) sprite.Tint = CellViewLayout.OutOfMapGrey;
     }
 
     public void ShowGridOutline(bool shown)

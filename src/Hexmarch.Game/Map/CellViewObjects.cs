@@ -3,6 +3,7 @@ using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Tweens;
+using Hexmarch.Game.Presentation;
 
 namespace Hexmarch.Game.Map;
 
@@ -11,7 +12,7 @@ namespace Hexmarch.Game.Map;
 /// the placing smoke and the magic forest's glow. The terrain and feature setters say what stands where; this
 /// places it, lifts it by the ground and fades it. Like the rest of the view it makes a piece only when needed.
 /// </summary>
-public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites sprites)
+public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites sprites, IRandom random)
 {
     public const string SmokeLook = "map/effects/placingSmoke";
     public const string GlowLook = "map/effects/magicForestGlow";
@@ -21,10 +22,10 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
     /// <summary>The single pictures the objects are drawn with, for the check that every one is drawn.</summary>
     public static readonly string[] Pictures = [SmokeLook, GlowLook, SpikedTrapLook, BarricadeLook];
 
-    Sprite? smoke;
     Sprite? glow;
+    TreeWind? wind;
 
-    public Sprite? Smoke => smoke;
+    public Sprite? Smoke => view.Existing(CellPiece.Smoke);
 
     public Sprite? Glow => glow;
 
@@ -49,33 +50,31 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
 
     public void Tint(CellPiece piece, Rgba tint) => view.Piece(piece).Tint = tint;
 
-    /// <summary>The tree of the border is as grey as the ground under it.</summary>
-    public void GreyTreeOutOfMap()
+    /// <summary>A tree or roots in the border are as grey as the ground under them.</summary>
+    public void GreyInBorder(CellPiece piece)
     {
-        // The grey keeps the tree's alpha, so a tree that is still growing in goes on fading in.
-        if (cell.isOutOfMap) Tint(CellPiece.Tree, CellLayout.OutOfMapGrey.WithAlpha(view.Piece(CellPiece.Tree).Tint.A));
+        // The grey keeps the piece's alpha, so one that is still growing in goes on fading in.
+        if (cell.isOutOfMap) Tint(piece, CellViewLayout.OutOfMapGrey.WithAlpha(view.Piece(piece).Tint.A));
     }
 
-    /// <summary>Standing trees lean a little into the wind and back, each at its own pace; broken ones lie still.</summary>
+    /// <summary>
+    /// Standing trees lean in the wind (<see cref="TreeWind"/>), each pausing its own while so that a forest never
+    /// sways in step; broken ones lie still and level. A new sway ends the old one outright, so this comes
+    /// before any fade of the new tree, which it would end too.
+    /// </summary>
     public void SetTreeSway(bool sways)
     {
         TreeSways = sways;
-        if (view.Scene is not { } scene) return;
         var tree = view.Piece(CellPiece.Tree);
-        // A tween that a newer one overrides still runs out its time, and a sway never does: end the old
-        // sway outright. This comes before any fade of the new tree, which it would end too.
-        scene.Tweens.Cancel(tree);
-        if (!sways)
+        wind ??= new TreeWind(tree, random);
+        if (sways)
         {
-            scene.Tweens.Rotate(tree, 0f, 0.2f);
+            wind.SwitchOn();
             return;
         }
-        tree.Rotation = -SwayDegrees;
-        scene.Tweens.Rotate(tree, SwayDegrees, SwaySeconds + cell.myIndex % 7 * 0.1f).PingPong(-1);
+        wind.SwitchOff();
+        tree.Rotation = 0f;
     }
-
-    const float SwayDegrees = 1.2f;
-    const float SwaySeconds = 2.2f;
 
     /// <summary>The piece appears from nothing and fades in over the seconds.</summary>
     public void FadeIn(CellPiece piece, float seconds)
@@ -95,9 +94,8 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
     /// <summary>A puff of smoke where a trap or barricade goes down or a hidden trap is found.</summary>
     public void PuffSmoke()
     {
-        smoke ??= view.Add(new Sprite(sprites.Named(SmokeLook), "placingSmoke") { Upright = true, Shown = false, Layer = SortingLayer.UpTerrainLevel });
-        smoke.Position = CellLayout.SmokeAt(cell.terrainElevationValue);
-        smoke.Order = cell.myLayerOrder + 4;
+        var smoke = view.Piece(CellPiece.Smoke);
+        smoke.Frame = sprites.Named(SmokeLook);
         smoke.Tint = smoke.Tint.WithAlpha(1f);
         smoke.Show();
         // The puff dies away by itself; with no scene to give it time it simply stays as it was shown. A puff

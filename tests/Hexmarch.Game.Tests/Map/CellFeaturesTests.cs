@@ -324,16 +324,16 @@ public sealed class CellFeaturesTests
         game.Seconds(0.25f);
         Assert.Equal(1f, cell.View.Piece(CellPiece.Tree).Tint.A, 3);
 
-        // A standing tree sways in the wind; a new map stills it.
+        // A standing tree leans in the wind one way and the other, after a pause of its own; a new map stills it.
         var tree = cell.View.Piece(CellPiece.Tree);
         var angles = new HashSet<float>();
-        for (var i = 0; i < 8; i++)
+        for (var i = 0; i < 24; i++)
         {
             game.Seconds(0.5f);
             angles.Add(tree.Rotation);
         }
-        Assert.Contains(angles, a => a < 0f);
-        Assert.Contains(angles, a => a > 0f);
+        Assert.InRange(angles.Max(), 1.5f, 1.75f);
+        Assert.InRange(angles.Min(), -1.75f, -1.5f);
         cell.ResetCellForGroundAccordintToSelectedArea(0);
         game.Seconds(0.5f);
         Assert.Equal(0f, tree.Rotation);

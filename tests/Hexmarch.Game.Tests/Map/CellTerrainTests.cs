@@ -75,6 +75,9 @@ public sealed class CellTerrainTests
 
         for (var map = 0; map < 3; map++) cell.Terrain.SetFarmTerrain(0);
         Assert.Equal(9, cell.View.Piece(CellPiece.Ground).Order);
+        // A hill raised under the field leaves the ground where the field put it.
+        cell.Terrain.SetTerrainElevation1(0);
+        Assert.Equal(9, cell.View.Piece(CellPiece.Ground).Order);
         cell.ResetCellForGroundAccordintToSelectedArea(0);
         Assert.Equal(7, cell.View.Piece(CellPiece.Ground).Order);
     }
@@ -125,12 +128,14 @@ public sealed class CellTerrainTests
     }
 
     [Fact]
-    public void Trees_in_the_grey_border_are_grey_and_a_new_map_gives_them_their_colour_back()
+    public void Trees_and_roots_in_the_grey_border_are_grey_and_a_new_map_gives_them_their_colour_back()
     {
         var cell = Cell(new SystemRandom(6));
         cell.SetOutOfMap();
         cell.Terrain.SetForest();
         Assert.Equal(0.4f, cell.View.Piece(CellPiece.Tree).Tint.R);
+        cell.Features.SetEntanglingRoots(1, new Stage());
+        Assert.Equal(new Rgba(0.4f, 0.4f, 0.4f), cell.View.Piece(CellPiece.Vegetation).Tint);
         cell.isOutOfMap = false;
         cell.ResetCellForGroundAccordintToSelectedArea(0);
         cell.Terrain.SetForest();
@@ -374,6 +379,8 @@ public sealed class CellTerrainTests
             c.currentBoolValue = true;
         });
         Assert.Equal((2, true), (grave.terrainElevationValue, grave.View.IsShowing(CellPiece.ElevatedWet)));
+        // The mud is drawn before the hill is raised again, and raising it keeps the mud's colour.
+        Assert.Equal(0.6320754f, grave.View.Piece(CellPiece.Elevated).Tint.R);
         Assert.Equal(("graveOpenSprites", grave.currentNumberOfObject), Shows(grave, CellPiece.Building));
 
         var chest = Stored(c => c.Features.SetChestWithLootClosed());

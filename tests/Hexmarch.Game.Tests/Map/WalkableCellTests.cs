@@ -139,6 +139,8 @@ public sealed class WalkableCellTests
             cell.ResetCellForGroundAccordintToSelectedArea(zone);
             Assert.True(cell.isOutOfMap);
             Assert.Equal(grey, cell.View.Piece(CellPiece.Ground).Tint);
+            cell.Terrain.SetTerrainElevation1(zone);
+            Assert.Equal(grey, cell.View.Piece(CellPiece.Elevated).Tint);
         }
         // Pieces the cell needs only later are grey from the start.
         Assert.Equal(grey, cell.View.Piece(CellPiece.Tree).Tint);

@@ -51,10 +51,6 @@ public interface IBoardSituation
 
     /// <summary>The number of the job or story quest being played.</summary>
     int selectedLevel { get; }
-
-    /// <summary>The haunted forest's fog is over the map.</summary>
-    // TODO: read from the map's own ambience once the zone recipes show the fog.
-    bool hauntedFogShown { get; }
 }
 
 /// <summary>An empty board: no characters, easy, no job. The map stands alone until characters join it.</summary>
@@ -64,7 +60,6 @@ public sealed class EmptyBoard : IBoardSituation
     public IReadOnlyList<IMapCharacter> charactersInBattle => [];
     public int gameDifficulty => 0;
     public int selectedLevel => 0;
-    public bool hauntedFogShown => false;
 }
 
 /// <summary>
@@ -73,7 +68,7 @@ public sealed class EmptyBoard : IBoardSituation
 /// always written, with none when nothing qualified. Only the trap-avoiding predicate and the random leave
 /// point draw random numbers.
 /// </summary>
-public sealed class BoardQueries(MapGrid map, MapSprites sprites, IRandom random, IBoardSituation situation)
+public sealed class BoardQueries(MapGrid map, MapSprites sprites, Ambience ambience, IRandom random, IBoardSituation situation)
 {
     /// <summary>A ranged enemy this many steps away or nearer counts as in range.</summary>
     public const int HostileRange = 8;
@@ -142,10 +137,11 @@ public sealed class BoardQueries(MapGrid map, MapSprites sprites, IRandom random
 
     public bool IsPointAGroundTrap(HexPoint thisPoint) => Cell(thisPoint).hasSpikedTrap;
 
+    /// <summary>Dead wood of the haunted forest that stirs only while its fog hangs over the map.</summary>
     public bool IsPointAHauntedBrokenForest(HexPoint thisPoint)
     {
         var cell = Cell(thisPoint);
-        return cell.IsBrokenForest() && cell.currentNumberOfObject == 1 && situation.hauntedFogShown;
+        return cell.IsBrokenForest() && cell.currentNumberOfObject == 1 && ambience.HauntedFogEffect;
     }
 
     public bool IsPointAPoisonMushroom(HexPoint thisPoint) => Cell(thisPoint).IsPoisonMushroom();

@@ -39,7 +39,6 @@ sealed class QueriesBoard : IBoardSituation
     public IReadOnlyList<IMapCharacter> charactersInBattle => Battle;
     public int gameDifficulty { get; set; }
     public int selectedLevel { get; set; }
-    public bool hauntedFogShown { get; set; }
 
     /// <summary>Cell 369: row 8, column 21, the middle of the playable area.</summary>
     public HexPoint Centre => Generator.Grid.Cells[369].myPoint;

@@ -88,9 +88,12 @@ public sealed class QueriesTests
         cell.typeOfTile = WalkableCell.TileType.BrokenForest;
         cell.currentNumberOfObject = 1;
         Assert.False(q.IsPointAHauntedBrokenForest(p));
-        board.hauntedFogShown = true;
+        board.Generator.Ambience.Set(AmbientEffect.HauntedFog, true);
         Assert.True(q.IsPointAHauntedBrokenForest(p));
         cell.currentNumberOfObject = 2;
+        Assert.False(q.IsPointAHauntedBrokenForest(p));
+        cell.currentNumberOfObject = 1;
+        board.Generator.Ambience.ClearAll();
         Assert.False(q.IsPointAHauntedBrokenForest(p));
 
         // A trap can be hidden in broken forest or ground cover, never on the road.

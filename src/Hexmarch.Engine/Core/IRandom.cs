@@ -41,6 +41,10 @@ public static class RandomExtensions
     public static T? PickOrDefault<T>(this IRandom random, IReadOnlyList<T> list) =>
         list.Count == 0 ? default : list[random.Range(0, list.Count)];
 
+    /// <summary>A uniform pick of a value, or none when the list is empty, so that an empty list never passes for its first entry.</summary>
+    public static T? PickOrNone<T>(this IRandom random, IReadOnlyList<T> list) where T : struct =>
+        list.Count == 0 ? null : list[random.Range(0, list.Count)];
+
     public static void Shuffle<T>(this IRandom random, IList<T> list)
     {
         for (var i = list.Count - 1; i > 0; i--)

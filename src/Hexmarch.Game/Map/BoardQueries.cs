@@ -169,11 +169,7 @@ public sealed class BoardQueries(MapGrid map, MapSprites sprites, Ambience ambie
     }
 
     /// <summary>A free exit, drawn uniformly; none when every exit is taken, and a fleeing NPC then stays.</summary>
-    public HexPoint? GetRandomValidEndPoint()
-    {
-        var free = map.leavePoints.Where(IsCellAccessible).ToList();
-        return free.Count == 0 ? null : free[random.Range(0, free.Count)];
-    }
+    public HexPoint? GetRandomValidEndPoint() => random.PickOrNone(map.leavePoints.Where(IsCellAccessible).ToList());
 
     // Who stands on a point. A character stands where its point is while it is active; when two share a
     // point, the one made first is found.

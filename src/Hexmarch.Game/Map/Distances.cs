@@ -105,7 +105,7 @@ public sealed class Distances(MapGrid map, BoardQueries queries, IRandom random,
     public bool HasRandomEmptyNeighbourPoint(HexPoint fromPoint) => FreeNeighbours(fromPoint).Count > 0;
 
     /// <summary>A free neighbour drawn uniformly; none when every neighbour is taken.</summary>
-    public HexPoint? GetRandomEmptyNeighbourPoint(HexPoint fromPoint) => Pick(FreeNeighbours(fromPoint));
+    public HexPoint? GetRandomEmptyNeighbourPoint(HexPoint fromPoint) => random.PickOrNone(FreeNeighbours(fromPoint));
 
     /// <summary>
     /// A point reached over free cells within the distance, drawn uniformly; the point itself when there is
@@ -119,7 +119,7 @@ public sealed class Distances(MapGrid map, BoardQueries queries, IRandom random,
     {
         var reached = Cells.Reach.PointsInRange(fromPoint, maxRange, queries.IsCellAccessible, (_, _) => 1);
         reached.RemoveAt(0);
-        return Pick(reached);
+        return random.PickOrNone(reached);
     }
 
     /// <summary>A free cell near the point by widening rings, drawn uniformly; the point itself when three rings hold none.</summary>
@@ -166,8 +166,6 @@ public sealed class Distances(MapGrid map, BoardQueries queries, IRandom random,
             if (queries.IsCellAccessible(neighbour)) free.Add(neighbour);
         return free;
     }
-
-    HexPoint? Pick(List<HexPoint> points) => points.Count == 0 ? null : points[random.Range(0, points.Count)];
 
     /// <summary>The active character that shows this very record, whoever else has equal values.</summary>
     public IMapCharacter? GetCharacterWithThisCharStat(CharStats thisCharStats)

@@ -80,7 +80,7 @@ public sealed class Roads(MapGrid grid, IRandom random)
         var path = RoadPath();
         for (var i = 0; i < GroundTrapTries; i++)
         {
-            if (MapPicks.Pick(random, grid.mapLegalPoints) is not { } point || path.Contains(point)) continue;
+            if (random.PickOrNone(grid.mapLegalPoints) is not { } point || path.Contains(point)) continue;
             grid.Cells[point].Terrain.SetSpikedGroundTrap(zone);
         }
     }
@@ -90,7 +90,7 @@ public sealed class Roads(MapGrid grid, IRandom random)
     {
         for (var attempt = 0; attempt < 2; attempt++)
         {
-            if (MapPicks.Pick(random, grid.mapLegalPoints) is not { } point) return;
+            if (random.PickOrNone(grid.mapLegalPoints) is not { } point) return;
             var cell = grid.Cells[point];
             if (cell.isRoad || cell.IsForest() || !cell.isWalkable || cell.terrainElevationValue > 0 || IsAnEndPoint(point)) continue;
             cell.Terrain.SetFlower();
@@ -100,11 +100,4 @@ public sealed class Roads(MapGrid grid, IRandom random)
 
     /// <summary>A living hero who steps here outside battle takes the party on to the next travel step.</summary>
     public bool IsAnEndPoint(HexPoint thisPoint) => grid.leavePoints.Contains(thisPoint);
-}
-
-/// <summary>Uniform picks of a point, where an empty list gives none rather than the origin.</summary>
-static class MapPicks
-{
-    public static HexPoint? Pick(IRandom random, IReadOnlyList<HexPoint> points) =>
-        points.Count == 0 ? null : points[random.Range(0, points.Count)];
 }

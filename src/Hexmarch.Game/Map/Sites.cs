@@ -43,7 +43,7 @@ public sealed class Sites(MapGrid grid, Roads roads, IRandom random)
 
     Stub? DrawStub()
     {
-        if (MapPicks.Pick(random, AnchorPath()) is not { } p) return null;
+        if (random.PickOrNone(AnchorPath()) is not { } p) return null;
         var north = random.Range(0, 2) == 0;
         var west = random.Range(0, 2) == 1;
         var g = random.Range(0, 2);
@@ -192,7 +192,7 @@ public sealed class Sites(MapGrid grid, Roads roads, IRandom random)
     {
         for (var i = 0; i < FindTries; i++)
         {
-            if (MapPicks.Pick(random, grid.mapLegalPoints) is not { } point) return;
+            if (random.PickOrNone(grid.mapLegalPoints) is not { } point) return;
             var cell = grid.Cells[point];
             if (cell.typeOfTile != WalkableCell.TileType.Plain || roads.IsAnEndPoint(point) || (!road && cell.isRoad)) continue;
             place(cell);

@@ -59,14 +59,14 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
 
     /// <summary>
     /// Standing trees lean in the wind (<see cref="TreeWind"/>), each pausing its own while so that a forest never
-    /// sways in step; broken ones lie still and level. A new sway ends the old one outright, so this comes
-    /// before any fade of the new tree, which it would end too.
+    /// sways in step; broken ones lie still and level. The wind stops only its own lean, so a tree fading in or
+    /// going see-through goes on fading.
     /// </summary>
     public void SetTreeSway(bool sways)
     {
         TreeSways = sways;
         var tree = view.Piece(CellPiece.Tree);
-        wind ??= new TreeWind(tree, random);
+        wind ??= tree.Add(new TreeWind(random));
         if (sways)
         {
             wind.SwitchOn();

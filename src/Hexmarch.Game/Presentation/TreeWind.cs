@@ -9,41 +9,59 @@ namespace Hexmarch.Game.Presentation;
 /// <summary>
 /// A tree of the map leaning in the wind: one way and back, the other way and back, a settle, then a pause of
 /// 0.1 to 3 s, so that a forest never sways in step. The lean is about the view's axis; the tree stays upright
-/// under the map's tilt. Hiding the tree stops the sway where it is.
+/// under the map's tilt. It rides on the tree it sways: while it is on, the sway starts afresh whenever the tree
+/// is shown, and hiding the tree or switching the wind off stops the sway where it is. Only its own lean is
+/// stopped, so a tree fading in or going see-through goes on fading.
 /// </summary>
-public sealed class TreeWind(Node tree, IRandom random)
+public sealed class TreeWind(IRandom random) : Node(nameof(TreeWind))
 {
     public float maxInclination = 1.75f;
     public float timeToAnim = 2f;
 
-    /// <summary>The cell became forest: the tree starts swaying if it is shown.</summary>
+    Tween lean;
+
+    /// <summary>The cell stands a tree here that sways: forest, haunted forest or a druid's magic forest.</summary>
+    public bool IsOn { get; private set; }
+
+    /// <summary>The cell became forest: the tree sways from now on, at once if it is shown.</summary>
     public void SwitchOn()
     {
-        if (!tree.Visible) return;
-        tree.Scene!.Sequences.Stop(tree, nameof(TreeWind));
-        tree.Scene.Tweens.Cancel(tree);
-        tree.Run(Sway(), nameof(TreeWind));
+        IsOn = true;
+        Stop();
+        if (Visible && Parent is not null) Run(Sway(Parent), nameof(TreeWind));
     }
 
     /// <summary>Stops the sway where it is.</summary>
     public void SwitchOff()
     {
-        if (tree.Scene is not { } scene) return;
-        scene.Sequences.Stop(tree, nameof(TreeWind));
-        scene.Tweens.Cancel(tree);
+        IsOn = false;
+        Stop();
     }
 
-    Sequence Sway()
+    protected override void OnVisibleChanged()
     {
-        var tweens = tree.Scene!.Tweens;
+        base.OnVisibleChanged();
+        if (!Visible) lean.Cancel();
+        else if (IsOn) SwitchOn();
+    }
+
+    void Stop()
+    {
+        Scene?.Sequences.Stop(this, nameof(TreeWind));
+        lean.Cancel();
+    }
+
+    Sequence Sway(Node tree)
+    {
+        var tweens = Scene!.Tweens;
         while (true)
         {
             yield return Wait.Seconds(random.Range(0.1f, 3f));
-            yield return Wait.For(tweens.Rotate(tree, maxInclination, timeToAnim).PingPong(2));
+            yield return Wait.For(lean = tweens.Rotate(tree, maxInclination, timeToAnim).PingPong(2));
             yield return Wait.Frame();
-            yield return Wait.For(tweens.Rotate(tree, -maxInclination, timeToAnim).PingPong(2));
+            yield return Wait.For(lean = tweens.Rotate(tree, -maxInclination, timeToAnim).PingPong(2));
             yield return Wait.Frame();
-            yield return Wait.For(tweens.Rotate(tree, 0f, timeToAnim * 0.5f));
+            yield return Wait.For(lean = tweens.Rotate(tree, 0f, timeToAnim * 0.5f));
         }
     }
 }

@@ -90,22 +90,38 @@ public sealed class EffectsTests
     }
 
     [Fact]
-    public void A_tree_leans_one_way_and_the_other_then_settles_and_stops_where_it_is_when_hidden()
+    public void A_tree_leans_one_way_and_the_other_then_settles_stops_where_it_is_when_hidden_and_sways_again_when_shown()
     {
         var world = new PresentationScene();
         var tree = world.Scene.Map.Add(new Node());
-        var wind = new TreeWind(tree, world.Scene.Services.Random);
+        var wind = tree.Add(new TreeWind(world.Scene.Services.Random));
         wind.SwitchOn();
+        // The tree fades in as it starts to sway; the wind leaves the fade alone.
+        world.Scene.Tweens.Fade(tree, 0f, 6f);
         var angles = new List<float>();
         world.Seconds(12f, 0.05f, () => angles.Add(tree.Rotation));
         Assert.Equal(1.75f, angles.Max(), 0.01f);
         Assert.Equal(-1.75f, angles.Min(), 0.01f);
+        Assert.Equal(0f, tree.Alpha, 0.01f);
 
         tree.Hide();
         var still = tree.Rotation;
         world.Seconds(3f);
         Assert.Equal(still, tree.Rotation);
         Assert.False(tree.IsTweening);
+
+        tree.Show();
+        angles.Clear();
+        world.Seconds(12f, 0.05f, () => angles.Add(tree.Rotation));
+        Assert.Equal(1.75f, angles.Max(), 0.01f);
+
+        // Switched off, it stays off even when shown again.
+        wind.SwitchOff();
+        tree.Hide();
+        tree.Show();
+        still = tree.Rotation;
+        world.Seconds(5f);
+        Assert.Equal(still, tree.Rotation);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Particles;
+using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Presentation;
@@ -122,6 +123,37 @@ public sealed class EffectsTests
         still = tree.Rotation;
         world.Seconds(5f);
         Assert.Equal(still, tree.Rotation);
+    }
+
+    [Fact]
+    public void A_scrolling_picture_moves_its_texture_a_step_a_frame_wraps_round_and_stops_when_hidden()
+    {
+        var world = new PresentationScene();
+        var frame = new SpriteFrame("t/clouds", 0, 0, 0, 200, 100, 100, 50, 50, 25, default);
+        var canvas = world.Scene.Interface.Add(new Canvas(new SpriteLookup(_ => frame), new MonospaceMeasurer(), new Vector2(1920f, 1080f)));
+        var clouds = canvas.Add(new Parallax(new Look("t/clouds"), new Vector2(400f, 100f)) { speed = 0.1f, Shown = false });
+        clouds.Show();
+        // The step is by frame, not by second: short and long frames move it alike.
+        world.Frames(3, 0.02f);
+        world.Frames(3, 0.5f);
+        Assert.Equal(0.6f, clouds.offsetX, 0.001f);
+
+        var list = new DrawList();
+        clouds.Draw(list, Matrix3x2.Identity, 1f);
+        var sprites = list.Items.ToArray().Where(c => c.Kind == DrawKind.Sprite).Select(c => c.Transform.Translation.X).ToArray();
+        Assert.Equal([-200f - 0.6f * 400f, -200f + 0.4f * 400f], sprites, new FloatNear());
+        Assert.Equal(DrawKind.PushClip, list.Items[0].Kind);
+        Assert.Equal(DrawKind.PopClip, list.Items[^1].Kind);
+
+        clouds.Hide();
+        world.Frames(5);
+        Assert.Equal(0.6f, clouds.offsetX, 0.001f);
+    }
+
+    sealed class FloatNear : IEqualityComparer<float>
+    {
+        public bool Equals(float a, float b) => MathF.Abs(a - b) < 0.01f;
+        public int GetHashCode(float value) => 0;
     }
 
     [Fact]

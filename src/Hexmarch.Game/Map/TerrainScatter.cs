@@ -67,13 +67,8 @@ public sealed class TerrainScatter(MapGrid grid, IRandom random)
             var plant = Setter(kind.Planting, zone);
             plant(cells[seed]);
             stepsLeft = cells.Count;
-            switch (kind.Spread)
-            {
-                case SpreadKind.Elevation: ExpandTerrainElevation(seed, kind.Count, true, zone); break;
-                case SpreadKind.Desert: ExpandTerrainElevationForDesert(seed, kind.Count, zone); break;
-                case SpreadKind.Forest: ExpandTerrainForest(seed, kind.Count, plant); break;
-                case SpreadKind.Ruins: ExpandRuinsFormation(seed, kind.Count); break;
-            }
+            if (kind.Spread == SpreadKind.Ruins) ExpandRuinsFormation(seed, kind.Count);
+            else if (kind.Spread != SpreadKind.None) Spread(kind.Spread, seed, kind.Count, true, plant, zone);
         }
     }
 
@@ -95,56 +90,36 @@ public sealed class TerrainScatter(MapGrid grid, IRandom random)
     bool TakeStep() => stepsLeft-- > 0;
 
     /// <summary>
-    /// Hills grow from a seed: each flat neighbour is visited one time in four, raised and grown from with the
-    /// same count, and only then is the count lowered. The seed's own ring is raised to 1; further out one
-    /// cell in six rises to 2.
+    /// Hills and trees spread from a seed in a random branching walk. Each flat neighbour is visited one time in
+    /// four (a badlands seed visits every one), dressed, and grown from with the same count, and only then is the
+    /// count lowered: once it reaches 0 the remaining neighbours are still dressed, but grow no further.
+    /// Hills: a seed's own ring rises to 1; further out one cell in six rises to 2, so badlands hills are compact
+    /// knolls. Trees: one visited cell in three is planted, and the walk goes on through the cells it leaves, so
+    /// forests come as loose clumps.
     /// </summary>
-    void ExpandTerrainElevation(HexPoint expandFromThisPoint, int numberOfRamifications, bool isFirstIteration, int zone)
+    void Spread(SpreadKind kind, HexPoint expandFromThisPoint, int numberOfRamifications, bool isFirstIteration, Action<WalkableCell> plant, int zone)
     {
         if (numberOfRamifications <= 0 || !TakeStep()) return;
         var cells = grid.Cells;
         foreach (var next in cells.Layout.NeighboursOf(expandFromThisPoint))
         {
-            if (random.Range(0, 4) != 0) continue;
+            if (kind != SpreadKind.Desert && random.Range(0, 4) != 0) continue;
             var cell = cells[next];
             if (!cell.isNormalTerrain()) continue;
-            if (random.Range(0, 6) != 0 || isFirstIteration) cell.Terrain.SetTerrainElevation1(zone);
-            else cell.Terrain.SetTerrainElevation2(zone);
-            ExpandTerrainElevation(next, numberOfRamifications, false, zone);
-            numberOfRamifications--;
-        }
-    }
-
-    /// <summary>Badlands hills are compact: every flat neighbour of a seed rises, then grows like any hill.</summary>
-    void ExpandTerrainElevationForDesert(HexPoint expandFromThisPoint, int numberOfRamifications, int zone)
-    {
-        if (numberOfRamifications <= 0 || !TakeStep()) return;
-        var cells = grid.Cells;
-        foreach (var next in cells.Layout.NeighboursOf(expandFromThisPoint))
-        {
-            var cell = cells[next];
-            if (!cell.isNormalTerrain()) continue;
-            cell.Terrain.SetTerrainElevation1(zone);
-            ExpandTerrainElevation(next, numberOfRamifications, false, zone);
-            numberOfRamifications--;
-        }
-    }
-
-    /// <summary>
-    /// Trees come as loose clumps: the walk visits a flat neighbour one time in four and plants it one time in
-    /// three, and goes on from it whether or not it planted.
-    /// </summary>
-    void ExpandTerrainForest(HexPoint expandFromThisPoint, int numberOfRamifications, Action<WalkableCell> plant)
-    {
-        if (numberOfRamifications <= 0 || !TakeStep()) return;
-        var cells = grid.Cells;
-        foreach (var next in cells.Layout.NeighboursOf(expandFromThisPoint))
-        {
-            if (random.Range(0, 4) != 0) continue;
-            var cell = cells[next];
-            if (!cell.isNormalTerrain()) continue;
-            if (random.Range(0, 3) == 0) plant(cell);
-            ExpandTerrainForest(next, numberOfRamifications, plant);
+            switch (kind)
+            {
+                case SpreadKind.Forest:
+                    if (random.Range(0, 3) == 0) plant(cell);
+                    break;
+                case SpreadKind.Desert:
+                    cell.Terrain.SetTerrainElevation1(zone);
+                    break;
+                default:
+                    if (random.Range(0, 6) != 0 || isFirstIteration) cell.Terrain.SetTerrainElevation1(zone);
+                    else cell.Terrain.SetTerrainElevation2(zone);
+                    break;
+            }
+            Spread(kind == SpreadKind.Desert ? SpreadKind.Elevation : kind, next, numberOfRamifications, false, plant, zone);
             numberOfRamifications--;
         }
     }

@@ -65,6 +65,26 @@ public sealed class TerrainScatterTests
     }
 
     [Fact]
+    public void A_spread_goes_on_from_each_neighbour_with_the_count_it_had_before_lowering_it()
+    {
+        // Every draw low: each neighbour is visited and planted. With a count of one the first neighbour still
+        // spreads, so the walk runs east along the row; the seed's other neighbours are planted but go no further.
+        var (map, random) = ZoneFixture.Built(6);
+        var seedIndex = 348 + 20;
+        random.Inner = new RuleRandom((min, max) => max == map.Grid.Cells.Count ? seedIndex : min);
+        map.Terrain.Scatter(DesecratedForest, 1, zone: 3);
+        var point = map.Grid.Cells[seedIndex].myPoint;
+        for (var step = 0; step < 6; step++)
+        {
+            Assert.True(map.Grid.Cells[point].IsForest());
+            point = point.Neighbour(Hexmarch.Engine.Hex.HexDirection.East);
+        }
+        var west = map.Grid.Cells[seedIndex].myPoint.Neighbour(Hexmarch.Engine.Hex.HexDirection.West);
+        Assert.True(map.Grid.Cells[west].IsForest());
+        Assert.False(map.Grid.Cells[west.Neighbour(Hexmarch.Engine.Hex.HexDirection.West)].IsForest());
+    }
+
+    [Fact]
     public void A_forest_walk_that_never_plants_still_ends()
     {
         // Always visit, never plant: every cell stays flat, so only the walk's own limit can stop it.

@@ -33,8 +33,10 @@ public sealed class ZoneProtectedCellsTests
             free[1].Features.SetChestClosedSpecial();
             free[2].Terrain.SetUnnusalHerb();
             free[3].Terrain.SetItemOnGround(new Item(200, new SystemRandom(seed)));
+            free[4].isQuestTile = true;
             var kept = ZoneFixture.Cells(map).Where(Protected).Select(c => (c, ZoneFixture.State(c), c.itemOnGroundInfo)).ToList();
-            Assert.True(kept.Count >= 5);
+            Assert.True(kept.Count >= 6);
+            Assert.Contains(kept, k => k.c.isQuestTile);
 
             foreach (var (cell, _, _) in kept)
             {

@@ -68,7 +68,7 @@ public sealed class EmptyBoard : IBoardSituation
 /// always written, with none when nothing qualified. Only the trap-avoiding predicate and the random leave
 /// point draw random numbers.
 /// </summary>
-public sealed class BoardQueries(MapGrid map, MapSprites sprites, Ambience ambience, IRandom random, IBoardSituation situation)
+public sealed class BoardQueries(MapGrid map, Ambience ambience, IRandom random, IBoardSituation situation)
 {
     /// <summary>A ranged enemy this many steps away or nearer counts as in range.</summary>
     public const int HostileRange = 8;
@@ -119,15 +119,19 @@ public sealed class BoardQueries(MapGrid map, MapSprites sprites, Ambience ambie
 
     public bool IsPointFlower(HexPoint thisPoint) => Cell(thisPoint).IsFlower();
 
-    /// <summary>The flower's item: 110 to 113 by which of the four flower pictures grows on the cell, 110 for anything else.</summary>
+    /// <summary>
+    /// The flower's item: 110 to 113 by which of the four flowers grows on the cell, as the cell keeps it and its
+    /// picture shows it; 110 for anything else.
+    /// </summary>
     public int GetFlowerIDAccordingToImage(HexPoint thisPoint)
     {
-        var shown = Cell(thisPoint).View.Existing(CellPiece.Vegetation)?.Frame;
-        for (var i = 0; i < 4; i++)
-            if (shown is not null && ReferenceEquals(shown, sprites.Get(MapSpriteSet.terrainFlowerSprites, i)))
-                return ItemId.FirstFlower + i;
-        return ItemId.FirstFlower;
+        var cell = Cell(thisPoint);
+        return cell.IsFlower() && cell.currentNumberOfObject is >= 0 and < FlowerKinds
+            ? ItemId.FirstFlower + cell.currentNumberOfObject
+            : ItemId.FirstFlower;
     }
+
+    const int FlowerKinds = 4;
 
     public bool IsPointAValidGroundTrap(HexPoint thisPoint)
     {

@@ -22,7 +22,7 @@ public sealed class Generator
         Ambience = new Ambience(random);
         Recipes = new ZoneRecipes(Grid, Terrain, Roads, Sites, Ambience, random);
         board ??= new EmptyBoard();
-        Queries = new BoardQueries(Grid, Sprites, Ambience, random, board);
+        Queries = new BoardQueries(Grid, Ambience, random, board);
         Distances = new Distances(Grid, Queries, random, board);
         Surroundings = new Surroundings(Grid, Queries, board);
     }

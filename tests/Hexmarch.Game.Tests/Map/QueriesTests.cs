@@ -103,19 +103,23 @@ public sealed class QueriesTests
     }
 
     [Fact]
-    public void A_flower_is_picked_as_the_item_of_its_picture_and_any_other_growth_as_the_first_flower()
+    public void A_flower_is_picked_as_the_item_of_its_kind_and_any_other_growth_as_the_first_flower()
     {
         var board = new QueriesBoard();
-        var sprites = board.Generator.Sprites;
         var p = board.Centre;
-        var view = board.Cell(p).View;
+        var cell = board.Cell(p);
         Assert.Equal(110, board.Queries.GetFlowerIDAccordingToImage(p));
-        for (var i = 0; i < 4; i++)
+        for (var kind = 0; kind < 4; kind++)
         {
-            view.ShowPiece(CellPiece.Vegetation, sprites.Get(MapSpriteSet.terrainFlowerSprites, i));
-            Assert.Equal(110 + i, board.Queries.GetFlowerIDAccordingToImage(p));
+            cell.currentNumberOfObject = kind;
+            cell.Terrain.SetFlowerAccordingToInfo();
+            Assert.Equal(110 + kind, board.Queries.GetFlowerIDAccordingToImage(p));
         }
-        view.ShowPiece(CellPiece.Vegetation, sprites.Get(MapSpriteSet.terrainVegetationSprites, 3));
+        // The rare herb grows from the fifth flower picture, but it is no flower to pick.
+        cell.Terrain.SetUnnusalHerb();
+        Assert.Equal(110, board.Queries.GetFlowerIDAccordingToImage(p));
+        cell.Terrain.RemoveFlower();
+        cell.currentNumberOfObject = 3;
         Assert.Equal(110, board.Queries.GetFlowerIDAccordingToImage(p));
     }
 

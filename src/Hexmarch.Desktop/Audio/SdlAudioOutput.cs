@@ -61,8 +61,8 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
             return -1;
         }
 
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = source.Channels, freq = source.SampleRate };
-        var stream = SDL_CreateAudioStream(&spec, null);
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = source.Channels, freq = source.SampleRate };
+        var stream = SDL_CreateAudioStream(&format, null);
         if (stream is null)
         {
             source.Dispose();

@@ -48,7 +48,7 @@ public class CameraTests
     [Fact]
     public void Height_on_the_map_is_foreshortened_by_the_tilt()
     {
-        var camera = Camera(1920, 1080); // 1.125 pixels a unit
+        var camera = Camera(1920, 1080); // nine pixels for every eight units
         Assert.Equal(new Vector2(960, 540 - 82 * 1.125f), camera.WorldToScreen(new Vector2(0, 100)));
         Assert.Equal(new Vector2(960 + 100 * 1.125f, 540), camera.WorldToScreen(new Vector2(100, 0)));
     }

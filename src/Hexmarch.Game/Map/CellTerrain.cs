@@ -273,6 +273,15 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
         if (roadside.selectedLevel == 0) cell.currentNumberOfObject = HouseDeal.None;
     }
 
+    /// <summary>A stored house: a new picture, but the deal it offered stays as stored and no deal is drawn again.</summary>
+    public void SetHouseAccordingToInfo()
+    {
+        var deal = cell.currentNumberOfObject;
+        var sprite = random.Range(4, 8);
+        StandBuilding(TileType.House, MapSpriteSet.buildingSprites, sprite, CellViewLayout.HouseAt(sprite));
+        cell.currentNumberOfObject = deal;
+    }
+
     /// <summary>What is left of a tower once its defender falls.</summary>
     public void SetDestroyedTower()
     {
@@ -391,8 +400,8 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
 
     /// <summary>
     /// Redraws a cell whose fields were just read from its string, in the order the fields build on each other:
-    /// road, mud, the spiked trap, raised ground, then the object of its tile type. Houses and rocks roll again;
-    /// the newer tile types keep their number but draw nothing.
+    /// road, mud, the spiked trap, raised ground, then the object of its tile type. A house keeps the deal
+    /// it offered, though its picture and a rock's crack roll again; the newer tile types keep their number but draw nothing.
     /// </summary>
     public void RefreshTile(int zone, IRoadside roadside)
     {
@@ -410,7 +419,7 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
             case TileType.Shrine: SetShrineAccordingToInfo(roadside); break;
             case TileType.Trader: SetTraderOutpost(); break;
             case TileType.Tavern: SetTavernOutpost(); break;
-            case TileType.House: SetHouse(roadside); break;
+            case TileType.House: SetHouseAccordingToInfo(); break;
             case TileType.Chest: features.SetChestAccoringToInfo(); break;
             case TileType.RockFormation: SetRockFormation(zone); break;
             case TileType.Flower: SetFlowerAccordingToInfo(); break;

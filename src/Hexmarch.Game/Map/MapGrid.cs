@@ -166,13 +166,13 @@ public sealed class MapGrid : IMapPicker
     }
 
     /// <summary>Restores a stored map: each cell reset for the zone, read from its "tileInfo" key if the slot has one, and redrawn.</summary>
-    public void GenerateLoadGameMap(int zone, KeyValueFile slot)
+    public void GenerateLoadGameMap(int zone, KeyValueFile slot, IRoadside roadside)
     {
         foreach (var cell in Cells.Cells)
         {
             cell.ResetGroundAccordingToTheZoneSelected(zone);
             if (slot.TryGet<string>(TileInfoKey(cell.myIndex), out var saved)) cell.LoadTileFromString(saved);
-            cell.RefreshTile();
+            cell.Terrain.RefreshTile(zone, roadside);
         }
     }
 

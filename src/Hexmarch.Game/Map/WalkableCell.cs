@@ -262,16 +262,6 @@ public sealed class WalkableCell
         isScourged = true;
     }
 
-    /// <summary>
-    /// Redraws a cell whose fields were just read from its string: road, mud, trap, raised ground and the
-    /// objects that a stored map can hold. The newer features keep their tile type but draw nothing.
-    /// </summary>
-    public void RefreshTile()
-    {
-        // TODO: redraw road, mud, the spiked trap, raised ground and tile types 1 to 15 once the cell's
-        // terrain and object setters exist; until then a restored cell shows its plain ground.
-    }
-
     public string GetTileInfoInSaveFormat() => CellSaveString.Write(this);
 
     public void LoadTileFromString(string saveString) => CellSaveString.Read(this, saveString);

@@ -85,12 +85,78 @@ public sealed class StoredMapTests
         Assert.True(slot.Set(MapGrid.TileInfoKey(400), stored.GetTileInfoInSaveFormat()));
         map.Grid.Cells[401].isRoad = true;
 
-        map.Grid.GenerateLoadGameMap(4, slot);
+        map.Grid.GenerateLoadGameMap(4, slot, new TravelScript());
 
         Assert.True(map.Grid.Cells[400].isMuddy);
         Assert.Equal(WalkableCell.TileType.House, map.Grid.Cells[400].typeOfTile);
         Assert.False(map.Grid.Cells[401].isRoad);
         Assert.Equal(new Rgba(0.85f, 0.85f, 0.85f), map.Grid.Cells[401].View.Piece(CellPiece.Ground).Tint);
         Assert.Equal("tileInfo400", MapGrid.TileInfoKey(400));
+    }
+
+    // The pieces a restored cell must show as the map showed them. Ground cover and dents are rolled afresh.
+    static readonly CellPiece[] RestoredPieces =
+        [CellPiece.Ground, CellPiece.GroundWet, CellPiece.Elevated, CellPiece.ElevatedWet, CellPiece.SpikedTrap, CellPiece.Tree, CellPiece.Building];
+
+    static Generator NamedMap(int seed)
+    {
+        var map = new Generator(new Hexmarch.Engine.Scenes.Node("map"), MapFixture.NamedSets(), new SystemRandom(seed));
+        map.Grid.BuildGrid(showGrids: false);
+        return map;
+    }
+
+    /// <summary>What a cell shows, by set: a tree or a house may come back as another picture of its kind.</summary>
+    static string Look(WalkableCell cell)
+    {
+        var view = cell.View;
+        // A tree or a flower may be laid over a rock that the scatter put down before; only the cell's own object is stored.
+        var pieces = cell.typeOfTile is WalkableCell.TileType.Plain or WalkableCell.TileType.Forest or WalkableCell.TileType.BrokenForest
+            or WalkableCell.TileType.Flower or WalkableCell.TileType.Farmland ? RestoredPieces[..^1] : RestoredPieces;
+        var parts = pieces.Where(view.IsShowing).Select(piece =>
+        {
+            var frame = view.Piece(piece).Frame;
+            var set = frame?.Name.Split('/') is [_, var name, _] ? name : frame?.Name;
+            // Whether a rock cracks under a pickaxe is not stored, and it decides the rock's set.
+            if (set == nameof(MapSpriteSet.rockBreakableFormationsSprites)) set = nameof(MapSpriteSet.rockFormationsSprites);
+            // Raised ground and the pictures of stored objects come back exactly.
+            var exact = piece is CellPiece.Elevated || piece is CellPiece.Building && cell.typeOfTile is WalkableCell.TileType.Grave or WalkableCell.TileType.AbandonedSatchel
+                or WalkableCell.TileType.CarriageWagon or WalkableCell.TileType.Chest or WalkableCell.TileType.Shrine;
+            return $"{piece}:{(exact ? frame?.Name : set)}";
+        });
+        var flower = cell.IsFlower() ? " flower " + view.Piece(CellPiece.Vegetation).Frame?.Name : "";
+        return string.Join(' ', parts) + flower;
+    }
+
+    [Theory]
+    [InlineData(0, 21)]
+    [InlineData(1, 22)]
+    [InlineData(2, 23)]
+    [InlineData(3, 24)]
+    [InlineData(4, 25)]
+    public void A_generated_map_saved_cell_by_cell_comes_back_the_same_in_fresh_cells(int zone, int seed)
+    {
+        using var campaign = new Hexmarch.Game.Tests.Records.CampaignFixture();
+        var slot = campaign.OpenSlot();
+        var made = NamedMap(seed);
+        var step = new TravelScript { shrine = 0, tavern = 0, trader = 0 };
+        made.Recipes.Generate(zone, isEndingPath: false, questNumber: 4, step);
+        foreach (var cell in made.Grid.Cells.Cells) Assert.True(slot.Set(MapGrid.TileInfoKey(cell.myIndex), cell.GetTileInfoInSaveFormat()));
+
+        var restored = NamedMap(seed + 100);
+        restored.Grid.GenerateLoadGameMap(zone, slot, new TravelScript());
+
+        var kinds = new HashSet<WalkableCell.TileType>();
+        for (var i = 0; i < made.Grid.Cells.Count; i++)
+        {
+            var (before, after) = (made.Grid.Cells[i], restored.Grid.Cells[i]);
+            Assert.Equal(before.GetTileInfoInSaveFormat(), after.GetTileInfoInSaveFormat());
+            // Lowered ground and the newer features keep their state but are not drawn again.
+            if (before.terrainElevationValue < 0 || (int)before.typeOfTile > (int)WalkableCell.TileType.Grave) continue;
+            Assert.True(Look(before) == Look(after), $"cell {i} ({before.typeOfTile}): {Look(before)} became {Look(after)}");
+            kinds.Add(before.typeOfTile);
+        }
+        // The map held the roadside stops and more than plain ground, so the restoring was tried on them.
+        Assert.Superset(new HashSet<WalkableCell.TileType> { WalkableCell.TileType.Plain }, kinds);
+        Assert.True(kinds.Count >= 3, string.Join(", ", kinds));
     }
 }

@@ -5,6 +5,7 @@ using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Frontend;
 using Hexmarch.Game.Interface;
 using Hexmarch.Game.Interface.Options;
+using Hexmarch.Game.Map;
 using Hexmarch.Game.Records;
 
 namespace Hexmarch.Game.Adventure;
@@ -91,9 +92,16 @@ public sealed class GameManager : IOptionsOwner
     /// <summary>The campaign: party, items, purse and the slot it is saved in.</summary>
     public readonly GameInfo gameInfo;
 
-    public GameManager(Scene scene, GameServices game, Canvas canvas, string savegameFile)
+    /// <summary>The scene's battle map, the same at every travel step.</summary>
+    public readonly Generator mapGenerator;
+
+    /// <summary>A name is being typed: the keys that pan the camera type letters instead.</summary>
+    public bool isEditingNAME;
+
+    public GameManager(Scene scene, GameServices game, Canvas canvas, string savegameFile, Generator mapGenerator)
     {
         Scene = scene;
+        this.mapGenerator = mapGenerator;
         Game = game;
         Canvas = canvas;
         var texts = Texts = game.Texts;
@@ -167,7 +175,6 @@ public sealed class GameManager : IOptionsOwner
     /// <summary>The scene's one full-screen fader; shown, it takes every click even while still transparent.</summary>
     public Fader BlackFader { get; }
 
-    // TODO: the map generator joins here as mapGenerator once the map is built.
 
     /// <summary>The lit windows of the town picture, set by the town's view; each is lit by a coin toss.</summary>
     public Node? TownWindows { get; set; }
@@ -212,7 +219,7 @@ public sealed class GameManager : IOptionsOwner
     {
         if (setting == SettingsKeys.GrayScale) Scene.Screen.Grayscale = Options.grayScale;
         else if (setting == SettingsKeys.FasterAnimationsSpeed) Startup.SetCorrectValuesForGameVars();
-        // TODO: the grid switch redraws the cells' outlines (Generator.SetGridOnTerrain) once the map is built.
+        else if (setting == SettingsKeys.ShowGrids) mapGenerator.Grid.SetGridOnTerrain(Options.showGrids);
     }
 
     public void PlayClickSound() => Sounds.soundClickUI.Play();

@@ -1,14 +1,19 @@
+using System.Numerics;
 using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Map;
+using Hexmarch.Game.Presentation;
 
 namespace Hexmarch.Game.Adventure;
 
 /// <summary>
 /// The game scene, "Gameplay": the town and the adventure. It is entered only from the menu, which
-/// names the slot; without a slot to play it goes straight back to the menu.
+/// names the slot; without a slot to play it goes straight back to the menu. It holds the one battle map
+/// of the visit, whose grid is built once and redressed at every travel step, the camera's follow and the
+/// player's hold on it, and the ground beyond the map's border.
 /// </summary>
-public sealed class GameplayScene : Scene
+public sealed class GameplayScene : Scene, IMapPicker
 {
     public const string SceneName = "Gameplay";
     public const string MenuSceneName = "MainMenu";
@@ -20,6 +25,18 @@ public sealed class GameplayScene : Scene
         Game = game;
         canvas = Interface.Add(game.NewCanvas());
         input = game.Engine.TryGet<InputRouter>(out var router) ? router : null;
+
+        MapGenerator = new Generator(Map, game.Sprites, Services.Random);
+        Backdrop = MapBackdrop.Build(Map, game.Sprites);
+        Camera.Backdrop = MapBackdrop.Colour;
+        // Without the window's input (a test's bare host) the camera listens to an input of its own that nothing feeds.
+        var cameraInput = input ?? new InputRouter();
+        CameraFollow = new SmoothFollow2D(Camera, Clock, MapGrid.StandardWidth);
+        CameraControl = new CameraRTS(CameraFollow, Camera, cameraInput.Gestures, cameraInput.State, Clock, Services.Platform,
+            () => Manager?.isEditingNAME == true);
+        BackdropFollower = new CameraSlowFollower(Backdrop, Camera);
+        // Until the follow has a target the camera waits over the middle of the map, at the height it keeps.
+        Camera.Position = new Vector2(0f, CameraFollow.cameraYValue);
     }
 
     /// <summary>Lets the director make the game scene whenever the menu asks for it.</summary>
@@ -33,6 +50,18 @@ public sealed class GameplayScene : Scene
     /// <summary>The scene's controller; null when the scene found no slot and is on its way back to the menu.</summary>
     public GameManager? Manager { get; private set; }
 
+    /// <summary>The battle map: its cells, their dressing for each zone and the queries on them.</summary>
+    public Generator MapGenerator { get; }
+
+    /// <summary>The tiles of ground beyond the border, trailing the camera.</summary>
+    public Node Backdrop { get; }
+
+    public SmoothFollow2D CameraFollow { get; }
+
+    public CameraRTS CameraControl { get; }
+
+    public CameraSlowFollower BackdropFollower { get; }
+
     public override void Start()
     {
         var savegameFile = GameStartup.ChooseSaveGameFile(Game.Settings, Game.Storage);
@@ -42,12 +71,34 @@ public sealed class GameplayScene : Scene
             Game.Scenes.LoadAsync(MenuSceneName);
             return;
         }
-        Manager = new GameManager(this, Game, canvas, savegameFile);
+        // The grid comes first, before the options are read; the grid lines follow their option once it is known.
+        MapGenerator.Grid.BuildGrid(showGrids: false);
+        Manager = new GameManager(this, Game, canvas, savegameFile, MapGenerator);
         Manager.Startup.SceneStart();
+        if (Manager.Options.showGrids) MapGenerator.Grid.SetGridOnTerrain(true);
+        CameraControl.Enable();
     }
 
     public override void Update()
     {
         if (Manager is not null && input?.State.WentDown(Key.Escape) == true) Manager.PressEscape();
     }
+
+    public override void LateUpdate()
+    {
+        if (Manager is null) return;
+        // The player's pan moves the follow's offset, which the follow then reaches; the backdrop trails both.
+        CameraControl.LateUpdate();
+        CameraFollow.LateUpdate();
+        BackdropFollower.LateUpdate();
+    }
+
+    public override void End()
+    {
+        base.End();
+        CameraControl.Dispose();
+    }
+
+    /// <summary>The cell under a point of the map, for the pointer.</summary>
+    public IPointerTarget? PickMap(Vector2 world) => MapGenerator.Grid.PickMap(world);
 }

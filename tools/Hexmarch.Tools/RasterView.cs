@@ -41,7 +41,9 @@ public sealed class RasterView : IDisposable
         _frame.Map = drawing.Map;
         _frame.Interface = drawing.Interface;
         _frame.Background = drawing.Backdrop;
-        _frame.Effects = new ScreenEffects { Time = (float)game.Seconds };
+        // The scene's own filter, as the window lays it over the map.
+        var screen = game.Game.Director.Current?.Screen;
+        _frame.Effects = new ScreenEffects { Grayscale = screen?.Grayscale ?? 0f, Rain = screen?.Rain ?? 0f, Time = (float)game.Seconds };
         return _frame;
     }
 

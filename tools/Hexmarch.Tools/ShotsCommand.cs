@@ -19,6 +19,17 @@ public sealed class ShotsCommand : IDevCommand
     [
         new("splash", game => game.RunUntilTime(4.5)),
         new("menu", game => game.RunUntilScene<Scene>(HexmarchGame.MainMenuSceneName)),
+        new("map-forest", game => ZoneMaps.Show(game, 0)),
+        new("map-badlands", game => ZoneMaps.Show(game, 1)),
+        new("map-haunted-forest", game => ZoneMaps.Show(game, 2)),
+        new("map-desecrated-ruins", game => ZoneMaps.Show(game, 3)),
+        new("map-witchaven", game => ZoneMaps.Show(game, 4)),
+        // The same Witchaven map in the smallest window the game supports.
+        new("map-witchaven-1024x768", game =>
+        {
+            game.Platform.SetResolution(1024, 768, fullScreen: false);
+            game.Run(2);
+        }),
     ];
 
     public string Name => "shots";

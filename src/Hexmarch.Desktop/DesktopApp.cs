@@ -38,7 +38,8 @@ public sealed class DesktopApp : IDisposable
     private readonly Action<string> _log;
     private readonly FrameView _view = new();
 
-    public DesktopApp(IDesktopGame game, string dataFolder, LaunchOptions options, Action<string> log)
+    /// <param name="assetsFolder">Where the baked atlas and the sounds lie; assets/ beside the game unless a tool runs it from elsewhere.</param>
+    public DesktopApp(IDesktopGame game, string dataFolder, LaunchOptions options, Action<string> log, string? assetsFolder = null)
     {
         _game = game;
         _options = options;
@@ -52,7 +53,7 @@ public sealed class DesktopApp : IDisposable
         Input = new SdlInput(Window);
 
         // The build lays the baked atlas and the sounds beside the game, under assets/.
-        var assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        var assets = assetsFolder ?? Path.Combine(AppContext.BaseDirectory, "assets");
         var atlasFolder = Path.Combine(assets, "atlas");
         Sprites = File.Exists(Path.Combine(atlasFolder, AtlasIndex.FileName)) ? SpriteCatalog.Load(atlasFolder, log: log) : null;
         if (Sprites is null) log($"No baked atlas in {atlasFolder}; sprites show as placeholders.");

@@ -15,16 +15,62 @@ namespace Hexmarch.Tools;
 public sealed partial class BenchCommand : IDevCommand
 {
     public string Name => "bench";
-    public string Summary => "first frame in the window, an idle frame's allocations, a frame's update cost, headless frames a second";
+    public string Summary => "first frame and a full map in the window, making a map, an idle frame's allocations, a frame's update cost, headless frames a second";
 
     public int Run(string[] args)
     {
         FirstFrame();
+        MapWindow();
         using var view = new RasterView();
         using var game = GameHarness.Start(view.Options(1920, 1080));
         Measure(view, game, "splash", () => game.RunUntilTime(2.0));
         Measure(view, game, "menu", () => game.RunUntilScene<Scene>(HexmarchGame.MainMenuSceneName));
+        MapMaking(game);
+        Measure(view, game, "map", () => ZoneMaps.Show(game, 0));
         return 0;
+    }
+
+    /// <summary>Generating and dressing each zone's map on the game scene's own grid, headless: a travel step's wait.</summary>
+    private static void MapMaking(GameHarness game)
+    {
+        var scene = ZoneMaps.Enter(game);
+        for (var zone = 0; zone < ZoneMaps.Names.Length; zone++)
+        {
+            var times = new List<double>();
+            for (var run = 0; run < 10; run++)
+            {
+                var watch = Stopwatch.StartNew();
+                ZoneMaps.Generate(scene, zone);
+                times.Add(watch.Elapsed.TotalMilliseconds);
+            }
+            times.Sort();
+            Report($"map: generating and dressing the {ZoneMaps.Names[zone]} map takes {times[0]:0.0} ms at best, {times[times.Count / 2]:0.0} ms median of {times.Count} (budget 50 ms)");
+        }
+    }
+
+    /// <summary>A full map in the real window at 1920 x 1080, by the map-window command on a virtual screen when there is no display.</summary>
+    private static void MapWindow()
+    {
+        var tool = Environment.ProcessPath;
+        if (tool is null || !Directory.Exists(Path.Combine(MapWindowCommand.ReleaseFolder, "assets", "atlas")))
+        {
+            Report("map window: not measured, no Release build of the game with its atlas");
+            return;
+        }
+        OnScreen("map window", display =>
+        {
+            var run = new ProcessStartInfo(tool, ["map-window", "0", "--frames", "300"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+            run.Environment["DISPLAY"] = display;
+            run.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+            using var window = Process.Start(run)!;
+            var output = window.StandardOutput.ReadToEndAsync();
+            var errors = window.StandardError.ReadToEndAsync();
+            if (!window.WaitForExit(60_000)) window.Kill();
+            var lines = output.Result.Split('\n').Where(l => l.StartsWith("map window:", StringComparison.Ordinal)).ToList();
+            if (lines.Count == 0) Report($"map window: not measured, the window said: {output.Result.Trim()} {errors.Result.Trim()}");
+            foreach (var line in lines)
+                Report($"{line.Trim()} (in a window on {display}, budget {(line.Contains("generated", StringComparison.Ordinal) ? "50 ms" : "16 ms a frame")})");
+        });
     }
 
     private static void Measure(RasterView view, GameHarness game, string screen, Action reach)
@@ -84,8 +130,34 @@ public sealed partial class BenchCommand : IDevCommand
             Report($"first frame: not measured, no Release build at {binary}");
             return;
         }
-        var started = new List<Process>();
         var data = Path.Combine(Path.GetTempPath(), "hexmarch-bench-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            OnScreen("first frame", display =>
+            {
+                var run = new ProcessStartInfo(binary, ["--frames", "30"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+                run.Environment["DISPLAY"] = display;
+                run.Environment["XDG_DATA_HOME"] = data;
+                run.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+                using var gameProcess = Process.Start(run)!;
+                var output = gameProcess.StandardOutput.ReadToEndAsync();
+                if (!gameProcess.WaitForExit(30_000)) gameProcess.Kill();
+                var line = FirstFrameLine().Match(output.Result);
+                Report(line.Success
+                    ? $"first frame: presented {line.Groups[1].Value} ms after the process started, in a window on {display}"
+                    : $"first frame: not measured, the game said: {output.Result.Trim()} {gameProcess.StandardError.ReadToEnd().Trim()}");
+            });
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>Runs a measurement on the display, or on a virtual screen with a window manager made for it and taken down after.</summary>
+    private static void OnScreen(string what, Action<string> measure)
+    {
+        var started = new List<Process>();
         try
         {
             var display = Environment.GetEnvironmentVariable("DISPLAY");
@@ -93,7 +165,7 @@ public sealed partial class BenchCommand : IDevCommand
             {
                 if (!OnPath("Xvfb"))
                 {
-                    Report("first frame: not measured, no display and no Xvfb to make one");
+                    Report($"{what}: not measured, no display and no Xvfb to make one");
                     return;
                 }
                 display = FreeDisplay();
@@ -107,22 +179,11 @@ public sealed partial class BenchCommand : IDevCommand
                     Thread.Sleep(300);
                 }
             }
-            var run = new ProcessStartInfo(binary, ["--frames", "30"]) { RedirectStandardOutput = true, RedirectStandardError = true };
-            run.Environment["DISPLAY"] = display;
-            run.Environment["XDG_DATA_HOME"] = data;
-            run.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-            using var gameProcess = Process.Start(run)!;
-            var output = gameProcess.StandardOutput.ReadToEndAsync();
-            if (!gameProcess.WaitForExit(30_000)) gameProcess.Kill();
-            var line = FirstFrameLine().Match(output.Result);
-            Report(line.Success
-                ? $"first frame: presented {line.Groups[1].Value} ms after the process started, in a window on {display}"
-                : $"first frame: not measured, the game said: {output.Result.Trim()} {gameProcess.StandardError.ReadToEnd().Trim()}");
+            measure(display);
         }
         finally
         {
             foreach (var p in Enumerable.Reverse(started)) Stop(p);
-            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
         }
     }
 

@@ -105,8 +105,7 @@ public sealed class MapWindowCommand : IDevCommand
             view.Map = drawing.Map;
             view.Interface = drawing.Interface;
             view.Background = drawing.Backdrop;
-            var screen = game.Director.Current?.Screen;
-            view.Effects = new ScreenEffects { Grayscale = screen?.Grayscale ?? 0f, Rain = screen?.Rain ?? 0f, Time = _time };
+            view.Effects = ScreenEffects.Of(game.Host.Scene?.Screen, _time);
         }
 
         // From one frame's start to the next: input, the game's step and draw, rendering and presenting.

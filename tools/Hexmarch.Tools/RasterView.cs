@@ -42,8 +42,7 @@ public sealed class RasterView : IDisposable
         _frame.Interface = drawing.Interface;
         _frame.Background = drawing.Backdrop;
         // The scene's own filter, as the window lays it over the map.
-        var screen = game.Game.Director.Current?.Screen;
-        _frame.Effects = new ScreenEffects { Grayscale = screen?.Grayscale ?? 0f, Rain = screen?.Rain ?? 0f, Time = (float)game.Seconds };
+        _frame.Effects = ScreenEffects.Of(game.Game.Host.Scene?.Screen, (float)game.Seconds);
         return _frame;
     }
 

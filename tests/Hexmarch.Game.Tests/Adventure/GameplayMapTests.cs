@@ -24,6 +24,8 @@ public sealed class GameplayMapTests
         // The grid lines of the option are drawn on the playable cells only.
         Assert.True(cells[353].View.IsShowing(CellPiece.GridOutline));
         Assert.False(cells[0].View.IsShowing(CellPiece.GridOutline));
+        scene.Manager.OptionsPanel.PressShowGrids();
+        Assert.False(cells[353].View.IsShowing(CellPiece.GridOutline));
 
         // Every travel step redresses the same cells.
         var first = cells[353];

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hexmarch.Engine.Input;
+using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Map;
@@ -27,14 +28,14 @@ public sealed class GameplayScene : Scene, IMapPicker
         input = game.Engine.TryGet<InputRouter>(out var router) ? router : null;
 
         MapGenerator = new Generator(Map, game.Sprites, Services.Random);
-        Backdrop = MapBackdrop.Build(Map, game.Sprites);
+        Backdrop = new MapBackdrop(Map, game.Sprites, CoveredByCells());
         Camera.Backdrop = MapBackdrop.Colour;
         // Without the window's input (a test's bare host) the camera listens to an input of its own that nothing feeds.
         var cameraInput = input ?? new InputRouter();
         CameraFollow = new SmoothFollow2D(Camera, Clock, MapGrid.StandardWidth);
         CameraControl = new CameraRTS(CameraFollow, Camera, cameraInput.Gestures, cameraInput.State, Clock, Services.Platform,
             () => Manager?.isEditingNAME == true);
-        BackdropFollower = new CameraSlowFollower(Backdrop, Camera);
+        BackdropFollower = new CameraSlowFollower(Backdrop.Root, Camera);
         // Until the follow has a target the camera waits over the middle of the map, at the height it keeps.
         Camera.Position = new Vector2(0f, CameraFollow.cameraYValue);
     }
@@ -54,7 +55,7 @@ public sealed class GameplayScene : Scene, IMapPicker
     public Generator MapGenerator { get; }
 
     /// <summary>The tiles of ground beyond the border, trailing the camera.</summary>
-    public Node Backdrop { get; }
+    public MapBackdrop Backdrop { get; }
 
     public SmoothFollow2D CameraFollow { get; }
 
@@ -91,6 +92,19 @@ public sealed class GameplayScene : Scene, IMapPicker
         CameraControl.LateUpdate();
         CameraFollow.LateUpdate();
         BackdropFollower.LateUpdate();
+        Backdrop.HideUnderTheMap();
+    }
+
+    /// <summary>
+    /// Where the cells leave no gap: between the bottom and the top rows' centres, and within the centres of the
+    /// shorter rows' end cells, since the hexes' points and notches leave gaps beyond. The map is centred on the scene.
+    /// </summary>
+    static Rect CoveredByCells()
+    {
+        const float rowStep = MapGrid.CellHeight * 0.75f;
+        var x = MapGrid.StandardWidth / 2 * MapGrid.CellWidth - MapGrid.CellWidth / 2f;
+        var bottom = -(MapGrid.StandardHeight / 2) * rowStep;
+        return new Rect(new Vector2(-x, bottom), new Vector2(x, bottom + (MapGrid.StandardHeight - 1) * rowStep));
     }
 
     public override void End()

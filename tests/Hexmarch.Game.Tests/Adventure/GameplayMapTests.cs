@@ -56,7 +56,11 @@ public sealed class GameplayMapTests
         Assert.True(camera.Position.X > start.X + 100f, $"camera at {camera.Position.X}, from {start.X}");
         Assert.Equal(start.Y, camera.Position.Y);
         var trail = new Vector2(camera.Position.X / 1.1f + 265f, camera.Position.Y / 1.1f + 147f);
-        Assert.True(Vector2.Distance(trail, scene.Backdrop.WorldPosition) < 0.01f, $"backdrop at {scene.Backdrop.WorldPosition}");
+        Assert.True(Vector2.Distance(trail, scene.Backdrop.Root.WorldPosition) < 0.01f, $"backdrop at {scene.Backdrop.Root.WorldPosition}");
+        // Tiles wholly under the cells are left out; those reaching past the border stay.
+        var tiles = scene.Backdrop.Tiles;
+        Assert.Contains(tiles, t => !t.Shown && Math.Abs(t.WorldPosition.Y) < 200f);
+        Assert.All(tiles.Where(t => Math.Abs(t.WorldPosition.Y) > 700f), t => Assert.True(t.Shown));
 
         for (var i = 0; i < 30; i++) game.Step(new InputEvent(InputEventKind.Wheel, WheelDelta: 4f));
         Assert.InRange(camera.HalfHeight, scene.CameraControl.minZoom, 400f);

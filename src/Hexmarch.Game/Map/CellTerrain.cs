@@ -182,6 +182,7 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
     public void SetFlowerAccordingToInfo()
     {
         cell.typeOfTile = TileType.Flower;
+        Objects.ClearStanding();
         // A stored picture number that no flower has leaves the ground cover as it was.
         if (Frame(MapSpriteSet.terrainFlowerSprites, cell.currentNumberOfObject) is { } flower)
             View.ShowPiece(CellPiece.Vegetation, flower, random.OneIn(2));
@@ -197,12 +198,14 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
     public void SetUnnusalHerb()
     {
         cell.typeOfTile = TileType.Rareherb;
+        Objects.ClearStanding();
         View.ShowPiece(CellPiece.Vegetation, Sprites.Get(MapSpriteSet.terrainFlowerSprites, 4), random.OneIn(2));
     }
 
     public void SetPoisonMushrooms()
     {
         cell.typeOfTile = TileType.PoisonMushroom;
+        Objects.ClearStanding();
         cell.currentNumberOfObject = random.Range(0, 3);
         View.ShowPiece(CellPiece.Vegetation, Sprites.Get(MapSpriteSet.poisonMushroomSprites, cell.currentNumberOfObject));
     }

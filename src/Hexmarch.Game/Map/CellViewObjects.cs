@@ -38,11 +38,33 @@ public sealed class CellViewObjects(CellView view, WalkableCell cell, MapSprites
     /// </summary>
     public Sprite Stand(CellPiece piece, SpriteFrame frame, Vector2 at, int order, CellLift lift, bool flip = false)
     {
+        // A cell holds one standing object, a tree or a building: a later one takes the earlier one's place, so
+        // whatever stood there before goes from the view with it.
+        if (piece == CellPiece.Tree)
+        {
+            view.HidePiece(CellPiece.Building);
+            glow?.Hide();
+        }
+        else if (piece == CellPiece.Building) HideTree();
         view.ShowPiece(piece, frame, flip);
         var sprite = view.Piece(piece);
         sprite.Position = lift.Above(at);
         sprite.Order = cell.myLayerOrder + order + lift.Order;
         return sprite;
+    }
+
+    /// <summary>Ground cover takes the cell: the tree or building that stood on it goes.</summary>
+    public void ClearStanding()
+    {
+        view.HidePiece(CellPiece.Building);
+        HideTree();
+    }
+
+    void HideTree()
+    {
+        view.HidePiece(CellPiece.Tree);
+        glow?.Hide();
+        if (TreeSways) SetTreeSway(false);
     }
 
     /// <summary>The picture only, where the piece already stands.</summary>

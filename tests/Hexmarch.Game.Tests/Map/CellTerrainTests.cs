@@ -397,4 +397,29 @@ public sealed class CellTerrainTests
         Assert.Equal(("buildingSprites", 0), Shows(shrine, CellPiece.Building));
         Assert.Equal(2, roadside.BlessingsGenerated);
     }
+
+    [Fact]
+    public void What_stands_on_a_cell_takes_the_place_of_the_tree_or_building_that_stood_there()
+    {
+        var roadside = new Roadside();
+        (string Case, Action<WalkableCell> First, Action<WalkableCell> Then, CellPiece? Stands)[] cases =
+        [
+            ("broken tree over a rock", c => c.Terrain.SetRockFormation(1), c => c.Terrain.SetBrokenForestAccordingToArea(1), CellPiece.Tree),
+            ("rock over a forest", c => c.Terrain.SetForest(), c => c.Terrain.SetRockFormation(1), CellPiece.Building),
+            ("house over a magic forest", c => c.Features.SetMagicForest(0, 1, false), c => c.Terrain.SetHouse(roadside), CellPiece.Building),
+            ("forest over a magic forest", c => c.Features.SetMagicForest(0, 1, false), c => c.Terrain.SetForest(), CellPiece.Tree),
+            ("flower over a broken tree", c => c.Terrain.SetBrokenForestAccordingToArea(0), c => c.Terrain.SetFlower(), null),
+            ("mushrooms over ruins", c => c.Features.SetRuinsFormation(), c => c.Terrain.SetPoisonMushrooms(), null),
+        ];
+        foreach (var (name, first, then, stands) in cases)
+        {
+            var cell = Cell(new SystemRandom(3), 1);
+            first(cell);
+            then(cell);
+            foreach (var piece in new[] { CellPiece.Tree, CellPiece.Building })
+                Assert.True(cell.View.IsShowing(piece) == (piece == stands), $"{name}: {piece}");
+            Assert.True(cell.View.Objects.Glow is not { Shown: true }, $"{name}: glow");
+            Assert.Equal(stands == CellPiece.Tree && cell.IsForest(), cell.View.Objects.TreeSways);
+        }
+    }
 }

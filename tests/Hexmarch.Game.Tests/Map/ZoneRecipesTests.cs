@@ -117,6 +117,56 @@ public sealed class ZoneRecipesTests(ITestOutputHelper output)
         Assert.Equal(encounter is null ? [] : [encounter], step.calls.Where(encounters.Contains));
     }
 
+    /// <summary>The standing piece a tile type shows; every type not listed shows neither a tree nor a building.</summary>
+    static readonly Dictionary<WalkableCell.TileType, CellPiece> StandingPiece = new()
+    {
+        [WalkableCell.TileType.Forest] = CellPiece.Tree,
+        [WalkableCell.TileType.BrokenForest] = CellPiece.Tree,
+        [WalkableCell.TileType.SpecialTree] = CellPiece.Tree,
+        [WalkableCell.TileType.Shrine] = CellPiece.Building,
+        [WalkableCell.TileType.Trader] = CellPiece.Building,
+        [WalkableCell.TileType.Tavern] = CellPiece.Building,
+        [WalkableCell.TileType.House] = CellPiece.Building,
+        [WalkableCell.TileType.Chest] = CellPiece.Building,
+        [WalkableCell.TileType.RockFormation] = CellPiece.Building,
+        [WalkableCell.TileType.RockBlackGem] = CellPiece.Building,
+        [WalkableCell.TileType.AncientBurialSite] = CellPiece.Building,
+        [WalkableCell.TileType.CarriageWagon] = CellPiece.Building,
+        [WalkableCell.TileType.DestroyedTower] = CellPiece.Building,
+        [WalkableCell.TileType.ShrineDestroyedBurned] = CellPiece.Building,
+        [WalkableCell.TileType.AbandonedSatchel] = CellPiece.Building,
+        [WalkableCell.TileType.Grave] = CellPiece.Building,
+        [WalkableCell.TileType.RitualTomb] = CellPiece.Building,
+        [WalkableCell.TileType.RuinsFormation] = CellPiece.Building,
+        [WalkableCell.TileType.OldRuinOfBooks] = CellPiece.Building,
+        [WalkableCell.TileType.WitchHutt] = CellPiece.Building,
+        [WalkableCell.TileType.AbandonedPitt] = CellPiece.Building,
+    };
+
+    [Fact]
+    public void Every_cell_shows_only_the_standing_piece_its_tile_type_calls_for()
+    {
+        // Later terrain and structures overwrite earlier ones; the pictures of the old object must go with it.
+        var wrong = new List<string>();
+        for (var seed = 0; seed < 40; seed++)
+        {
+            var (map, _) = ZoneFixture.Built(seed);
+            for (var zone = 0; zone < 5; zone++)
+            {
+                var step = new TravelScript { currentTravel = seed % 3, shrine = 0, tavern = 1, trader = 2 };
+                map.Recipes.Generate(zone, false, seed % 4, step);
+                foreach (var cell in ZoneFixture.Cells(map))
+                {
+                    CellPiece? piece = StandingPiece.TryGetValue(cell.typeOfTile, out var p) ? p : null;
+                    foreach (var shown in new[] { CellPiece.Tree, CellPiece.Building })
+                        if (cell.View.IsShowing(shown) && shown != piece)
+                            wrong.Add($"seed {seed} zone {zone} cell {cell.myIndex}: {cell.typeOfTile} shows a {shown}");
+                }
+            }
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
     [Fact]
     public void Every_zone_builds_its_map_on_many_seeds_quickly()
     {

@@ -49,10 +49,6 @@ public sealed class GameAdapter : IDesktopGame
         _time += realSeconds;
         game.Host.Step(realSeconds, CollectionsMarshal.AsSpan(_events));
         _events.Clear();
-        var drawing = game.Host.Draw();
-        view.Map = drawing.Map;
-        view.Interface = drawing.Interface;
-        view.Background = drawing.Backdrop;
-        view.Effects = ScreenEffects.Of(game.Host.Scene?.Screen, _time);
+        view.Show(game.Host.Draw(), game.Host.Scene?.Screen, _time);
     }
 }

@@ -47,11 +47,7 @@ public sealed class HostedGame(
         _time += realSeconds;
         host.Step(realSeconds, CollectionsMarshal.AsSpan(_events));
         _events.Clear();
-        var drawing = host.Draw();
-        view.Map = drawing.Map;
-        view.Interface = drawing.Interface;
-        view.Background = drawing.Backdrop;
-        view.Effects = effects?.Invoke(host.Services) ?? ScreenEffects.Of(host.Scene?.Screen, _time);
-        view.Effects.Time = _time;
+        view.Show(host.Draw(), host.Scene?.Screen, _time);
+        if (effects is not null) view.Effects = effects(host.Services) with { Time = _time };
     }
 }

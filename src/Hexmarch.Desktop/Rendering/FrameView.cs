@@ -32,4 +32,13 @@ public sealed class FrameView
     public Rgba Background { get; set; } = Rgba.Black;
 
     public ScreenEffects Effects;
+
+    /// <summary>Takes what the host collected for this frame and the current scene's filters.</summary>
+    public void Show(SceneDrawing drawing, ScreenFilter? filter, float time)
+    {
+        Map = drawing.Map;
+        Interface = drawing.Interface;
+        Background = drawing.Backdrop;
+        Effects = ScreenEffects.Of(filter, time);
+    }
 }

@@ -136,7 +136,7 @@ public sealed class BoardQueries(MapGrid map, Ambience ambience, IRandom random,
     public bool IsPointAValidGroundTrap(HexPoint thisPoint)
     {
         var cell = Cell(thisPoint);
-        return (cell.IsBrokenForest() || cell.View.IsShowing(CellPiece.Vegetation)) && !cell.isRoad && !cell.IsForest();
+        return (cell.IsBrokenForest() || cell.hasGroundCover) && !cell.isRoad && !cell.IsForest();
     }
 
     public bool IsPointAGroundTrap(HexPoint thisPoint) => Cell(thisPoint).hasSpikedTrap;

@@ -61,6 +61,7 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
         cell.currentNumberOfObject = rootsLevel;
         var roots = Sprites.Get(MapSpriteSet.entanglingRootSprites, random.Range(0, 3));
         Objects.Stand(CellPiece.Vegetation, roots, Vector2.Zero, CellViewLayout.StandingOrder, CellViewLayout.Lift(cell.terrainElevationValue), random.OneIn(2));
+        cell.hasGroundCover = true;
         Objects.FadeIn(CellPiece.Vegetation, 1f);
         Objects.GreyInBorder(CellPiece.Vegetation);
         stage.ShowEffect(CellEffect.EntanglingRoots, cell, 10f + CellViewLayout.EffectRise(cell.terrainElevationValue));
@@ -97,7 +98,7 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
 
     public void SetBloodSpat() => Cover(MapSpriteSet.bloodSpatSprites, random.Range(0, 2));
 
-    void Cover(MapSpriteSet set, int sprite) => View.ShowPiece(CellPiece.Vegetation, Sprites.Get(set, sprite), random.OneIn(2));
+    void Cover(MapSpriteSet set, int sprite) => cell.ShowCover(Sprites.Get(set, sprite), random.OneIn(2));
 
     // Carriages.
 
@@ -245,7 +246,7 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
     public void SetGrave(int zone)
     {
         cell.typeOfTile = TileType.Grave;
-        View.HidePiece(CellPiece.Vegetation);
+        cell.HideCover();
         var flip = random.OneIn(2);
         if (GraveOf(zone) is not { } rule) return;
         var picture = random.Range(rule.FirstPicture, rule.LastPicture + 1);
@@ -257,7 +258,7 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
 
     public void SetGraveFromLoad()
     {
-        View.HidePiece(CellPiece.Vegetation);
+        cell.HideCover();
         var set = cell.currentBoolValue ? MapSpriteSet.graveOpenSprites : MapSpriteSet.graveCloseSprites;
         if (InSet(set, cell.currentNumberOfObject)) LayDown(set, cell.currentNumberOfObject);
     }
@@ -328,14 +329,14 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
     {
         cell.typeOfTile = TileType.RitualTomb;
         cell.IsOcupied = true;
-        View.HidePiece(CellPiece.Vegetation);
+        cell.HideCover();
         LayDown(MapSpriteSet.ritualTombSprite, 0, random.OneIn(2));
     }
 
     public void SetWitchRitualGround()
     {
         cell.typeOfTile = TileType.RitualWitchGround;
-        View.ShowPiece(CellPiece.Vegetation, Sprites.Get(MapSpriteSet.ritualTombSprite, 1));
+        cell.ShowCover(Sprites.Get(MapSpriteSet.ritualTombSprite, 1));
         View.Piece(CellPiece.Vegetation).Order = cell.myLayerOrder + CellViewLayout.LyingOrder;
     }
 

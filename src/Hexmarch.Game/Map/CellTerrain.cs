@@ -51,7 +51,7 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
     {
         cell.isRoad = true;
         View.HidePiece(CellPiece.Elevated);
-        View.HidePiece(CellPiece.Vegetation);
+        cell.HideCover();
         if (random.OneIn(3)) View.ShowPiece(CellPiece.Deformation, Sprites.Get(MapSpriteSet.terrainDeformationsSprites, random.Range(0, 5)));
         else View.HidePiece(CellPiece.Deformation);
         View.HidePiece(CellPiece.Tree);
@@ -112,7 +112,7 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
         cell.ResetCellForGroundAccordintToSelectedArea(zone);
         View.HidePiece(CellPiece.Ground);
         View.ShowPiece(CellPiece.Lower, Sprites.Get(MapSpriteSet.downTerrainSprites, 0));
-        View.HidePiece(CellPiece.Vegetation);
+        cell.HideCover();
         cell.terrainElevationValue = -1;
         View.Lay(-1);
     }
@@ -185,21 +185,21 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
         Objects.ClearStanding();
         // A stored picture number that no flower has leaves the ground cover as it was.
         if (Frame(MapSpriteSet.terrainFlowerSprites, cell.currentNumberOfObject) is { } flower)
-            View.ShowPiece(CellPiece.Vegetation, flower, random.OneIn(2));
+            cell.ShowCover(flower, random.OneIn(2));
     }
 
     /// <summary>Someone picked the flower.</summary>
     public void RemoveFlower()
     {
         cell.typeOfTile = TileType.Plain;
-        View.HidePiece(CellPiece.Vegetation);
+        cell.HideCover();
     }
 
     public void SetUnnusalHerb()
     {
         cell.typeOfTile = TileType.Rareherb;
         Objects.ClearStanding();
-        View.ShowPiece(CellPiece.Vegetation, Sprites.Get(MapSpriteSet.terrainFlowerSprites, 4), random.OneIn(2));
+        cell.ShowCover(Sprites.Get(MapSpriteSet.terrainFlowerSprites, 4), random.OneIn(2));
     }
 
     public void SetPoisonMushrooms()
@@ -207,7 +207,7 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
         cell.typeOfTile = TileType.PoisonMushroom;
         Objects.ClearStanding();
         cell.currentNumberOfObject = random.Range(0, 3);
-        View.ShowPiece(CellPiece.Vegetation, Sprites.Get(MapSpriteSet.poisonMushroomSprites, cell.currentNumberOfObject));
+        cell.ShowCover(Sprites.Get(MapSpriteSet.poisonMushroomSprites, cell.currentNumberOfObject));
     }
 
     public void SetFarmTerrain(int zone)
@@ -226,7 +226,7 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
         View.SetGround(Sprites.Get(MapSpriteSet.farmTerrain, 0));
         View.Piece(CellPiece.Ground).Order = View.GroundOrder + 2;
         var crops = Sprites[MapSpriteSet.farmsSprites];
-        View.ShowPiece(CellPiece.Vegetation, crops[random.Range(0, crops.Count)]);
+        cell.ShowCover(crops[random.Range(0, crops.Count)]);
     }
 
     // Buildings and standing objects.
@@ -331,7 +331,7 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
 
     public void SetSpikedGroundTrapAccordingToInfo()
     {
-        View.HidePiece(CellPiece.Vegetation);
+        cell.HideCover();
         ShowSpikes(CellViewLayout.SpikedTrapAt);
         cell.hasSpikedTrap = true;
     }
@@ -348,7 +348,7 @@ public sealed class CellTerrain(WalkableCell cell, IRandom random)
     /// <summary>The cover of a concealed trap falls in: the pit and its spikes show, and the tile stays a trap.</summary>
     public void SetDiscoverSpikedTrapLowerTrap()
     {
-        View.HidePiece(CellPiece.Vegetation);
+        cell.HideCover();
         var ground = View.Piece(CellPiece.Ground);
         ground.Frame = Sprites.Get(MapSpriteSet.downTerrainSprites, 0);
         ground.Order = 0;

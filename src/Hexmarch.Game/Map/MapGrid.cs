@@ -115,7 +115,7 @@ public sealed class MapGrid : IMapPicker
             // Neighbouring grounds of a row alternate so that their edges overlap the same way each map.
             view.SetGroundOrder(r + (n % 2 == 0 ? 1 : 0));
             if (random.OneIn(3)) view.ShowPiece(CellPiece.Deformation, dents[random.Range(0, 5)]);
-            if (random.OneIn(10)) view.ShowPiece(CellPiece.Vegetation, tufts[random.Range(0, 9)], random.OneIn(2));
+            if (random.OneIn(10)) cell.ShowCover(tufts[random.Range(0, 9)], random.OneIn(2));
 
             var border = false;
             void Mark(List<HexPoint> list)

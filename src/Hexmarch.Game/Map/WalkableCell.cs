@@ -1,5 +1,6 @@
 using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Hex;
+using Hexmarch.Engine.Rendering;
 using Hexmarch.Game.Records;
 
 namespace Hexmarch.Game.Map;
@@ -71,6 +72,9 @@ public sealed class WalkableCell
     public bool isMuddy;
     public bool isQuestTile;
     public bool hasEventOnTrigger;
+
+    /// <summary>Something lies over the ground (grass, flowers, crops, roots, scorch, blood): a ground trap can hide in it.</summary>
+    public bool hasGroundCover;
 
     /// <summary>The item lying here; the cell holds it until a character picks it up.</summary>
     public Item? itemOnGroundInfo;
@@ -226,7 +230,7 @@ public sealed class WalkableCell
         IsOcupied = isRoad = isDestroyed = IsBreakable = isScourged = isIcy = false;
         hasSpikedTrap = isMuddy = isQuestTile = hasEventOnTrigger = false;
         itemOnGroundInfo = null;
-        hasPlayerTrap = false;
+        hasPlayerTrap = hasGroundCover = false;
         Array.Clear(hasBarricade);
 
         View.ResetLook();
@@ -241,7 +245,7 @@ public sealed class WalkableCell
             if (random.OneIn(ground.CoverChance))
             {
                 var (from, to) = ground.AltCover is { } alt && random.OneIn(3) ? alt : ground.Cover;
-                View.ShowPiece(CellPiece.Vegetation, Sprites.Get(MapSpriteSet.terrainVegetationSprites, random.Range(from, to + 1)), random.OneIn(2));
+                ShowCover(Sprites.Get(MapSpriteSet.terrainVegetationSprites, random.Range(from, to + 1)), random.OneIn(2));
             }
         }
 
@@ -257,9 +261,22 @@ public sealed class WalkableCell
     /// <summary>Ground burnt by fire: scorch marks take the place of the ground cover.</summary>
     public void SetScorged()
     {
-        View.ShowPiece(CellPiece.Vegetation, Sprites.Get(MapSpriteSet.scorgedGroundSprites, random.Range(0, 5)));
+        ShowCover(Sprites.Get(MapSpriteSet.scorgedGroundSprites, random.Range(0, 5)));
         View.PlaceScorch(terrainElevationValue);
         isScourged = true;
+    }
+
+    /// <summary>Lays something over the ground: grass, flowers, crops, mushrooms, scorch or blood.</summary>
+    public void ShowCover(SpriteFrame frame, bool flip = false)
+    {
+        View.ShowPiece(CellPiece.Vegetation, frame, flip);
+        hasGroundCover = true;
+    }
+
+    public void HideCover()
+    {
+        View.HidePiece(CellPiece.Vegetation);
+        hasGroundCover = false;
     }
 
     public string GetTileInfoInSaveFormat() => CellSaveString.Write(this);

@@ -168,6 +168,31 @@ public sealed class ZoneRecipesTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void The_cell_knows_its_ground_cover_exactly_where_the_cover_is_shown()
+    {
+        // Ground traps hide in the cover, so the rules read it from the cell; the picture must agree on every map.
+        var wrong = new List<string>();
+        void Compare(Generator map, string when)
+        {
+            foreach (var cell in ZoneFixture.Cells(map))
+                if (cell.hasGroundCover != cell.View.IsShowing(CellPiece.Vegetation))
+                    wrong.Add($"{when} cell {cell.myIndex}: {cell.typeOfTile} has cover {cell.hasGroundCover}");
+        }
+        for (var seed = 0; seed < 20; seed++)
+        {
+            var (map, _) = ZoneFixture.Built(seed);
+            Compare(map, $"seed {seed} built");
+            for (var zone = 0; zone < 5; zone++)
+            {
+                var step = new TravelScript { currentTravel = seed % 3, shrine = 0, tavern = 1, trader = 2 };
+                map.Recipes.Generate(zone, false, seed % 4, step);
+                Compare(map, $"seed {seed} zone {zone}");
+            }
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [Fact]
     public void Every_zone_builds_its_map_on_many_seeds_quickly()
     {
         var times = new double[5];

@@ -19,6 +19,16 @@ public sealed class ShotsCommand : IDevCommand
     [
         new("splash", game => game.RunUntilTime(4.5)),
         new("menu", game => game.RunUntilScene<Scene>(HexmarchGame.MainMenuSceneName)),
+        // The new-hero panel once its opening has played.
+        new("new-hero", game =>
+        {
+            // A first launch fades in to the welcome, which stands before the menu's own buttons.
+            game.RunUntilTime(game.Seconds + 2.5);
+            game.Click("ButtonContinueIntro");
+            game.Run(32);
+            game.Click("ButtonNewGame");
+            game.Run(64);
+        }),
         new("map-forest", game => ZoneMaps.Show(game, 0)),
         new("map-badlands", game => ZoneMaps.Show(game, 1)),
         new("map-haunted-forest", game => ZoneMaps.Show(game, 2)),

@@ -25,6 +25,9 @@ public sealed class MainMenuNewHero
 
     readonly MainMenu menu;
 
+    /// <summary>The gender flip under way, stopped by a new one so an old one cannot hide the new front.</summary>
+    SequenceHandle? genderFlip;
+
     public MainMenuNewHero(MainMenu menu, MainMenuNewHeroView view)
     {
         this.menu = menu;
@@ -98,6 +101,9 @@ public sealed class MainMenuNewHero
         Place(front, FrontPlace, 1f, 0f);
         Place(back, BackPlace, BackScale, BackVeil);
         View.Stage.SetChildIndex(front, 1);
+        // At rest only the chosen gender's portrait shows; the other one is there only while they swap.
+        front.Show();
+        back.Hide();
         SetRandomName();
 
         View.classCharMale.Picture.Look = new Look(texts.PortraitSprite(0));
@@ -133,16 +139,19 @@ public sealed class MainMenuNewHero
         menu.PlayClickSound();
         currentSkinSelected = currentSkinSelected == 1 ? 0 : 1;
         SetRandomName();
-        menu.Scene.Sequences.Start(SetChangeGenderAnimation(currentSkinSelected), name: nameof(SetChangeGenderAnimation));
+        genderFlip?.Stop();
+        genderFlip = menu.Scene.Sequences.Start(SetChangeGenderAnimation(currentSkinSelected), name: nameof(SetChangeGenderAnimation));
     }
 
-    /// <summary>The chosen gender's portrait comes forward and the other steps back into the veil.</summary>
+    /// <summary>The chosen gender's portrait comes forward and the other steps back into the veil, then leaves.</summary>
     public IEnumerator<Wait> SetChangeGenderAnimation(int currentSkin)
     {
         var (front, back) = currentSkin == 0 ? (View.classCharMale, View.classCharFemale) : (View.classCharFemale, View.classCharMale);
         var tweens = menu.Scene.Tweens;
         Place(front, BackPlace, BackScale, BackVeil);
         Place(back, FrontPlace, 1f, 0f);
+        front.Show();
+        back.Show();
         tweens.Move(front, FrontPlace, GenderSeconds);
         tweens.Scale(front, 1f, GenderSeconds);
         tweens.Fade(front.Veil, 0f, GenderSeconds, AlphaScope.OwnPicture);
@@ -151,6 +160,8 @@ public sealed class MainMenuNewHero
         tweens.Fade(back.Veil, BackVeil, GenderSeconds, AlphaScope.OwnPicture);
         yield return Wait.Seconds(GenderSeconds / 2);
         View.Stage.SetChildIndex(front, 1);
+        yield return Wait.Seconds(GenderSeconds / 2);
+        back.Hide();
     }
 
     public void PressRandomName()

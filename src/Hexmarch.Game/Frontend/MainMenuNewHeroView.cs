@@ -47,7 +47,7 @@ public sealed class MainMenuNewHeroView : Panel
         }
         Add(charClassesContent).Dock(Anchors.TopLeft, new Vector2(FrameInset + 10, -FrameInset - 80));
 
-        // The two portraits overlap around the stage's centre; the one in front is the chosen gender.
+        // The chosen gender's portrait stands at the stage's centre; the other one overlaps it only while they swap.
         Stage.Add(classCharFemale);
         Stage.Add(classCharMale);
         Portraits.Add(Stage);

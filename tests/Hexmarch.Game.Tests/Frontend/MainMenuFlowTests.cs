@@ -267,4 +267,33 @@ public sealed class MainMenuFlowTests : IDisposable
         // The menu only reads a slot; what is damaged stays for the game scene to deal with.
         Assert.StartsWith("this is no save", File.ReadAllText(game.Slot(1).FilePath));
     }
+
+    [Fact]
+    public void At_rest_only_the_chosen_gender_s_portrait_shows_and_a_flip_cut_short_by_another_still_settles_on_one()
+    {
+        var view = game.OpenMenuAndWait().NewHero.View;
+        game.Click("ButtonNewGame");
+        Assert.True(view.classCharMale.Shown);
+        Assert.False(view.classCharFemale.Shown);
+
+        // Halfway through the flip both are on the stage; once it ends the man has gone.
+        game.Click("ButtonChangeGender");
+        game.Seconds(MainMenuNewHero.GenderSeconds / 2);
+        Assert.True(view.classCharMale.Shown && view.classCharFemale.Shown);
+        game.Seconds(MainMenuNewHero.GenderSeconds);
+        Assert.True(view.classCharFemale.Shown);
+        Assert.False(view.classCharMale.Shown);
+
+        // A second flip before the first ends: the first one must not hide the woman that the second brings forward.
+        game.Click("ButtonChangeGender");
+        game.Seconds(MainMenuNewHero.GenderSeconds / 4);
+        game.Click("ButtonChangeGender");
+        game.Seconds(2 * MainMenuNewHero.GenderSeconds);
+        Assert.True(view.classCharFemale.Shown);
+        Assert.False(view.classCharMale.Shown);
+
+        game.Click("class_paladin");
+        Assert.True(view.classCharFemale.Shown);
+        Assert.False(view.classCharMale.Shown);
+    }
 }

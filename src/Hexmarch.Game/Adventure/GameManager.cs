@@ -59,6 +59,11 @@ public sealed class GameManager : IOptionsOwner
     public bool hasOpenCharStatsFromTown = true;
     public int eventPart = 1;
 
+    /// <summary>The number of the job or story quest being played; 0 is the tutorial job.</summary>
+    public int selectedLevel;
+
+    /// <summary>The zone of the current adventure: 0 forest, 1 badlands, 2 haunted forest, 3 desecrated ruins, 4 Witchaven.</summary>
+    public int selectedAdventureArea;
     public int numberOfTravels;
     public int currentTravel;
     public int currentMenuDisplay;
@@ -102,6 +107,7 @@ public sealed class GameManager : IOptionsOwner
     {
         Scene = scene;
         this.mapGenerator = mapGenerator;
+        mapGenerator.Attach(this);
         Game = game;
         Canvas = canvas;
         var texts = Texts = game.Texts;
@@ -160,6 +166,9 @@ public sealed class GameManager : IOptionsOwner
     public SoundFader Fader { get; }
     public Music Music { get; }
     public GameConsole Console { get; }
+
+    /// <summary>The battle's panels.</summary>
+    public BattleHud Hud { get; } = new();
     public JobBoard Jobs { get; }
     public JobBoardSave JobsSave { get; }
     public FactionReward Reward { get; }
@@ -233,6 +242,9 @@ public sealed class GameManager : IOptionsOwner
         Bindings.RefreshAll();
         Exit.RefreshLabels();
     }
+
+    /// <summary>The jobs in which the company carries supplies or weight, which makes abilities cost more stamina.</summary>
+    public bool IsQuestToDeliverSuppliesOrWeight() => selectedLevel is 10 or 24 or 79 or 80;
 
     /// <summary>One more kill, written to the settings file at once.</summary>
     public void IncreaseTotalKills()

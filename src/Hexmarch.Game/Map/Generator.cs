@@ -1,6 +1,9 @@
 using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Scenes;
+using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Battle;
+using Hexmarch.Game.Characters;
 
 namespace Hexmarch.Game.Map;
 
@@ -25,7 +28,24 @@ public sealed class Generator
         Queries = new BoardQueries(Grid, Ambience, random, board);
         Distances = new Distances(Grid, Queries, random, board);
         Surroundings = new Surroundings(Grid, Queries, board);
+
+        Figures = new CharacterSprites(catalog);
+        Battle = new BattleState(this);
+        Turns = new TurnOrder(this);
+        Effects = new EffectPool(this);
+        Morale = new Morale(this);
+        Pool = new CharacterPool(this);
+        Summons = new Summons(this);
+        Rosters = new RosterFinders(this);
     }
+
+    /// <summary>
+    /// The game scene's controller, which characters need; the map itself stands without one.
+    /// The controller attaches itself when it is made, after the map.
+    /// </summary>
+    public GameManager? Manager { get; private set; }
+
+    public void Attach(GameManager manager) => Manager = manager;
 
     /// <summary>Parent of all cells, moved so that the map is centred on its parent.</summary>
     public Node Root { get; }
@@ -59,4 +79,28 @@ public sealed class Generator
 
     /// <summary>The ground under a character and who stands around it.</summary>
     public Surroundings Surroundings { get; }
+
+    /// <summary>The pictures of every figure kind.</summary>
+    public CharacterSprites Figures { get; }
+
+    /// <summary>Whether a battle is on, the selected cell and hero, the side colours.</summary>
+    public BattleState Battle { get; }
+
+    /// <summary>The turn order of the current battle.</summary>
+    public TurnOrder Turns { get; }
+
+    /// <summary>Pooled visual effects and floating texts.</summary>
+    public EffectPool Effects { get; }
+
+    /// <summary>The company's spirit and the traits that touch everyone in the battle.</summary>
+    public Morale Morale { get; }
+
+    /// <summary>Every character object of the scene.</summary>
+    public CharacterPool Pool { get; }
+
+    /// <summary>Characters spawned while a battle runs.</summary>
+    public Summons Summons { get; }
+
+    /// <summary>Finders of particular characters, reveal and hide, side switches.</summary>
+    public RosterFinders Rosters { get; }
 }

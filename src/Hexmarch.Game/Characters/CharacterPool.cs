@@ -1,0 +1,9 @@
+using Hexmarch.Game.Map;
+
+namespace Hexmarch.Game.Characters;
+
+/// <summary>Every character object of the scene, reused once put away.</summary>
+public sealed class CharacterPool(Generator generator)
+{
+    readonly Generator generator = generator;
+}

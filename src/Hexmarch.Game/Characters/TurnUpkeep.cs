@@ -1,0 +1,7 @@
+namespace Hexmarch.Game.Characters;
+
+/// <summary>The upkeep at the start of a character's own turn: counters, bleeding, poison, ground, conjured time, stun and freeze.</summary>
+public sealed class TurnUpkeep(CharacterObject character)
+{
+    readonly CharacterObject character = character;
+}

@@ -1,0 +1,22 @@
+using Hexmarch.Game.Characters;
+
+namespace Hexmarch.Game.Interface;
+
+/// <summary>The battle's panels: the selected hero, its ability bar and the turn-order strip.</summary>
+public sealed class BattleHud
+{
+    // TODO: the selected-hero panel comes with the battle interface; until then there is nothing to refresh.
+    public void RefreshSelectedCharacter() { }
+
+    // TODO: the selected-hero panel comes with the battle interface.
+    public void ShowSelectedCharacterInfo() { }
+
+    // TODO: the selected-hero panel comes with the battle interface.
+    public void HideSelectedCharacterInfo() { }
+
+    // TODO: the ability bar comes with the battle interface.
+    public void ShowCharacterAbilitiesPanel(bool isToSetDefault) { }
+
+    // TODO: the turn-order strip comes with the battle interface.
+    public void RefreshBattleCharacerOrder(IReadOnlyList<CharacterObject> charactersInBattle) { }
+}

@@ -4,4 +4,6 @@ namespace Hexmarch.Game.Characters;
 public sealed class TurnUpkeep(CharacterObject character)
 {
     readonly CharacterObject character = character;
+
+    public bool RefreshAfterTurn() => false; // TODO: being written in this step.
 }

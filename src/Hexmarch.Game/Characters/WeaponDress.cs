@@ -4,4 +4,8 @@ namespace Hexmarch.Game.Characters;
 public sealed class WeaponDress(CharacterObject character)
 {
     readonly CharacterObject character = character;
+
+    public void SetWeapon() { } // TODO: being written in this step.
+
+    public void SetEnemyVisually() { } // TODO: being written in this step.
 }

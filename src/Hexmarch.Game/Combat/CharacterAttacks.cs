@@ -1,3 +1,4 @@
+using Hexmarch.Engine.Hex;
 using Hexmarch.Game.Characters;
 
 namespace Hexmarch.Game.Combat;
@@ -6,4 +7,16 @@ namespace Hexmarch.Game.Combat;
 public sealed class CharacterAttacks(CharacterObject character)
 {
     readonly CharacterObject character = character;
+
+    public void AttackMeleeLocation(HexPoint attackPoint) { } // TODO: being written in this step.
+
+    public void RangedAttackLocation(HexPoint attackPoint) { } // TODO: being written in this step.
+
+    public void FireballAttackAt(HexPoint attackPoint) { } // TODO: being written in this step.
+
+    public void IceShardAttackAt(HexPoint attackPoint) { } // TODO: being written in this step.
+
+    public void ShootScorpioAt(HexPoint attackPoint) { } // TODO: being written in this step.
+
+    public void GetHitByMagicFlameGround() { } // TODO: being written in this step.
 }

@@ -1,3 +1,4 @@
+using Hexmarch.Engine.Hex;
 using Hexmarch.Game.Characters;
 
 namespace Hexmarch.Game.Combat;
@@ -6,4 +7,6 @@ namespace Hexmarch.Game.Combat;
 public sealed class CharacterMoves(CharacterObject character)
 {
     readonly CharacterObject character = character;
+
+    public int MoveTo(HexPoint thisPoint) => -1; // TODO: being written in this step.
 }

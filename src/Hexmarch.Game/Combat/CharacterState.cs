@@ -6,4 +6,6 @@ namespace Hexmarch.Game.Combat;
 public sealed class CharacterState(CharacterObject character)
 {
     readonly CharacterObject character = character;
+
+    public void RefreshCharacterState() { } // TODO: being written in this step.
 }

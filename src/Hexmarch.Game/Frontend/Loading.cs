@@ -4,7 +4,6 @@ using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Timing;
 using Hexmarch.Engine.Tweens;
 using Hexmarch.Engine.Ui;
-using Sequence = System.Collections.Generic.IEnumerator<Hexmarch.Engine.Timing.Wait>;
 
 namespace Hexmarch.Game.Frontend;
 

@@ -3,7 +3,6 @@ using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Timing;
 using Hexmarch.Game.Records;
 using static Hexmarch.Game.Map.WalkableCell;
-using Sequence = System.Collections.Generic.IEnumerator<Hexmarch.Engine.Timing.Wait>;
 
 namespace Hexmarch.Game.Map;
 

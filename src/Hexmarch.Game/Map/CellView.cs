@@ -6,7 +6,6 @@ using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Timing;
 using Hexmarch.Engine.Tweens;
-using Sequence = System.Collections.Generic.IEnumerator<Hexmarch.Engine.Timing.Wait>;
 
 namespace Hexmarch.Game.Map;
 

@@ -1,6 +1,5 @@
 using Hexmarch.Engine.Timing;
 using Hexmarch.Game.Records;
-using Sequence = System.Collections.Generic.IEnumerator<Hexmarch.Engine.Timing.Wait>;
 
 namespace Hexmarch.Game.Map;
 

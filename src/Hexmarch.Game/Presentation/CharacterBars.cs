@@ -6,4 +6,8 @@ namespace Hexmarch.Game.Presentation;
 public sealed class CharacterBars(CharacterObject character)
 {
     readonly CharacterObject character = character;
+
+    public void UpdateCharHealthBar() { } // TODO: being written in this step.
+
+    public void UpdateCharMagicShieldBar() { } // TODO: being written in this step.
 }

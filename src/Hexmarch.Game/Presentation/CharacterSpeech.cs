@@ -6,4 +6,12 @@ namespace Hexmarch.Game.Presentation;
 public sealed class CharacterSpeech(CharacterObject character)
 {
     readonly CharacterObject character = character;
+
+    public void SetSpeech(string speechString) { } // TODO: being written in this step.
+
+    public void SetCharacterPlayerSpeechOnHisTurn() { } // TODO: being written in this step.
+
+    public void SetCharacterPlayerSpeechOnGrave(bool itsAlreadyOpen) { } // TODO: being written in this step.
+
+    public void SetCharacterPlayerSpeechNearBreakableRock() { } // TODO: being written in this step.
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Timing;
-using Sequence = System.Collections.Generic.IEnumerator<Hexmarch.Engine.Timing.Wait>;
 
 namespace Hexmarch.Game.Presentation;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Timing;
 using Hexmarch.Engine.Ui;
-using Sequence = System.Collections.Generic.IEnumerator<Hexmarch.Engine.Timing.Wait>;
 
 namespace Hexmarch.Game.Presentation;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Timing;
-using Sequence = System.Collections.Generic.IEnumerator<Hexmarch.Engine.Timing.Wait>;
 
 namespace Hexmarch.Game.Presentation;
 

@@ -1,7 +1,6 @@
 using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Timing;
 using Hexmarch.Engine.Ui;
-using Sequence = System.Collections.Generic.IEnumerator<Hexmarch.Engine.Timing.Wait>;
 
 namespace Hexmarch.Game.Presentation;
 

@@ -6,4 +6,14 @@ namespace Hexmarch.Game.Presentation;
 public sealed class StatPops(CharacterObject character)
 {
     readonly CharacterObject character = character;
+
+    public void SetImageAnimationFromChar(float waitTime) { } // TODO: being written in this step.
+
+    public void StaminaEffectAnimation(float waitTime) { } // TODO: being written in this step.
+
+    public void HealthEffectAnimation(float waitTime) { } // TODO: being written in this step.
+
+    public void GiveHealthEffectAnimation(int healthValue, float waitTime) { } // TODO: being written in this step.
+
+    public void GiveStaminaEffectAnimation(int staminaValue, float waitTime) { } // TODO: being written in this step.
 }

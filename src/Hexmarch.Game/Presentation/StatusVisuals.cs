@@ -6,4 +6,18 @@ namespace Hexmarch.Game.Presentation;
 public sealed class StatusVisuals(CharacterObject character)
 {
     readonly CharacterObject character = character;
+
+    public void RemoveFearEffect() { } // TODO: being written in this step.
+
+    public void RemoveFrozenEffect() { } // TODO: being written in this step.
+
+    public void RemovePoisonEffect() { } // TODO: being written in this step.
+
+    public void SetBloodMeleeHit() { } // TODO: being written in this step.
+
+    public void SetWithFear(int numberOfTurnsWithFear) { } // TODO: being written in this step.
+
+    public void SetFrozen(int timeFrozen) { } // TODO: being written in this step.
+
+    public void SetPoison(int timePoison) { } // TODO: being written in this step.
 }

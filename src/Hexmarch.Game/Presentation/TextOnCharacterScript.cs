@@ -3,7 +3,6 @@ using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Timing;
 using Hexmarch.Engine.Ui;
-using Sequence = System.Collections.Generic.IEnumerator<Hexmarch.Engine.Timing.Wait>;
 
 namespace Hexmarch.Game.Presentation;
 

@@ -2,7 +2,6 @@ using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Timing;
 using Hexmarch.Engine.Tweens;
-using Sequence = System.Collections.Generic.IEnumerator<Hexmarch.Engine.Timing.Wait>;
 
 namespace Hexmarch.Game.Presentation;
 

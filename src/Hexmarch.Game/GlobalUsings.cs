@@ -1,0 +1,1 @@
+global using Sequence = System.Collections.Generic.IEnumerator<Hexmarch.Engine.Timing.Wait>;

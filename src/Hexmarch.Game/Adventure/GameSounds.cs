@@ -24,6 +24,10 @@ public sealed class GameSounds
         // The chest lid is an effect like any other and follows the effects volume.
         soundChestOpen = Effect("sfx/chest_open");
         soundsEndBattle = [Effect("sfx/battle_won_1"), Effect("sfx/battle_won_2")];
+        levelUpSound = [Effect("sfx/level_up_1"), Effect("sfx/level_up_2")];
+        soundsEat = [Effect("sfx/eat_1"), Effect("sfx/eat_2"), Effect("sfx/eat_3")];
+        soundDrink = Effect("sfx/drink");
+        witchMotherExplosionSound = Effect("sfx/witch_mother_explosion");
 
         ambient_town = Source("amb/town", VolumeClass.Ambience, loop: true);
 
@@ -40,6 +44,12 @@ public sealed class GameSounds
     public SoundSource playerCatchDiseaseSound { get; }
     public SoundSource soundChestOpen { get; }
     public SoundSource[] soundsEndBattle { get; }
+    public SoundSource[] levelUpSound { get; }
+    public SoundSource[] soundsEat { get; }
+    public SoundSource soundDrink { get; }
+
+    /// <summary>The witch mother's last blast, 4 s after her death begins.</summary>
+    public SoundSource witchMotherExplosionSound { get; }
 
     public SoundSource ambient_town { get; }
 

@@ -1,3 +1,4 @@
+using Hexmarch.Engine.Core;
 using Hexmarch.Game.Map;
 
 namespace Hexmarch.Game.Battle;
@@ -6,4 +7,10 @@ namespace Hexmarch.Game.Battle;
 public sealed class BattleState(Generator generator)
 {
     readonly Generator generator = generator;
+
+    // Colours of the selection ring of each side.
+    public Rgba playerSelectorColor = new(0.96f, 0.86f, 0.55f, 1f);
+    public Rgba enemySelectorColor = new(0.9f, 0.2f, 0.15f, 1f);
+    public Rgba neutralSelectorColor = new(0.45f, 0.8f, 0.8f, 1f);
+    public Rgba alliedSelectorColor = new(0.45f, 0.7f, 0.95f, 1f);
 }

@@ -1,3 +1,4 @@
+using Hexmarch.Game.Characters;
 using Hexmarch.Game.Map;
 
 namespace Hexmarch.Game.Battle;
@@ -6,4 +7,7 @@ namespace Hexmarch.Game.Battle;
 public sealed class TurnOrder(Generator generator)
 {
     readonly Generator generator = generator;
+
+    /// <summary>The turn order of the current battle, rebuilt at each battle start.</summary>
+    public readonly List<CharacterObject> charactersInBattle = [];
 }

@@ -6,4 +6,7 @@ namespace Hexmarch.Game.Characters;
 public sealed class CharacterPool(Generator generator)
 {
     readonly Generator generator = generator;
+
+    /// <summary>Every character object made in this scene, in creation order; it only grows.</summary>
+    public readonly List<CharacterObject> listOfCharacterGroups = [];
 }

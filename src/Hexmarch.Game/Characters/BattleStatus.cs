@@ -1,4 +1,5 @@
 using Hexmarch.Engine.Hex;
+using Hexmarch.Game.Records;
 
 namespace Hexmarch.Game.Characters;
 
@@ -89,4 +90,18 @@ public sealed class BattleStatus(CharacterObject character)
     public bool HasModifierOnBaseAttack() => battleRageCounter > 0;
 
     public bool HasAttackFromSkills() => battleRoarCounter > 0;
+
+    // The rage multiplies the base attack; the tooltip shows what it adds at the low and the high end of the blow.
+    public int GetAttackFromModifierMin() => battleRageCounter > 0 ? RageBonus(Stats.ability1MinDamage) : 0;
+
+    public int GetAttackFromModifierMax() => battleRageCounter > 0 ? RageBonus(Stats.ability1MaxDamage) : 0;
+
+    // The roar adds the same to every blow.
+    public int GetAttackFromSkillsMin() => battleRoarCounter > 0 ? Stats.Tuning.GetBattleRoarAttackAccordingToValue(battleRoarLevel) : 0;
+
+    public int GetAttackFromSkillsMax() => GetAttackFromSkillsMin();
+
+    CharStats Stats => character.Stats;
+
+    int RageBonus(int damage) => (int)MathF.Round(damage * (Stats.Tuning.GetBattleRageValue() - 1f));
 }

@@ -37,6 +37,7 @@ public sealed class Generator
         Pool = new CharacterPool(this);
         Summons = new Summons(this);
         Rosters = new RosterFinders(this);
+        Targets = new TargetSearch(this, random);
     }
 
     /// <summary>
@@ -103,4 +104,7 @@ public sealed class Generator
 
     /// <summary>Finders of particular characters, reveal and hide, side switches.</summary>
     public RosterFinders Rosters { get; }
+
+    /// <summary>Who an NPC can strike from where it stands.</summary>
+    public TargetSearch Targets { get; }
 }

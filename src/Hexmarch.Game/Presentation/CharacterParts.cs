@@ -23,9 +23,21 @@ public sealed class CharacterParts
 
         basePiece = Root.Add(new Sprite(catalog.Get("figures/marks/base"), "basePiece"));
         colorSelector = Root.Add(new Sprite(catalog.Get("figures/marks/ring"), "colorSelector"));
-        charSelection = Root.Add(new Node("charSelection"));
-        charSelection.Add(new Sprite(catalog.Get("figures/marks/selection"), "charSelection.ring"));
-        charSelection.Add(new ParticleEmitter("charSelection.glow") { Frame = catalog.Get("figures/marks/selection_glow"), Looping = true });
+        charSelection = Root.Add(new Sprite(catalog.Get("figures/marks/selection"), "charSelection"));
+        charSelection.Add(new Sprite(catalog.Get("figures/marks/ring"), "charSelection.inner") { Scale = new(0.8f, 0.8f) });
+        charSelection.Add(new ParticleEmitter("charSelection.glow")
+        {
+            Frame = catalog.Get("figures/marks/selection_glow"),
+            Looping = true,
+            Rate = 6f,
+            LifetimeMin = 1f,
+            LifetimeMax = 1.6f,
+            SpeedMin = 8f,
+            SpeedMax = 18f,
+            Direction = 90f,
+            Spread = 20f,
+            SpawnArea = new(50f, 6f),
+        });
 
         // The cut-out figure.
         charPoint = Root.Add(new FigureRoot("charPoint") { Position = new Vector2(0f, FigureLift) });
@@ -82,6 +94,8 @@ public sealed class CharacterParts
         TraitConditionStatusPanel.Add(new Sprite(catalog.Get("figures/marks/trait_arrow"), "TraitConditionStatusPanel.arrow"));
 
         Effects = Root.Add(new Node("effects"));
+        // Everything a character draws stands on the raised layer, sorted by the orders its cell gives.
+        foreach (var part in AllNodes()) part.Layer = SortingLayer.UpTerrainLevel;
         // A fresh object shows the figure root and its bars; everything that a state or an action brings hides until then.
         foreach (var root in new[] { charScorpionPoint, charGuardTowerPoint, charBlackgemTower }) root.Hide();
         foreach (var part in new Node[]
@@ -144,8 +158,8 @@ public sealed class CharacterParts
     // Marks and bars.
     public readonly Sprite colorSelector;
 
-    /// <summary>The selection ring: child 0 its picture, child 1 its sparkle.</summary>
-    public readonly Node charSelection;
+    /// <summary>The selection ring: child 0 its inner ring, child 1 its sparkle.</summary>
+    public readonly Sprite charSelection;
     public readonly Sprite healthBar;
 
     /// <summary>The health bar's frame; its child 0 is the boss badge.</summary>
@@ -162,7 +176,7 @@ public sealed class CharacterParts
     /// <summary>The trait banner: child 0 its text, child 1 its arrow.</summary>
     public readonly Sprite TraitConditionStatusPanel;
 
-    public Sprite SelectionRing => (Sprite)charSelection.Child(0);
+    public Sprite SelectionInner => (Sprite)charSelection.Child(0);
     public ParticleEmitter SelectionGlow => (ParticleEmitter)charSelection.Child(1);
     public Sprite HealthBadge => (Sprite)healthBarBackground.Child(0);
     public Label SpeechText => (Label)speechBaloon.Child(0);
@@ -170,7 +184,7 @@ public sealed class CharacterParts
     public Sprite TraitArrow => (Sprite)TraitConditionStatusPanel.Child(1);
 
     /// <summary>An effect object of the character, hidden until used.</summary>
-    public Node Effect(string name) => Effects.Add(new Node(name) { Shown = false });
+    public Node Effect(string name) => Effects.Add(new Node(name) { Shown = false, Layer = SortingLayer.UpTerrainLevel });
 
     /// <summary>Every part the character draws, for set-ups that colour or sort them all.</summary>
     public IEnumerable<Node> AllNodes()

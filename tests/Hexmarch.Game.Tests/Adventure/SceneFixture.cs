@@ -1,6 +1,7 @@
 using Hexmarch.Engine.Audio;
 using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Platform;
+using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Storage;
 using Hexmarch.Engine.Timing;
@@ -25,14 +26,14 @@ sealed class SceneFixture : IDisposable
     public const float Tick = 0.125f;
     public const float ClipLength = 30f;
 
-    public SceneFixture(string systemLanguage = "en", int seed = 3)
+    public SceneFixture(string systemLanguage = "en", int seed = 3, SpriteCatalog? sprites = null)
     {
         Platform = new HeadlessPlatform(dataFolder: Folder, language: systemLanguage);
         Services = new EngineServices(Clock, new SystemRandom(seed), Platform);
         Services.Set(Catalog);
         Texts = new LocalizationManager(RepositoryFiles.TextFolder, Log);
         Director = new SceneDirector(Services);
-        Game = new GameServices(Services, Director, Texts, Storage(), SettingsFile.Open(Storage()), HexmarchGame.NoArt(), new MonospaceMeasurer(), Catalog);
+        Game = new GameServices(Services, Director, Texts, Storage(), SettingsFile.Open(Storage()), sprites ?? HexmarchGame.NoArt(), new MonospaceMeasurer(), Catalog);
         GameplayScene.Register(Game);
         Director.Register(GameplayScene.MenuSceneName, s => new MenuStandIn(s));
         Host = new GameHost(Services, Director);

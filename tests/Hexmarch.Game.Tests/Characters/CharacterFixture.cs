@@ -1,4 +1,5 @@
 using Hexmarch.Engine.Core;
+using Hexmarch.Engine.Rendering;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Map;
@@ -15,11 +16,19 @@ sealed class CharacterFixture : IDisposable
 {
     public CharacterFixture(int seed = 3, int difficulty = 1)
     {
-        Game = new SceneFixture(seed: seed);
+        Game = new SceneFixture(seed: seed, sprites: NamedFigures());
         Game.HandOverNewCampaign(difficulty: difficulty);
         Scene = Game.StartGameScene();
         Manager = Scene.Manager!;
         Map = Scene.MapGenerator;
+    }
+
+    /// <summary>A catalog that knows every figure and map picture by name, so a test can tell which one a part shows.</summary>
+    public static SpriteCatalog NamedFigures()
+    {
+        var names = new CharacterSprites(HexmarchGame.NoArt()).Names.Concat(MapSprites.AllNames()).Distinct();
+        return new(new AtlasIndex(AtlasIndex.CurrentVersion, [new AtlasPage("page0.png", 64, 64)],
+            [.. names.Select(name => new AtlasEntry(name, 0, 0, 0, 2, 2, 64, 64, 32, 32))]));
     }
 
     public SceneFixture Game { get; }

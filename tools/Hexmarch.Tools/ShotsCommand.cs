@@ -40,6 +40,14 @@ public sealed class ShotsCommand : IDevCommand
             game.Platform.SetResolution(1024, 768, fullScreen: false);
             game.Run(2);
         }),
+        // Every figure at play size, standing on the map in its battle stance.
+        new("characters-heroes", game =>
+        {
+            game.Platform.SetResolution(1920, 1080, fullScreen: false);
+            CharacterLineup.Show(game, CharacterKinds.Heroes);
+        }),
+        new("characters-people", game => CharacterLineup.Show(game, [.. CharacterKinds.Others.Where(k => k.Id < 140)])),
+        new("characters-creatures", game => CharacterLineup.Show(game, [.. CharacterKinds.Others.Where(k => k.Id >= 140)], zone: 2)),
     ];
 
     public string Name => "shots";

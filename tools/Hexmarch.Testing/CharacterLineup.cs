@@ -1,0 +1,48 @@
+using System.Numerics;
+using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Characters;
+using Hexmarch.Game.Records;
+
+namespace Hexmarch.Testing;
+
+/// <summary>
+/// A line-up of characters standing on a freshly made forest map in the starting camera's view, in their battle
+/// stance: every hero, or every other kind. For screenshots and for looking at the figures at play size.
+/// </summary>
+public static class CharacterLineup
+{
+    /// <summary>Puts the kinds on plain cells of the view, row by row from the back, and returns them.</summary>
+    public static List<CharacterObject> Show(GameHarness game, IReadOnlyList<CharacterKinds.Kind> kinds, int zone = 0)
+    {
+        var scene = ZoneMaps.Enter(game);
+        ZoneMaps.Generate(scene, zone);
+        ZoneMaps.LookFromStart(scene);
+        var map = scene.MapGenerator;
+        var manager = scene.Manager!;
+        map.Battle.isBattleMode = true;
+
+        var view = scene.Camera.VisibleWorld;
+        var cells = map.Grid.Cells.Cells.ToArray()
+            .Where(c => !c.isOutOfMap && view.Contains(c.View.WorldPosition + new Vector2(0f, 160f)) && view.Contains(c.View.WorldPosition - new Vector2(60f, 40f))
+                && view.Contains(c.View.WorldPosition + new Vector2(60f, 0f)))
+            .OrderByDescending(c => c.View.WorldPosition.Y).ThenBy(c => c.View.WorldPosition.X)
+            .ToList();
+
+        var placed = new List<CharacterObject>();
+        foreach (var (kind, cell) in kinds.Zip(cells))
+        {
+            cell.ResetCellForGroundAccordintToSelectedArea(zone);
+            var character = new CharacterObject(manager, map, scene.Map)
+            {
+                charStats = new CharStats((CharClass)kind.Id, kind.Skin, scene.Services.Random),
+            };
+            character.myPoint = cell.myPoint;
+            kind.SetUp(character.Setup);
+            character.Root.WorldPosition = cell.View.WorldPosition;
+            character.Sorting.SetSortingLayer(cell);
+            placed.Add(character);
+        }
+        game.Run(8);
+        return placed;
+    }
+}

@@ -253,6 +253,9 @@ public sealed class GameManager : IOptionsOwner
         Settings.Save(SettingsKeys.CurrentTotalKills, currentTotalKills);
     }
 
+    // TODO: the event panels come with the adventure's events; opens the panel of the current eventPart.
+    public void SetEventPanel() { }
+
     public GameInfo GetGameInfo() => gameInfo;
     public string GetSettingsFile() => settingsFile;
     public string GetSaveGameFile() => savegameFile;

@@ -14,6 +14,8 @@ public sealed class BattleState(Generator generator)
     /// <summary>The map's encounter is an ambush: those who appear rise from the dirt.</summary>
     public bool isAmbushMap;
 
+    public bool CheckForBattleEnding() => false; // TODO: being written in this step.
+
     // Colours of the selection ring of each side.
     public Rgba playerSelectorColor = new(0.96f, 0.86f, 0.55f, 1f);
     public Rgba enemySelectorColor = new(0.9f, 0.2f, 0.15f, 1f);

@@ -1,3 +1,5 @@
+using Hexmarch.Engine.Hex;
+using Hexmarch.Engine.Scenes;
 using Hexmarch.Game.Map;
 
 namespace Hexmarch.Game.Battle;
@@ -6,4 +8,8 @@ namespace Hexmarch.Game.Battle;
 public sealed class EffectPool(Generator generator)
 {
     readonly Generator generator = generator;
+
+    public Node ReturnOrCreateEffect(HexPoint point, int effectNumber) => new(); // TODO: being written in this step.
+
+    public void PlayEffect(HexPoint point, int effectNumber) { } // TODO: being written in this step.
 }

@@ -10,4 +10,6 @@ public sealed class TurnOrder(Generator generator)
 
     /// <summary>The turn order of the current battle, rebuilt at each battle start.</summary>
     public readonly List<CharacterObject> charactersInBattle = [];
+
+    public void RemoveFromCharacterInBattle(CharacterObject character) => charactersInBattle.Remove(character); // TODO: being written in this step.
 }

@@ -15,7 +15,7 @@ namespace Hexmarch.Game.Characters;
 /// and reuses it, a set-up dresses it from the record it is given. It holds the record, its cell, its side and its
 /// flags, and builds the small classes that keep its counters, dress it, move its body and speak for it.
 /// </summary>
-public sealed class CharacterObject : IMapCharacter
+public sealed class CharacterObject
 {
     /// <summary>The side a character fights on.</summary>
     public enum TypeOfCharacterObject
@@ -150,11 +150,6 @@ public sealed class CharacterObject : IMapCharacter
 
     /// <summary>The record, for code that runs only while the object is in use.</summary>
     public CharStats Stats => charStats ?? throw new InvalidOperationException("The character object is not in use.");
-
-    CharStats IMapCharacter.charStats => Stats;
-    Map.TypeOfCharacterObject IMapCharacter.typeOfCharacterControl => (Map.TypeOfCharacterObject)typeOfCharacterControl;
-    int IMapCharacter.turnsInvisible => Status.turnsInvisible;
-    bool IMapCharacter.IsActiveInScene => Root.Shown;
 
     /// <summary>Player, allied and temporarily controlled characters fight on the heroes' side.</summary>
     public bool IsFriendly => typeOfCharacterControl is TypeOfCharacterObject.player or TypeOfCharacterObject.allied

@@ -1,4 +1,5 @@
 using Hexmarch.Engine.Audio;
+using Hexmarch.Engine.Timing;
 
 namespace Hexmarch.Game.Characters;
 
@@ -195,6 +196,8 @@ public sealed class CharacterSounds
     public SoundSource soundSpawnerLevelUp { get; }
     public SoundSource druidnatureCall { get; }
     public SoundSource druidEntanglingRoots { get; }
+
+    public Sequence DelayWIthMotherDeathSound() { yield break; } // TODO: being written in this step.
 
     SoundSource[] Variants(params string[] clips) => [.. clips.Select(One)];
 

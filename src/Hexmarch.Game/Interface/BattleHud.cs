@@ -19,4 +19,10 @@ public sealed class BattleHud
 
     // TODO: the turn-order strip comes with the battle interface.
     public void RefreshBattleCharacerOrder(IReadOnlyList<CharacterObject> charactersInBattle) { }
+
+    // TODO: the turn-order strip comes with the battle interface; marks the card of a character that died.
+    public void SetCharacterDeath(CharacterObject thisCharacter) { }
+
+    // TODO: the turn-order strip comes with the battle interface; marks the card of a character that left.
+    public void SetCharacterLeftBattle(CharacterObject thisCharacter) { }
 }

@@ -1,66 +1,10 @@
 using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Hex;
+using Hexmarch.Game.Characters;
 using Hexmarch.Game.Records;
+using static Hexmarch.Game.Characters.CharacterObject;
 
 namespace Hexmarch.Game.Map;
-
-/// <summary>The side a character fights on. The numbers are stored with the battle.</summary>
-// TODO: nests in the on-map character as CharacterObject.TypeOfCharacterObject once that class exists.
-public enum TypeOfCharacterObject
-{
-    none = 0,
-    player = 1,
-    enemy = 2,
-    civilian = 3,
-    allied = 4,
-    playerTempControl = 5,
-}
-
-/// <summary>What the board reads of a character standing on the map.</summary>
-// TODO: the on-map character implements this over its own fields, and the queries hand back that class.
-public interface IMapCharacter
-{
-    HexPoint myPoint { get; }
-
-    /// <summary>Takes part in the battle. A dead character still fading out on its cell is no longer active.</summary>
-    bool isCharacterActive { get; }
-
-    TypeOfCharacterObject typeOfCharacterControl { get; }
-
-    CharStats charStats { get; }
-
-    /// <summary>Turns of invisibility left; above 0 while unseen.</summary>
-    int turnsInvisible { get; }
-
-    /// <summary>The pooled object is shown and running, not put away.</summary>
-    bool IsActiveInScene { get; }
-}
-
-/// <summary>Who is on the board and what the adventure asks of it: the character pool, the turn order, the difficulty and the job.</summary>
-// TODO: the character pool and the game manager fill this once characters stand on the map.
-public interface IBoardSituation
-{
-    /// <summary>Every pooled character of the scene in creation order; it never shrinks.</summary>
-    IReadOnlyList<IMapCharacter> listOfCharacterGroups { get; }
-
-    /// <summary>The turn order of the current battle.</summary>
-    IReadOnlyList<IMapCharacter> charactersInBattle { get; }
-
-    /// <summary>0 easy, 1 normal, 2 hard.</summary>
-    int gameDifficulty { get; }
-
-    /// <summary>The number of the job or story quest being played.</summary>
-    int selectedLevel { get; }
-}
-
-/// <summary>An empty board: no characters, easy, no job. The map stands alone until characters join it.</summary>
-public sealed class EmptyBoard : IBoardSituation
-{
-    public IReadOnlyList<IMapCharacter> listOfCharacterGroups => [];
-    public IReadOnlyList<IMapCharacter> charactersInBattle => [];
-    public int gameDifficulty => 0;
-    public int selectedLevel => 0;
-}
 
 /// <summary>
 /// What lies on a cell and who stands on a point, for movement, targeting, NPC turns and map interactions.
@@ -68,8 +12,16 @@ public sealed class EmptyBoard : IBoardSituation
 /// always written, with none when nothing qualified. Only the trap-avoiding predicate and the random leave
 /// point draw random numbers.
 /// </summary>
-public sealed class BoardQueries(MapGrid map, Ambience ambience, IRandom random, IBoardSituation situation)
+public sealed class BoardQueries(MapGrid map, Ambience ambience, IRandom random, Generator generator)
 {
+    // The pool and the adventure are read at each ask: the map stands before either exists, and a map with no
+    // game scene around it is easy with no job.
+    IReadOnlyList<CharacterObject> Pool => generator.Pool.listOfCharacterGroups;
+
+    int GameDifficulty => generator.Manager?.gameDifficulty ?? 0;
+
+    int SelectedLevel => generator.Manager?.selectedLevel ?? 0;
+
     /// <summary>A ranged enemy this many steps away or nearer counts as in range.</summary>
     public const int HostileRange = 8;
 
@@ -97,7 +49,7 @@ public sealed class BoardQueries(MapGrid map, Ambience ambience, IRandom random,
     /// </summary>
     public bool IsCellAccessibleAndWillAvoidTrapsAccordingToDifficulty(HexPoint point)
     {
-        var difficulty = situation.gameDifficulty;
+        var difficulty = GameDifficulty;
         var avoid = random.Range(0, 4 - difficulty) == 1 && difficulty > 0;
         if (!IsCellAccessible(point)) return false;
         if (!avoid) return true;
@@ -179,25 +131,25 @@ public sealed class BoardQueries(MapGrid map, Ambience ambience, IRandom random,
     // point, the one made first is found.
 
     /// <summary>The first active character on the point that passes the test, or none.</summary>
-    public IMapCharacter? FirstOn(HexPoint point, Func<IMapCharacter, bool>? test = null)
+    public CharacterObject? FirstOn(HexPoint point, Func<CharacterObject, bool>? test = null)
     {
-        foreach (var character in situation.listOfCharacterGroups)
+        foreach (var character in Pool)
             if (character.myPoint == point && character.isCharacterActive && (test is null || test(character)))
                 return character;
         return null;
     }
 
-    static bool Is(IMapCharacter c, TypeOfCharacterObject side) => c.typeOfCharacterControl == side;
+    static bool Is(CharacterObject c, TypeOfCharacterObject side) => c.typeOfCharacterControl == side;
 
-    static bool IsEnemy(IMapCharacter c) => Is(c, TypeOfCharacterObject.enemy);
+    static bool IsEnemy(CharacterObject c) => Is(c, TypeOfCharacterObject.enemy);
 
-    static bool IsPlayer(IMapCharacter c) => Is(c, TypeOfCharacterObject.player);
+    static bool IsPlayer(CharacterObject c) => Is(c, TypeOfCharacterObject.player);
 
     public bool HasCharacterIn(HexPoint thisPoint) => FirstOn(thisPoint) is not null;
 
-    public bool HasCharacterIn(HexPoint thisPoint, out IMapCharacter? playerCharacter) => (playerCharacter = FirstOn(thisPoint)) is not null;
+    public bool HasCharacterIn(HexPoint thisPoint, out CharacterObject? playerCharacter) => (playerCharacter = FirstOn(thisPoint)) is not null;
 
-    public IMapCharacter? ReturnCharacterIn(HexPoint thisPoint) => FirstOn(thisPoint);
+    public CharacterObject? ReturnCharacterIn(HexPoint thisPoint) => FirstOn(thisPoint);
 
     public bool HasEnemy(HexPoint thisPoint) => FirstOn(thisPoint, IsEnemy) is not null;
 
@@ -205,12 +157,12 @@ public sealed class BoardQueries(MapGrid map, Ambience ambience, IRandom random,
 
     public bool HasHostileNPCIn(HexPoint thisPoint) => FirstOn(thisPoint, IsEnemy) is not null;
 
-    public bool HasHostileNPCIn(HexPoint thisPoint, out IMapCharacter? playerCharacter) =>
+    public bool HasHostileNPCIn(HexPoint thisPoint, out CharacterObject? playerCharacter) =>
         (playerCharacter = FirstOn(thisPoint, IsEnemy)) is not null;
 
     public bool HasPlayerCharacterIn(HexPoint thisPoint) => FirstOn(thisPoint, IsPlayer) is not null;
 
-    public bool HasPlayerCharacterIn(HexPoint thisPoint, out IMapCharacter? playerCharacter) =>
+    public bool HasPlayerCharacterIn(HexPoint thisPoint, out CharacterObject? playerCharacter) =>
         (playerCharacter = FirstOn(thisPoint, IsPlayer)) is not null;
 
     public bool HasNeutral(HexPoint thisPoint) => FirstOn(thisPoint, c => Is(c, TypeOfCharacterObject.civilian)) is not null;
@@ -218,49 +170,49 @@ public sealed class BoardQueries(MapGrid map, Ambience ambience, IRandom random,
     public bool HasNeutralOrAllied(HexPoint thisPoint) =>
         FirstOn(thisPoint, c => Is(c, TypeOfCharacterObject.civilian) || Is(c, TypeOfCharacterObject.allied)) is not null;
 
-    public bool HasNPCIn(HexPoint thisPoint, out IMapCharacter? npcharacter) =>
+    public bool HasNPCIn(HexPoint thisPoint, out CharacterObject? npcharacter) =>
         (npcharacter = FirstOn(thisPoint, c => !IsPlayer(c))) is not null;
 
-    public bool GetHasSpawnerHere(HexPoint thisPoint) => FirstOn(thisPoint, c => IsEnemy(c) && c.charStats.Kind.IsSpawner()) is not null;
+    public bool GetHasSpawnerHere(HexPoint thisPoint) => FirstOn(thisPoint, c => IsEnemy(c) && c.Stats.Kind.IsSpawner()) is not null;
 
     /// <summary>The farmer of the two farm jobs (5 and 9).</summary>
     public bool HasFarmerOnQuest(HexPoint thisPoint) =>
-        FirstOn(thisPoint, c => IsCivilianOfClass(c, CharClass.Farmer) && situation.selectedLevel is 5 or 9) is not null;
+        FirstOn(thisPoint, c => IsCivilianOfClass(c, CharClass.Farmer) && SelectedLevel is 5 or 9) is not null;
 
     /// <summary>The farmer who comes along: only on job 9.</summary>
-    public IMapCharacter? GetFarmerOnQuest(HexPoint thisPoint) =>
-        FirstOn(thisPoint, c => IsCivilianOfClass(c, CharClass.Farmer) && situation.selectedLevel == 9);
+    public CharacterObject? GetFarmerOnQuest(HexPoint thisPoint) =>
+        FirstOn(thisPoint, c => IsCivilianOfClass(c, CharClass.Farmer) && SelectedLevel == 9);
 
     /// <summary>On jobs 5 and 6 the townsfolk on the map are the hostages to free.</summary>
     public bool HasCivilianWasHostage(HexPoint thisPoint) =>
-        FirstOn(thisPoint, c => IsCivilianOfClass(c, CharClass.Civilian) && situation.selectedLevel is 5 or 6) is not null;
+        FirstOn(thisPoint, c => IsCivilianOfClass(c, CharClass.Civilian) && SelectedLevel is 5 or 6) is not null;
 
-    static bool IsCivilianOfClass(IMapCharacter c, CharClass kind) =>
-        Is(c, TypeOfCharacterObject.civilian) && c.charStats.currentClass == (int)kind;
+    static bool IsCivilianOfClass(CharacterObject c, CharClass kind) =>
+        Is(c, TypeOfCharacterObject.civilian) && c.Stats.currentClass == (int)kind;
 
     // Adjacency.
 
     public bool IsThisPointNextToMe(HexPoint myPoint, HexPoint thisPoint) => HexPoint.Distance(myPoint, thisPoint) == 1;
 
-    public bool HasHostileNextTo(IMapCharacter thisCharacter)
+    public bool HasHostileNextTo(CharacterObject thisCharacter)
     {
         foreach (var next in Cells.Layout.NeighboursOf(thisCharacter.myPoint))
             if (HasHostileIn(next)) return true;
         return false;
     }
 
-    public bool HasHostileNPCInNext(IMapCharacter thisCharacter, HexPoint thisPoint) => HasHostileNPCInNext(thisCharacter, thisPoint, out _);
+    public bool HasHostileNPCInNext(CharacterObject thisCharacter, HexPoint thisPoint) => HasHostileNPCInNext(thisCharacter, thisPoint, out _);
 
-    public bool HasHostileNPCInNext(IMapCharacter thisCharacter, HexPoint thisPoint, out IMapCharacter? characterToAttack)
+    public bool HasHostileNPCInNext(CharacterObject thisCharacter, HexPoint thisPoint, out CharacterObject? characterToAttack)
     {
         characterToAttack = Cells.Contains(thisPoint) && IsThisPointNextToMe(thisCharacter.myPoint, thisPoint)
             ? FirstOn(thisPoint, IsEnemy) : null;
         return characterToAttack is not null;
     }
 
-    public bool HasHostileNPCInAndInRange(IMapCharacter thisCharacter, HexPoint thisPoint) => HasHostileNPCInAndInRange(thisCharacter, thisPoint, out _);
+    public bool HasHostileNPCInAndInRange(CharacterObject thisCharacter, HexPoint thisPoint) => HasHostileNPCInAndInRange(thisCharacter, thisPoint, out _);
 
-    public bool HasHostileNPCInAndInRange(IMapCharacter thisCharacter, HexPoint thisPoint, out IMapCharacter? characterToAttack)
+    public bool HasHostileNPCInAndInRange(CharacterObject thisCharacter, HexPoint thisPoint, out CharacterObject? characterToAttack)
     {
         var enemy = FirstOn(thisPoint, IsEnemy);
         characterToAttack = enemy is not null && HexPoint.Distance(enemy.myPoint, thisCharacter.myPoint) <= HostileRange ? enemy : null;
@@ -269,9 +221,9 @@ public sealed class BoardQueries(MapGrid map, Ambience ambience, IRandom random,
 
     // Quest tiles: the tapped cell is the job's own.
 
-    public bool HasCarriageAndIsTheFindWagonEvent(HexPoint thisPoint) => Cell(thisPoint).isQuestTile && situation.selectedLevel == 12;
+    public bool HasCarriageAndIsTheFindWagonEvent(HexPoint thisPoint) => Cell(thisPoint).isQuestTile && SelectedLevel == 12;
 
-    public bool HasChestAndIsFindChestEvent(HexPoint thisPoint) => Cell(thisPoint).isQuestTile && situation.selectedLevel == 1;
+    public bool HasChestAndIsFindChestEvent(HexPoint thisPoint) => Cell(thisPoint).isQuestTile && SelectedLevel == 1;
 
     // The marked cells, handed out as they are: callers read and fill the same lists.
 

@@ -1,6 +1,8 @@
 using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Hex;
+using Hexmarch.Game.Characters;
 using Hexmarch.Game.Records;
+using static Hexmarch.Game.Characters.CharacterObject;
 
 namespace Hexmarch.Game.Map;
 
@@ -10,8 +12,12 @@ namespace Hexmarch.Game.Map;
 /// points of the shortest path (steps + 1, 1000 with no path); the terrain path distance counts the points of
 /// the cheapest path by move cost; the step distance is plain hex distance, which ranges are measured in.
 /// </summary>
-public sealed class Distances(MapGrid map, BoardQueries queries, IRandom random, IBoardSituation situation)
+public sealed class Distances(MapGrid map, BoardQueries queries, IRandom random, Generator generator)
 {
+    IReadOnlyList<CharacterObject> Pool => generator.Pool.listOfCharacterGroups;
+
+    IReadOnlyList<CharacterObject> Battle => generator.Turns.charactersInBattle;
+
     public const int NoPath = 1000;
 
     static readonly TypeOfCharacterObject[] PlayerSide = [TypeOfCharacterObject.player];
@@ -54,19 +60,19 @@ public sealed class Distances(MapGrid map, BoardQueries queries, IRandom random,
 
     // Nearest characters. An invisible character is never the nearest, however close it stands.
 
-    public IMapCharacter? GetNearestPlayerCharOf(HexPoint thisPoint) => Nearest(thisPoint, PlayerSide);
+    public CharacterObject? GetNearestPlayerCharOf(HexPoint thisPoint) => Nearest(thisPoint, PlayerSide);
 
-    public IMapCharacter? GetNearestPlayerAlliedTempCharOf(HexPoint thisPoint) => Nearest(thisPoint, FriendlySides);
+    public CharacterObject? GetNearestPlayerAlliedTempCharOf(HexPoint thisPoint) => Nearest(thisPoint, FriendlySides);
 
-    public IMapCharacter? GetNearestEnemyCharOf(HexPoint thisPoint) => Nearest(thisPoint, EnemySide);
+    public CharacterObject? GetNearestEnemyCharOf(HexPoint thisPoint) => Nearest(thisPoint, EnemySide);
 
-    IMapCharacter? Nearest(HexPoint thisPoint, TypeOfCharacterObject[] sides)
+    CharacterObject? Nearest(HexPoint thisPoint, TypeOfCharacterObject[] sides)
     {
-        IMapCharacter? found = null;
+        CharacterObject? found = null;
         var best = NoPath;
-        foreach (var character in situation.listOfCharacterGroups)
+        foreach (var character in Pool)
         {
-            if (Array.IndexOf(sides, character.typeOfCharacterControl) < 0 || character.turnsInvisible >= 1) continue;
+            if (Array.IndexOf(sides, character.typeOfCharacterControl) < 0 || character.Status.turnsInvisible >= 1) continue;
             var distance = GetDistanceFromPoints(thisPoint, character.myPoint);
             if (distance < best && character.isCharacterActive) (found, best) = (character, distance);
         }
@@ -83,18 +89,18 @@ public sealed class Distances(MapGrid map, BoardQueries queries, IRandom random,
     {
         var friends = 0;
         var hidden = false;
-        foreach (var character in situation.charactersInBattle)
+        foreach (var character in Battle)
         {
             if (Array.IndexOf(FriendlySides, character.typeOfCharacterControl) < 0) continue;
             friends++;
-            if (character.turnsInvisible > 0 && character.IsActiveInScene) hidden = true;
+            if (character.Status.turnsInvisible > 0 && character.Root.Shown) hidden = true;
         }
         return (friends, hidden);
     }
 
-    public bool IsPlayerCharacterAloneInBattle(IMapCharacter thisCharacter)
+    public bool IsPlayerCharacterAloneInBattle(CharacterObject thisCharacter)
     {
-        foreach (var character in situation.charactersInBattle)
+        foreach (var character in Battle)
             if (character.typeOfCharacterControl == TypeOfCharacterObject.player && !ReferenceEquals(character, thisCharacter))
                 return false;
         return true;
@@ -130,7 +136,7 @@ public sealed class Distances(MapGrid map, BoardQueries queries, IRandom random,
     }
 
     /// <summary>Of the free cells near the point by widening rings, the one the mover reaches soonest; the point itself when there is none.</summary>
-    public HexPoint GetCleanPointsNearToButTheClosest(IMapCharacter fromThisCharacter, HexPoint thisPoint)
+    public HexPoint GetCleanPointsNearToButTheClosest(CharacterObject fromThisCharacter, HexPoint thisPoint)
     {
         var candidates = CleanPointsAround(thisPoint);
         return candidates.Count == 0 ? thisPoint : GetPointWithLessDistance(fromThisCharacter.myPoint, candidates);
@@ -168,9 +174,9 @@ public sealed class Distances(MapGrid map, BoardQueries queries, IRandom random,
     }
 
     /// <summary>The active character that shows this very record, whoever else has equal values.</summary>
-    public IMapCharacter? GetCharacterWithThisCharStat(CharStats thisCharStats)
+    public CharacterObject? GetCharacterWithThisCharStat(CharStats thisCharStats)
     {
-        foreach (var character in situation.listOfCharacterGroups)
+        foreach (var character in Pool)
             if (character.isCharacterActive && ReferenceEquals(character.charStats, thisCharStats)) return character;
         return null;
     }

@@ -13,7 +13,7 @@ namespace Hexmarch.Game.Map;
 /// </summary>
 public sealed class Generator
 {
-    public Generator(Node mapParent, SpriteCatalog catalog, IRandom random, IBoardSituation? board = null)
+    public Generator(Node mapParent, SpriteCatalog catalog, IRandom random)
     {
         Random = random;
         Root = mapParent.Add(new Node("generator"));
@@ -24,10 +24,9 @@ public sealed class Generator
         Sites = new Sites(Grid, Roads, random);
         Ambience = new Ambience(random);
         Recipes = new ZoneRecipes(Grid, Terrain, Roads, Sites, Ambience, random);
-        board ??= new EmptyBoard();
-        Queries = new BoardQueries(Grid, Ambience, random, board);
-        Distances = new Distances(Grid, Queries, random, board);
-        Surroundings = new Surroundings(Grid, Queries, board);
+        Queries = new BoardQueries(Grid, Ambience, random, this);
+        Distances = new Distances(Grid, Queries, random, this);
+        Surroundings = new Surroundings(Grid, Queries, this);
 
         Figures = new CharacterSprites(catalog);
         Battle = new BattleState(this);

@@ -1,5 +1,7 @@
 using Hexmarch.Engine.Hex;
+using Hexmarch.Game.Characters;
 using Hexmarch.Game.Records;
+using static Hexmarch.Game.Characters.CharacterObject;
 
 namespace Hexmarch.Game.Map;
 
@@ -8,39 +10,43 @@ namespace Hexmarch.Game.Map;
 /// foes next to a point, and the party's numbers. The bonuses themselves are the callers'. Read-only, and
 /// never random. Only side player counts as friendly here: allies at a hero's side lend it nothing.
 /// </summary>
-public sealed class Surroundings(MapGrid map, BoardQueries queries, IBoardSituation situation)
+public sealed class Surroundings(MapGrid map, BoardQueries queries, Generator generator)
 {
+    IReadOnlyList<CharacterObject> Pool => generator.Pool.listOfCharacterGroups;
+
+    IReadOnlyList<CharacterObject> Battle => generator.Turns.charactersInBattle;
+
     HexGrid<WalkableCell> Cells => map.Cells;
 
-    WalkableCell CellOf(IMapCharacter character) => Cells[character.myPoint];
+    WalkableCell CellOf(CharacterObject character) => Cells[character.myPoint];
 
     HexLayout.Neighbours NeighboursOf(HexPoint point) => Cells.Layout.NeighboursOf(point);
 
     // The ground under a character.
 
-    public bool IsCharacterInHighGround(IMapCharacter thisCharacter) => CellOf(thisCharacter).terrainElevationValue == 1;
+    public bool IsCharacterInHighGround(CharacterObject thisCharacter) => CellOf(thisCharacter).terrainElevationValue == 1;
 
-    public bool IsCharacterInHigherGround(IMapCharacter thisCharacter) => CellOf(thisCharacter).terrainElevationValue == 2;
+    public bool IsCharacterInHigherGround(CharacterObject thisCharacter) => CellOf(thisCharacter).terrainElevationValue == 2;
 
-    public bool IsCharacterInForest(IMapCharacter thisCharacter) => CellOf(thisCharacter).IsForest();
+    public bool IsCharacterInForest(CharacterObject thisCharacter) => CellOf(thisCharacter).IsForest();
 
-    public bool IsCharacterInSpecialForest(IMapCharacter thisCharacter) => CellOf(thisCharacter).IsSpecialTree();
+    public bool IsCharacterInSpecialForest(CharacterObject thisCharacter) => CellOf(thisCharacter).IsSpecialTree();
 
-    public bool IsCharacterInEntanglingRoots(IMapCharacter thisCharacter) => CellOf(thisCharacter).IsEntanglingRoot();
+    public bool IsCharacterInEntanglingRoots(CharacterObject thisCharacter) => CellOf(thisCharacter).IsEntanglingRoot();
 
     public int GetCurrentSpecialForestLevel(HexPoint thisPoint) => Cells[thisPoint].currentNumberOfObject;
 
     public int GetCurrentEntanglingRootLevel(HexPoint thisPoint) => Cells[thisPoint].currentNumberOfObject;
 
     /// <summary>One barricade on any side is enough.</summary>
-    public bool IsCharacterInsideBarricade(IMapCharacter thisCharacter) => Array.IndexOf(CellOf(thisCharacter).hasBarricade, true) >= 0;
+    public bool IsCharacterInsideBarricade(CharacterObject thisCharacter) => Array.IndexOf(CellOf(thisCharacter).hasBarricade, true) >= 0;
 
     // Friends and foes on the six cells around a point.
 
     public bool HasFriendlyCharactersNextTo(HexPoint myPoint) => NumberOfFriendlyCharactersNextTo(myPoint) > 0;
 
     /// <summary>The heroes next to the point, in neighbour order, in a new list.</summary>
-    public bool HasFriendlyCharactersNextTo(HexPoint myPoint, out List<IMapCharacter> listWithCharacters)
+    public bool HasFriendlyCharactersNextTo(HexPoint myPoint, out List<CharacterObject> listWithCharacters)
     {
         listWithCharacters = [];
         foreach (var next in NeighboursOf(myPoint))
@@ -58,12 +64,12 @@ public sealed class Surroundings(MapGrid map, BoardQueries queries, IBoardSituat
         return false;
     }
 
-    public bool IsCharacterPlayerNearAnotherPlayerCharacter(IMapCharacter thisCharacter) =>
+    public bool IsCharacterPlayerNearAnotherPlayerCharacter(CharacterObject thisCharacter) =>
         HasFriendlyCharactersNextTo(thisCharacter.myPoint);
 
     public bool IsSurroundedByNumberOfEnemies(HexPoint myPoint, int numberOfEnemies) => Count(myPoint, queries.HasEnemy) >= numberOfEnemies;
 
-    public bool IsCharacterPlayerSurroundedByEnemiesNumber(IMapCharacter thisCharacter, int numberOfEnemies, out int totalNumberOfEnemies)
+    public bool IsCharacterPlayerSurroundedByEnemiesNumber(CharacterObject thisCharacter, int numberOfEnemies, out int totalNumberOfEnemies)
     {
         totalNumberOfEnemies = Count(thisCharacter.myPoint, queries.HasHostileIn);
         return totalNumberOfEnemies >= numberOfEnemies;
@@ -80,7 +86,7 @@ public sealed class Surroundings(MapGrid map, BoardQueries queries, IBoardSituat
     bool HasEnemyKindNextTo(HexPoint thisPoint, Func<CreatureKind, bool> isKind)
     {
         foreach (var next in NeighboursOf(thisPoint))
-            if (queries.HasHostileNPCIn(next, out var enemy) && isKind(enemy!.charStats.Kind)) return true;
+            if (queries.HasHostileNPCIn(next, out var enemy) && isKind(enemy!.Stats.Kind)) return true;
         return false;
     }
 
@@ -98,7 +104,7 @@ public sealed class Surroundings(MapGrid map, BoardQueries queries, IBoardSituat
     public bool PlayerInInferiorNumber()
     {
         int friends = 0, enemies = 0;
-        foreach (var character in situation.charactersInBattle)
+        foreach (var character in Battle)
         {
             if (!character.isCharacterActive) continue;
             switch (character.typeOfCharacterControl)
@@ -111,10 +117,10 @@ public sealed class Surroundings(MapGrid map, BoardQueries queries, IBoardSituat
     }
 
     /// <summary>Living heroes on the map, for sharing loot.</summary>
-    public int GetNumberOfPlayerCharacterInGame() => situation.listOfCharacterGroups.Count(c =>
-        c.typeOfCharacterControl == TypeOfCharacterObject.player && c.IsActiveInScene && c.charStats.healthPoints > 0);
+    public int GetNumberOfPlayerCharacterInGame() => Pool.Count(c =>
+        c.typeOfCharacterControl == TypeOfCharacterObject.player && c.Root.Shown && c.charStats?.healthPoints > 0);
 
     /// <summary>Heroes of the battle wearing the amulet of fortune, fallen ones too.</summary>
-    public int GetNumberOfPlayerCharWithAdditionalGold() => situation.charactersInBattle.Count(c =>
-        c.typeOfCharacterControl == TypeOfCharacterObject.player && c.charStats.HasThisAmulet(Amulet.Fortune));
+    public int GetNumberOfPlayerCharWithAdditionalGold() => Battle.Count(c =>
+        c.typeOfCharacterControl == TypeOfCharacterObject.player && c.charStats?.HasThisAmulet(Amulet.Fortune) == true);
 }

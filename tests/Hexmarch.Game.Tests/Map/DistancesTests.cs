@@ -1,7 +1,7 @@
 using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Hex;
 using Hexmarch.Game.Map;
-using static Hexmarch.Game.Map.TypeOfCharacterObject;
+using static Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject;
 
 namespace Hexmarch.Game.Tests.Map;
 
@@ -10,7 +10,7 @@ public sealed class DistancesTests
     [Fact]
     public void Path_distance_counts_the_points_of_the_path_and_step_distance_counts_steps()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var d = board.Distances;
         var p = board.Centre;
         (HexPoint To, int Path, int Steps)[] cases =
@@ -33,7 +33,7 @@ public sealed class DistancesTests
     [Fact]
     public void Terrain_path_distance_counts_the_points_of_the_cheapest_path_not_its_cost()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var d = board.Distances;
         var p = board.Centre;
         var east = board.At(HexDirection.East);
@@ -48,7 +48,7 @@ public sealed class DistancesTests
     [Fact]
     public void The_least_distant_point_is_the_earliest_of_the_nearest()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var d = board.Distances;
         var far = board.At(HexDirection.West, 3);
         var nearA = board.At(HexDirection.East);
@@ -62,10 +62,10 @@ public sealed class DistancesTests
     [Fact]
     public void The_nearest_character_is_visible_and_active_and_the_first_made_wins_a_tie()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var d = board.Distances;
         var hidden = board.Put(player, board.At(HexDirection.East));
-        hidden.turnsInvisible = 2;
+        hidden.Status.turnsInvisible = 2;
         var fallen = board.Put(player, board.At(HexDirection.West));
         fallen.isCharacterActive = false;
         Assert.Null(d.GetNearestPlayerCharOf(board.Centre));
@@ -86,14 +86,14 @@ public sealed class DistancesTests
     [Fact]
     public void A_lone_invisible_hero_is_told_from_one_with_company_fallen_company_included()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var d = board.Distances;
         var hero = board.Put(player, board.Centre);
         board.Put(enemy, board.At(HexDirection.East));
         Assert.False(d.HasASoloPlayerCharInvisible());
         Assert.True(d.IsPlayerCharacterAloneInBattle(hero));
 
-        hero.turnsInvisible = 1;
+        hero.Status.turnsInvisible = 1;
         Assert.True(d.HasASoloPlayerCharInvisible());
         Assert.False(d.HasMoreThan1PlayerCharBut1Invisible());
 
@@ -104,14 +104,14 @@ public sealed class DistancesTests
         Assert.False(d.IsPlayerCharacterAloneInBattle(hero));
 
         // A hero hidden but put away by the pool hides nobody.
-        hero.IsActiveInScene = false;
+        hero.Root.Hide();
         Assert.False(d.HasMoreThan1PlayerCharBut1Invisible());
     }
 
     [Fact]
     public void A_random_free_cell_is_never_the_start_and_none_is_given_when_nothing_is_free()
     {
-        var board = new QueriesBoard(new SystemRandom(4));
+        using var board = new QueriesBoard(seed: 4);
         var d = board.Distances;
         var p = board.Centre;
         var around = board.Generator.Grid.Cells.Layout.NeighboursOf(p);
@@ -133,7 +133,7 @@ public sealed class DistancesTests
     [Fact]
     public void A_clean_point_comes_from_the_nearest_ring_with_room_and_cells_reached_twice_are_twice_as_likely()
     {
-        var board = new QueriesBoard(new SystemRandom(8));
+        using var board = new QueriesBoard(seed: 8);
         var d = board.Distances;
         var p = board.Centre;
         board.Cell(p).IsOcupied = true;
@@ -158,7 +158,7 @@ public sealed class DistancesTests
     [Fact]
     public void The_clean_point_nearest_the_mover_is_the_first_in_neighbour_order_on_a_tie_and_the_target_when_all_is_taken()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var d = board.Distances;
         var target = board.Centre;
         // The mover stands straight north of the target: north-east and north-west of it are equally near.
@@ -174,12 +174,12 @@ public sealed class DistancesTests
     [Fact]
     public void A_record_is_found_on_the_map_by_identity()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var hero = board.Put(player, board.Centre);
         var twin = new Hexmarch.Game.Records.CharStats(Hexmarch.Game.Records.CharClass.Warrior, 0, new SystemRandom(1));
-        Assert.Same(hero, board.Distances.GetCharacterWithThisCharStat(hero.charStats));
+        Assert.Same(hero, board.Distances.GetCharacterWithThisCharStat(hero.Stats));
         Assert.Null(board.Distances.GetCharacterWithThisCharStat(twin));
         hero.isCharacterActive = false;
-        Assert.Null(board.Distances.GetCharacterWithThisCharStat(hero.charStats));
+        Assert.Null(board.Distances.GetCharacterWithThisCharStat(hero.Stats));
     }
 }

@@ -1,44 +1,36 @@
-using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Hex;
+using Hexmarch.Game.Characters;
 using Hexmarch.Game.Map;
-using Hexmarch.Game.Records;
+using Hexmarch.Game.Tests.Characters;
+using static Hexmarch.Game.Characters.CharacterObject;
 
 namespace Hexmarch.Game.Tests.Map;
 
-/// <summary>A character standing on the board, as the queries see it.</summary>
-sealed class Walker : IMapCharacter
-{
-    public HexPoint myPoint { get; set; }
-    public bool isCharacterActive { get; set; } = true;
-    public TypeOfCharacterObject typeOfCharacterControl { get; set; }
-    public CharStats charStats { get; set; } = new(CharClass.Warrior, 0, new SystemRandom(1));
-    public int turnsInvisible { get; set; }
-    public bool IsActiveInScene { get; set; } = true;
-}
-
 /// <summary>
-/// A built map with a hand-placed cast. <see cref="Centre"/> is a playable cell in the middle; points are given
-/// as steps from it, so a board reads like its drawing.
+/// A built map, cleared to bare ground, with a hand-placed cast of real characters from the pool.
+/// <see cref="Centre"/> is a playable cell in the middle; points are given as steps from it, so a board reads like its drawing.
 /// </summary>
-sealed class QueriesBoard : IBoardSituation
+sealed class QueriesBoard : IDisposable
 {
-    public QueriesBoard(IRandom? random = null)
+    readonly CharacterFixture game;
+
+    public QueriesBoard(int seed = 3)
     {
-        Generator = new Generator(new Engine.Scenes.Node("map"), MapFixture.NamedSets(), random ?? new SystemRandom(3), this);
-        Generator.Grid.BuildGrid(showGrids: false);
+        game = new CharacterFixture(seed: seed, difficulty: 0);
+        foreach (var cell in Generator.Grid.Cells.Cells) cell.ResetCellForGroundAccordintToSelectedArea(0);
+        Generator.Ambience.ClearAll();
+        selectedLevel = 0;
     }
 
-    public Generator Generator { get; }
+    public Generator Generator => game.Map;
     public BoardQueries Queries => Generator.Queries;
     public Distances Distances => Generator.Distances;
     public Surroundings Surroundings => Generator.Surroundings;
 
-    public List<IMapCharacter> Pool { get; } = [];
-    public List<IMapCharacter> Battle { get; } = [];
-    public IReadOnlyList<IMapCharacter> listOfCharacterGroups => Pool;
-    public IReadOnlyList<IMapCharacter> charactersInBattle => Battle;
-    public int gameDifficulty { get; set; }
-    public int selectedLevel { get; set; }
+    public List<CharacterObject> Battle => Generator.Turns.charactersInBattle;
+
+    public int gameDifficulty { get => game.Manager.gameDifficulty; set => game.Manager.gameDifficulty = value; }
+    public int selectedLevel { get => game.Manager.selectedLevel; set => game.Manager.selectedLevel = value; }
 
     /// <summary>Cell 369: row 8, column 21, the middle of the playable area.</summary>
     public HexPoint Centre => Generator.Grid.Cells[369].myPoint;
@@ -52,15 +44,12 @@ sealed class QueriesBoard : IBoardSituation
 
     public WalkableCell Cell(HexPoint point) => Generator.Grid.Cells[point];
 
-    /// <summary>Puts a character in the pool (and in the battle) and marks its cell taken.</summary>
-    public Walker Put(TypeOfCharacterObject side, HexPoint point, int kind = 0, bool inBattle = true)
+    /// <summary>Takes a character from the pool, of the kind and side, puts it in the battle and marks its cell taken.</summary>
+    public CharacterObject Put(TypeOfCharacterObject side, HexPoint point, int kind = 0, bool inBattle = true)
     {
-        var walker = new Walker { typeOfCharacterControl = side, myPoint = point };
-        walker.charStats.currentClass = kind;
-        Pool.Add(walker);
-        if (inBattle) Battle.Add(walker);
-        Cell(point).IsOcupied = true;
-        return walker;
+        var character = game.Put(side, point, kind);
+        if (inBattle) Battle.Add(character);
+        return character;
     }
 
     /// <summary>Takes every neighbour of a point, with an occupied cell and no character.</summary>
@@ -68,4 +57,6 @@ sealed class QueriesBoard : IBoardSituation
     {
         foreach (var next in Generator.Grid.Cells.Layout.NeighboursOf(point)) Cell(next).IsOcupied = true;
     }
+
+    public void Dispose() => game.Dispose();
 }

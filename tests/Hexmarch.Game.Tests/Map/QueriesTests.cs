@@ -2,7 +2,7 @@ using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Hex;
 using Hexmarch.Game.Map;
 using Hexmarch.Game.Records;
-using static Hexmarch.Game.Map.TypeOfCharacterObject;
+using static Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject;
 
 namespace Hexmarch.Game.Tests.Map;
 
@@ -11,7 +11,7 @@ public sealed class QueriesTests
     [Fact]
     public void Walkers_enter_free_cells_targets_may_be_occupied_and_nothing_enters_the_border_or_beyond_the_grid()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var q = board.Queries;
         var occupied = board.At(HexDirection.East);
         board.Cell(occupied).IsOcupied = true;
@@ -39,7 +39,7 @@ public sealed class QueriesTests
     [InlineData(2, 0.5)]
     public void Enemies_step_around_hazards_more_often_the_harder_the_game(int difficulty, double refused)
     {
-        var board = new QueriesBoard(new SystemRandom(17)) { gameDifficulty = difficulty };
+        using var board = new QueriesBoard(seed: 17) { gameDifficulty = difficulty };
         var q = board.Queries;
         var trap = board.At(HexDirection.East);
         var flames = board.At(HexDirection.West);
@@ -66,7 +66,7 @@ public sealed class QueriesTests
     [Fact]
     public void Cells_tell_what_lies_on_them()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var q = board.Queries;
         var p = board.Centre;
         var cell = board.Cell(p);
@@ -105,7 +105,7 @@ public sealed class QueriesTests
     [Fact]
     public void A_flower_is_picked_as_the_item_of_its_kind_and_any_other_growth_as_the_first_flower()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var p = board.Centre;
         var cell = board.Cell(p);
         Assert.Equal(110, board.Queries.GetFlowerIDAccordingToImage(p));
@@ -126,7 +126,7 @@ public sealed class QueriesTests
     [Fact]
     public void The_breakable_rock_found_first_is_the_one_clockwise_from_the_north_east()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var q = board.Queries;
         Assert.False(q.HasBreakableRockNear(board.Centre, out var none));
         Assert.Equal(board.Centre, none);
@@ -141,7 +141,7 @@ public sealed class QueriesTests
     [Fact]
     public void A_fleeing_character_gets_a_free_exit_or_none_when_every_exit_is_taken()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var exits = board.Generator.Grid.leavePoints;
         var open = exits.Where(board.Queries.IsCellAccessible).ToList();
         Assert.NotEmpty(open);
@@ -156,10 +156,10 @@ public sealed class QueriesTests
     [Fact]
     public void Each_side_is_found_on_its_point_by_its_own_scans()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var q = board.Queries;
         var sides = new[] { player, enemy, civilian, allied, playerTempControl };
-        var points = new Dictionary<TypeOfCharacterObject, HexPoint>();
+        var points = new Dictionary<Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject, HexPoint>();
         for (var i = 0; i < sides.Length; i++)
         {
             points[sides[i]] = board.At(HexDirection.East, i + 1);
@@ -167,7 +167,7 @@ public sealed class QueriesTests
         }
 
         // Per side: character anywhere, enemy, player, civilian, civilian or ally, anyone but the player.
-        (TypeOfCharacterObject Side, bool Enemy, bool Player, bool Civilian, bool CivilianOrAlly, bool Npc)[] cases =
+        (Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject Side, bool Enemy, bool Player, bool Civilian, bool CivilianOrAlly, bool Npc)[] cases =
         [
             (player, false, true, false, false, false),
             (enemy, true, false, false, false, true),
@@ -198,7 +198,7 @@ public sealed class QueriesTests
     [Fact]
     public void A_dead_character_fading_on_its_cell_stands_nowhere_and_of_two_on_one_point_the_first_made_is_found()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var p = board.Centre;
         var fading = board.Put(enemy, p);
         fading.isCharacterActive = false;
@@ -214,7 +214,7 @@ public sealed class QueriesTests
     [Fact]
     public void The_farmer_and_the_hostages_belong_to_their_jobs()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var q = board.Queries;
         var farm = board.At(HexDirection.East);
         var town = board.At(HexDirection.West);
@@ -237,7 +237,7 @@ public sealed class QueriesTests
     [Fact]
     public void Only_an_enemy_spawner_is_a_spawner_here()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         board.Put(enemy, board.At(HexDirection.East), kind: 400);
         board.Put(allied, board.At(HexDirection.West), kind: 401);
         board.Put(enemy, board.At(HexDirection.NorthEast), kind: 240);
@@ -249,7 +249,7 @@ public sealed class QueriesTests
     [Fact]
     public void An_enemy_is_next_to_a_hero_on_a_touching_cell_and_in_range_up_to_eight_steps()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var q = board.Queries;
         var hero = board.Put(player, board.At(HexDirection.West, 4));
         var near = board.Put(enemy, board.At(HexDirection.West, 3));
@@ -278,7 +278,7 @@ public sealed class QueriesTests
     [Fact]
     public void Quest_tiles_ambush_triggers_and_marked_cells_answer_from_their_lists_and_the_job()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var q = board.Queries;
         var p = board.Centre;
         board.Cell(p).isQuestTile = true;

@@ -2,7 +2,7 @@ using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Hex;
 using Hexmarch.Game.Map;
 using Hexmarch.Game.Records;
-using static Hexmarch.Game.Map.TypeOfCharacterObject;
+using static Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject;
 
 namespace Hexmarch.Game.Tests.Map;
 
@@ -11,7 +11,7 @@ public sealed class SurroundingsTests
     [Fact]
     public void The_ground_under_a_character_gives_its_terrain_and_level()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var s = board.Surroundings;
         var hero = board.Put(player, board.Centre);
         var cell = board.Cell(hero.myPoint);
@@ -50,7 +50,7 @@ public sealed class SurroundingsTests
     [Fact]
     public void Only_heroes_count_as_friends_next_to_a_point_and_near_it()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var s = board.Surroundings;
         var p = board.Centre;
         var hero = board.Put(player, p);
@@ -80,7 +80,7 @@ public sealed class SurroundingsTests
     [Fact]
     public void Enemies_around_a_point_are_counted_and_their_kinds_told_by_the_first_enemy_on_each_cell()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var s = board.Surroundings;
         var hero = board.Put(player, board.Centre);
         Assert.True(s.IsCharacterPlayerSurroundedByEnemiesNumber(hero, 0, out var none));
@@ -106,7 +106,7 @@ public sealed class SurroundingsTests
     [Fact]
     public void The_party_is_outnumbered_only_by_more_active_enemies_than_heroes_and_allies()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var s = board.Surroundings;
         for (var i = 0; i < 3; i++) board.Put(enemy, board.At(HexDirection.East, i + 1));
         board.Put(player, board.At(HexDirection.West, 1));
@@ -124,23 +124,23 @@ public sealed class SurroundingsTests
     [Fact]
     public void Loot_counts_living_heroes_on_the_map_and_heroes_of_the_battle_wearing_fortune()
     {
-        var board = new QueriesBoard();
+        using var board = new QueriesBoard();
         var s = board.Surroundings;
         var random = new SystemRandom(2);
         var alive = board.Put(player, board.At(HexDirection.East));
         var fallen = board.Put(player, board.At(HexDirection.West));
         var away = board.Put(player, board.At(HexDirection.NorthEast), inBattle: false);
-        board.Put(allied, board.At(HexDirection.NorthWest)).charStats.amuletEquipped = new Item((int)Amulet.Fortune, random);
-        alive.charStats.healthPoints = 10;
-        fallen.charStats.healthPoints = 0;
-        away.charStats.healthPoints = 10;
-        away.IsActiveInScene = false;
+        board.Put(allied, board.At(HexDirection.NorthWest)).Stats.amuletEquipped = new Item((int)Amulet.Fortune, random);
+        alive.Stats.healthPoints = 10;
+        fallen.Stats.healthPoints = 0;
+        away.Stats.healthPoints = 10;
+        away.Root.Hide();
         Assert.Equal(1, s.GetNumberOfPlayerCharacterInGame());
 
         fallen.isCharacterActive = false;
-        fallen.charStats.amuletEquipped = new Item((int)Amulet.Fortune, random);
-        alive.charStats.amuletEquipped = new Item((int)Amulet.Fortune, random);
-        away.charStats.amuletEquipped = new Item((int)Amulet.Fortune, random);
+        fallen.Stats.amuletEquipped = new Item((int)Amulet.Fortune, random);
+        alive.Stats.amuletEquipped = new Item((int)Amulet.Fortune, random);
+        away.Stats.amuletEquipped = new Item((int)Amulet.Fortune, random);
         Assert.Equal(2, s.GetNumberOfPlayerCharWithAdditionalGold());
     }
 }

@@ -1,0 +1,135 @@
+using Hexmarch.Engine.Hex;
+using Hexmarch.Game.Characters;
+using Hexmarch.Game.Map;
+using Hexmarch.Game.Records;
+using static Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject;
+
+namespace Hexmarch.Game.Tests.Characters;
+
+public sealed class LifecycleTests
+{
+    [Theory]
+    [InlineData(CharClass.BanditMelee1, 0.25f)]
+    [InlineData(CharClass.WitchMotherRisen, 3.5f)]
+    public void A_dead_character_starts_to_fade_after_its_delay_and_is_put_away_two_seconds_later(CharClass kind, float delay)
+    {
+        using var game = new CharacterFixture();
+        var dead = game.Put(enemy, game.Point(353), (int)kind, health: 0);
+        game.Map.Turns.charactersInBattle.Add(dead);
+        dead.State.RefreshCharacterState();
+
+        game.Run(delay - 0.2f);
+        Assert.False(dead.Effects.deathEffect.Shown);
+        game.Run(0.4f);
+        Assert.True(dead.Effects.deathEffect.Shown);
+        Assert.Contains(dead, game.Map.Turns.charactersInBattle);
+
+        game.Run(1.4f);
+        Assert.True(dead.Root.Shown);
+        game.Run(0.6f);
+        Assert.False(dead.Root.Shown);
+        Assert.DoesNotContain(dead, game.Map.Turns.charactersInBattle);
+        Assert.Null(dead.charStats);
+        Assert.Equal(none, dead.typeOfCharacterControl);
+        Assert.False(dead.Lifecycle.isFadingOut);
+        // Everything that drew the figure went black and faded out.
+        Assert.Equal(0f, dead.Parts.torso.Tint.A, 3);
+        Assert.Equal(0f, dead.Parts.torso.Tint.R, 3);
+    }
+
+    [Fact]
+    public void Recycling_frees_only_the_cell_the_character_still_holds()
+    {
+        using var game = new CharacterFixture();
+        var cells = game.Map.Grid.Cells;
+        foreach (var index in new[] { 352, 353, 354 }) cells[index].ResetCellForGroundAccordintToSelectedArea(0);
+
+        // A tower falls: its ruin takes the cell, and the tower's object going back to the pool leaves the ruin standing.
+        var tower = game.Put(enemy, game.Point(352), (int)CharClass.BanditTower1, health: 0);
+        tower.State.RefreshCharacterState();
+        // An enemy falls and a hero steps onto its cell while it fades.
+        var fallen = game.Put(enemy, game.Point(353), health: 0);
+        fallen.State.RefreshCharacterState();
+        game.Put(player, game.Point(353));
+        game.Run(2.6f);
+        Assert.Null(tower.charStats);
+        Assert.Null(fallen.charStats);
+        Assert.True(cells[352].IsOcupied);
+        Assert.True(cells[353].IsOcupied);
+
+        // A character put away while it stands on its cell gives the cell up.
+        var standing = game.Put(civilian, game.Point(354));
+        standing.Lifecycle.RecycleCharacter();
+        Assert.False(cells[354].IsOcupied);
+    }
+
+    [Fact]
+    public void A_hero_goes_on_bleeding_after_a_battle_but_every_other_battle_status_ends_with_it()
+    {
+        using var game = new CharacterFixture();
+        var hero = game.Put(player, game.Point(353));
+        var status = hero.Status;
+        status.isBleeding = status.isNearDeath = true;
+        status.numberOfKills = 4;
+        status.turnsStunned = status.turnsPoisoned = status.turnsInvisible = status.turnsMarkedFromRogue = 2;
+        status.ability3Cooldown = status.battleRageCounter = status.magicShieldPower = status.turnsOnBattle = 3;
+        status.hasShieldForm = status.isBatForm = true;
+        Lists(hero).ForEach(list => list.Add(hero.myPoint));
+        hero.canMove = false;
+        hero.Stats.actionPoints = 0;
+
+        hero.Lifecycle.ResetCharacterAfterEndBattle();
+
+        Assert.True(status.isBleeding && status.isNearDeath);
+        Assert.Equal(4, status.numberOfKills);
+        Assert.Equal(0, status.turnsStunned + status.turnsPoisoned + status.turnsInvisible + status.turnsMarkedFromRogue);
+        Assert.Equal(0, status.ability3Cooldown + status.battleRageCounter + status.magicShieldPower + status.turnsOnBattle);
+        Assert.False(status.hasShieldForm || status.isBatForm);
+        Assert.True(hero.Parts.shieldOnBackTorso.Shown && hero.Parts.charPoint.Shown);
+        Assert.All(Lists(hero), Assert.Empty);
+        Assert.True(hero.canMove);
+        Assert.Equal(hero.Stats.GetMaxActionPoints(), hero.Stats.actionPoints);
+    }
+
+    [Fact]
+    public void A_hidden_spawn_sheds_all_its_ground_while_the_put_away_object_keeps_a_dead_casters_lasting_grounds()
+    {
+        using var game = new CharacterFixture();
+        var hidden = game.Put(enemy, game.Point(353));
+        Lists(hidden).ForEach(list => list.Add(hidden.myPoint));
+        hidden.Status.isBleeding = true;
+        hidden.Lifecycle.SetInvisible();
+        Assert.All(Lists(hidden), Assert.Empty);
+        Assert.False(hidden.Status.isBleeding);
+
+        var caster = game.Put(player, game.Point(354));
+        Lists(caster).ForEach(list => list.Add(caster.myPoint));
+        caster.Lifecycle.RecycleCharacter();
+        Assert.Equal([0, 0, 0, 1, 1, 1, 1], Lists(caster).Select(list => list.Count));
+    }
+
+    [Fact]
+    public void A_hidden_spawn_is_invisible_at_once_and_fades_in_over_half_a_second_when_revealed()
+    {
+        using var game = new CharacterFixture();
+        var spawn = game.Map.Pool.CreateCharacterGroupOrReUseAndReturnButInvisible();
+        spawn.charStats = game.Record(CharClass.BanditMelee1);
+        spawn.myPoint = game.Point(353);
+        Assert.Equal(0f, spawn.Parts.torso.Tint.A);
+        Assert.Equal(0f, spawn.Parts.charPoint.Scale.X);
+        Assert.False(spawn.Parts.healthBar.Shown);
+
+        spawn.Lifecycle.SetVisible();
+        Assert.True(spawn.Parts.healthBar.Shown);
+        game.Run(0.25f);
+        Assert.InRange(spawn.Parts.torso.Tint.A, 0.1f, 0.9f);
+        game.Run(0.5f);
+        Assert.Equal(1f, spawn.Parts.torso.Tint.A);
+    }
+
+    static List<List<HexPoint>> Lists(CharacterObject c) =>
+    [
+        c.Status.pointsWithFlame, c.Status.pointsWitGlacialGround, c.Status.pointsWithIceSpikeGround, c.Status.pointsWithHolyLightGround,
+        c.Status.pointsWithEnlightnedAreaGround, c.Status.pointsWithRitualGround, c.Status.pointsWithCircleOfDeathGround,
+    ];
+}

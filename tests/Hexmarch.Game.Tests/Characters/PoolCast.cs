@@ -21,6 +21,7 @@ static class PoolCast
         character.typeOfCharacterControl = side;
         character.isCharacterActive = true;
         character.myPoint = point;
+        game.Map.Summons.SetCharacterRightPositionAccordingToElevation(character, point);
         game.Map.Grid.Cells[point].IsOcupied = true;
         return character;
     }

@@ -127,6 +127,25 @@ public sealed class LifecycleTests
         Assert.Equal(1f, spawn.Parts.torso.Tint.A);
     }
 
+    [Fact]
+    public void A_character_in_a_forest_sees_through_its_trees_while_it_shows_and_leaves_them_solid_when_it_dies()
+    {
+        using var game = new CharacterFixture();
+        var cell = game.Map.Grid.Cells[353];
+        cell.ResetCellForGroundAccordintToSelectedArea(0);
+        cell.Terrain.SetForest();
+        var tree = cell.View.Piece(CellPiece.Tree);
+        var hidden = game.Put(enemy, cell.myPoint, health: 0);
+        hidden.Lifecycle.SetAllInvisibleForSpawnPurpose();
+
+        hidden.Lifecycle.SetVisible();
+        game.Run(0.5f);
+        Assert.Equal(0.4f, tree.Tint.A, 3);
+        hidden.State.RefreshCharacterState();
+        game.Run(0.5f);
+        Assert.Equal(1f, tree.Tint.A, 3);
+    }
+
     static List<List<HexPoint>> Lists(CharacterObject c) =>
     [
         c.Status.pointsWithFlame, c.Status.pointsWitGlacialGround, c.Status.pointsWithIceSpikeGround, c.Status.pointsWithHolyLightGround,

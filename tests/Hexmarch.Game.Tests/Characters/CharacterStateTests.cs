@@ -1,4 +1,6 @@
+using Hexmarch.Engine.Particles;
 using Hexmarch.Game.Map;
+using Hexmarch.Game.Presentation;
 using Hexmarch.Game.Records;
 using static Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject;
 
@@ -85,6 +87,23 @@ public sealed class CharacterStateTests
         Assert.True(ground.isScourged);
         Assert.Equal(ItemId.RuneOfPower, ground.itemOnGroundInfo?.id);
         Assert.False(ground.IsOcupied);
+    }
+
+    [Fact]
+    public void A_fallen_shrines_cloud_thins_out_by_itself_and_its_object_forgets_the_cloud_when_put_away()
+    {
+        using var game = new CharacterFixture();
+        var cloud = game.Scene.Map.Add(new EffectScript(new ParticleEmitter { Looping = true }, "cloud"));
+        var shrine = game.Put(enemy, game.Point(353), (int)CharClass.CorruptedShrine1, health: 0);
+        shrine.Lifecycle.corruptedPoisonCloudEffect = cloud;
+        shrine.State.RefreshCharacterState();
+        Assert.True(cloud.isExtinguishing);
+
+        game.Run(2.6f);
+        Assert.Null(shrine.charStats);
+        Assert.Null(shrine.Lifecycle.corruptedPoisonCloudEffect);
+        // Still burning out: the cloud finishes on its own time.
+        Assert.True(cloud.Shown);
     }
 
     [Fact]

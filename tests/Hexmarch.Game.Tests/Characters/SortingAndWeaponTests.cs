@@ -77,9 +77,12 @@ public sealed class SortingAndWeaponTests
     {
         using var game = new CharacterFixture();
         var conjurer = game.Bare(game.Record((CharClass)270), cellIndex: 353);
+        // A bandit earlier in the pool on the hero's cell does not hide the hero.
+        var bandit = game.Bare(game.Record((CharClass)100), cellIndex: 354);
+        bandit.Setup.SetBanditInfo();
         var hero = game.Bare(game.Record(CharClass.Warrior), cellIndex: 354);
         hero.Setup.SetPlayerCharacter();
-        game.Map.Pool.listOfCharacterGroups.AddRange([conjurer, hero]);
+        game.Map.Pool.listOfCharacterGroups.AddRange([conjurer, bandit, hero]);
 
         conjurer.Setup.SetEvilConjurerInfo();
         Assert.True(conjurer.Stats.isSwordOrBow);

@@ -91,10 +91,10 @@ public sealed class BattleStatus(CharacterObject character)
 
     public bool HasAttackFromSkills() => battleRoarCounter > 0;
 
-    // The rage multiplies the base attack; the tooltip shows what it adds at the low and the high end of the blow.
-    public int GetAttackFromModifierMin() => battleRageCounter > 0 ? RageBonus(Stats.ability1MinDamage) : 0;
+    // The rage multiplies the basic attack's range; the tooltip shows what it adds at the low and the high end of the blow.
+    public int GetAttackFromModifierMin() => battleRageCounter > 0 ? RageBonus(Stats.Abilities.GetMinDamageOfCurrentAbility(0)) : 0;
 
-    public int GetAttackFromModifierMax() => battleRageCounter > 0 ? RageBonus(Stats.ability1MaxDamage) : 0;
+    public int GetAttackFromModifierMax() => battleRageCounter > 0 ? RageBonus(Stats.Abilities.GetMaxDamageOfCurrentAbility(0)) : 0;
 
     // The roar adds the same to every blow.
     public int GetAttackFromSkillsMin() => battleRoarCounter > 0 ? Stats.Tuning.GetBattleRoarAttackAccordingToValue(battleRoarLevel) : 0;
@@ -103,5 +103,11 @@ public sealed class BattleStatus(CharacterObject character)
 
     CharStats Stats => character.Stats;
 
-    int RageBonus(int damage) => (int)MathF.Round(damage * (Stats.Tuning.GetBattleRageValue() - 1f));
+    // The same sum as the blow itself: a blow of less than 2 counts as 1, and the raged blow is rounded as a whole,
+    // halves to even, so the tooltip never differs from the blow by the rounding.
+    int RageBonus(int damage)
+    {
+        var blow = damage < 2 ? 1 : damage;
+        return (int)MathF.Round(blow * Stats.Tuning.GetBattleRageValue()) - blow;
+    }
 }

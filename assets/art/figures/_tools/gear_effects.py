@@ -68,22 +68,19 @@ def stun():
 
 
 def frozen():
-    # an ice crust over a standing figure: jagged clear shards round a pale core
-    rnd = random.Random(5)
-    b = shape(blob(0, 5, 40, 3, n=12, spike=0.1).replace("Z", "Z"), "#cfefff", ink=0, tone=None, opacity=0.55)
-    shards = []
-    for k in range(13):
-        x = rnd.uniform(-34, 34)
-        y = rnd.uniform(-50, 55)
-        hgt = rnd.uniform(22, 40)
-        w = rnd.uniform(6, 11)
-        tilt = rnd.uniform(-0.35, 0.35)
-        shards.append((y, poly([(x - w / 2, y + hgt / 2), (x + tilt * hgt - 1, y - hgt / 2), (x + w / 2, y + hgt / 2)])))
-    for _, d in sorted(shards):
-        b += shape(d, "#a8dcf6", ink=1.6, opacity=0.95)
-    b += line("M-26 -40 L-20 -60 M8 -55 L12 -66 M-30 30 L-36 14", "#ffffff", 1.6, opacity=0.9)
-    b += f'<path d="{ellipse_d(0, 62, 40, 8)}" fill="#e8f8ff" opacity="0.8"/>'
-    return fx("frozen", (-46, -72, 92, 146), b)
+    # an ice crust over a standing figure: one cracked block, facets lit from the upper left,
+    # shards breaking out at its crown and shoulders, rime at its foot
+    outline = [(-38, 62), (-42, 24), (-35, -14), (-40, -40), (-26, -58), (-12, -52), (-4, -72), (8, -56), (20, -66),
+               (30, -46), (40, -30), (36, 4), (42, 34), (38, 62)]
+    b = shape(poly(outline), "#b4e2f8", ink=1.8, opacity=0.8)
+    facets = "M-38 -10 L-10 -24 L16 -12 L38 -20 M-10 -24 L-6 -52 M16 -12 L22 30 L38 40 M-10 -24 L-18 20 L-40 30 M-18 20 L4 44 L22 30 M4 44 L0 62"
+    b += line(facets, "#eefaff", 1.4, opacity=0.85) + line(facets, "#5a9ac0", 0.8, opacity=0.5)
+    for d in ("M-28 -58 L-24 -84 L-16 -56 Z", "M-2 -70 L4 -92 L10 -60 Z", "M22 -64 L34 -80 L30 -50 Z", "M-40 -36 L-54 -46 L-38 -24 Z",
+              "M38 -28 L52 -36 L40 -14 Z"):
+        b += shape(d, "#d4f2ff", ink=1.6)
+    b += line("M-34 -30 L-30 -6 M-36 10 L-33 30 M-20 -48 L-14 -36", "#ffffff", 2.2, opacity=0.9)
+    b += f'<path d="{ellipse_d(0, 62, 44, 9)}" fill="#e8f8ff" opacity="0.9"/>'
+    return fx("frozen", (-56, -94, 112, 168), b)
 
 
 def poison_cloud():
@@ -206,11 +203,11 @@ def staff_glow(name, outer, mid, core, kind):
 
 
 def hand_glow(name, outer, mid, core):
-    b = glow(0, 0, 14, 14, outer, 0.85)
-    for dx, h in ((-4, 12), (0, 16), (4, 11)):
-        b += f'<path d="{flame(dx, 3, h, 3, mid)}" fill="{mid}" opacity="0.8"/>'
-    b += circle(0, 1, 3.4, core, ink=0, tone=None)
-    return fx(name, (-15, -16, 30, 31), b)
+    b = glow(0, 0, 19, 19, outer, 0.9)
+    for dx, h in ((-6, 17), (0, 23), (6, 15)):
+        b += f'<path d="{flame(dx, 4, h, 4, mid)}" fill="{mid}" opacity="0.85"/>'
+    b += circle(0, 2, 4.6, core, ink=0, tone=None)
+    return fx(name, (-20, -22, 40, 42), b)
 
 
 def target_cross():

@@ -252,21 +252,21 @@ def tools():
         + shape(poly([(-6, -62), (6, -62), (6, -58), (-6, -58)]), DARK_STEEL, ink=1.4) \
         + shape("M-5 18 L5 18 L5 22 L-5 22 Z", WOOD_D, ink=1.6)
     # 1: the farmer's pitchfork
-    fork = haft(22, -64, WOOD)
+    fork = haft(16, -64, WOOD)
     fork += shape("M-12 -64 Q-12 -56 0 -56 Q12 -56 12 -64 L10 -64 Q10 -59 0 -59 Q-10 -59 -10 -64 Z", "#727884", ink=1.8)
     for x in (-11, 0, 11):
         fork += shape(poly([(x - 1.4, -63), (x - 0.6, -88), (x, -91), (x + 0.6, -88), (x + 1.4, -63)]), "#8d959f", ink=1.6)
-    return [sprite("tool_0", (-8, -87, 8, 23), spade), sprite("tool_1", (-13, -92, 13, 23), fork)]
+    return [sprite("tool_0", (-8, -87, 8, 23), spade), sprite("tool_1", (-13, -92, 13, 17), fork)]
 
 
 def halberd():
     # the paladin's halberd: silver head, gold collar, white shaft wrap
-    return sprite("halberd_0", (-15, -111, 31, 45), halberd_body())
+    return sprite("halberd_0", (-15, -111, 31, 27), halberd_body())
 
 
 def javelin(name, level):
     body_col = ["#8d6442", "#7a5337", "#5a3a27", "#3a2430"][level]
-    out = haft(48, -46, body_col, w=2.2)
+    out = haft(34, -46, body_col, w=2.2)
     head_col = ["#9aa1ab", "#a3a9b3", "#b9c0c9", "#d8c6f0"][level]
     if level == 0:
         head = poly([(-3.2, -46), (0, -62), (3.2, -46)])
@@ -281,7 +281,7 @@ def javelin(name, level):
         out += shape("M2 -40 Q10 -36 12 -26 Q7 -30 3 -31 Z", "#8a2b1f", ink=1.4)
     if level == 3:
         out = glow(0, -58, 10, 16, "#b070ff", 0.8) + out + line("M0 -66 L0 -50", "#ffffff", 1, opacity=0.8)
-    return sprite(name, (-13 if level == 3 else -7, -72, 13, 51), out)
+    return sprite(name, (-13 if level == 3 else -7, -72, 13, 37), out)
 
 
 # ---- shields (pivot at the grip, the shield's middle) ----------------------------------------
@@ -342,66 +342,93 @@ def staff(name, bounds, body):
     return sprite(name, bounds, body)
 
 
+def headed(name, bounds, body, k=1.55, cut=None):
+    """A staff whose head is drawn larger than life about the shaft's top, so it reads at play size.
+    The shaft is the first drawn part (up to the first head piece); what follows is the head."""
+    cut = _shaft_cut(body) if cut is None else cut
+    shaft, head = body[:cut], body[cut:]
+    x0, y0, x1, y1 = bounds
+    top = _head_anchor(y0, y1)
+    grown = f'<g transform="translate(0 {f(top)}) scale({f(k)}) translate(0 {f(-top)})">{head}</g>'
+    hx0, hx1 = x0 * k, x1 * k
+    hy0 = top + (y0 - top) * k
+    return sprite(name, (min(x0, hx0), hy0, max(x1, hx1), y1), shaft + grown)
+
+
+def _shaft_cut(body):
+    # the shaft is one shape(): fill, tone and ink paths, so the head starts after its third path
+    pos = 0
+    for _ in range(3):
+        pos = body.index("/>", pos) + 2
+    return pos
+
+
+def _head_anchor(y0, y1):
+    # heads sit on shafts that end about 82 above the grip
+    return -82.0
+
+
 def staves():
     out = []
     # 0: bandit fire wizard: rough wood, a red stone lashed on with rope
-    b = knotty_shaft(32, -84, WOOD, 1) + shape("M-5 -84 Q-6 -94 0 -98 Q6 -94 5 -84 Q0 -80 -5 -84 Z", "#c0301c", ink=2)
+    b = knotty_shaft(20, -84, WOOD, 1) + shape("M-5 -84 Q-6 -94 0 -98 Q6 -94 5 -84 Q0 -80 -5 -84 Z", "#c0301c", ink=2)
     b += line("M-4 -86 L4 -82 M-4 -82 L4 -86", "#c9a66b", 1.6) + circle(-1.5, -92, 1.5, "#ffd0a0", ink=0, tone=None)
-    out.append(staff("magic_staff_0", (-7, -99, 7, 33), b))
+    out.append(headed("magic_staff_0", (-7, -99, 7, 21), b))
     # 1: bandit ice wizard: the same rough staff, a pale blue crystal
-    b = knotty_shaft(32, -84, WOOD, 2) + shape(poly([(-4, -84), (-5, -94), (0, -104), (5, -94), (4, -84)]), "#9fd6f0", ink=2)
+    b = knotty_shaft(20, -84, WOOD, 2) + shape(poly([(-4, -84), (-5, -94), (0, -104), (5, -94), (4, -84)]), "#9fd6f0", ink=2)
     b += line("M-4 -86 L4 -82 M-4 -82 L4 -86", "#c9a66b", 1.6) + line("M-1.5 -99 L-2.5 -90", "#ffffff", 1.2, opacity=0.9)
-    out.append(staff("magic_staff_1", (-7, -105, 7, 33), b))
+    out.append(headed("magic_staff_1", (-7, -105, 7, 21), b))
     # 2: the witches' crooked staff: grey driftwood with a hooked top, a bird skull and charms
-    b = knotty_shaft(32, -80, "#7a6a58", 3, bend=4)
+    b = knotty_shaft(20, -80, "#7a6a58", 3, bend=4)
     b += shape("M-2.5 -78 Q-6 -96 6 -102 Q16 -104 16 -94 Q14 -88 10 -92 Q10 -97 5 -95 Q0 -92 2.5 -78 Z", "#7a6a58", ink=2)
     b += shape("M10 -92 Q16 -92 18 -86 L26 -84 L17 -81 Q12 -80 10 -86 Z", BONE, ink=1.8) + circle(13, -87.5, 1.3, INK, ink=0, tone=None)
     b += line("M-2 -80 Q-6 -74 -5 -66", "#5a4a3a", 1) + circle(-5, -64, 2.2, "#6a8a3a", ink=1.2)
     b += line("M3 -82 Q6 -76 5 -70", "#5a4a3a", 1) + shape("M3 -70 L7 -70 L5 -64 Z", BONE_D, ink=1)
-    out.append(staff("magic_staff_2", (-8, -104, 27, 33), b))
+    out.append(headed("magic_staff_2", (-8, -104, 27, 21), b))
     # 3: the healer's staff: pale wood, brass bands, a ring holding a green stone (as on the portrait)
-    b = knotty_shaft(32, -82, "#a8825a", 4, bend=0.5)
+    b = knotty_shaft(20, -82, "#a8825a", 4, bend=0.5)
     b += shape("M-9 -92 a9 9 0 1 1 18 0 a9 9 0 1 1 -18 0 Z M-5.5 -92 a5.5 5.5 0 1 0 11 0 a5.5 5.5 0 1 0 -11 0 Z", BRASS, ink=2)
     b += circle(0, -92, 4.8, "#7ac85a", ink=1.4) + circle(-1.5, -93.5, 1.5, "#e0ffc8", ink=0, tone=None)
     b += shape(poly([(-3.6, -84), (3.6, -84), (3.2, -80), (-3.2, -80)]), BRASS, ink=1.4)
-    out.append(staff("magic_staff_3", (-10, -102, 10, 33), b))
+    out.append(headed("magic_staff_3", (-10, -102, 10, 21), b))
     # 4: the dark mage's staff: black twisted wood, a horned skull with green eyes
-    b = knotty_shaft(32, -78, "#2a2230", 5, bend=3)
+    b = knotty_shaft(20, -78, "#2a2230", 5, bend=3)
     b += shape("M-6 -82 Q-16 -92 -12 -104 Q-10 -94 -4 -90 Z", "#c9c4ba", ink=1.8)
     b += shape("M6 -82 Q16 -92 12 -104 Q10 -94 4 -90 Z", "#c9c4ba", ink=1.8)
     b += shape("M-7 -86 Q-7 -96 0 -96 Q7 -96 7 -86 Q7 -80 3 -79 L3 -76 L-3 -76 L-3 -79 Q-7 -80 -7 -86 Z", BONE, ink=2)
     b += circle(-2.8, -86, 1.7, "#7aff6a", ink=0.8, tone=None) + circle(2.8, -86, 1.7, "#7aff6a", ink=0.8, tone=None)
-    out.append(staff("magic_staff_4", (-16, -105, 16, 33), b))
+    out.append(headed("magic_staff_4", (-16, -105, 16, 21), b))
     # 5: the skeleton spellcaster's bone staff: knuckled bone, a small skull, a green spark
     b = ""
-    for i, y in enumerate(range(30, -82, -12)):
+    for i, y in enumerate(range(18, -82, -12)):
         b += shape(f"M-2.8 {y} Q-3.8 {y - 6} -2.8 {y - 12} L2.8 {y - 12} Q3.8 {y - 6} 2.8 {y} Z", BONE_D if i % 2 else BONE, ink=1.6)
+    bones = len(b)
     b += shape("M-6 -86 Q-6 -96 0 -96 Q6 -96 6 -86 Q6 -82 3 -81 L3 -79 L-3 -79 L-3 -81 Q-6 -82 -6 -86 Z", BONE, ink=2)
     b += circle(-2.4, -87, 1.5, "#2a1a12", ink=0, tone=None) + circle(2.4, -87, 1.5, "#2a1a12", ink=0, tone=None)
     b += glow(0, -87, 6, 6, "#8aff7a", 0.7)
-    out.append(staff("magic_staff_5", (-7, -97, 7, 31), b))
+    out.append(headed("magic_staff_5", (-7, -97, 7, 19), b, cut=bones))
     # 6: the witch mother's staff: tall black wood splitting into antler-like branches round a black gem
-    b = knotty_shaft(32, -86, "#2e2620", 6, w=3, bend=3)
+    b = knotty_shaft(20, -86, "#2e2620", 6, w=3, bend=3)
     b += shape("M-2 -84 Q-14 -94 -16 -112 Q-10 -100 -4 -98 Q-8 -106 -6 -114 Q-2 -102 0 -96 Z", "#2e2620", ink=2)
     b += shape("M2 -84 Q14 -94 16 -112 Q10 -100 4 -98 Q8 -106 6 -114 Q2 -102 0 -96 Z", "#2e2620", ink=2)
     b += glow(0, -100, 12, 12, "#9a5ad0", 0.8)
     b += shape(poly([(0, -110), (5, -100), (0, -90), (-5, -100)]), "#1a1420", ink=1.8)
     b += line("M-1.5 -104 L-3 -100", "#c8a0ff", 1.2, opacity=0.9)
-    out.append(staff("magic_staff_6", (-17, -115, 17, 33), b))
+    out.append(headed("magic_staff_6", (-17, -115, 17, 21), b))
     # 7: the fire wizard's staff: wood burnt black at the top, a brass crown holding an ember
-    b = knotty_shaft(32, -84, WOOD, 7, bend=1)
+    b = knotty_shaft(20, -84, WOOD, 7, bend=1)
     b += shape("M-3 -84 L3 -84 L2.6 -74 L-2.6 -74 Z", "#2a1a11", ink=1.4)
     b += shape("M-7 -86 L-5 -96 L-2 -90 L0 -98 L2 -90 L5 -96 L7 -86 Q0 -82 -7 -86 Z", BRASS, ink=1.8)
     b += circle(0, -90, 3.6, "#f06a1e", ink=1.2) + circle(-1, -91, 1.4, "#ffe3a1", ink=0, tone=None)
-    out.append(staff("magic_staff_7", (-8, -99, 8, 33), b))
+    out.append(headed("magic_staff_7", (-8, -99, 8, 21), b))
     # 8: the ice wizard's staff: silver-white wood with a cluster of ice shards (as on the crest)
-    b = knotty_shaft(32, -82, "#c8d4de", 8, bend=0.5)
+    b = knotty_shaft(20, -82, "#c8d4de", 8, bend=0.5)
     for pts_, col in (([(-2, -82), (-9, -92), (-4, -86)], "#8fc8ec"), ([(2, -82), (10, -94), (4, -85)], "#8fc8ec"),
                       ([(-3, -82), (0, -108), (3, -82)], "#bfe6fa")):
         b += shape(poly(pts_), col, ink=1.8)
     b += line("M-0.8 -104 L-1.6 -86", "#ffffff", 1.1, opacity=0.9)
     b += shape(poly([(-3.4, -82), (3.4, -82), (3, -78), (-3, -78)]), "#727884", ink=1.4)
-    out.append(staff("magic_staff_8", (-11, -109, 11, 33), b))
+    out.append(headed("magic_staff_8", (-11, -109, 11, 21), b))
     return out
 
 
@@ -528,14 +555,14 @@ def all_weapons():
 
 
 def halberd_body():
-    out = haft(40, -80, "#8d6442", w=2.8)
+    out = haft(22, -80, "#8d6442", w=2.8)
     out += line("M-2.4 -30 L2.4 -34 M-2.4 -36 L2.4 -40 M-2.4 -42 L2.4 -46", "#f4f1ea", 1.6)
     out += shape("M2 -78 Q14 -80 24 -90 Q30 -74 24 -56 Q14 -64 2 -62 Z", "#c5ccd6", ink=2.4)
     out += line("M24 -87 Q28 -74 24 -59", "#f4f8ff", 1.6, opacity=0.9)
     out += shape(poly([(-2, -76), (-14, -70), (-2, -66)]), "#a3a9b3", ink=2)
     out += shape(poly([(-2.6, -80), (0, -110), (2.6, -80)]), "#c5ccd6", ink=2.2)
     out += shape(poly([(-4, -82), (4, -82), (4, -60), (-4, -60)]), BRASS, ink=2)
-    out += circle(0, 42, 2.6, BRASS, ink=1.6)
+    out += circle(0, 24, 2.6, BRASS, ink=1.6)
     return out
 
 

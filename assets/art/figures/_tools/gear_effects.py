@@ -27,18 +27,23 @@ def blob(cx, cy, r, seed, n=9, spike=0.0):
 
 
 def blood_hit(i):
-    # A splash thrown forward (+x): a body, streaks and drops. Drawn in a red whose red channel is
-    # full, so the dark tint the code lays over it gives a deep blood colour.
+    # A splash thrown forward (+x): a wet body, tapering spurts and loose drops. Drawn in a red whose
+    # red channel is full, so the dark tint the code lays over it gives a deep blood colour.
     rnd = random.Random(40 + i)
-    b = shape(blob(0, 0, 12, 10 + i, n=11, spike=0.35), "#ff2a18", ink=0, tone=None)
-    b += shape(blob(-2, -2, 6, 20 + i), "#ff7a60", ink=0, tone=None)
-    for k in range(6):
-        a = math.radians(rnd.uniform(-70, 70) + (180 if k == 5 else 0))
-        r0, r1 = 10, rnd.uniform(20, 30)
-        x0, y0 = r0 * math.cos(a), r0 * math.sin(a)
-        x1, y1 = r1 * math.cos(a), r1 * math.sin(a)
-        b += line(f"M{f(x0)} {f(y0)} L{f(x1)} {f(y1)}", "#ff2a18", rnd.uniform(2.5, 4.5))
-        b += circle(x1 + 4 * math.cos(a), y1 + 4 * math.sin(a), rnd.uniform(1.6, 3), "#ff3a22", ink=0, tone=None)
+    b = ""
+    for k in range(5):
+        a = math.radians(rnd.uniform(-60, 60) + (180 if k == 4 else 0))
+        r1 = rnd.uniform(22, 32) * (0.6 if k == 4 else 1)
+        w = rnd.uniform(3.5, 5.5)
+        nx, ny = -math.sin(a), math.cos(a)
+        tip = (r1 * math.cos(a), r1 * math.sin(a))
+        spurt = (f"M{f(w * nx)} {f(w * ny)} Q{f(tip[0] * 0.6 + w * 0.5 * nx)} {f(tip[1] * 0.6 + w * 0.5 * ny)} {f(tip[0])} {f(tip[1])} "
+                 f"Q{f(tip[0] * 0.6 - w * 0.5 * nx)} {f(tip[1] * 0.6 - w * 0.5 * ny)} {f(-w * nx)} {f(-w * ny)} Z")
+        b += f'<path d="{spurt}" fill="#ff2a18"/>'
+        d = r1 + rnd.uniform(4, 8)
+        b += circle(d * math.cos(a), d * math.sin(a), rnd.uniform(1.8, 3.2), "#ff3a22", ink=0, tone=None)
+    b += shape(blob(2, 0, 13, 10 + i, n=10, spike=0.2), "#ff2a18", ink=0, tone=None)
+    b += shape(blob(-1, -3, 6, 20 + i), "#ff8a70", ink=0, tone=None)
     return fx(f"blood_hit_{i}", (-36, -32, 72, 64), b)
 
 

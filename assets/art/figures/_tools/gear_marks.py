@@ -56,15 +56,17 @@ def bar_fill(name, top, bottom):
     return s
 
 
-def bar_back(name, trim, slot):
-    # the frame: 124 x 16, its pivot on the left end of the slot (2 in from the edge) so that the
-    # 120 x 12 fill laid at the same point fills the slot exactly
-    b = shape("M-1 -8 L121 -8 Q122 -8 122 -7 L122 7 Q122 8 121 8 L-1 8 Q-2 8 -2 7 L-2 -7 Q-2 -8 -1 -8 Z", "#2a2c31", ink=0, grain=True)
-    b += f'<rect x="0" y="-6" width="120" height="12" fill="{slot}"/>'
-    b += '<rect x="0" y="-6" width="120" height="3" fill="#000000" opacity="0.35"/>'
-    b += line("M-1.5 -7.2 L121.5 -7.2", trim, 1.2, opacity=0.9, cap="butt")
-    b += line("M-1.5 7.3 L121.5 7.3", "#0e0a08", 1.2, opacity=0.9, cap="butt")
-    return mark(name, (-2, -8, 124, 16), (0, 0), b)
+def bar_back(name, trim, slot, fill_h):
+    # the frame: 124 wide and 4 taller than its fill, its pivot on the left end of the slot (2 in
+    # from the edge, at mid-height) so that the 120-wide fill laid at the same point fills the slot
+    h = fill_h / 2 + 2
+    edge = f"M-1 {f(-h)} L121 {f(-h)} Q122 {f(-h)} 122 {f(1 - h)} L122 {f(h - 1)} Q122 {f(h)} 121 {f(h)} L-1 {f(h)} Q-2 {f(h)} -2 {f(h - 1)} L-2 {f(1 - h)} Q-2 {f(-h)} -1 {f(-h)} Z"
+    b = shape(edge, "#2a2c31", ink=0, grain=True)
+    b += f'<rect x="0" y="{f(-fill_h / 2)}" width="120" height="{f(fill_h)}" fill="{slot}"/>'
+    b += f'<rect x="0" y="{f(-fill_h / 2)}" width="120" height="{f(fill_h / 4)}" fill="#000000" opacity="0.35"/>'
+    b += line(f"M-1.5 {f(0.8 - h)} L121.5 {f(0.8 - h)}", trim, 1.2, opacity=0.9, cap="butt")
+    b += line(f"M-1.5 {f(h - 0.7)} L121.5 {f(h - 0.7)}", "#0e0a08", 1.2, opacity=0.9, cap="butt")
+    return mark(name, (-2, -h, 124, 2 * h), (0, 0), b)
 
 
 def badge():
@@ -106,13 +108,14 @@ def marked_icon():
 
 
 def balloon():
-    # parchment speech balloon; the tail sits in the lower-left corner, which the nine-slice keeps
-    d = "M10 2 L110 2 Q118 2 118 10 L118 46 Q118 54 110 54 L30 54 L8 70 L16 54 L10 54 Q2 54 2 46 L2 10 Q2 2 10 2 Z"
+    # parchment speech balloon, wide enough for a line of speech at body size; the tail sits in the
+    # lower-left corner, which the nine-slice keeps, and its tip is the pivot
+    d = ("M10 2 L270 2 Q278 2 278 10 L278 60 Q278 68 270 68 L34 68 L8 86 L18 68 L10 68 Q2 68 2 60 L2 10 Q2 2 10 2 Z")
     b = f'<path d="{d}" fill="#0a0604" opacity="0.35" transform="translate(1.5 2.5)"/>'
     b += shape(d, "#ead8ab", ink=2.4, tone=None)
-    b += line("M6 8 Q6 5 10 5 L110 5", "#f6ebcb", 1.6, opacity=0.9)
-    b += line("M115 12 L115 46 Q115 51 110 51 L30 51", "#c4a675", 1.6, opacity=0.8)
-    return mark("balloon", (0, 0, 120, 72), (8, 70), b, slice_=(34, 14, 14, 24))
+    b += line("M6 8 Q6 5 10 5 L270 5", "#f6ebcb", 1.6, opacity=0.9)
+    b += line("M275 12 L275 60 Q275 65 270 65 L34 65", "#c4a675", 1.6, opacity=0.8)
+    return mark("balloon", (0, 0, 280, 88), (8, 86), b, slice_=(38, 14, 14, 24))
 
 
 def trait_panel():
@@ -134,6 +137,6 @@ def trait_arrow():
 
 def all_marks():
     return [base(), ring(), selection(), selection_glow(),
-            bar_fill("health_bar", "#ffffff", "#c8c8c4"), bar_back("health_bar_back", "#727884", "#120b07"),
-            bar_fill("shield_bar", "#ffffff", "#d4dbe2"), bar_back("shield_bar_back", "#9ab4d0", "#0c1018"),
+            bar_fill("health_bar", "#ffffff", "#c8c8c4"), bar_back("health_bar_back", "#727884", "#120b07", 12),
+            bar_fill("shield_bar", "#ffffff", "#d4dbe2"), bar_back("shield_bar_back", "#9ab4d0", "#0c1018", 8),
             badge(), target_mark(), invisible_icon(), marked_icon(), balloon(), trait_panel(), trait_arrow()]

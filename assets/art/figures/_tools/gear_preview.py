@@ -173,20 +173,21 @@ def bars_sheet(parts, by_name):
     one = p("ring").at("translate(0 45)") + p("selection").at("translate(0 45)")
     one += figure(parts, STANCE, weapon=from_sprite(by_name["figures/weapons/long_sword_0"]), base=p("base"))
     # the bars as the code lays them out: back and fill share a left edge, fill stretched to 120 x 12
-    bar = p("health_bar_back").at("translate(-60 -100)")
-    bar += f'<g transform="translate(-60 -100) scale(84 12)">{p("health_bar").at()}</g>'
-    bar += p("shield_bar_back").at("translate(-60 -84)")
-    bar += f'<g transform="translate(-60 -84) scale(60 12)">{p("shield_bar").at()}</g>'
-    bar += p("badge").at("translate(-66 -100)")
-    icons = p("invisible_icon").at("translate(-30 -125)") + p("marked_icon").at("translate(0 -125)") + p("target_mark").at("translate(5 -40)")
+    # placed as the game places them, in its units above the cell (y up): bars at 150 and 166
+    bar = p("health_bar_back").at("translate(-60 -105)")
+    bar += f'<g transform="translate(-60 -105) scale(84 12)">{p("health_bar").at()}</g>'
+    bar += p("shield_bar_back").at("translate(-60 -121)")
+    bar += f'<g transform="translate(-60 -121) scale(60 8)">{p("shield_bar").at()}</g>'
+    bar += p("badge").at("translate(-60 -105)")
+    icons = p("invisible_icon").at("translate(-78 -105)") + p("marked_icon").at("translate(0 -140)") + p("target_mark").at("translate(0 -35)")
     two = one + bar + icons
     cells = [two, one + e("frozen").at("translate(0 -20)"), one + e("level_up").at("translate(0 -20)"),
              one + e("death").at("translate(0 -40)"), one + e("stun").at("translate(0 -75)") + e("bleeding").at("translate(20 -30)"),
              one + e("poison_cloud").at("translate(0 -10)") + e("fear").at("translate(4 39)"),
              one + e(f"blood_hit_{0}").at("translate(10 -30)") + e("fire_staff").at("translate(60 -75)"),
              one + e("bloodless_hit").at("translate(0 -50)") + e("ice_hands").at("translate(52 28)")]
-    cells.append(p("balloon").at("translate(20 -130)") + one)
-    cells.append(p("trait_panel").at("translate(0 -130)") + p("trait_arrow").at("translate(90 -130)") + one)
+    cells.append(p("balloon").at("translate(40 -125)") + one)
+    cells.append(one + p("trait_panel").at("translate(0 20)") + p("trait_arrow").at("translate(90 20)"))
     return grid(cells, 260, 300, 4, offset=(130, 165))
 
 

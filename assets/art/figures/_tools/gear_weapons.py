@@ -387,8 +387,10 @@ def staves():
     out.append(headed("magic_staff_2", (-8, -104, 27, 21), b))
     # 3: the healer's staff: pale wood, brass bands, a ring holding a green stone (as on the portrait)
     b = knotty_shaft(20, -82, "#a8825a", 4, bend=0.5)
-    b += shape("M-9 -92 a9 9 0 1 1 18 0 a9 9 0 1 1 -18 0 Z M-5.5 -92 a5.5 5.5 0 1 0 11 0 a5.5 5.5 0 1 0 -11 0 Z", BRASS, ink=2)
-    b += circle(0, -92, 4.8, "#7ac85a", ink=1.4) + circle(-1.5, -93.5, 1.5, "#e0ffc8", ink=0, tone=None)
+    # an open ring, the stone held small in its middle by two prongs, so the ring reads in silhouette
+    b += shape("M-10 -93 a10 10 0 1 1 20 0 a10 10 0 1 1 -20 0 Z M-7 -93 a7 7 0 1 0 14 0 a7 7 0 1 0 -14 0 Z", BRASS, ink=2)
+    b += line("M0 -86 L0 -89.5 M0 -100 L0 -96.5", BRASS, 1.8)
+    b += circle(0, -93, 3.2, "#7ac85a", ink=1.3) + circle(-1, -94, 1.1, "#e0ffc8", ink=0, tone=None)
     b += shape(poly([(-3.6, -84), (3.6, -84), (3.2, -80), (-3.2, -80)]), BRASS, ink=1.4)
     out.append(headed("magic_staff_3", (-10, -102, 10, 21), b))
     # 4: the dark mage's staff: black twisted wood, a horned skull with green eyes

@@ -75,11 +75,17 @@ def sword(name, length, w, guard, grip, steel, hilt, grip_col, kind="straight", 
           gem=None, fuller=True, guard_shape="bar", wrap=True, extra=""):
     y0 = -grip / 2 - 3.5
     blade = blade_path(kind, w, y0, length, notches)
-    out = shape(blade, steel, ink=2.2, tone="across")
+    out = shape(blade, steel, ink=2.2, tone="across", grain=True)
     if fuller and kind in ("straight", "flame"):
         out += line(f"M0 {f(y0 - 3)} L0 {f(y0 - length * 0.72)}", INK, 1.3, opacity=0.55)
-    # lit edge
-    out += line(f"M{f(-w / 2 + 1.2)} {f(y0 - 2)} L{f(-w / 2 + 1.6)} {f(y0 - length * 0.6)}", "#ffffff", 1.1, opacity=0.6)
+    # lit edge, along the straight back of a straight blade
+    if kind in ("straight", "flame"):
+        out += line(f"M{f(-w / 2 + 1.2)} {f(y0 - 2)} L{f(-w / 2 + 1.6)} {f(y0 - length * 0.6)}", "#ffffff", 1.1, opacity=0.6)
+    elif kind in ("sabre", "scimitar"):
+        k = 0.4 if kind == "sabre" else 0.6
+        reach = 0.7 if kind == "sabre" else 0.6
+        out += line(f"M{f(-w / 2 + 1.4)} {f(y0 - 2)} Q{f(-w / 2 * k + 1.4)} {f(y0 - length * reach)} {f(w * 0.5)} {f(y0 - length * 0.92)}",
+                    "#ffffff", 1.1, opacity=0.6)
     # grip
     g = poly([(-2.6, grip / 2), (-2.6, -grip / 2), (2.6, -grip / 2), (2.6, grip / 2)])
     out += shape(g, grip_col, ink=2)
@@ -172,7 +178,7 @@ def daggers():
 
 def haft(bottom, top, col=WOOD, w=2.8):
     d = poly([(-w, bottom), (-w * 0.85, top), (w * 0.85, top), (w, bottom)])
-    return shape(d, col, ink=2, tone="across") + line(f"M-2.4 {f(bottom - 4)} L2.4 {f(bottom - 6)} M-2.4 {f(bottom - 8)} L2.4 {f(bottom - 10)}", INK, 1, opacity=0.6)
+    return shape(d, col, ink=2, tone="across", grain=True) + line(f"M-2.4 {f(bottom - 4)} L2.4 {f(bottom - 6)} M-2.4 {f(bottom - 8)} L2.4 {f(bottom - 10)}", INK, 1, opacity=0.6)
 
 
 def war_axe(name, size, head, edge, handle, beard=False, spike=False, rusty=False):
@@ -335,7 +341,7 @@ def knotty_shaft(bottom, top, col, seed, w=2.6, bend=2.0):
         pts_l.append((x - ww, y))
         pts_r.append((x + ww, y))
     d = poly(pts_l + pts_r[::-1])
-    return shape(d, col, ink=2, tone="across")
+    return shape(d, col, ink=2, tone="across", grain=True)
 
 
 def staff(name, bounds, body):
@@ -450,7 +456,7 @@ def bow(name, col, tip_col, grip_col, recurve=0.0, w=2.6, bone=False):
              f"Q{f(2 + recurve)} {f(TIP_BOT - 6)} {f(bot[0])} {f(bot[1])}")
     inner = (f"L{f(bot[0] - 1.5)} {f(bot[1] - 2)} Q{f(-3 + recurve)} {f(TIP_BOT - 10)} {f(-w)} 6 L{f(-w)} -6 "
              f"Q{f(-3 + recurve)} {f(TIP_TOP + 10)} {f(top[0] - 1.5)} {f(top[1] + 2)} Z")
-    out = shape(outer + " " + inner, col, ink=2.2, tone="across")
+    out = shape(outer + " " + inner, col, ink=2.2, tone="across", grain=True)
     if bone:
         out += line(" ".join(f"M{f(x - 2)} {f(y)} l4 0" for x, y in ((-4, -24), (-1, -14), (-4, 24), (-1, 14), (-9, 34), (-9, -28))), "#7a7088", 1.2)
     # nocks and tips

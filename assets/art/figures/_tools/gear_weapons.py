@@ -520,7 +520,7 @@ def projectiles():
 
 def conjured():
     sw = sword("conjurer_weapon_0", 60, 9, 22, 14, "#b496f0", "#7a50d0", "#4a2a8a", guard_shape="wings", gem="#e8d8ff")
-    sw.body = glow(0, -40, 14, 42, "#9a6aff", 0.75) + sw.body
+    sw.body = glow(0, -38, 17, 46, "#a070ff", 1.0) + sw.body
     sw.name = "figures/weapons/conjurer_weapon_0"
     bw = bow("conjurer_weapon_1", "#a080f0", "#e8d8ff", "#5a3aa0", recurve=4)
     bw.body = glow(-8, 6, 16, 50, "#9a6aff", 0.7) + bw.body

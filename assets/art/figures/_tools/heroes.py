@@ -128,6 +128,12 @@ def hair_back(c, col, length=30):
             % (66 - length * 0.6, 66 - length, 66 - length + 2, 66 - length * 0.5), col, ink=2.2)
 
 
+def hood_hair(c, col):
+    """Hair framing the face inside a hood."""
+    c.shape("M 2.5 45 C 1 52 1.5 62 5 71.8 C 9 73.4 13 73.4 16 72.6 C 11 71 8 68 7 63 C 6 58 6.5 51 8 45.5 Z", col, ink=1.6)
+    c.line("M 5 68 C 4 62 4 54 5 48", shade(col, 1.35), 1.1, opacity=0.7)
+
+
 def beard(c, col, style):
     if style == "full":
         c.shape("M -0.5 53 C 0.5 44 6 38.5 13 38.5 C 19 39.5 21 45 19.6 51.6 L 17.4 52.4 C 15 49.6 11 49.6 9 51.6 "
@@ -155,34 +161,41 @@ def head_common(c, s):
 
 def warrior(c, s):
     mail, leather, steel = "#6f757f", "#5a3a26", "#a3a9b3"
-    robe(c, mail, wide=1.1, hem="jagged")
+    # heavy cloak behind, flaring at the back
+    c.shape("M -24 36 C -36 22 -42 -10 -46 -44 L -40 -40 L -36 -46 L -30 -41 L -24 -46 L -20 -20 Z", "#4a2e1e", ink=2.4)
+    robe(c, mail, wide=1.16, hem="jagged")
     for y in (-20, -28, -36):
-        c.line("M -30 %s C -10 %s 10 %s 31 %s" % (y, y - 2, y - 2, y), "#3f434b", 1.4, opacity=0.8)
+        c.line("M -33 %s C -10 %s 10 %s 35 %s" % (y, y - 2, y - 2, y), "#3f434b", 1.4, opacity=0.8)
     # leather cuirass over the mail
-    c.shape("M -27 30 C -14 38 12 38 28 30 C 32 20 31 6 28 -10 C 12 -14 -12 -14 -27 -10 C -30 4 -31 18 -27 30 Z",
+    c.shape("M -30 31 C -16 39 13 39 31 31 C 35 20 34 6 31 -10 C 12 -14 -12 -14 -30 -10 C -33 4 -34 18 -30 31 Z",
             leather, ink=2.6)
-    c.line("M 2 34 C 3 20 3 4 2 -10", shade(leather, 0.6), 1.6)
-    c.line("M -20 20 C -10 24 12 24 22 20", shade(leather, 1.5), 1.4, opacity=0.6)
-    belt(c, "#3a2416", y=-10, wide=1.1)
+    c.line("M 2 35 C 3 20 3 4 2 -10", shade(leather, 0.6), 1.6)
+    c.line("M -22 20 C -10 24 12 24 24 20", shade(leather, 1.5), 1.4, opacity=0.6)
+    for x in (-22, -10, 14, 25):
+        c.flat(ellipse(x, -6, 1.1, 1.1), "#c9ced6")
+    belt(c, "#3a2416", y=-10, wide=1.16)
     # fur mantle on the shoulders
-    c.shape("M -31 30 C -26 42 -10 46 4 45 C 16 45 28 42 33 32 L 28 28 L 25 33 L 20 27 L 15 33 L 9 28 L 3 33 "
-            "L -3 27 L -9 32 L -15 26 L -20 31 L -26 25 Z", "#6a4a32", ink=2.4)
-    c.line("M -22 38 C -12 42 10 42 24 38", "#8d6442", 1.5, opacity=0.7)
+    c.shape("M -35 30 C -29 43 -10 47 4 46 C 17 46 31 43 37 32 L 32 27 L 28 33 L 22 26 L 17 33 L 10 27 L 4 33 "
+            "L -3 26 L -9 32 L -16 25 L -22 31 L -28 24 Z", "#6a4a32", ink=2.4)
+    c.line("M -24 39 C -12 43 10 43 26 39", "#8d6442", 1.5, opacity=0.7)
     head_common(c, s)
-    if s["woman"]:
-        # a braid from under the helmet
-        c.shape("M -12 60 C -16 50 -18 40 -16 30 L -11 28 C -12 38 -10 48 -6 58 Z", s["hair"], ink=2)
-        for y in (52, 44, 36):
-            c.line("M -16 %s L -10 %s" % (y, y - 2), shade(s["hair"], 0.6), 1.2)
     # mail hood under the helmet, round the back of the head
     c.shape("M -14.5 66 C -17 56 -15 46 -10 39 L 2 40 C 1 46 -1 52 -2 58 C -5 63 -10 65 -14.5 66 Z", "#8a909b", ink=2.2)
     for y in (60, 54, 48, 43):
         c.line("M -14 %s L -3 %s" % (y, y + 1), "#3f434b", 1.1, opacity=0.9)
-    # kettle helm with a nasal
+    if s["woman"]:
+        # a thick braid from under the helmet, over the shoulder
+        c.shape("M -14 62 C -20 52 -22 40 -20 26 C -19 20 -16 18 -13 19 C -14 30 -12 44 -6 56 Z", s["hair"], ink=2.2)
+        for y in (54, 46, 38, 30, 23):
+            c.line("M -19 %s C -17 %s -14 %s -12 %s" % (y, y - 1, y - 1, y - 3), shade(s["hair"], 0.6), 1.2)
+        c.shape(ellipse(-16, 18, 3, 2.2), "#6a4a32", ink=1.4)
+    # kettle helm with a nasal and a spike
+    c.shape("M 0 86 L 3.5 95 L 7 86 Z", "#8a909b", ink=2)
     c.shape("M -15 65 C -15 80 -4 87 4.5 87 C 13.5 87 21 80 21 67 C 10 69.5 -4 69 -15 65 Z", steel, ink=2.8)
     c.shape("M -16.5 66.5 C -4 71.5 10 71.5 22.5 67.5 L 22 63 C 10 66.5 -4 66.5 -16 62 Z", "#727884", ink=2.2)
     c.shape(band((18.5, 66), (20.5, 56), 3.2), "#8a909b", ink=1.8)
     c.line("M -8 80 C -2 85 6 85.5 12 83", "#eef1f4", 2, opacity=0.7)
+    c.line("M 4 86 L 4 70", "#50545d", 1.4, opacity=0.8)
     for x in (-10, -3, 4, 11, 17):
         c.flat(ellipse(x, 66.8 + (0.8 if 0 < x < 12 else 0), 0.9, 0.9), "#3f434b")
 
@@ -205,9 +218,11 @@ def archer(c, s):
     c.shape("M 21 70 C 20.5 84 11 94 -6 104 C -8 93 -15 86 -18 74 C -21 62 -19 48 -14 40 "
             "C -8 36.5 4 36.5 12 40 C 18 44 20 50 18 56 Z", shade(hood, 0.7), ink=2.6)
     head_common(c, s)
-    c.shape("M 21.5 70.5 C 20.5 84 11 94.5 -6 104 C -8 93 -15 86 -18 74 C -20.5 62 -19 48 -14 40 L -6.5 44 "
-            "C -8 54 -6 66 3 71.5 C 9 74 16 73.5 21.5 70.5 Z", hood, ink=2.6)
+    c.shape("M 21.5 70.5 C 20.5 84 11 94.5 -6 104 C -8 93 -15 86 -18 74 C -20.5 62 -19 48 -14 40 L 2.5 45 "
+            "C 1 52 1.5 62 5 71.8 C 9 74 16 73.5 21.5 70.5 Z", hood, ink=2.6)
     c.line("M -4 99 C -10 90 -14 82 -15.5 72", shade(hood, 1.45), 1.8, opacity=0.7)
+    if s["woman"]:
+        hood_hair(c, s["hair"])
     c.shape("M -29 31 C -20 42 -8 45 2 44.5 C 12 44 23 41 31 33 C 26 28 18 26 8 27.5 L 3 22 L -2 27.5 "
             "C -12 27 -22 27 -29 31 Z", hood, ink=2.4)
 
@@ -249,10 +264,10 @@ def ice_wizard(c, s):
     if s["woman"]:
         hair_back(c, s["hair"], 24)
     head_common(c, s)
-    c.shape("M 21.5 70.5 C 21.5 82 12 90.5 2 90.5 C -10 90.5 -18.5 80 -18.5 70 C -20 58 -18.5 46 -14 40 L -6.5 44 "
-            "C -8 54 -6 66 3 71.5 C 9 74 16 73.5 21.5 70.5 Z", hood, ink=2.6)
+    c.shape("M 21.5 70.5 C 21.5 82 12 90.5 2 90.5 C -10 90.5 -18.5 80 -18.5 70 C -20 58 -18.5 46 -14 40 L 2.5 45 "
+            "C 1 52 1.5 62 5 71.8 C 9 74 16 73.5 21.5 70.5 Z", hood, ink=2.6)
     if s["woman"]:
-        c.shape("M -6.5 44 C -8 54 -6 66 3 71.5 L -1 72 C -6 66 -8 56 -7.5 46 Z", s["hair"], ink=1.6)
+        hood_hair(c, s["hair"])
     c.line("M -14 76 C -8 86 4 88.5 12 86", "#e8f6ff", 1.8, opacity=0.8)
     # crown of ice along the top of the hood
     for x, h, lean in ((-14, 10, -3), (-7.5, 15, -1.5), (1.5, 19, 0), (10, 15, 1.5), (16.5, 10, 3)):
@@ -323,8 +338,10 @@ def rogue(c, s):
             "C -10 38 4 37 12 40 C 18 44 20 50 18 56 Z", shade(hood, 0.8), ink=2.6)
     head_common(c, s)
     c.shape("M 21.5 70.5 C 20.5 82 10 89.5 0 89.5 C -10 89.5 -16.5 82 -20.5 72 C -26 62 -34 52 -42 38 "
-            "C -32 40 -24 41 -16 42 L -6.5 44 C -8 54 -6 66 3 71.5 C 9 74 16 73.5 21.5 70.5 Z", hood, ink=2.6)
+            "C -32 40 -24 41 -16 42 L 2.5 45 C 1 52 1.5 62 5 71.8 C 9 74 16 73.5 21.5 70.5 Z", hood, ink=2.6)
     c.line("M -12 84 C -16 78 -22 68 -30 56", "#5a5664", 1.6, opacity=0.8)
+    if s["woman"]:
+        hood_hair(c, s["hair"])
     # mask over the nose and mouth
     c.shape("M 23 59.5 C 23 54 21 49 16 45.5 C 10 43.5 3 45 -3 48.5 L -4.5 56 C 5 59.5 14 60.5 23 59.5 Z",
             "#3d3a46", ink=2)
@@ -421,25 +438,34 @@ def conjurer(c, s):
     c.flat(ellipse(14, 71.5, 5, 5), "url(#hx-glow-violet)")
     c.shape(ellipse(14, 71.5, 2.4, 2.4), "url(#hx-orb)", ink=1.2, tone=None, grain=False)
     # and an orb in front, over the far shoulder
-    c.flat(ellipse(34, 48, 10, 10), "url(#hx-glow-violet)", opacity=0.85)
-    c.shape(ellipse(34, 48, 5.5, 5.5), "url(#hx-orb)", ink=1.8, tone=None, grain=False)
+    c.flat(ellipse(37, 64, 10, 10), "url(#hx-glow-violet)", opacity=0.85)
+    c.shape(ellipse(37, 64, 5.5, 5.5), "url(#hx-orb)", ink=1.8, tone=None, grain=False)
 
 
 def healer(c, s):
-    white, green, leaf = "#ece6da", "#4f8a34", "#86ae52"
+    white, green, leafc = "#ece6da", "#4f8a34", "#86ae52"
+    c.shape("M -10 88 C -26 82 -34 62 -39 40 C -42 26 -43 12 -41 2 L -30 10 C -27 30 -20 50 -12 62 Z",
+            shade(white, 0.82), ink=2.4)
+    c.line("M -16 78 C -26 66 -32 48 -36 24", "#ffffff", 1.6, opacity=0.7)
     robe(c, white, wide=1.0, flare=1.05)
     # the green stole down the front
     c.shape("M 2 40 C 4 20 5 -10 4 -44 L 14 -44 C 14 -10 13 20 12 40 Z", green, ink=2.2)
     c.shape("M 4 -36 L 14 -36 L 14 -44 L 4 -44 Z", "#c99a3e", ink=1.4)
     belt(c, "#8a7a5a", y=-6, buckle=None)
+    # satchel of herbs on the near hip, its strap over the far shoulder
+    c.shape(band((26, 36), (-28, -8), 4), "#8a6a44", ink=1.8)
+    c.shape("M -42 -4 C -43 -14 -41 -24 -34 -26 L -22 -26 C -19 -18 -19 -10 -21 -4 Z", "#8a6a44", ink=2.4)
+    c.shape("M -43 -3 C -38 1 -26 1 -20 -3 L -21 -11 C -28 -8 -36 -8 -42 -11 Z", "#6f4a31", ink=2)
+    leaf(c, -38, -2, 1.9, 8, leafc)
+    leaf(c, -34, -1, 1.2, 9, "#5f8a34")
     # hood behind
     c.shape("M 21 70 C 21 83 12 91 2 91 C -10 91 -19 82 -19 70 C -20 58 -18 46 -13 40 C -6 36 6 36 13 40 "
             "C 18 44 20 50 18 56 Z", shade(white, 0.72), ink=2.6)
     head_common(c, s)
     if s["woman"]:
-        c.shape("M -6.5 44 C -8 54 -6 66 3 71.5 L -2 72 C -7 66 -9 56 -8 46 Z", s["hair"], ink=1.6)
-    c.shape("M 21.5 70.5 C 21.5 83 12 91.5 2 91.5 C -10 91.5 -19.5 82 -19.5 70 C -20 58 -18.5 46 -13 40 L -6.5 44 "
-            "C -8 54 -6 66 3 71.5 C 9 74 16 73.5 21.5 70.5 Z", white, ink=2.6)
+        hood_hair(c, s["hair"])
+    c.shape("M 21.5 70.5 C 21.5 83 12 91.5 2 91.5 C -10 91.5 -19.5 82 -19.5 70 C -20 58 -18.5 46 -13 40 L 2.5 45 "
+            "C 1 52 1.5 62 5 71.8 C 9 74 16 73.5 21.5 70.5 Z", white, ink=2.6)
     c.shape("M 3 71.8 C 9 74.2 16 73.8 21.6 70.6 L 21.8 73.4 C 16 76.8 9 77 2.5 74.4 Z", green, ink=1.6)
     c.line("M -14 80 C -8 88 4 90 12 87", "#ffffff", 2, opacity=0.8)
     # mantle and the leaf pin
@@ -448,7 +474,7 @@ def healer(c, s):
     for (x, y, a) in ((24, 34, 1), (28, 30, -1)):
         c.shape("M %s %s C %s %s %s %s %s %s C %s %s %s %s %s %s Z"
                 % (x, y, x + 3 * a, y + 5, x + 8 * a, y + 5, x + 9 * a, y + 1, x + 6 * a, y - 2, x + 2 * a, y - 2,
-                   x, y), leaf, ink=1.4)
+                   x, y), leafc, ink=1.4)
 
 
 def leaf(c, x, y, ang, size, col):
@@ -509,9 +535,11 @@ def dark_mage(c, s):
     c.flat("M 19 70 C 16 62 20 56 16 46 C 10 44 2 45 -4 48 L -6 70 Z", "#0e0a12", opacity=0.55)
     c.flat(ellipse(14.5, 63, 4.5, 3.5), "url(#hx-glow-green)")
     c.flat(ellipse(14.6, 63, 2, 1.2), "#eaffc8")
-    c.shape("M 21.5 68.5 C 20.5 86 12 102.5 1 124 C -4 106 -12 92 -17.5 76 C -20.5 62 -19 48 -14 40 L -6.5 44 "
-            "C -8 54 -6 66 3 70.5 C 9 72.5 16 72 21.5 68.5 Z", black, ink=2.6)
+    c.shape("M 21.5 68.5 C 20.5 86 12 102.5 1 124 C -4 106 -12 92 -17.5 76 C -20.5 62 -19 48 -14 40 L 2.5 45 "
+            "C 1 52 1.5 62 5 70.8 C 9 72.5 16 72 21.5 68.5 Z", black, ink=2.6)
     c.line("M -1 116 C -6 102 -12 90 -15 76", "#4a3a5c", 1.8, opacity=0.8)
+    if s["woman"]:
+        hood_hair(c, "#2a2236")
     # skull clasp
     c.shape("M 1 30 C 1 36 11 36 11 30 C 11 27 9 26 9 24 L 3 24 C 3 26 1 27 1 30 Z", bone, ink=1.6)
     c.flat(ellipse(4.2, 30.5, 1.3, 1.4), "#1a1420")
@@ -547,7 +575,10 @@ def upper_arm(c, end, s):
         for t, r in ((0.42, 8.5), (0.26, 9.5)):
             cx, cy = along((0, 0), end, t)
             c.shape(ellipse(cx, cy, r, 6), shade(a["plate"], 0.85), ink=2)
-        c.shape("M -11 -2 C -12 8 -6 13 1 13 C 8 13 13 8 12 -2 C 6 -6 -5 -6 -11 -2 Z", a["plate"], ink=2.6)
+        k = a.get("pauldron", 1.0)
+        c.shape("M %s %s C %s %s %s %s 1 %s C %s %s %s %s %s %s C %s %s %s %s %s %s Z"
+                % (-11 * k, -2 * k, -12 * k, 8 * k, -6 * k, 13 * k, 13 * k, 8 * k, 13 * k, 13 * k, 8 * k, 12 * k,
+                   -2 * k, 6 * k, -6 * k, -5 * k, -6 * k, -11 * k, -2 * k), a["plate"], ink=2.6)
         if a.get("plate_trim"):
             c.line("M -10.5 -1.5 C -4 -5 6 -5 11.5 -1.5", a["plate_trim"], 2.2)
         c.line("M -6 9 C -3 11 2 11 5 10", "#f4f6f8", 1.6, opacity=0.8)
@@ -624,13 +655,13 @@ GLOVE = "#5a3a26"
 
 CLASSES = {
     "warrior": dict(draw=warrior, hair=("#5a3a22", "#c0602a"), beard=("full", None),
-                    arm=dict(upper="#6f757f", fore="#5a3a26", cuff="#8a909b", style="plate", plate="#a3a9b3", w0=16,
-                             w1=13, fw0=13, fw1=11), left_hand=GLOVE, hands=[("#5a3a26", "#3a2416", None)]),
+                    arm=dict(upper="#6f757f", fore="#5a3a26", cuff="#8a909b", style="plate", plate="#a3a9b3", w0=17,
+                             w1=14, fw0=14, fw1=12, pauldron=1.25), left_hand=GLOVE, hands=[("#5a3a26", "#3a2416", None)]),
     "archer": dict(draw=archer, hair=("#1a1210", "#c9a25a"), beard=("full", None),
                    arm=dict(upper="#3f6a22", fore="#3f6a22", cuff="#6f4a31", style="cloth"), left_hand="skin",
                    hands=[("#6f4a31", "#3f6a22", "#6f4a31")]),
     "fire_wizard": dict(draw=fire_wizard, hair=("#e6e2da", "#1a1210"), beard=("long", None),
-                        arm=dict(upper="#a8281c", fore="#a8281c", cuff="#c99a3e", style="mantle", plate="#c99a3e",
+                        arm=dict(upper="#a8281c", fore="#a8281c", cuff="#c99a3e", style="cloth",
                                  fore_style="bell"), left_hand=GLOVE, hands=[]),
     "ice_wizard": dict(draw=ice_wizard, hair=("#eef0f2", "#2a2026"), beard=("long", None),
                        arm=dict(upper="#2f64a8", fore="#2f64a8", cuff="#e6eef4", style="mantle", plate="#e6eef4",

@@ -4,8 +4,8 @@ so the joints can be judged as the map shows them.
 
     python3 assets/art/figures/_tools/heroes_preview.py OUT_DIR [class ...]
 
-Writes OUT_DIR/heroes-poses.png (each skin in the battle stance, out of combat and winding up, in
-colour and in solid black), OUT_DIR/heroes-play.png (every stance at play size under the map's
+Writes OUT_DIR/heroes-poses.png (each skin in the battle stance, out of combat, winding up,
+striking and blocking, then the stance in solid black), OUT_DIR/heroes-play.png (every stance at play size under the map's
 default half-grey filter) and OUT_DIR/heroes-silhouettes.png (the same in solid black).
 Needs dotnet and ImageMagick's convert and montage. Weapons that are not drawn yet stand in as
 plain shapes.
@@ -34,6 +34,12 @@ POSES = {
     "windup": dict(torso=(-2.9, 19, 4), leftArm=(-30.7, 22, 154), leftElbow=(-16.7, -42.5, -48.6),
                    rightArm=(24, 33.2, 168.4), rightElbow=(10.3, -32.8, -50.55), hand=(26.3, -13.2, -47.3),
                    weapon=(0, 0, 0)),
+    "strike": dict(torso=(5.5, 16.7, -8.6), leftArm=(-22.3, 19.7, 90.2), leftElbow=(-16.7, -42.5, -64.6),
+                   rightArm=(25.2, 32.5, 26.8), rightElbow=(8.2, -27.4, -36.5), hand=(26.3, -13.2, -29.3),
+                   weapon=(0, 0, 0)),
+    "block": dict(torso=(-1.8, 16.6, 2.04), leftArm=(-29.6, 19.6, -3.4), leftElbow=(-15.6, -30.8, 102.47),
+                  rightArm=(25.2, 30.8, 114.9), rightElbow=(11.6, -28.5, -55.7), hand=(26.3, -13.2, 56.6),
+                  weapon=(0, 0, 0)),
 }
 PARENT = dict(torso=None, leftArm=None, leftElbow="leftArm", rightArm=None, rightElbow="rightArm", hand="rightElbow",
               weapon="hand")
@@ -129,7 +135,7 @@ def main():
     names = []
     for kind in kinds:
         for skin in (0, 1):
-            for pose in ("stance", "rest", "windup"):
+            for pose in POSES:
                 n = "%s_%d_%s" % (kind, skin, pose)
                 with open(os.path.join(art, "prev", n + ".svg"), "w") as f:
                     f.write(compose(kind, skin, pose, clip))
@@ -146,8 +152,8 @@ def main():
     for kind in kinds:
         for skin in (0, 1):
             base = "%s_%d_" % (kind, skin)
-            tiles += [png(base + "stance"), png(base + "rest"), png(base + "windup"), black(base + "stance")]
-    subprocess.run(["montage"] + tiles + ["-tile", "8x", "-geometry", "+4+4", "-background", "#7d8a6a",
+            tiles += [png(base + p) for p in POSES] + [black(base + "stance")]
+    subprocess.run(["montage"] + tiles + ["-tile", "12x", "-geometry", "+4+4", "-background", "#7d8a6a",
                                           os.path.join(out_dir, "heroes-poses.png")], check=True)
     # play size: 1.125 pixels a unit; the bake is at 2, and the map's filter takes half the colour
     stances = [png("%s_%d_stance" % (k, s)) for k in kinds for s in (0, 1)]

@@ -320,7 +320,7 @@ def war_engineer(c, s):
 
 
 def rogue(c, s):
-    cloth, hood, leather = "#2e2a36", "#25222c", "#4b2f1f"
+    cloth, hood, leather = "#2e2a36", "#36323f", "#4b2f1f"
     # short cloak behind, ragged at the back
     c.shape("M -26 34 C -34 20 -38 0 -40 -20 L -36 -17 L -35 -25 L -30 -20 L -28 -28 L -24 -22 L -20 -10 Z",
             shade(hood, 0.85), ink=2.2)
@@ -334,11 +334,11 @@ def rogue(c, s):
         c.shape(band((x - 3, y + 0.5), (x + 2, y - 2), 2), "#b3852f", ink=1.2)
     belt(c, leather, y=-10, wide=0.93, buckle="#8a909b")
     # hood with a long drooping tail
-    c.shape("M 21 70 C 20 82 10 89 0 89 C -10 89 -16 82 -20 72 C -26 62 -34 52 -42 38 C -32 40 -24 41 -16 42 "
-            "C -10 38 4 37 12 40 C 18 44 20 50 18 56 Z", shade(hood, 0.8), ink=2.6)
+    outer = "M 23.5 66 C 22.5 77 15 86.5 3 88.5 C -8 90 -16 84 -20 73 C -26 62 -34 52 -42 38 C -32 40 -24 41 -16 42 "
+    c.shape(outer + "C -10 38 4 37 12 40 C 18 44 20 50 18 56 Z", shade(hood, 0.7), ink=2.6)
     head_common(c, s)
-    c.shape("M 21.5 70.5 C 20.5 82 10 89.5 0 89.5 C -10 89.5 -16.5 82 -20.5 72 C -26 62 -34 52 -42 38 "
-            "C -32 40 -24 41 -16 42 L 2.5 45 C 1 52 1.5 62 5 71.8 C 9 74 16 73.5 21.5 70.5 Z", hood, ink=2.6)
+    c.shape(outer + "L 2.5 45 C 1 52 1.5 62 5 71.8 C 11 74 18 71.5 23.5 66 Z", hood, ink=2.6)
+    c.line("M 6 71 C 11 72.5 17 70.5 21.5 66.5", "#6a6478", 1.4, opacity=0.9)
     c.line("M -12 84 C -16 78 -22 68 -30 56", "#5a5664", 1.6, opacity=0.8)
     if s["woman"]:
         hood_hair(c, s["hair"])
@@ -508,8 +508,9 @@ def druid(c, s):
     else:
         hair_short(c, s["hair"])
     # wreath of leaves round the brow
-    for i, (x, y) in enumerate(((-12, 68), (-6, 71.5), (0, 73.5), (6, 74.5), (12, 73.5), (17.5, 71))):
-        leaf(c, x, y, 0.5 if i % 2 else -0.4, 6, leaf2 if i % 2 else leaf1)
+    c.line("M -12.5 67 C -4 72 8 74 18.5 70", "#6f4a31", 2.2)
+    for i, (x, y) in enumerate(((-12, 67.5), (-3, 71.5), (6, 73.5), (14, 72))):
+        leaf(c, x, y, 0.7 if i % 2 else -0.5, 8, leaf2 if i % 2 else leaf1)
     # mantle of leaves on the shoulders
     c.shape("M -31 30 C -24 42 -10 46 3 45.5 C 16 45 28 42 33 31 C 30 26 26 24 22 22 C 18 24 14 24 10 21 "
             "C 6 23 2 23 -2 20 C -6 22 -10 22 -14 19 C -18 21 -22 21 -26 20 C -28 22 -30 26 -31 30 Z", leaf1, ink=2.4)

@@ -20,7 +20,7 @@ def wobble(x, y, amount):
 class Canvas:
     """Collects the shapes of one piece and the extent they cover."""
 
-    def __init__(self, wobble_amount=0.35):
+    def __init__(self, wobble_amount=0.6):
         self.parts = []
         self.minx = self.miny = 1e9
         self.maxx = self.maxy = -1e9
@@ -33,24 +33,29 @@ class Canvas:
         self.maxy = max(self.maxy, y + pad)
 
     def path(self, s, pad=2.0, amount=None):
-        """Game-unit path "M x y C ... Z" (absolute M L C Q Z only) to SVG path data."""
+        """Game-unit path "M x y C ... Z" (absolute M L C Q Z only) to SVG path data. Small shapes
+        wobble less, so an eye stays an eye."""
         amount = self.amount if amount is None else amount
-        out = []
         toks = s.replace(",", " ").split()
+        items = []
         i = 0
-        nums = []
         while i < len(toks):
             t = toks[i]
             if t.isalpha():
-                if nums:
-                    raise ValueError("odd number of coordinates in " + s)
-                out.append(t)
+                items.append(t)
                 i += 1
                 continue
-            x = float(t)
-            y = float(toks[i + 1])
+            items.append((float(t), float(toks[i + 1])))
             i += 2
-            x, y = wobble(x, y, amount)
+        pts = [p for p in items if isinstance(p, tuple)]
+        size = max(max(p[0] for p in pts) - min(p[0] for p in pts), max(p[1] for p in pts) - min(p[1] for p in pts))
+        amount = min(amount, size * 0.04)
+        out = []
+        for p in items:
+            if isinstance(p, str):
+                out.append(p)
+                continue
+            x, y = wobble(p[0], p[1], amount)
             self._see(x, -y, pad)
             out.append("%s %s" % (fmt(x), fmt(-y)))
         return " ".join(out)

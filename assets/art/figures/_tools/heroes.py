@@ -108,7 +108,7 @@ def face(c, skin, woman, eye=EYE_DARK, glow=None, brow="#3a2416"):
     c.line("M 15.4 52.8 C 16.4 53.1 17.2 53 18 52.6", "#6a3a2a", 1.3)
     if woman:
         c.flat(ellipse(17.2, 52.6, 1.3, 0.8), "#b5604a", opacity=0.9)
-    c.flat(ellipse(10, 56.5, 4, 2.6), "#d0604a", opacity=0.22)
+    c.flat(ellipse(10, 56.5, 4, 2.6), "#d0604a", opacity=0.16)
 
 
 def hair_short(c, col):
@@ -189,15 +189,15 @@ def warrior(c, s):
         for y in (54, 46, 38, 30, 23):
             c.line("M -19 %s C -17 %s -14 %s -12 %s" % (y, y - 1, y - 1, y - 3), shade(s["hair"], 0.6), 1.2)
         c.shape(ellipse(-16, 18, 3, 2.2), "#6a4a32", ink=1.4)
-    # kettle helm with a nasal and a spike
-    c.shape("M 0 86 L 3.5 95 L 7 86 Z", "#8a909b", ink=2)
-    c.shape("M -15 65 C -15 80 -4 87 4.5 87 C 13.5 87 21 80 21 67 C 10 69.5 -4 69 -15 65 Z", steel, ink=2.8)
-    c.shape("M -16.5 66.5 C -4 71.5 10 71.5 22.5 67.5 L 22 63 C 10 66.5 -4 66.5 -16 62 Z", "#727884", ink=2.2)
-    c.shape(band((18.5, 66), (20.5, 56), 3.2), "#8a909b", ink=1.8)
-    c.line("M -8 80 C -2 85 6 85.5 12 83", "#eef1f4", 2, opacity=0.7)
-    c.line("M 4 86 L 4 70", "#50545d", 1.4, opacity=0.8)
+    # kettle helm with a nasal and a spike, its rim above the eye
+    c.shape("M 0 89 L 3.5 98 L 7 89 Z", "#8a909b", ink=2)
+    c.shape("M -15 68 C -15 83 -4 90 4.5 90 C 13.5 90 21 83 21 70 C 10 72.5 -4 72 -15 68 Z", steel, ink=2.8)
+    c.shape("M -16.5 69.5 C -4 74.5 10 74.5 22.5 70.5 L 22 66.5 C 10 70 -4 70 -16 65.5 Z", "#727884", ink=2.2)
+    c.shape(band((19.5, 67), (21, 57.5), 3), "#8a909b", ink=1.8)
+    c.line("M -8 83 C -2 88 6 88.5 12 86", "#eef1f4", 2, opacity=0.7)
+    c.line("M 4 89 L 4 73", "#50545d", 1.4, opacity=0.8)
     for x in (-10, -3, 4, 11, 17):
-        c.flat(ellipse(x, 66.8 + (0.8 if 0 < x < 12 else 0), 0.9, 0.9), "#3f434b")
+        c.flat(ellipse(x, 70 + (0.8 if 0 < x < 12 else 0), 0.9, 0.9), "#3f434b")
 
 
 def archer(c, s):
@@ -402,13 +402,14 @@ def paladin(c, s):
     head_common(c, s)
     if s["woman"]:
         c.shape("M -12 60 C -15 50 -16 40 -14 32 L -9 31 C -10 40 -9 50 -6 58 Z", s["hair"], ink=2)
-    # helm with cheek guards and a golden crest
-    c.shape("M -8 84 C -4 98 10 102 22 95 C 12 94 6 90 3 83 Z", gold, ink=2.4)
-    c.shape("M -15 64 C -16 80 -5 88 4 88 C 14 88 21.5 80 21 67 L 12 67 C 10 62 10 56 8 50 L 0 50 "
-            "C -4 55 -8 60 -15 64 Z", steel, ink=2.8)
-    c.shape("M 0 50 C 4 54 8 60 11 67 L 21 67 L 21 70 C 12 71 6 69 2 64 C -1 60 -2 55 0 50 Z", "#8a909b", ink=1.8)
-    c.shape("M -15.5 69 C -4 73.5 10 73.5 21.8 70 L 21.6 66 C 10 69 -4 69 -15 65 Z", gold, ink=2)
-    c.line("M -9 80 C -3 85 5 86 11 84", "#f4f6f8", 2, opacity=0.8)
+    # helm with cheek guards and a golden crest, open round the eye
+    c.shape("M -8 87 C -4 101 10 105 22 98 C 12 97 6 93 3 86 Z", gold, ink=2.4)
+    c.shape("M -15 67 C -16 83 -5 91 4 91 C 14 91 21.5 83 21 70 L 10 70 C 8 64 7 56 5 50 L -2 50 "
+            "C -6 55 -9 61 -15 67 Z", steel, ink=2.8)
+    c.flat("M 5 50 C 7 56 8 64 10 70 L 20 70 L 20 72 C 12 73 7.5 71.5 6.8 68 C 6 62 4.5 56 2.5 50 Z", "#c9ced6",
+           opacity=0.8)
+    c.shape("M -15.5 72 C -4 76.5 10 76.5 21.8 73 L 21.6 69 C 10 72 -4 72 -15 68 Z", gold, ink=2)
+    c.line("M -9 84 C -3 89 5 90 11 88", "#f4f6f8", 2, opacity=0.8)
 
 
 def conjurer(c, s):

@@ -304,7 +304,9 @@ def war_engineer(c, s):
     c.shape(band((-8, 32), (-10, 10), 4), "#2a1a11", ink=1.6)
     c.shape(band((17, 31), (20, 10), 4), "#2a1a11", ink=1.6)
     if s["woman"]:
-        hair_back(c, s["hair"], 28)
+        # a tail of hair tied behind the cap
+        c.shape("M -10 64 C -20 62 -26 52 -27 40 C -24 44 -20 46 -17 46 C -18 52 -14 58 -8 60 Z", s["hair"], ink=2.2)
+        c.line("M -13 60 C -19 56 -23 50 -24 44", shade(s["hair"], 1.35), 1.2, opacity=0.7)
     head_common(c, s)
     c.line("M 9 57 L 12 61 M 10.5 56 L 13.5 60", "#8a3a2a", 1.1)  # the scar
     # leather cap with ear flaps
@@ -320,7 +322,7 @@ def war_engineer(c, s):
 
 
 def rogue(c, s):
-    cloth, hood, leather = "#2e2a36", "#36323f", "#4b2f1f"
+    cloth, hood, leather = "#3a3646", "#3a3644", "#6f4a31"
     # short cloak behind, ragged at the back
     c.shape("M -26 34 C -34 20 -38 0 -40 -20 L -36 -17 L -35 -25 L -30 -20 L -28 -28 L -24 -22 L -20 -10 Z",
             shade(hood, 0.85), ink=2.2)
@@ -607,18 +609,11 @@ def forearm(c, wrist, s, with_hand):
     col = a["fore"]
     wx, wy = wrist
     if style == "bell":
-        # a wide sleeve that opens at the wrist
-        c.shape(limb((0, 0), (wx * 0.55, wy * 0.55), 12, 13), col, ink=2.6, tone="hx-tone-limb")
-        p1 = along((0, 0), wrist, 0.35, 6.5)
-        p2 = along((0, 0), wrist, 0.35, -6.5)
-        p3 = along((0, 0), wrist, 0.92, 10)
-        p4 = along((0, 0), wrist, 0.98, -9)
-        c.shape("M %s %s L %s %s C %s %s %s %s %s %s L %s %s Z" % (p1 + p3 + (p3[0] + 2, p3[1] - 6) + (p4[0] + 1, p4[1] + 2)
-                                                                  + p4 + p2), col, ink=2.6, tone="hx-tone-limb")
-        c.shape("M %s %s C %s %s %s %s %s %s L %s %s C %s %s %s %s %s %s Z"
-                % (p3 + (p3[0] + 2, p3[1] - 6) + (p4[0] + 1, p4[1] + 2) + p4
-                   + (p4[0] - 3, p4[1] + 0.5) + (p4[0] - 2, p4[1] + 3) + (p3[0] - 4, p3[1] - 3) + (p3[0] - 3, p3[1] - 1)),
-                a["cuff"], ink=2)
+        # a wide sleeve that opens towards the wrist, the hand coming out of it
+        end = along((0, 0), wrist, 0.92)
+        c.shape(limb((0, 0), end, 12, 18, bulge=0.9), col, ink=2.6, tone="hx-tone-limb")
+        c.shape(band(along((0, 0), end, 0.8), along((0, 0), end, 1.0), 19), a["cuff"], ink=2)
+        c.line("M %s %s L %s %s" % (along((0, 0), end, 0.35, 2) + along((0, 0), end, 0.7, 5)), shade(col, 0.6), 1.2)
     else:
         c.shape(limb((0, 0), wrist, a.get("fw0", 12), a.get("fw1", 10)), col, ink=2.6, tone="hx-tone-limb")
         if a.get("cuff"):
@@ -672,7 +667,7 @@ CLASSES = {
                          arm=dict(upper="#5a3a24", fore="#5a3a24", cuff="#a0703c", style="cloth"), left_hand=GLOVE,
                          hands=[("#7a5234", "#5a3a24", "#b3852f"), ("#8a5e3a", "#5a3a24", "#b3852f")]),
     "rogue": dict(draw=rogue, hair=("#2a1a12", "#1a1210"), beard=(None, None),
-                  arm=dict(upper="#2e2a36", fore="#2e2a36", cuff="#4b2f1f", style="cloth", w0=14, w1=11, fw0=11, fw1=9),
+                  arm=dict(upper="#3a3646", fore="#3a3646", cuff="#6f4a31", style="cloth", w0=14, w1=11, fw0=11, fw1=9),
                   left_hand="#2a2630", hands=[("#2a2630", "#4b2f1f", None)]),
     "half_vampire": dict(draw=half_vampire, hair=("#141018", "#3a1018"), beard=(None, None), eye="#c2281e",
                          arm=dict(upper="#1e1418", fore="#1e1418", cuff="#8a1a24", style="cloth", lace="#e6e2da"),

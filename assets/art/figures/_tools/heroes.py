@@ -16,6 +16,7 @@ are where the rig puts them in the battle stance:
 Skin 0 and 1 of a class share its shapes and differ in face, hair and skin colour, so every
 class keeps one silhouette.
 """
+import math
 import os
 
 from heroes_draw import Canvas, band, ellipse, limb, poly, shade, along
@@ -393,7 +394,6 @@ def paladin(c, s):
             tabard, ink=2.4)
     c.shape("M -18 -34 C -6 -37 14 -37 26 -34 L 26 -40 C 14 -43 -6 -43 -18 -40 Z", gold, ink=1.6)
     rays = []
-    import math
     for i in range(12):
         a = i * math.pi / 6
         r = 8 if i % 2 == 0 else 5
@@ -481,7 +481,6 @@ def healer(c, s):
 
 
 def leaf(c, x, y, ang, size, col):
-    import math
     ux, uy = math.cos(ang), math.sin(ang)
     nx, ny = -uy, ux
     tx, ty = x + ux * size, y + uy * size
@@ -552,7 +551,7 @@ def dark_mage(c, s):
 
 # ---------------------------------------------------------------- arms and hands
 
-def fist(c, x, y, col, ang=0.0, glove_cuff=None):
+def fist(c, x, y, col):
     """A closed hand round a grip that runs along y; knuckles forward."""
     c.shape("M %s %s C %s %s %s %s %s %s C %s %s %s %s %s %s C %s %s %s %s %s %s C %s %s %s %s %s %s Z"
             % (x - 5.5, y + 4, x - 6, y + 7.5, x + 2, y + 8, x + 5, y + 6, x + 8, y + 4, x + 8, y - 4.5, x + 5,
@@ -563,10 +562,6 @@ def fist(c, x, y, col, ang=0.0, glove_cuff=None):
     c.shape("M %s %s C %s %s %s %s %s %s C %s %s %s %s %s %s Z"
             % (x - 3, y + 5, x, y + 8.5, x + 5, y + 7.5, x + 6, y + 4, x + 3, y + 3, x, y + 3.5, x - 3, y + 5),
             shade(col, 1.15), ink=1.4)
-    if glove_cuff:
-        c.shape("M %s %s C %s %s %s %s %s %s L %s %s C %s %s %s %s %s %s Z"
-                % (x - 7, y + 3, x - 9, y + 6, x - 10, y + 8, x - 10, y + 10, x - 3, y + 10, x - 3, y + 8, x - 3, y + 6,
-                   x - 2, y + 4, x - 7, y + 3), glove_cuff, ink=1.8)
 
 
 def upper_arm(c, end, s):
@@ -703,6 +698,14 @@ def skin_spec(name, skin):
     return s
 
 
+def far_side(s):
+    """The far arm turns away from the light, so it is painted a shade darker."""
+    f = dict(s)
+    f["arm"] = {k: (shade(v, 0.84) if isinstance(v, str) and v.startswith("#") else v) for k, v in s["arm"].items()}
+    f["left_hand"] = shade(s["left_hand"], 0.9)
+    return f
+
+
 def write(path, text):
     os.makedirs(os.path.dirname(path), exist_ok=True)
     with open(path, "w") as f:
@@ -725,11 +728,12 @@ def build():
             c = Canvas()
             forearm(c, L_WRIST, s, with_hand=True)
             write(os.path.join(folder, "left_elbow_%d.svg" % skin), c.svg())
+            far = far_side(s)
             c = Canvas()
-            upper_arm(c, R_ELBOW, s)
+            upper_arm(c, R_ELBOW, far)
             write(os.path.join(folder, "right_arm_%d.svg" % skin), c.svg())
             c = Canvas()
-            forearm(c, R_WRIST, s, with_hand=k.get("right_hand", False))
+            forearm(c, R_WRIST, far, with_hand=k.get("right_hand", False))
             write(os.path.join(folder, "right_elbow_%d.svg" % skin), c.svg())
             written += 5
         for i, (col, cuff, trim) in enumerate(k["hands"]):

@@ -232,7 +232,11 @@ def fire_wizard(c, s):
     red, gold = "#a8281c", "#c99a3e"
     robe(c, red, wide=1.0, flare=1.08, trim=gold)
     c.line("M 3 34 C 4 10 4 -20 3 -44", shade(red, 0.55), 1.8)
-    c.line("M -10 -30 L -4 -34 L -8 -40", "#f0a640", 1.4, opacity=0.8)
+    # flames stitched above the hem
+    for x in (-20, 20):
+        c.shape("M %s -26 C %s -30 %s -34 %s -37 C %s -34 %s -33 %s -35 C %s -31 %s -28 %s -26 Z"
+                % (x, x + 4, x + 4, x + 1, x + 0.5, x - 1.5, x - 2.5, x - 5, x - 4, x), "#f0a640", ink=1.2,
+                grain=False)
     belt(c, "#5a1a12", y=-6, buckle=gold)
     # gold yoke
     c.shape("M -28 31 C -14 43 12 43 31 33 L 26 24 C 14 31 -10 31 -25 24 Z", gold, ink=2.4)
@@ -552,16 +556,19 @@ def dark_mage(c, s):
 # ---------------------------------------------------------------- arms and hands
 
 def fist(c, x, y, col):
-    """A closed hand round a grip that runs along y; knuckles forward."""
-    c.shape("M %s %s C %s %s %s %s %s %s C %s %s %s %s %s %s C %s %s %s %s %s %s C %s %s %s %s %s %s Z"
-            % (x - 5.5, y + 4, x - 6, y + 7.5, x + 2, y + 8, x + 5, y + 6, x + 8, y + 4, x + 8, y - 4.5, x + 5,
-               y - 6.5, x + 1, y - 8, x - 5, y - 7, x - 6.5, y - 3, x - 7, y + 1, x - 6, y + 2.5, x - 5.5, y + 4),
-            col, ink=2.2)
-    for yy in (y + 2.2, y - 1.2, y - 4.4):
-        c.line("M %s %s L %s %s" % (x + 2.5, yy, x + 7, yy - 0.3), shade(col, 0.55), 1.1)
+    """A closed hand round a grip that runs along y through (x, y): knuckles forward, the thumb
+    wrapped over the top, narrow enough that the grip shows above and below."""
+    pts = [(-6, 5), (-7, 1), (-7, -4), (-5, -6.5), (-2, -8.5), (3, -8.5), (6, -7.5), (8.6, -7), (8.6, -4.5),
+           (7, -3.8), (9.1, -3.2), (9.1, -0.5), (7.2, 0), (9.3, 0.6), (9.1, 3.4), (7, 3.8), (8.6, 4.6), (8, 7),
+           (5.5, 7), (2, 7.6), (-3, 7.5), (-6, 5)]
+    q = ["%s %s" % (x + px, y + py) for px, py in pts]
+    c.shape("M %s C %s %s %s C %s %s %s C %s %s %s C %s %s %s C %s %s %s C %s %s %s C %s %s %s Z"
+            % tuple(q), col, ink=2.2)
+    for yy in (-3.6, 0.1, 3.7):
+        c.line("M %s %s L %s %s" % (x + 7.2, y + yy, x + 2.8, y + yy + 0.2), shade(col, 0.55), 1.1)
     c.shape("M %s %s C %s %s %s %s %s %s C %s %s %s %s %s %s Z"
-            % (x - 3, y + 5, x, y + 8.5, x + 5, y + 7.5, x + 6, y + 4, x + 3, y + 3, x, y + 3.5, x - 3, y + 5),
-            shade(col, 1.15), ink=1.4)
+            % (x - 4, y + 5.2, x - 2, y + 8.8, x + 3.5, y + 9.2, x + 6.4, y + 6.6, x + 5, y + 4.4, x + 2, y + 3.8,
+               x - 4, y + 5.2), shade(col, 1.18), ink=1.5)
 
 
 def upper_arm(c, end, s):
@@ -623,14 +630,9 @@ def forearm(c, wrist, s, with_hand):
         fist(c, wx + ux * 3, wy + uy * 3, s["left_hand"])
 
 
-def hand_piece(col, cuff=None, trim=None):
+def hand_piece(col):
     c = Canvas()
-    # the wrist, turned back towards the elbow
-    if cuff:
-        c.shape("M -3 3 C -6 7 -8 11 -9 14 L -2 15.5 C -1 12 0 8 3 5 Z", cuff, ink=2)
-        if trim:
-            c.line("M -8.5 13 L -2.5 14.5", trim, 1.6)
-    fist(c, 0.5, 0, col)
+    fist(c, 0, 0, col)
     return c.svg((0, 0))
 
 
@@ -648,10 +650,10 @@ GLOVE = "#5a3a26"
 CLASSES = {
     "warrior": dict(draw=warrior, hair=("#5a3a22", "#c0602a"), beard=("full", None),
                     arm=dict(upper="#6f757f", fore="#5a3a26", cuff="#8a909b", style="plate", plate="#a3a9b3", w0=17,
-                             w1=14, fw0=14, fw1=12, pauldron=1.25), left_hand=GLOVE, hands=[("#5a3a26", "#3a2416", None)]),
+                             w1=14, fw0=14, fw1=12, pauldron=1.25), left_hand=GLOVE, hands=["#5a3a26"]),
     "archer": dict(draw=archer, hair=("#1a1210", "#c9a25a"), beard=("full", None),
                    arm=dict(upper="#3f6a22", fore="#3f6a22", cuff="#6f4a31", style="cloth"), left_hand="skin",
-                   hands=[("#6f4a31", "#3f6a22", "#6f4a31")]),
+                   hands=["#6f4a31"]),
     "fire_wizard": dict(draw=fire_wizard, hair=("#e6e2da", "#1a1210"), beard=("long", None),
                         arm=dict(upper="#a8281c", fore="#a8281c", cuff="#c99a3e", style="cloth",
                                  fore_style="bell"), left_hand=GLOVE, hands=[]),
@@ -660,30 +662,30 @@ CLASSES = {
                                 fore_style="bell"), left_hand=GLOVE, hands=[]),
     "war_engineer": dict(draw=war_engineer, hair=("#3a2416", "#a8401e"), beard=("mustache", None),
                          arm=dict(upper="#5a3a24", fore="#5a3a24", cuff="#a0703c", style="cloth"), left_hand=GLOVE,
-                         hands=[("#7a5234", "#5a3a24", "#b3852f"), ("#8a5e3a", "#5a3a24", "#b3852f")]),
+                         hands=["#7a5234", "#8a5e3a"]),
     "rogue": dict(draw=rogue, hair=("#2a1a12", "#1a1210"), beard=(None, None),
                   arm=dict(upper="#3a3646", fore="#3a3646", cuff="#6f4a31", style="cloth", w0=14, w1=11, fw0=11, fw1=9),
-                  left_hand="#2a2630", hands=[("#2a2630", "#4b2f1f", None)]),
+                  left_hand="#2a2630", hands=["#2a2630"]),
     "half_vampire": dict(draw=half_vampire, hair=("#141018", "#3a1018"), beard=(None, None), eye="#c2281e",
                          arm=dict(upper="#1e1418", fore="#1e1418", cuff="#8a1a24", style="cloth", lace="#e6e2da"),
-                         left_hand="skin", hands=[("#d8d0cc", "#8a1a24", "#e6e2da"), ("#e2d6d2", "#8a1a24", "#e6e2da")]),
+                         left_hand="skin", hands=["#d8d0cc", "#e2d6d2"]),
     "paladin": dict(draw=paladin, hair=("#c9a25a", "#1a1210"), beard=("full", None),
                     arm=dict(upper="#8a909b", fore="#a3a9b3", cuff="#c99a3e", style="plate", plate="#a3a9b3",
                              plate_trim="#c99a3e", w0=16, w1=13, fw0=13, fw1=11), left_hand="#a3a9b3",
-                    hands=[("#a3a9b3", "#8a909b", "#c99a3e")]),
+                    hands=["#a3a9b3"]),
     "conjurer": dict(draw=conjurer, hair=("#1a1418", "#6a2a4a"), beard=("goatee", None),
                      arm=dict(upper="#5e2f94", fore="#5e2f94", cuff="#b48ae6", style="cloth"), left_hand="#3a1e5a",
-                     hands=[("#3a1e5a", "#5e2f94", "#b48ae6")]),
+                     hands=["#3a1e5a"]),
     "healer": dict(draw=healer, hair=("#ece8e0", "#6a4a30"), beard=("full", None),
                    arm=dict(upper="#ece6da", fore="#ece6da", cuff="#4f8a34", style="cloth"), left_hand="skin",
-                   hands=[("#9c6a48", "#ece6da", "#4f8a34"), ("#e6bc9c", "#ece6da", "#4f8a34")]),
+                   hands=["#9c6a48", "#e6bc9c"]),
     "druid": dict(draw=druid, hair=("#6a5a3a", "#3a2a18"), beard=("full", None),
                   arm=dict(upper="#6b5a36", fore="#6b5a36", cuff="#4f8a2c", style="leaves"), left_hand="skin", hands=[],
                   right_hand=True),
     "dark_mage": dict(draw=dark_mage, hair=("#1a1420", "#1a1420"), beard=(None, None), glow="hx-glow-green",
                       arm=dict(upper="#221a2c", fore="#221a2c", cuff="#3a2a4c", style="spiked", plate="#2c2238",
                                fore_style="bell"), left_hand="skin",
-                      hands=[("#cdb8a8", "#221a2c", "#3a2a4c"), ("#b89480", "#221a2c", "#3a2a4c")]),
+                      hands=["#cdb8a8", "#b89480"]),
 }
 
 
@@ -736,8 +738,8 @@ def build():
             forearm(c, R_WRIST, far, with_hand=k.get("right_hand", False))
             write(os.path.join(folder, "right_elbow_%d.svg" % skin), c.svg())
             written += 5
-        for i, (col, cuff, trim) in enumerate(k["hands"]):
-            write(os.path.join(folder, "hand_%d.svg" % i), hand_piece(col, cuff, trim))
+        for i, col in enumerate(k["hands"]):
+            write(os.path.join(folder, "hand_%d.svg" % i), hand_piece(col))
             written += 1
     print("wrote %d pieces" % written)
 

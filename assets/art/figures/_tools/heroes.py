@@ -502,10 +502,10 @@ def druid(c, s):
     c.shape("M -20 -8 C -24 -14 -24 -20 -19 -23 C -14 -24 -11 -20 -12 -14 Z", "#6f4a31", ink=1.6)
     # antlers, behind the head
     for side, x0 in ((-1, -4), (1, 9)):
-        c.shape(band((x0, 74), (x0 + side * 5, 96), 3.2), bone, ink=1.8)
-        c.shape(band((x0 + side * 5, 96), (x0 + side * 3, 108), 2.6), bone, ink=1.6)
-        c.shape(band((x0 + side * 2.5, 84), (x0 + side * 12, 92), 2.6), bone, ink=1.6)
-        c.shape(band((x0 + side * 4.5, 94), (x0 + side * 13, 104), 2.4), bone, ink=1.6)
+        c.shape(band((x0, 74), (x0 + side * 5, 96), 4.4), bone, ink=2.2)
+        c.shape(band((x0 + side * 5, 95), (x0 + side * 3, 109), 3.6), bone, ink=2)
+        c.shape(band((x0 + side * 2.5, 84), (x0 + side * 13, 92), 3.6), bone, ink=2)
+        c.shape(band((x0 + side * 4.5, 93), (x0 + side * 14, 104), 3.4), bone, ink=2)
     if s["woman"]:
         hair_back(c, s["hair"], 36)
     head_common(c, s)
@@ -517,13 +517,16 @@ def druid(c, s):
     c.line("M -12.5 67 C -4 72 8 74 18.5 70", "#6f4a31", 2.2)
     for i, (x, y) in enumerate(((-12, 67.5), (-3, 71.5), (6, 73.5), (14, 72))):
         leaf(c, x, y, 0.7 if i % 2 else -0.5, 8, leaf2 if i % 2 else leaf1)
-    # mantle of leaves on the shoulders
-    c.shape("M -31 30 C -24 42 -10 46 3 45.5 C 16 45 28 42 33 31 C 30 26 26 24 22 22 C 18 24 14 24 10 21 "
-            "C 6 23 2 23 -2 20 C -6 22 -10 22 -14 19 C -18 21 -22 21 -26 20 C -28 22 -30 26 -31 30 Z", leaf1, ink=2.4)
-    for (x, y, a, col) in ((-26, 26, -1.9, leaf2), (-16, 22, -1.5, leaf2), (-6, 22, -1.7, leaf2), (4, 23, -1.4, leaf2),
-                           (14, 25, -1.6, leaf2), (24, 27, -1.2, leaf2), (-20, 34, -2.2, "#5f8a34"),
-                           (-8, 38, 2.0, "#5f8a34"), (10, 38, 1.2, "#5f8a34"), (26, 34, 0.6, "#5f8a34")):
-        leaf(c, x, y, a, 9, col)
+    # mantle of leaves on the shoulders: a dark ground under rows of leaves hanging from the collar
+    c.shape("M -31 30 C -24 42 -10 46 3 45.5 C 16 45 28 42 33 31 C 30 25 24 22 18 21 C 6 20 -10 20 -22 21 "
+            "C -27 23 -30 26 -31 30 Z", shade(leaf1, 0.6), ink=2.4)
+    cols = (leaf1, leaf2, "#5f8a34")
+    for row, (y, size, spread) in enumerate(((27, 12, 30), (35, 11, 26), (42, 9, 18))):
+        n = 8 - row * 2
+        for i in range(n + 1):
+            x = -spread + 2 * spread * i / n + (2 if row % 2 else 0)
+            ang = -1.57 + (x / spread) * 0.35 + (0.15 if i % 2 else -0.15)
+            leaf(c, x, y, ang, size, cols[(i + row) % 3])
 
 
 def dark_mage(c, s):

@@ -601,8 +601,6 @@ def upper_arm(c, end, s):
     elif style == "spiked":
         c.shape("M -9 2 L -14 12 L -4 8 L 1 16 L 5 8 L 13 10 L 9 0 C 4 -4 -4 -4 -9 2 Z", a.get("plate", "#2c2238"),
                 ink=2.2)
-    elif style == "mantle":
-        c.shape("M -10 2 C -10 10 -4 12 2 12 C 8 12 11 8 10 2 C 8 -5 -8 -5 -10 2 Z", a["plate"], ink=2.2)
     # a crease at the elbow
     ex, ey = along((0, 0), end, 0.86)
     c.line("M %s %s L %s %s" % (ex - 3, ey + 1, ex + 3, ey - 0.5), shade(a["upper"], 0.6), 1.2)
@@ -661,7 +659,7 @@ CLASSES = {
                         arm=dict(upper="#a8281c", fore="#a8281c", cuff="#c99a3e", style="cloth",
                                  fore_style="bell"), left_hand=GLOVE, hands=[]),
     "ice_wizard": dict(draw=ice_wizard, hair=("#eef0f2", "#2a2026"), beard=("long", None),
-                       arm=dict(upper="#2f64a8", fore="#2f64a8", cuff="#e6eef4", style="mantle", plate="#e6eef4",
+                       arm=dict(upper="#2f64a8", fore="#2f64a8", cuff="#e6eef4", style="fur", plate="#e6eef4",
                                 fore_style="bell"), left_hand=GLOVE, hands=[]),
     "war_engineer": dict(draw=war_engineer, hair=("#3a2416", "#a8401e"), beard=("mustache", None),
                          arm=dict(upper="#5a3a24", fore="#5a3a24", cuff="#a0703c", style="cloth"), left_hand=GLOVE,

@@ -68,8 +68,14 @@ def fist(p, colour, cx=0.0, cy=0.0, r=6.0, claws=None, grip=True, knuckle_dir=1)
             p.shape([sharp(cx + r * 0.9, y - 1), sharp(cx + r * 1.7, y + 0.6), sharp(cx + r * 0.9, y + 1.2)], claws, tone=False, stroke=0.8)
 
 
+# A hostage's tied hands hold the townsfolk's elbows a little higher and further forward than the battle
+# stance does; their loose sleeves end wide enough to take the elbow in both places.
+TIED_NEAR_ELBOW = (-4.3, 39.9)
+TIED_FAR_ELBOW = (16.9, 38.5)
+
+
 def arm_set(kind, i, sleeve, hand, cuff=None, width=1.0, bare=False, upper=None, cap=None, ragged=False, mail=False,
-            bracer=None, lace=None, claws=None, pattern=None):
+            bracer=None, lace=None, claws=None, pattern=None, loose=False):
     """The four arm pieces of one arm set. upper is the colour of the upper arm when it differs from the forearm."""
     up = upper or sleeve
     w = width
@@ -86,7 +92,12 @@ def arm_set(kind, i, sleeve, hand, cuff=None, width=1.0, bare=False, upper=None,
 
     # near upper arm
     p = Piece("figures/%s/left_arm_%d" % (kind, i))
-    limb(p, (0, -1), NEAR_ELBOW, 17 * w, 13.5 * w, up)
+    if loose:
+        end = ((NEAR_ELBOW[0] + TIED_NEAR_ELBOW[0]) / 2, (NEAR_ELBOW[1] + TIED_NEAR_ELBOW[1]) / 2 + 1)
+        limb(p, (0, -1), end, 17 * w, 22 * w, up)
+        p.line([along((0, -1), end, 0.55, 4), along((0, -1), end, 0.95, 6)], dark(up, 0.35), 1.1)
+    else:
+        limb(p, (0, -1), NEAR_ELBOW, 17 * w, 13.5 * w, up)
     if ragged:
         p.line([(-6 * w, 10), (-9 * w, 20)], dark(up, 0.5), 1.1)
     if cap:
@@ -112,7 +123,11 @@ def arm_set(kind, i, sleeve, hand, cuff=None, width=1.0, bare=False, upper=None,
 
     # far upper arm, mostly behind the body
     p = Piece("figures/%s/right_arm_%d" % (kind, i))
-    limb(p, (0, -1), FAR_ELBOW, 15 * w, 12.5 * w, dark(up, 0.12))
+    if loose:
+        end = ((FAR_ELBOW[0] + TIED_FAR_ELBOW[0]) / 2, (FAR_ELBOW[1] + TIED_FAR_ELBOW[1]) / 2)
+        limb(p, (0, -1), end, 15 * w, 19 * w, dark(up, 0.12))
+    else:
+        limb(p, (0, -1), FAR_ELBOW, 15 * w, 12.5 * w, dark(up, 0.12))
     write(p)
 
     # far forearm; the weapon hand covers its end
@@ -216,15 +231,15 @@ def draw_townspeople():
              extras=[lambda p: hp.belt(p, "#5a3620", y=22, x1=40), lambda p: hp.buttons(p, [(30, -6), (33, 4), (34, 14), (36, 30)])])
     townsman(5, "#c09838", S["light"], H["ginger"], "messy",
              extras=[lambda p: hp.patches(p, "#8a6a28", [(-22, 28, 8, 7), (18, 40, 7, 6)]), lambda p: hp.belt(p, "#4b2f1f", buckle=None, y=20)])
-    townsman(6, "#5c6a4a", S["tan"], H["brown"], None, beard=H["brown"], beard_style="stubble",
-             hat=lambda p: hp.hood(p, "#6a7a52", S["tan"], mantle=True), extras=[lambda p: hp.belt(p, "#3a2416", buckle=None, y=20)])
+    townsman(6, "#5c6a4a", S["tan"], H["brown"], "messy", beard=H["brown"], beard_style="stubble",
+             extras=[lambda p: hp.belt(p, "#3a2416", buckle=None, y=20), lambda p: hp.cowl(p, "#6a7a52")])
     townsman(7, "#2f5a8a", S["light"], H["blond"], "short", hat=lambda p: hp.hat_knit(p, "#b03a2a"),
              extras=[lambda p: hp.collar_v(p, S["light"]), lambda p: hp.belt(p, "#4b2f1f", y=18)])
     townsman(8, "#4a3a4a", S["fair"], H["grey"], "short", beard=H["grey"], beard_style="full", age=1,
              hat=lambda p: hp.hat_tall(p, "#2a2220", "#6a2a2a"), extras=[lambda p: hp.buttons(p, [(31, -8), (32, 6), (33, 20)])])
-    arm_set("townsperson", 0, linen, S["light"], cuff=dark(linen, 0.15))
-    arm_set("townsperson", 1, rust, S["light"], cuff=None, upper=dark(rust, 0.05))
-    arm_set("townsperson", 2, slate, S["light"], cuff="#3a4a5e")
+    arm_set("townsperson", 0, linen, S["light"], cuff=dark(linen, 0.15), loose=True)
+    arm_set("townsperson", 1, rust, S["light"], cuff=None, upper=dark(rust, 0.05), loose=True)
+    arm_set("townsperson", 2, slate, S["light"], cuff="#3a4a5e", loose=True)
 
     # Women: set 3 (9-11) white blouse sleeves, set 4 (12-14) dark wool, set 5 (15-17) teal.
     blouse, wool, teal = "#ece4d0", "#5a4238", "#2f7a78"
@@ -242,9 +257,9 @@ def draw_townspeople():
                extras=[lambda p: hp.belt(p, "#c9a24a", y=12, buckle=None, h=3.5)], after=[lambda p: hp.wimple(p, "#e8e4dc")])
     townswoman(17, "#8a6a4a", S["tan"], H["straw"], "messy", long_hair=-8, hat=lambda p: hp.headscarf(p, "#5a7a3a"),
                extras=[lambda p: hp.patches(p, "#6a5036", [(-26, 34, 8, 7), (20, 44, 7, 6)]), lambda p: hp.belt(p, "#4b2f1f", y=14, buckle=None, h=4)])
-    arm_set("townsperson", 3, blouse, S["fair"], width=0.9)
-    arm_set("townsperson", 4, wool, S["fair"], width=0.9, cuff=dark(wool, 0.2))
-    arm_set("townsperson", 5, teal, S["fair"], width=0.9, cuff="#e8e0cc")
+    arm_set("townsperson", 3, blouse, S["fair"], width=0.9, loose=True)
+    arm_set("townsperson", 4, wool, S["fair"], width=0.9, cuff=dark(wool, 0.2), loose=True)
+    arm_set("townsperson", 5, teal, S["fair"], width=0.9, cuff="#e8e0cc", loose=True)
     hand_piece("townsperson", 0, S["light"])
 
 
@@ -326,7 +341,7 @@ def draw_bandits():
         hp.patches(p, dark(L["cloth"], 0.2), [(-24, 34, 7, 6)])
         skin = L["skin"]
         if L["draw"] == "hood":
-            hp.hood(p, L["hood"], skin, eyes="stern", mantle=True, face_cover=lambda p, m=L["mask"]: hp.face_mask(p, m, knot=False))
+            hp.hood(p, L["hood"], skin, eyes="stern", mantle=True, tail=True, face_cover=lambda p, m=L["mask"]: hp.face_mask(p, m, knot=False))
         elif L["draw"] == "bandana":
             plain_head(p, skin, L["hair"], None, L["hair"], "stubble", eyes="patch", mouth="grin", scar=True)
             hp.hat_bandana(p, L["bandana"])
@@ -462,15 +477,15 @@ def draw_wicked():
     # the fanatic man: a grey hood, bare branded chest, a rope belt and a torn robe
     p = torso("wicked", 0)
     robe = "#5a524a"
-    hp.body(p, robe, "robe", ragged=True)
-    hp.shade_back(p, robe, "robe")
+    hp.body(p, robe, "dress", ragged=True)
+    hp.shade_back(p, robe, "dress")
     hp.fold_lines(p, robe, [-16, 8, 24])
     p.shape([(4, -16), (24, -18), (30, -2), (22, 12), (10, 6)], S["ashen"], stroke=2)
     hp.chest_brand(p)
     p.flat([(-28, 40), (-10, 44), (-20, 52)], "#6a1e18", opacity=0.6)
     hp.belt(p, "#8a7a5a", y=18, buckle=None, h=3.5)
     p.line([(30, 18), (31, 32), (29, 36)], "#8a7a5a", 2.4)
-    hp.hood(p, "#4a423a", S["ashen"], eyes="wild", mantle=True, face_cover=lambda p: (hp.forehead_brand(p), p.line([(14, -25), (19, -25.5)], "#3a1210", 1.6)))
+    hp.hood(p, "#4a423a", S["ashen"], eyes="wild", peak=6, mantle=True, ragged=True, face_cover=lambda p: (hp.forehead_brand(p), p.line([(14, -25), (19, -25.5)], "#3a1210", 1.6)))
     write(p)
     # the fanatic woman: a blood-red hood with hair spilling out, a bone charm, a branded cheek
     p = torso("wicked", 1)
@@ -482,7 +497,7 @@ def draw_wicked():
     hp.belt(p, "#2a1a11", y=14, buckle=None, h=4)
     for k, (x, y) in enumerate([(8, 22), (14, 26), (20, 28)]):
         p.shape([sharp(x - 1, y), sharp(x + 1, y), sharp(x + 0.3, y + 6)], "#ece1c8", tone=False, stroke=1)
-    hp.hood(p, "#4a1414", S["ashen"], eyes="wild", mantle=True,
+    hp.hood(p, "#4a1414", S["ashen"], eyes="wild", peak=6, mantle=True, ragged=True,
             face_cover=lambda p: (p.shape([(12, -30), (15, -27.5), (12, -25), (9, -27.5)], "#7a2a1c", tone=False, stroke=0.9, ink="#3a120c"), p.line([(14, -24.5), (19.5, -25)], "#3a1210", 1.5)))
     p.shape([(20, -38), (24, -30), sharp(27, -14), (22, -22), (21, -30)], H["black"], stroke=1.6)
     write(p)

@@ -29,9 +29,9 @@ def body_outline(style="tunic", ragged=False, hem=56.0):
         bottom_back, bottom_front = (-42, hem + 1), (34, hem)
         front = [(33, 36), (35, 16), (36.5, 0), (36, -11), (31, -18.5), (22, -20.5), (14, -19)]
     elif style == "bulky":
-        top = [(-4, -17), (-22, -15), (-32, -8), (-36, 6), (-37, 26), (-36, 44)]
-        bottom_back, bottom_front = (-36, hem), (40, hem)
-        front = [(41, 38), (43, 16), (42, 0), (40, -12), (34, -20), (22, -21), (14, -18)]
+        top = [(-4, -17), (-24, -20), (-36, -11), (-41, 6), (-42, 26), (-40, 44)]
+        bottom_back, bottom_front = (-39, hem), (44, hem)
+        front = [(45, 38), (47, 16), (46, 0), (43, -13), (36, -22), (22, -23.5), (14, -19)]
     elif style == "fat":
         top = [(-4, -19), (-19, -15), (-28, -8), (-31, 6), (-33, 26), (-32, 44)]
         bottom_back, bottom_front = (-32, hem), (36, hem)
@@ -346,8 +346,17 @@ def hat_kettle(p, steel, brim_trim=None):
         p.line([(-16, -41.5), (8, -41.8), (31, -41.8)], brim_trim, 1.2, opacity=0.8)
 
 
-def hood(p, colour, face_skin, lined=None, peak=0.0, eyes="plain", glow=None, mantle=True, face_cover=None):
-    """A deep hood pulled over the head; the face shows in its opening. peak > 0 gives the hood a tall tip that flops back."""
+def cowl(p, colour):
+    """A hood let down: it lies in folds round the neck and behind the head."""
+    p.shape([(-16, -14), (-14, -26), (-6, -30), (0, -22), (10, -18), (22, -21), (31, -16), (28, -9), (14, -8), (0, -10), (-12, -8)], colour, stroke=2.4)
+    p.line([(-10, -13), (2, -14), (16, -12), (26, -13)], dark(colour, 0.4), 1.2)
+
+
+def hood(p, colour, face_skin, lined=None, peak=0.0, eyes="plain", glow=None, mantle=True, face_cover=None, tail=False, ragged=False):
+    """A deep hood pulled over the head; the face shows in its opening. peak > 0 gives the hood a tall tip that flops back;
+    tail gives it a long tip hanging down the back; ragged tears the mantle's edge."""
+    if tail:
+        p.shape([(-8, -46), (-14, -40), (-19, -24), sharp(-24, 0), (-17, -12), (-10, -30)], dark(colour, 0.1), stroke=2.2)
     back = [(-12, -20), (-13, -34), (-10, -46)]
     if peak:
         back = [(-12, -20), (-14, -34), (-13, -48), sharp(-14 - peak * 0.5, -52 - peak), (-4, -54), (6, -56)]
@@ -355,7 +364,10 @@ def hood(p, colour, face_skin, lined=None, peak=0.0, eyes="plain", glow=None, ma
         back += [(-2, -54), (6, -56)]
     outer = back + [(16, -53), (23, -45), (25, -36), (25, -26), (22, -17), (12, -13)]
     if mantle:
-        outer = [(-20, -6), (-14, -14)] + back[1:] + [(16, -53), (23, -45), (25, -36), (25.5, -24), (30, -17), (37, -8), (32, -2), (14, 0), (-6, -1)]
+        edge = [(37, -8), (32, -2), (14, 0), (-6, -1)]
+        if ragged:
+            edge = [sharp(39, -4), sharp(33, -5), sharp(30, 4), sharp(24, -1), sharp(18, 7), sharp(12, 0), sharp(5, 6), sharp(0, -1), sharp(-7, 5), sharp(-12, -2), sharp(-20, 2)]
+        outer = [(-20, -6), (-14, -14)] + back[1:] + [(16, -53), (23, -45), (25, -36), (25.5, -24), (30, -17)] + edge
     p.shape(outer, colour, stroke=2.6)
     # the dark inside of the opening and the face inside it
     p.shape([(5, -47), (15, -48), (21.5, -40), (22, -28), (19, -19), (11, -18), (6, -28)], dark(lined or colour, 0.6), tone=False, stroke=1.8)

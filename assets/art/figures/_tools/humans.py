@@ -94,7 +94,7 @@ def arm_set(kind, i, sleeve, hand, cuff=None, width=1.0, bare=False, upper=None,
     p = Piece("figures/%s/left_arm_%d" % (kind, i))
     if loose:
         end = ((NEAR_ELBOW[0] + TIED_NEAR_ELBOW[0]) / 2, (NEAR_ELBOW[1] + TIED_NEAR_ELBOW[1]) / 2 + 1)
-        limb(p, (0, -1), end, 17 * w, 22 * w, up)
+        limb(p, (0, -1), end, 15.5 * w, 19.5 * w, up)
         p.line([along((0, -1), end, 0.55, 4), along((0, -1), end, 0.95, 6)], dark(up, 0.35), 1.1)
     else:
         limb(p, (0, -1), NEAR_ELBOW, 17 * w, 13.5 * w, up)
@@ -125,7 +125,7 @@ def arm_set(kind, i, sleeve, hand, cuff=None, width=1.0, bare=False, upper=None,
     p = Piece("figures/%s/right_arm_%d" % (kind, i))
     if loose:
         end = ((FAR_ELBOW[0] + TIED_FAR_ELBOW[0]) / 2, (FAR_ELBOW[1] + TIED_FAR_ELBOW[1]) / 2)
-        limb(p, (0, -1), end, 15 * w, 19 * w, dark(up, 0.12))
+        limb(p, (0, -1), end, 14 * w, 17.5 * w, dark(up, 0.12))
     else:
         limb(p, (0, -1), FAR_ELBOW, 15 * w, 12.5 * w, dark(up, 0.12))
     write(p)
@@ -476,33 +476,33 @@ def draw_wicked():
     S, H = SKIN, HAIR
     # the fanatic man: a grey hood, bare branded chest, a rope belt and a torn robe
     p = torso("wicked", 0)
-    robe = "#5a524a"
+    robe = "#6a625a"
     hp.body(p, robe, "dress", ragged=True)
     hp.shade_back(p, robe, "dress")
     hp.fold_lines(p, robe, [-16, 8, 24])
     p.shape([(4, -16), (24, -18), (30, -2), (22, 12), (10, 6)], S["ashen"], stroke=2)
     hp.chest_brand(p)
     p.flat([(-28, 40), (-10, 44), (-20, 52)], "#6a1e18", opacity=0.6)
-    hp.belt(p, "#8a7a5a", y=18, buckle=None, h=3.5)
+    hp.sash(p, "#7a1a16", 20)
     p.line([(30, 18), (31, 32), (29, 36)], "#8a7a5a", 2.4)
     hp.hood(p, "#4a423a", S["ashen"], eyes="wild", peak=6, mantle=True, ragged=True, face_cover=lambda p: (hp.forehead_brand(p), p.line([(14, -25), (19, -25.5)], "#3a1210", 1.6)))
     write(p)
     # the fanatic woman: a blood-red hood with hair spilling out, a bone charm, a branded cheek
     p = torso("wicked", 1)
-    robe = "#6a1e1e"
+    robe = "#5a5450"
     hp.hair_back_long(p, H["black"], 6)
     hp.body(p, robe, "dress", ragged=True)
     hp.shade_back(p, robe, "dress")
     hp.fold_lines(p, robe, [-18, 4, 22], 28, 54)
-    hp.belt(p, "#2a1a11", y=14, buckle=None, h=4)
+    hp.belt(p, "#6a1a16", y=14, buckle=None, h=4)
     for k, (x, y) in enumerate([(8, 22), (14, 26), (20, 28)]):
         p.shape([sharp(x - 1, y), sharp(x + 1, y), sharp(x + 0.3, y + 6)], "#ece1c8", tone=False, stroke=1)
-    hp.hood(p, "#4a1414", S["ashen"], eyes="wild", peak=6, mantle=True, ragged=True,
+    hp.hood(p, "#6a1a16", S["ashen"], eyes="wild", peak=6, mantle=True, ragged=True,
             face_cover=lambda p: (p.shape([(12, -30), (15, -27.5), (12, -25), (9, -27.5)], "#7a2a1c", tone=False, stroke=0.9, ink="#3a120c"), p.line([(14, -24.5), (19.5, -25)], "#3a1210", 1.5)))
     p.shape([(20, -38), (24, -30), sharp(27, -14), (22, -22), (21, -30)], H["black"], stroke=1.6)
     write(p)
-    arm_set("wicked", 0, "#4a423a", S["ashen"], upper="#5a524a", ragged=True, bracer="#8a7a5a")
-    arm_set("wicked", 1, S["ashen"], S["ashen"], upper="#6a1e1e", bare=True, bracer="#d8ccb4", width=0.9,
+    arm_set("wicked", 0, "#4a423a", S["ashen"], upper="#6a625a", ragged=True, bracer="#8a7a5a")
+    arm_set("wicked", 1, S["ashen"], S["ashen"], upper="#5a5450", bare=True, bracer="#d8ccb4", width=0.9,
             pattern=lambda p, a, b: p.line([along(a, b, 0.45, -2), along(a, b, 0.5, 0), along(a, b, 0.45, 2)], "#8a2e24", 1.2))
     hand_piece("wicked", 0, S["ashen"])
 
@@ -525,7 +525,7 @@ def draw_evil_conjurer():
 
 def draw_vampires():
     S, H = SKIN, HAIR
-    for i, (doublet, lining, hair) in enumerate([("#5a1424", "#b01e2a", H["black"]), ("#2a1428", "#c0283a", "#3a1a2a")]):
+    for i, (doublet, lining, hair) in enumerate([("#6a1424", "#b01e2a", H["black"]), ("#7a1a44", "#d0283a", "#2a1420")]):
         p = torso("vampire", i)
         hp.cloak_back(p, "#1a1216", lining)
         if i == 1:
@@ -548,9 +548,9 @@ def draw_vampires():
         hp.hair_cap(p, hair, "slick" if i == 0 else "bun")
         hp.high_collar(p, "#1a1216", lining)
         write(p)
-        arm_set("vampire", i, "#1a1216" if i == 0 else "#2a1428", S["pale"], upper="#1a1216", lace="#f2ece0" if i == 0 else None,
+        arm_set("vampire", i, "#1a1216" if i == 0 else "#5a1434", S["pale"], upper="#1a1216" if i == 0 else "#2a1420", lace="#f2ece0" if i == 0 else None,
                 cuff=lining if i else None, claws="#f2ece0")
-        hand_piece("vampire", i, S["pale"], claws="#f2ece0", cuff="#1a1216" if i == 0 else "#2a1428")
+        hand_piece("vampire", i, S["pale"], claws="#f2ece0", cuff="#1a1216" if i == 0 else "#5a1434")
 
 
 def main():

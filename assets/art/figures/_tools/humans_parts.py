@@ -167,7 +167,8 @@ def head_outline(jaw=1.0, nose=1.0, chin=0.0):
 def head(p, skin, eyes="plain", jaw=1.0, nose=1.0, chin=0.0, brow=INK, ear=True, mouth="plain", age=0, scar=False, cheeks=True):
     p.shape(head_outline(jaw, nose, chin), skin, stroke=2.6)
     if ear:
-        p.shape(ellipse_pts(2.5, -32, 2.8, 4, 7), mix(skin, "#b5603f", 0.15), stroke=1.6)
+        p.shape(ellipse_pts(4.5, -31.5, 2.4, 3.4, 7), mix(skin, "#b5603f", 0.15), stroke=1.5)
+        p.line([(4.2, -33), (5, -30.5)], mix(skin, INK, 0.5), 0.9)
     face(p, skin, eyes, brow, mouth, age, scar, cheeks)
 
 
@@ -177,10 +178,11 @@ def face(p, skin, eyes="plain", brow=INK, mouth="plain", age=0, scar=False, chee
     if eyes == "glow":
         return
     if eyes == "wild":
-        p.shape(ellipse_pts(12, -34.5, 3.2, 2.6, 8), "#fbf4e4", tone=False, stroke=1.2)
-        p.shape(ellipse_pts(18.5, -35, 2.1, 2.2, 8), "#fbf4e4", tone=False, stroke=1.1)
-        p.dot(12.8, -34.5, 0.9, INK)
-        p.dot(19, -35, 0.7, INK)
+        p.flat(ellipse_pts(12, -34.5, 4.2, 3.4, 8), "#9a2a22", opacity=0.45)
+        p.shape(ellipse_pts(12, -34.5, 2.9, 2.2, 8), "#fbf4e4", tone=False, stroke=1.1)
+        p.shape(ellipse_pts(18.5, -34.8, 1.8, 1.8, 8), "#fbf4e4", tone=False, stroke=1.0)
+        p.dot(13.2, -34.6, 0.8, INK)
+        p.dot(19.2, -34.8, 0.6, INK)
         p.line([(8, -39.5), (12, -38.5), (15.5, -40.5)], brow, 1.6)
         p.line([(17, -39.5), (20, -40.5)], brow, 1.3)
     elif eyes == "patch":

@@ -243,20 +243,20 @@ def draw_townspeople():
 
     # Women: set 3 (9-11) white blouse sleeves, set 4 (12-14) dark wool, set 5 (15-17) teal.
     blouse, wool, teal = "#ece4d0", "#5a4238", "#2f7a78"
-    townswoman(9, "#3f7a3a", S["fair"], H["auburn"], "short", extras=[lambda p: hp.apron(p, "#f2ead8", 12), blouse_neck(blouse), lambda p: hp.belt(p, "#5a3620", y=12, buckle=None, h=4)])
+    townswoman(9, "#3f7a3a", S["fair"], H["auburn"], "short", extras=[lambda p: hp.apron(p, "#f2ead8", 12, 3, 30), blouse_neck(blouse), lambda p: hp.belt(p, "#5a3620", y=12, x0=-25, x1=30, buckle=None, h=4)])
     townswoman(10, "#7a4a2a", S["tan"], H["black"], None, long_hair=False, hat=lambda p: hp.headscarf(p, "#c0392b", dots="#f2e2b0"),
                extras=[blouse_neck(blouse), lambda p: hp.patches(p, "#5a3620", [(-24, 36, 8, 7)])])
     townswoman(11, "#a8322a", S["light"], H["blond"], "bun", long_hair=False, extras=[blouse_neck(blouse), bodice("#3a2a22")])
-    townswoman(12, "#5a4a5e", S["fair"], H["grey"], "bun", long_hair=False, eyes="closed", age=1, extras=[lambda p: hp.apron(p, "#8a8272", 14)],
+    townswoman(12, "#5a4a5e", S["fair"], H["grey"], "bun", long_hair=False, eyes="closed", age=1, extras=[lambda p: hp.apron(p, "#8a8272", 14, 3, 30)],
                after=[lambda p: hp.shawl(p, "#7a5a8a", fringe="#d8c6e0")])
     townswoman(13, "#2f4f8a", S["light"], H["brown"], None, long_hair=False, hat=lambda p: hp.bonnet(p, "#f2ece0"),
-               extras=[lambda p: hp.apron(p, "#e8e0cc", 12), lambda p: hp.belt(p, "#2a2a3a", y=12, buckle=None, h=4)])
-    townswoman(14, "#c08a2a", S["brown"], H["black"], "short", long_hair=False, extras=[lambda p: hp.apron(p, "#5a3a24", 10), lambda p: hp.braid(p, H["black"])])
-    townswoman(15, "#c04a6a", S["fair"], H["ginger"], "short", long_hair=False, extras=[lambda p: hp.pigtails(p, H["ginger"]), lambda p: hp.apron(p, "#f2ead8", 14)])
+               extras=[lambda p: hp.apron(p, "#e8e0cc", 12, 3, 30), lambda p: hp.belt(p, "#2a2a3a", y=12, x0=-25, x1=30, buckle=None, h=4)])
+    townswoman(14, "#c08a2a", S["brown"], H["black"], "short", long_hair=False, extras=[lambda p: hp.apron(p, "#5a3a24", 10, 3, 30), lambda p: hp.braid(p, H["black"])])
+    townswoman(15, "#c04a6a", S["fair"], H["ginger"], "short", long_hair=False, extras=[lambda p: hp.pigtails(p, H["ginger"]), lambda p: hp.apron(p, "#f2ead8", 14, 3, 30)])
     townswoman(16, "#2a6a6a", S["fair"], H["brown"], None, long_hair=False, hat=lambda p: hp.veil(p, "#e8e4dc", "#c9a24a"),
-               extras=[lambda p: hp.belt(p, "#c9a24a", y=12, buckle=None, h=3.5)], after=[lambda p: hp.wimple(p, "#e8e4dc")])
-    townswoman(17, "#8a6a4a", S["tan"], H["straw"], "messy", long_hair=-8, hat=lambda p: hp.headscarf(p, "#5a7a3a"),
-               extras=[lambda p: hp.patches(p, "#6a5036", [(-26, 34, 8, 7), (20, 44, 7, 6)]), lambda p: hp.belt(p, "#4b2f1f", y=14, buckle=None, h=4)])
+               extras=[lambda p: hp.belt(p, "#c9a24a", y=12, x0=-25, x1=30, buckle=None, h=3.5)], after=[lambda p: hp.wimple(p, "#e8e4dc")])
+    townswoman(17, "#8a6a4a", S["tan"], H["straw"], None, long_hair=-8, hat=lambda p: hp.headscarf(p, "#5a7a3a"),
+               extras=[lambda p: hp.patches(p, "#6a5036", [(-26, 34, 8, 7), (20, 44, 7, 6)]), lambda p: hp.belt(p, "#4b2f1f", y=14, x0=-25, x1=30, buckle=None, h=4)])
     arm_set("townsperson", 3, blouse, S["fair"], width=0.9, loose=True)
     arm_set("townsperson", 4, wool, S["fair"], width=0.9, cuff=dark(wool, 0.2), loose=True)
     arm_set("townsperson", 5, teal, S["fair"], width=0.9, cuff="#e8e0cc", loose=True)
@@ -477,6 +477,7 @@ def draw_wicked():
     # the fanatic man: a grey hood, bare branded chest, a rope belt and a torn robe
     p = torso("wicked", 0)
     robe = "#6a625a"
+    hp.torn_cape(p, "#4a1e18")
     hp.body(p, robe, "dress", ragged=True)
     hp.shade_back(p, robe, "dress")
     hp.fold_lines(p, robe, [-16, 8, 24])
@@ -490,11 +491,12 @@ def draw_wicked():
     # the fanatic woman: a blood-red hood with hair spilling out, a bone charm, a branded cheek
     p = torso("wicked", 1)
     robe = "#5a5450"
+    hp.torn_cape(p, "#4a1414")
     hp.hair_back_long(p, H["black"], 6)
     hp.body(p, robe, "dress", ragged=True)
     hp.shade_back(p, robe, "dress")
     hp.fold_lines(p, robe, [-18, 4, 22], 28, 54)
-    hp.belt(p, "#6a1a16", y=14, buckle=None, h=4)
+    hp.belt(p, "#6a1a16", y=14, buckle=None, h=4, x0=-25, x1=30)
     for k, (x, y) in enumerate([(8, 22), (14, 26), (20, 28)]):
         p.shape([sharp(x - 1, y), sharp(x + 1, y), sharp(x + 0.3, y + 6)], "#ece1c8", tone=False, stroke=1)
     hp.hood(p, "#6a1a16", S["ashen"], eyes="wild", peak=6, mantle=True, ragged=True,

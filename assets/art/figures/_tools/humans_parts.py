@@ -17,9 +17,9 @@ HX, HY = 7.0, -34.0
 def body_outline(style="tunic", ragged=False, hem=56.0):
     """The silhouette of the clothed body below the neck."""
     if style == "dress":
-        top = [(-3, -19), (-17, -15), (-25, -8), (-27, 6), (-28, 20), (-33, 38)]
-        bottom_back, bottom_front = (-38, hem), (39, hem)
-        front = [(35, 36), (31, 18), (33, 2), (35, -10), (31, -18.5), (22, -20.5), (13, -19)]
+        top = [(-3, -19), (-17, -15), (-24, -8), (-25, 4), (-25, 14), (-31, 32), (-38, 46)]
+        bottom_back, bottom_front = (-42, hem), (43, hem)
+        front = [(39, 44), (33, 30), (29, 14), (31, 2), (34, -10), (31, -18.5), (22, -20.5), (13, -19)]
     elif style == "robe":
         top = [(-4, -19), (-19, -15), (-27, -8), (-30, 6), (-32, 28), (-35, 44)]
         bottom_back, bottom_front = (-37, hem), (37, hem)
@@ -520,6 +520,12 @@ def high_collar(p, outer, lining, clasp="#d8b45a"):
     p.shape([(20, -18), (26, -27), sharp(34, -48), (36, -30), (33, -17), (26, -13)], lining, stroke=2.3)
     p.shape([(26, -14), (34, -22), sharp(37, -49), (40, -28), (36, -11)], outer, stroke=2.3)
     p.shape(ellipse_pts(14, -14, 3.4, 3, 8), clasp, tone="metal", stroke=1.4)
+
+
+def torn_cape(p, colour):
+    """Rags of a cape hanging down the back, torn into strips."""
+    p.shape([(-6, -18), (-28, -12), (-36, 4), (-41, 24), sharp(-47, 52), sharp(-41, 44), sharp(-40, 56), sharp(-34, 46), sharp(-30, 54), (-26, 30), (-14, 0)], colour, stroke=2.4)
+    p.line([(-30, -4), (-40, 40)], dark(colour, 0.4), 1.1)
 
 
 def cloak_back(p, outer, lining, hem=56.0):

@@ -306,7 +306,8 @@ def draw_guard():
     hp.belt(p, "#4b2f1f", y=22, x0=-31, x1=35)
     plain_head(p, S["light"], H["brown"], None, H["brown"], "moustache", eyes="stern")
     # mail coif under the helm
-    p.shape([(-8, -40), (-9, -26), (-4, -18), (2, -17), (3, -28), (2, -38)], mail, tone="metal", stroke=2)
+    with p.scaled(*hp.HEAD_GROW):
+        p.shape([(-8, -40), (-9, -26), (-4, -18), (2, -17), (3, -28), (2, -38)], mail, tone="metal", stroke=2)
     hp.hat_kettle(p, "#9aa1ad", brim_trim=gold)
     write(p)
     arm_set("guard", 0, mail, "#6a4226", cuff=blue, mail=True, upper=mail,
@@ -374,7 +375,8 @@ def draw_bandit_wizards():
         hp.belt(p, "#2a1a11", y=22, x0=-14, x1=36, buckle=None)
         hp.hood(p, robe, S["tan"], lined=robe, peak=10, eyes="glow", glow=glow, mantle=False,
                 face_cover=lambda p: hp.face_mask(p, "#2a2220", knot=False))
-        p.line([(-6, -44), (-12, -54)], trim, 1.4, opacity=0.9)
+        with p.scaled(*hp.HEAD_GROW):
+            p.line([(-6, -44), (-12, -54)], trim, 1.4, opacity=0.9)
         write(p)
 
 
@@ -399,7 +401,8 @@ def draw_thugs():
         hp.head(p, skin, eyes="stern", jaw=1.2, scar=True, mouth="snarl" if i else "plain")
         hp.hair_cap(p, H["black"], "bald")
         hp.beard(p, beard, beard_style)
-        p.dot(3, -27, 1.3, "#d8b45a")
+        with p.scaled(*hp.HEAD_GROW):
+            p.dot(3, -27, 1.3, "#d8b45a")
         write(p)
         arm_set("thug", i, skin, skin, width=1.3, bare=True, bracer="#3a2416", upper=skin)
 
@@ -501,7 +504,8 @@ def draw_wicked():
         p.shape([sharp(x - 1, y), sharp(x + 1, y), sharp(x + 0.3, y + 6)], "#ece1c8", tone=False, stroke=1)
     hp.hood(p, "#6a1a16", S["ashen"], eyes="wild", peak=6, mantle=True, ragged=True,
             face_cover=lambda p: (p.shape([(12, -30), (15, -27.5), (12, -25), (9, -27.5)], "#7a2a1c", tone=False, stroke=0.9, ink="#3a120c"), p.line([(14, -24.5), (19.5, -25)], "#3a1210", 1.5)))
-    p.shape([(20, -38), (24, -30), sharp(27, -14), (22, -22), (21, -30)], H["black"], stroke=1.6)
+    with p.scaled(*hp.HEAD_GROW):
+        p.shape([(20, -38), (24, -30), sharp(27, -14), (22, -22), (21, -30)], H["black"], stroke=1.6)
     write(p)
     arm_set("wicked", 0, "#4a423a", S["ashen"], upper="#6a625a", ragged=True, bracer="#8a7a5a")
     arm_set("wicked", 1, S["ashen"], S["ashen"], upper="#5a5450", bare=True, bracer="#d8ccb4", width=0.9,
@@ -511,7 +515,7 @@ def draw_wicked():
 
 def draw_evil_conjurer():
     S = SKIN
-    robe, deep, rune = "#3a1e52", "#1e1030", "#9cff6a"
+    robe, deep, rune = "#47246a", "#1e1030", "#9cff6a"
     p = torso("evil_conjurer", 0)
     p.shape([(-6, -18), (-30, -12), (-37, 8), (-41, 32), sharp(-44, 56), (-20, 58), (-12, 54)], deep, stroke=2.6)
     hp.body(p, robe, "robe", ragged=True)
@@ -521,7 +525,8 @@ def draw_evil_conjurer():
     hp.runes(p, rune, [(17, -4), (18, 8), (19, 20), (20, 32), (21, 44), (-24, 40)], 2.4)
     hp.belt(p, "#1a1018", y=18, buckle="#6ad04a")
     hp.hood(p, "#2e1846", "#b8b0a8", lined=deep, peak=4, eyes="glow", glow=rune, mantle=True)
-    hp.runes(p, rune, [(-6, -40)], 2.2)
+    with p.scaled(*hp.HEAD_GROW):
+        hp.runes(p, rune, [(-6, -40)], 2.2)
     write(p)
 
 
@@ -545,8 +550,9 @@ def draw_vampires():
             p.shape(ellipse_pts(14, -13, 2.4, 2.8, 7), "#c0283a", tone="metal", stroke=1.2)
         hp.neck(p, S["pale"], 0.9)
         hp.head(p, S["pale"], eyes="stern", jaw=1.0 if i == 0 else 0.9, nose=1.1 if i == 0 else 0.6, mouth="fangs", cheeks=False)
-        p.dot(13, -34.5, 1.3, "#c0182a")
-        p.dot(19, -34.5, 1.0, "#c0182a")
+        with p.scaled(*hp.HEAD_GROW):
+            p.dot(13, -34.5, 1.3, "#c0182a")
+            p.dot(19, -34.5, 1.0, "#c0182a")
         hp.hair_cap(p, hair, "slick" if i == 0 else "bun")
         hp.high_collar(p, "#1a1216", lining)
         write(p)

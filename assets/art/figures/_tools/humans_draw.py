@@ -6,6 +6,7 @@ shade to the lower right) and the warm ink outline. Points are nudged a little b
 seeded with the piece's name, so curves wobble like a hand-inked line but come out the same on
 every run.
 """
+import contextlib
 import math
 import random
 
@@ -113,6 +114,25 @@ class Piece:
         self.items = []
         self.defs = []
         self.box = [1e9, 1e9, -1e9, -1e9]
+        self.scale = None  # (cx, cy, s) while drawing in a scaled space
+
+    @contextlib.contextmanager
+    def scaled(self, cx, cy, s):
+        """Draws what follows grown by s about (cx, cy); the outline keeps its width."""
+        if self.scale:  # already inside: keep the outer scale, do not grow twice
+            yield
+            return
+        self.scale = (cx, cy, s)
+        try:
+            yield
+        finally:
+            self.scale = None
+
+    def _map(self, x, y):
+        if not self.scale:
+            return x, y
+        cx, cy, s = self.scale
+        return cx + (x - cx) * s, cy + (y - cy) * s
 
     def _grow(self, pts, pad):
         for p in pts:
@@ -126,7 +146,7 @@ class Piece:
         j = self.jitter if amount is None else amount
         out = []
         for p in pts:
-            x, y = _xy(p)
+            x, y = self._map(*_xy(p))
             q = (x + self.rng.uniform(-j, j), y + self.rng.uniform(-j, j))
             out.append(q + ((True,) if len(p) > 2 and p[2] else ()))
         return out
@@ -159,6 +179,8 @@ class Piece:
         self.shape(pts, fill, tone=False, stroke=0, jitter=jitter, opacity=opacity)
 
     def dot(self, x, y, r, fill, opacity=None):
+        x, y = self._map(x, y)
+        r = r * (self.scale[2] if self.scale else 1)
         op = ' opacity="%s"' % opacity if opacity is not None else ""
         self.items.append('<circle cx="%s" cy="%s" r="%s" fill="%s"%s/>' % (f(x), f(y), f(r), fill, op))
         self._grow([(x, y)], r + 1)

@@ -4,12 +4,25 @@ The torso's origin is its pivot, where the rig sets it (about 17 above the figur
 Landmarks every torso is drawn around, so the arms join in the battle stance:
   near shoulder (-28, -3)   the near arm's cap covers it
   far shoulder  (27, -14)   the far arm hangs behind the torso, so the torso hides that joint
-  head          (7, -34)    the face turned towards +x, three-quarters
+  head          (7, -36)    the face turned towards +x, three-quarters, drawn about (7, -34) and grown
   hem           y 56        the legless piece stands on its base a little below
 """
+import functools
+
 from humans_draw import INK, dark, light, mix, sharp, ellipse_pts, limb_pts, along
 
+# Heads and all they wear are drawn about (7, -34) and then grown about the base of the neck, so a
+# storybook head stands large and high over the shoulders.
+HEAD_GROW = (7.0, -18.0, 1.12)
 HX, HY = 7.0, -34.0
+
+
+def head_part(fn):
+    @functools.wraps(fn)
+    def draw(p, *args, **kw):
+        with p.scaled(*HEAD_GROW):
+            return fn(p, *args, **kw)
+    return draw
 
 
 # ---------------------------------------------------------------- bodies
@@ -153,6 +166,7 @@ def runes(p, colour, pts, size=2.4, width=1.3):
 
 # ---------------------------------------------------------------- heads
 
+@head_part
 def neck(p, skin, thick=1.0):
     w = 6 * thick
     p.shape([(HX - w, -24), (HX + w, -24), (HX + w + 1, -14), (HX - w - 1, -14)], skin, stroke=2.2)
@@ -164,6 +178,7 @@ def head_outline(jaw=1.0, nose=1.0, chin=0.0):
             (10 * jaw, -18.5), (1, -21.5), (-5, -28)]
 
 
+@head_part
 def head(p, skin, eyes="plain", jaw=1.0, nose=1.0, chin=0.0, brow=INK, ear=True, mouth="plain", age=0, scar=False, cheeks=True):
     p.shape(head_outline(jaw, nose, chin), skin, stroke=2.6)
     if ear:
@@ -172,6 +187,7 @@ def head(p, skin, eyes="plain", jaw=1.0, nose=1.0, chin=0.0, brow=INK, ear=True,
     face(p, skin, eyes, brow, mouth, age, scar, cheeks)
 
 
+@head_part
 def face(p, skin, eyes="plain", brow=INK, mouth="plain", age=0, scar=False, cheeks=True):
     if cheeks:
         p.dot(14, -27.5, 3.6, "#d86a4e", opacity=0.28)
@@ -229,12 +245,14 @@ def face(p, skin, eyes="plain", brow=INK, mouth="plain", age=0, scar=False, chee
             p.line([(x - 1.6, y + 0.9), (x + 1.6, y - 0.9)], "#8a2e24", 0.9)
 
 
+@head_part
 def forehead_brand(p, glow="#ff5a2a"):
     p.shape([(10, -45), (14, -41.5), (10, -38.5), (6, -41.5)], "#7a2a1c", tone=False, stroke=1.0, ink="#3a120c")
     p.line([(10, -44), (10, -39.5)], glow, 1.1)
     p.line([(8, -41.5), (12, -41.5)], glow, 1.1)
 
 
+@head_part
 def warpaint(p, colour="#efe6d2"):
     p.line([(9, -31), (15.5, -30)], colour, 1.8)
     p.line([(9.5, -28), (15.5, -27)], colour, 1.8)
@@ -243,12 +261,14 @@ def warpaint(p, colour="#efe6d2"):
 
 # ---------------------------------------------------------------- hair and beards
 
+@head_part
 def hair_back_long(p, colour, length=-2.0):
     """Long hair falling behind the head, drawn before it."""
     p.shape([(2, -50), (-8, -44), (-11, -32), (-12, -18), (-13, length), (-6, length + 3), (-1, -8), (2, -20), (6, -30)], colour, stroke=2.3)
     p.line([(-8, -36), (-9, length + 1)], dark(colour, 0.4), 1.1, opacity=0.8)
 
 
+@head_part
 def hair_cap(p, colour, style="short"):
     if style == "bald":
         p.flat([(0, -48), (8, -50), (14, -47.5), (9, -46), (3, -45.5)], "#fff2d8", opacity=0.45)
@@ -276,6 +296,7 @@ def hair_cap(p, colour, style="short"):
     p.line([(2, -47), (8, -49.5), (14, -48)], light(colour, 0.3), 1.0, opacity=0.7)
 
 
+@head_part
 def braid(p, colour):
     for k in range(5):
         y = -26 + k * 6
@@ -283,6 +304,7 @@ def braid(p, colour):
     p.blob(-9.6, 4, 2.2, 1.8, "#a33a2a", n=6, stroke=1.2)
 
 
+@head_part
 def pigtails(p, colour, ribbon="#c23a3a"):
     for (x, y) in [(-6, -30)]:
         for k in range(4):
@@ -290,6 +312,7 @@ def pigtails(p, colour, ribbon="#c23a3a"):
         p.blob(x - 4, y + 22, 2.4, 2, ribbon, n=6, stroke=1.2)
 
 
+@head_part
 def beard(p, colour, style="short"):
     if style == "stubble":
         p.flat([(2, -24), (10, -19.5), (18, -20.5), (20.5, -25.5), (16, -24.5), (12, -27.5), (5, -28)], dark(colour, 0.1), opacity=0.45)
@@ -322,11 +345,13 @@ def beard(p, colour, style="short"):
 
 # ---------------------------------------------------------------- headgear
 
+@head_part
 def hat_flatcap(p, colour):
     p.shape([(-7.5, -38), (-5, -47), (5, -52.5), (16, -50), sharp(27, -43), (22, -41.5), (13, -43.5), (3, -42.5), (-4, -37)], colour, stroke=2.3)
     p.line([(13, -44), (22, -42)], dark(colour, 0.5), 1.2)
 
 
+@head_part
 def hat_straw(p, colour, band="#8a2b1f", brim=1.0):
     b = brim
     p.shape([sharp(-22 * b + 7, -41), (-8, -47), (6, -49.5), (22, -47), sharp(31 * b + 3, -42), (18, -39), (4, -38.5), (-10, -39)], colour, stroke=2.3)
@@ -338,6 +363,7 @@ def hat_straw(p, colour, band="#8a2b1f", brim=1.0):
     p.line([(0, -53), (8, -62)], dark(colour, 0.3), 0.9, opacity=0.7)
 
 
+@head_part
 def hat_kettle(p, steel, brim_trim=None):
     p.shape([sharp(-18, -42), (-6, -45.5), (8, -46.5), (22, -45), sharp(33, -42), (26, -38.5), (8, -38), (-10, -38.5)], steel, tone="metal", stroke=2.3)
     p.shape([(-6, -44), (-5, -53), (3, -60), (11, -61), (18, -55), (20, -44.5), (7, -43)], steel, tone="metal", stroke=2.3)
@@ -348,12 +374,14 @@ def hat_kettle(p, steel, brim_trim=None):
         p.line([(-16, -41.5), (8, -41.8), (31, -41.8)], brim_trim, 1.2, opacity=0.8)
 
 
+@head_part
 def cowl(p, colour):
     """A hood let down: it lies in folds round the neck and behind the head."""
     p.shape([(-16, -14), (-14, -26), (-6, -30), (0, -22), (10, -18), (22, -21), (31, -16), (28, -9), (14, -8), (0, -10), (-12, -8)], colour, stroke=2.4)
     p.line([(-10, -13), (2, -14), (16, -12), (26, -13)], dark(colour, 0.4), 1.2)
 
 
+@head_part
 def hood(p, colour, face_skin, lined=None, peak=0.0, eyes="plain", glow=None, mantle=True, face_cover=None, tail=False, ragged=False):
     """A deep hood pulled over the head; the face shows in its opening. peak > 0 gives the hood a tall tip that flops back;
     tail gives it a long tip hanging down the back; ragged tears the mantle's edge."""
@@ -390,6 +418,7 @@ def hood(p, colour, face_skin, lined=None, peak=0.0, eyes="plain", glow=None, ma
         p.line([(-4, -50), (-12 - peak * 0.4, -50 - peak * 0.8)], dark(colour, 0.4), 1.1)
 
 
+@head_part
 def face_mask(p, colour, knot=True):
     """A scarf over nose and mouth, tied behind the head."""
     p.shape([(1, -31), (11, -32), (19, -33), sharp(24, -31), (22.5, -25), (20, -19), (12, -16), (4, -18), (0, -24)], colour, stroke=2)
@@ -399,6 +428,7 @@ def face_mask(p, colour, knot=True):
         p.shape([(-1, -30), (-9, -31), sharp(-15, -25), (-10, -26), sharp(-13, -20), (-6, -25), (-1, -26)], colour, stroke=1.8)
 
 
+@head_part
 def hat_bandana(p, colour):
     p.shape([(-7.5, -37), (-6, -46), (3, -51.5), (13, -51), (20, -44), (20.5, -39), (12, -41), (3, -40.5), (-2, -37)], colour, stroke=2.2)
     p.shape([(-6, -41), sharp(-15, -45), (-13, -39), sharp(-16, -33), (-9, -36)], colour, stroke=1.8)
@@ -406,12 +436,14 @@ def hat_bandana(p, colour):
         p.dot(x, y, 0.9, light(colour, 0.55))
 
 
+@head_part
 def hat_leather_cap(p, colour):
     p.shape([(-7.5, -36), (-6, -46), (3, -52.5), (13, -52), (20, -45), (21, -40), (13, -42), (5, -41.5), (1, -37), (2, -24), (-4, -23), (-7, -28)], colour, stroke=2.3)
     p.line([(7, -52), (8, -42)], dark(colour, 0.45), 1.1)
     p.line([(-3, -37), (0.5, -26)], dark(colour, 0.45), 1.0)
 
 
+@head_part
 def hat_wide(p, colour, band=None, battered=True, tilt=0.0):
     p.shape([sharp(-20, -44 + tilt), (-8, -48 + tilt), (8, -49), (24, -47), sharp(36, -43 - tilt), (22, -40), (6, -40.5), (-10, -41 + tilt)], colour, stroke=2.3)
     crown = [(-5, -47), (-5, -56), (1, -62), (8, -60), (13, -63), (18, -57), (19, -47), (7, -45)]
@@ -422,6 +454,7 @@ def hat_wide(p, colour, band=None, battered=True, tilt=0.0):
         p.line([(8, -60), (8.5, -52)], dark(colour, 0.45), 1.1)
 
 
+@head_part
 def plume(p, colour, root=(-4, -52), tip=(-24, -72), width=9.0):
     (rx, ry), (tx, ty) = root, tip
     mx, my = (rx + tx) / 2, (ry + ty) / 2
@@ -432,6 +465,7 @@ def plume(p, colour, root=(-4, -52), tip=(-24, -72), width=9.0):
     p.line([(rx, ry), (tx, ty)], dark(colour, 0.35), 1.0)
 
 
+@head_part
 def hat_cavalier(p, colour, band, feather):
     plume(p, feather, (-2, -52), (-25, -70), 10)
     p.shape([sharp(-19, -43), (-8, -50), (8, -51), (24, -49), sharp(37, -47), (26, -42), (6, -41.5), (-10, -41)], colour, stroke=2.3)
@@ -439,6 +473,7 @@ def hat_cavalier(p, colour, band, feather):
     p.shape([(-6, -50), (6, -48.5), (18, -50.5), (18, -53.5), (6, -52), (-6, -53.5)], band, stroke=1.4)
 
 
+@head_part
 def hat_tricorn(p, colour, trim, feather):
     plume(p, feather, (0, -53), (-18, -70), 8)
     p.shape([(-5, -47), (-5, -56), (5, -61), (15, -57), (18, -47), (6, -45)], colour, stroke=2.3)
@@ -446,6 +481,7 @@ def hat_tricorn(p, colour, trim, feather):
     p.line([(-14, -50), (-9, -45.5), (6, -43.5), (20, -44.5), (30, -48.5)], trim, 1.5)
 
 
+@head_part
 def hat_horned(p, steel, horn="#e9dcc0"):
     for side in (-1,):
         p.shape([(-3, -45), (-14, -48), (-24, -58), sharp(-26, -74), (-18, -64), (-10, -57), (-1, -52)], horn, stroke=2.3)
@@ -461,6 +497,7 @@ def hat_horned(p, steel, horn="#e9dcc0"):
         p.dot(x, -44.8, 0.9, light(steel, 0.5))
 
 
+@head_part
 def hat_spiked(p, steel, leather):
     p.shape([(-7.5, -36), (-6, -46), (3, -52.5), (13, -52), (20, -45), (21, -40), (13, -42), (5, -41.5), (1, -37), (1, -28), (-5, -27)], leather, stroke=2.3)
     p.shape([(-5, -45), (-3, -51), (4, -55), sharp(7, -69), (10, -55), (16, -52), (19, -45), (7, -43)], steel, tone="metal", stroke=2.2)
@@ -468,12 +505,14 @@ def hat_spiked(p, steel, leather):
     p.shape([sharp(19, -47), sharp(27, -52), (21, -44)], steel, tone="metal", stroke=1.6)
 
 
+@head_part
 def hat_knit(p, colour):
     p.shape([(-7.5, -38), (-6, -47), (3, -53), (13, -52), (17, -50), (10, -57), (0, -62), sharp(-10, -60), (-14, -54), sharp(-19, -53), (-14, -50), (-9, -46)], colour, stroke=2.2)
     p.shape([(-8, -37.5), (6, -42.5), (20.5, -42), (20, -38), (6, -38.5), (-7.5, -34)], dark(colour, 0.15), stroke=2)
     p.blob(-20, -52, 3, 3, light(colour, 0.3), n=7, stroke=1.5)
 
 
+@head_part
 def hat_tall(p, colour, band):
     p.shape([sharp(-12, -42), (-2, -45), (10, -45.5), (22, -44.5), sharp(29, -42), (20, -39.5), (5, -39.5), (-6, -40)], colour, stroke=2.3)
     p.shape([(-3, -43), (-4, -58), sharp(-3, -70), sharp(17, -71), (18, -58), (18, -43), (7, -42)], colour, stroke=2.3)
@@ -481,6 +520,7 @@ def hat_tall(p, colour, band):
     p.shape([sharp(3, -46.5), sharp(8, -46.5), sharp(8, -50.5), sharp(3, -50.5)], "#d8b45a", tone="metal", stroke=1.1)
 
 
+@head_part
 def headscarf(p, colour, dots=None):
     p.shape([(-9, -30), (-8, -44), (1, -52), (12, -52.5), (19.5, -46), (21.5, -40), (14, -42), (7, -41.5), (2, -36), (1, -24), (-5, -20), sharp(-13, -13), (-10, -24)], colour, stroke=2.3)
     p.shape([(-8, -30), sharp(-16, -25), (-13, -22), sharp(-15, -15), (-8, -24)], colour, stroke=1.8)
@@ -489,17 +529,20 @@ def headscarf(p, colour, dots=None):
             p.dot(x, y, 1.0, dots)
 
 
+@head_part
 def bonnet(p, colour, ties="#e7dcc6"):
     p.shape([(-10, -28), (-10, -44), (-2, -54), (10, -56), (19, -52), (24, -44), (22, -40), (17, -45), (10, -47), (4, -43), (1, -34), (1, -24), (-6, -20)], colour, stroke=2.3)
     p.line([(20, -42), (17.5, -46), (10, -48.5), (3, -44.5), (0, -34)], dark(colour, 0.2), 1.1)
     p.line([(1, -24), (8, -17), (12, -12)], ties, 1.6)
 
 
+@head_part
 def veil(p, colour, band):
     p.shape([(-2, -50), (-10, -42), (-14, -24), (-17, -4), (-6, 0), (0, -14), (3, -26), (5, -40), (12, -46), (19, -44), (20, -48), (10, -53)], colour, stroke=2.2)
     p.shape([(-2, -47), (8, -50.5), (19, -47.5), (20, -44.5), (8, -47.5), (-1.5, -44)], band, tone="metal", stroke=1.4)
 
 
+@head_part
 def wimple(p, colour):
     p.shape([(-1, -24), (7, -18.5), (17, -19.5), (22, -22), (24, -14), (12, -9), (-2, -12)], colour, stroke=1.8)
 
@@ -513,6 +556,7 @@ def shawl(p, colour, fringe=None):
             p.line([(x, 17 + k * 0.6), (x, 21 + k * 0.6)], fringe, 1.1)
 
 
+@head_part
 def high_collar(p, outer, lining, clasp="#d8b45a"):
     """A tall standing cloak collar, red inside, rising behind the head."""
     p.shape([(-8, -18), (-16, -30), sharp(-20, -56), (-9, -47), (-2, -36), (2, -24)], lining, stroke=2.3)

@@ -3,7 +3,7 @@
 as contact sheets, so they can be judged the way the map shows them.
 
     dotnet build tools/Hexmarch.Baker -c Release
-    python3 assets/art/figures/_tools/humans_preview.py OUT_DIR [--pose stance|tied|rest] [--only KIND]
+    python3 assets/art/figures/_tools/humans_preview.py OUT_DIR [--pose stance|rest|prepare|tied] [--only KIND] [--art OTHER_ART_DIR]
 
 Writes OUT_DIR/humans-play.png (play size, through the map's default half-grey filter, on ground),
 OUT_DIR/humans-silhouette.png (solid black at play size) and OUT_DIR/humans-large.png (twice play
@@ -76,9 +76,15 @@ def figures():
     return out
 
 
+EXTRA = []  # further art folders to take missing pieces from (another branch's work in progress)
+
+
 def read_piece(name):
-    path = os.path.join(ART, "figures", name + ".svg")
-    if not os.path.exists(path):
+    for folder in [ART] + EXTRA:
+        path = os.path.join(folder, "figures", name + ".svg")
+        if os.path.exists(path):
+            break
+    else:
         return None
     text = open(path).read()
     root = re.search(r"<svg[^>]*>", text).group(0)
@@ -136,7 +142,9 @@ def main():
     ap.add_argument("out")
     ap.add_argument("--pose", default="stance", choices=sorted(POSES))
     ap.add_argument("--only", default=None, help="only figures whose label starts with this")
+    ap.add_argument("--art", action="append", default=[], help="another assets/art folder to take missing pieces from")
     args = ap.parse_args()
+    EXTRA.extend(args.art)
     os.makedirs(args.out, exist_ok=True)
     figs = [fg for fg in figures() if not args.only or fg[0].startswith(args.only)]
     work = tempfile.mkdtemp(prefix="humans-preview-")

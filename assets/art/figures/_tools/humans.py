@@ -94,10 +94,10 @@ def arm_set(kind, i, sleeve, hand, cuff=None, width=1.0, bare=False, upper=None,
     p = Piece("figures/%s/left_arm_%d" % (kind, i))
     if loose:
         end = ((NEAR_ELBOW[0] + TIED_NEAR_ELBOW[0]) / 2, (NEAR_ELBOW[1] + TIED_NEAR_ELBOW[1]) / 2 + 1)
-        limb(p, (0, -1), end, 15.5 * w, 19.5 * w, up)
+        limb(p, (0, -1), end, 14.5 * w, 18.5 * w, up)
         p.line([along((0, -1), end, 0.55, 4), along((0, -1), end, 0.95, 6)], dark(up, 0.35), 1.1)
     else:
-        limb(p, (0, -1), NEAR_ELBOW, 17 * w, 13.5 * w, up)
+        limb(p, (0, -1), NEAR_ELBOW, 15.5 * w, 12.5 * w, up)
     if ragged:
         p.line([(-6 * w, 10), (-9 * w, 20)], dark(up, 0.5), 1.1)
     if cap:
@@ -109,9 +109,9 @@ def arm_set(kind, i, sleeve, hand, cuff=None, width=1.0, bare=False, upper=None,
     wrist = (NEAR_DIR[0] * 23, NEAR_DIR[1] * 23)
     fc = (NEAR_DIR[0] * 29, NEAR_DIR[1] * 29)
     if bare:
-        limb(p, (0, 0), wrist, 13.5 * w, 10 * w, sleeve)
+        limb(p, (0, 0), wrist, 12.5 * w, 9.5 * w, sleeve)
     else:
-        limb(p, (0, 0), wrist, 13.5 * w, 11 * w, sleeve)
+        limb(p, (0, 0), wrist, 12.5 * w, 10.5 * w, sleeve)
     if bracer:
         sleeve_trim(p, (0, 0), wrist, 0.72, bracer, 10.5 * w)
     if cuff:

@@ -3,7 +3,7 @@
 as contact sheets, so they can be judged the way the map shows them.
 
     dotnet build tools/Hexmarch.Baker -c Release
-    python3 assets/art/figures/_tools/humans_preview.py OUT_DIR [--pose stance|rest|prepare|tied] [--only KIND] [--art OTHER_ART_DIR]
+    python3 assets/art/figures/_tools/humans_preview.py OUT_DIR [--pose stance|rest|prepare|bow|tied] [--only KIND] [--art OTHER_ART_DIR]
 
 Writes OUT_DIR/humans-play.png (play size, through the map's default half-grey filter, on ground),
 OUT_DIR/humans-silhouette.png (solid black at play size) and OUT_DIR/humans-large.png (twice play
@@ -32,6 +32,8 @@ POSES = {
              "rightArm": (28, 31.6, 3.06), "rightElbow": (14.7, -36.9, -28.92), "hand": (27.1, -15.5, 44.5), "weapon": (0, 0, 0)},
     "prepare": {"torso": (-2.9, 19, 4), "leftArm": (-30.7, 22, 154), "leftElbow": (-16.7, -42.5, -48.6),
                 "rightArm": (24, 33.2, 168.4), "rightElbow": (10.3, -32.8, -50.55), "hand": (26.3, -13.2, -47.3), "weapon": (0, 0, 0)},
+    "bow": {"torso": (0, 16.7, 0), "leftArm": (-27.8, 19.7, 95), "leftElbow": (-16.7, -42.5, -60),
+            "rightArm": (27, 30.9, 90), "rightElbow": (10.3, -32.8, -63), "hand": (26.3, -13.2, -27), "weapon": (0, 0, 0)},
     "tied": {"torso": (0, 16.7, 0), "leftArm": (-27.5, 15, -37.8), "leftElbow": (-4.3, -39.9, 67.2),
              "rightArm": (20.4, 37, -1.1), "rightElbow": (16.9, -38.5, -142.81), "hand": (26.3, -13.2, 35), "weapon": (0, 0, 0)},
 }

@@ -9,9 +9,10 @@ is fitted to it, so the rig's joints fall on the pivots. Look at the result with
 """
 import sys
 
+import monsters_beasts
 import monsters_undead
 
-FAMILIES = {"undead": monsters_undead.build}
+FAMILIES = {"undead": monsters_undead.build, "beasts": monsters_beasts.build}
 
 
 def main():

@@ -11,8 +11,9 @@ import sys
 
 import monsters_beasts
 import monsters_undead
+import monsters_witches
 
-FAMILIES = {"undead": monsters_undead.build, "beasts": monsters_beasts.build}
+FAMILIES = {"undead": monsters_undead.build, "beasts": monsters_beasts.build, "witches": monsters_witches.build}
 
 
 def main():

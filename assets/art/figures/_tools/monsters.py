@@ -10,10 +10,12 @@ is fitted to it, so the rig's joints fall on the pivots. Look at the result with
 import sys
 
 import monsters_beasts
+import monsters_scorpion
 import monsters_undead
 import monsters_witches
 
-FAMILIES = {"undead": monsters_undead.build, "beasts": monsters_beasts.build, "witches": monsters_witches.build}
+FAMILIES = {"undead": monsters_undead.build, "beasts": monsters_beasts.build, "witches": monsters_witches.build,
+            "scorpion": monsters_scorpion.build}
 
 
 def main():

@@ -11,11 +11,12 @@ import sys
 
 import monsters_beasts
 import monsters_scorpion
+import monsters_towers
 import monsters_undead
 import monsters_witches
 
 FAMILIES = {"undead": monsters_undead.build, "beasts": monsters_beasts.build, "witches": monsters_witches.build,
-            "scorpion": monsters_scorpion.build}
+            "scorpion": monsters_scorpion.build, "towers": monsters_towers.build}
 
 
 def main():

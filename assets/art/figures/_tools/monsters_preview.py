@@ -97,9 +97,9 @@ FAMILIES = {
         ("abomination", "abomination", 0, ("abomination", 0), "abomination/hand_0", "longsword"),
     ],
 }
-STRUCTURES = [("bandit tower", "towers/watch_tower_0", (6, 28)), ("guard tower", "towers/watch_tower_2", (6, 28)),
-              ("marauder tower", "towers/watch_tower_3", (6, 28)), ("flesh pit", "towers/spawner_0", (-4, -16)),
-              ("skeleton pit", "towers/spawner_4", (-4, -16)), ("black-gem shrine", "towers/blackgem_tower", (0, 30))]
+STRUCTURES = [("bandit tower", "figures/towers/watch_tower_0", (6, 28)), ("guard tower", "figures/towers/watch_tower_2", (6, 28)),
+              ("marauder tower", "figures/towers/watch_tower_3", (6, 28)), ("flesh pit", "figures/towers/spawner_0", (-4, -16)),
+              ("skeleton pit", "figures/towers/spawner_4", (-4, -16)), ("black-gem shrine", "figures/towers/blackgem_tower", (0, 30))]
 
 ID_RE = re.compile(r'id="([^"]+)"')
 
@@ -172,9 +172,9 @@ def cell(body, base=True, ground=True):
     # The charPoint stands 45 above the cell's centre; the ground is squashed to 0.82.
     hexpts = " ".join("%g,%g" % (64 * c, 45 + 48 * 0.82 * s) for c, s in
                       ((0, -1), (0.866, -0.5), (0.866, 0.5), (0, 1), (-0.866, 0.5), (-0.866, -0.5)))
-    land = '<rect x="-75" y="-140" width="150" height="190" fill="#6b6a4a"/><polygon points="%s" fill="#7d7a52" stroke="#4a4632" stroke-width="1.5"/>' % hexpts
+    land = '<rect x="-95" y="-150" width="190" height="220" fill="#6b6a4a"/><polygon points="%s" fill="#7d7a52" stroke="#4a4632" stroke-width="1.5"/>' % hexpts
     stand = '<ellipse cx="0" cy="44" rx="30" ry="11" fill="#2b2117" stroke="#120b07" stroke-width="2"/><ellipse cx="0" cy="41" rx="27" ry="9" fill="#5a4a36"/>' if base else ""
-    return '<svg xmlns="http://www.w3.org/2000/svg" viewBox="-75 -140 150 190" data-large="true">%s%s%s</svg>' % (
+    return '<svg xmlns="http://www.w3.org/2000/svg" viewBox="-95 -150 190 220" data-large="true">%s%s%s</svg>' % (
         land if ground else "", stand, body)
 
 

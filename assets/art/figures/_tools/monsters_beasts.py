@@ -1,7 +1,7 @@
 """The werewolf, the werebear and Rogus, and the fire, ice and rock elementals."""
 import math
 
-from monsters_draw import Piece, capsule, ring, shift, scale, NEAR_ELBOW, FAR_ELBOW, WRIST, NEAR_HAND, INK
+from monsters_draw import Piece, capsule, ring, rot, shift, scale, NEAR_ELBOW, FAR_ELBOW, WRIST, NEAR_HAND, INK
 
 
 def shaggy(a, b, ra, rb, tufts=5, depth=4.0, seed_side=1):
@@ -223,17 +223,21 @@ def fire_torso():
     return p
 
 
-def fire_limb(a, b, ra, rb, hand):
+def fire_limb(a, b, ra, rb, hand, turn=0.0):
+    """A limb of fire; turn is the limb's angle in the stance, so its flames still rise there."""
     p = Piece(seed=33 + int(b[0]), glow="#ffb040", jitter=0.5, blur=2.4)
     outline = capsule(a, b, ra, rb, n=5)
     p.halo(outline, "#ff6a1a", 0.5)
-    # licks of flame trail upwards off the limb
-    for t, hgt in ((0.25, 14), (0.6, 18), (0.9, 12)):
+    # licks of flame trail upwards off the limb, and the heat shows through in the middle
+    for t, hgt, lean in ((0.3, 16, -6), (0.8, 13, -5)):
         x, y = a[0] + (b[0] - a[0]) * t, a[1] + (b[1] - a[1]) * t
-        p.shape(tongue((x, y), ra * 0.8, hgt + ra, -5), "#d8401a", ink=2.0)
+        for w, h, col, ink in ((ra * 1.1, hgt + ra * 1.6, "#d8401a", 2.0), (ra * 0.55, hgt * 0.85 + ra, "#f5922a", 0)):
+            pts = [rot(q[:2], turn) + tuple(q[2:]) for q in tongue((0, 0), w, h, lean, -2)]
+            p.shape(shift(pts, x, y), col, ink=ink, tone=bool(ink))
     p.shape(outline, "#d8401a", ink=2.2)
-    p.shape(capsule(a, b, ra * 0.55, rb * 0.55), "#ffa030", ink=0, tone=False)
-    p.shape(capsule(a, b, ra * 0.25, rb * 0.25), "#ffe08a", ink=0, tone=False)
+    mid = ((a[0] * 0.6 + b[0] * 0.4), (a[1] * 0.6 + b[1] * 0.4))
+    p.flat(ring(mid, ra * 1.1, ra * 0.6, n=8, start=0.5), "#ffb03a", opacity=0.95)
+    p.flat(ring((mid[0] - 1, mid[1] - 1), ra * 0.5, ra * 0.3, n=7), "#fff0b0", opacity=0.9)
     if hand:
         tip = (b[0] + 4, b[1] + 1)
         for dx, dy in ((6, -9), (11, -3), (10, 4), (5, 9)):
@@ -301,19 +305,19 @@ def boulder(p, c, rx, ry, col=ROCK["base"], moss=True, n=9):
 
 def rock_torso():
     p = Piece(seed=39, glow=ROCK["crack"], jitter=0.8)
-    boulder(p, (-14, 40), 20, 16, ROCK["dark"], moss=False)
-    boulder(p, (14, 42), 18, 15, ROCK["dark"], moss=False)
-    boulder(p, (0, 4), 36, 32)
-    boulder(p, (-26, -24), 14, 12, ROCK["dark"])
-    boulder(p, (24, -28), 15, 13)
+    boulder(p, (-16, 42), 22, 16, ROCK["dark"], moss=False)
+    boulder(p, (16, 44), 20, 15, ROCK["dark"], moss=False)
+    boulder(p, (0, 4), 40, 36)
+    boulder(p, (-28, -28), 16, 14, ROCK["dark"])
+    boulder(p, (26, -32), 17, 15)
     for a, b, c in (((-8, -14), (2, 2), (-4, 18)), ((14, -6), (22, 10), (16, 22))):
         p.line([a, b, c], "#2a1a11", 3)
         p.line([a, b, c], ROCK["crack"], 1.4, opacity=0.9)
     # a small head of stone sunk between the shoulders, eyes glowing in a seam
-    boulder(p, (6, -44), 15, 13)
-    p.shape([(-2, -46), (20, -45), (18, -41), (0, -42)], "#1a100a", ink=0, tone=False, texture=None)
-    p.glow_eye((8, -43.5), 1.9, ROCK["crack"])
-    p.glow_eye((16, -43.2), 1.6, ROCK["crack"])
+    boulder(p, (6, -50), 16, 14)
+    p.shape([(-2, -52), (21, -51), (19, -47), (0, -48)], "#1a100a", ink=0, tone=False, texture=None)
+    p.glow_eye((8, -49.5), 1.9, ROCK["crack"])
+    p.glow_eye((16, -49.2), 1.6, ROCK["crack"])
     return p
 
 
@@ -330,12 +334,17 @@ def rock_limb(a, b, ra, rb, hand):
     return p
 
 
+# The limbs' angles in the battle stance (upper arms, then forearms), for flames that must rise.
+STANCE_TURN = dict(left_arm=63.7, right_arm=8.1, left_elbow=15.1, right_elbow=-42.45)
+
+
 def elemental_limbs(i, make):
     sizes = [(9, 7, 7, 6), (8, 6, 6, 5), (12, 10, 9, 8)][i]
-    make((0, 0), NEAR_ELBOW, sizes[0], sizes[1], False).save("figures/elemental/left_arm_%d" % i)
-    make((0, 0), FAR_ELBOW, sizes[0] * 0.9, sizes[1] * 0.9, False).save("figures/elemental/right_arm_%d" % i)
-    make((0, 0), NEAR_HAND, sizes[2], sizes[3], True).save("figures/elemental/left_elbow_%d" % i)
-    make((0, 0), WRIST, sizes[2] * 0.9, sizes[3] * 0.9, True).save("figures/elemental/right_elbow_%d" % i)
+    extra = (lambda part: {"turn": STANCE_TURN[part]}) if make is fire_limb else (lambda part: {})
+    make((0, 0), NEAR_ELBOW, sizes[0], sizes[1], False, **extra("left_arm")).save("figures/elemental/left_arm_%d" % i)
+    make((0, 0), FAR_ELBOW, sizes[0] * 0.9, sizes[1] * 0.9, False, **extra("right_arm")).save("figures/elemental/right_arm_%d" % i)
+    make((0, 0), NEAR_HAND, sizes[2], sizes[3], True, **extra("left_elbow")).save("figures/elemental/left_elbow_%d" % i)
+    make((0, 0), WRIST, sizes[2] * 0.9, sizes[3] * 0.9, True, **extra("right_elbow")).save("figures/elemental/right_elbow_%d" % i)
 
 
 def build(out):

@@ -200,3 +200,20 @@ class Piece:
         with open(path, "w") as out:
             out.write(self.svg(**kw))
         return path
+
+
+def taper(spine, w0, w1=0.0):
+    """The outline of a horn, a tail or a tongue along a spine of points, w0 wide at its root and w1 at its tip."""
+    n = len(spine)
+    left, right = [], []
+    for i, (x, y) in enumerate(spine):
+        a = spine[max(i - 1, 0)]
+        b = spine[min(i + 1, n - 1)]
+        dx, dy = b[0] - a[0], b[1] - a[1]
+        d = math.hypot(dx, dy) or 1
+        nx, ny = -dy / d, dx / d
+        w = (w0 + (w1 - w0) * i / (n - 1)) / 2
+        left.append((x + nx * w, y + ny * w))
+        right.append((x - nx * w, y - ny * w))
+    tip = spine[-1]
+    return left + ([(tip[0], tip[1], "c")] if w1 == 0 else []) + right[::-1]

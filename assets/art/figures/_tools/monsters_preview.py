@@ -226,16 +226,16 @@ def main():
             bare = os.path.join(work, "atlas", "large", "p", name + "_bare.png")
             subprocess.run(["convert", bare, "-resize", pct, "-fill", "black", "-colorize", "100", "-background", "#cfc6ad",
                             "-flatten", sil], check=True)
-            subprocess.run(["convert", small, sil, "-append", small], check=True)
-            tiles.append((big, small))
-        # silhouettes come from the pieces alone, without ground, baked separately below
-        row = [t[0] for t in tiles]
-        plays = [t[1] for t in tiles]
-        a = os.path.join(work, fam + "_a.png")
-        b = os.path.join(work, fam + "_b.png")
-        subprocess.run(["convert"] + row + ["+append", a], check=True)
-        subprocess.run(["convert"] + plays + ["+append", b], check=True)
-        subprocess.run(["convert", a, b, "-background", "#222", "-append", os.path.join(out, "monsters-%s.png" % fam)], check=True)
+            tile = os.path.join(work, name + "_tile.png")
+            subprocess.run(["convert", "(", small, sil, "-background", "#222", "-gravity", "south", "+append", ")", big, "-gravity", "center",
+                            "-background", "#222", "+swap", "-append", tile], check=True)
+            tiles.append(tile)
+        rows = []
+        for r in range(0, len(tiles), 6):
+            row = os.path.join(work, "%s_row%d.png" % (fam, r))
+            subprocess.run(["convert"] + tiles[r:r + 6] + ["-background", "#222", "-gravity", "north", "+append", row], check=True)
+            rows.append(row)
+        subprocess.run(["convert"] + rows + ["-background", "#222", "-gravity", "west", "-append", os.path.join(out, "monsters-%s.png" % fam)], check=True)
         print(os.path.join(out, "monsters-%s.png" % fam))
     return 0
 

@@ -1,5 +1,5 @@
 """Skeletons (warriors, archers, casters), the black skeleton and the abomination."""
-from monsters_draw import (Piece, capsule, ring, shift, mirror_x, NEAR_ELBOW, FAR_ELBOW, WRIST, NEAR_HAND,
+from monsters_draw import (Piece, capsule, ring, shift, mirror_x, taper, NEAR_ELBOW, FAR_ELBOW, WRIST, NEAR_HAND,
                            NEAR_SHOULDER, FAR_SHOULDER, INK)
 
 BONE = dict(base="#eadcb4", shade="#b19f7a", deep="#6e5d44", hole="#1c120c", glow="#9fe0ff")
@@ -17,9 +17,10 @@ def skull(p, c, r=14, col=BONE, horns=False, jaw=True, eyes=None):
                (x + r * 1.15, y + r * 0.72, "c"), (x + r * 0.8, y + r * 0.85), (x + r * 0.35, y + r * 0.8),
                (x - r * 0.2, y + r * 0.95), (x - r * 0.75, y + r * 0.6)]
     if horns:
-        horn = [(x - r * 0.2, y - r * 0.85), (x - r * 0.7, y - r * 1.6), (x - r * 1.5, y - r * 2.0, "c"),
-                (x - r * 1.0, y - r * 1.35), (x - r * 0.75, y - r * 0.6)]
-        p.shape(horn, col["shade"], ink=2.2)
+        # two horns sweeping up and back, their points turned forward
+        for dx, shade, w in ((r * 0.55, "deep", r * 0.8), (-r * 0.2, "shade", r * 0.95)):
+            spine_pts = [(x + dx, y - r * 0.5), (x + dx - r * 0.6, y - r * 1.15), (x + dx - r * 0.5, y - r * 1.75), (x + dx + r * 0.25, y - r * 2.05)]
+            p.shape(taper(spine_pts, w), "#241c18" if shade == "deep" else "#4a3c34", ink=2.2)
     p.shape(cranium, col["base"], ink=2.6)
     p.flat([(x - r * 0.9, y + r * 0.1), (x - r * 0.4, y + r * 0.5), (x + r * 0.2, y + r * 0.7), (x - r * 0.6, y + r * 0.75)],
            col["shade"], opacity=0.8)

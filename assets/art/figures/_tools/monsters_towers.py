@@ -2,6 +2,7 @@
 A tower is about 100 x 170 with its feet at the bottom; its pivot is its middle, as the set-ups place
 it. A pit is a hole in the ground seen at the map's tilt, with what rises out of it."""
 from monsters_draw import Piece, capsule, ring, scale, shift, INK
+from monsters_undead import skull
 
 WOOD = dict(d="#3e2a1c", m="#6a4a30", l="#8d6a46", h="#b08a5c")
 
@@ -129,54 +130,72 @@ def marauder_tower():
 def flesh_pit():
     p = Piece(seed=124, glow="#d8ff6a", jitter=1.0)
     p.shadow((0, 14), 60, 18, 0.45)
-    # torn ground, a raw rim of flesh and a pool of gore inside it
-    p.shape(ring((0, 10), 60, 24, n=14), "#5a4030", ink=2.4, texture="fmottle")
-    p.shape(ring((0, 8), 48, 18, n=14), "#b86a6a", ink=2.8, texture="fmottle")
-    p.shape(ring((2, 8), 38, 12, n=12), "#4a0e10", ink=2, tone=False)
-    p.flat(ring((6, 8), 26, 7, n=10), "#7a1a1a", opacity=0.9)
-    for b in ((-14, 6, 5), (10, 10, 4), (22, 5, 3)):
+    # torn ground, mounds of sewn flesh round a raw rim and a pool of gore inside it
+    p.shape(ring((0, 10), 62, 24, n=14), "#5a4030", ink=2.4, texture="fmottle")
+    for x, y, rx, ry in ((-44, -2, 20, 13), (40, -4, 22, 14), (4, -12, 24, 12)):
+        p.shape(ring((x, y), rx, ry, n=10), "#c99484", ink=2.6, texture="fmottle")
+        p.line([(x - rx * 0.6, y - ry * 0.2), (x + rx * 0.5, y - ry * 0.5)], "#6a2a26", 2)
+        for t in (0.2, 0.5, 0.8):
+            cx = x - rx * 0.6 + rx * 1.1 * t
+            cy = y - ry * 0.2 - ry * 0.3 * t
+            p.line([(cx - 1, cy - 3), (cx + 1, cy + 3)], "#140c0a", 1.2)
+    p.shape(ring((0, 10), 50, 18, n=14), "#b86a6a", ink=2.8, texture="fmottle")
+    p.shape(ring((2, 10), 40, 12, n=12), "#4a0e10", ink=2, tone=False)
+    p.flat(ring((6, 10), 28, 7, n=10), "#8a1c1c", opacity=0.9)
+    for b in ((-16, 8, 5), (10, 12, 4), (24, 7, 3), (-2, 14, 3)):
         p.shape(ring(b[:2], b[2], b[2] * 0.7, n=7), "#c0454a", ink=1.4)
         p.dot((b[0] - 1, b[1] - 1.5), b[2] * 0.3, "#ffd0c0")
-    # folds of stitched hide and two hooked poles with chains over the pit
-    for x0, x1 in ((-48, -24), (20, 46)):
-        p.shape([(x0, 2), ((x0 + x1) / 2, -8), (x1, 0), (x1 - 2, 10), (x0 + 2, 12)], "#d6a690", ink=2.2, texture="fmottle")
+    for x in (-30, -8, 18, 36):
+        p.shape([(x - 2, 20), (x, 30, "c"), (x + 2, 20)], "#8a1c1c", ink=1.2)
+    # hooked poles over the pit, meat hung on their chains
+    for x, lean in ((-42, 6), (42, -6)):
+        side = 1 if lean > 0 else -1
+        post(p, (x + lean, -52), (x, 8), 3.4, WOOD["d"])
+        p.line([(x + lean, -52), (x + lean + 14 * side, -54), (x + lean + 16 * side, -46)], INK, 4)
+        p.line([(x + lean, -52), (x + lean + 14 * side, -54), (x + lean + 16 * side, -46)], "#a3a9b3", 2.2)
+        cx = x + lean + 16 * side
         for k in range(3):
-            x = x0 + 5 + k * (x1 - x0 - 10) / 2
-            p.line([(x, -3), (x + 1.5, 6)], "#3a0e0c", 1.2)
-    for x, lean in ((-40, 6), (40, -6)):
-        post(p, (x + lean, -44), (x, 10), 3.2, WOOD["d"])
-        p.line([(x + lean, -44), (x + lean + 10 * (1 if lean > 0 else -1), -46), (x + lean + 12 * (1 if lean > 0 else -1), -38)], "#a3a9b3", 2.4)
-        for k in range(4):
-            p.shape(ring((x + lean + 12 * (1 if lean > 0 else -1), -34 + k * 6), 2.6, 2, n=6), "#6d6a66", ink=1.2)
-    p.glow_eye((-4, 4), 2.0, "#d8ff6a")
-    p.glow_eye((6, 5), 1.6, "#d8ff6a")
+            p.shape(ring((cx, -42 + k * 6), 2.6, 2, n=6), "#6d6a66", ink=1.2)
+        p.shape([(cx - 6, -26), (cx - 2, -30), (cx + 6, -27), (cx + 7, -16), (cx + 2, -8, "c"), (cx - 5, -14)], "#a8343a", ink=2.2, texture="fmottle")
+        p.shape([(cx - 2, -22), (cx + 3, -23), (cx + 3, -17), (cx - 1, -16)], "#eadcb4", ink=1)
+    p.glow_eye((-6, 6), 2.0, "#d8ff6a")
+    p.glow_eye((4, 7), 1.6, "#d8ff6a")
     return p
 
 
 def grave_pit():
     p = Piece(seed=125, glow="#9fe0ff", jitter=0.8)
     p.shadow((0, 14), 60, 18, 0.45)
-    # heaped earth round a dark open pit, bones strewn on the spoil
-    p.shape([(-60, 14), (-52, -2), (-30, -8), (0, -10), (32, -8), (56, 0), (62, 14), (46, 28), (0, 32), (-44, 28)], "#6a5038", ink=2.4, texture="fmottle")
-    p.shape([(-40, 8), (-30, -2), (30, -4), (42, 6), (32, 20), (-32, 20)], "#120b07", ink=2.4, tone=False, texture=None)
-    p.halo([(-26, 4), (26, 2), (24, 16), (-24, 16)], "#6ac8ff", 0.45)
-    p.shape([(-40, 8), (-30, -2), (30, -4), (42, 6), (34, 4), (-30, 6)], "#3a2a1c", ink=0, tone=False)
-    # a skeletal arm reaching out of the pit
-    p.shape(capsule((-6, 12), (-12, -22), 2.6, 2.2, n=3), "#eadcb4", ink=1.8)
-    p.shape(ring((-12, -24), 4, 3.4, n=6), "#eadcb4", ink=1.6)
-    for dx, dy in ((-4, -8), (0, -9), (3, -7), (5, -3)):
-        p.shape(capsule((-12, -25), (-12 + dx, -25 + dy), 1.2, 1, n=3), "#eadcb4", ink=1.2)
-    # skulls and long bones on the spoil heap
-    for x, y in ((-44, 16), (38, 18), (22, -6)):
-        p.shape([(x - 6, y + 2), (x - 5, y - 5), (x + 2, y - 7), (x + 7, y - 2), (x + 6, y + 4), (x, y + 6)], "#eadcb4", ink=2)
-        p.dot((x + 2, y - 1), 1.8, "#1c120c")
-    for a, b in (((-54, 6), (-36, 0)), ((44, 4), (58, 10)), ((-20, 26), (0, 28))):
-        p.shape(capsule(a, b, 1.8, 1.8, n=3), "#d8ccb0", ink=1.4)
-        p.shape(ring(a, 2.6, n=6), "#d8ccb0", ink=1.2)
-        p.shape(ring(b, 2.6, n=6), "#d8ccb0", ink=1.2)
-    # a broken grave marker leaning at the back
-    p.shape([(24, -6), (22, -34), (30, -44), (40, -38), (38, -30, "c"), (34, -24), (36, -6)], "#8a8680", ink=2.4, texture="fmottle")
-    p.line([(26, -30), (34, -34)], "#4a4640", 1.4)
+    p.raw('<defs><radialGradient id="pitglow" cx="0.5" cy="0.75" r="0.6"><stop offset="0" stop-color="#7ad8ff" stop-opacity="0.85"/>'
+          '<stop offset="0.5" stop-color="#1e4a66" stop-opacity="0.6"/><stop offset="1" stop-color="#120b07" stop-opacity="0"/></radialGradient></defs>')
+    # spoil heaped high at the back, a dark open pit, a low lip of earth in front
+    p.shape([(-58, 8), (-50, -12), (-30, -20), (0, -22), (30, -20), (52, -12), (60, 8), (30, 4), (-30, 4)], "#5a4430", ink=2.4, texture="fmottle")
+    p.shape([(-62, 14), (-52, -2), (-30, -6), (0, -8), (32, -6), (56, 0), (64, 14), (46, 28), (0, 32), (-46, 28)], "#6e5238", ink=2.4, texture="fmottle")
+    pit = [(-40, 10), (-32, -1), (32, -2), (44, 8), (34, 21), (-34, 21)]
+    p.shape(pit, "#120b07", ink=2.4, tone=False, texture=None)
+    p.raw('<path d="%s" fill="url(#pitglow)"/>' % p.path(pit, True, 0))
+    p.shape([(-40, 10), (-32, -1), (32, -2), (44, 8), (34, 3), (-30, 5)], "#3a2a1c", ink=0, tone=False)
+    # a skeletal arm and a skull climbing out of the pit
+    p.shape(capsule((-8, 14), (-14, -22), 2.8, 2.3, n=3), "#eadcb4", ink=1.8)
+    p.shape(ring((-14, -24), 4.2, 3.6, n=6), "#eadcb4", ink=1.6)
+    for dx, dy in ((-5, -8), (-1, -10), (3, -8), (6, -3)):
+        p.shape(capsule((-14, -25), (-14 + dx, -25 + dy), 1.3, 1.0, n=3), "#eadcb4", ink=1.2)
+    skull(p, (14, 2), 8, eyes="#9fe0ff")
+    # skulls, a ribcage and long bones on the spoil heap
+    for x, y in ((-46, 18), (40, 20), (-28, -14)):
+        p.shape([(x - 7, y + 2), (x - 6, y - 6), (x + 2, y - 8), (x + 8, y - 2), (x + 7, y + 4), (x, y + 7)], "#eadcb4", ink=2)
+        p.dot((x + 2, y - 1), 2.0, "#1c120c")
+    for k in range(4):
+        p.line([(-56 + k * 4, 4 - k), (-50 + k * 4, -6 - k * 2), (-44 + k * 4, -2 - k)], "#eadcb4", 2.2)
+    for a, b in (((-54, 14), (-36, 8)), ((46, 6), (60, 12)), ((-20, 28), (2, 30)), ((24, -12), (40, -16))):
+        p.shape(capsule(a, b, 1.9, 1.9, n=3), "#d8ccb0", ink=1.4)
+        p.shape(ring(a, 2.8, n=6), "#d8ccb0", ink=1.2)
+        p.shape(ring(b, 2.8, n=6), "#d8ccb0", ink=1.2)
+    # grave markers at the back: a leaning stone and a broken wooden cross
+    p.shape([(26, -12), (24, -42), (32, -52), (42, -46), (40, -36, "c"), (36, -28), (38, -12)], "#8a8680", ink=2.4, texture="fmottle")
+    p.line([(28, -36), (36, -40)], "#4a4640", 1.4)
+    post(p, (-40, -46), (-36, -12), 2.6, WOOD["m"])
+    post(p, (-50, -36), (-28, -38), 2.2, WOOD["l"])
     return p
 
 

@@ -96,7 +96,7 @@ def pincer_claw(far):
     """The claw, pointing forward and a little up from the elbow: a heavy hand and two jaws."""
     c = SHELL
     p = Piece(seed=92 + far, jitter=0.3)
-    s = 1.0 if far else 1.15
+    s = 0.72 if far else 1.05
     rot = 38 if far else -6  # turned so that the stance holds the claw forward
 
     def r(x, y, k=None):

@@ -81,7 +81,10 @@ def werewolf_arm(far):
     c = WOLF
     p = Piece(seed=13 + far, jitter=0.5)
     elbow = FAR_ELBOW if far else NEAR_ELBOW
-    p.shape(shaggy((0, 0), elbow, 10, 7, tufts=5, depth=4, seed_side=-1 if not far else 1), c["dark"] if far else c["fur"], ink=2.4, texture="fmottle")
+    if far:
+        p.shape(shaggy((0, 0), elbow, 11, 9, tufts=3, depth=2, seed_side=-1), c["dark"], ink=2.4, texture="fmottle")
+    else:
+        p.shape(shaggy((0, 0), elbow, 10, 7, tufts=5, depth=4, seed_side=-1), c["fur"], ink=2.4, texture="fmottle")
     p.line([(-3, 4), (elbow[0] * 0.6, elbow[1] * 0.6)], c["light"], 1.5, opacity=0.5)
     return p
 
@@ -113,8 +116,8 @@ def bear_torso(big):
     p.shape(belly, c["light"], ink=2, texture="fmottle")
     for y in (-6, 10, 26):
         p.line(scale([(8, y), (16, y + 5), (26, y + 2)], s, s, about=(0, 20)), c["dark"], 1.5, opacity=0.6)
-    hx, hy = (16, -52) if not big else (20, -70)
-    r = 15 if not big else 19
+    hx, hy = (17, -50) if not big else (20, -68)
+    r = 17 if not big else 20
     if big:
         # iron collar and a spiked leather pauldron: Rogus is kept, and fights for whoever holds the chain
         p.shape([(-40, -40), (-22, -56), (-2, -52), (4, -36), (-14, -24), (-38, -22)], "#4b2f1f", ink=2.6, texture="fmottle")
@@ -132,9 +135,12 @@ def bear_torso(big):
              (hx + r * 0.7, hy + r * 0.55)], c["muzzle"], ink=1.6)
     p.shape(ring((hx + r * 1.62, hy + r * 0.02), r * 0.17, r * 0.13, n=6), "#140c0a", ink=0, tone=False, texture=None)
     p.line([(hx + r * 0.9, hy + r * 0.6), (hx + r * 1.45, hy + r * 0.62)], INK, 1.4)
+    # a snarl: the lower jaw dropped, fangs showing
+    p.shape([(hx + r * 0.5, hy + r * 0.6), (hx + r * 1.45, hy + r * 0.62), (hx + r * 1.2, hy + r * 0.95), (hx + r * 0.6, hy + r * 1.0)],
+            "#5a1612", ink=1.6, tone=False, texture=None)
+    for tx in (hx + r * 0.95, hx + r * 1.25):
+        p.shape([(tx - 1.6, hy + r * 0.6), (tx, hy + r * 0.92, "c"), (tx + 1.6, hy + r * 0.6)], "#f4ecd6", ink=1)
     if big:
-        for tx in (hx + r * 1.0, hx + r * 1.3):
-            p.shape([(tx - 1.6, hy + r * 0.58), (tx, hy + r * 0.95, "c"), (tx + 1.6, hy + r * 0.58)], "#f4ecd6", ink=1)
         p.line([(hx + r * 0.1, hy - r * 0.65), (hx + r * 0.65, hy + r * 0.2)], "#c07a6a", 2)
         p.line([(-30, 0), (-14, 14)], "#8a2b1f", 3, opacity=0.8)
         p.line([(-30, 8), (-16, 22)], "#8a2b1f", 3, opacity=0.8)
@@ -155,7 +161,8 @@ def bear_arm(big, far):
     p = Piece(seed=25 + big * 2 + far, jitter=0.7)
     elbow = FAR_ELBOW if far else NEAR_ELBOW
     w = 13 if not big else 16
-    p.shape(shaggy((0, 0), elbow, w, w * 0.75, tufts=5, depth=3.5, seed_side=-1), c["dark"] if far else c["fur"], ink=2.6, texture="fmottle")
+    p.shape(shaggy((0, 0), elbow, w, w * 0.75, tufts=3 if far else 5, depth=2 if far else 3.5, seed_side=-1), c["dark"] if far else c["fur"],
+            ink=2.6, texture="fmottle")
     p.line([(-w * 0.3, 4), (elbow[0] * 0.6 - 3, elbow[1] * 0.6)], c["light"], 1.6, opacity=0.5)
     return p
 

@@ -143,18 +143,19 @@ def mother_torso(form):
     c = MOTHER[form]
     p = Piece(seed=70 + form, glow=c["eye"], jitter=0.5 if form == 0 else 0.9, blur=2.2)
     if form == 0:
-        # tall and straight: a long gown with a gold-trimmed front, a high collar and an antler crown
-        robe(p, top=-30, bottom=58, back=-24, front=24, color=c["robe"])
-        p.shape([(6, -26), (16, -26), (22, 58), (4, 58)], "#3e2a5a", ink=2)
-        p.line([(6, -24), (4, 56)], c["trim"], 2.2)
-        p.line([(16, -24), (22, 56)], c["trim"], 2.2)
+        # tall and straight: a cape flaring to the ground behind, a long gown with a gold-trimmed front
+        p.shape([(-20, -40), (-34, 10), (-44, 58, "c"), (-30, 52), (-22, 60, "c"), (-10, 40), (-8, -30)], "#1c1228", ink=2.6, texture="fmottle")
+        robe(p, top=-36, bottom=58, back=-24, front=24, color=c["robe"])
+        p.shape([(6, -32), (16, -32), (22, 58), (4, 58)], "#3e2a5a", ink=2)
+        p.line([(6, -30), (4, 56)], c["trim"], 2.2)
+        p.line([(16, -30), (22, 56)], c["trim"], 2.2)
         for i in range(4):
-            p.shape(ring((11 + i * 1.6, -12 + i * 16), 2.6, 3.4, n=6), "#eadcb4", ink=1.2)
+            p.shape(ring((11 + i * 1.6, -18 + i * 16), 2.6, 3.4, n=6), "#eadcb4", ink=1.2)
         # a standing collar fanned behind the head
-        p.shape([(-14, -30), (-26, -50, "c"), (-18, -54), (-14, -66, "c"), (-6, -58), (-2, -70, "c"), (2, -40), (14, -30)],
+        p.shape([(-14, -36), (-26, -58, "c"), (-18, -62), (-14, -76, "c"), (-6, -68), (-2, -80, "c"), (2, -48), (14, -36)],
                 "#3e2a5a", ink=2.4, texture="fmottle")
-        p.line([(-20, -50), (-10, -36)], c["trim"], 1.4)
-        head = (8, -56)
+        p.line([(-20, -58), (-10, -42)], c["trim"], 1.4)
+        head = (8, -64)
         p.shape([(head[0] - 8, head[1] + 4), (head[0] - 10, head[1] - 12), (head[0] - 2, head[1] - 18), (head[0] + 6, head[1] - 16),
                  (head[0] + 4, head[1] + 6)], "#16101e", ink=2.2)
         crone_face(p, (head[0] + 4, head[1] - 5), 1.05, c["skin"], c["eye"], nose=1.0, chin=1.3)

@@ -42,7 +42,7 @@ def paw(p, c, r, fur, pad=None, direction=(1, 0.6), claw_len=9, claw_color="#efe
 
 
 # --- werewolf ------------------------------------------------------------------------------------
-WOLF = dict(fur="#6e5c4c", dark="#3e3128", light="#a58d72", eye="#ffcf3a")
+WOLF = dict(fur="#75604a", dark="#3a2a20", light="#c2a47e", eye="#ffcf3a")
 
 
 def werewolf_torso():
@@ -53,6 +53,8 @@ def werewolf_torso():
             (10, -40), (26, -26), (30, -6), (28, 14), (24, 34), (26, 56, "c"), (16, 50), (10, 58, "c"), (2, 50), (-6, 58, "c"),
             (-12, 50), (-20, 56, "c"), (-24, 40), (-32, 20), (-34, 2)]
     p.shape(body, c["fur"], ink=2.8, texture="fmottle")
+    # a dark saddle of fur down the back
+    p.flat([(-30, -14), (-32, -26), (-22, -30), (-12, -44), (0, -44), (-8, -30), (-20, -8), (-26, 14), (-32, 4)], c["dark"], opacity=0.8)
     chest = [(6, -30), (22, -22), (28, -4), (24, 16), (20, 36), (12, 30), (8, 12), (2, -10)]
     p.shape(chest, c["light"], ink=1.8, texture="fmottle")
     for y in (-12, 2, 16):

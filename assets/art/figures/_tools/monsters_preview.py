@@ -52,8 +52,9 @@ SCORPION_POSES = {  # part: [(x, y, angle) for stance, prepare, attack, hit, dod
 }
 # The body's near parts take the sprites named right, and the far parts those named left.
 SCORPION_SPRITES = {"near_arm": "right_arm_0", "near_elbow": "right_elbow_0", "far_arm": "left_arm_0", "far_elbow": "left_elbow_0"}
-SCORPION_PARENT = {"body_2": None, "body_3": "body_2", "body_4": "body_3", "body_5": "body_4", "body_6": "body_5",
-                   "body_7": "body_6", "body_1": None, "near_arm": None, "near_elbow": "near_arm", "far_arm": None, "far_elbow": "far_arm"}
+# The tail is a chain hung from the body, and the pincers are the body's children too.
+SCORPION_PARENT = {"body_2": "body_1", "body_3": "body_2", "body_4": "body_3", "body_5": "body_4", "body_6": "body_5",
+                   "body_7": "body_6", "body_1": None, "near_arm": "body_1", "near_elbow": "near_arm", "far_arm": "body_1", "far_elbow": "far_arm"}
 SCORPION_ORDER = ["far_arm", "body_2", "body_1", "far_elbow", "near_arm", "body_3", "body_4", "near_elbow", "body_5", "body_6", "body_7"]
 
 WEAPONS = {

@@ -257,7 +257,7 @@ def build(out):
     for skin in range(4):
         witch_torso(skin).save("figures/witch/torso_%d" % skin)
     old_witch_torso().save("figures/witch/torso_4")
-    rag = "#3a2e34"
+    rag = "#54424a"
     rag_arm(False, rag, COVENS[0]["skin"]).save("figures/witch/left_arm_0")
     rag_arm(True, rag, COVENS[0]["skin"]).save("figures/witch/right_arm_0")
     rag_forearm(False, rag, COVENS[0]["skin"]).save("figures/witch/left_elbow_0")

@@ -141,14 +141,17 @@ def robe(p, top=-20, bottom=58, back=-26, front=28, color="#3c2f4a", ragged=True
 
 
 def quiver(p, x=-24, y=-20):
-    """A quiver slung on the back, arrows showing over the shoulder."""
-    body = [(x - 6, y - 4), (x + 3, y - 7), (x + 12, y + 34, "c"), (x + 4, y + 37, "c")]
-    for k, dx in enumerate((-2, 2, 6)):
-        tip = (x - 8 + dx, y - 24 - k * 2)
-        p.line([(x - 2 + dx * 0.6, y), tip], "#6f4a31", 2)
-        p.shape([(tip[0] - 3, tip[1] + 6), tip + ("c",), (tip[0] + 3, tip[1] + 5), (tip[0] + 0.5, tip[1] + 10)], "#c9c2b0" if k != 1 else "#8a2b1f", ink=1.2)
-    p.shape(body, "#5a3a27", ink=2.4)
-    p.line([(x - 3, y + 2), (x + 6, y)], "#b3852f", 2)
+    """A quiver slung on the back, a fan of arrows standing well over the shoulder."""
+    body = [(x - 7, y - 6), (x + 4, y - 9), (x + 13, y + 34, "c"), (x + 4, y + 38, "c")]
+    for k, dx in enumerate((-4, 1, 6, 10)):
+        tip = (x - 10 + dx * 1.2, y - 32 - (k % 2) * 5)
+        p.line([(x - 2 + dx * 0.6, y), tip], INK, 3.2)
+        p.line([(x - 2 + dx * 0.6, y), tip], "#8d6442", 1.6)
+        p.shape([(tip[0] - 3.5, tip[1] + 8), tip + ("c",), (tip[0] + 3.5, tip[1] + 7), (tip[0] + 0.5, tip[1] + 12)],
+                "#8a2b1f" if k % 2 else "#d9d2c0", ink=1.3)
+    p.shape(body, "#5a3a27", ink=2.4, texture="fmottle")
+    p.line([(x - 4, y + 2), (x + 7, y - 1)], "#b3852f", 2.2)
+    p.line([(x - 1, y + 14), (x + 9, y + 12)], "#b3852f", 2.2)
 
 
 def skeleton_torso(level, kind="warrior"):

@@ -126,6 +126,8 @@ class Piece:
             k = 1 / 6
             c1 = p1 if p1[2] else (p1[0] + (p2[0] - p0[0]) * k, p1[1] + (p2[1] - p0[1]) * k)
             c2 = p2 if p2[2] else (p2[0] - (p3[0] - p1[0]) * k, p2[1] - (p3[1] - p1[1]) * k)
+            # a cubic stays inside its handles, so growing by them keeps every curve inside the viewBox
+            self.grow([c1, c2])
             d += " C%s %s %s %s %s %s" % (f(c1[0]), f(c1[1]), f(c2[0]), f(c2[1]), f(p2[0]), f(p2[1]))
         return d + (" Z" if closed else "")
 

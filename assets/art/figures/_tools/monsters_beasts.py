@@ -1,7 +1,7 @@
 """The werewolf, the werebear and Rogus, and the fire, ice and rock elementals."""
 import math
 
-from monsters_draw import Piece, capsule, ring, rot, shift, scale, NEAR_ELBOW, FAR_ELBOW, WRIST, NEAR_HAND, INK
+from monsters_draw import Piece, capsule, ring, rot, shift, scale, taper, NEAR_ELBOW, FAR_ELBOW, WRIST, NEAR_HAND, INK
 
 
 def shaggy(a, b, ra, rb, tufts=5, depth=4.0, seed_side=1):
@@ -243,10 +243,19 @@ def fire_limb(a, b, ra, rb, hand, turn=0.0):
         for w, h, col, ink in ((ra * 1.1, hgt + ra * 1.6, "#d8401a", 2.0), (ra * 0.55, hgt * 0.85 + ra, "#f5922a", 0)):
             pts = [rot(q[:2], turn) + tuple(q[2:]) for q in tongue((0, 0), w, h, lean, -2)]
             p.shape(shift(pts, x, y), col, ink=ink, tone=bool(ink))
-    p.shape(outline, "#d8401a", ink=2.2)
-    mid = ((a[0] * 0.6 + b[0] * 0.4), (a[1] * 0.6 + b[1] * 0.4))
-    p.flat(ring(mid, ra * 1.1, ra * 0.6, n=8, start=0.5), "#ffb03a", opacity=0.95)
-    p.flat(ring((mid[0] - 1, mid[1] - 1), ra * 0.5, ra * 0.3, n=7), "#fff0b0", opacity=0.9)
+    # the limb itself burns: a swelling, wavering body of flame with a hot heart, no hard core
+    n = 6
+    spine = []
+    for i in range(n):
+        t = i / (n - 1)
+        wob = 1.6 * (1 if i % 2 else -1) * (0 < i < n - 1)
+        dx, dy = b[0] - a[0], b[1] - a[1]
+        L = math.hypot(dx, dy)
+        spine.append((a[0] + dx * t - dy / L * wob, a[1] + dy * t + dx / L * wob))
+    body = capsule(a, b, ra, rb, n=5)
+    p.shape(body, "#d8401a", ink=2.2)
+    p.shape(taper(spine, ra * 1.3, rb * 1.1), "#f07a1e", ink=0, tone=False)
+    p.shape(taper(spine[1:-1], ra * 0.6, rb * 0.5), "#ffc23a", ink=0, tone=False)
     if hand:
         tip = (b[0] + 4, b[1] + 1)
         for dx, dy in ((6, -9), (11, -3), (10, 4), (5, 9)):

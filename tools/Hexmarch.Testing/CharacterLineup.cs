@@ -21,12 +21,20 @@ public static class CharacterLineup
         var manager = scene.Manager!;
         map.Battle.isBattleMode = true;
 
+        // Every cell of every third row in view, from the back, so that no figure hides another.
         var view = scene.Camera.VisibleWorld;
-        var cells = map.Grid.Cells.Cells.ToArray()
-            .Where(c => !c.isOutOfMap && view.Contains(c.View.WorldPosition + new Vector2(0f, 160f)) && view.Contains(c.View.WorldPosition - new Vector2(60f, 40f))
-                && view.Contains(c.View.WorldPosition + new Vector2(60f, 0f)))
-            .OrderByDescending(c => c.View.WorldPosition.Y).ThenBy(c => c.View.WorldPosition.X)
+        var rows = map.Grid.Cells.Cells.ToArray()
+            .Where(c => !c.isOutOfMap)
+            .GroupBy(c => c.View.WorldPosition.Y)
+            .OrderByDescending(row => row.Key)
             .ToList();
+        var cells = rows.Where((_, i) => i % 3 == 1)
+            .SelectMany(row => row.OrderBy(c => c.View.WorldPosition.X)
+                .Where(c => view.Contains(c.View.WorldPosition - new Vector2(70f, 20f)) && view.Contains(c.View.WorldPosition + new Vector2(70f, 170f))))
+            .ToList();
+
+        // A line-up replaces the one before it.
+        foreach (var old in scene.Map.Children.Where(n => n.Name == "character").ToList()) scene.Map.Remove(old);
 
         var placed = new List<CharacterObject>();
         foreach (var (kind, cell) in kinds.Zip(cells))

@@ -46,7 +46,8 @@ public sealed class ShotsCommand : IDevCommand
             game.Platform.SetResolution(1920, 1080, fullScreen: false);
             CharacterLineup.Show(game, CharacterKinds.Heroes);
         }),
-        new("characters-people", game => CharacterLineup.Show(game, [.. CharacterKinds.Others.Where(k => k.Id < 140)])),
+        new("characters-townsfolk", game => CharacterLineup.Show(game, [.. CharacterKinds.Others.Where(k => k.Id < 100)])),
+        new("characters-outlaws", game => CharacterLineup.Show(game, [.. CharacterKinds.Others.Where(k => k.Id is >= 100 and < 140)], zone: 1)),
         new("characters-creatures", game => CharacterLineup.Show(game, [.. CharacterKinds.Others.Where(k => k.Id >= 140)], zone: 2)),
     ];
 

@@ -16,6 +16,12 @@ public sealed class AssetLintTests
             .Select(name => $"map picture \"{name}\" has no assets/art/{name}.svg").ToList());
 
     [Fact]
+    public void Every_piece_of_every_figure_is_drawn() =>
+        AssertNone(new Hexmarch.Game.Characters.CharacterSprites(HexmarchGame.NoArt()).Names
+            .Where(name => !File.Exists(Path.Combine(RepositoryFiles.ArtFolder, name + ".svg")))
+            .Select(name => $"figure picture \"{name}\" has no assets/art/{name}.svg").ToList());
+
+    [Fact]
     public void Every_sound_the_code_names_exists_or_is_still_listed_as_pending() =>
         AssertNone(AssetLint.MissingSounds(SourceLiterals.InGameCode(), RepositoryFiles.AudioFolder, AssetLint.ReadPending(RepositoryFiles.PendingSoundsFile)));
 }

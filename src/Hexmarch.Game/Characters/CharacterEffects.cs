@@ -61,9 +61,9 @@ public sealed class CharacterEffects
         eatEffect = Look(Crumbs(catalog));
         xpOrbEffect = Look(Rising(catalog, "xp_orb", "xpOrbEffect", Sparks(catalog, new Rgba(0.8f, 0.65f, 1f))));
         StunEffect = Look(new Sprite(catalog.Get("figures/effects/stun"), "StunEffect") { Position = new(0f, 125f) });
-        FrozenEffect = Frozen(catalog);
-        poisonEffect = PoisonCloud(catalog);
-        LevelUpEffect = LevelUp(catalog);
+        FrozenEffect = Look(Frozen(catalog));
+        poisonEffect = Look(PoisonCloud(catalog));
+        LevelUpEffect = Look(LevelUp(catalog));
         warriorPrepareEarthquakeEffect = parts.Effect("warriorPrepareEarthquakeEffect");
         warriorEnragedEffect = parts.Effect("warriorEnragedEffect");
         warriorEnragedAfterEffect = parts.Effect("warriorEnragedAfterEffect");

@@ -80,7 +80,11 @@ public sealed class EffectPool
         Root = (generator.Root.Parent ?? generator.Root).Add(new Node("effects"));
         for (var kind = 0; kind < lists.Length; kind++) lists[kind] = [];
         var catalog = generator.Figures.Catalog;
-        meleeHitBloodSprites = [.. Enumerable.Range(0, 4).Select(i => catalog.Get("figures/effects/blood_hit_" + i))];
+        meleeHitBloodSprites =
+        [
+            catalog.Get("figures/effects/blood_hit_0"), catalog.Get("figures/effects/blood_hit_1"),
+            catalog.Get("figures/effects/blood_hit_2"), catalog.Get("figures/effects/blood_hit_3"),
+        ];
     }
 
     /// <summary>Parent of every pooled object.</summary>

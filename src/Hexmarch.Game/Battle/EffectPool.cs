@@ -128,17 +128,25 @@ public sealed class EffectPool
     {
         foreach (var text in hitValues)
             if (!text.Shown) return text;
-        var made = Root.Add(new TextOnCharacterScript(HitValueStyle, generator.Random)
+        var made = new TextOnCharacterScript(HitValueStyle, generator.Random)
         {
             Name = "hitValue",
             Shown = false,
             Upright = true,
             Layer = SortingLayer.Overlay,
-            WorldPosition = CellPosition(point),
-        });
+        };
+        if (TextsRoot is Widget canvas) canvas.Add(made);
+        else TextsRoot.Add(made);
+        made.WorldPosition = CellPosition(point);
         hitValues.Add(made);
         return made;
     }
+
+    Node? textsRoot;
+
+    // A text sets itself out only under a canvas, which lends it the game's type; on the map this one holds the
+    // floating texts and nothing else (the pointer never looks at the map's nodes).
+    Node TextsRoot => textsRoot ??= Root.Add(generator.Manager is { } manager ? manager.Game.NewCanvas() : new Node());
 
     Vector2 CellPosition(HexPoint point) => generator.Grid.Cells[point].View.WorldPosition;
 

@@ -18,7 +18,7 @@ public sealed class CharacterEffects
 {
     const string Particle = "figures/effects/particle";
 
-    /// <summary>Where the spirit, stamina and health icons start their rise from, over the figure's middle.</summary>
+    /// <summary>The space the spirit, stamina and health icons rise in: its origin is the figure's middle.</summary>
     static readonly Vector2 PopAnchor = new(0f, 60f);
 
     static readonly Rgba HealingGold = new(1f, 0.9f, 0.55f);
@@ -28,6 +28,43 @@ public sealed class CharacterEffects
     static readonly TextStyle PopNumber = new(22f, Rgba.White, Bold: true);
 
     readonly CharacterParts parts;
+
+    // The effects with a look, by the part of the figure whose drawing order they follow.
+    readonly List<Node> overFigure = [];
+    readonly List<Node> overBars = [];
+    readonly List<Node> onStaff = [];
+    readonly List<Node> onNearHand = [];
+    readonly List<Node> onFarHand = [];
+
+    /// <summary>
+    /// Draws each effect just over the part it belongs to, as the figure's parts are sorted on its cell now: what
+    /// covers the body over the whole figure, a staff's glow over the staff, a hand's glow over that hand.
+    /// </summary>
+    public void SortWithFigure()
+    {
+        // As high as the blood of a blow: over every part of the figure.
+        var over = parts.torso.Order + 8;
+        foreach (var effect in overFigure) Sort(effect, over);
+        // The rising icons pass the bars on their way up, over them.
+        foreach (var effect in overBars) Sort(effect, over + 36);
+        foreach (var effect in onStaff) Sort(effect, parts.weapon.Order + 1);
+        foreach (var effect in onNearHand) Sort(effect, parts.leftElbow.Order + 1);
+        foreach (var effect in onFarHand) Sort(effect, parts.hand.Order + 1);
+    }
+
+    static void Sort(Node effect, int order)
+    {
+        effect.Order = order;
+        foreach (var child in effect.Children) Sort(child, order);
+    }
+
+    // Everything of a figure stands on the raised layer with it.
+    static T Standing<T>(T effect) where T : Node
+    {
+        effect.Layer = SortingLayer.UpTerrainLevel;
+        foreach (var child in effect.Children) Standing(child);
+        return effect;
+    }
 
     public CharacterEffects(CharacterObject character)
     {
@@ -49,9 +86,13 @@ public sealed class CharacterEffects
         iceStaffEffect = OnStaff(catalog, "ice_staff", "iceStaffEffect", 92f);
         witchVenomStaffEffect = OnStaff(catalog, "witch_venom_staff", "witchVenomStaffEffect", 92f);
         witchNecroStaffEffect = OnStaff(catalog, "witch_necro_staff", "witchNecroStaffEffect", 92f);
-        spiritEffect = Anchored(PopAnchor, StatIcon(catalog, "spirit_icon", "spiritEffect"));
-        staminaEffect = Anchored(PopAnchor, StatIcon(catalog, "stamina_icon", "staminaEffect"));
-        healthEffect = Anchored(PopAnchor, StatIcon(catalog, "health_icon", "healthEffect"));
+        // The numbers are texts, which set themselves out only under a canvas: the holder of the pops is one.
+        var pops = parts.Effects.Add(character.manager.Game.NewCanvas());
+        pops.Name = "statPops";
+        pops.Position = PopAnchor;
+        spiritEffect = OnPops(pops, StatIcon(catalog, "spirit_icon", "spiritEffect"));
+        staminaEffect = OnPops(pops, StatIcon(catalog, "stamina_icon", "staminaEffect"));
+        healthEffect = OnPops(pops, StatIcon(catalog, "health_icon", "healthEffect"));
         warriorRallyEffect = parts.Effect("warriorRallyEffect");
         fireAuraEffect = parts.Effect("fireAuraEffect");
         glacialShieldEffect = parts.Effect("glacialShieldEffect");
@@ -91,6 +132,9 @@ public sealed class CharacterEffects
         SkeletonSpellcasterStaffEffect = OnStaff(catalog, "fire_staff", "SkeletonSpellcasterStaffEffect", 86f);
         WitchMotherStaffEffect = OnStaff(catalog, "witch_mother_staff", "WitchMotherStaffEffect", 104f);
         WitchMotherStaffprepareEffect = parts.Effect("WitchMotherStaffprepareEffect");
+        // The character's own sorting places these two with its cell.
+        overFigure.Remove(bloodMeleeHit);
+        overFigure.Remove(deathEffect);
     }
 
     public Sprite bloodMeleeHit { get; }
@@ -155,7 +199,8 @@ public sealed class CharacterEffects
     T Look<T>(T effect) where T : Node
     {
         effect.Shown = false;
-        return parts.Effects.Add(effect);
+        overFigure.Add(effect);
+        return parts.Effects.Add(Standing(effect));
     }
 
     // The pop code places the effect in its holder's space: a holder puts that space where the effect belongs.
@@ -163,27 +208,38 @@ public sealed class CharacterEffects
     {
         var holder = parts.Effects.Add(new Node(effect.Name + ".anchor") { Position = anchor });
         effect.Shown = false;
-        return holder.Add(effect);
+        overBars.Add(effect);
+        return holder.Add(Standing(effect));
+    }
+
+    Sprite OnPops(Canvas pops, Sprite icon)
+    {
+        icon.Shown = false;
+        overBars.Add(icon);
+        return pops.Add(Standing(icon));
     }
 
     Sprite OnStaff(SpriteCatalog catalog, string picture, string name, float head)
     {
         var glow = Glow(catalog.Get("figures/effects/" + picture), name);
         glow.Position = new Vector2(0f, head);
-        return parts.weapon.Add(glow);
+        onStaff.Add(glow);
+        return parts.weapon.Add(Standing(glow));
     }
 
     // The near forearm ends forward and down from the elbow; the far hand's glow sits on the wrist.
     Sprite OnNearHand(Sprite glow)
     {
         glow.Position = new Vector2(22f, -24f);
-        return parts.leftElbow.Add(glow);
+        onNearHand.Add(glow);
+        return parts.leftElbow.Add(Standing(glow));
     }
 
     Sprite OnFarHand(Sprite glow)
     {
         glow.Position = new Vector2(6f, 0f);
-        return parts.hand.Add(glow);
+        onFarHand.Add(glow);
+        return parts.hand.Add(Standing(glow));
     }
 
     static Sprite Glow(SpriteFrame frame, string name) => new(frame, name) { Blend = BlendMode.Additive, Shown = false };
@@ -226,7 +282,7 @@ public sealed class CharacterEffects
     static Sprite StatIcon(SpriteCatalog catalog, string picture, string name)
     {
         var icon = new Sprite(catalog.Get("figures/effects/" + picture), name);
-        icon.Add(new Label(PopNumber) { Name = name + ".number", Position = new Vector2(14f, -11f) });
+        icon.Add(new Label(PopNumber) { Name = name + ".number", Pivot = new Vector2(0f, 0.5f), Position = new Vector2(14f, 0f) });
         return icon;
     }
 

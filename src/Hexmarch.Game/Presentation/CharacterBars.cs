@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Frontend;
@@ -16,6 +17,8 @@ public sealed class CharacterBars
     public const float FullWidth = 120f;
     public const float Height = 12f;
 
+    public static readonly Rgba HealthRed = new(0.72f, 0.1f, 0.08f);
+
     readonly CharacterObject character;
 
     public CharacterBars(CharacterObject character)
@@ -23,6 +26,9 @@ public sealed class CharacterBars
         this.character = character;
         var parts = character.Parts;
         bars = [parts.healthBar, parts.healthBarBackground, parts.shieldBar, parts.shieldBarBackground];
+        // The fills are drawn light so that they take a colour: blood for health, the shield's gold for the shield.
+        parts.healthBar.Tint = HealthRed;
+        parts.shieldBar.Tint = FloatingTexts.ShieldGold;
         ShowBarsAsOptionSays();
         character.manager.OptionsPanel.Changed += setting =>
         {

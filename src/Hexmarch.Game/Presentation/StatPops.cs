@@ -62,6 +62,7 @@ public sealed class StatPops(CharacterObject character)
         number.Style = number.Style with { Color = pop.Number };
         icon.Scale = new Vector2(2f, 2f);
         icon.Position = new Vector2(0f, 20f);
+        character.Effects.SortWithFigure();
         icon.Show();
         tweens.Scale(icon, Vector2.One, 0.4f);
         tweens.Move(icon, new Vector2(0f, 120f), 2.5f);

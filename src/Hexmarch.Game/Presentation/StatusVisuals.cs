@@ -97,7 +97,11 @@ public sealed class StatusVisuals(CharacterObject character)
             Tweens.Tint(part, IceFlash, 0.32f).PingPong(2);
     }
 
-    public void SetBleedingEffect() => Effects.bleedingEffect.Show();
+    public void SetBleedingEffect()
+    {
+        Effects.SortWithFigure();
+        Effects.bleedingEffect.Show();
+    }
 
     // Marks.
 
@@ -142,6 +146,7 @@ public sealed class StatusVisuals(CharacterObject character)
         fear.Position = new Vector2(0f, 20f);
         fear.Tint = Rgba.White;
         fear.Scale = Vector2.One;
+        Effects.SortWithFigure();
         fear.Show();
         Tweens.Scale(fear, new Vector2(2f, 2f), 1f);
         Tweens.Fade(fear, 0f, 0.5f, AlphaScope.OwnPicture).Delay(0.5f);
@@ -170,6 +175,7 @@ public sealed class StatusVisuals(CharacterObject character)
         var crust = Crust;
         Loop(frost);
         crust.Tint = Rgba.White.WithAlpha(0f);
+        Effects.SortWithFigure();
         frost.Show();
         Tweens.Fade(crust, CrustAlpha, 1f, AlphaScope.OwnPicture);
         yield break;
@@ -195,6 +201,7 @@ public sealed class StatusVisuals(CharacterObject character)
         var cloud = Effects.poisonEffect;
         Loop(cloud);
         Loop((ParticleEmitter)cloud.Child(0));
+        Effects.SortWithFigure();
         cloud.Show();
     }
 
@@ -232,6 +239,7 @@ public sealed class StatusVisuals(CharacterObject character)
 
         // The glow keeps its own colour; it starts clear.
         glow.Tint = glow.Tint.WithAlpha(0f);
+        Effects.SortWithFigure();
         glow.Show();
         if (withChild) glow.Child(0).Show();
         Tweens.Fade(glow, 0.75f, 0.7f, AlphaScope.OwnPicture).PingPong(2);

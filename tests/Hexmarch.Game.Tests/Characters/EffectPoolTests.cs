@@ -51,6 +51,8 @@ public sealed class EffectPoolTests
 
         var first = pool.ReturnHitValueEffect(point);
         Assert.Same(first, pool.ReturnHitValueEffect(point));
+        // Only a text under a canvas is set out, and so drawn.
+        Assert.NotNull(first.Canvas);
         first.Text = "4";
         first.SetTextAnimation(game.Scene.Map, Engine.Core.Rgba.White, 25);
         var second = pool.ReturnHitValueEffect(point);

@@ -31,6 +31,7 @@ public sealed class StatPopsTests
         Assert.True(icon.Shown);
         Assert.Equal((StatPops.Spirit.Icon, StatPops.Spirit.Number), (icon.Tint, Number(icon).Style.Color));
         Assert.Equal("-3", Number(icon).Text);
+        Assert.NotNull(Number(icon).Canvas);
 
         game.Run(2.5f);
         Assert.True(icon.Shown);

@@ -35,6 +35,25 @@ public sealed class StatusVisualsTests
     }
 
     [Fact]
+    public void Status_effects_are_drawn_over_the_figure_on_its_cell_and_rising_icons_over_its_bars()
+    {
+        using var game = new CharacterFixture();
+        var character = Enemy(game);
+        character.Sorting.SetSortingLayer(game.Map.Grid.Cells[character.myPoint]);
+        character.Visuals.SetFrozen(1);
+        character.Pops.HealthEffectAnimation(0f);
+        game.Run(0.25f);
+
+        var parts = character.Parts;
+        var effects = character.Effects;
+        var body = new[] { parts.torso, parts.leftArm, parts.leftElbow, parts.rightArm, parts.rightElbow, parts.hand, parts.weapon }.Max(p => p.Order);
+        Assert.True(effects.FrozenEffect.Order > body && effects.FrozenEffect.Child(0).Order > body);
+        Assert.True(effects.healthEffect.Order > parts.healthBar.Order);
+        Assert.True(effects.fireStaffEffect.Order > parts.weapon.Order);
+        Assert.All(new Engine.Scenes.Node[] { effects.FrozenEffect, effects.healthEffect, effects.fireStaffEffect }, e => Assert.Equal(parts.torso.Layer, e.Layer));
+    }
+
+    [Fact]
     public void The_frozen_crust_melts_within_a_second_and_is_put_away_five_seconds_after_the_thaw()
     {
         using var game = new CharacterFixture();

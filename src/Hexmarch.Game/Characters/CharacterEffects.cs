@@ -1,47 +1,110 @@
+using System.Numerics;
+using Hexmarch.Engine.Core;
+using Hexmarch.Engine.Particles;
+using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Scenes;
+using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Presentation;
 
 namespace Hexmarch.Game.Characters;
 
 /// <summary>
 /// The effect objects that sit on a character: glows, marks, status icons and the small one-shot effects
-/// of its hits and abilities. Each is a child of the character, hidden when not in use.
+/// of its hits and abilities. Each is a child of the character, hidden when not in use. Glows of a staff or a
+/// hand hang on that part of the figure, so they follow its poses and its facing.
 /// </summary>
+// TODO: the looks of the abilities' own effects (the bare nodes below) come with the abilities.
 public sealed class CharacterEffects
 {
+    const string Particle = "figures/effects/particle";
+
+    /// <summary>The space the spirit, stamina and health icons rise in: its origin is the figure's middle.</summary>
+    static readonly Vector2 PopAnchor = new(0f, 60f);
+
+    static readonly Rgba HealingGold = new(1f, 0.9f, 0.55f);
+    static readonly Rgba DarkViolet = new(0.55f, 0.3f, 0.85f);
+    static readonly Rgba ConjuringViolet = new(0.7f, 0.5f, 1f);
+    static readonly Rgba WitchGreen = new(0.55f, 0.9f, 0.3f);
+    static readonly TextStyle PopNumber = new(22f, Rgba.White, Bold: true);
+
+    readonly CharacterParts parts;
+
+    // The effects with a look, by the part of the figure whose drawing order they follow.
+    readonly List<Node> overFigure = [];
+    readonly List<Node> overBars = [];
+    readonly List<Node> onStaff = [];
+    readonly List<Node> onNearHand = [];
+    readonly List<Node> onFarHand = [];
+
+    /// <summary>
+    /// Draws each effect just over the part it belongs to, as the figure's parts are sorted on its cell now: what
+    /// covers the body over the whole figure, a staff's glow over the staff, a hand's glow over that hand.
+    /// </summary>
+    public void SortWithFigure()
+    {
+        // As high as the blood of a blow: over every part of the figure.
+        var over = parts.torso.Order + 8;
+        foreach (var effect in overFigure) Sort(effect, over);
+        // The rising icons pass the bars on their way up, over them.
+        foreach (var effect in overBars) Sort(effect, over + 36);
+        foreach (var effect in onStaff) Sort(effect, parts.weapon.Order + 1);
+        foreach (var effect in onNearHand) Sort(effect, parts.leftElbow.Order + 1);
+        foreach (var effect in onFarHand) Sort(effect, parts.hand.Order + 1);
+    }
+
+    static void Sort(Node effect, int order)
+    {
+        effect.Order = order;
+        foreach (var child in effect.Children) Sort(child, order);
+    }
+
+    // Everything of a figure stands on the raised layer with it.
+    static T Standing<T>(T effect) where T : Node
+    {
+        effect.Layer = SortingLayer.UpTerrainLevel;
+        foreach (var child in effect.Children) Standing(child);
+        return effect;
+    }
+
     public CharacterEffects(CharacterObject character)
     {
-        var parts = character.Parts;
-        bloodMeleeHit = parts.Effect("bloodMeleeHit");
-        deathEffect = parts.Effect("deathEffect");
-        bleedingEffect = parts.Effect("bleedingEffect");
+        var parts = this.parts = character.Parts;
+        var catalog = parts.Catalog;
+        bloodMeleeHit = Look(new Sprite(null, "bloodMeleeHit") { Position = new(8f, 75f) });
+        deathEffect = Look(new Sprite(catalog.Get("figures/effects/death"), "deathEffect") { Position = new(0f, 70f) });
+        bleedingEffect = Look(new Sprite(catalog.Get("figures/effects/bleeding"), "bleedingEffect") { Position = new(16f, 78f) });
         bowArrowUnsotableEffect = parts.Effect("bowArrowUnsotableEffect");
         fireballPrepareEffect = parts.Effect("fireballPrepareEffect");
         iceshardPrepareEffect = parts.Effect("iceshardPrepareEffect");
         iceshardProjectile = parts.Effect("iceshardProjectile");
-        healerPrepareEffect = parts.Effect("healerPrepareEffect");
-        darkMagePrepareEffect = parts.Effect("darkMagePrepareEffect");
+        healerPrepareEffect = Look(CastingGlow(catalog, "healerPrepareEffect", HealingGold));
+        darkMagePrepareEffect = Look(CastingGlow(catalog, "darkMagePrepareEffect", DarkViolet));
         witchPoisonPrepareEffect = parts.Effect("witchPoisonPrepareEffect");
         witchNecroPrepareEffect = parts.Effect("witchNecroPrepareEffect");
         witchPoisonProjectile = parts.Effect("witchPoisonProjectile");
-        fireStaffEffect = parts.Effect("fireStaffEffect");
-        iceStaffEffect = parts.Effect("iceStaffEffect");
-        witchVenomStaffEffect = parts.Effect("witchVenomStaffEffect");
-        witchNecroStaffEffect = parts.Effect("witchNecroStaffEffect");
-        spiritEffect = parts.Effect("spiritEffect");
-        staminaEffect = parts.Effect("staminaEffect");
-        healthEffect = parts.Effect("healthEffect");
+        fireStaffEffect = OnStaff(catalog, "fire_staff", "fireStaffEffect", 88f);
+        iceStaffEffect = OnStaff(catalog, "ice_staff", "iceStaffEffect", 92f);
+        witchVenomStaffEffect = OnStaff(catalog, "witch_venom_staff", "witchVenomStaffEffect", 92f);
+        witchNecroStaffEffect = OnStaff(catalog, "witch_necro_staff", "witchNecroStaffEffect", 92f);
+        // The numbers are texts, which set themselves out only under a canvas: the holder of the pops is one.
+        var pops = parts.Effects.Add(character.manager.Game.NewCanvas());
+        pops.Name = "statPops";
+        pops.Position = PopAnchor;
+        spiritEffect = OnPops(pops, StatIcon(catalog, "spirit_icon", "spiritEffect"));
+        staminaEffect = OnPops(pops, StatIcon(catalog, "stamina_icon", "staminaEffect"));
+        healthEffect = OnPops(pops, StatIcon(catalog, "health_icon", "healthEffect"));
         warriorRallyEffect = parts.Effect("warriorRallyEffect");
         fireAuraEffect = parts.Effect("fireAuraEffect");
         glacialShieldEffect = parts.Effect("glacialShieldEffect");
-        bandageEffect = parts.Effect("bandageEffect");
-        healthEffectDrink = parts.Effect("healthEffectDrink");
+        bandageEffect = Look(Rising(catalog, "bandage", "bandageEffect"));
+        healthEffectDrink = Look(Drink(catalog));
         VampDrainEffect = parts.Effect("VampDrainEffect");
-        eatEffect = parts.Effect("eatEffect");
-        xpOrbEffect = parts.Effect("xpOrbEffect");
-        StunEffect = parts.Effect("StunEffect");
-        FrozenEffect = parts.Effect("FrozenEffect");
-        poisonEffect = parts.Effect("poisonEffect");
-        LevelUpEffect = parts.Effect("LevelUpEffect");
+        eatEffect = Look(Crumbs(catalog));
+        xpOrbEffect = Look(Rising(catalog, "xp_orb", "xpOrbEffect", Sparks(catalog, new Rgba(0.8f, 0.65f, 1f))));
+        StunEffect = Look(new Sprite(catalog.Get("figures/effects/stun"), "StunEffect") { Position = new(0f, 125f) });
+        FrozenEffect = Look(Frozen(catalog));
+        poisonEffect = Look(PoisonCloud(catalog));
+        LevelUpEffect = Look(LevelUp(catalog));
         warriorPrepareEarthquakeEffect = parts.Effect("warriorPrepareEarthquakeEffect");
         warriorEnragedEffect = parts.Effect("warriorEnragedEffect");
         warriorEnragedAfterEffect = parts.Effect("warriorEnragedAfterEffect");
@@ -56,52 +119,55 @@ public sealed class CharacterEffects
         vampBatFormEffect = parts.Effect("vampBatFormEffect");
         vampStrengthOfBloodEffect = parts.Effect("vampStrengthOfBloodEffect");
         vampStrengthOfBloodPostEffect = parts.Effect("vampStrengthOfBloodPostEffect");
-        conjurerHandsEffect1 = parts.Effect("conjurerHandsEffect1");
-        conjurerHandsEffect2 = parts.Effect("conjurerHandsEffect2");
-        fireHandsEffect1 = parts.Effect("fireHandsEffect1");
-        fireHandsEffect2 = parts.Effect("fireHandsEffect2");
-        iceHandsEffect1 = parts.Effect("iceHandsEffect1");
-        iceHandsEffect2 = parts.Effect("iceHandsEffect2");
-        fearEffect = parts.Effect("fearEffect");
+        conjurerHandsEffect1 = OnNearHand(Glow(catalog, "conjurerHandsEffect1", ConjuringViolet, 2.5f));
+        conjurerHandsEffect2 = OnFarHand(Glow(catalog, "conjurerHandsEffect2", ConjuringViolet, 2.5f));
+        fireHandsEffect1 = OnNearHand(HandGlow(catalog, "fire_hands", "fireHandsEffect1"));
+        fireHandsEffect2 = OnFarHand(HandGlow(catalog, "fire_hands", "fireHandsEffect2"));
+        iceHandsEffect1 = OnNearHand(HandGlow(catalog, "ice_hands", "iceHandsEffect1"));
+        iceHandsEffect2 = OnFarHand(HandGlow(catalog, "ice_hands", "iceHandsEffect2"));
+        fearEffect = Anchored(new Vector2(70f, 190f), new Sprite(catalog.Get("figures/effects/fear"), "fearEffect"));
         werebearSpecialAttackEffect = parts.Effect("werebearSpecialAttackEffect");
-        WitchPrepareHandEffect1 = parts.Effect("WitchPrepareHandEffect1");
-        WitchPrepareHandEffect2 = parts.Effect("WitchPrepareHandEffect2");
-        SkeletonSpellcasterStaffEffect = parts.Effect("SkeletonSpellcasterStaffEffect");
-        WitchMotherStaffEffect = parts.Effect("WitchMotherStaffEffect");
+        WitchPrepareHandEffect1 = OnNearHand(Glow(catalog, "WitchPrepareHandEffect1", WitchGreen, 2.5f));
+        WitchPrepareHandEffect2 = OnFarHand(Glow(catalog, "WitchPrepareHandEffect2", WitchGreen, 2.5f));
+        SkeletonSpellcasterStaffEffect = OnStaff(catalog, "fire_staff", "SkeletonSpellcasterStaffEffect", 86f);
+        WitchMotherStaffEffect = OnStaff(catalog, "witch_mother_staff", "WitchMotherStaffEffect", 104f);
         WitchMotherStaffprepareEffect = parts.Effect("WitchMotherStaffprepareEffect");
+        // The character's own sorting places these two with its cell.
+        overFigure.Remove(bloodMeleeHit);
+        overFigure.Remove(deathEffect);
     }
 
-    public Node bloodMeleeHit { get; }
-    public Node deathEffect { get; }
-    public Node bleedingEffect { get; }
+    public Sprite bloodMeleeHit { get; }
+    public Sprite deathEffect { get; }
+    public Sprite bleedingEffect { get; }
     public Node bowArrowUnsotableEffect { get; }
     public Node fireballPrepareEffect { get; }
     public Node iceshardPrepareEffect { get; }
     public Node iceshardProjectile { get; }
-    public Node healerPrepareEffect { get; }
-    public Node darkMagePrepareEffect { get; }
+    public Sprite healerPrepareEffect { get; }
+    public Sprite darkMagePrepareEffect { get; }
     public Node witchPoisonPrepareEffect { get; }
     public Node witchNecroPrepareEffect { get; }
     public Node witchPoisonProjectile { get; }
-    public Node fireStaffEffect { get; }
-    public Node iceStaffEffect { get; }
-    public Node witchVenomStaffEffect { get; }
-    public Node witchNecroStaffEffect { get; }
-    public Node spiritEffect { get; }
-    public Node staminaEffect { get; }
-    public Node healthEffect { get; }
+    public Sprite fireStaffEffect { get; }
+    public Sprite iceStaffEffect { get; }
+    public Sprite witchVenomStaffEffect { get; }
+    public Sprite witchNecroStaffEffect { get; }
+    public Sprite spiritEffect { get; }
+    public Sprite staminaEffect { get; }
+    public Sprite healthEffect { get; }
     public Node warriorRallyEffect { get; }
     public Node fireAuraEffect { get; }
     public Node glacialShieldEffect { get; }
-    public Node bandageEffect { get; }
-    public Node healthEffectDrink { get; }
+    public ParticleEmitter bandageEffect { get; }
+    public ParticleEmitter healthEffectDrink { get; }
     public Node VampDrainEffect { get; }
-    public Node eatEffect { get; }
-    public Node xpOrbEffect { get; }
-    public Node StunEffect { get; }
-    public Node FrozenEffect { get; }
-    public Node poisonEffect { get; }
-    public Node LevelUpEffect { get; }
+    public ParticleEmitter eatEffect { get; }
+    public ParticleEmitter xpOrbEffect { get; }
+    public Sprite StunEffect { get; }
+    public ParticleEmitter FrozenEffect { get; }
+    public ParticleEmitter poisonEffect { get; }
+    public ParticleEmitter LevelUpEffect { get; }
     public Node warriorPrepareEarthquakeEffect { get; }
     public Node warriorEnragedEffect { get; }
     public Node warriorEnragedAfterEffect { get; }
@@ -116,17 +182,289 @@ public sealed class CharacterEffects
     public Node vampBatFormEffect { get; }
     public Node vampStrengthOfBloodEffect { get; }
     public Node vampStrengthOfBloodPostEffect { get; }
-    public Node conjurerHandsEffect1 { get; }
-    public Node conjurerHandsEffect2 { get; }
-    public Node fireHandsEffect1 { get; }
-    public Node fireHandsEffect2 { get; }
-    public Node iceHandsEffect1 { get; }
-    public Node iceHandsEffect2 { get; }
-    public Node fearEffect { get; }
+    public Sprite conjurerHandsEffect1 { get; }
+    public Sprite conjurerHandsEffect2 { get; }
+    public Sprite fireHandsEffect1 { get; }
+    public Sprite fireHandsEffect2 { get; }
+    public Sprite iceHandsEffect1 { get; }
+    public Sprite iceHandsEffect2 { get; }
+    public Sprite fearEffect { get; }
     public Node werebearSpecialAttackEffect { get; }
-    public Node WitchPrepareHandEffect1 { get; }
-    public Node WitchPrepareHandEffect2 { get; }
-    public Node SkeletonSpellcasterStaffEffect { get; }
-    public Node WitchMotherStaffEffect { get; }
+    public Sprite WitchPrepareHandEffect1 { get; }
+    public Sprite WitchPrepareHandEffect2 { get; }
+    public Sprite SkeletonSpellcasterStaffEffect { get; }
+    public Sprite WitchMotherStaffEffect { get; }
     public Node WitchMotherStaffprepareEffect { get; }
+
+    T Look<T>(T effect) where T : Node
+    {
+        effect.Shown = false;
+        overFigure.Add(effect);
+        return parts.Effects.Add(Standing(effect));
+    }
+
+    // The pop code places the effect in its holder's space: a holder puts that space where the effect belongs.
+    T Anchored<T>(Vector2 anchor, T effect) where T : Node
+    {
+        var holder = parts.Effects.Add(new Node(effect.Name + ".anchor") { Position = anchor });
+        effect.Shown = false;
+        overBars.Add(effect);
+        return holder.Add(Standing(effect));
+    }
+
+    Sprite OnPops(Canvas pops, Sprite icon)
+    {
+        icon.Shown = false;
+        overBars.Add(icon);
+        return pops.Add(Standing(icon));
+    }
+
+    Sprite OnStaff(SpriteCatalog catalog, string picture, string name, float head)
+    {
+        var glow = Glow(catalog.Get("figures/effects/" + picture), name);
+        glow.Position = new Vector2(0f, head);
+        onStaff.Add(glow);
+        return parts.weapon.Add(Standing(glow));
+    }
+
+    // The near forearm ends forward and down from the elbow; the far hand's glow sits on the wrist.
+    Sprite OnNearHand(Sprite glow)
+    {
+        glow.Position = new Vector2(22f, -24f);
+        onNearHand.Add(glow);
+        return parts.leftElbow.Add(Standing(glow));
+    }
+
+    Sprite OnFarHand(Sprite glow)
+    {
+        glow.Position = new Vector2(6f, 0f);
+        onFarHand.Add(glow);
+        return parts.hand.Add(Standing(glow));
+    }
+
+    static Sprite Glow(SpriteFrame frame, string name) => new(frame, name) { Blend = BlendMode.Additive, Shown = false };
+
+    static Sprite HandGlow(SpriteCatalog catalog, string picture, string name) => Glow(catalog.Get("figures/effects/" + picture), name);
+
+    /// <summary>A soft light of a colour, for the glows that have no picture of their own.</summary>
+    static Sprite Glow(SpriteCatalog catalog, string name, Rgba colour, float size) =>
+        new(catalog.Get(Particle), name) { Blend = BlendMode.Additive, Tint = colour, Scale = new Vector2(size), Shown = false };
+
+    /// <summary>A light round the caster, with motes rising through it (its first child).</summary>
+    static Sprite CastingGlow(SpriteCatalog catalog, string name, Rgba colour)
+    {
+        var glow = Glow(catalog, name, colour, 7f);
+        glow.Position = new Vector2(0f, 62f);
+        glow.Add(new ParticleEmitter(name + ".motes")
+        {
+            Frame = catalog.Get(Particle),
+            Blend = BlendMode.Additive,
+            Looping = true,
+            Duration = 1f,
+            Rate = 14f,
+            // The motes live in the glow's space, which is scaled up; these sizes are of that space.
+            LifetimeMin = 0.6f,
+            LifetimeMax = 1.1f,
+            SpeedMin = 4f,
+            SpeedMax = 8f,
+            Direction = 90f,
+            Spread = 25f,
+            SpawnArea = new Vector2(4f, 2f),
+            StartColor = colour,
+            EndColor = colour.WithAlpha(0f),
+            StartScale = 0.08f,
+            EndScale = 0.03f,
+        });
+        return glow;
+    }
+
+    /// <summary>An icon with its number as child 0, which the callers write before the pop.</summary>
+    static Sprite StatIcon(SpriteCatalog catalog, string picture, string name)
+    {
+        var icon = new Sprite(catalog.Get("figures/effects/" + picture), name);
+        icon.Add(new Label(PopNumber) { Name = name + ".number", Pivot = new Vector2(0f, 0.5f), Position = new Vector2(14f, 0f) });
+        return icon;
+    }
+
+    /// <summary>Ice motes drifting about the figure (they loop while it is frozen) round the crust, its child 0.</summary>
+    static ParticleEmitter Frozen(SpriteCatalog catalog)
+    {
+        var frost = new ParticleEmitter("FrozenEffect")
+        {
+            Frame = catalog.Get(Particle),
+            Blend = BlendMode.Additive,
+            Duration = 1f,
+            Rate = 8f,
+            MaxParticles = 24,
+            LifetimeMin = 0.8f,
+            LifetimeMax = 1.6f,
+            SpeedMin = 4f,
+            SpeedMax = 14f,
+            Direction = 90f,
+            Spread = 60f,
+            SpawnArea = new Vector2(32f, 55f),
+            StartColor = new Rgba(0.85f, 0.97f, 1f, 0.9f),
+            EndColor = new Rgba(0.5f, 0.8f, 1f, 0f),
+            StartScale = 0.9f,
+            EndScale = 0.3f,
+            Position = new Vector2(0f, 62f),
+        };
+        frost.Add(new Sprite(catalog.Get("figures/effects/frozen"), "FrozenEffect.crust"));
+        return frost;
+    }
+
+    /// <summary>Green puffs that hang about the figure, with bright motes (child 0) rising out of them.</summary>
+    static ParticleEmitter PoisonCloud(SpriteCatalog catalog)
+    {
+        var cloud = new ParticleEmitter("poisonEffect")
+        {
+            Frame = catalog.Get("figures/effects/poison_cloud"),
+            Duration = 1.5f,
+            Rate = 2.5f,
+            MaxParticles = 8,
+            LifetimeMin = 1.8f,
+            LifetimeMax = 2.6f,
+            SpeedMin = 3f,
+            SpeedMax = 9f,
+            Direction = 90f,
+            Spread = 50f,
+            SpawnArea = new Vector2(22f, 30f),
+            StartColor = new Rgba(1f, 1f, 1f, 0.75f),
+            EndColor = new Rgba(1f, 1f, 1f, 0f),
+            StartScale = 0.5f,
+            EndScale = 1.1f,
+            Spin = 15f,
+            Position = new Vector2(0f, 55f),
+        };
+        cloud.Add(Sparks(catalog, new Rgba(0.7f, 1f, 0.35f)));
+        return cloud;
+    }
+
+    static ParticleEmitter Sparks(SpriteCatalog catalog, Rgba colour) => new("sparks")
+    {
+        Frame = catalog.Get(Particle),
+        Blend = BlendMode.Additive,
+        Duration = 1f,
+        Rate = 6f,
+        MaxParticles = 16,
+        LifetimeMin = 0.6f,
+        LifetimeMax = 1.2f,
+        SpeedMin = 10f,
+        SpeedMax = 30f,
+        Direction = 90f,
+        Spread = 35f,
+        SpawnArea = new Vector2(18f, 20f),
+        StartColor = colour,
+        EndColor = colour.WithAlpha(0f),
+        StartScale = 0.8f,
+        EndScale = 0.2f,
+    };
+
+    /// <summary>A column of golden light rising from the base; it plays once and puts itself away.</summary>
+    static ParticleEmitter LevelUp(SpriteCatalog catalog)
+    {
+        var column = new ParticleEmitter("LevelUpEffect")
+        {
+            Frame = catalog.Get("figures/effects/level_up"),
+            Blend = BlendMode.Additive,
+            OneShot = true,
+            Burst = 1,
+            MaxParticles = 1,
+            Duration = 0.05f,
+            LifetimeMin = 1.6f,
+            LifetimeMax = 1.6f,
+            StartColor = Rgba.White,
+            EndColor = Rgba.White.WithAlpha(0f),
+            StartScale = 0.9f,
+            EndScale = 1.15f,
+            Position = new Vector2(0f, 70f),
+        };
+        var motes = Sparks(catalog, new Rgba(1f, 0.9f, 0.55f));
+        motes.Burst = 10;
+        motes.Duration = 0.8f;
+        column.Add(motes);
+        return column;
+    }
+
+    /// <summary>A picture that floats up from the figure and fades: the bandage wound on, the orb taken in.</summary>
+    static ParticleEmitter Rising(SpriteCatalog catalog, string picture, string name, ParticleEmitter? sparks = null)
+    {
+        var rising = new ParticleEmitter(name)
+        {
+            Frame = catalog.Get("figures/effects/" + picture),
+            OneShot = true,
+            Burst = 1,
+            MaxParticles = 1,
+            Duration = 0.05f,
+            LifetimeMin = 1.2f,
+            LifetimeMax = 1.2f,
+            SpeedMin = 30f,
+            SpeedMax = 30f,
+            Direction = 90f,
+            Spread = 0f,
+            StartColor = Rgba.White,
+            EndColor = Rgba.White.WithAlpha(0f),
+            StartScale = 1.2f,
+            EndScale = 1f,
+            Position = new Vector2(0f, 70f),
+        };
+        if (sparks is not null)
+        {
+            sparks.Duration = 0.6f;
+            rising.Add(sparks);
+        }
+        return rising;
+    }
+
+    /// <summary>Crumbs falling from the mouth.</summary>
+    static ParticleEmitter Crumbs(SpriteCatalog catalog) => new("eatEffect")
+    {
+        Frame = catalog.Get("figures/effects/eat"),
+        OneShot = true,
+        Burst = 3,
+        Rate = 4f,
+        MaxParticles = 6,
+        Duration = 0.6f,
+        LifetimeMin = 0.5f,
+        LifetimeMax = 0.8f,
+        SpeedMin = 15f,
+        SpeedMax = 35f,
+        Direction = 20f,
+        Spread = 40f,
+        Gravity = new Vector2(0f, -120f),
+        StartColor = Rgba.White,
+        EndColor = Rgba.White.WithAlpha(0f),
+        StartScale = 0.8f,
+        EndScale = 0.5f,
+        Position = new Vector2(18f, 98f),
+    };
+
+    /// <summary>Drops sprayed up as the drink goes down, with a glint (child 0) among them.</summary>
+    static ParticleEmitter Drink(SpriteCatalog catalog)
+    {
+        var drops = new ParticleEmitter("healthEffectDrink")
+        {
+            Frame = catalog.Get("figures/effects/drink"),
+            OneShot = true,
+            Burst = 8,
+            MaxParticles = 8,
+            Duration = 0.05f,
+            LifetimeMin = 0.6f,
+            LifetimeMax = 1f,
+            SpeedMin = 40f,
+            SpeedMax = 80f,
+            Direction = 90f,
+            Spread = 45f,
+            Gravity = new Vector2(0f, -160f),
+            StartColor = new Rgba(1f, 0.55f, 0.5f),
+            EndColor = new Rgba(1f, 0.55f, 0.5f, 0f),
+            StartScale = 1f,
+            EndScale = 0.6f,
+            Position = new Vector2(14f, 95f),
+        };
+        var glint = Sparks(catalog, new Rgba(1f, 0.95f, 0.85f));
+        glint.Duration = 0.4f;
+        drops.Add(glint);
+        return drops;
+    }
 }

@@ -223,7 +223,7 @@ public sealed class GameManager : IOptionsOwner
         else PressOptionsButton();
     }
 
-    // What the game scene does with an option beyond storing it. The health bars' switch is only stored.
+    // What the game scene does with an option beyond storing it. The health bars follow their switch themselves.
     void OnOptionChanged(Setting setting)
     {
         if (setting == SettingsKeys.GrayScale) Scene.Screen.Grayscale = Options.grayScale;

@@ -36,7 +36,7 @@ public sealed class CharacterObject
         Random = mapGenerator.Random;
         Scene = manager.Scene;
 
-        Parts = new CharacterParts(parent, mapGenerator.Figures.Catalog);
+        Parts = new CharacterParts(parent, mapGenerator.Figures.Catalog, manager.Game.NewCanvas);
         Effects = new CharacterEffects(this);
         Sounds = new CharacterSounds(this);
         Status = new BattleStatus(this);

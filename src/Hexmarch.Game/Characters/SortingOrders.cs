@@ -70,6 +70,7 @@ public sealed class SortingOrders(CharacterObject character)
         parts.bodyRightArm.Order = order + 6 + lift;
         parts.bodyRightElbow.Order = order + 8 + lift;
         SortMarks(order + lift);
+        character.Effects.SortWithFigure();
     }
 
     /// <summary>
@@ -103,6 +104,7 @@ public sealed class SortingOrders(CharacterObject character)
         parts.shield.Order = order + 13;
         parts.basePiece.Order = order + 3 + lift;
         SortMarks(order + lift);
+        character.Effects.SortWithFigure();
     }
 
     /// <summary>The conjurer takes up the conjured sword; the stance shows it a moment later.</summary>

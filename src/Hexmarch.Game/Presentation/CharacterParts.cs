@@ -16,10 +16,14 @@ public sealed class CharacterParts
     /// <summary>Height of a figure's root above the point of its cell.</summary>
     public const float FigureLift = 45f;
 
-    public CharacterParts(Node parent, SpriteCatalog catalog)
+    /// <param name="newCanvas">Makes the canvas under which the balloon's and the banner's texts are set.</param>
+    public CharacterParts(Node parent, SpriteCatalog catalog, Func<Node> newCanvas)
     {
         Catalog = catalog;
         Root = parent.Add(new Node("character") { Upright = true });
+        // A text is set out only under a canvas; the balloon and the banner hang in one of their own.
+        var lettering = Root.Add(newCanvas());
+        lettering.Name = "lettering";
 
         basePiece = Root.Add(new Sprite(catalog.Get("figures/marks/base"), "basePiece"));
         colorSelector = Root.Add(new Sprite(catalog.Get("figures/marks/ring"), "colorSelector"));
@@ -87,9 +91,9 @@ public sealed class CharacterParts
         targetMark = Root.Add(new Sprite(catalog.Get("figures/marks/target_mark"), "targetMark") { Position = new(0f, 80f) });
         invisibleIcon = Root.Add(new Sprite(catalog.Get("figures/marks/invisible_icon"), "invisibleIcon") { Position = new(-78f, 150f) });
         markedIcon = Root.Add(new Sprite(catalog.Get("figures/marks/marked_icon"), "markedIcon") { Position = new(0f, 185f) });
-        speechBaloon = Root.Add(new Sprite(catalog.Get("figures/marks/balloon"), "speechBaloon") { Position = new(40f, 170f) });
+        speechBaloon = lettering.Add(new Sprite(catalog.Get("figures/marks/balloon"), "speechBaloon") { Position = new(40f, 170f) });
         speechBaloon.Add(new Label(Theme.Body, width: 260f) { Name = "speechBaloon.text" });
-        TraitConditionStatusPanel = Root.Add(new Sprite(catalog.Get("figures/marks/trait_panel"), "TraitConditionStatusPanel") { Position = new(0f, 25f) });
+        TraitConditionStatusPanel = lettering.Add(new Sprite(catalog.Get("figures/marks/trait_panel"), "TraitConditionStatusPanel") { Position = new(0f, 25f) });
         TraitConditionStatusPanel.Add(new Label(Theme.Body) { Name = "TraitConditionStatusPanel.text" });
         TraitConditionStatusPanel.Add(new Sprite(catalog.Get("figures/marks/trait_arrow"), "TraitConditionStatusPanel.arrow"));
 

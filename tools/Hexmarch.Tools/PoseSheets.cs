@@ -19,7 +19,7 @@ namespace Hexmarch.Tools;
 /// </summary>
 public static class PoseSheets
 {
-    const float Scale = 1.5f, CellWidth = 170f, CellHeight = 210f, LabelWidth = 190f, Header = 40f;
+    const float Scale = 1.5f, CellWidth = 170f, CellHeight = 280f, LabelWidth = 190f, Header = 40f;
 
     /// <summary>One column: its label, what puts the figure into the pose, and how long the pose takes to show.</summary>
     sealed record Column(string Label, Action<CharacterObject> Pose, float Seconds = 0.3f);
@@ -146,7 +146,7 @@ public static class PoseSheets
             game.Run(ToFrames(game, longest));
             for (var i = 0; i < figures.Count; i++)
                 if (column < columns[i].Length)
-                    Snapshot(list, figures[i], new Vector2(LabelWidth + (column + 0.5f) * CellWidth, sheetHeight - Header - (i + 1) * CellHeight + 30f));
+                    Snapshot(list, figures[i], new Vector2(LabelWidth + (column + 0.5f) * CellWidth, sheetHeight - Header - (i + 1) * CellHeight + 40f));
         }
         foreach (var figure in figures) figure.Root.Hide();
 

@@ -29,7 +29,7 @@ public static partial class PoseTables
             S(LeftHandObject, 46.3f, -29.9f, -87.64f)]);
 
     public static readonly PoseTable WarriorEnraged = BySkin(nameof(WarriorEnraged),
-        CoreAndHand(Body(0f, 3f, -2f, 140f, 40f, 150f, 40f, 0f)), CoreAndHand(Body(0f, 3f, -2f, 135f, 45f, 145f, 45f, 0f)));
+        CoreAndHand(Body(-2f, 3f, 6f, -35f, -25f, 20f, -40f, 30f)), CoreAndHand(Body(-2f, 3f, 6f, -35f, -25f, 20f, -40f, 30f)));
 
     public static readonly PoseTable WarriorPrepareEarthquake = ForClass(nameof(WarriorPrepareEarthquake), 0,
         CoreAndHand(Body(-4f, 4f, 6f, 150f, -40f, 165f, -50f, -40f)), CoreAndHand(Body(-4f, 4f, 6f, 150f, -40f, 165f, -50f, -40f)));
@@ -39,8 +39,8 @@ public static partial class PoseTables
 
     // The bow raised to the sky: the near arm, and the far arm with its hand.
     public static readonly PoseTable PreparePiercingRain = BySkin(nameof(PreparePiercingRain),
-        [S(LeftArm, -27.8f, 19.7f, 150f), S(RightArm, 27f, 30.9f, 150f), S(RightForeArm, 10.3f, -32.8f, -63f), S(Hand, 26.3f, -13.2f, -42f)],
-        [S(LeftArm, -27.8f, 19.7f, 150f), S(RightArm, 27f, 30.9f, 150f), S(RightForeArm, 10.3f, -32.8f, -63f), S(Hand, 26.3f, -13.2f, -42f)]);
+        [S(LeftArm, -27.8f, 19.7f, 110f), S(RightArm, 27f, 30.9f, 150f), S(RightForeArm, 10.3f, -32.8f, -63f), S(Hand, 26.3f, -13.2f, -42f)],
+        [S(LeftArm, -27.8f, 19.7f, 110f), S(RightArm, 27f, 30.9f, 150f), S(RightForeArm, 10.3f, -32.8f, -63f), S(Hand, 26.3f, -13.2f, -42f)]);
 
     public static readonly PoseTable FireWizardPrepareFireAura = BySkin(nameof(FireWizardPrepareFireAura),
         CoreAndHand(Body(0f, 2f, 0f, 120f, -30f, 110f, -40f, -70f)), CoreAndHand(Body(0f, 2f, 0f, 120f, -30f, 110f, -40f, -70f)));
@@ -106,17 +106,17 @@ public static partial class PoseTables
 
     // Both hands held out over the ground where the elemental rises; the torso stays as it stood.
     public static readonly PoseTable ConjurerPrepareToConjureElemental = BySkin(nameof(ConjurerPrepareToConjureElemental),
-        [S(LeftArm, -27.8f, 19.7f, 130f), S(LeftForeArm, -16.7f, -42.5f, -30f), S(RightArm, 27f, 30.9f, 135f), S(RightForeArm, 10.3f, -32.8f, -30f), S(Hand, 26.3f, -13.2f, 0f)],
-        [S(LeftArm, -27.8f, 19.7f, 130f), S(LeftForeArm, -16.7f, -42.5f, -30f), S(RightArm, 27f, 30.9f, 135f), S(RightForeArm, 10.3f, -32.8f, -30f), S(Hand, 26.3f, -13.2f, 0f)]);
+        [S(LeftArm, -27.8f, 19.7f, 80f), S(LeftForeArm, -16.7f, -42.5f, -20f), S(RightArm, 27f, 30.9f, 70f), S(RightForeArm, 10.3f, -32.8f, -30f), S(Hand, 26.3f, -13.2f, 0f)],
+        [S(LeftArm, -27.8f, 19.7f, 80f), S(LeftForeArm, -16.7f, -42.5f, -20f), S(RightArm, 27f, 30.9f, 70f), S(RightForeArm, 10.3f, -32.8f, -30f), S(Hand, 26.3f, -13.2f, 0f)]);
 
     public static readonly PoseTable DruidJump = BySkin(nameof(DruidJump),
-        Core(Body(0f, 6f, 5f, 160f, -20f, 160f, -20f, 0f)), Core(Body(0f, 6f, 5f, 160f, -20f, 160f, -20f, 0f)));
+        Core(Body(0f, 6f, 5f, 115f, -10f, 160f, -20f, 0f)), Core(Body(0f, 6f, 5f, 115f, -10f, 160f, -20f, 0f)));
 
     public static readonly PoseTable DruidLand = BySkin(nameof(DruidLand),
         Core(Body(0f, -6f, -8f, 40f, 40f, 35f, 40f, 0f)), Core(Body(0f, -6f, -8f, 40f, 40f, 35f, 40f, 0f)));
 
     public static readonly PoseTable DruidCall = BySkin(nameof(DruidCall),
-        Core(Body(0f, 3f, 0f, 150f, 20f, 150f, 20f, 0f)), Core(Body(0f, 3f, 0f, 150f, 20f, 150f, 20f, 0f)));
+        Core(Body(0f, 3f, 0f, 105f, 30f, 150f, 20f, 0f)), Core(Body(0f, 3f, 0f, 105f, 30f, 150f, 20f, 0f)));
 
     // The beasts' specials write fixed values, the same for every skin.
     public static readonly SlotValue[] WerebearWindUp =

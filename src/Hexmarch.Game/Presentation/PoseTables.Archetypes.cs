@@ -47,7 +47,7 @@ static class PoseArchetypes
             .With(S(Weapon, -41.5f, 38.4f, -28.52f), S(BowString, -21.4f, -5.1f, 0f), S(Arrow, -4.1f, -1.2f, 0f), Trail, Shield(-15f)),
         Stance: Body(0f, 0f, 0f, 95f, -60f, 90f, -63f, -27f)
             .With(Grip, S(BowString, -21.6f, -6.7f, 0f), S(Arrow, -7.4f, 6.3f, 0f), Trail, Shield(0f)),
-        Prepare: Body(-2f, 1f, 3f, 114f, -103f, 92f, -63f, -29f)
+        Prepare: Body(-2f, 1f, 3f, 107f, -19.5f, 92f, -63f, -29f)
             .With(Grip, S(BowString, -53.2f, -3.8f, -1.64f), S(Arrow, -54.2f, 0.1f, 3.64f), Trail, Shield(0f)),
         Attack: Body(2f, 0f, -3f, 60f, -60f, 90f, -63f, -27f)
             .With(Grip, S(BowString, -21.6f, -6.7f, 0f), S(Arrow, -7.4f, 6.3f, 0f), Trail, Shield(0f)),
@@ -61,9 +61,9 @@ static class PoseArchetypes
     /// <summary>The war engineer's hand crossbow, aimed forward; the bolt lies along its stock.</summary>
     public static readonly PoseSet Crossbow = new(
         Out: Body(0f, 0f, 0f, 12f, -28f, 3f, -29f, 44f).With(Grip, S(Arrow, 0f, 20f, 90f)),
-        Stance: Body(0f, 0f, 0f, 50f, -40f, 60f, -50f, -100f).With(Grip, S(Arrow, 0f, 20f, 90f)),
-        Prepare: Body(-2f, 1f, 2f, 85f, -70f, 88f, -63f, -115f).With(S(Weapon, 0f, 0f, 0f), S(Arrow, 0f, 20f, 90f)),
-        Attack: Body(-4f, 1f, 5f, 85f, -70f, 95f, -63f, -122f).With(Grip, S(Arrow, 0f, 20f, 90f)),
+        Stance: Body(0f, 0f, 0f, 50f, -40f, 10f, 40f, -140f).With(Grip, S(Arrow, 0f, 20f, 90f)),
+        Prepare: Body(-2f, 1f, 2f, 85f, -70f, 40f, 10f, -140f).With(S(Weapon, 0f, 0f, 0f), S(Arrow, 0f, 20f, 90f)),
+        Attack: Body(-4f, 1f, 5f, 85f, -70f, 45f, 10f, -145f).With(Grip, S(Arrow, 0f, 20f, 90f)),
         Hit: Body(-10f, 1f, 8f, 40f, -30f, 40f, -40f, -80f).With(S(Weapon, 0f, 0f, 10f), S(Arrow, 0f, 20f, 90f)),
         Dodge: Body(-18f, 6f, -9f, 20f, -10f, 50f, -30f, -90f).With(S(Weapon, 0f, 0f, 0f), S(Arrow, 0f, 20f, 90f)),
         Block: Body(-2f, 0f, 2f, 100f, 30f, 110f, -70f, -60f).With(S(Weapon, 0f, 0f, -10f), S(Arrow, 0f, 20f, 90f)));
@@ -86,7 +86,7 @@ static class PoseArchetypes
         Attack: Body(6f, 0f, -8f, 85f, -15f, 80f, -30f, -80f).With(Grip, Trail),
         Hit: Body(-10f, 1f, 8f, 30f, -30f, 20f, -45f, 25f).With(Grip, Trail),
         Dodge: Body(-18f, 6f, -9f, 10f, 0f, 40f, -10f, -30f).With(Grip, Trail),
-        Block: Body(-2f, 0f, 2f, 80f, 20f, 100f, -60f, -40f).With(Grip, Trail));
+        Block: Body(-2f, 0f, 2f, 80f, 20f, 60f, -60f, 0f).With(Grip, Trail));
 
     /// <summary>The ice wizard's wind-up: the staff thrust up and forward rather than drawn back.</summary>
     public static readonly PoseSet IceStaff = Staff with

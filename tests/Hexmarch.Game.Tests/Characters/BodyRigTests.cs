@@ -213,6 +213,44 @@ public sealed class BodyRigTests
     }
 
     [Theory]
+    [InlineData("invisible", 1f)]
+    [InlineData("mark", 2f)]
+    [InlineData("drain", 2.5f)]
+    public void Some_ability_poses_return_to_the_stance_on_their_own(string pose, float after)
+    {
+        using var game = new CharacterFixture();
+        var hero = game.Bare(game.Record(pose == "drain" ? CharClass.HalfVampire : CharClass.Rogue));
+        var rig = hero.Rig;
+        rig.CharacterNormalStance();
+        game.Run(0.5f);
+        var stance = hero.Parts.leftArm.Rotation;
+
+        Action play = pose switch { "invisible" => rig.CharacterSetInvisibleAnimation, "mark" => rig.CharacterRogueMarkedAnimation, _ => rig.CharacterHalfVampDrainLifeAnimation };
+        play();
+        game.Run(after - 0.25f);
+        Assert.NotEqual(stance, hero.Parts.leftArm.Rotation, 1);
+        game.Run(0.625f);
+        Assert.Equal(stance, hero.Parts.leftArm.Rotation, 1);
+    }
+
+    [Fact]
+    public void A_skin_without_ability_rows_keeps_its_slots_but_still_takes_up_the_horn_or_the_dagger()
+    {
+        using var game = new CharacterFixture();
+        var warrior = game.Bare(game.Record(CharClass.Warrior, skin: 2));
+        warrior.Rig.CharacterWarriorRallyCallAnimation();
+        Assert.Equal(0f, warrior.Rig.leftArmAngle);
+        Assert.False(warrior.Parts.weapon.Shown);
+        Assert.True(warrior.Parts.objectInLeftHand.Shown);
+
+        var rogue = game.Bare(game.Record(CharClass.Rogue, skin: 2));
+        rogue.Rig.CharacterRogueMarkedAnimation();
+        Assert.Equal(Vector2.Zero, rogue.Rig.objectInLeftHandValue);
+        Assert.True(rogue.Parts.objectInLeftHand.Shown);
+        Assert.Same(game.Map.Figures.daggerSprites[1], rogue.Parts.objectInLeftHand.Frame);
+    }
+
+    [Theory]
     [InlineData(203, 0, "potion", 3)]
     [InlineData(200, 0, "potion", 0)]
     [InlineData(999, 0, "potion", 0)]

@@ -72,11 +72,15 @@ static class PoseArchetypes
     public static readonly PoseSet Mounted = new(
         Out: Body(0f, -4f, 0f, 70f, -40f, 60f, -50f, -10f).With(S(Weapon, 12f, -8f, 0f), S(Arrow, 0f, 20f, 90f)),
         Stance: Body(0f, -4f, 0f, 70f, -40f, 60f, -50f, -10f).With(S(Weapon, 12f, -8f, 0f), S(Arrow, 0f, 20f, 90f)),
-        Prepare: Body(-2f, 1f, 2f, 85f, -70f, 88f, -63f, -115f).With(S(Weapon, 0f, 0f, 0f), S(Arrow, 0f, 20f, 90f)),
+        // He aims the same way seated or standing.
+        Prepare: Crossbow.Prepare,
         Attack: Body(0f, -4f, 0f, 70f, -40f, 60f, -50f, -10f).With(S(Weapon, 12f, -8f, 0f), S(Arrow, 0f, 20f, 90f)),
         Hit: Body(-6f, -3f, 6f, 60f, -30f, 50f, -45f, -5f).With(S(Weapon, 12f, -8f, 3f), S(Arrow, 0f, 20f, 90f)),
         Dodge: Body(-10f, 0f, -6f, 50f, -20f, 55f, -40f, -10f).With(S(Weapon, 12f, -8f, 0f), S(Arrow, 0f, 20f, 90f)),
         Block: Body(-3f, -4f, 2f, 90f, 20f, 70f, -50f, -10f).With(S(Weapon, 12f, -8f, -3f), S(Arrow, 0f, 20f, 90f)));
+
+    /// <summary>The conjurer's bow; at rest and in the strike he stands as he does with the conjured sword.</summary>
+    public static readonly PoseSet ConjuredBow = Bow with { Out = TwoHander.Out, Attack = TwoHander.Attack };
 
     /// <summary>A staff upright in the far hand, the near hand free to cast.</summary>
     public static readonly PoseSet Staff = new(

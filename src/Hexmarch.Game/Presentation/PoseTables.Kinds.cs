@@ -128,8 +128,8 @@ static class PoseKinds
         var swordDress = Dress(stance: ArrowOff);
         return
         [
-            new(Skin0, A.Bow, bow, RowMode.Bow, bowDress), new(Skin0, A.TwoHander, sword, RowMode.Sword, swordDress),
-            new(Skin1, A.Bow, bow, RowMode.Bow, bowDress), new(Skin1, A.TwoHander, sword, RowMode.Sword, swordDress),
+            new(Skin0, A.ConjuredBow, bow, RowMode.Bow, bowDress), new(Skin0, A.TwoHander, sword, RowMode.Sword, swordDress),
+            new(Skin1, A.ConjuredBow, bow, RowMode.Bow, bowDress), new(Skin1, A.TwoHander, sword, RowMode.Sword, swordDress),
         ];
     }
 

@@ -76,6 +76,17 @@ public sealed class BodyRigTests
     }
 
     [Fact]
+    public void The_conjurer_rests_and_strikes_alike_with_bow_or_sword_and_the_engineer_aims_alike_seated_or_standing()
+    {
+        // The evil conjurer has no out-of-combat row at all.
+        foreach (var (table, id) in new[] { (PoseTables.OutOfCombat, 8), (PoseTables.Attack, 8), (PoseTables.Attack, 270) })
+            Assert.Equal(table.Row(id, 0, mounted: false, sword: true)!.Slots, table.Row(id, 0, mounted: false, sword: false)!.Slots);
+        Assert.Null(PoseTables.OutOfCombat.Row(270, 0, mounted: false, sword: true));
+        Assert.Equal(PoseTables.PrepareAttack.Row(4, 1, mounted: true, sword: true)!.Slots, PoseTables.PrepareAttack.Row(4, 1, mounted: false, sword: true)!.Slots);
+        Assert.NotEqual(PoseTables.NormalStance.Row(8, 0, false, true)!.Slots, PoseTables.NormalStance.Row(8, 0, false, false)!.Slots);
+    }
+
+    [Fact]
     public void Skin_independent_side_effects_still_happen_without_a_row()
     {
         using var game = new CharacterFixture();

@@ -11,7 +11,7 @@ namespace Hexmarch.Tools;
 public sealed class SheetsCommand : IDevCommand
 {
     public string Name => "sheets";
-    public string Summary => "DIR: contact sheets of the baked art, one PNG a family, the theme in a sample dialog and the splash logo";
+    public string Summary => "DIR: contact sheets of the baked art, one PNG a family, the theme in a sample dialog, the splash logo and every kind in every pose";
 
     public int Run(string[] args)
     {
@@ -40,6 +40,7 @@ public sealed class SheetsCommand : IDevCommand
         var splash = Path.Combine(args[0], "splash-logo.png");
         SheetAtlas.Save(SplashSample.Draw(art), splash);
         Console.WriteLine(splash);
+        foreach (var poses in PoseSheets.Write(args[0])) Console.WriteLine(poses);
         return 0;
     }
 }

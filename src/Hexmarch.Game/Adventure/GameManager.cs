@@ -169,6 +169,9 @@ public sealed class GameManager : IOptionsOwner
 
     /// <summary>The battle's panels.</summary>
     public BattleHud Hud { get; } = new();
+
+    public Engine.Rendering.SpriteFrame?[] potionsSprites { get; set; } = []; // TODO: the potions' pictures come with the inventory's item pictures.
+    public Engine.Rendering.SpriteFrame?[] foodSprites { get; set; } = []; // TODO: the foods' pictures come with the inventory's item pictures.
     public JobBoard Jobs { get; }
     public JobBoardSave JobsSave { get; }
     public FactionReward Reward { get; }

@@ -60,6 +60,10 @@ public sealed class SortingAndWeaponTests
 
         var ranged = game.Bare(game.Record((CharClass)65));
         ranged.Setup.SetWestwallGuard();
+        // At ease the guard holds the bow with its string but no arrow nocked; the weapon itself nocks one.
+        Assert.True(ranged.Parts.bowString.Shown);
+        Assert.False(ranged.Parts.bowArrow.Shown);
+        ranged.Weapons.SetWeapon();
         Assert.False(ranged.Parts.shield.Shown);
         Assert.True(ranged.Parts.bowString.Shown && ranged.Parts.bowArrow.Shown);
         Assert.Equal("figures/weapons/projectile_0", ranged.Parts.bowArrow.Frame?.Name);

@@ -120,6 +120,9 @@ public sealed class GameManager : IOptionsOwner
         Options = new SettingsOptions();
         Bindings = new TextBindings(texts);
         Sounds = new GameSounds(services.Audio, catalog);
+        var ground = mapGenerator.Sprites;
+        potionsSprites = [.. ground[Map.MapSpriteSet.potionsInGame]];
+        foodSprites = [.. FoodOnTheGround.Select(i => ground.Get(Map.MapSpriteSet.foodsInGame, i))];
         Fader = new SoundFader(scene.Sequences, services.Clock);
         Music = new Music(Sounds, Fader, services.Random);
         Console = new GameConsole(texts, Sounds, scene.Sequences);
@@ -170,8 +173,14 @@ public sealed class GameManager : IOptionsOwner
     /// <summary>The battle's panels.</summary>
     public BattleHud Hud { get; } = new();
 
-    public Engine.Rendering.SpriteFrame?[] potionsSprites { get; set; } = []; // TODO: the potions' pictures come with the inventory's item pictures.
-    public Engine.Rendering.SpriteFrame?[] foodSprites { get; set; } = []; // TODO: the foods' pictures come with the inventory's item pictures.
+    /// <summary>The potions' pictures, by id from the small health potion on.</summary>
+    public Engine.Rendering.SpriteFrame?[] potionsSprites { get; }
+
+    /// <summary>The foods' pictures: five meals, five vegetable dishes, cheese, bread, wine and beer.</summary>
+    public Engine.Rendering.SpriteFrame?[] foodSprites { get; }
+
+    // The items a hero holds up to eat or drink are the ones that lie on the ground, drawn once for both.
+    static readonly int[] FoodOnTheGround = [2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 0, 1];
     public JobBoard Jobs { get; }
     public JobBoardSave JobsSave { get; }
     public FactionReward Reward { get; }

@@ -61,7 +61,7 @@ public sealed class CharacterSprites
         battleAxeSprites = Weapons("battle_axe", 2);
         warAxeSprites = Weapons("war_axe", 3);
         daggerSprites = Weapons("dagger", 2);
-        toolSprites = Weapons("tool", 2);
+        toolSprites = Weapons("tool", 4);
         shieldSprites = Weapons("shield", 4);
         magicStaffsSprites = Weapons("magic_staff", 9);
         bowSprites = Weapons("bow", 4);

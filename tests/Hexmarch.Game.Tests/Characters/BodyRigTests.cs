@@ -261,22 +261,20 @@ public sealed class BodyRigTests
         Assert.Same(game.Map.Figures.daggerSprites[1], rogue.Parts.objectInLeftHand.Frame);
     }
 
+    // A hero holds up the same picture that the item shows lying on the ground.
     [Theory]
-    [InlineData(203, 0, "potion", 3)]
-    [InlineData(200, 0, "potion", 0)]
-    [InlineData(999, 0, "potion", 0)]
-    [InlineData(302, 2, "food", 2)]
-    [InlineData(303, 2, "food", 7)]
-    [InlineData(300, 0, "food", 12)]
-    public void What_is_eaten_or_drunk_is_held_with_its_own_picture(int id, int picture, string list, int entry)
+    [InlineData(203, 0, "potionsInGame/3")]
+    [InlineData(200, 0, "potionsInGame/0")]
+    [InlineData(999, 0, "potionsInGame/0")]
+    [InlineData(302, 2, "foodsInGame/4")]
+    [InlineData(303, 2, "foodsInGame/9")]
+    [InlineData(300, 0, "foodsInGame/0")]
+    [InlineData(305, 0, "foodsInGame/13")]
+    public void What_is_eaten_or_drunk_is_held_with_its_own_picture(int id, int picture, string expected)
     {
         using var game = new CharacterFixture();
-        Engine.Rendering.SpriteFrame?[] Pictures(string name) =>
-            [.. Enumerable.Range(0, 14).Select(i => new Engine.Rendering.SpriteFrame(name + i, 0, 0, 0, 1, 1, 1f, 1f, 0f, 0f, default))];
-        game.Manager.potionsSprites = Pictures("potion");
-        game.Manager.foodSprites = Pictures("food");
         var hero = game.Bare(game.Record(CharClass.Healer));
         var item = new Item(ItemId.Bread, game.Random) { id = id, indexImage = picture };
-        Assert.Equal(list + entry, hero.Rig.GetItemSpriteToConsumeWithID(item)?.Name);
+        Assert.Equal("map/" + expected, hero.Rig.GetItemSpriteToConsumeWithID(item)?.Name);
     }
 }

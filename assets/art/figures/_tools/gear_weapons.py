@@ -253,16 +253,31 @@ def battle_axes():
 # ---- tools, polearms, javelins --------------------------------------------------------------
 
 def tools():
-    # 0: the townsperson's spade
-    spade = haft(16, -58, WOOD) + shape("M-7 -58 L7 -58 L7 -76 Q0 -86 -7 -76 Z", "#8d8a84", ink=2) \
-        + shape(poly([(-6, -62), (6, -62), (6, -58), (-6, -58)]), DARK_STEEL, ink=1.4) \
+    # 0: the war engineer's mallet for raising a barricade: a squat iron-banded maul on a short haft
+    mallet = haft(16, -46, WOOD) + shape("M-12 -64 Q-13 -56 -12 -46 L12 -46 Q13 -56 12 -64 Z", WOOD_D, ink=2.2, grain=True) \
+        + shape(poly([(-13, -62), (13, -62), (13, -59), (-13, -59)]), DARK_STEEL, ink=1.4) \
+        + shape(poly([(-13, -51), (13, -51), (13, -48), (-13, -48)]), DARK_STEEL, ink=1.4) \
         + shape("M-5 18 L5 18 L5 22 L-5 22 Z", WOOD_D, ink=1.6)
     # 1: the farmer's pitchfork
     fork = haft(16, -64, WOOD)
     fork += shape("M-12 -64 Q-12 -56 0 -56 Q12 -56 12 -64 L10 -64 Q10 -59 0 -59 Q-10 -59 -10 -64 Z", "#727884", ink=1.8)
     for x in (-11, 0, 11):
         fork += shape(poly([(x - 1.4, -63), (x - 0.6, -88), (x, -91), (x + 0.6, -88), (x + 1.4, -63)]), "#8d959f", ink=1.6)
-    return [sprite("tool_0", (-8, -87, 8, 23), spade), sprite("tool_1", (-13, -92, 13, 17), fork)]
+    # 2: the rogue's blinding bomb: a round iron shell, a brass collar and a lit fuse, held in the fist
+    bomb = glow(9, -33, 7, 7, "#ffd060", 0.9) \
+        + circle(0, -12, 11, "#2c2a2e", ink=2.4) \
+        + shape(poly([(-4, -22), (4, -22), (4, -26), (-4, -26)]), BRASS, ink=1.4) \
+        + line("M0 -26 Q2 -31 7 -32", "#6e5a3a", 1.6) \
+        + circle(8, -33, 1.8, "#fff2b0", ink=0) \
+        + line("M-5 -16 Q-3 -19 0 -19", "#ffffff", 1.4, opacity=0.45)
+    # 3: the war horn: a curved ox horn with brass bands and a mouthpiece, bell forward and up
+    horn = shape("M-3 6 Q-6 -14 4 -30 Q12 -42 24 -46 L26 -38 Q16 -33 10 -24 Q4 -12 4 6 Z", "#e8dcc0", ink=2.2, grain=True) \
+        + shape("M23 -47 Q31 -50 33 -44 Q31 -37 26 -38 Z", "#4a3a2a", ink=1.8) \
+        + shape(poly([(-5, -6), (5, -4), (5, -1), (-5, -3)]), BRASS, ink=1.2) \
+        + shape(poly([(2, -27), (10, -21), (8, -18), (0, -24)]), BRASS, ink=1.2) \
+        + shape("M-3 6 L4 6 L3 12 L-2 12 Z", BRASS, ink=1.4)
+    return [sprite("tool_0", (-15, -66, 15, 23), mallet), sprite("tool_1", (-13, -92, 13, 17), fork),
+            sprite("tool_2", (-13, -42, 19, 2), bomb), sprite("tool_3", (-9, -52, 36, 14), horn)]
 
 
 def halberd():

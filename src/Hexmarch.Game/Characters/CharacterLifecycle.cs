@@ -196,13 +196,20 @@ public sealed class CharacterLifecycle(CharacterObject character)
 
     /// <summary>
     /// Makes a pooled object ready for its next character: whole, opaque and cleared of everything its previous
-    /// user left behind, the running tweens of its parts, every ground list and its trait counters included.
+    /// user left behind, the running tweens and timed steps of its parts, every ground list and its trait
+    /// counters included.
     /// </summary>
     public void ResetCharacterSpritesAndValues()
     {
-        // A tween still running from the previous user would go on moving or fading the new one.
-        Tweens.Cancel(character.Root);
-        foreach (var node in Parts.AllNodes()) Tweens.Cancel(node);
+        // A tween or a timed step still running from the previous user would go on moving, fading or hiding the
+        // new one. Putting an object away hides it, which ends its timed steps; one that an event hid was never
+        // put away, so they may still be running.
+        var sequences = character.Scene.Sequences;
+        foreach (var node in Parts.AllNodes().Prepend(character.Root))
+        {
+            Tweens.Cancel(node);
+            sequences.Stop(node);
+        }
 
         Parts.charPoint.Scale = Vector2.One;
         Parts.colorSelector.Show();

@@ -1,3 +1,4 @@
+using Hexmarch.Engine.Audio;
 using Hexmarch.Engine.Hex;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Map;
@@ -144,6 +145,80 @@ public sealed class LifecycleTests
         hidden.State.RefreshCharacterState();
         game.Run(0.5f);
         Assert.Equal(1f, tree.Tint.A, 3);
+    }
+
+    [Fact]
+    public void A_heros_creature_vanishes_when_the_battle_ends_and_keeps_its_object_until_its_side_is_put_away()
+    {
+        using var game = new CharacterFixture();
+        var creature = game.Put(allied, game.Point(353), (int)CharClass.RockElemental1);
+        creature.Status.wasConjured = true;
+        game.Map.Turns.charactersInBattle.Add(creature);
+
+        creature.Lifecycle.ResetConjuredElemental();
+        Assert.False(game.Map.Grid.Cells[353].IsOcupied);
+        Assert.False(creature.canMove);
+        game.Run(0.5f);
+        Assert.Equal(0f, creature.Parts.charPoint.Scale.X);
+        Assert.Equal(0f, creature.Parts.torso.Tint.A);
+        Assert.True(creature.Root.Shown);
+        game.Run(0.35f);
+        Assert.False(creature.Root.Shown);
+        Assert.True(creature.isCharacterActive);
+        Assert.Equal(allied, creature.typeOfCharacterControl);
+        Assert.NotNull(creature.charStats);
+
+        game.Map.Turns.charactersInBattle.Clear();
+        Assert.False(game.Map.Pool.NoActivatedCharacterGroups());
+        game.Map.Rosters.RecycleAllCharacterUsedToPlayerButPlayer();
+        Assert.Same(creature, game.Map.Pool.CreateCharacterGroupOrReUseAndReturn());
+    }
+
+    [Fact]
+    public void Each_kind_cries_out_its_own_death_the_first_that_fits_deciding_and_beasts_of_no_voice_and_structures_die_silent()
+    {
+        (int Kind, int Skin, bool Bat, string? Heard)[] cases =
+        [
+            ((int)CharClass.BanditMelee1, 0, false, "male"),
+            ((int)CharClass.Civilian, 10, false, "female"),
+            ((int)CharClass.Warrior, 0, true, null),
+            ((int)CharClass.FireElemental1, 0, false, "elemental"),
+            ((int)CharClass.Werewolf1, 0, false, "werewolf"),
+            ((int)CharClass.Rogus1, 0, false, "rogus"),
+            ((int)CharClass.Scorpion1, 0, false, "scorpion"),
+            ((int)CharClass.Skeleton1, 0, false, "skeleton"),
+            ((int)CharClass.BlackSkeleton1, 0, false, "skeleton"),
+            ((int)CharClass.Abomination1, 0, false, "abomination"),
+            ((int)CharClass.Witch1, 0, false, "female"),
+            ((int)CharClass.Witch2, 0, false, "female"),
+            ((int)CharClass.Witch3, 0, false, "old witch"),
+            (183, 0, false, null),
+            (170, 0, false, null),
+            ((int)CharClass.BanditTower1, 0, false, null),
+            ((int)CharClass.CorruptedShrine1, 0, false, null),
+            ((int)CharClass.SkeletonSpawner, 0, false, null),
+        ];
+        using var game = new CharacterFixture();
+        var clip = new AudioClip("cry", 1f, false);
+        var cell = 340;
+        foreach (var (kind, skin, bat, heard) in cases)
+        {
+            var dying = game.Put(enemy, game.Point(++cell), kind);
+            dying.Stats.currentSkin = skin;
+            dying.Status.isBatForm = bat;
+            var sounds = dying.Sounds;
+            (string Name, SoundSource[] Sources)[] cries =
+            [
+                ("male", sounds.maleDeathSounds), ("female", sounds.femaleDeathSounds), ("elemental", [sounds.elementalDeathSound]),
+                ("werewolf", sounds.werewolfDeathSound), ("rogus", [sounds.rogusDeathSound]), ("scorpion", sounds.soundScorpionDeath),
+                ("skeleton", sounds.soundSkeletonDeath), ("abomination", [sounds.soundAbominationDeath]), ("old witch", sounds.soundOldWitchDeath),
+            ];
+            foreach (var source in cries.SelectMany(c => c.Sources)) source.Clip = clip;
+
+            dying.Lifecycle.PlayDeathSoundIfHuman();
+            var playing = cries.Where(c => c.Sources.Any(s => s.IsPlaying)).Select(c => c.Name);
+            Assert.Equal($"{kind}: {heard}", $"{kind}: {string.Join(", ", playing)}");
+        }
     }
 
     static List<List<HexPoint>> Lists(CharacterObject c) =>

@@ -1,5 +1,6 @@
 using Hexmarch.Engine.Audio;
 using Hexmarch.Engine.Hex;
+using Hexmarch.Engine.Rendering;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Map;
 using Hexmarch.Game.Records;
@@ -90,6 +91,27 @@ public sealed class LifecycleTests
         Assert.All(Lists(hero), Assert.Empty);
         Assert.True(hero.canMove);
         Assert.Equal(hero.Stats.GetMaxActionPoints(), hero.Stats.actionPoints);
+    }
+
+    [Fact]
+    public void A_hidden_rogue_shows_its_near_side_at_half_and_its_far_arm_at_a_quarter_until_the_battle_ends()
+    {
+        using var game = new CharacterFixture();
+        var rogue = game.Put(player, game.Point(353), (int)CharClass.Rogue);
+        var parts = rogue.Parts;
+        Sprite[] near = [parts.torso, parts.leftArm, parts.leftElbow, parts.weapon, parts.objectInLeftHand];
+        Sprite[] far = [parts.rightArm, parts.rightElbow, parts.hand];
+
+        rogue.Status.turnsInvisible = 2;
+        rogue.Lifecycle.SetInvisibilityOnPlayerChar(true);
+        game.Run(0.35f);
+        Assert.All(near, part => Assert.Equal(0.5f, part.Tint.A, 3));
+        Assert.All(far, part => Assert.Equal(0.25f, part.Tint.A, 3));
+
+        rogue.Lifecycle.ResetCharacterAfterEndBattle();
+        game.Run(0.35f);
+        Assert.All(near.Concat(far), part => Assert.Equal(1f, part.Tint.A, 3));
+        Assert.Equal(0, rogue.Status.turnsInvisible);
     }
 
     [Fact]

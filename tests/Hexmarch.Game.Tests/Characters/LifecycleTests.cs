@@ -1,6 +1,7 @@
 using Hexmarch.Engine.Audio;
 using Hexmarch.Engine.Hex;
 using Hexmarch.Engine.Rendering;
+using Hexmarch.Engine.Scenes;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Map;
 using Hexmarch.Game.Records;
@@ -151,6 +152,24 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void On_an_ambush_map_an_ambusher_rises_from_smoke_out_of_the_dirt_and_a_conjured_creature_does_not()
+    {
+        using var game = new CharacterFixture();
+        game.Map.Battle.isAmbushMap = true;
+        var ambusher = game.Put(enemy, game.Point(353));
+        var creature = game.Put(enemy, game.Point(354), (int)CharClass.FireElemental1);
+        creature.Status.wasConjured = true;
+        foreach (var c in new[] { ambusher, creature }) c.Lifecycle.SetAllInvisibleForSpawnPurpose();
+
+        ambusher.Lifecycle.SetVisible();
+        creature.Lifecycle.SetVisible();
+        var smoke = Assert.Single(ShownEffects(game, "appearSmokeFromDirt"));
+        var cell = game.Map.Grid.Cells[353].View.WorldPosition;
+        Assert.True(smoke.WorldPosition.Y - cell.Y > 50f, "The smoke rises above where the pool puts it.");
+        Assert.Equal(cell.X, smoke.WorldPosition.X, 3);
+    }
+
+    [Fact]
     public void A_character_in_a_forest_sees_through_its_trees_while_it_shows_and_leaves_them_solid_when_it_dies()
     {
         using var game = new CharacterFixture();
@@ -179,6 +198,7 @@ public sealed class LifecycleTests
 
         creature.Lifecycle.ResetConjuredElemental();
         Assert.False(game.Map.Grid.Cells[353].IsOcupied);
+        Assert.Equal(game.Map.Grid.Cells[353].View.WorldPosition, Assert.Single(ShownEffects(game, "conjuringOut")).WorldPosition);
         Assert.False(creature.canMove);
         game.Run(0.5f);
         Assert.Equal(0f, creature.Parts.charPoint.Scale.X);
@@ -242,6 +262,9 @@ public sealed class LifecycleTests
             Assert.Equal($"{kind}: {heard}", $"{kind}: {string.Join(", ", playing)}");
         }
     }
+
+    static IEnumerable<Node> ShownEffects(CharacterFixture game, string name) =>
+        game.Map.Effects.Root.Children.Where(effect => effect.Shown && effect.Name == name);
 
     static List<List<HexPoint>> Lists(CharacterObject c) =>
     [

@@ -4,6 +4,7 @@ using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Timing;
 using Hexmarch.Engine.Tweens;
+using Hexmarch.Game.Battle;
 using Hexmarch.Game.Presentation;
 using Hexmarch.Game.Records;
 
@@ -18,10 +19,6 @@ public sealed class CharacterLifecycle(CharacterObject character)
 {
     /// <summary>The ash grey of the mark a dead character leaves.</summary>
     public static readonly Rgba DeathEffectGrey = new(0.18039216f, 0.18039216f, 0.18039216f, 1f);
-
-    /// <summary>The vanishing of a conjured creature, and the smoke out of the dirt of an ambusher.</summary>
-    public const int ConjuredVanishEffect = 14;
-    public const int SmokeFromDirtEffect = 15;
 
     /// <summary>How long the witch mother's last form stands before she fades; everyone else starts at once.</summary>
     public const float WitchMotherFadeDelay = 3.5f;
@@ -142,7 +139,7 @@ public sealed class CharacterLifecycle(CharacterObject character)
         character.isEntrenched = false;
         character.mapGenerator.Grid.Cells[character.myPoint].IsOcupied = false;
         SetInvisible();
-        character.mapGenerator.Effects.PlayEffect(character.myPoint, ConjuredVanishEffect);
+        character.mapGenerator.Effects.PlayEffect(character.myPoint, EffectKind.conjuringOut);
         character.Root.Run(DisableCharacter(), nameof(DisableCharacter));
     }
 
@@ -187,7 +184,7 @@ public sealed class CharacterLifecycle(CharacterObject character)
         // An ambusher comes up out of the dirt; a conjured creature has its own way of appearing.
         if (character.mapGenerator.Battle.isAmbushMap && !Status.wasConjured)
         {
-            var smoke = character.mapGenerator.Effects.ReturnOrCreateEffect(character.myPoint, SmokeFromDirtEffect);
+            var smoke = character.mapGenerator.Effects.ReturnOrCreateEffect(character.myPoint, EffectKind.appearSmokeFromDirt);
             smoke.Position += new Vector2(0f, 50f);
             smoke.Show();
         }
@@ -196,13 +193,20 @@ public sealed class CharacterLifecycle(CharacterObject character)
 
     /// <summary>
     /// Makes a pooled object ready for its next character: whole, opaque and cleared of everything its previous
-    /// user left behind, the running tweens of its parts, every ground list and its trait counters included.
+    /// user left behind, the running tweens and timed steps of its parts, every ground list and its trait
+    /// counters included.
     /// </summary>
     public void ResetCharacterSpritesAndValues()
     {
-        // A tween still running from the previous user would go on moving or fading the new one.
-        Tweens.Cancel(character.Root);
-        foreach (var node in Parts.AllNodes()) Tweens.Cancel(node);
+        // A tween or a timed step still running from the previous user would go on moving, fading or hiding the
+        // new one. Putting an object away hides it, which ends its timed steps; one that an event hid was never
+        // put away, so they may still be running.
+        var sequences = character.Scene.Sequences;
+        foreach (var node in Parts.AllNodes().Prepend(character.Root))
+        {
+            Tweens.Cancel(node);
+            sequences.Stop(node);
+        }
 
         Parts.charPoint.Scale = Vector2.One;
         Parts.colorSelector.Show();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hexmarch.Game.Battle;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Records;
 using static Hexmarch.Game.Characters.CharacterObject;
@@ -8,11 +9,6 @@ namespace Hexmarch.Game.Combat;
 /// <summary>The consequences of a character's health: death, departure and the panels that follow it.</summary>
 public sealed class CharacterState(CharacterObject character)
 {
-    // What a fallen structure leaves, with the effect over its cell and how high that effect rises.
-    public const int ShrineFallsEffect = 8;
-    public const int TowerFallsEffect = 11;
-    public const int PitCollapsesEffect = 25;
-
     readonly CharacterObject character = character;
 
     /// <summary>
@@ -82,24 +78,25 @@ public sealed class CharacterState(CharacterObject character)
         {
             cell.Terrain.SetDestroyedAndBurnedShrine();
             character.Lifecycle.ExtinguishPoisonCloudEffect();
-            Rising(ShrineFallsEffect, 70f);
+            Rising(EffectKind.blackGemCorruptedExplosion, 70f);
             character.Sounds.soundCorruptedShrineDestroyed.Play();
         }
         else if (kind.IsSpawner())
         {
             cell.Features.SetAbandonedPitt();
-            Rising(PitCollapsesEffect, 55f);
+            Rising(EffectKind.spawnerPittExplosionEffect, 55f);
             character.Sounds.soundCorruptedShrineDestroyed.Play();
         }
         else if (stats.currentClass is (int)CharClass.WestwallGuardTower or (int)CharClass.BanditTower1 or (int)CharClass.MarauderTower1)
         {
             cell.Terrain.SetDestroyedTower();
-            Rising(TowerFallsEffect, 70f);
+            Rising(EffectKind.woodTowerExplosion, 70f);
             character.Sounds.soundWoodTowerDestroyed.Play();
         }
         character.Status.wasConjured = false;
     }
 
+    // The burst over a fallen structure, raised above its cell.
     void Rising(int effectNumber, float height)
     {
         var effect = character.mapGenerator.Effects.ReturnOrCreateEffect(character.myPoint, effectNumber);

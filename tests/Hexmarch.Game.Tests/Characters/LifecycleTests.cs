@@ -1,4 +1,7 @@
+using Hexmarch.Engine.Audio;
 using Hexmarch.Engine.Hex;
+using Hexmarch.Engine.Rendering;
+using Hexmarch.Engine.Scenes;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Map;
 using Hexmarch.Game.Records;
@@ -92,6 +95,27 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_hidden_rogue_shows_its_near_side_at_half_and_its_far_arm_at_a_quarter_until_the_battle_ends()
+    {
+        using var game = new CharacterFixture();
+        var rogue = game.Put(player, game.Point(353), (int)CharClass.Rogue);
+        var parts = rogue.Parts;
+        Sprite[] near = [parts.torso, parts.leftArm, parts.leftElbow, parts.weapon, parts.objectInLeftHand];
+        Sprite[] far = [parts.rightArm, parts.rightElbow, parts.hand];
+
+        rogue.Status.turnsInvisible = 2;
+        rogue.Lifecycle.SetInvisibilityOnPlayerChar(true);
+        game.Run(0.35f);
+        Assert.All(near, part => Assert.Equal(0.5f, part.Tint.A, 3));
+        Assert.All(far, part => Assert.Equal(0.25f, part.Tint.A, 3));
+
+        rogue.Lifecycle.ResetCharacterAfterEndBattle();
+        game.Run(0.35f);
+        Assert.All(near.Concat(far), part => Assert.Equal(1f, part.Tint.A, 3));
+        Assert.Equal(0, rogue.Status.turnsInvisible);
+    }
+
+    [Fact]
     public void A_hidden_spawn_sheds_all_its_ground_while_the_put_away_object_keeps_a_dead_casters_lasting_grounds()
     {
         using var game = new CharacterFixture();
@@ -128,6 +152,24 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void On_an_ambush_map_an_ambusher_rises_from_smoke_out_of_the_dirt_and_a_conjured_creature_does_not()
+    {
+        using var game = new CharacterFixture();
+        game.Map.Battle.isAmbushMap = true;
+        var ambusher = game.Put(enemy, game.Point(353));
+        var creature = game.Put(enemy, game.Point(354), (int)CharClass.FireElemental1);
+        creature.Status.wasConjured = true;
+        foreach (var c in new[] { ambusher, creature }) c.Lifecycle.SetAllInvisibleForSpawnPurpose();
+
+        ambusher.Lifecycle.SetVisible();
+        creature.Lifecycle.SetVisible();
+        var smoke = Assert.Single(ShownEffects(game, "appearSmokeFromDirt"));
+        var cell = game.Map.Grid.Cells[353].View.WorldPosition;
+        Assert.True(smoke.WorldPosition.Y - cell.Y > 50f, "The smoke rises above where the pool puts it.");
+        Assert.Equal(cell.X, smoke.WorldPosition.X, 3);
+    }
+
+    [Fact]
     public void A_character_in_a_forest_sees_through_its_trees_while_it_shows_and_leaves_them_solid_when_it_dies()
     {
         using var game = new CharacterFixture();
@@ -145,6 +187,84 @@ public sealed class LifecycleTests
         game.Run(0.5f);
         Assert.Equal(1f, tree.Tint.A, 3);
     }
+
+    [Fact]
+    public void A_heros_creature_vanishes_when_the_battle_ends_and_keeps_its_object_until_its_side_is_put_away()
+    {
+        using var game = new CharacterFixture();
+        var creature = game.Put(allied, game.Point(353), (int)CharClass.RockElemental1);
+        creature.Status.wasConjured = true;
+        game.Map.Turns.charactersInBattle.Add(creature);
+
+        creature.Lifecycle.ResetConjuredElemental();
+        Assert.False(game.Map.Grid.Cells[353].IsOcupied);
+        Assert.Equal(game.Map.Grid.Cells[353].View.WorldPosition, Assert.Single(ShownEffects(game, "conjuringOut")).WorldPosition);
+        Assert.False(creature.canMove);
+        game.Run(0.5f);
+        Assert.Equal(0f, creature.Parts.charPoint.Scale.X);
+        Assert.Equal(0f, creature.Parts.torso.Tint.A);
+        Assert.True(creature.Root.Shown);
+        game.Run(0.35f);
+        Assert.False(creature.Root.Shown);
+        Assert.True(creature.isCharacterActive);
+        Assert.Equal(allied, creature.typeOfCharacterControl);
+        Assert.NotNull(creature.charStats);
+
+        game.Map.Turns.charactersInBattle.Clear();
+        Assert.False(game.Map.Pool.NoActivatedCharacterGroups());
+        game.Map.Rosters.RecycleAllCharacterUsedToPlayerButPlayer();
+        Assert.Same(creature, game.Map.Pool.CreateCharacterGroupOrReUseAndReturn());
+    }
+
+    [Fact]
+    public void Each_kind_cries_out_its_own_death_the_first_that_fits_deciding_and_beasts_of_no_voice_and_structures_die_silent()
+    {
+        (int Kind, int Skin, bool Bat, string? Heard)[] cases =
+        [
+            ((int)CharClass.BanditMelee1, 0, false, "male"),
+            ((int)CharClass.Civilian, 10, false, "female"),
+            ((int)CharClass.Warrior, 0, true, null),
+            ((int)CharClass.FireElemental1, 0, false, "elemental"),
+            ((int)CharClass.Werewolf1, 0, false, "werewolf"),
+            ((int)CharClass.Rogus1, 0, false, "rogus"),
+            ((int)CharClass.Scorpion1, 0, false, "scorpion"),
+            ((int)CharClass.Skeleton1, 0, false, "skeleton"),
+            ((int)CharClass.BlackSkeleton1, 0, false, "skeleton"),
+            ((int)CharClass.Abomination1, 0, false, "abomination"),
+            ((int)CharClass.Witch1, 0, false, "female"),
+            ((int)CharClass.Witch2, 0, false, "female"),
+            ((int)CharClass.Witch3, 0, false, "old witch"),
+            (183, 0, false, null),
+            (170, 0, false, null),
+            ((int)CharClass.BanditTower1, 0, false, null),
+            ((int)CharClass.CorruptedShrine1, 0, false, null),
+            ((int)CharClass.SkeletonSpawner, 0, false, null),
+        ];
+        using var game = new CharacterFixture();
+        var clip = new AudioClip("cry", 1f, false);
+        var cell = 340;
+        foreach (var (kind, skin, bat, heard) in cases)
+        {
+            var dying = game.Put(enemy, game.Point(++cell), kind);
+            dying.Stats.currentSkin = skin;
+            dying.Status.isBatForm = bat;
+            var sounds = dying.Sounds;
+            (string Name, SoundSource[] Sources)[] cries =
+            [
+                ("male", sounds.maleDeathSounds), ("female", sounds.femaleDeathSounds), ("elemental", [sounds.elementalDeathSound]),
+                ("werewolf", sounds.werewolfDeathSound), ("rogus", [sounds.rogusDeathSound]), ("scorpion", sounds.soundScorpionDeath),
+                ("skeleton", sounds.soundSkeletonDeath), ("abomination", [sounds.soundAbominationDeath]), ("old witch", sounds.soundOldWitchDeath),
+            ];
+            foreach (var source in cries.SelectMany(c => c.Sources)) source.Clip = clip;
+
+            dying.Lifecycle.PlayDeathSoundIfHuman();
+            var playing = cries.Where(c => c.Sources.Any(s => s.IsPlaying)).Select(c => c.Name);
+            Assert.Equal($"{kind}: {heard}", $"{kind}: {string.Join(", ", playing)}");
+        }
+    }
+
+    static IEnumerable<Node> ShownEffects(CharacterFixture game, string name) =>
+        game.Map.Effects.Root.Children.Where(effect => effect.Shown && effect.Name == name);
 
     static List<List<HexPoint>> Lists(CharacterObject c) =>
     [

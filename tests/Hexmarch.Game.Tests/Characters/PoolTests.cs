@@ -1,4 +1,6 @@
 using System.Numerics;
+using Hexmarch.Engine.Scenes;
+using Hexmarch.Engine.Timing;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Records;
 using static Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject;
@@ -96,5 +98,33 @@ public sealed class PoolTests
         Assert.False(reused.Traits.wasFearAction);
         Assert.Equal(0, reused.abilityUsed);
         Assert.True(reused.Root.Shown && reused.Parts.healthBar.Shown);
+    }
+
+    [Fact]
+    public void An_object_an_event_hid_is_reused_with_nothing_of_its_last_user_still_running()
+    {
+        using var game = new CharacterFixture();
+        var hidden = game.Put(enemy, game.Point(352));
+        game.Map.Turns.charactersInBattle.Add(hidden);
+        // It is speaking when the event hides it: its balloon is due to close in a second.
+        hidden.Parts.speechBaloon.Show();
+        hidden.Root.Run(HideAfter(hidden.Parts.speechBaloon, 1f));
+        game.Map.Rosters.ReverseRevealAllEnemy();
+
+        // The next battle start leaves it out of the turn order, and a spawn takes its object at once.
+        game.Map.Turns.charactersInBattle.Clear();
+        var reused = game.Map.Pool.CreateCharacterGroupOrReUseAndReturn();
+        Assert.Same(hidden, reused);
+        reused.Parts.speechBaloon.Show();
+        game.Run(1.5f);
+        Assert.True(reused.Parts.speechBaloon.Shown);
+        // Nor does the event's fade go on fading the new character out.
+        Assert.Equal(1f, reused.Parts.torso.Tint.A);
+    }
+
+    static IEnumerator<Wait> HideAfter(Node node, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        node.Hide();
     }
 }

@@ -162,4 +162,34 @@ public sealed class RostersTests
         hero.isCharacterTurn = true;
         Assert.True(rosters.IsPlayerTurn());
     }
+
+    [Fact]
+    public void Clearing_a_side_puts_away_its_living_members_of_the_battle_and_no_one_else()
+    {
+        using var game = new CharacterFixture();
+        var rosters = game.Map.Rosters;
+        var battle = game.Map.Turns.charactersInBattle;
+        (Action Clear, CharacterObject.TypeOfCharacterObject Side)[] cases =
+        [
+            (rosters.DisableAllEnemies, enemy),
+            (rosters.DisableAllAlliedCharacters, allied),
+            (rosters.DisableAllTempPlayerCharacters, playerTempControl),
+            (rosters.DisableAllCivilianCharacters, civilian),
+        ];
+        var cell = 340;
+        foreach (var (clear, side) in cases)
+        {
+            battle.Clear();
+            var living = game.Put(side, game.Point(++cell));
+            var fallen = game.Put(side, game.Point(++cell), health: 0);
+            var hero = game.Put(player, game.Point(++cell));
+            battle.AddRange([living, fallen, hero]);
+            var outside = game.Put(side, game.Point(++cell));
+
+            clear();
+            Assert.Null(living.charStats);
+            Assert.False(game.Map.Grid.Cells[living.myPoint].IsOcupied);
+            Assert.All([fallen, hero, outside], c => Assert.NotNull(c.charStats));
+        }
+    }
 }

@@ -41,7 +41,8 @@ public sealed class TurnOrder(Generator generator)
     /// <summary>Ends the current turn and gives the next one to the next living character in the order, wrapping round.</summary>
     public void SetNextCharacterTurnSequence()
     {
-        if (characterOnTurn is { } current)
+        // The character on its turn is the one whose turn flag is up, or the one that was given the turn last.
+        if ((charactersInBattle.FirstOrDefault(c => c.isCharacterTurn) ?? characterOnTurn) is { } current)
         {
             current.isCharacterTurn = false;
             var index = charactersInBattle.IndexOf(current);

@@ -31,6 +31,10 @@ public sealed class ItemUse(CharacterObject character)
 
     CharStats Stats => character.Stats;
 
+    /// <summary>A meal gives worms one time in this many.</summary>
+    public static int WormOddsFor(CharStats eater) =>
+        (eater.HasTrait(Trait.Sickly) ? SicklyWormOdds : WormOdds) + (eater.HasThisAmulet(Amulet.Health) ? HealthAmuletWormGuard : 0);
+
     /// <summary>Uses the item, the entry at the index of the party's inventory, on this character.</summary>
     public void ConsumeItem(Item itemToConsume, int indexOnInventory)
     {
@@ -83,9 +87,7 @@ public sealed class ItemUse(CharacterObject character)
             Run(SetEatEffectWithDelay(0.4f));
             if (Stats.HasTrait(Trait.Kind)) character.mapGenerator.Morale.RestoreHealthUsingKindTraitFrom(character, food);
 
-            var odds = Stats.HasTrait(Trait.Sickly) ? SicklyWormOdds : WormOdds;
-            if (Stats.HasThisAmulet(Amulet.Health)) odds += HealthAmuletWormGuard;
-            if (character.Random.OneIn(odds) && !Stats.HasCondition(Condition.Worms))
+            if (character.Random.OneIn(WormOddsFor(Stats)) && !Stats.HasCondition(Condition.Worms))
             {
                 Stats.Marks.AddCondition(Condition.Worms);
                 character.Texts.SetConditionText((int)Condition.Worms, 1.25f);

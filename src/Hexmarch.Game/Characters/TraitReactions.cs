@@ -113,7 +113,8 @@ public sealed class TraitReactions(CharacterObject character)
         arrow.Rotation = positiveText ? 0f : 180f;
         arrow.Tint = positiveText ? PositiveArrow : NegativeArrow;
         panel.Tint = Rgba.Black;
-        text.Text = character.manager.Texts.GetLocalizedValue("trait" + currentTraitToDisplay.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        // The dread and the panic have banner names of their own beside the traits'.
+        text.Text = character.manager.Texts.GetLocalizedValue(MarkTextKeys.TraitName((Trait)currentTraitToDisplay));
         text.Style = text.Style with { Color = final.WithAlpha(0f) };
         panel.Scale = new Vector2(1f, 0f);
         panel.Position = new Vector2(0f, 25f);

@@ -25,6 +25,9 @@ public static class TraitRolls
     /// <summary>Shown when a hero's spirit breaks.</summary>
     public const int Panic = 201;
 
+    [TextKeyFamily]
+    static IEnumerable<string> BannerKeys => [MarkTextKeys.TraitName((Trait)HauntedDread), MarkTextKeys.TraitName((Trait)Panic)];
+
     /// <summary>The odds of a row as "one in n" by the hero's spirit; 0 never, 1 always.</summary>
     delegate int Odds(int spirit, in TraitRollSituation situation);
 

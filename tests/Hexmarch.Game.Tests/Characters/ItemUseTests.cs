@@ -119,12 +119,14 @@ public sealed class ItemUseTests
     {
         using var game = new CharacterFixture();
         var hero = game.Join(CharClass.Warrior);
+        hero.Stats.currentLevel = 1;
         hero.Stats.currentXP = 100;
         var orbs = Give(game, ItemId.XpOrb, quantity: 3);
 
         Use(hero, orbs);
 
-        Assert.Equal(200, hero.Stats.currentXP);
+        // 200 is one level's worth and a little over: one level, with the rest kept.
+        Assert.Equal((2, 50), (hero.Stats.currentLevel, hero.Stats.currentXP));
         Assert.True(hero.Effects.xpOrbEffect.Shown);
         Assert.DoesNotContain(orbs, game.Manager.gameInfo.Inventory);
     }

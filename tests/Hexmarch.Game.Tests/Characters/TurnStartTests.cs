@@ -348,4 +348,21 @@ public sealed class TurnStartTests
         if (hero.Parts.speechBaloon.Shown) talks++;
         if (hero.Stats.currentSpirit == 2) heartened++;
     }
+
+    [Theory]
+    [InlineData(CharClass.HalfVampire, true, true)]
+    [InlineData(CharClass.HalfVampire, false, false)]
+    [InlineData(CharClass.Rogue, true, false)]
+    public void A_half_vampire_selected_in_bat_form_flutters(CharClass id, bool batForm, bool flutters)
+    {
+        using var game = new CharacterFixture();
+        game.Game.Catalog.Add(new Engine.Audio.AudioClip("sfx/char/bats", 30f, Streamed: false));
+        var hero = game.Join(id);
+        hero.Status.isBatForm = batForm;
+
+        hero.Turn.SetSelectedCharacter();
+
+        Assert.True(hero.Parts.charSelection.Shown);
+        Assert.Equal(flutters, hero.Sounds.soundBats.IsPlaying);
+    }
 }

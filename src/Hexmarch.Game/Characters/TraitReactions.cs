@@ -31,17 +31,10 @@ public sealed class TraitReactions(CharacterObject character)
 
     public bool wasAutoRetreatMove, wasParanoidAction, wasFearAction;
 
+    /// <summary>Turns of the trait effects a banner set; the combat rules read them, the roll clears them.</summary>
     public int turnsUnderRecklessEffect, turnsUnderVicousEffect, turnsUnderInattentive;
 
     IRandom Random => character.Random;
-
-    public void SetCurrentTraitToDisplay(int value) => currentTraitToDisplay = value;
-
-    public int GetTurnsUnderRecklessEffect() => turnsUnderRecklessEffect;
-
-    public int GetTurnsUnderVicousEffect() => turnsUnderVicousEffect;
-
-    public int GetTurnsUnderInattentiveEffect() => turnsUnderInattentive;
 
     /// <summary>The turn-start roll. The tutorial's first two travel steps roll nothing and leave everything as it was.</summary>
     public void SetCharTraitsConditionsStatusResolve()

@@ -7,7 +7,7 @@ namespace Hexmarch.Game.Tests.Characters;
 /// <summary>Characters put into the current battle for the turn tests.</summary>
 static class InBattle
 {
-    /// <summary>A character of the class on the cell, taking part in the battle on the side; a hero comes without traits, conditions or amulet.</summary>
+    /// <summary>A character of the class on the cell, in the map's pool and taking part in the battle on the side; a hero comes without traits, conditions or amulet.</summary>
     public static CharacterObject Join(this CharacterFixture game, CharClass id, Side side = Side.player, int cellIndex = 353, int skin = 0)
     {
         var record = game.Record(id, skin);
@@ -18,6 +18,7 @@ static class InBattle
         var character = game.Bare(record, cellIndex);
         character.typeOfCharacterControl = side;
         character.isCharacterActive = true;
+        game.Map.Pool.listOfCharacterGroups.Add(character);
         game.Map.Turns.charactersInBattle.Add(character);
         return character;
     }

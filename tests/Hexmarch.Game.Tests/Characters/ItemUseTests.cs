@@ -148,4 +148,28 @@ public sealed class ItemUseTests
         Assert.Contains(parts, inventory);
         Assert.DoesNotContain(potion, inventory);
     }
+
+    [Fact]
+    public void A_caring_hero_shares_its_stamina_potion_with_the_heroes_beside_it()
+    {
+        using var game = new CharacterFixture();
+        var cells = game.Map.Grid.Cells;
+        var hero = game.Join(CharClass.Healer);
+        var beside = new List<CharacterObject>();
+        foreach (var point in cells.Layout.NeighboursOf(hero.myPoint))
+            if (beside.Count < 2) beside.Add(game.Join(CharClass.Archer, cellIndex: cells[point].myIndex));
+        var away = game.Join(CharClass.Archer, cellIndex: 300);
+        hero.Stats.positiveTraits.Add(Trait.Caring);
+        foreach (var character in game.Map.Turns.charactersInBattle) character.Stats.currentStamina = 10;
+        var potion = Give(game, ItemId.StaminaPotion);
+
+        Use(hero, potion);
+        game.Run(1f);
+
+        Assert.Equal(10 + potion.staminaRestore, hero.Stats.currentStamina);
+        Assert.All(beside, friend => Assert.Equal(10 + potion.staminaRestore / 2, friend.Stats.currentStamina));
+        Assert.All(beside.Append(hero), drinker => Assert.True(drinker.Effects.healthEffectDrink.Shown));
+        Assert.Equal(10, away.Stats.currentStamina);
+        Assert.False(away.Effects.healthEffectDrink.Shown);
+    }
 }

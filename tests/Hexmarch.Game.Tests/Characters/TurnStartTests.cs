@@ -365,4 +365,36 @@ public sealed class TurnStartTests
         Assert.True(hero.Parts.charSelection.Shown);
         Assert.Equal(flutters, hero.Sounds.soundBats.IsPlaying);
     }
+
+    [Fact]
+    public void A_motivator_lifts_the_others_one_turn_in_five_but_not_when_it_stands_alone()
+    {
+        using var game = new CharacterFixture();
+        var hero = game.Join(CharClass.Warrior);
+        var other = game.Join(CharClass.Archer, cellIndex: 300);
+        hero.Stats.positiveTraits.Add(Trait.Motivator);
+        other.Stats.currentSpirit = 0;
+
+        var rallying = game.Manager.Texts.GetLocalizedValue("heroMotivatorTalk").Split(';');
+        var rallies = 0;
+        for (var i = 0; i < 1000; i++)
+        {
+            foreach (var character in game.Map.Turns.charactersInBattle) character.Parts.speechBaloon.Hide();
+            hero.Traits.CheckForTraitsAfterBeginningNewTurnInterropible();
+            if (hero.Parts.speechBaloon.Shown && rallying.Contains(hero.Parts.SpeechText.Text)) rallies++;
+        }
+        game.Run(0.5f);
+        Assert.InRange(rallies, 150, 250);
+        Assert.Equal(Math.Min(rallies, other.Stats.maxSpiritPoints), other.Stats.currentSpirit);
+
+        game.Map.Turns.charactersInBattle.Remove(other);
+        hero.Stats.currentSpirit = 0;
+        for (var i = 0; i < 300; i++)
+        {
+            hero.Parts.speechBaloon.Hide();
+            hero.Traits.CheckForTraitsAfterBeginningNewTurnInterropible();
+            if (hero.Parts.speechBaloon.Shown)
+                Assert.DoesNotContain(hero.Parts.SpeechText.Text, rallying);
+        }
+    }
 }

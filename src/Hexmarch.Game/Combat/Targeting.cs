@@ -9,9 +9,9 @@ public sealed class Targeting(Generator generator)
 {
     readonly Generator generator = generator;
 
-    // TODO: being written in this step: marks the cells the character can reach with its action points.
+    // TODO: the move marks come with movement; until then no cell is marked.
     public void SetPossibleMovePointsFrom(CharacterObject character) { _ = generator; _ = character; }
 
-    // TODO: being written in this step: the cells in range with a line of fire; none until ranges are built.
+    // TODO: ranges and the line of fire come with the combat rules; until then nothing is in range.
     public List<HexPoint> ListPossiblePointsToShoot(CharacterObject character, int range) { _ = character; _ = range; return []; }
 }

@@ -128,7 +128,7 @@ public sealed class WalkableCell
     /// <summary>Druid growths, barricades, chests, graves, satchels, breakable rocks and the cell's passing displays.</summary>
     public CellFeatures Features { get; }
 
-    // TODO: being written in this step: the pointer's hover state comes with the battle's cell input.
+    // TODO: the pointer's hover state comes with the battle's input on cells; until then there is none to refresh.
     public void RefreshOnMouseEnter() { }
 
     public int GetLayerOrderValue() => myLayerOrder;

@@ -397,4 +397,33 @@ public sealed class TurnStartTests
                 Assert.DoesNotContain(hero.Parts.SpeechText.Text, rallying);
         }
     }
+
+    [Theory]
+    [InlineData(Trait.Deserter, 114, false, true)]
+    [InlineData(Trait.Deserter, 114, true, false)]
+    [InlineData(Trait.FearsBeasts, 111, false, true)]
+    public void The_roll_reads_the_battle_around_the_hero(Trait trait, int code, bool helped, bool seized)
+    {
+        using var game = new CharacterFixture();
+        game.Manager.selectedLevel = 3;
+        var cells = game.Map.Grid.Cells;
+        var hero = game.Join(CharClass.Warrior);
+        hero.Stats.negativeTraits.Add(trait);
+        hero.Stats.currentSpirit = 20;
+        var beside = cells.Layout.NeighboursOf(hero.myPoint).GetEnumerator();
+        beside.MoveNext();
+        game.Join(CharClass.Werewolf1, Side.enemy, cells[beside.Current].myIndex);
+        game.Join(CharClass.BanditMelee1, Side.enemy, 300);
+        if (helped) game.Join(CharClass.Archer, cellIndex: 301);
+
+        var times = 0;
+        for (var i = 0; i < 600; i++)
+        {
+            hero.Traits.SetCharTraitsConditionsStatusResolve();
+            if (hero.Traits.currentTraitToDisplay == code) times++;
+        }
+
+        if (seized) Assert.InRange(times, 150, 250);
+        else Assert.Equal(0, times);
+    }
 }

@@ -23,8 +23,12 @@ public sealed class Morale(Generator generator)
         generator.Root.Run(RaiseMoraleForEveryoneButMeAnimator(character, value), nameof(RaiseMoraleForEveryoneButMeAnimator));
 
     /// <summary>Every hero of the battle still standing loses the spirit, the one who caused it too.</summary>
-    public void LowerSpiritForEveryone(CharacterObject character, int value) =>
-        generator.Root.Run(LowerMoraleForEveryoneAnimator(character, value), nameof(LowerMoraleForEveryoneAnimator));
+    public void LowerSpiritForEveryone(CharacterObject character, int value)
+    {
+        // Nobody is spared, the one who spread the gloom included.
+        _ = character;
+        generator.Root.Run(LowerMoraleForEveryoneAnimator(value), nameof(LowerMoraleForEveryoneAnimator));
+    }
 
     Sequence RaiseMoraleForEveryoneButMeAnimator(CharacterObject character, int value)
     {
@@ -43,9 +47,8 @@ public sealed class Morale(Generator generator)
         }
     }
 
-    Sequence LowerMoraleForEveryoneAnimator(CharacterObject character, int value)
+    Sequence LowerMoraleForEveryoneAnimator(int value)
     {
-        _ = character;
         yield return Wait.Seconds(0.3f);
         foreach (var hero in Battle.ToList())
         {

@@ -207,4 +207,22 @@ public sealed class UpkeepTests
         hero.Upkeep.RefreshAfterTurn();
         Assert.Equal(0, hero.Status.turnsPoisoned);
     }
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_bleeding_hero_at_one_health_is_held_there_but_on_hard_only_once(int difficulty, bool diesSecondTime)
+    {
+        using var game = new CharacterFixture(difficulty: difficulty);
+        var (hero, _) = OnTurn(game);
+        hero.Status.isBleeding = true;
+        hero.Stats.healthPoints = 1;
+
+        Assert.False(hero.Upkeep.RefreshAfterTurn());
+        Assert.Equal(1, hero.Stats.healthPoints);
+        Assert.True(hero.Status.isNearDeath);
+
+        hero.isCharacterTurn = true;
+        Assert.Equal(diesSecondTime, hero.Upkeep.RefreshAfterTurn());
+        Assert.Equal(diesSecondTime ? 0 : 1, hero.Stats.healthPoints);
+    }
 }

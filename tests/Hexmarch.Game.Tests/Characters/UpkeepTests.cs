@@ -1,5 +1,6 @@
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Map;
+using Hexmarch.Game.Presentation;
 using Hexmarch.Game.Records;
 using Side = Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject;
 
@@ -196,17 +197,23 @@ public sealed class UpkeepTests
     }
 
     [Fact]
-    public void Poison_runs_out_in_the_upkeep_that_deals_its_last_point()
+    public void Poison_deals_its_last_point_and_its_cloud_clears_in_the_same_upkeep()
     {
         using var game = new CharacterFixture();
         var (hero, _) = OnTurn(game);
-        hero.Status.turnsPoisoned = 1;
+        hero.Stats.healthPoints = 10;
+        hero.Visuals.SetPoison(1);
 
         Assert.False(hero.Upkeep.RefreshAfterTurn());
         Assert.Equal(0, hero.Status.turnsPoisoned);
+        Assert.Equal(9, hero.Stats.healthPoints);
+        game.Run(StatusVisuals.PoisonFadeSeconds + 0.25f);
+        Assert.False(hero.Effects.poisonEffect.Shown);
+
         hero.Upkeep.RefreshAfterTurn();
-        Assert.Equal(0, hero.Status.turnsPoisoned);
+        Assert.Equal(9, hero.Stats.healthPoints);
     }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]

@@ -1,5 +1,7 @@
+using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Audio;
 using Hexmarch.Engine.Timing;
+using Hexmarch.Game.Records;
 
 namespace Hexmarch.Game.Characters;
 
@@ -27,7 +29,9 @@ public sealed class CharacterSounds
         femaleDeathSounds = Variants("sfx/char/female_death_1", "sfx/char/female_death_2", "sfx/char/female_death_3");
         werewolfDeathSound = Variants("sfx/char/werewolf_death_1", "sfx/char/werewolf_death_2", "sfx/char/werewolf_death_3");
         axeHitSounds = Variants("sfx/char/axe_hit_1", "sfx/char/axe_hit_2", "sfx/char/axe_hit_3");
-        swordHitSounds = Variants("sfx/char/sword_hit_1", "sfx/char/sword_hit_2", "sfx/char/sword_hit_3");
+        // Ten blades: the druid's staff takes its blows from the last six.
+        swordHitSounds = Variants("sfx/char/sword_hit_1", "sfx/char/sword_hit_2", "sfx/char/sword_hit_3", "sfx/char/sword_hit_4", "sfx/char/sword_hit_5",
+            "sfx/char/sword_hit_6", "sfx/char/sword_hit_7", "sfx/char/sword_hit_8", "sfx/char/sword_hit_9", "sfx/char/sword_hit_10");
         soundsArrowHitFlesh = Variants("sfx/char/arrow_hit_flesh_1", "sfx/char/arrow_hit_flesh_2", "sfx/char/arrow_hit_flesh_3");
         soundRainOfArrowsHit = Variants("sfx/char/rain_of_arrows_hit_1", "sfx/char/rain_of_arrows_hit_2", "sfx/char/rain_of_arrows_hit_3");
         soundDrawWeapons = Variants("sfx/char/draw_weapons_1", "sfx/char/draw_weapons_2", "sfx/char/draw_weapons_3");
@@ -197,7 +201,173 @@ public sealed class CharacterSounds
     public SoundSource druidnatureCall { get; }
     public SoundSource druidEntanglingRoots { get; }
 
-    public Sequence DelayWIthMotherDeathSound() { yield break; } // TODO: being written in this step.
+    /// <summary>Plays one of the variants, each as likely as the others.</summary>
+    public static void PlayOne(IReadOnlyList<SoundSource> variants, IRandom random)
+    {
+        if (variants.Count > 0) variants[random.Range(0, variants.Count)].Play();
+    }
+
+    void Play(IReadOnlyList<SoundSource>? variants)
+    {
+        if (variants is not null) PlayOne(variants, character.Random);
+    }
+
+    CharStats Stats => character.Stats;
+
+    // Footsteps.
+
+    /// <summary>A road sounds of dirt anywhere; off the road the zone decides.</summary>
+    public SoundSource[]? FootstepSounds()
+    {
+        if (character.mapGenerator.Grid.Cells[character.myPoint].isRoad) return soundWalkOnDirt;
+        return character.manager.selectedAdventureArea switch
+        {
+            0 or 2 => soundWalkOnGrass,
+            1 or 3 or 4 => soundWalkOnDesert,
+            _ => null,
+        };
+    }
+
+    public void SetWalkingSound() => Play(FootstepSounds());
+
+    // The attacker's voice and bow.
+
+    public void SetAttackSound() => character.Root.Run(SetAttackSoundLate(), nameof(SetAttackSoundLate));
+
+    /// <summary>The voice of a man or a woman by skin; other skins are silent.</summary>
+    SoundSource[]? VoiceOfSkin(int skin) => skin switch
+    {
+        0 => maleAttackSounds,
+        1 => femaleAttackSounds,
+        _ => null,
+    };
+
+    /// <summary>The cry of a melee attacker, by its kind.</summary>
+    public SoundSource[]? MeleeAttackVoice() => Stats.currentClass switch
+    {
+        100 or 102 or 104 => Stats.currentSkin switch
+        {
+            >= 0 and <= 2 => maleAttackSounds,
+            >= 3 and <= 5 => femaleAttackSounds,
+            _ => null,
+        },
+        140 => soundWerewolfAttack,
+        150 or 151 => soundWerebearAttack,
+        >= 160 and <= 169 => [soundScorpionAttack],
+        (>= 240 and <= 242) or (>= 280 and <= 282) => soundSkeletonAttack,
+        >= 290 and <= 292 => soundAbominationHit,
+        >= 320 and <= 324 => null,
+        _ => VoiceOfSkin(Stats.currentSkin),
+    };
+
+    static bool IsConjurer(int id) => id is 8 or (>= 270 and <= 272);
+
+    public Sequence SetAttackSoundLate()
+    {
+        yield return Wait.Seconds(0.25f);
+        if (IsConjurer(Stats.currentClass))
+        {
+            if (!Stats.isSwordOrBow)
+            {
+                yield return Wait.Seconds(0.15f);
+                soundBowShoot.Play();
+            }
+            else Play(VoiceOfSkin(Stats.currentSkin));
+        }
+        if (Stats.attackType == CharStats.AttackType.melee) Play(MeleeAttackVoice());
+        else if (Stats.attackType == CharStats.AttackType.ranged)
+        {
+            yield return Wait.Seconds(0.15f);
+            soundBowShoot.Play();
+        }
+    }
+
+    // Being hit.
+
+    /// <summary>The sound of this character being hit by the attacker: what is hit speaks first, then the attacker's weapon.</summary>
+    public SoundSource[]? HitSoundFrom(CharacterObject attacker)
+    {
+        var victim = Stats.currentClass;
+        var by = attacker.Stats;
+        SoundSource[]? ByWeapon(SoundSource[] melee) => by.attackType switch
+        {
+            CharStats.AttackType.melee => melee,
+            CharStats.AttackType.ranged => soundsArrowHitFlesh,
+            _ => null,
+        };
+        SoundSource[] ByMode() => by.isSwordOrBow ? swordHitSounds : soundsArrowHitFlesh;
+
+        if (victim is 60 or 200 or 210) return by.attackType switch
+        {
+            CharStats.AttackType.melee => soundWoodTowerHit,
+            CharStats.AttackType.ranged => soundWoodTowerHitRange,
+            _ => null,
+        };
+        if (victim is 190 or 191) return [soundCorruptedShrineHit];
+        if (victim is 400 or 401) return soundSpawnerHit;
+        if (Stats.Kind.IsUndead()) return soundSkeletonHit;
+
+        var slot = attacker.abilityUsed;
+        return by.currentClass switch
+        {
+            0 => slot is 0 or 2 ? swordHitSounds : null,
+            1 => slot switch
+            {
+                0 or 3 => soundsArrowHitFlesh,
+                2 => soundsGenericHit,
+                _ => null,
+            },
+            4 => slot == 0 ? soundScorpioHit : null,
+            5 or 6 or 7 => slot == 0 ? swordHitSounds : null,
+            8 => slot == 0 ? ByMode() : null,
+            10 => slot == 0 ? [attacker.Sounds.GetDruidAttackSound()] : null,
+            60 or 64 or 65 or 81 or (>= 110 and <= 112) or 200 or 210 => ByWeapon(swordHitSounds),
+            (>= 100 and <= 105) or (>= 120 and <= 126) or (>= 130 and <= 132) => ByWeapon(axeHitSounds),
+            140 or 150 or 151 or (>= 320 and <= 324) => soundsGenericHit,
+            (>= 240 and <= 242) or (>= 250 and <= 252) or (>= 260 and <= 265) or (>= 280 and <= 282) or (>= 290 and <= 292) => swordHitSounds,
+            >= 243 and <= 245 => soundsArrowHitFlesh,
+            >= 270 and <= 272 => ByMode(),
+            _ => null,
+        };
+    }
+
+    public void SetWeaponSound(CharacterObject attacker) => Play(HitSoundFrom(attacker));
+
+    /// <summary>The druid's staff lands like one of the last six blades.</summary>
+    public SoundSource GetDruidAttackSound() => swordHitSounds[character.Random.Range(4, 10)];
+
+    // Blocks and the rest.
+
+    public SoundSource BlockSoundFor() => Stats.attackType == CharStats.AttackType.melee ? blockArrowWithSword : blockArrowWithOthers;
+
+    public void BlockSound() => BlockSoundFor().Play();
+
+    public Sequence SimpleWaitForSound(SoundSource soundToPlay, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        soundToPlay.Play();
+    }
+
+    /// <summary>The witch mother bursts, and four seconds later her last blast shakes the map.</summary>
+    public Sequence DelayWIthMotherDeathSound()
+    {
+        Play(soundFireballExplosion);
+        yield return Wait.Seconds(4f);
+        character.manager.Sounds.witchMotherExplosionSound.Play();
+    }
+
+    /// <summary>Warriors, archers and wizards ready their weapons each with their own sound.</summary>
+    public void SetDrawWeapons()
+    {
+        var index = Stats.currentClass switch
+        {
+            0 => 0,
+            1 => 1,
+            2 or 3 => 2,
+            _ => -1,
+        };
+        if (index >= 0) soundDrawWeapons[index].Play();
+    }
 
     SoundSource[] Variants(params string[] clips) => [.. clips.Select(One)];
 

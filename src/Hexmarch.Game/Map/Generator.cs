@@ -4,6 +4,7 @@ using Hexmarch.Engine.Scenes;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Battle;
 using Hexmarch.Game.Characters;
+using Hexmarch.Game.Combat;
 
 namespace Hexmarch.Game.Map;
 
@@ -37,6 +38,7 @@ public sealed class Generator
         Summons = new Summons(this);
         Rosters = new RosterFinders(this);
         Targets = new TargetSearch(this, random);
+        Targeting = new Targeting(this);
     }
 
     /// <summary>
@@ -106,4 +108,7 @@ public sealed class Generator
 
     /// <summary>Who an NPC can strike from where it stands.</summary>
     public TargetSearch Targets { get; }
+
+    /// <summary>The cells a character may move to or shoot at.</summary>
+    public Targeting Targeting { get; }
 }

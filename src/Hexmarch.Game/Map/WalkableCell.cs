@@ -128,6 +128,9 @@ public sealed class WalkableCell
     /// <summary>Druid growths, barricades, chests, graves, satchels, breakable rocks and the cell's passing displays.</summary>
     public CellFeatures Features { get; }
 
+    // TODO: the pointer's hover state comes with the battle's input on cells; until then there is none to refresh.
+    public void RefreshOnMouseEnter() { }
+
     public int GetLayerOrderValue() => myLayerOrder;
     public void SetLayerOrder(int order) => myLayerOrder = order;
     public bool IsWalkable() => isWalkable;

@@ -17,6 +17,14 @@ public static class CharacterLineup
         var scene = ZoneMaps.Enter(game);
         ZoneMaps.Generate(scene, zone);
         ZoneMaps.LookFromStart(scene);
+        var placed = Stand(scene, kinds, zone);
+        game.Run(8);
+        return placed;
+    }
+
+    /// <summary>Stands the kinds on the map the scene shows now, from the starting camera.</summary>
+    public static List<CharacterObject> Stand(GameplayScene scene, IReadOnlyList<CharacterKinds.Kind> kinds, int zone)
+    {
         var map = scene.MapGenerator;
         var manager = scene.Manager!;
         map.Battle.isBattleMode = true;
@@ -50,7 +58,6 @@ public static class CharacterLineup
             character.Sorting.SetSortingLayer(cell);
             placed.Add(character);
         }
-        game.Run(8);
         return placed;
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class BenchCommand : IDevCommand
         Measure(view, game, "menu", () => game.RunUntilScene<Scene>(HexmarchGame.MainMenuSceneName));
         MapMaking(game);
         Measure(view, game, "map", () => ZoneMaps.Show(game, 0));
+        Measure(view, game, "map with every hero", () => CharacterLineup.Show(game, CharacterKinds.Heroes));
         return 0;
     }
 

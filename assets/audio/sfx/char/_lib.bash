@@ -43,7 +43,8 @@ effect() {
 }
 
 # thump OUT LEN FROM_HZ TO_HZ: a body blow, a falling sine that dies quickly.
-thump() { $S "$1" synth "$2" sine "$3:$4" fade l 0 "$2" "$2" fade t 0 -0 0.005; }
+# Struck things die away as two linear fades over one another, close enough to a natural decay.
+thump() { $S "$1" synth "$2" sine "$3:$4" fade t 0 "$2" "$2" fade t 0 "$2" "$2"; }
 
 # burst OUT LEN COLOUR LOW_HZ HIGH_HZ [ATTACK]: a puff of noise in a band, sharp in and dying away.
 burst() {
@@ -73,7 +74,7 @@ ring() {
     for r in "$@"; do
         local d
         d=$(calc "$len / (1 + $i * 0.6)")
-        $S "$T/ring$i.wav" synth "$d" sine "$(calc "$base * $r")" fade l 0 "$d" "$d" fade t 0 -0 0.004 pad 0 "$(calc "$len - $d")"
+        $S "$T/ring$i.wav" synth "$d" sine "$(calc "$base * $r")" 0 $((i * 37 % 100)) fade t 0 "$d" "$d" fade t 0 "$d" "$d" pad 0 "$(calc "$len - $d")"
         args+=("$(calc "1 / (1 + $i * 0.5)")" "$T/ring$i.wav")
         i=$((i + 1))
     done
@@ -233,9 +234,10 @@ beast() {
 clack() {
     local f
     f=$(calc "$3 * (1 + ($2 % 5) * 0.13)")
-    ring "$1" 0.05 "$f" 1 2.3 3.9
+    ring "$1" 0.06 "$f" 1 2.3 3.9
     burst "$T/clk.wav" 0.008 whitenoise 1500 8000
-    mix "$T/clk2.wav" 0.7 "$1" 0.6 "$T/clk.wav"
+    thump "$T/clkb.wav" 0.05 "$(calc "$f * 0.3")" "$(calc "$f * 0.2")"
+    mix "$T/clk2.wav" 0.8 "$1" 0.35 "$T/clk.wav" 0.7 "$T/clkb.wav"
     mv "$T/clk2.wav" "$1"
 }
 
@@ -295,7 +297,8 @@ boom() {
     thump "$T/bm.wav" "$2" "$(calc "$3 * 2.2")" "$(calc "$3 * 0.5")"
     burst "$T/air.wav" "$(calc "$2 * 0.8")" brownnoise 40 1800
     burst "$T/snap.wav" 0.05 whitenoise 800 9000
-    mix "$1" 1 "$T/bm.wav" 0.8 "$T/air.wav" 0.5 "$T/snap.wav"
+    burst "$T/body.wav" "$(calc "$2 * 0.35")" pinknoise 150 5000 0.004
+    mix "$1" 1 "$T/bm.wav" 0.8 "$T/air.wav" 0.5 "$T/snap.wav" 0.6 "$T/body.wav"
 }
 
 # shimmer OUT LEN BASE RATIO...: glassy partials that swell and glint, beating against each other (ice, holy light, magic).

@@ -116,12 +116,12 @@ voice() {
     f1=$(calc "$f1 * $k")
     f2=$(calc "$f2 * $k")
     f3=$(calc "$f3 * $k")
-    local shape=(equalizer "$f1" 3q +16 equalizer "$f2" 4q +13 equalizer "$f3" 5q +9 sinc -4800 highpass 70)
+    local shape=(equalizer "$f1" 3q +16 equalizer "$f2" 4q +13 equalizer "$f3" 5q +9 lowpass 3800 lowpass 6000 highpass 70)
     $S "$T/vs1.wav" synth "$len" sawtooth "$fa:$fb"
     $S "$T/vs2.wav" synth "$len" sawtooth "$(calc "$fa * 1.012"):$(calc "$fb * 0.993")"
     mix "$T/vs.wav" 0.5 "$T/vs1.wav" 0.5 "$T/vs2.wav"
     effect "$T/vs.wav" gain -n -24 "${shape[@]}" tremolo "$rh" "$rd" gain -n -3
-    $S "$T/vb.wav" synth "$len" pinknoise gain -n -24 "${shape[@]}" highpass 400 gain -n -3
+    $S "$T/vb.wav" synth "$len" pinknoise gain -n -24 equalizer "$f1" 3q +10 equalizer "$f2" 4q +10 equalizer "$f3" 5q +8 sinc 400-8000 gain -n -3
     mix "$out" 1 "$T/vs.wav" "$br" "$T/vb.wav"
     effect "$out" fade q "$at" "$len" "$(calc "$len * 0.45")" gain -n -3
 }
@@ -203,7 +203,7 @@ shout() {
     [[ $sex == female ]] && r=$((22 + n * 5)) && depth=18
     if [[ $kind == attack ]]; then
         local len
-        len=$(calc "0.3 + $n * 0.05")
+        len=$(calc "0.24 + $n * 0.04")
         voice "$T/v.wav" "$len" "$(calc "$f * 1.2")" "$(calc "$f * 0.88")" "$v" "$kk" "$r" "$depth" 0.18 0.015
         burst "$T/ex.wav" 0.09 pinknoise 500 3000 0.01
         mix "$T/mix.wav" 1 "$T/v.wav" 0.25 "$T/ex.wav"
@@ -216,7 +216,7 @@ shout() {
         later "$T/v2.wav" "$(calc "$len * 0.8")"
         swell "$T/br.wav" 0.5 pinknoise 300 2500 0.2
         later "$T/br.wav" "$(calc "$len * 0.8 + 0.3")"
-        mix "$T/mix.wav" 1 "$T/v1.wav" 0.45 "$T/v2.wav" 0.25 "$T/br.wav"
+        mix "$T/mix.wav" 1 "$T/v1.wav" 0.45 "$T/v2.wav" 0.1 "$T/br.wav"
     fi
     finish "$out" "$T/mix.wav" 22
 }

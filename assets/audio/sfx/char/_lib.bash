@@ -163,21 +163,21 @@ step() {
         dirt)
             thump "$T/heel.wav" 0.07 "$(calc "150 * $p")" "$(calc "70 * $p")"
             burst "$T/grit.wav" 0.11 brownnoise "$(calc "250 * $p")" "$(calc "2600 * $p")"
-            scatter "$T/peb.wav" "$n" 4 0.09 _grain 1800 "$p"
+            scatter "$T/peb.wav" "$n" $((2 + n)) 0.09 _grain 1800 "$p"
             later "$T/peb.wav" 0.015
             mix "$T/mix.wav" 0.7 "$T/heel.wav" 0.6 "$T/grit.wav" 0.22 "$T/peb.wav"
             ;;
         grass)
             thump "$T/heel.wav" 0.06 "$(calc "120 * $p")" "$(calc "65 * $p")"
-            swell "$T/blades.wav" "$(calc "0.16 + $n * 0.02")" pinknoise "$(calc "1500 * $p")" "$(calc "7000 * $p")" 0.25
-            scatter "$T/tw.wav" "$((n + 10))" 6 0.12 _grain 3500 "$p"
-            mix "$T/mix.wav" 0.45 "$T/heel.wav" 0.55 "$T/blades.wav" 0.2 "$T/tw.wav"
+            swell "$T/blades.wav" "$(calc "0.12 + $n * 0.02")" pinknoise "$(calc "1200 * $p")" "$(calc "5500 * $p")" 0.3
+            scatter "$T/tw.wav" "$((n + 10))" $((5 + n)) 0.12 _grain 3000 "$p"
+            mix "$T/mix.wav" 0.6 "$T/heel.wav" 0.4 "$T/blades.wav" 0.3 "$T/tw.wav"
             ;;
         sand)
             thump "$T/heel.wav" 0.05 "$(calc "110 * $p")" "$(calc "60 * $p")"
-            swell "$T/slide.wav" "$(calc "0.17 + $n * 0.025")" whitenoise "$(calc "2200 * $p")" "$(calc "9000 * $p")" 0.2
-            scatter "$T/cr.wav" "$((n + 20))" 10 0.15 _grain 4500 "$p"
-            mix "$T/mix.wav" 0.35 "$T/heel.wav" 0.5 "$T/slide.wav" 0.35 "$T/cr.wav"
+            swell "$T/slide.wav" "$(calc "0.1 + $n * 0.02")" pinknoise "$(calc "1500 * $p")" "$(calc "6000 * $p")" 0.25
+            scatter "$T/cr.wav" "$((n + 20))" $((12 + n * 2)) 0.13 _grain 2600 "$p"
+            mix "$T/mix.wav" 0.5 "$T/heel.wav" 0.3 "$T/slide.wav" 0.55 "$T/cr.wav"
             ;;
     esac
     finish "$out" "$T/mix.wav" 8 -7

@@ -5,5 +5,5 @@ _rattle() { tick "$1" "$2" 1400 0.15; }
 scatter "$T/shafts.wav" 3 4 0.2 _rattle
 tick "$T/nock.wav" 2 2900 0.1
 later "$T/nock.wav" 0.38
-mix "$T/mix.wav" 0.7 "$T/slide.wav" 0.3 "$T/shafts.wav" 0.8 "$T/nock.wav"
+mix "$T/mix.wav" 0.35 "$T/slide.wav" 0.3 "$T/shafts.wav" 0.8 "$T/nock.wav"
 finish "$1" "$T/mix.wav" 15

@@ -12,5 +12,5 @@ mix "$T/call.wav" "${args[@]}"
 effect "$T/call.wav" lowpass 4000
 swell "$T/leaves.wav" 1.1 pinknoise 1500 7000 0.5
 effect "$T/leaves.wav" tremolo 3 60
-mix "$T/mix.wav" 0.9 "$T/call.wav" 0.4 "$T/leaves.wav"
+mix "$T/mix.wav" 1 "$T/call.wav" 0.12 "$T/leaves.wav"
 finish "$1" "$T/mix.wav" 35

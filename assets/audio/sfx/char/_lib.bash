@@ -1,4 +1,4 @@
-# Shared by the character recipes: source it, build layers in $T with the helpers below, then
+# Shared by the character recipes: source it, build layers in $T with the functions below, then
 # `finish OUT MIX` sets the clip in a little room and brings it to the loudness every effect shares.
 # Everything is rendered with a fixed noise seed, so a recipe gives the same file every time; variants differ
 # by their numbers, not by luck.

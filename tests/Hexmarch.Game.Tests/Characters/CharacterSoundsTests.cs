@@ -87,11 +87,17 @@ public sealed class CharacterSoundsTests
         AssertPicked(attacker.Sounds, expected, attacker.Sounds.MeleeAttackVoice());
     }
 
-    /// <summary>A scene whose every character sound has a clip, so what plays can be heard on the clock.</summary>
+    /// <summary>
+    /// A scene whose every character sound has a long clip, so what plays can be heard on the clock: the clips
+    /// already made and those still pending.
+    /// </summary>
     static CharacterFixture Audible()
     {
         var game = new CharacterFixture();
-        foreach (var name in File.ReadLines(Lint.RepositoryFiles.PendingSoundsFile).Where(l => l.StartsWith("sfx/char/", StringComparison.Ordinal)))
+        var made = Directory.EnumerateFiles(Path.Combine(Lint.RepositoryFiles.AudioFolder, "sfx", "char"), "*.ogg")
+            .Select(path => "sfx/char/" + Path.GetFileNameWithoutExtension(path));
+        var pending = File.ReadLines(Lint.RepositoryFiles.PendingSoundsFile).Where(l => l.StartsWith("sfx/char/", StringComparison.Ordinal));
+        foreach (var name in made.Concat(pending))
             game.Game.Catalog.Add(new AudioClip(name, 30f, Streamed: false));
         return game;
     }

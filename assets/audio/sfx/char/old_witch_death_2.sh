@@ -1,0 +1,7 @@
+# A witch dies: a shrill, wavering shriek that cracks into a rasping last breath.
+source "$(dirname "${BASH_SOURCE[0]}")/_lib.bash"
+voice "$T/sh.wav" 1.1 740 420 e 1.3 13 55 0.35 0.04
+voice "$T/rasp.wav" 0.5 290 190 a 1.2 38 80 1 0.05
+later "$T/rasp.wav" 0.95
+mix "$T/mix.wav" 1 "$T/sh.wav" 0.5 "$T/rasp.wav"
+finish "$1" "$T/mix.wav" 28

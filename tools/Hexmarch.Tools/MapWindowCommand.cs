@@ -29,7 +29,8 @@ public sealed class MapWindowCommand : IDevCommand
     public int Run(string[] args)
     {
         var zone = args.Length > 0 && int.TryParse(args[0], NumberStyles.None, CultureInfo.InvariantCulture, out var z) && z is >= 0 and <= 4 ? z : -1;
-        var frames = args.Length > 2 && args[1] == "--frames" && int.TryParse(args[2], NumberStyles.None, CultureInfo.InvariantCulture, out var f) ? f : 0;
+        var at = Array.IndexOf(args, "--frames");
+        var frames = at > 0 && at + 1 < args.Length && int.TryParse(args[at + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var f) ? f : 0;
         var heroes = args.Contains("--heroes");
         if (zone < 0)
         {

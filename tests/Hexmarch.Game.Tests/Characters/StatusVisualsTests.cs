@@ -80,9 +80,13 @@ public sealed class StatusVisualsTests
         victim.Visuals.SetFrozen(1);
         victim.Visuals.SetPoison(1);
         game.Run(1f);
+        // The counter runs out at turn start, and the battle's end removes both again: two removals fade at once.
         victim.Visuals.RemoveFrozenEffect();
         victim.Visuals.RemovePoisonEffect();
-        game.Run(2f);
+        game.Run(1f);
+        victim.Visuals.RemoveFrozenEffect();
+        victim.Visuals.RemovePoisonEffect();
+        game.Run(1f);
 
         victim.Visuals.SetFrozen(3);
         victim.Visuals.SetPoison(3);

@@ -34,6 +34,8 @@ public sealed class StatusVisuals(CharacterObject character)
     // begun before it: each removal hides only if nothing was put on since it began.
     int timesFrozen;
     int timesPoisoned;
+    // The same for a possible-target mark put up while a flash of the mark is still going.
+    int timesMarked;
 
     CharacterEffects Effects => character.Effects;
     CharacterParts Parts => character.Parts;
@@ -111,14 +113,20 @@ public sealed class StatusVisuals(CharacterObject character)
 
     Sequence TargetMarkAnimation()
     {
+        var since = timesMarked;
         var mark = PopTargetMark();
         Tweens.Fade(mark, 0f, 1f, AlphaScope.OwnPicture);
         yield return Wait.Seconds(1f);
-        mark.Hide();
+        if (since == timesMarked) mark.Hide();
     }
 
     /// <summary>The mark of a possible target; it stays until the map hides every mark.</summary>
-    public void SetPossibleBowTarget() => PopTargetMark();
+    public void SetPossibleBowTarget()
+    {
+        timesMarked++;
+        // Holds the mark solid over a flash's fade, which would otherwise take it on to clear.
+        Tweens.Fade(PopTargetMark(), 1f, 0.25f, AlphaScope.OwnPicture);
+    }
 
     Sprite PopTargetMark()
     {

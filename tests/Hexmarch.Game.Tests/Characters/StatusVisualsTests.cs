@@ -182,6 +182,14 @@ public sealed class StatusVisualsTests
         Assert.False(target.Parts.targetMark.Shown);
         Assert.True(marked.Parts.targetMark.Shown);
         Assert.Equal((Vector2.One, 1f), (marked.Parts.targetMark.Scale, marked.Parts.targetMark.Tint.A));
+
+        // Marked as a possible target while a flash of its mark still fades: the mark stays, solid.
+        target.Visuals.MarkTargetAnimation();
+        game.Run(0.5f);
+        target.Visuals.SetPossibleBowTarget();
+        game.Run(1f);
+        Assert.True(target.Parts.targetMark.Shown);
+        Assert.Equal(1f, target.Parts.targetMark.Tint.A);
     }
 
     [Fact]

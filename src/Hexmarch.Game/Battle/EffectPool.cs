@@ -135,6 +135,7 @@ public sealed class EffectPool
             Upright = true,
             Layer = SortingLayer.Overlay,
         };
+        made.Add(new TextEdge { Layer = SortingLayer.Overlay, Order = made.Order - 1 });
         if (TextsRoot is Widget canvas) canvas.Add(made);
         else TextsRoot.Add(made);
         made.WorldPosition = CellPosition(point);

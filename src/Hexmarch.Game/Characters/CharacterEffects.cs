@@ -55,7 +55,8 @@ public sealed class CharacterEffects
     static void Sort(Node effect, int order)
     {
         effect.Order = order;
-        foreach (var child in effect.Children) Sort(child, order);
+        // A text's dark edge goes just under the text it rims.
+        foreach (var child in effect.Children) Sort(child, child is TextEdge ? order - 1 : order);
     }
 
     // Everything of a figure stands on the raised layer with it.
@@ -282,7 +283,8 @@ public sealed class CharacterEffects
     static Sprite StatIcon(SpriteCatalog catalog, string picture, string name)
     {
         var icon = new Sprite(catalog.Get("figures/effects/" + picture), name);
-        icon.Add(new Label(PopNumber) { Name = name + ".number", Pivot = new Vector2(0f, 0.5f), Position = new Vector2(14f, 0f) });
+        var number = icon.Add(new Label(PopNumber) { Name = name + ".number", Pivot = new Vector2(0f, 0.5f), Position = new Vector2(14f, 0f) });
+        number.Add(new TextEdge());
         return icon;
     }
 

@@ -59,6 +59,7 @@ public sealed class CharacterBars
         var status = character.Status;
         if (status.currentMagicShieldPower > status.magicShieldPower) status.currentMagicShieldPower = status.magicShieldPower;
         var bar = character.Parts.shieldBar;
+        // Only the length follows the shield: the bar keeps its own height, which fits its narrower frame.
         if (bar.Shown) bar.Scale = new Vector2(Share(status.currentMagicShieldPower, status.magicShieldPower), bar.Scale.Y);
     }
 

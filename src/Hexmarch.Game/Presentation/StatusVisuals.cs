@@ -30,9 +30,12 @@ public sealed class StatusVisuals(CharacterObject character)
 
     readonly CharacterObject character = character;
 
-    // A status put on again while its last removal is still fading must not be put away by that removal.
-    SequenceHandle? frozenRemoval;
-    SequenceHandle? poisonRemoval;
+    // A status put on again while a removal is still fading must not be put away by it, nor by any removal
+    // begun before it: each removal hides only if nothing was put on since it began.
+    int timesFrozen;
+    int timesPoisoned;
+    // The same for a possible-target mark put up while a flash of the mark is still going.
+    int timesMarked;
 
     CharacterEffects Effects => character.Effects;
     CharacterParts Parts => character.Parts;
@@ -110,14 +113,20 @@ public sealed class StatusVisuals(CharacterObject character)
 
     Sequence TargetMarkAnimation()
     {
+        var since = timesMarked;
         var mark = PopTargetMark();
         Tweens.Fade(mark, 0f, 1f, AlphaScope.OwnPicture);
         yield return Wait.Seconds(1f);
-        mark.Hide();
+        if (since == timesMarked) mark.Hide();
     }
 
     /// <summary>The mark of a possible target; it stays until the map hides every mark.</summary>
-    public void SetPossibleBowTarget() => PopTargetMark();
+    public void SetPossibleBowTarget()
+    {
+        timesMarked++;
+        // Holds the mark solid over a flash's fade, which would otherwise take it on to clear.
+        Tweens.Fade(PopTargetMark(), 1f, 0.25f, AlphaScope.OwnPicture);
+    }
 
     Sprite PopTargetMark()
     {
@@ -164,8 +173,7 @@ public sealed class StatusVisuals(CharacterObject character)
     public void SetFrozen(int timeFrozen)
     {
         character.Status.turnsFrozen = timeFrozen;
-        frozenRemoval?.Stop();
-        frozenRemoval = null;
+        timesFrozen++;
         Run(SetFrozenAnimation(), nameof(SetFrozenAnimation));
     }
 
@@ -181,14 +189,15 @@ public sealed class StatusVisuals(CharacterObject character)
         yield break;
     }
 
-    public void RemoveFrozenEffect() => frozenRemoval = Run(RemoveFrozenAnimation(), nameof(RemoveFrozenAnimation));
+    public void RemoveFrozenEffect() => Run(RemoveFrozenAnimation(), nameof(RemoveFrozenAnimation));
 
     Sequence RemoveFrozenAnimation()
     {
+        var since = timesFrozen;
         Effects.FrozenEffect.Looping = false;
         Tweens.Fade(Crust, 0f, 1f, AlphaScope.OwnPicture);
         yield return Wait.Seconds(FrozenFadeSeconds);
-        Effects.FrozenEffect.Hide();
+        if (since == timesFrozen) Effects.FrozenEffect.Hide();
     }
 
     Sprite Crust => (Sprite)Effects.FrozenEffect.Child(0);
@@ -196,8 +205,7 @@ public sealed class StatusVisuals(CharacterObject character)
     public void SetPoison(int timePoison)
     {
         character.Status.turnsPoisoned = timePoison;
-        poisonRemoval?.Stop();
-        poisonRemoval = null;
+        timesPoisoned++;
         var cloud = Effects.poisonEffect;
         Loop(cloud);
         Loop((ParticleEmitter)cloud.Child(0));
@@ -205,15 +213,16 @@ public sealed class StatusVisuals(CharacterObject character)
         cloud.Show();
     }
 
-    public void RemovePoisonEffect() => poisonRemoval = Run(RemovePoisonAnimation(), nameof(RemovePoisonAnimation));
+    public void RemovePoisonEffect() => Run(RemovePoisonAnimation(), nameof(RemovePoisonAnimation));
 
     Sequence RemovePoisonAnimation()
     {
+        var since = timesPoisoned;
         var cloud = Effects.poisonEffect;
         cloud.Looping = false;
         ((ParticleEmitter)cloud.Child(0)).Looping = false;
         yield return Wait.Seconds(PoisonFadeSeconds);
-        cloud.Hide();
+        if (since == timesPoisoned) cloud.Hide();
     }
 
     // An emitter still up from before has stopped emitting once its removal began; it starts again.

@@ -1,4 +1,6 @@
 using Hexmarch.Engine.Core;
+using Hexmarch.Engine.Rendering;
+using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Presentation;
 using Hexmarch.Game.Records;
@@ -181,5 +183,27 @@ public sealed class FloatingTextsTests
         hero.Root.Run(hero.Texts.SetPlainTextAlpha(label, 0f, 0.5f));
         game.Run(1f);
         Assert.Equal(0.25f, label.Style.Color.A, 3);
+    }
+
+    [Fact]
+    public void A_number_over_a_character_is_rimmed_in_ink_drawn_before_it_so_it_reads_over_a_dark_figure()
+    {
+        using var game = new CharacterFixture();
+        var hero = On(game, Side.player, 20);
+        hero.Root.WorldPosition = game.Scene.Camera.VisibleWorld.Centre;
+        ((Label)hero.Effects.healthEffect.Child(0)).Text = "+4";
+        hero.Texts.SetHitNumber(7, wasCriticalHit: false);
+        hero.Pops.HealthEffectAnimation(0f);
+        game.Run(0.25f);
+
+        var drawing = new SceneDrawing();
+        drawing.Collect(game.Scene);
+        foreach (var (text, colour) in new[] { ("7", FloatingTexts.DamageRed), ("+4", Rgba.White) })
+        {
+            var drawn = drawing.Map.Items.ToArray().Where(c => c.Kind == DrawKind.Text && c.Text == text).ToList();
+            Assert.True(drawn.Count > 4, text);
+            Assert.Equal(colour, drawn[^1].Color);
+            Assert.All(drawn[..^1], c => Assert.True(c.Color.R < 0.15f && c.Color.G < 0.15f && c.Color.B < 0.15f, text));
+        }
     }
 }

@@ -80,9 +80,13 @@ public sealed class StatusVisualsTests
         victim.Visuals.SetFrozen(1);
         victim.Visuals.SetPoison(1);
         game.Run(1f);
+        // The counter runs out at turn start, and the battle's end removes both again: two removals fade at once.
         victim.Visuals.RemoveFrozenEffect();
         victim.Visuals.RemovePoisonEffect();
-        game.Run(2f);
+        game.Run(1f);
+        victim.Visuals.RemoveFrozenEffect();
+        victim.Visuals.RemovePoisonEffect();
+        game.Run(1f);
 
         victim.Visuals.SetFrozen(3);
         victim.Visuals.SetPoison(3);
@@ -178,6 +182,14 @@ public sealed class StatusVisualsTests
         Assert.False(target.Parts.targetMark.Shown);
         Assert.True(marked.Parts.targetMark.Shown);
         Assert.Equal((Vector2.One, 1f), (marked.Parts.targetMark.Scale, marked.Parts.targetMark.Tint.A));
+
+        // Marked as a possible target while a flash of its mark still fades: the mark stays, solid.
+        target.Visuals.MarkTargetAnimation();
+        game.Run(0.5f);
+        target.Visuals.SetPossibleBowTarget();
+        game.Run(1f);
+        Assert.True(target.Parts.targetMark.Shown);
+        Assert.Equal(1f, target.Parts.targetMark.Tint.A);
     }
 
     [Fact]

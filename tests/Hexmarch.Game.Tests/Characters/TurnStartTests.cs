@@ -246,7 +246,10 @@ public sealed class TurnStartTests
     [Theory]
     [InlineData(201, true)]
     [InlineData(101, true)]
+    [InlineData(114, true)]
     [InlineData(109, false)]
+    [InlineData(110, false)]
+    [InlineData(111, false)]
     [InlineData(200, false)]
     public void A_hero_whose_flight_cannot_start_passes_the_turn_instead_of_holding_it(int code, bool speaks)
     {
@@ -256,7 +259,9 @@ public sealed class TurnStartTests
 
         game.Run(3f);
 
-        Assert.True(hero.Traits.wasFearAction || hero.Traits.wasAutoRetreatMove);
+        // Cowards and deserters retreat; the others run in fear.
+        Assert.Equal(code is 101 or 114, hero.Traits.wasAutoRetreatMove);
+        Assert.Equal(code is not (101 or 114), hero.Traits.wasFearAction);
         Assert.False(hero.isCharacterTurn);
         Assert.True(next.isCharacterTurn);
         Assert.Equal(speaks, hero.Parts.speechBaloon.Shown);

@@ -233,6 +233,7 @@ public sealed class UpkeepTests
     }
 
     [Theory]
+    [InlineData(0, false)]
     [InlineData(1, false)]
     [InlineData(2, true)]
     public void A_bleeding_hero_at_one_health_is_held_there_but_on_hard_only_once(int difficulty, bool diesSecondTime)

@@ -7,7 +7,8 @@ namespace Hexmarch.Game.Characters;
 
 /// <summary>
 /// The character's own sound sources. A sound with variants is an array; playing it picks one at random.
-/// Every source follows the effects volume but the scorpion hit and the bandit's war cry, which keep their own.
+/// Every source follows the effects volume, the scorpion hit and the bandit's war cry included: their own level
+/// sits under that volume, so turning effects off silences them as well.
 /// </summary>
 public sealed class CharacterSounds
 {

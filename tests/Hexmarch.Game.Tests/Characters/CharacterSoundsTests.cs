@@ -113,8 +113,8 @@ public sealed class CharacterSoundsTests
     {
         using var game = Audible();
         var attacker = game.Join(id, skin: 1);
+        // The conjurer casts as a mage; only its own weapon mode gives it a voice or a bow.
         attacker.Stats.isSwordOrBow = swordMode;
-        if (id == CharClass.Conjurer) attacker.Stats.attackType = swordMode ? CharStats.AttackType.melee : CharStats.AttackType.ranged;
         var sounds = attacker.Sounds;
 
         sounds.SetAttackSound();

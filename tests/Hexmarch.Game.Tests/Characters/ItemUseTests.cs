@@ -172,4 +172,36 @@ public sealed class ItemUseTests
         Assert.Equal(10, away.Stats.currentStamina);
         Assert.False(away.Effects.healthEffectDrink.Shown);
     }
+
+    [Theory]
+    [InlineData(ItemId.Meal, 0.3f, null)]
+    [InlineData(ItemId.Wine, 0.4f, null)]
+    [InlineData(ItemId.SmallHealthPotion, 0.4f, true)]
+    [InlineData(ItemId.GreatStaminaPotion, 0.4f, false)]
+    public void A_meal_is_heard_before_a_drink_and_only_potions_sparkle_red_or_amber(int id, float soundAfter, bool? healing)
+    {
+        using var game = new CharacterFixture();
+        var sounds = game.Manager.Sounds;
+        foreach (var source in sounds.soundsEat.Append(sounds.soundDrink)) source.Clip = new Engine.Audio.AudioClip("sfx/gulp", 30f, Streamed: false);
+        var hero = game.Join(CharClass.Warrior);
+        var item = Give(game, id);
+        bool Heard() => sounds.soundsEat.Append(sounds.soundDrink).Any(s => s.IsPlaying);
+
+        Use(hero, item);
+        game.Run(soundAfter - 0.05f);
+        Assert.False(Heard());
+        game.Run(0.1f);
+        Assert.True(Heard());
+        Assert.True(item.typeOfItem == Item.ItemType.Food ? sounds.soundsEat.Any(s => s.IsPlaying) : sounds.soundDrink.IsPlaying);
+
+        game.Run(0.5f);
+        var drink = hero.Effects.healthEffectDrink;
+        Assert.Equal(healing is not null, drink.Shown);
+        if (healing is { } red)
+        {
+            Assert.Equal(red ? new Rgba(1f, 0.23529412f, 0.20392157f, 1f) : new Rgba(0.6117647f, 0.49411765f, 0.05490196f, 1f), drink.StartColor);
+            Assert.Equal(red ? new Rgba(0.5372549f, 0.21568628f, 0.20392157f, 1f) : new Rgba(0.6784314f, 0.4392157f, 0.08627451f, 1f),
+                Assert.IsType<Engine.Particles.ParticleEmitter>(drink.Child(0)).StartColor);
+        }
+    }
 }

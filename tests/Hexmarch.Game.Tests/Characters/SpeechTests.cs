@@ -1,3 +1,4 @@
+using Hexmarch.Engine.Core;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Records;
 
@@ -25,7 +26,11 @@ public sealed class SpeechTests
         hero.Speech.SetSpeech("Run!");
         Assert.Equal("Hold the line.", hero.Parts.SpeechText.Text);
 
-        game.Run(5.5f);
+        // A dark balloon, never quite opaque, under a white line.
+        game.Run(0.35f);
+        Assert.Equal(new Rgba(0.05f, 0.05f, 0.05f, 0.75f), hero.Parts.speechBaloon.Tint);
+        Assert.Equal(Rgba.White, hero.Parts.SpeechText.Style.Color);
+        game.Run(5.15f);
         Assert.True(hero.Parts.speechBaloon.Shown);
         hero.Speech.SetSpeech("Run!");
         Assert.Equal("Hold the line.", hero.Parts.SpeechText.Text);

@@ -1,3 +1,4 @@
+using Hexmarch.Engine.Core;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Records;
 using Hexmarch.Game.Tests.Records;
@@ -168,27 +169,43 @@ public sealed class TurnStartTests
         if (hero.Stats.Abilities.GetAbilityEnergyCost(id == CharClass.WarEngineer ? 1 : 0) > 0) Assert.False(hero.Traits.StaminaNeededForMainAttack());
     }
 
-    [Fact]
-    public void The_banner_unfolds_over_the_head_with_the_trait_s_name_and_is_gone_before_the_trait_acts()
+    [Theory]
+    [InlineData(201, false)]
+    [InlineData(28, true)]
+    public void The_banner_unfolds_over_the_head_with_the_trait_s_name_and_is_gone_before_the_trait_acts(int code, bool positive)
     {
         using var game = new CharacterFixture();
         var hero = game.Join(CharClass.Warrior);
-        hero.Traits.currentTraitToDisplay = 201;
-        hero.Traits.SetTraitsConditionAnimation();
-
         var panel = hero.Parts.TraitConditionStatusPanel;
-        Assert.True(panel.Shown);
-        Assert.Equal(0f, panel.Scale.Y);
-        Assert.Equal(180f, hero.Parts.TraitArrow.Rotation);
-        Assert.Equal(game.Manager.Texts.GetLocalizedValue("trait201"), hero.Parts.TraitText.Text);
+        var arrow = hero.Parts.TraitArrow;
+        var text = hero.Parts.TraitText;
+        var final = positive ? new Rgba(0.24f, 0.6f, 0.25f, 1f) : new Rgba(0.75f, 0.03f, 0f, 1f);
 
-        game.Run(0.875f);
-        Assert.Equal(1f, panel.Scale.Y, 3);
-        game.Run(1.625f);
-        Assert.False(hero.Traits.canMakeActionAfterDisplayingEmotion);
-        game.Run(0.5f);
-        Assert.False(panel.Shown);
-        Assert.True(hero.Traits.canMakeActionAfterDisplayingEmotion);
+        // Twice: a banner that has faded away must come back whole the next time.
+        for (var shown = 0; shown < 2; shown++)
+        {
+            // As the turn-start roll leaves them.
+            hero.Traits.currentTraitToDisplay = code;
+            hero.Traits.canMakeActionAfterDisplayingEmotion = false;
+            hero.Traits.SetTraitsConditionAnimation();
+
+            Assert.True(panel.Shown);
+            Assert.Equal((0f, 25f), (panel.Scale.Y, panel.Position.Y));
+            Assert.Equal(Rgba.Black, panel.Tint);
+            Assert.Equal(positive ? 0f : 180f, arrow.Rotation);
+            Assert.Equal(positive ? new Rgba(0.25f, 1f, 0f, 1f) : new Rgba(1f, 0f, 0f, 1f), arrow.Tint);
+            Assert.Equal(game.Manager.Texts.GetLocalizedValue("trait" + code), text.Text);
+            Assert.Equal(0f, text.Style.Color.A);
+
+            game.Run(0.875f);
+            Assert.Equal(1f, panel.Scale.Y, 3);
+            Assert.Equal(final, text.Style.Color);
+            game.Run(1.625f);
+            Assert.False(hero.Traits.canMakeActionAfterDisplayingEmotion);
+            game.Run(0.5f);
+            Assert.False(panel.Shown);
+            Assert.True(hero.Traits.canMakeActionAfterDisplayingEmotion);
+        }
     }
 
     /// <summary>A hero on its turn in a battle against one bandit, with a banner about to show the code.</summary>
@@ -229,7 +246,10 @@ public sealed class TurnStartTests
     [Theory]
     [InlineData(201, true)]
     [InlineData(101, true)]
+    [InlineData(114, true)]
     [InlineData(109, false)]
+    [InlineData(110, false)]
+    [InlineData(111, false)]
     [InlineData(200, false)]
     public void A_hero_whose_flight_cannot_start_passes_the_turn_instead_of_holding_it(int code, bool speaks)
     {
@@ -239,7 +259,9 @@ public sealed class TurnStartTests
 
         game.Run(3f);
 
-        Assert.True(hero.Traits.wasFearAction || hero.Traits.wasAutoRetreatMove);
+        // Cowards and deserters retreat; the others run in fear.
+        Assert.Equal(code is 101 or 114, hero.Traits.wasAutoRetreatMove);
+        Assert.Equal(code is not (101 or 114), hero.Traits.wasFearAction);
         Assert.False(hero.isCharacterTurn);
         Assert.True(next.isCharacterTurn);
         Assert.Equal(speaks, hero.Parts.speechBaloon.Shown);

@@ -147,6 +147,24 @@ public sealed class UpkeepTests
         Assert.Equal([longCast.myPoint], caster.Status.pointsWitGlacialGround);
     }
 
+    [Theory]
+    [InlineData(true, 1, false)]
+    [InlineData(true, 2, true)]
+    [InlineData(false, 1, true)]
+    public void Flames_burn_whoever_stands_in_them_unless_they_went_out_in_this_very_upkeep(bool ownFlame, int turns, bool burns)
+    {
+        using var game = new CharacterFixture();
+        game.Game.Catalog.Add(new Engine.Audio.AudioClip("sfx/char/firespray_hit", 30f, Streamed: false));
+        var (hero, _) = OnTurn(game, CharClass.FireWizard);
+        game.Map.Grid.Cells[hero.myPoint].Effects.Lay(GroundEffect.Flames, turns);
+        // A caster counts its own fire down before the fire under it is felt.
+        if (ownFlame) hero.Status.pointsWithFlame.Add(hero.myPoint);
+
+        Assert.False(hero.Upkeep.RefreshAfterTurn());
+
+        Assert.Equal(burns, hero.Sounds.soundFiresprayHit.IsPlaying);
+    }
+
     [Fact]
     public void A_hero_on_an_enlightened_area_is_tended_even_at_full_health()
     {
@@ -215,6 +233,7 @@ public sealed class UpkeepTests
     }
 
     [Theory]
+    [InlineData(0, false)]
     [InlineData(1, false)]
     [InlineData(2, true)]
     public void A_bleeding_hero_at_one_health_is_held_there_but_on_hard_only_once(int difficulty, bool diesSecondTime)

@@ -188,7 +188,9 @@ public sealed class CharacterLifecycle(CharacterObject character)
             smoke.Position += new Vector2(0f, 50f);
             smoke.Show();
         }
-        character.Weapons.SetWeapon();
+        // The weapon table dresses the other kinds; a hero's own set-up dressed it, and the table's first step would
+        // take the string off an archer's bow and the shield off a paladin's back.
+        if (character.Stats.currentClass >= Recruitment.HeroClassCount) character.Weapons.SetWeapon();
     }
 
     /// <summary>

@@ -217,6 +217,9 @@ public sealed class CharacterLifecycle(CharacterObject character)
         Parts.healthBar.Scale = new Vector2(120f, 12f);
         Parts.healthBarBackground.Show();
         Effects.spiritEffect.Hide();
+        // Nothing else puts the conjured weapon's hand glows out; the next user must not start with them lit.
+        Effects.conjurerHandsEffect1.Hide();
+        Effects.conjurerHandsEffect2.Hide();
         SetDeathEffectGrey();
         Effects.deathEffect.Hide();
         foreach (var part in new[]

@@ -222,11 +222,8 @@ public sealed class CharacterLifecycle(CharacterObject character)
         Effects.conjurerHandsEffect2.Hide();
         SetDeathEffectGrey();
         Effects.deathEffect.Hide();
-        foreach (var part in new[]
-        {
-            Parts.blackgemTowerBody, Parts.guardTowerBody, Parts.basePiece, Parts.torso, Parts.leftArm, Parts.leftElbow,
-            Parts.rightArm, Parts.rightElbow, Parts.hand, Parts.objectInLeftHand, Parts.weapon, Parts.shield, Parts.bowArrow, Parts.bowString,
-        }) part.Tint = Rgba.White;
+        // Every picture a death fades, the scorpion's body and pincers among them, whoever wore the object.
+        foreach (var part in VisibleBody.Append(Parts.objectInLeftHand)) part.Tint = Rgba.White;
         character.abilityUsed = 0;
         ResetBattleState(AllLists);
 

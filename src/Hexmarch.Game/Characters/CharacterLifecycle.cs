@@ -188,7 +188,9 @@ public sealed class CharacterLifecycle(CharacterObject character)
             smoke.Position += new Vector2(0f, 50f);
             smoke.Show();
         }
-        character.Weapons.SetWeapon();
+        // The weapon table dresses the other kinds; a hero's own set-up dressed it, and the table's first step would
+        // take the string off an archer's bow and the shield off a paladin's back.
+        if (character.Stats.currentClass >= Recruitment.HeroClassCount) character.Weapons.SetWeapon();
     }
 
     /// <summary>
@@ -215,13 +217,13 @@ public sealed class CharacterLifecycle(CharacterObject character)
         Parts.healthBar.Scale = new Vector2(120f, 12f);
         Parts.healthBarBackground.Show();
         Effects.spiritEffect.Hide();
+        // Nothing else puts the conjured weapon's hand glows out; the next user must not start with them lit.
+        Effects.conjurerHandsEffect1.Hide();
+        Effects.conjurerHandsEffect2.Hide();
         SetDeathEffectGrey();
         Effects.deathEffect.Hide();
-        foreach (var part in new[]
-        {
-            Parts.blackgemTowerBody, Parts.guardTowerBody, Parts.basePiece, Parts.torso, Parts.leftArm, Parts.leftElbow,
-            Parts.rightArm, Parts.rightElbow, Parts.hand, Parts.objectInLeftHand, Parts.weapon, Parts.shield, Parts.bowArrow, Parts.bowString,
-        }) part.Tint = Rgba.White;
+        // Every picture a death fades, the scorpion's body and pincers among them, whoever wore the object.
+        foreach (var part in VisibleBody.Append(Parts.objectInLeftHand)) part.Tint = Rgba.White;
         character.abilityUsed = 0;
         ResetBattleState(AllLists);
 

@@ -1,0 +1,93 @@
+using Hexmarch.Engine.Hex;
+
+namespace Hexmarch.Game.Combat;
+
+/// <summary>
+/// The cells a straight shot from one cell centre to another passes over, in the order it reaches them: the
+/// source first, the target last. A cell counts when the line touches its hex, edge included, so a shot that runs
+/// exactly along the seam between two cells passes over both of them, whichever way it is fired: the cells between
+/// two points are the same both ways.
+/// </summary>
+/// <remarks>
+/// Worked in cube coordinates, where the hex of centre h holds the points p with |(p - h)ᵢ - (p - h)ⱼ| ≤ 1 for each
+/// pair of axes; the map's stretched hexes are the same tiling drawn wider, so a line meets the same cells in both.
+/// The line is p(t) = t·D from the source, 0 ≤ t ≤ 1, and each bound on t is a fraction of small integers, so ties
+/// are decided exactly.
+/// </remarks>
+public static class LineOfFire
+{
+    /// <summary>Every hex the line touches, the source first and the target last; the source alone when they are one.</summary>
+    public static List<HexPoint> CellsCrossed(HexPoint from, HexPoint to)
+    {
+        var steps = HexPoint.Distance(from, to);
+        if (steps == 0) return [from];
+
+        var d = Cube(to - from);
+        // The three axis differences of the direction, and the entry of each candidate hex.
+        int[] slope = [d.X - d.Y, d.Y - d.Z, d.Z - d.X];
+        var met = new List<(HexPoint Point, Fraction Entry)>();
+        for (var dx = -steps; dx <= steps; dx++)
+            for (var dy = -steps; dy <= steps; dy++)
+            {
+                var offset = new HexPoint(dx, dy);
+                var point = from + offset;
+                // A touched hex lies within the line's length of both ends.
+                if (HexPoint.Distance(from, point) > steps || HexPoint.Distance(to, point) > steps) continue;
+                var h = Cube(offset);
+                int[] centre = [h.X - h.Y, h.Y - h.Z, h.Z - h.X];
+                if (Entry(slope, centre) is { } entry) met.Add((point, entry));
+            }
+
+        met.Sort((a, b) =>
+        {
+            var byEntry = a.Entry.CompareTo(b.Entry);
+            if (byEntry != 0) return byEntry;
+            // Equal entries never include the target in practice; keep it last if they did.
+            var aLast = a.Point == to ? 1 : 0;
+            var bLast = b.Point == to ? 1 : 0;
+            return aLast != bLast ? aLast - bLast : a.Point.Y != b.Point.Y ? a.Point.Y - b.Point.Y : a.Point.X - b.Point.X;
+        });
+        var cells = new List<HexPoint>(met.Count);
+        foreach (var (point, _) in met)
+        {
+            cells.Add(point);
+            if (point == to) break;
+        }
+        return cells;
+    }
+
+    /// <summary>Where on the line (0 to 1) it first touches the hex, or none when it misses it.</summary>
+    static Fraction? Entry(int[] slope, int[] centre)
+    {
+        var low = new Fraction(0, 1);
+        var high = new Fraction(1, 1);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var a = slope[axis];
+            var k = centre[axis];
+            if (a == 0)
+            {
+                if (Math.Abs(k) > 1) return null;
+                continue;
+            }
+            // |t·a - k| ≤ 1 holds for t between (k - 1) / a and (k + 1) / a.
+            var first = Fraction.Of(k - 1, a);
+            var second = Fraction.Of(k + 1, a);
+            var (from, to) = a > 0 ? (first, second) : (second, first);
+            if (from.CompareTo(low) > 0) low = from;
+            if (to.CompareTo(high) < 0) high = to;
+        }
+        return low.CompareTo(high) <= 0 ? low : null;
+    }
+
+    static (int X, int Y, int Z) Cube(HexPoint p) => (p.X, p.Y, -p.X - p.Y);
+
+    readonly record struct Fraction(int Numerator, int Denominator) : IComparable<Fraction>
+    {
+        public static Fraction Of(int numerator, int denominator) =>
+            denominator < 0 ? new(-numerator, -denominator) : new(numerator, denominator);
+
+        public int CompareTo(Fraction other) =>
+            ((long)Numerator * other.Denominator).CompareTo((long)other.Numerator * Denominator);
+    }
+}

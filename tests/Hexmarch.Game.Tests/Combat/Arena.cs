@@ -17,8 +17,11 @@ sealed class Arena : IDisposable
 
     readonly List<CharacterObject> cast = [];
 
+    readonly int difficulty;
+
     public Arena(int difficulty = 1)
     {
+        this.difficulty = difficulty;
         Game = new CharacterFixture(difficulty: difficulty);
         // Row 8, column 25.
         Centre = Map.Grid.Cells[8 * 43 + 4 + 25].myPoint;
@@ -51,13 +54,23 @@ sealed class Arena : IDisposable
             cell.isWalkable = true;
         }
         Map.Weather.rainIntensityValue = 0;
+        Game.Manager.gameDifficulty = difficulty;
+        Game.Manager.gameInfo.currentDay = 10;
     }
 
     /// <summary>A character of the side on the point, with a plain record of the class, in the battle order.</summary>
     public CharacterObject Put(TypeOfCharacterObject side, HexPoint point, CharClass kind = CharClass.Warrior)
     {
-        var character = Game.Put(side, point, (int)kind);
-        var record = character.Stats;
+        // A new object each time, so no counter of an earlier case lingers on a reused one.
+        var record = Game.Record(CharClass.Warrior);
+        record.currentClass = (int)kind;
+        record.healthPoints = 30;
+        var character = Game.Bare(record);
+        character.myPoint = point;
+        character.typeOfCharacterControl = side;
+        character.isCharacterActive = true;
+        Map.Pool.listOfCharacterGroups.Add(character);
+        Cell(point).IsOcupied = true;
         record.positiveTraits.Clear();
         record.negativeTraits.Clear();
         record.conditions.Clear();

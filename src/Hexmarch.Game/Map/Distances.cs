@@ -32,7 +32,7 @@ public sealed class Distances(MapGrid map, BoardQueries queries, IRandom random,
     /// The cost of a step between two neighbouring cells by ground and height, which only steers the terrain path.
     /// A board without terrain may put a cost of its own here.
     /// </summary>
-    public Func<HexPoint, HexPoint, int> moveCost = generator.Reach.GetCostFromCellToCell;
+    public Func<HexPoint, HexPoint, int> moveCost = (from, to) => generator.Targeting.GetCostFromCellToCell(from, to);
 
     public int GetDistanceFromPoints(HexPoint pointA, HexPoint pointB) => Cells.Paths.FindPath(pointA, pointB)?.Count ?? NoPath;
 

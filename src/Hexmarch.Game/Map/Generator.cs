@@ -112,9 +112,6 @@ public sealed class Generator
     /// <summary>The cells a character may move to or shoot at.</summary>
     public Targeting Targeting { get; }
 
-    /// <summary>Step costs, the reach of a move, the cells an ability may be aimed at, the line of fire and their marks.</summary>
-    public MapReach Reach => field ??= new(this);
-
     /// <summary>The rain over the map, which spoils the aim.</summary>
     public Weather Weather { get; } = new();
 }

@@ -1,4 +1,5 @@
 using Hexmarch.Game.Characters;
+using Hexmarch.Game.Map;
 using Hexmarch.Game.Records;
 using Hexmarch.Game.Tests.Records;
 using Side = Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject;
@@ -252,6 +253,9 @@ public sealed class TurnStartTests
         using var game = new CharacterFixture();
         var hero = game.Join(CharClass.Archer);
         var next = game.Join(CharClass.BanditMelee1, Side.enemy, 354);
+        // Walled in by houses, the archer has no cell in its sights.
+        foreach (var point in game.Map.Grid.Cells.Layout.NeighboursOf(hero.myPoint))
+            game.Map.Grid.Cells[point].typeOfTile = WalkableCell.TileType.House;
         game.Map.Battle.isBattleMode = true;
         hero.Turn.AllowCharacterTurn();
         hero.Traits.currentTraitToDisplay = 104;

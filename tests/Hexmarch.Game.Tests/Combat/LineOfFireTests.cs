@@ -73,7 +73,7 @@ public sealed class LineOfFireTests
                 default: cell.typeOfTile = Enum.Parse<TileType>(what); break;
             }
         }
-        return Board.Reach.ReturnNumberOfBlockingStuff(cells[Centre], cells[Centre + target]);
+        return Board.Targeting.ReturnNumberOfBlockingStuff(cells[Centre], cells[Centre + target]);
     }
 
     public static TheoryData<string, int> Shots => new()
@@ -126,7 +126,7 @@ public sealed class LineOfFireTests
     {
         Count(P(1, 1), (P(1, 0), "Forest"));
         var cells = Board.Grid.Cells;
-        Assert.Equal(2, Board.Reach.ReturnNumberOfBlockingStuff(cells[Centre + P(1, 1)], cells[Centre]));
-        Assert.Equal(0, Board.Reach.ReturnNumberOfBlockingStuff(cells[Centre + P(1, 0)], cells[Centre + P(1, 0)]));
+        Assert.Equal(2, Board.Targeting.ReturnNumberOfBlockingStuff(cells[Centre + P(1, 1)], cells[Centre]));
+        Assert.Equal(0, Board.Targeting.ReturnNumberOfBlockingStuff(cells[Centre + P(1, 0)], cells[Centre + P(1, 0)]));
     }
 }

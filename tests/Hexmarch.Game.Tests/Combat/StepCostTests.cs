@@ -73,7 +73,7 @@ public sealed class StepCostTests
         var east = arena.At(HexDirection.East);
         var twoEast = arena.At(HexDirection.East, 2);
         arena.Cell(east).terrainElevationValue = 2;
-        Assert.Equal(3, arena.Map.Reach.GetCostFromCellToCell(arena.Centre, east));
+        Assert.Equal(3, arena.Map.Targeting.GetCostFromCellToCell(arena.Centre, east));
         // Over the hill: 3 + 3; round it: 1 + 1 + 1, one point more.
         Assert.Equal(4, arena.Map.Distances.GetDistanceFromPointsInReality(arena.Centre, twoEast));
         Assert.Equal(3, arena.Map.Distances.GetDistanceFromPoints(arena.Centre, twoEast));

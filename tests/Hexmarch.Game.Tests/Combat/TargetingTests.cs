@@ -6,11 +6,11 @@ using static Hexmarch.Game.Characters.CharacterObject;
 
 namespace Hexmarch.Game.Tests.Combat;
 
-public sealed class MapReachTests : IDisposable
+public sealed class TargetingTests : IDisposable
 {
     readonly Arena arena = new();
 
-    MapReach Reach => arena.Map.Reach;
+    Targeting Reach => arena.Map.Targeting;
 
     List<HexPoint> Marked => arena.Map.Queries.pointsOfPossibleMove;
 
@@ -42,7 +42,7 @@ public sealed class MapReachTests : IDisposable
         Assert.DoesNotContain(arena.At(HexDirection.West, 2), Marked);
         Assert.Equal(19 - 3, Marked.Count);
         Assert.True(MarkShown(hill));
-        Assert.Equal(MapReach.MoveMarkGrey, arena.Cell(hill).View.Piece(CellPiece.MoveMark).Tint);
+        Assert.Equal(Targeting.MoveMarkGrey, arena.Cell(hill).View.Piece(CellPiece.MoveMark).Tint);
         Assert.All(Marked.Skip(1), point => Assert.True(MarkShown(point)));
     }
 

@@ -24,19 +24,13 @@ public static class LineOfFire
 
         var d = Cube(to - from);
         // The three axis differences of the direction, and the entry of each candidate hex.
-        int[] slope = [d.X - d.Y, d.Y - d.Z, d.Z - d.X];
+        var slope = (d.X - d.Y, d.Y - d.Z, d.Z - d.X);
         var met = new List<(HexPoint Point, Fraction Entry)>();
-        for (var dx = -steps; dx <= steps; dx++)
-            for (var dy = -steps; dy <= steps; dy++)
-            {
-                var offset = new HexPoint(dx, dy);
-                var point = from + offset;
-                // A touched hex lies within the line's length of both ends.
-                if (HexPoint.Distance(from, point) > steps || HexPoint.Distance(to, point) > steps) continue;
-                var h = Cube(offset);
-                int[] centre = [h.X - h.Y, h.Y - h.Z, h.Z - h.X];
-                if (Entry(slope, centre) is { } entry) met.Add((point, entry));
-            }
+        foreach (var point in Candidates(from, to, steps))
+        {
+            var h = Cube(point - from);
+            if (Entry(slope, (h.X - h.Y, h.Y - h.Z, h.Z - h.X)) is { } entry) met.Add((point, entry));
+        }
 
         met.Sort((a, b) =>
         {
@@ -56,28 +50,54 @@ public static class LineOfFire
         return cells;
     }
 
+    /// <summary>
+    /// The hexes the line might touch: the hex under each of its points a step apart, and their neighbours. Every
+    /// point of the line lies within half a step of one of those points and within two thirds of a step of its own
+    /// hex's centre, so every hex it touches is one of these.
+    /// </summary>
+    static HashSet<HexPoint> Candidates(HexPoint from, HexPoint to, int steps)
+    {
+        var candidates = new HashSet<HexPoint>();
+        for (var i = 0; i <= steps; i++)
+        {
+            var t = (double)i / steps;
+            var sample = Round(from.X + (to.X - from.X) * t, from.Y + (to.Y - from.Y) * t);
+            candidates.Add(sample);
+            for (var side = HexDirection.NorthEast; side <= HexDirection.NorthWest; side++) candidates.Add(sample.Neighbour(side));
+        }
+        return candidates;
+    }
+
+    static HexPoint Round(double x, double y)
+    {
+        double z = -x - y, rx = Math.Round(x), ry = Math.Round(y), rz = Math.Round(z);
+        double dx = Math.Abs(rx - x), dy = Math.Abs(ry - y), dz = Math.Abs(rz - z);
+        if (dx > dy && dx > dz) rx = -ry - rz;
+        else if (dy > dz) ry = -rx - rz;
+        return new HexPoint((int)rx, (int)ry);
+    }
+
     /// <summary>Where on the line (0 to 1) it first touches the hex, or none when it misses it.</summary>
-    static Fraction? Entry(int[] slope, int[] centre)
+    static Fraction? Entry((int, int, int) slope, (int, int, int) centre)
     {
         var low = new Fraction(0, 1);
         var high = new Fraction(1, 1);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var a = slope[axis];
-            var k = centre[axis];
-            if (a == 0)
-            {
-                if (Math.Abs(k) > 1) return null;
-                continue;
-            }
-            // |t·a - k| ≤ 1 holds for t between (k - 1) / a and (k + 1) / a.
-            var first = Fraction.Of(k - 1, a);
-            var second = Fraction.Of(k + 1, a);
-            var (from, to) = a > 0 ? (first, second) : (second, first);
-            if (from.CompareTo(low) > 0) low = from;
-            if (to.CompareTo(high) < 0) high = to;
-        }
-        return low.CompareTo(high) <= 0 ? low : null;
+        return Within(slope.Item1, centre.Item1, ref low, ref high) && Within(slope.Item2, centre.Item2, ref low, ref high)
+            && Within(slope.Item3, centre.Item3, ref low, ref high) && low.CompareTo(high) <= 0
+            ? low
+            : null;
+    }
+
+    /// <summary>Narrows [low, high] to where |t·a - k| ≤ 1, that is t between (k - 1) / a and (k + 1) / a; false when no t is left.</summary>
+    static bool Within(int a, int k, ref Fraction low, ref Fraction high)
+    {
+        if (a == 0) return Math.Abs(k) <= 1;
+        var first = Fraction.Of(k - 1, a);
+        var second = Fraction.Of(k + 1, a);
+        var (from, to) = a > 0 ? (first, second) : (second, first);
+        if (from.CompareTo(low) > 0) low = from;
+        if (to.CompareTo(high) < 0) high = to;
+        return low.CompareTo(high) <= 0;
     }
 
     static (int X, int Y, int Z) Cube(HexPoint p) => (p.X, p.Y, -p.X - p.Y);

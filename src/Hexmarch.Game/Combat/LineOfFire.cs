@@ -4,9 +4,10 @@ namespace Hexmarch.Game.Combat;
 
 /// <summary>
 /// The cells a straight shot from one cell centre to another passes over, in the order it reaches them: the
-/// source first, the target last. A cell counts when the line touches its hex, edge included, so a shot that runs
-/// exactly along the seam between two cells passes over both of them, whichever way it is fired: the cells between
-/// two points are the same both ways.
+/// source first, the target last. A cell counts when the line touches its hex, edges and corners included: a shot
+/// that runs exactly along the seam between two cells passes over both of them, and one that passes exactly through
+/// a corner where three cells meet passes over all three. So the cells between two points are the same whichever
+/// way the shot is fired.
 /// </summary>
 /// <remarks>
 /// Worked in cube coordinates, where the hex of centre h holds the points p with |(p - h)ᵢ - (p - h)ⱼ| ≤ 1 for each

@@ -49,6 +49,43 @@ public sealed class LineOfFireTests
             }
     }
 
+    [Fact]
+    public void Off_the_seams_a_shot_passes_over_the_hexes_its_points_fall_in_and_those_whose_corner_it_clips()
+    {
+        for (var x = -6; x <= 6; x++)
+            for (var y = -6; y <= 6; y++)
+            {
+                var to = P(x, y);
+                int dx = x, dy = y, dz = -x - y;
+                if (dx == dy || dy == dz || dz == dx) continue;
+                var sampled = new HashSet<HexPoint>();
+                const int Samples = 20000;
+                for (var i = 0; i <= Samples; i++)
+                {
+                    var t = (double)i / Samples;
+                    sampled.Add(Round(x * t, y * t));
+                }
+                var crossed = LineOfFire.CellsCrossed(Origin, to);
+                Assert.True(sampled.IsSubsetOf(crossed), $"{to}");
+                // A hex the points never fall in is one the line only touches, where it passes through a corner of
+                // it between two hexes it does cross.
+                foreach (var corner in crossed.Where(p => !sampled.Contains(p)))
+                {
+                    var beside = sampled.Where(p => HexPoint.Distance(p, corner) == 1).ToList();
+                    Assert.True(beside.Any(a => beside.Any(b => HexPoint.Distance(a, b) == 1)), $"{to}: {corner}");
+                }
+            }
+    }
+
+    static HexPoint Round(double x, double y)
+    {
+        double z = -x - y, rx = Math.Round(x), ry = Math.Round(y), rz = Math.Round(z);
+        double dx = Math.Abs(rx - x), dy = Math.Abs(ry - y), dz = Math.Abs(rz - z);
+        if (dx > dy && dx > dz) rx = -ry - rz;
+        else if (dy > dz) ry = -rx - rz;
+        return new HexPoint((int)rx, (int)ry);
+    }
+
     static readonly Generator Board = MapFixture.Built();
 
     static readonly HexPoint Centre = Board.Grid.Cells[8 * 43 + 4 + 25].myPoint;
@@ -57,7 +94,7 @@ public sealed class LineOfFireTests
     static int Count(HexPoint target, params (HexPoint At, string What)[] dressed)
     {
         var cells = Board.Grid.Cells;
-        foreach (var point in cells.Reach.PointsInRange(Centre, 5))
+        foreach (var point in cells.Reach.PointsInRange(Centre, 8))
         {
             var cell = cells[point];
             cell.typeOfTile = TileType.Plain;
@@ -91,6 +128,7 @@ public sealed class LineOfFireTests
         { "a rock formation as the target", 2 },
         { "a house between and the target in a forest", 4 },
         { "a forest beside the seam", 2 },
+        { "a forest whose corner the shot clips", 2 },
         { "the shooter's own forest", 0 },
     };
 
@@ -116,6 +154,7 @@ public sealed class LineOfFireTests
             "a rock formation as the target" => Count(east3, (east3, "RockFormation")),
             "a house between and the target in a forest" => Count(east3, (e1, "House"), (east3, "Forest")),
             "a forest beside the seam" => Count(P(1, 1), (P(0, 1), "Forest")),
+            "a forest whose corner the shot clips" => Count(P(-5, -2), (P(-2, 0), "Forest")),
             "the shooter's own forest" => Count(east3, (Origin, "Forest")),
             _ => throw new ArgumentException(shot),
         });

@@ -145,6 +145,9 @@ public sealed class CharacterObject
     public CharacterMoves Moves { get; }
     public CharacterAttacks Attacks { get; }
 
+    /// <summary>Whether a blow lands, whether it is critical and how hard it strikes.</summary>
+    public CombatRules Combat => field ??= new(this, Random);
+
     /// <summary>The whole object: hidden when the pool has put it away.</summary>
     public Node Root => Parts.Root;
 

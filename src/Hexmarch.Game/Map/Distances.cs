@@ -29,10 +29,10 @@ public sealed class Distances(MapGrid map, BoardQueries queries, IRandom random,
     HexGrid<WalkableCell> Cells => map.Cells;
 
     /// <summary>
-    /// The cost of a step between two neighbouring cells, which only steers the terrain path.
+    /// The cost of a step between two neighbouring cells by ground and height, which only steers the terrain path.
+    /// A board without terrain may put a cost of its own here.
     /// </summary>
-    // TODO: movement's GetCostFromCellToCell takes this place; until then every step costs 1.
-    public Func<HexPoint, HexPoint, int> moveCost = (_, _) => 1;
+    public Func<HexPoint, HexPoint, int> moveCost = (from, to) => generator.Targeting.GetCostFromCellToCell(from, to);
 
     public int GetDistanceFromPoints(HexPoint pointA, HexPoint pointB) => Cells.Paths.FindPath(pointA, pointB)?.Count ?? NoPath;
 

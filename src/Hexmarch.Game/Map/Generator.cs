@@ -111,4 +111,7 @@ public sealed class Generator
 
     /// <summary>The cells a character may move to or shoot at.</summary>
     public Targeting Targeting { get; }
+
+    /// <summary>The rain over the map, which spoils the aim.</summary>
+    public Weather Weather { get; } = new();
 }

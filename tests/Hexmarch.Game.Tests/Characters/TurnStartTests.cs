@@ -1,5 +1,6 @@
 using Hexmarch.Engine.Core;
 using Hexmarch.Game.Characters;
+using Hexmarch.Game.Map;
 using Hexmarch.Game.Records;
 using Hexmarch.Game.Tests.Records;
 using Side = Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject;
@@ -274,6 +275,9 @@ public sealed class TurnStartTests
         using var game = new CharacterFixture();
         var hero = game.Join(CharClass.Archer);
         var next = game.Join(CharClass.BanditMelee1, Side.enemy, 354);
+        // Walled in by houses, the archer has no cell in its sights.
+        foreach (var point in game.Map.Grid.Cells.Layout.NeighboursOf(hero.myPoint))
+            game.Map.Grid.Cells[point].typeOfTile = WalkableCell.TileType.House;
         game.Map.Battle.isBattleMode = true;
         hero.Turn.AllowCharacterTurn();
         hero.Traits.currentTraitToDisplay = 104;

@@ -120,8 +120,8 @@ public sealed class CharacterEffects
         vampBatFormEffect = parts.Effect("vampBatFormEffect");
         vampStrengthOfBloodEffect = parts.Effect("vampStrengthOfBloodEffect");
         vampStrengthOfBloodPostEffect = parts.Effect("vampStrengthOfBloodPostEffect");
-        conjurerHandsEffect1 = OnNearHand(Glow(catalog, "conjurerHandsEffect1", ConjuringViolet, 2.5f));
-        conjurerHandsEffect2 = OnFarHand(Glow(catalog, "conjurerHandsEffect2", ConjuringViolet, 2.5f));
+        conjurerHandsEffect1 = OnNearHand(HandBurst(catalog, "conjurerHandsEffect1", ConjuringViolet));
+        conjurerHandsEffect2 = OnFarHand(HandBurst(catalog, "conjurerHandsEffect2", ConjuringViolet));
         fireHandsEffect1 = OnNearHand(HandGlow(catalog, "fire_hands", "fireHandsEffect1"));
         fireHandsEffect2 = OnFarHand(HandGlow(catalog, "fire_hands", "fireHandsEffect2"));
         iceHandsEffect1 = OnNearHand(HandGlow(catalog, "ice_hands", "iceHandsEffect1"));
@@ -183,8 +183,8 @@ public sealed class CharacterEffects
     public Node vampBatFormEffect { get; }
     public Node vampStrengthOfBloodEffect { get; }
     public Node vampStrengthOfBloodPostEffect { get; }
-    public Sprite conjurerHandsEffect1 { get; }
-    public Sprite conjurerHandsEffect2 { get; }
+    public ParticleEmitter conjurerHandsEffect1 { get; }
+    public ParticleEmitter conjurerHandsEffect2 { get; }
     public Sprite fireHandsEffect1 { get; }
     public Sprite fireHandsEffect2 { get; }
     public Sprite iceHandsEffect1 { get; }
@@ -229,14 +229,14 @@ public sealed class CharacterEffects
     }
 
     // The near forearm ends forward and down from the elbow; the far hand's glow sits on the wrist.
-    Sprite OnNearHand(Sprite glow)
+    T OnNearHand<T>(T glow) where T : Node
     {
         glow.Position = new Vector2(22f, -24f);
         onNearHand.Add(glow);
         return parts.leftElbow.Add(Standing(glow));
     }
 
-    Sprite OnFarHand(Sprite glow)
+    T OnFarHand<T>(T glow) where T : Node
     {
         glow.Position = new Vector2(6f, 0f);
         onFarHand.Add(glow);
@@ -246,6 +246,29 @@ public sealed class CharacterEffects
     static Sprite Glow(SpriteFrame frame, string name) => new(frame, name) { Blend = BlendMode.Additive, Shown = false };
 
     static Sprite HandGlow(SpriteCatalog catalog, string picture, string name) => Glow(catalog.Get("figures/effects/" + picture), name);
+
+    /// <summary>A flare of motes round a hand as something is conjured into it; it plays once and puts itself away.</summary>
+    static ParticleEmitter HandBurst(SpriteCatalog catalog, string name, Rgba colour) => new(name)
+    {
+        Frame = catalog.Get(Particle),
+        Blend = BlendMode.Additive,
+        OneShot = true,
+        Shown = false,
+        Burst = 14,
+        MaxParticles = 16,
+        Duration = 0.05f,
+        LifetimeMin = 0.45f,
+        LifetimeMax = 0.8f,
+        SpeedMin = 10f,
+        SpeedMax = 28f,
+        Direction = 90f,
+        Spread = 180f,
+        SpawnArea = new Vector2(6f, 6f),
+        StartColor = colour,
+        EndColor = colour.WithAlpha(0f),
+        StartScale = 0.5f,
+        EndScale = 0.1f,
+    };
 
     /// <summary>A soft light of a colour, for the glows that have no picture of their own.</summary>
     static Sprite Glow(SpriteCatalog catalog, string name, Rgba colour, float size) =>

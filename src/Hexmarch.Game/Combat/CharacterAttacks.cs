@@ -8,15 +8,21 @@ public sealed class CharacterAttacks(CharacterObject character)
 {
     readonly CharacterObject character = character;
 
-    public void AttackMeleeLocation(HexPoint attackPoint) { } // TODO: being written in this step.
+    // TODO: the basic melee attack comes with the battle's actions; until then a paranoid lash-out strikes nothing.
+    public void AttackMeleeLocation(HexPoint attackPoint) { }
 
-    public void RangedAttackLocation(HexPoint attackPoint) { } // TODO: being written in this step.
+    // TODO: the archer's shot comes with the battle's actions; until then it strikes nothing.
+    public void RangedAttackLocation(HexPoint attackPoint) { }
 
-    public void FireballAttackAt(HexPoint attackPoint) { } // TODO: being written in this step.
+    // TODO: the fire wizard's fireball comes with the abilities.
+    public void FireballAttackAt(HexPoint attackPoint) { }
 
-    public void IceShardAttackAt(HexPoint attackPoint) { } // TODO: being written in this step.
+    // TODO: the ice wizard's ice shard comes with the abilities.
+    public void IceShardAttackAt(HexPoint attackPoint) { }
 
-    public void ShootScorpioAt(HexPoint attackPoint) { } // TODO: being written in this step.
+    // TODO: the war engineer's scorpion shot comes with the abilities.
+    public void ShootScorpioAt(HexPoint attackPoint) { }
 
-    public void GetHitByMagicFlameGround() { } // TODO: being written in this step.
+    // TODO: the burn of standing in flames comes with the hits a character takes; until then flames under a character do no harm.
+    public void GetHitByMagicFlameGround() { }
 }

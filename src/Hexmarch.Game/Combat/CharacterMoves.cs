@@ -8,5 +8,6 @@ public sealed class CharacterMoves(CharacterObject character)
 {
     readonly CharacterObject character = character;
 
-    public int MoveTo(HexPoint thisPoint) => -1; // TODO: being written in this step.
+    // TODO: the path walks come with movement; until then every move is refused, and a flight passes the turn.
+    public int MoveTo(HexPoint thisPoint) => -1;
 }

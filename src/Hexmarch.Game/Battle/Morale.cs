@@ -80,6 +80,11 @@ public sealed class Morale(Generator generator)
     /// <summary>Someone in the battle is saying a line.</summary>
     public bool HasAnySpeechWhileInBattle() => Battle.Any(c => c.Parts.speechBaloon.Shown);
 
+    /// <summary>Any living hero of the company on the map is showing a line.</summary>
+    public bool HasAnySpeechAlready() => generator.Pool.listOfCharacterGroups.Any(c =>
+        c.isCharacterActive && c.typeOfCharacterControl == CharacterObject.TypeOfCharacterObject.player
+        && c.charStats is { healthPoints: > 0 } && c.Parts.speechBaloon.Shown);
+
     /// <summary>A greedy hero of the battle claims a piece of the loot, one time in three, the first one found.</summary>
     public bool CheckTraitsOnLoot()
     {

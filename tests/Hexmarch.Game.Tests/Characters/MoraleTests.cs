@@ -71,4 +71,18 @@ public sealed class MoraleTests
         enemy.Speech.SetSpeech("Your purse.");
         Assert.True(game.Map.Morale.HasAnySpeechWhileInBattle());
     }
+
+    [Fact]
+    public void Only_a_living_hero_of_the_company_speaking_is_a_speech_already()
+    {
+        using var game = new CharacterFixture();
+        var hero = game.Join(CharClass.Warrior);
+        var enemy = game.Join(CharClass.BanditMelee1, Side.enemy, 354);
+        enemy.Speech.SetSpeech("Your purse.");
+        Assert.False(game.Map.Morale.HasAnySpeechAlready());
+        hero.Speech.SetSpeech("Not today.");
+        Assert.True(game.Map.Morale.HasAnySpeechAlready());
+        hero.Stats.healthPoints = 0;
+        Assert.False(game.Map.Morale.HasAnySpeechAlready());
+    }
 }

@@ -49,6 +49,19 @@ public sealed class ShotsCommand : IDevCommand
         new("characters-townsfolk", game => CharacterLineup.Show(game, [.. CharacterKinds.Others.Where(k => k.Id < 100)])),
         new("characters-outlaws", game => CharacterLineup.Show(game, [.. CharacterKinds.Others.Where(k => k.Id is >= 100 and < 140)], zone: 1)),
         new("characters-creatures", game => CharacterLineup.Show(game, [.. CharacterKinds.Others.Where(k => k.Id >= 140)], zone: 2)),
+        // A few heroes talking and one seized by a trait, with its banner over the head.
+        new("characters-talk", game =>
+        {
+            var heroes = CharacterLineup.Show(game, [.. CharacterKinds.Heroes.Where(k => k.Skin == 0)]);
+            var texts = game.Game.Services.Texts;
+            heroes[0].Speech.SetSpeech(texts.GetLocalizedVariant("heroMotivatorTalk", game.Game.Engine.Random));
+            heroes[5].Speech.SetSpeech(texts.GetLocalizedVariant("heroesFleeing", game.Game.Engine.Random));
+            heroes[9].Traits.currentTraitToDisplay = 122;
+            heroes[9].Traits.SetTraitsConditionAnimation();
+            heroes[3].Traits.currentTraitToDisplay = 15;
+            heroes[3].Traits.SetTraitsConditionAnimation();
+            game.Run(16);
+        }),
     ];
 
     public string Name => "shots";

@@ -189,6 +189,27 @@ public sealed class BodyRigTests
         }
     }
 
+    [Theory]
+    [InlineData(CharClass.Werewolf1)]
+    [InlineData(CharClass.Rogus1)]
+    [InlineData(CharClass.Druid)]
+    public void A_claw_or_fist_streak_sweeps_in_front_of_the_striking_paw_not_behind_the_head(CharClass kind)
+    {
+        using var game = new CharacterFixture();
+        var figure = game.Bare(game.Record(kind));
+        figure.Stats.attackType = CharStats.AttackType.melee;
+        figure.Setup.SetStartCharacterNormalStance();
+        figure.Rig.CharacterAttackAnimation();
+        game.Run(0.1f);
+
+        // In the figure's own space, facing +x: the streak hangs ahead of the chest and ends at the paw.
+        Matrix3x2.Invert(figure.Parts.charPoint.Body.World, out var toFigure);
+        var streak = Vector2.Transform(Vector2.Zero, figure.Parts.weaponSlashing.World * toFigure);
+        var paw = Vector2.Transform(new Vector2(26.3f, -13.2f), figure.Parts.rightElbow.World * toFigure);
+        Assert.True(streak.X > 60f, $"the streak hangs at {streak}");
+        Assert.InRange(Vector2.Distance(streak, paw), 25f, 65f);
+    }
+
     [Fact]
     public void Loosing_an_arrow_snaps_the_string_to_rest_without_touching_its_slot()
     {

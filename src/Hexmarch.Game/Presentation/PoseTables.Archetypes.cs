@@ -17,6 +17,9 @@ static class PoseArchetypes
     static readonly SlotValue ClawTrail = S(Slashing, 33.8f, 34.5f, -45f);
     static readonly SlotValue FistTrail = S(Slashing, 73.8f, -4.3f, -80f);
 
+    // A dagger is a third of a sword: its streak comes down to the short blade's point, not to where a sword's would be.
+    static readonly SlotValue DaggerTrail = S(Slashing, -9.9f, 90.4f, 5f);
+
     static SlotValue Shield(float angle) => S(RigSlot.Shield, 20f, -22f, angle);
 
     /// <summary>A big blade or axe swung with the far arm: the warrior.</summary>
@@ -105,13 +108,13 @@ static class PoseArchetypes
 
     /// <summary>A dagger in each hand; the near one is the left-hand object.</summary>
     public static readonly PoseSet Daggers = new(
-        Out: Body(0f, 0f, 0f, 10f, -25f, 5f, -30f, 40f).With(Grip, Trail, S(LeftHandObject, 27f, -16f, -200f)),
-        Stance: Body(0f, -2f, -3f, 50f, -40f, 35f, -60f, 10f).With(Grip, Trail, S(LeftHandObject, 27f, -16f, -240.9f)),
-        Prepare: Body(-4f, 1f, 6f, 120f, -60f, 140f, -50f, -40f).With(Grip, Trail, S(LeftHandObject, 27f, -16f, -210f)),
-        Attack: Body(7f, -2f, -10f, 80f, -20f, 60f, -30f, -60f).With(Grip, Trail, S(LeftHandObject, 27f, -16f, -260f)),
-        Hit: Body(-10f, 1f, 8f, 40f, -30f, 30f, -60f, 10f).With(Grip, Trail, S(LeftHandObject, 27f, -16f, -240.9f)),
-        Dodge: Body(-20f, 6f, -10f, 10f, 0f, 50f, -10f, -20f).With(Grip, Trail, S(LeftHandObject, 27f, -16f, -230f)),
-        Block: Body(-2f, 0f, 2f, 90f, 30f, 100f, -60f, -20f).With(Grip, Trail, S(LeftHandObject, 27f, -16f, -180f)));
+        Out: Body(0f, 0f, 0f, 10f, -25f, 5f, -30f, 40f).With(Grip, DaggerTrail, S(LeftHandObject, 27f, -16f, -200f)),
+        Stance: Body(0f, -2f, -3f, 50f, -40f, 35f, -60f, 10f).With(Grip, DaggerTrail, S(LeftHandObject, 27f, -16f, -240.9f)),
+        Prepare: Body(-4f, 1f, 6f, 120f, -60f, 140f, -50f, -40f).With(Grip, DaggerTrail, S(LeftHandObject, 27f, -16f, -210f)),
+        Attack: Body(7f, -2f, -10f, 80f, -20f, 60f, -30f, -60f).With(Grip, DaggerTrail, S(LeftHandObject, 27f, -16f, -260f)),
+        Hit: Body(-10f, 1f, 8f, 40f, -30f, 30f, -60f, 10f).With(Grip, DaggerTrail, S(LeftHandObject, 27f, -16f, -240.9f)),
+        Dodge: Body(-20f, 6f, -10f, 10f, 0f, 50f, -10f, -20f).With(Grip, DaggerTrail, S(LeftHandObject, 27f, -16f, -230f)),
+        Block: Body(-2f, 0f, 2f, 90f, 30f, 100f, -60f, -20f).With(Grip, DaggerTrail, S(LeftHandObject, 27f, -16f, -180f)));
 
     /// <summary>A beast's claws: no weapon in the hand, a swipe for a strike.</summary>
     public static readonly PoseSet Beast = new(

@@ -248,7 +248,8 @@ public sealed class BodyRigTests
     [InlineData(CharClass.Werewolf1)]
     [InlineData(CharClass.Rogus1)]
     [InlineData(CharClass.Druid)]
-    public void A_claw_or_fist_streak_sweeps_in_front_of_the_striking_paw_not_behind_the_head(CharClass kind)
+    [InlineData(CharClass.Thug1)]
+    public void A_claw_fist_or_dagger_streak_sweeps_in_front_of_the_striking_hand_not_over_the_head(CharClass kind)
     {
         using var game = new CharacterFixture();
         var figure = game.Bare(game.Record(kind));
@@ -257,12 +258,12 @@ public sealed class BodyRigTests
         figure.Rig.CharacterAttackAnimation();
         game.Run(0.1f);
 
-        // In the figure's own space, facing +x: the streak hangs ahead of the chest and ends at the paw.
+        // In the figure's own space, facing +x: the streak hangs ahead of the chest and comes down to the hand.
         Matrix3x2.Invert(figure.Parts.charPoint.Body.World, out var toFigure);
         var streak = Vector2.Transform(Vector2.Zero, figure.Parts.weaponSlashing.World * toFigure);
-        var paw = Vector2.Transform(new Vector2(26.3f, -13.2f), figure.Parts.rightElbow.World * toFigure);
+        var hand = Vector2.Transform(new Vector2(26.3f, -13.2f), figure.Parts.rightElbow.World * toFigure);
         Assert.True(streak.X > 60f, $"the streak hangs at {streak}");
-        Assert.InRange(Vector2.Distance(streak, paw), 25f, 65f);
+        Assert.InRange(Vector2.Distance(streak, hand), 25f, 100f);
     }
 
     [Fact]

@@ -145,7 +145,7 @@ public static partial class PoseTables
     static SlotValue[] Drink(int heroClass)
     {
         var lift = heroClass is 0 or 7 ? 96f : 102f;
-        return [S(LeftArm, -27.8f, 19.7f, lift), S(LeftForeArm, -16.7f, -42.5f, -22f), S(LeftHandObject, 27f, -16f, 35f)];
+        return [S(LeftArm, -27.8f, 19.7f, lift), S(LeftForeArm, -16.7f, -42.5f, -22f), S(LeftHandObject, 31f, -3f, 35f)];
     }
 
     /// <summary>

@@ -77,9 +77,10 @@ public static partial class PoseTables
         CoreAndHand(Body(4f, 0f, -5f, 95f, -20f, 40f, -50f, 10f)).With(S(LeftHandObject, 27f, -16f, -260f)),
         CoreAndHand(Body(4f, 0f, -5f, 95f, -20f, 40f, -50f, 10f)).With(S(LeftHandObject, 27f, -16f, -260f)), always: Dagger);
 
+    // The bomb is cocked behind the head, the near arm clear of the face, ready to be flung forward.
     public static readonly PoseTable RogueBlindPrepareAttack = BySkin(nameof(RogueBlindPrepareAttack),
-        CoreAndHand(Body(-4f, 2f, 6f, 160f, -30f, 30f, -50f, 20f)).With(S(LeftHandObject, 27f, -16f, 0f)),
-        CoreAndHand(Body(-4f, 2f, 6f, 160f, -30f, 30f, -50f, 20f)).With(S(LeftHandObject, 27f, -16f, 0f)),
+        CoreAndHand(Body(-4f, 2f, 6f, 200f, 0f, 30f, -50f, 20f)).With(S(LeftHandObject, 27f, -16f, 0f)),
+        CoreAndHand(Body(-4f, 2f, 6f, 200f, 0f, 30f, -50f, 20f)).With(S(LeftHandObject, 27f, -16f, 0f)),
         always: new() { LeftHand = HeldPicture.BlindingBomb });
 
     public static readonly PoseTable RogueBlindAttack = BySkin(nameof(RogueBlindAttack),
@@ -144,7 +145,7 @@ public static partial class PoseTables
     static SlotValue[] Drink(int heroClass)
     {
         var lift = heroClass is 0 or 7 ? 96f : 102f;
-        return [S(LeftArm, -27.8f, 19.7f, lift), S(LeftForeArm, -16.7f, -42.5f, -22f), S(LeftHandObject, 27f, -16f, 35f)];
+        return [S(LeftArm, -27.8f, 19.7f, lift), S(LeftForeArm, -16.7f, -42.5f, -22f), S(LeftHandObject, 31f, -3f, 35f)];
     }
 
     /// <summary>

@@ -12,6 +12,14 @@ static class PoseArchetypes
     static readonly SlotValue Grip = S(Weapon, 0f, 0f, 0f);
     static readonly SlotValue Trail = S(Slashing, -37.5f, 119f, 61.26f);
 
+    // A claw or a fist has no blade to follow: its streak sweeps down in front of the striking paw. The beast's paw
+    // keeps its stance angle in the strike; the druid has no hand piece, so its hand never leaves the elbow.
+    static readonly SlotValue ClawTrail = S(Slashing, 33.8f, 34.5f, -45f);
+    static readonly SlotValue FistTrail = S(Slashing, 73.8f, -4.3f, -80f);
+
+    // A dagger is a third of a sword: its streak comes down to the short blade's point, not to where a sword's would be.
+    static readonly SlotValue DaggerTrail = S(Slashing, -9.9f, 90.4f, 5f);
+
     static SlotValue Shield(float angle) => S(RigSlot.Shield, 20f, -22f, angle);
 
     /// <summary>A big blade or axe swung with the far arm: the warrior.</summary>
@@ -100,33 +108,33 @@ static class PoseArchetypes
 
     /// <summary>A dagger in each hand; the near one is the left-hand object.</summary>
     public static readonly PoseSet Daggers = new(
-        Out: Body(0f, 0f, 0f, 10f, -25f, 5f, -30f, 40f).With(Grip, Trail, S(LeftHandObject, 27f, -16f, -200f)),
-        Stance: Body(0f, -2f, -3f, 50f, -40f, 35f, -60f, 10f).With(Grip, Trail, S(LeftHandObject, 27f, -16f, -240.9f)),
-        Prepare: Body(-4f, 1f, 6f, 120f, -60f, 140f, -50f, -40f).With(Grip, Trail, S(LeftHandObject, 27f, -16f, -210f)),
-        Attack: Body(7f, -2f, -10f, 80f, -20f, 60f, -30f, -60f).With(Grip, Trail, S(LeftHandObject, 27f, -16f, -260f)),
-        Hit: Body(-10f, 1f, 8f, 40f, -30f, 30f, -60f, 10f).With(Grip, Trail, S(LeftHandObject, 27f, -16f, -240.9f)),
-        Dodge: Body(-20f, 6f, -10f, 10f, 0f, 50f, -10f, -20f).With(Grip, Trail, S(LeftHandObject, 27f, -16f, -230f)),
-        Block: Body(-2f, 0f, 2f, 90f, 30f, 100f, -60f, -20f).With(Grip, Trail, S(LeftHandObject, 27f, -16f, -180f)));
+        Out: Body(0f, 0f, 0f, 10f, -25f, 5f, -30f, 40f).With(Grip, DaggerTrail, S(LeftHandObject, 27f, -16f, -200f)),
+        Stance: Body(0f, -2f, -3f, 50f, -40f, 35f, -60f, 10f).With(Grip, DaggerTrail, S(LeftHandObject, 27f, -16f, -240.9f)),
+        Prepare: Body(-4f, 1f, 6f, 120f, -60f, 140f, -50f, -40f).With(Grip, DaggerTrail, S(LeftHandObject, 27f, -16f, -210f)),
+        Attack: Body(7f, -2f, -10f, 80f, -20f, 60f, -30f, -60f).With(Grip, DaggerTrail, S(LeftHandObject, 27f, -16f, -260f)),
+        Hit: Body(-10f, 1f, 8f, 40f, -30f, 30f, -60f, 10f).With(Grip, DaggerTrail, S(LeftHandObject, 27f, -16f, -240.9f)),
+        Dodge: Body(-20f, 6f, -10f, 10f, 0f, 50f, -10f, -20f).With(Grip, DaggerTrail, S(LeftHandObject, 27f, -16f, -230f)),
+        Block: Body(-2f, 0f, 2f, 90f, 30f, 100f, -60f, -20f).With(Grip, DaggerTrail, S(LeftHandObject, 27f, -16f, -180f)));
 
     /// <summary>A beast's claws: no weapon in the hand, a swipe for a strike.</summary>
     public static readonly PoseSet Beast = new(
-        Out: Body(0f, 0f, 0f, 20f, 20f, 15f, 20f, 0f).With(Grip, Trail),
-        Stance: Body(0f, 2f, -5f, 40f, 30f, 30f, 40f, 0f).With(Grip, Trail),
-        Prepare: Body(-4f, 4f, 8f, 140f, 20f, 150f, 30f, 0f).With(Grip, Trail),
-        Attack: Body(8f, -2f, -12f, 60f, -10f, 40f, -20f, 0f).With(Grip, Trail),
-        Hit: Body(-10f, 1f, 8f, 30f, 20f, 20f, 30f, 0f).With(Grip, Trail),
-        Dodge: Body(-18f, 6f, -9f, 0f, 10f, 40f, 10f, 0f).With(Grip, Trail),
-        Block: Body(-2f, 0f, 2f, 90f, 50f, 100f, 40f, 0f).With(Grip, Trail));
+        Out: Body(0f, 0f, 0f, 20f, 20f, 15f, 20f, 0f).With(Grip, ClawTrail),
+        Stance: Body(0f, 2f, -5f, 40f, 30f, 30f, 40f, 0f).With(Grip, ClawTrail),
+        Prepare: Body(-4f, 4f, 8f, 140f, 20f, 150f, 30f, 0f).With(Grip, ClawTrail),
+        Attack: Body(8f, -2f, -12f, 60f, -10f, 40f, -20f, 0f).With(Grip, ClawTrail),
+        Hit: Body(-10f, 1f, 8f, 30f, 20f, 20f, 30f, 0f).With(Grip, ClawTrail),
+        Dodge: Body(-18f, 6f, -9f, 0f, 10f, 40f, 10f, 0f).With(Grip, ClawTrail),
+        Block: Body(-2f, 0f, 2f, 90f, 50f, 100f, 40f, 0f).With(Grip, ClawTrail));
 
     /// <summary>Empty hands that cast: druids, the old witch, elementals.</summary>
     public static readonly PoseSet Caster = new(
-        Out: Body(0f, 0f, 0f, 10f, -20f, 5f, -30f, 30f).With(Grip, Trail),
-        Stance: Body(0f, 0f, 0f, 40f, -20f, 30f, -40f, 20f).With(Grip, Trail),
-        Prepare: Body(-3f, 2f, 5f, 130f, -10f, 140f, -20f, -20f).With(Grip, Trail),
-        Attack: Body(6f, -1f, -8f, 90f, -30f, 85f, -30f, -40f).With(Grip, Trail),
-        Hit: Body(-10f, 1f, 8f, 25f, -20f, 20f, -35f, 20f).With(Grip, Trail),
-        Dodge: Body(-18f, 6f, -9f, 0f, 0f, 40f, -10f, 0f).With(Grip, Trail),
-        Block: Body(-2f, 0f, 2f, 90f, 40f, 100f, -50f, 0f).With(Grip, Trail));
+        Out: Body(0f, 0f, 0f, 10f, -20f, 5f, -30f, 30f).With(Grip, FistTrail),
+        Stance: Body(0f, 0f, 0f, 40f, -20f, 30f, -40f, 20f).With(Grip, FistTrail),
+        Prepare: Body(-3f, 2f, 5f, 130f, -10f, 140f, -20f, -20f).With(Grip, FistTrail),
+        Attack: Body(6f, -1f, -8f, 90f, -30f, 85f, -30f, -40f).With(Grip, FistTrail),
+        Hit: Body(-10f, 1f, 8f, 25f, -20f, 20f, -35f, 20f).With(Grip, FistTrail),
+        Dodge: Body(-18f, 6f, -9f, 0f, 0f, 40f, -10f, 0f).With(Grip, FistTrail),
+        Block: Body(-2f, 0f, 2f, 90f, 40f, 100f, -50f, 0f).With(Grip, FistTrail));
 
     /// <summary>A townsperson standing by, arms loose.</summary>
     public static readonly PoseSet Idle = Caster with { Stance = Body(0f, 0f, 0f, 8f, -15f, 5f, -28f, 20f).With(Grip, Trail) };

@@ -154,6 +154,61 @@ public sealed class BodyRigTests
     }
 
     [Fact]
+    public void Only_the_war_engineer_moves_his_grip_when_hit_or_dodging_while_every_block_raises_the_forearms()
+    {
+        using var game = new CharacterFixture();
+        var wizard = game.Bare(game.Record(CharClass.FireWizard));
+        var engineer = game.Bare(game.Record(CharClass.WarEngineer));
+        foreach (var figure in new[] { wizard, engineer }) figure.Stats.healthPoints = 10;
+
+        (float Fore, float Hand) Grip(CharacterObject c) => (c.Parts.rightElbow.Rotation, c.Parts.hand.Rotation);
+        foreach (var (pose, everyoneMoves) in new (Action<BodyRig>, bool)[]
+        {
+            (r => r.CharacterMeleeHitAnimation(), false), (r => r.CharacterMeleeDodgeAnimation(), false), (r => r.CharacterBlockAnimation(), true),
+        })
+        {
+            foreach (var figure in new[] { wizard, engineer }) figure.Setup.SetStartCharacterNormalStance();
+            var (wizardGrip, engineerGrip) = (Grip(wizard), Grip(engineer));
+            pose(wizard.Rig);
+            pose(engineer.Rig);
+            game.Run(0.1f);
+            Assert.NotEqual(engineerGrip, Grip(engineer));
+            // The wizard's hit and dodge rows turn the hand, but only a block plays it.
+            Assert.Equal(everyoneMoves, wizardGrip != Grip(wizard));
+            game.Run(1.5f);
+        }
+    }
+
+    [Fact]
+    public void The_melee_guard_turns_his_shield_out_to_swing_and_dodge_and_the_conjurer_nocks_an_arrow_only_on_the_bow()
+    {
+        using var game = new CharacterFixture();
+        var guard = game.Bare(game.Record(CharClass.WestwallGuard));
+        var rig = guard.Rig;
+        foreach (var (fill, flipped) in new (Action, bool)[]
+        {
+            (rig.SetOutOfCombatStanceValues, true), (rig.SetCharacterNormalStanceValues, false), (rig.SetCharacterPrepareAttackValues, true),
+            (rig.SetCharacterAttackValues, true), (rig.SetCharacterMeleeHitValues, false), (rig.SetCharacterMeleeDodgeValues, true),
+            (rig.SetCharacterBlockValues, false),
+        })
+        {
+            fill();
+            Assert.Equal(flipped, guard.Parts.shield.FlipX);
+        }
+
+        var conjurer = game.Bare(game.Record(CharClass.Conjurer));
+        foreach (var sword in new[] { false, true, false })
+        {
+            conjurer.Stats.isSwordOrBow = sword;
+            conjurer.Rig.CharacterNormalStance();
+            Assert.Same(game.Map.Figures.conjurerWeaponSprites[sword ? 0 : 1], conjurer.Parts.weapon.Frame);
+            Assert.Equal(!sword, conjurer.Parts.bowArrow.Shown);
+        }
+        conjurer.Rig.CharacterOutOfBattleAnimation();
+        Assert.False(conjurer.Parts.weapon.Shown);
+    }
+
+    [Fact]
     public void A_character_struck_down_stays_in_its_recoil()
     {
         using var game = new CharacterFixture();
@@ -187,6 +242,28 @@ public sealed class BodyRigTests
             other.Rig.CharacterAttackAnimation();
             Assert.False(other.Parts.weaponSlashing.Shown);
         }
+    }
+
+    [Theory]
+    [InlineData(CharClass.Werewolf1)]
+    [InlineData(CharClass.Rogus1)]
+    [InlineData(CharClass.Druid)]
+    [InlineData(CharClass.Thug1)]
+    public void A_claw_fist_or_dagger_streak_sweeps_in_front_of_the_striking_hand_not_over_the_head(CharClass kind)
+    {
+        using var game = new CharacterFixture();
+        var figure = game.Bare(game.Record(kind));
+        figure.Stats.attackType = CharStats.AttackType.melee;
+        figure.Setup.SetStartCharacterNormalStance();
+        figure.Rig.CharacterAttackAnimation();
+        game.Run(0.1f);
+
+        // In the figure's own space, facing +x: the streak hangs ahead of the chest and comes down to the hand.
+        Matrix3x2.Invert(figure.Parts.charPoint.Body.World, out var toFigure);
+        var streak = Vector2.Transform(Vector2.Zero, figure.Parts.weaponSlashing.World * toFigure);
+        var hand = Vector2.Transform(new Vector2(26.3f, -13.2f), figure.Parts.rightElbow.World * toFigure);
+        Assert.True(streak.X > 60f, $"the streak hangs at {streak}");
+        Assert.InRange(Vector2.Distance(streak, hand), 25f, 100f);
     }
 
     [Fact]
@@ -259,6 +336,26 @@ public sealed class BodyRigTests
         Assert.Equal(Vector2.Zero, rogue.Rig.objectInLeftHandValue);
         Assert.True(rogue.Parts.objectInLeftHand.Shown);
         Assert.Same(game.Map.Figures.daggerSprites[1], rogue.Parts.objectInLeftHand.Frame);
+    }
+
+    [Fact]
+    public void Eating_moves_the_far_forearm_and_hand_only_for_the_first_classes_and_never_the_far_upper_arm()
+    {
+        foreach (var heroClass in Enumerable.Range(0, 12))
+            foreach (var skin in new[] { 0, 1 })
+            {
+                var slots = PoseTables.EatStuff.Row(heroClass, skin, mounted: false, sword: true)!.Slots;
+                bool Sets(RigSlot slot) => slots.Any(s => s.Slot == slot);
+                Assert.False(Sets(RigSlot.RightArm));
+                Assert.Equal(heroClass <= 8, Sets(RigSlot.RightForeArm));
+                Assert.Equal(heroClass <= 6, Sets(RigSlot.Hand));
+                // Classes 0 to 5 hold the food at the angle the pose before left it.
+                var food = slots.Single(s => s.Slot == RigSlot.LeftHandObject);
+                Assert.Equal(heroClass >= 6, food.Write.HasFlag(SlotWrite.Angle));
+                Assert.True(Sets(RigSlot.LeftArm) && Sets(RigSlot.LeftForeArm));
+            }
+        Assert.Null(PoseTables.EatStuff.Row(12, 0, false, true));
+        Assert.Null(PoseTables.DrinkStuff.Row(5, 2, false, true));
     }
 
     // A hero holds up the same picture that the item shows lying on the ground.

@@ -60,7 +60,8 @@ public sealed class ShotsCommand : IDevCommand
             heroes[9].Traits.SetTraitsConditionAnimation();
             heroes[3].Traits.currentTraitToDisplay = 15;
             heroes[3].Traits.SetTraitsConditionAnimation();
-            game.Run(16);
+            // Past the banner's unrolling and the balloon's fade-in.
+            game.RunUntilTime(game.Seconds + 1.2);
         }),
     ];
 

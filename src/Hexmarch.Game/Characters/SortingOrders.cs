@@ -136,11 +136,14 @@ public sealed class SortingOrders(CharacterObject character)
         foreach (var over in new Node[]
         {
             parts.healthBarBackground, parts.healthBar, parts.shieldBarBackground, parts.shieldBar, parts.targetMark,
-            parts.invisibleIcon, parts.markedIcon, parts.speechBaloon, parts.TraitConditionStatusPanel,
+            parts.invisibleIcon, parts.markedIcon,
         }) Sort(over, order + 40);
         parts.healthBar.Order = order + 41;
         parts.shieldBar.Order = order + 41;
         parts.HealthBadge.Order = order + 42;
+        // What is said and what seizes a hero is read over every bar of its row.
+        Sort(parts.speechBaloon, order + 44);
+        Sort(parts.TraitConditionStatusPanel, order + 45);
     }
 
     // An effect object and everything it shows take the order together.

@@ -16,8 +16,11 @@ public sealed class CharacterParts
     /// <summary>Height of a figure's root above the point of its cell.</summary>
     public const float FigureLift = 45f;
 
+    /// <summary>Where the trait banner hangs: above the head and the bars.</summary>
+    public const float BannerHeight = 135f;
+
     /// <param name="newCanvas">Makes the canvas under which the balloon's and the banner's texts are set.</param>
-    public CharacterParts(Node parent, SpriteCatalog catalog, Func<Node> newCanvas)
+    public CharacterParts(Node parent, SpriteCatalog catalog, Func<Canvas> newCanvas)
     {
         Catalog = catalog;
         Root = parent.Add(new Node("character") { Upright = true });
@@ -91,11 +94,16 @@ public sealed class CharacterParts
         targetMark = Root.Add(new Sprite(catalog.Get("figures/marks/target_mark"), "targetMark") { Position = new(0f, 80f) });
         invisibleIcon = Root.Add(new Sprite(catalog.Get("figures/marks/invisible_icon"), "invisibleIcon") { Position = new(-78f, 150f) });
         markedIcon = Root.Add(new Sprite(catalog.Get("figures/marks/marked_icon"), "markedIcon") { Position = new(0f, 185f) });
-        speechBaloon = lettering.Add(new Sprite(catalog.Get("figures/marks/balloon"), "speechBaloon") { Position = new(40f, 170f) });
+        // Each is put together first and then joins the canvas whole, so that its texts join it too.
+        speechBaloon = new Sprite(catalog.Get("figures/marks/balloon"), "speechBaloon") { Position = new(40f, 170f) };
         speechBaloon.Add(new Label(Theme.Body, width: 260f) { Name = "speechBaloon.text" });
-        TraitConditionStatusPanel = lettering.Add(new Sprite(catalog.Get("figures/marks/trait_panel"), "TraitConditionStatusPanel") { Position = new(0f, 25f) });
-        TraitConditionStatusPanel.Add(new Label(Theme.Body) { Name = "TraitConditionStatusPanel.text" });
-        TraitConditionStatusPanel.Add(new Sprite(catalog.Get("figures/marks/trait_arrow"), "TraitConditionStatusPanel.arrow"));
+        lettering.Add(speechBaloon);
+        // The banner unrolls over the head and the bars, its arrow before the trait's name.
+        var overHead = new Node("TraitConditionStatusPanel.holder") { Position = new(0f, BannerHeight) };
+        TraitConditionStatusPanel = overHead.Add(new Sprite(catalog.Get("figures/marks/trait_panel"), "TraitConditionStatusPanel") { Position = new(0f, 25f) });
+        TraitConditionStatusPanel.Add(new Label(Theme.Body) { Name = "TraitConditionStatusPanel.text", Position = new(10f, 0f) });
+        TraitConditionStatusPanel.Add(new Sprite(catalog.Get("figures/marks/trait_arrow"), "TraitConditionStatusPanel.arrow") { Position = new(-92f, 0f) });
+        lettering.Add(overHead);
 
         Effects = Root.Add(new Node("effects"));
         // Everything a character draws stands on the raised layer, sorted by the orders its cell gives.

@@ -21,4 +21,15 @@ public sealed class CharacterObjectTests
         game.Manager.selectedLevel = 3;
         Assert.Equal(cost, hero.GetStaminaTotalCost(1));
     }
+
+    [Fact]
+    public void The_balloon_and_the_banner_set_their_words_on_a_canvas_so_that_they_are_drawn()
+    {
+        using var game = new CharacterFixture();
+        var hero = game.Bare(game.Record(CharClass.Warrior));
+        Assert.NotNull(hero.Parts.SpeechText.Canvas);
+        Assert.NotNull(hero.Parts.TraitText.Canvas);
+        hero.Speech.SetSpeech("Hold the line.");
+        Assert.NotEmpty(hero.Parts.SpeechText.Layout.Lines);
+    }
 }

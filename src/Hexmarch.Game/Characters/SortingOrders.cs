@@ -16,94 +16,90 @@ public sealed class SortingOrders(CharacterObject character)
 
     readonly CharacterObject character = character;
 
-    /// <summary>Every part and effect of the character takes its order from the cell it stands on.</summary>
-    public void SetSortingLayer(WalkableCell cell)
+    /// <summary>Which of the two forms lift a part by <see cref="HighGroundLift"/> on the highest ground.</summary>
+    enum Rise
     {
-        var parts = character.Parts;
-        var effects = character.Effects;
-        var order = cell.myLayerOrder;
-        var high = cell.terrainElevationValue == HighGround;
-        var lift = high ? HighGroundLift : 0;
-        // The war engineer holds his scorpion low in and out of battle; others raise their weapon once a battle is on.
-        var raised = character.mapGenerator.Battle.isBattleMode && character.Stats.currentClass != (int)Records.CharClass.WarEngineer;
-
-        // The tower bodies never rise; everything else that stands with the figure does.
-        parts.guardTowerBody.Order = order + 7;
-        parts.blackgemTowerBody.Order = order + 7;
-        parts.torso.Order = order + 7 + lift;
-        parts.shieldOnBackTorso.Order = parts.torso.Order - 1;
-        parts.rightArm.Order = order + 4 + lift;
-        parts.rightElbow.Order = order + 5 + lift;
-        parts.leftArm.Order = order + 8 + lift;
-        parts.leftElbow.Order = order + 12 + lift;
-        parts.hand.Order = order + 11 + lift;
-        parts.weapon.Order = order + (raised ? 10 : 6) + lift;
-        parts.bowString.Order = order + (raised ? 9 : 5) + lift;
-        parts.objectInLeftHand.Order = order + 11;
-        parts.weaponSlashing.Order = order + 11 + lift;
-        parts.bowArrow.Order = order + 9 + lift;
-        Sort(effects.bowArrowUnsotableEffect, order + 8);
-        Sort(effects.bloodMeleeHit, order + 15 + lift);
-        Sort(effects.deathEffect, order + 16 + lift);
-        parts.shield.Order = order + 13 + lift;
-        parts.basePiece.Order = order + 3 + lift;
-
-        // The drain's stream runs from the near hand to the far one, over the whole body.
-        var drain = effects.VampDrainEffect;
-        var near = order + 12;
-        var far = order + 5;
-        drain.Order = near - 1 + lift;
-        if (drain.Children.Count > 0) drain.Child(0).Order = near - 1 + lift;
-        if (drain.Children.Count > 1) Sort(drain.Child(1), near + 50 + lift);
-        if (drain.Children.Count > 2) Sort(drain.Child(2), far + 50 + lift);
-        Sort(effects.vampBatFormEffect, order + 14 + lift);
-
-        parts.bodyMain.Order = order + 7 + lift;
-        parts.bodyPart2.Order = order + 6 + lift;
-        parts.bodyPart3.Order = order + 8 + lift;
-        parts.bodyPart4.Order = order + 9 + lift;
-        parts.bodyPart5.Order = order + 10 + lift;
-        parts.bodyPart6.Order = order + 11 + lift;
-        parts.bodyPart7.Order = order + 12 + lift;
-        parts.bodyLeftArm.Order = order + 8 + lift;
-        parts.bodyLeftElbow.Order = order + 10 + lift;
-        parts.bodyRightArm.Order = order + 6 + lift;
-        parts.bodyRightElbow.Order = order + 8 + lift;
-        SortMarks(order + lift);
-        character.Effects.SortWithFigure();
+        Both,
+        FullFormOnly,
+        Never,
     }
+
+    /// <summary>
+    /// One part's place in the stack: its offset above the cell's order (by whether the weapon is held raised),
+    /// whether it rises on high ground, whether the short form sorts it at all, and whether what it shows sorts with it.
+    /// </summary>
+    sealed record Place(Func<CharacterObject, Node?> Part, Func<bool, int> Offset, Rise Rise, bool InShortForm = true, bool WithChildren = false);
+
+    static Func<bool, int> At(int offset) => _ => offset;
+
+    static Node? Child(Node node, int index) => node.Children.Count > index ? node.Child(index) : null;
+
+    // In the order the parts are given their places. The drain's stream runs from the near hand to the far one, over the whole body.
+    static readonly Place[] Places =
+    [
+        new(c => c.Parts.guardTowerBody, At(7), Rise.Never),
+        new(c => c.Parts.blackgemTowerBody, At(7), Rise.Never),
+        new(c => c.Parts.torso, At(7), Rise.Both),
+        new(c => c.Parts.shieldOnBackTorso, At(6), Rise.FullFormOnly, InShortForm: false),
+        new(c => c.Parts.rightArm, At(4), Rise.Both),
+        new(c => c.Parts.rightElbow, At(5), Rise.Both),
+        new(c => c.Parts.leftArm, At(8), Rise.Both),
+        new(c => c.Parts.leftElbow, At(12), Rise.Both),
+        new(c => c.Parts.hand, At(11), Rise.Both),
+        new(c => c.Parts.weapon, raised => raised ? 10 : 6, Rise.Both),
+        new(c => c.Parts.bowString, raised => raised ? 9 : 5, Rise.Both),
+        new(c => c.Parts.objectInLeftHand, At(11), Rise.Never),
+        new(c => c.Parts.weaponSlashing, At(11), Rise.Both),
+        new(c => c.Parts.bowArrow, At(9), Rise.Both),
+        new(c => c.Effects.bowArrowUnsotableEffect, At(8), Rise.Never, WithChildren: true),
+        new(c => c.Effects.bloodMeleeHit, At(15), Rise.Both, WithChildren: true),
+        new(c => c.Effects.deathEffect, At(16), Rise.Both, WithChildren: true),
+        new(c => c.Parts.shield, At(13), Rise.FullFormOnly),
+        new(c => c.Parts.basePiece, At(3), Rise.Both),
+        new(c => c.Effects.VampDrainEffect, At(11), Rise.FullFormOnly, InShortForm: false),
+        new(c => Child(c.Effects.VampDrainEffect, 0), At(11), Rise.FullFormOnly, InShortForm: false),
+        new(c => Child(c.Effects.VampDrainEffect, 1), At(62), Rise.FullFormOnly, InShortForm: false, WithChildren: true),
+        new(c => Child(c.Effects.VampDrainEffect, 2), At(55), Rise.FullFormOnly, InShortForm: false, WithChildren: true),
+        new(c => c.Effects.vampBatFormEffect, At(14), Rise.FullFormOnly, InShortForm: false, WithChildren: true),
+        new(c => c.Parts.bodyMain, At(7), Rise.FullFormOnly, InShortForm: false),
+        new(c => c.Parts.bodyPart2, At(6), Rise.FullFormOnly, InShortForm: false),
+        new(c => c.Parts.bodyPart3, At(8), Rise.FullFormOnly, InShortForm: false),
+        new(c => c.Parts.bodyPart4, At(9), Rise.FullFormOnly, InShortForm: false),
+        new(c => c.Parts.bodyPart5, At(10), Rise.FullFormOnly, InShortForm: false),
+        new(c => c.Parts.bodyPart6, At(11), Rise.FullFormOnly, InShortForm: false),
+        new(c => c.Parts.bodyPart7, At(12), Rise.FullFormOnly, InShortForm: false),
+        new(c => c.Parts.bodyLeftArm, At(8), Rise.FullFormOnly, InShortForm: false),
+        new(c => c.Parts.bodyLeftElbow, At(10), Rise.FullFormOnly, InShortForm: false),
+        new(c => c.Parts.bodyRightArm, At(6), Rise.FullFormOnly, InShortForm: false),
+        new(c => c.Parts.bodyRightElbow, At(8), Rise.FullFormOnly, InShortForm: false),
+    ];
+
+    /// <summary>Every part and effect of the character takes its order from the cell it stands on.</summary>
+    public void SetSortingLayer(WalkableCell cell) => Stack(cell, shortForm: false);
 
     /// <summary>
     /// The shorter form for townspeople and the farmer robbed on the road: the weapon's order depends only on the
     /// class, and the shield on the back, the vampire's effects and the multi-part body keep theirs.
     /// </summary>
-    public void SetSortingLayerForce(WalkableCell cell)
-    {
-        var parts = character.Parts;
-        var effects = character.Effects;
-        var order = cell.myLayerOrder;
-        var lift = cell.terrainElevationValue == HighGround ? HighGroundLift : 0;
-        var engineer = character.Stats.currentClass == (int)Records.CharClass.WarEngineer;
+    public void SetSortingLayerForce(WalkableCell cell) => Stack(cell, shortForm: true);
 
-        parts.guardTowerBody.Order = order + 7;
-        parts.blackgemTowerBody.Order = order + 7;
-        parts.torso.Order = order + 7 + lift;
-        parts.rightArm.Order = order + 4 + lift;
-        parts.rightElbow.Order = order + 5 + lift;
-        parts.leftArm.Order = order + 8 + lift;
-        parts.leftElbow.Order = order + 12 + lift;
-        parts.hand.Order = order + 11 + lift;
-        parts.weapon.Order = order + (engineer ? 6 : 10) + lift;
-        parts.bowString.Order = order + (engineer ? 5 : 9) + lift;
-        parts.objectInLeftHand.Order = order + 11;
-        parts.weaponSlashing.Order = order + 11 + lift;
-        parts.bowArrow.Order = order + 9 + lift;
-        Sort(effects.bowArrowUnsotableEffect, order + 8);
-        Sort(effects.bloodMeleeHit, order + 15 + lift);
-        Sort(effects.deathEffect, order + 16 + lift);
-        parts.shield.Order = order + 13;
-        parts.basePiece.Order = order + 3 + lift;
-        SortMarks(order + lift);
+    void Stack(WalkableCell cell, bool shortForm)
+    {
+        var order = cell.myLayerOrder;
+        var high = cell.terrainElevationValue == HighGround;
+        // The war engineer holds his scorpion low; others raise their weapon, in the full form only once a battle is on.
+        var engineer = character.Stats.currentClass == (int)Records.CharClass.WarEngineer;
+        var raised = !engineer && (shortForm || character.mapGenerator.Battle.isBattleMode);
+        foreach (var place in Places)
+        {
+            if (shortForm && !place.InShortForm) continue;
+            if (place.Part(character) is not { } part) continue;
+            var rises = high && (place.Rise == Rise.Both || (place.Rise == Rise.FullFormOnly && !shortForm));
+            var at = order + place.Offset(raised) + (rises ? HighGroundLift : 0);
+            if (place.WithChildren) Sort(part, at);
+            else part.Order = at;
+        }
+        SortMarks(order + (high ? HighGroundLift : 0));
         character.Effects.SortWithFigure();
     }
 

@@ -231,4 +231,19 @@ public sealed class HitTests : IDisposable
         gone.State.RefreshCharacterState();
         Assert.DoesNotContain(gone.Stats, info.deadPlayerCharacters);
     }
+
+    [Fact]
+    public void An_enemy_that_starts_its_turn_in_a_living_wizards_flames_burns_to_death_and_the_kill_is_the_wizards()
+    {
+        attacker.Stats.ability3MinDamage = attacker.Stats.ability3MaxDamage = 10;
+        arena.Cell(defender.myPoint).Effects.Lay(GroundEffect.Flames, 3, owner: attacker.Stats);
+        defender.Stats.healthPoints = 4;
+
+        defender.Upkeep.RefreshAfterTurn();
+        arena.Game.Run(3f);
+
+        Assert.False(defender.isCharacterActive);
+        Assert.False(arena.Cell(defender.myPoint).IsOcupied);
+        Assert.Equal(1, attacker.Status.numberOfKills);
+    }
 }

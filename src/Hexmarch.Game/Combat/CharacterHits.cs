@@ -59,8 +59,8 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
         if (a.currentClass is >= (int)CharClass.Thug1 and <= (int)CharClass.Thug3 or (int)CharClass.Rogue or (int)CharClass.Druid
             || a.Kind.IsVampire() || a.Kind.IsBlackSkeleton())
         {
-            w = FirstTextDelay;
-            if ((a.currentClass is >= (int)CharClass.Thug1 and <= (int)CharClass.Thug3 || a.Kind.IsVampire()) && random.OneIn(5)
+            // All four rolls are made whoever strikes; each class reads its own.
+            if (random.OneIn(5) && (a.currentClass is >= (int)CharClass.Thug1 and <= (int)CharClass.Thug3 || a.Kind.IsVampire())
                 && !MyStatus.isBleeding && !Me.HasThisAmulet(Amulet.BloodWard) && !ImmuneKind && Alive)
             {
                 Bleed(attacker, FirstTextDelay, npcLine: false);
@@ -192,28 +192,24 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
         if (a.HasThisAmulet(Amulet.Venom) && random.OneIn(4)) w = Poison(w, 3, !Structure && !MyStatus.isBleeding);
         CheckForTakeSpiritAfterHit(attacker, character, w, damage);
 
-        var d = 0;
-        if (a.currentClass == (int)CharClass.IceWizard && attacker.abilityUsed == 0 && a.Abilities.GetAbilityLevel(0) > 1)
+        // Each staff's chance rolls its own draw once the class and the basic attack hold.
+        if (a.currentClass == (int)CharClass.IceWizard && attacker.abilityUsed == 0 && a.Abilities.GetAbilityLevel(0) > 1
+            && a.Tuning.GetIceShardChanceOfFreeze() >= Draw() && Alive)
         {
-            d = Draw();
-            if (a.Tuning.GetIceShardChanceOfFreeze() >= d && Alive)
-            {
-                character.Texts.SetFrozenText();
-                character.Visuals.SetFrozen(1);
-                Log.SetMessageNPCFrozen(a, Me, 1);
-            }
+            character.Texts.SetFrozenText();
+            character.Visuals.SetFrozen(1);
+            Log.SetMessageNPCFrozen(a, Me, 1);
         }
-        // The conjurer's and the healer's staffs read the ice wizard's draw: 0 when none was made.
-        if (a.currentClass == (int)CharClass.Conjurer && attacker.abilityUsed == 0 && a.Tuning.GetConjurerChanceOfStealStamina() >= d
+        if (a.currentClass == (int)CharClass.Conjurer && attacker.abilityUsed == 0 && a.Tuning.GetConjurerChanceOfStealStamina() >= Draw()
             && AttackerStanding(attacker))
         {
-            // TODO: the stamina pop of a conjurer's staff comes with the number pops.
             a.Restores.RestoreStaminaByConjurerWeaponHit();
+            attacker.Pops.GiveStaminaEffectAnimation(a.Tuning.GetConjurerStaminaRestoreValue(), 0.35f);
             attacker.State.RefreshCharacterState();
             attacker.Bars.UpdateCharHealthBar();
             Log.SetMessagePlayerAbsorvedStamina(a, Me, a.Tuning.GetConjurerStaminaRestoreValue());
         }
-        if (a.currentClass == (int)CharClass.Healer && attacker.abilityUsed == 0 && a.Tuning.GetLightBeamBlindChance() >= d)
+        if (a.currentClass == (int)CharClass.Healer && attacker.abilityUsed == 0 && a.Tuning.GetLightBeamBlindChance() >= Draw())
         {
             MyStatus.turnsBlinded = a.Tuning.GetHealerBlindingLightBeamTurns();
             character.Texts.SetBlindedText(1f);

@@ -184,17 +184,39 @@ public sealed class HitTests : IDisposable
         Assert.Equal(1, attacker.Status.numberOfKills);
     }
 
-    [Fact]
-    public void Burning_ground_whose_wizard_has_gone_burns_for_1()
+    public enum Hazard { Flames, IceSpike, CircleOfDeath, Thunder, GroundTrap }
+
+    // Sounds take their variant from the script: one draw each for the ice spike's and the ground trap's.
+    [Theory]
+    [InlineData(Hazard.Flames, new int[0], 1)]
+    [InlineData(Hazard.IceSpike, new[] { 0 }, 1)]
+    [InlineData(Hazard.CircleOfDeath, new[] { 5 }, 5)]
+    [InlineData(Hazard.Thunder, new int[0], 8)]
+    [InlineData(Hazard.GroundTrap, new[] { 0 }, 5)]
+    public void A_hazard_whose_caster_has_gone_still_hurts_with_its_fixed_blow_and_credits_no_one(Hazard hazard, int[] rolls, int dealt)
     {
-        arena.Cell(defender.myPoint).Effects.Lay(GroundEffect.Flames, 2, owner: attacker.Stats);
+        var cell = arena.Cell(defender.myPoint).Effects;
+        cell.Lay(GroundEffect.Flames, 2, owner: attacker.Stats);
+        cell.Lay(GroundEffect.IceSpikes, 2, owner: attacker.Stats);
+        cell.Lay(GroundEffect.CircleOfDeath, 0, 1, attacker.Stats);
         attacker.isCharacterActive = false;
-        var health = defender.Stats.healthPoints;
+        defender.Stats.healthPoints = dealt;
 
-        var script = Script();
-        new CharacterHits(defender, script).GetHitByMagicFlameGround();
+        var script = Script(rolls);
+        var hits = new CharacterHits(defender, script);
+        switch (hazard)
+        {
+            case Hazard.Flames: hits.GetHitByMagicFlameGround(); break;
+            case Hazard.IceSpike: hits.GetHitByIceSpike(); break;
+            case Hazard.CircleOfDeath: hits.GetHitByMagicCircleOfDeath(true, defender.myPoint); break;
+            case Hazard.Thunder: hits.GetHitFromThunderFromSky(); break;
+            default: hits.GetHitByGroundTrap(); break;
+        }
 
-        Assert.Equal(health - 1, defender.Stats.healthPoints);
+        Spent(script);
+        Assert.Equal(0, defender.Stats.healthPoints);
+        Assert.Equal(0, attacker.Status.numberOfKills);
+        Assert.False(defender.isPercentageOfAttack);
     }
 
     [Fact]
@@ -245,5 +267,26 @@ public sealed class HitTests : IDisposable
         Assert.False(defender.isCharacterActive);
         Assert.False(arena.Cell(defender.myPoint).IsOcupied);
         Assert.Equal(1, attacker.Status.numberOfKills);
+    }
+
+    // After the critical and damage rolls come the four bleeding rolls every bleeder makes: thug or vampire (1 in 5),
+    // black skeleton (1 in 4), rogue and druid (percent); a druid then rolls its poison.
+    [Theory]
+    [InlineData(CharClass.Rogue, new[] { 1, 1, 6, 99 }, true)]
+    [InlineData(CharClass.Rogue, new[] { 1, 1, 7, 0 }, false)]
+    [InlineData(CharClass.Druid, new[] { 1, 1, 0, 6, 99 }, true)]
+    [InlineData(CharClass.Druid, new[] { 0, 0, 0, 7, 99 }, false)]
+    [InlineData(CharClass.Thug1, new[] { 0, 1, 99, 99 }, true)]
+    [InlineData(CharClass.Thug1, new[] { 1, 1, 99, 99 }, false)]
+    [InlineData(CharClass.BlackSkeleton1, new[] { 1, 0, 99, 99 }, true)]
+    [InlineData(CharClass.BlackSkeleton1, new[] { 0, 1, 0, 0 }, false)]
+    public void Each_bleeder_reads_its_own_roll_of_the_four_every_bleeder_makes(CharClass kind, int[] rolls, bool bleeds)
+    {
+        Fresh(TypeOfCharacterObject.player, TypeOfCharacterObject.enemy, kind);
+        var script = Script([NoCritical, 10, .. rolls]);
+        new CharacterHits(defender, script).GetHitBy(attacker);
+
+        Spent(script);
+        Assert.Equal(bleeds, defender.Status.isBleeding);
     }
 }

@@ -15,6 +15,9 @@ public sealed class Morale(Generator generator)
 
     List<CharacterObject> Battle => generator.Turns.charactersInBattle;
 
+    // TODO: being written in this step. The envious heroes of the battle resent the critical blow of another.
+    public void SetSetEnvyPlayerCharacterEnvy(CharacterObject character) { }
+
     static bool IsHero(CharacterObject character) =>
         character.typeOfCharacterControl == CharacterObject.TypeOfCharacterObject.player && character.isCharacterActive;
 

@@ -148,6 +148,9 @@ public sealed class CharacterObject
     /// <summary>Whether a blow lands, whether it is critical and how hard it strikes.</summary>
     public CombatRules Combat => field ??= new(this, Random);
 
+    /// <summary>What the blows that land on the character do to it.</summary>
+    public CharacterHits Hits => field ??= new(this, Random);
+
     /// <summary>The whole object: hidden when the pool has put it away.</summary>
     public Node Root => Parts.Root;
 

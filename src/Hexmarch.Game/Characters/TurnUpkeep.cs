@@ -89,7 +89,7 @@ public sealed class TurnUpkeep(CharacterObject character)
         // The lists were advanced first, so a flame that has just gone out no longer burns.
         if (ground.TurnsLeft(GroundEffect.Flames) > 0 && stats.healthPoints > 0)
         {
-            character.Attacks.GetHitByMagicFlameGround();
+            character.Hits.GetHitByMagicFlameGround();
             state.RefreshCharacterState();
             character.Sounds.soundFiresprayHit.Play();
             CharacterSounds.PlayOne(character.Sounds.soundsGenericHit, character.Random);

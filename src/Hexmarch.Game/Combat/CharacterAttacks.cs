@@ -3,7 +3,7 @@ using Hexmarch.Game.Characters;
 
 namespace Hexmarch.Game.Combat;
 
-/// <summary>The character's attacks and the hits it takes from the ground.</summary>
+/// <summary>The character's attacks.</summary>
 public sealed class CharacterAttacks(CharacterObject character)
 {
     readonly CharacterObject character = character;
@@ -22,7 +22,4 @@ public sealed class CharacterAttacks(CharacterObject character)
 
     // TODO: the war engineer's scorpion shot comes with the abilities.
     public void ShootScorpioAt(HexPoint attackPoint) { }
-
-    // TODO: the burn of standing in flames comes with the hits a character takes; until then flames under a character do no harm.
-    public void GetHitByMagicFlameGround() { }
 }

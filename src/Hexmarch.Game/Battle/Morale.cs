@@ -15,7 +15,7 @@ public sealed class Morale(Generator generator)
 
     List<CharacterObject> Battle => generator.Turns.charactersInBattle;
 
-    // TODO: being written in this step. The envious heroes of the battle resent the critical blow of another.
+    // TODO: envy comes with the company's morale in battle; the envious heroes of the battle will resent the critical blow of another.
     public void SetSetEnvyPlayerCharacterEnvy(CharacterObject character) { }
 
     static bool IsHero(CharacterObject character) =>

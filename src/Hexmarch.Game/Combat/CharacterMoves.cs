@@ -11,9 +11,9 @@ public sealed class CharacterMoves(CharacterObject character)
     // TODO: the path walks come with movement; until then every move is refused, and a flight passes the turn.
     public int MoveTo(HexPoint thisPoint) => -1;
 
-    // TODO: being written in this step. Stuns the character for the turns, with its look.
+    // TODO: the stun with its look comes with the battle's moves; until then a stun shows only its word and its line.
     public void SetStunned(int turnsStunned) { }
 
-    // TODO: being written in this step. Whether the character is of human flesh.
+    // TODO: the test of human flesh comes with the battle's moves; until then nobody counts as human and vampires do not feed.
     public bool GetIsHuman() => false;
 }

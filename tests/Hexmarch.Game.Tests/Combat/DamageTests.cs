@@ -216,6 +216,17 @@ public sealed class DamageTests : IDisposable
             }, 10, 15),
             ("comrade beside a hero", () => { attacker.Stats.positiveTraits.Add(Trait.Comrade); Hero(HexDirection.West); }, 10, 12),
             ("poison ward", () => arena.Wear(attacker, Amulet.PoisonWard), 10, 15),
+            // 11 × 1.5 = 16, × 1.2 = 19, × 1.5 = 28: each multiplier drops its fraction before the next (29 at once).
+            ("berserker, comrade and poison ward on 11", () =>
+            {
+                attacker.Stats.attackPower = 1;
+                attacker.Stats.positiveTraits.Add(Trait.Berserker);
+                attacker.Stats.positiveTraits.Add(Trait.Comrade);
+                arena.Wear(attacker, Amulet.PoisonWard);
+                Enemy(HexDirection.NorthEast);
+                Enemy(HexDirection.SouthEast);
+                Hero(HexDirection.West);
+            }, 10, 28),
             ("hero on holy light 1", () => arena.Cell(attacker.myPoint).Effects.Lay(GroundEffect.HolyLight, 2, power: 1), 10, 12),
             ("claustrophobe among two", () =>
             {

@@ -314,4 +314,22 @@ public sealed class HitTests : IDisposable
         Assert.Equal(heroSplashed ? heroHealth - splash : heroHealth, hero.Stats.healthPoints);
         Assert.Equal(ownHealth, engineer.Stats.healthPoints);
     }
+    [Fact]
+    public void A_melee_attacker_slain_by_a_glacial_shield_is_the_ice_wizards_kill_once()
+    {
+        Fresh(TypeOfCharacterObject.enemy, TypeOfCharacterObject.player, CharClass.Warrior);
+        defender.Stats.currentClass = (int)CharClass.IceWizard;
+        defender.Status.glacialShieldCounter = 2;
+        defender.Status.glacialShieldPower = 2;
+        attacker.Stats.healthPoints = 1;
+
+        var script = Script(NoCritical, 10, 99);
+        new CharacterHits(defender, script).GetHitBy(attacker);
+
+        Spent(script);
+        Assert.Equal(2, defender.abilityUsed);
+        Assert.Equal(1, defender.Status.numberOfKills);
+        Assert.Equal(0, attacker.Status.numberOfKills);
+        Assert.False(attacker.isCharacterActive);
+    }
 }

@@ -289,4 +289,47 @@ public sealed class HitTests : IDisposable
         Spent(script);
         Assert.Equal(bleeds, defender.Status.isBleeding);
     }
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void An_explosive_round_splashes_every_enemy_around_the_target_and_heroes_only_under_friendly_fire_or_paranoia(
+        bool friendlyFire, bool paranoid, bool heroSplashed)
+    {
+        arena.Clear();
+        var engineer = arena.Put(TypeOfCharacterObject.player, arena.Centre, CharClass.WarEngineer);
+        var target = arena.At(HexDirection.East, 2);
+        var enemy = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.East, 1, target));
+        var hero = arena.Put(TypeOfCharacterObject.player, arena.At(HexDirection.SouthEast, 1, target));
+        arena.Game.Manager.friendlyFire = friendlyFire;
+        engineer.Traits.wasParanoidAction = paranoid;
+        var (enemyHealth, heroHealth, ownHealth) = (enemy.Stats.healthPoints, hero.Stats.healthPoints, engineer.Stats.healthPoints);
+        var splash = Math.Max(1, (int)(engineer.Stats.Tuning.GetSplashDamageFactor() * 10));
+
+        var script = Script();
+        new CharacterHits(engineer, script).SetExplosiveRoundSplashDamage(target, engineer, 10);
+
+        Spent(script);
+        Assert.Equal(enemyHealth - splash, enemy.Stats.healthPoints);
+        Assert.Equal(heroSplashed ? heroHealth - splash : heroHealth, hero.Stats.healthPoints);
+        Assert.Equal(ownHealth, engineer.Stats.healthPoints);
+    }
+    [Fact]
+    public void A_melee_attacker_slain_by_a_glacial_shield_is_the_ice_wizards_kill_once()
+    {
+        Fresh(TypeOfCharacterObject.enemy, TypeOfCharacterObject.player, CharClass.Warrior);
+        defender.Stats.currentClass = (int)CharClass.IceWizard;
+        defender.Status.glacialShieldCounter = 2;
+        defender.Status.glacialShieldPower = 2;
+        attacker.Stats.healthPoints = 1;
+
+        var script = Script(NoCritical, 10, 99);
+        new CharacterHits(defender, script).GetHitBy(attacker);
+
+        Spent(script);
+        Assert.Equal(2, defender.abilityUsed);
+        Assert.Equal(1, defender.Status.numberOfKills);
+        Assert.Equal(0, attacker.Status.numberOfKills);
+        Assert.False(attacker.isCharacterActive);
+    }
 }

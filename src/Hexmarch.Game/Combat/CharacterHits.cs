@@ -20,9 +20,10 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
     readonly CharacterObject character = character;
     readonly IRandom random = random;
     readonly CombatRules rules = new(character, random);
+    readonly HitAfflictions afflictions = new(character, random);
 
-    const float FirstTextDelay = 0.75f;
-    const float TextStep = 0.75f;
+    internal const float FirstTextDelay = 0.75f;
+    internal const float TextStep = 0.75f;
 
     CharStats Me => character.Stats;
     BattleStatus MyStatus => character.Status;
@@ -63,42 +64,42 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
             if (random.OneIn(5) && (a.currentClass is >= (int)CharClass.Thug1 and <= (int)CharClass.Thug3 || a.Kind.IsVampire())
                 && !MyStatus.isBleeding && !Me.HasThisAmulet(Amulet.BloodWard) && !ImmuneKind && Alive)
             {
-                Bleed(attacker, FirstTextDelay, npcLine: false);
+                afflictions.Bleed(attacker, FirstTextDelay, npcLine: false);
                 w = FirstTextDelay + TextStep;
             }
             if (random.OneIn(4) && !MyStatus.isBleeding && a.Kind.IsBlackSkeleton() && !ImmuneKind && Alive)
             {
-                Bleed(attacker, w, npcLine: false);
+                afflictions.Bleed(attacker, w, npcLine: false);
                 w += TextStep;
             }
             var d = random.Range(0, 100);
-            if (d < a.Tuning.GetRogueBleedingChance() && a.currentClass == (int)CharClass.Rogue) w = ConditionalBleeding(attacker, w);
+            if (d < a.Tuning.GetRogueBleedingChance() && a.currentClass == (int)CharClass.Rogue) w = afflictions.ConditionalBleeding(attacker, w);
             d = random.Range(0, 100);
-            if (d < a.Tuning.GetDruidBleedingChance() && a.currentClass == (int)CharClass.Druid) w = ConditionalBleeding(attacker, w);
+            if (d < a.Tuning.GetDruidBleedingChance() && a.currentClass == (int)CharClass.Druid) w = afflictions.ConditionalBleeding(attacker, w);
         }
 
-        if (a.currentClass is >= 263 and <= 265) w = WickedJavelin(attacker, w);
+        if (a.currentClass is >= 263 and <= 265) w = afflictions.WickedJavelin(attacker, w);
 
         if (a.currentClass == (int)CharClass.Archer && attacker.abilityUsed == 1 && Draw() < a.Tuning.GetTrapDamageChanceOfBleeding())
-            w = ConditionalBleeding(attacker, w);
+            w = afflictions.ConditionalBleeding(attacker, w);
         if (a.currentClass == (int)CharClass.HalfVampire && Draw() < a.Tuning.GetHalfVampBleedingChance())
-            w = ConditionalBleeding(attacker, w);
+            w = afflictions.ConditionalBleeding(attacker, w);
         if (a.HasThisAmulet(Amulet.Laceration) && random.OneIn(5) && MyStatus.turnsStunned <= 0 && MyStatus.turnsWithFear <= 0
             && MyStatus.turnsFrozen <= 0)
-            w = ConditionalBleeding(attacker, w);
+            w = afflictions.ConditionalBleeding(attacker, w);
         if (a.currentClass == (int)CharClass.WarEngineer && attacker.abilityUsed == 1 && !ImmuneKind && Alive
             && Draw() < a.Tuning.GetWarEngineerSetBleedingLevel())
-            w = ConditionalBleeding(attacker, w);
-        if (a.currentClass == (int)CharClass.Druid && Draw() < a.Tuning.GetDruidPoisonChance()) w = Poison(w, 3, !MyStatus.isBleeding);
-        if (a.HasThisAmulet(Amulet.Venom) && random.OneIn(4)) w = Poison(w, 3, !MyStatus.isBleeding);
+            w = afflictions.ConditionalBleeding(attacker, w);
+        if (a.currentClass == (int)CharClass.Druid && Draw() < a.Tuning.GetDruidPoisonChance()) w = afflictions.Poison(w, 3, !MyStatus.isBleeding);
+        if (a.HasThisAmulet(Amulet.Venom) && random.OneIn(4)) w = afflictions.Poison(w, 3, !MyStatus.isBleeding);
         if (a.Kind.IsScorpion() && random.OneIn(4) && MyStatus.turnsPoisoned <= 0 && !Structure && !Me.HasThisAmulet(Amulet.PoisonWard))
-            w = Poison(w, 4, true, playerLine: true);
+            w = afflictions.Poison(w, 4, true, playerLine: true);
 
         var tookSpirit = CheckForTakeSpiritAfterHit(attacker, character, w, damage);
 
         if (a.currentClass == (int)CharClass.Warrior && attacker.abilityUsed == 0 && Draw() < a.Tuning.GetWarriorStunLevel()
             && !Structure && Alive)
-            Stun(attacker);
+            afflictions.Stun(attacker);
         if (a.currentClass == (int)CharClass.Archer && attacker.abilityUsed == 0 && Draw() < a.Tuning.GetArcherStaggeringLevel()
             && !Structure && Alive)
         {
@@ -109,10 +110,10 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
 
         if (a.currentClass == (int)CharClass.WarEngineer && attacker.abilityUsed == 1 && !Structure && Alive
             && Draw() < a.Tuning.GetWarEngineerStunLevel())
-            Stun(attacker);
+            afflictions.Stun(attacker);
         if (a.currentClass == (int)CharClass.Paladin && attacker.abilityUsed == 3 && !Me.Kind.IsATower()
             && Draw() < a.Tuning.GetPaladinStunChanceHolyCharge() && !Me.Kind.IsSpawner() && Alive)
-            Stun(attacker);
+            afflictions.Stun(attacker);
 
         var melee = a.attackType == CharStats.AttackType.melee;
         if (MyStatus.glacialShieldCounter > 0 && melee && !Structure)
@@ -128,18 +129,18 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
         }
         if (a.HasThisAmulet(Amulet.Frost) && random.OneIn(5) && MyStatus.turnsStunned <= 0 && MyStatus.turnsWithFear <= 0
             && MyStatus.turnsFrozen <= 0 && Alive)
-            Freeze(attacker, 2);
+            afflictions.Freeze(attacker, 2);
 
-        if (melee && nextToMe && IsPlayer(character)) BoneFracture(w + (tookSpirit ? TextStep : 0f) + TextStep);
+        if (melee && nextToMe && IsPlayer(character)) afflictions.BoneFracture(w + (tookSpirit ? TextStep : 0f) + TextStep);
 
-        KillCredit(attacker, wasAlive);
+        afflictions.KillCredit(attacker, wasAlive);
         if (IsPlayer(attacker) && critical) character.mapGenerator.Morale.SetSetEnvyPlayerCharacterEnvy(attacker);
 
         if (a.HasTrait(Trait.Fearsome) && random.OneIn(5) && MyStatus.turnsFrozen <= 0 && MyStatus.turnsStunned <= 0 && !Me.Kind.IsUndead())
-            Frighten(attacker);
+            afflictions.Frighten(attacker);
         if (IsPlayer(attacker) && a.HasTrait(Trait.Underdog) && character.mapGenerator.Surroundings.PlayerInInferiorNumber())
-            ShowTrait(attacker, Trait.Underdog);
-        AttackerBonuses(attacker, vampire: true);
+            HitAfflictions.ShowTrait(attacker, Trait.Underdog);
+        afflictions.AttackerBonuses(attacker, vampire: true);
         return damage;
     }
 
@@ -178,7 +179,7 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
         if (a.HasThisAmulet(Amulet.Laceration) && random.OneIn(5) && MyStatus.turnsStunned <= 0 && MyStatus.turnsWithFear <= 0
             && MyStatus.turnsFrozen <= 0 && !MyStatus.isBleeding && !ImmuneKind && Alive)
         {
-            Bleed(attacker, FirstTextDelay, npcLine: true);
+            afflictions.Bleed(attacker, FirstTextDelay, npcLine: true);
             w = FirstTextDelay + TextStep;
         }
         if (a.currentClass == (int)CharClass.Witch1 && random.OneIn(4) && !Me.HasThisAmulet(Amulet.PoisonWard))
@@ -188,8 +189,8 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
             w += TextStep;
             if (IsPlayer(character)) Log.SetMessagePlayerGetPoisoned(Me, 3);
         }
-        if (a.Kind.IsWitchMother() || (a.Kind.IsWitch() && !Structure && MyStatus.turnsPoisoned <= 0 && Alive)) BlackFlesh();
-        if (a.HasThisAmulet(Amulet.Venom) && random.OneIn(4)) w = Poison(w, 3, !Structure && !MyStatus.isBleeding);
+        if (a.Kind.IsWitchMother() || (a.Kind.IsWitch() && !Structure && MyStatus.turnsPoisoned <= 0 && Alive)) afflictions.BlackFlesh();
+        if (a.HasThisAmulet(Amulet.Venom) && random.OneIn(4)) w = afflictions.Poison(w, 3, !Structure && !MyStatus.isBleeding);
         CheckForTakeSpiritAfterHit(attacker, character, w, damage);
 
         // Each staff's chance rolls its own draw once the class and the basic attack hold.
@@ -201,7 +202,7 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
             Log.SetMessageNPCFrozen(a, Me, 1);
         }
         if (a.currentClass == (int)CharClass.Conjurer && attacker.abilityUsed == 0 && a.Tuning.GetConjurerChanceOfStealStamina() >= Draw()
-            && AttackerStanding(attacker))
+            && HitAfflictions.AttackerStanding(attacker))
         {
             a.Restores.RestoreStaminaByConjurerWeaponHit();
             attacker.Pops.GiveStaminaEffectAnimation(a.Tuning.GetConjurerStaminaRestoreValue(), 0.35f);
@@ -214,9 +215,9 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
             MyStatus.turnsBlinded = a.Tuning.GetHealerBlindingLightBeamTurns();
             character.Texts.SetBlindedText(1f);
         }
-        if (a.HasThisAmulet(Amulet.Frost) && random.OneIn(5) && Alive) Freeze(attacker, 2);
+        if (a.HasThisAmulet(Amulet.Frost) && random.OneIn(5) && Alive) afflictions.Freeze(attacker, 2);
 
-        if (KillCredit(attacker, wasAlive) && a.currentClass == (int)CharClass.DarkMage && ground.TurnsLeft(GroundEffect.RitualArea) > 0)
+        if (afflictions.KillCredit(attacker, wasAlive) && a.currentClass == (int)CharClass.DarkMage && ground.TurnsLeft(GroundEffect.RitualArea) > 0)
         {
             // TODO: the ritual area's glow at a death comes with the dark mage's abilities.
             var level = ground.Power(GroundEffect.RitualArea);
@@ -229,10 +230,10 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
             attacker.Bars.UpdateCharHealthBar();
         }
         if (IsPlayer(attacker) && critical) character.mapGenerator.Morale.SetSetEnvyPlayerCharacterEnvy(attacker);
-        if (a.HasTrait(Trait.Fearsome) && random.OneIn(5) && !Me.Kind.IsUndead()) Frighten(attacker);
+        if (a.HasTrait(Trait.Fearsome) && random.OneIn(5) && !Me.Kind.IsUndead()) afflictions.Frighten(attacker);
         if (IsPlayer(attacker) && a.HasTrait(Trait.Underdog) && character.mapGenerator.Surroundings.PlayerInInferiorNumber())
-            ShowTrait(attacker, Trait.Underdog);
-        AttackerBonuses(attacker, vampire: false);
+            HitAfflictions.ShowTrait(attacker, Trait.Underdog);
+        afflictions.AttackerBonuses(attacker, vampire: false);
     }
 
     /// <summary>The corrupted shrine's bolt: the blow and the spirit it costs, nothing more.</summary>
@@ -246,7 +247,7 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
         if (absorbed) return;
         character.Rig.CharacterMeleeHitAnimation();
         CheckForTakeSpiritAfterHit(attacker, character, FirstTextDelay, damage);
-        KillCredit(attacker, wasAlive);
+        afflictions.KillCredit(attacker, wasAlive);
         if (IsPlayer(attacker) && critical) character.mapGenerator.Morale.SetSetEnvyPlayerCharacterEnvy(attacker);
     }
 
@@ -283,7 +284,7 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
         character.Rig.CharacterMeleeHitAnimation();
         Blood();
         CheckForTakeSpiritAfterHit(attacker, character, FirstTextDelay, damage);
-        KillCredit(attacker, wasAlive);
+        afflictions.KillCredit(attacker, wasAlive);
     }
 
     // Hazards of the ground. While the one who laid it stands on the map the hazard strikes with its ability.
@@ -473,168 +474,6 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
         if (Me.Kind.IsUndead()) character.Visuals.SetHitWithoutBlood();
         else if (!ImmuneKind) character.Visuals.SetBloodMeleeHit();
     }
-
-    void Bleed(CharacterObject attacker, float wait, bool npcLine)
-    {
-        character.Visuals.SetBleedingEffect();
-        character.Texts.SetBleedingText(wait);
-        MyStatus.isBleeding = true;
-        if (npcLine) Log.SetMessageNPCSetBleedingOn(attacker.Stats, Me);
-        else if (!attacker.IsFriendly && IsPlayer(character)) Log.SetMessagePlayerSetBleedingOn(attacker.Stats, Me);
-    }
-
-    float ConditionalBleeding(CharacterObject attacker, float w)
-    {
-        if (MyStatus.isBleeding || ImmuneKind || !Alive) return w;
-        Bleed(attacker, w, npcLine: true);
-        return w + TextStep;
-    }
-
-    float Poison(float w, int turns, bool allowed, bool playerLine = false)
-    {
-        if (!allowed || !Alive || Structure) return w;
-        if (turns == 4 && Me.HasThisAmulet(Amulet.PoisonWard)) return w;
-        character.Visuals.SetPoison(turns);
-        character.Texts.SetPoisonText(w);
-        if (playerLine) { if (IsPlayer(character)) Log.SetMessagePlayerGetPoisoned(Me, turns); }
-        else Log.SetMessageNPCSetPoisoned(Me, turns);
-        return w + TextStep;
-    }
-
-    /// <summary>The wicked woman's javelin carries what she charged it with: a cut, a stun or poison.</summary>
-    float WickedJavelin(CharacterObject attacker, float w)
-    {
-        switch (attacker.Status.wickedJavelinPower)
-        {
-            case 0 when !Me.HasThisAmulet(Amulet.BloodWard):
-                Bleed(attacker, w, npcLine: false);
-                return w + TextStep;
-            case 1 when Me.HasTrait(Trait.Sturdy):
-                ShowTrait(character, Trait.Sturdy);
-                return w;
-            case 1:
-                character.Moves.SetStunned(2);
-                character.Texts.SetStunnedText();
-                if (IsPlayer(character)) Log.SetMessagePlayerStunned(Me, Me, 2);
-                return w;
-            case 2 when !Me.HasThisAmulet(Amulet.PoisonWard):
-                character.Visuals.SetPoison(4);
-                character.Texts.SetPoisonText(w);
-                if (IsPlayer(character)) Log.SetMessagePlayerGetPoisoned(Me, 4);
-                return w + TextStep;
-            default:
-                return w;
-        }
-    }
-
-    /// <summary>A witch's touch may rot a body's flesh black; a sickly one is caught sooner, the health amulet wards it.</summary>
-    void BlackFlesh()
-    {
-        var sickly = Me.HasTrait(Trait.Sickly);
-        var n = Me.HasThisAmulet(Amulet.Health) ? (sickly ? 65 : 80) : (sickly ? 25 : 40);
-        if (!random.OneIn(n) || Me.HasCondition(Condition.BlackFlesh)) return;
-        Me.Marks.AddCondition(Condition.BlackFlesh);
-        character.Texts.SetConditionText((int)Condition.BlackFlesh, FirstTextDelay);
-        Log.SetMessageCharHasCondition(Me, (int)Condition.BlackFlesh);
-    }
-
-    void Stun(CharacterObject attacker)
-    {
-        character.Moves.SetStunned(2);
-        character.Texts.SetStunnedText();
-        Log.SetMessageNPCStunned(attacker.Stats, Me, 2);
-    }
-
-    /// <summary>A hero badly hurt in close combat may have a bone fractured, and a fracture of some days may break.</summary>
-    void BoneFracture(float wait)
-    {
-        var sickly = Me.HasTrait(Trait.Sickly);
-        var n = Me.HasThisAmulet(Amulet.Health) ? (sickly ? 25 : 30) : (sickly ? 15 : 20);
-        if (Me.healthPoints < Me.GetMaxHealth() / 3 && random.OneIn(n) && !Me.HasCondition(Condition.BoneFracture))
-        {
-            Me.Marks.AddCondition(Condition.BoneFracture);
-            character.Texts.SetConditionText((int)Condition.BoneFracture, wait);
-            Log.SetMessageCharHasCondition(Me, (int)Condition.BoneFracture);
-        }
-        if (Me.HasCondition(Condition.BoneFracture) && Me.daysWithBoneFracture > 1 && random.OneIn(n / 2)
-            && !Me.HasCondition(Condition.BoneBreak))
-        {
-            Me.Marks.AddCondition(Condition.BoneBreak);
-            Me.Marks.RemoveCondition(Condition.BoneFracture);
-            character.Texts.SetConditionText((int)Condition.BoneBreak, wait);
-            Log.SetMessageCharHasCondition(Me, (int)Condition.BoneBreak);
-        }
-    }
-
-    void Freeze(CharacterObject attacker, int turns)
-    {
-        character.Texts.SetFrozenText();
-        character.Visuals.SetFrozen(turns);
-        Log.SetMessageNPCFrozen(attacker.Stats, Me, turns);
-    }
-
-    void Frighten(CharacterObject attacker)
-    {
-        ShowTrait(attacker, Trait.Fearsome);
-        character.Visuals.SetWithFear(2);
-        Log.SetMessageNPCWithFear(attacker.Stats, Me, 1);
-    }
-
-    static void ShowTrait(CharacterObject who, Trait trait)
-    {
-        who.Traits.currentTraitToDisplay = (int)trait;
-        who.Traits.SetTraitsConditionAnimation();
-    }
-
-    /// <summary>Experience and a kill go to the one whose blow brought this character down, once.</summary>
-    bool KillCredit(CharacterObject attacker, bool wasAlive)
-    {
-        if (!wasAlive || Alive) return false;
-        attacker.Experience.SetAddExperienceFromKill(Me.GetMaxHealth());
-        attacker.Status.numberOfKills++;
-        if (attacker.Stats.HasThisAmulet(Amulet.Bloodthirst) && random.OneIn(5) && AttackerStanding(attacker))
-        {
-            attacker.Stats.Restores.RestoreHealth(5);
-            attacker.Pops.GiveHealthEffectAnimation(5, 0.01f);
-            attacker.Root.Run(attacker.Items.SimpleHealthEffect(0.35f), nameof(ItemUse.SimpleHealthEffect));
-            attacker.State.RefreshCharacterState();
-            attacker.Bars.UpdateCharHealthBar();
-        }
-        return true;
-    }
-
-    /// <summary>The leech amulet, a vampire's feeding and a second wind: only one still standing is healed.</summary>
-    void AttackerBonuses(CharacterObject attacker, bool vampire)
-    {
-        var a = attacker.Stats;
-        if (a.HasThisAmulet(Amulet.Leech) && AttackerStanding(attacker) && random.OneIn(5))
-        {
-            a.Restores.RestoreHealthByAmuletLeech(3);
-            HealAttacker(attacker, 3, 0.01f, 0.35f, clearNearDeath: true, restored: true);
-            Log.SetMessagePlayerAbsorvedHealth(a, Me, 3);
-        }
-        if (vampire && a.Kind.IsVampire() && character.Moves.GetIsHuman() && AttackerStanding(attacker))
-            HealAttacker(attacker, a.magicPower + 2, 0.01f, 0.35f, clearNearDeath: false);
-        if (a.HasTrait(Trait.SecondWind) && AttackerStanding(attacker) && random.OneIn(20))
-        {
-            ShowTrait(attacker, Trait.SecondWind);
-            HealAttacker(attacker, 2, 0.3f, 0.3f, clearNearDeath: true);
-            Log.SetMessagePlayerAbsorvedHealth(a, Me, 2);
-        }
-    }
-
-    static void HealAttacker(CharacterObject attacker, int amount, float delay, float glow, bool clearNearDeath, bool restored = false)
-    {
-        if (!restored) attacker.Stats.Restores.RestoreHealth(amount);
-        attacker.Pops.GiveHealthEffectAnimation(amount, delay);
-        if (clearNearDeath) attacker.Status.isNearDeath = false;
-        attacker.Root.Run(attacker.Items.SimpleHealthEffect(glow), nameof(ItemUse.SimpleHealthEffect));
-        attacker.State.RefreshCharacterState();
-        attacker.Bars.UpdateCharHealthBar();
-    }
-
-    // One struck down by a retaliation earlier in this blow is out of the battle: nothing heals it back.
-    static bool AttackerStanding(CharacterObject attacker) => attacker.isCharacterActive && attacker.Stats.healthPoints > 0;
 
     int Draw() => random.Range(0, 100);
 

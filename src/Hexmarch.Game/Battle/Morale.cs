@@ -96,4 +96,7 @@ public sealed class Morale(Generator generator)
                 return true;
         return false;
     }
+
+    // TODO: being written in this step.
+    public bool AreThereMostThanSkeletonsInBattle(int count) => false;
 }

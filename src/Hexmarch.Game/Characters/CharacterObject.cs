@@ -145,6 +145,9 @@ public sealed class CharacterObject
     public CharacterMoves Moves { get; }
     public CharacterAttacks Attacks { get; }
 
+    /// <summary>Choosing an ability, the frame of every action and what an action leaves behind.</summary>
+    public Abilities.CharacterAbilities Abilities => field ??= new(this);
+
     /// <summary>Whether a blow lands, whether it is critical and how hard it strikes.</summary>
     public CombatRules Combat => field ??= new(this, Random);
 

@@ -22,4 +22,13 @@ public sealed class CharacterAttacks(CharacterObject character)
 
     // TODO: the war engineer's scorpion shot comes with the abilities.
     public void ShootScorpioAt(HexPoint attackPoint) { }
+
+    // TODO: being written in this step.
+    public void AttackEarthquakeAttackLocation(HexPoint attackPoint) { }
+
+    // TODO: being written in this step.
+    public Sequence RallyCallAbility() { yield break; }
+
+    // TODO: being written in this step.
+    public Sequence WarriorEnraged() { yield break; }
 }

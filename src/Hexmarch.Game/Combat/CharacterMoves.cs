@@ -16,4 +16,7 @@ public sealed class CharacterMoves(CharacterObject character)
 
     // TODO: the test of human flesh comes with the battle's moves; until then nobody counts as human and vampires do not feed.
     public bool GetIsHuman() => false;
+
+    // TODO: being written in this step.
+    public bool IsMoveLeftOrRight(HexPoint fromPoint, HexPoint toPoint) => false;
 }

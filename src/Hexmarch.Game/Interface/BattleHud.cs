@@ -17,6 +17,15 @@ public sealed class BattleHud
     // TODO: the ability bar comes with the battle interface.
     public void ShowCharacterAbilitiesPanel(bool isToSetDefault) { }
 
+    // TODO: being written in this step.
+    public void DeselectAnyAbility() { }
+
+    // TODO: being written in this step.
+    public void RefreshAbilitiesPanel() { }
+
+    // TODO: being written in this step.
+    public void HideCharacterAbilitiesPanel() { }
+
     // TODO: the turn-order strip comes with the battle interface.
     public void RefreshBattleCharacerOrder(IReadOnlyList<CharacterObject> charactersInBattle) { }
 

@@ -114,4 +114,10 @@ public sealed class Generator
 
     /// <summary>The rain over the map, which spoils the aim.</summary>
     public Weather Weather { get; } = new();
+
+    /// <summary>What a tap on a cell means for the selected hero.</summary>
+    public ActionDispatch Dispatch => field ??= new(this);
+
+    /// <summary>Where the selected ability may be aimed and what a press would strike.</summary>
+    public AbilityPreviews Previews => field ??= new(this);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Game;
+using Hexmarch.Game.Adventure;
 using Hexmarch.Testing;
 
 namespace Hexmarch.Tools;
@@ -62,6 +63,17 @@ public sealed class ShotsCommand : IDevCommand
             heroes[3].Traits.SetTraitsConditionAnimation();
             // Past the banner's unrolling and the balloon's fade-in.
             game.RunUntilTime(game.Seconds + 1.2);
+        }),
+        // The banner of a battle begun, fully unrolled, and the banner of a defeat.
+        new("banner-battle", game =>
+        {
+            ((GameplayScene)game.Scene).Manager!.Banner.SetBattleStartPanelOnVictoryPanel();
+            game.RunUntilTime(game.Seconds + 1);
+        }),
+        new("banner-defeat", game =>
+        {
+            ((GameplayScene)game.Scene).Manager!.Banner.SetVictoryPanelOnLose();
+            game.RunUntilTime(game.Seconds + 1);
         }),
     ];
 

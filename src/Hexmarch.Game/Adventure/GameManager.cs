@@ -143,6 +143,8 @@ public sealed class GameManager : IOptionsOwner
         OptionsPanel.View.Add(Exit.OptionsQuestionPanel);
         canvas.Add(OptionsPanel.View);
         canvas.AddOnTop(Difficulty.difficultyTooltip);
+        Banner = new ResultBanner(this);
+        canvas.Add(Banner.VictoryPanel);
         BlackFader = canvas.Add(new Fader(FaderColour) { Name = "BlackFader" });
         BlackFader.Hide();
 
@@ -192,6 +194,9 @@ public sealed class GameManager : IOptionsOwner
 
     public DifficultyMarks Difficulty { get; }
     public MenuExit Exit { get; }
+
+    /// <summary>The banner that announces a battle, its end and the end of a job.</summary>
+    public ResultBanner Banner { get; }
 
     /// <summary>The scene's one full-screen fader; shown, it takes every click even while still transparent.</summary>
     public Fader BlackFader { get; }

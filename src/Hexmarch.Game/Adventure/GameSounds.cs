@@ -24,6 +24,7 @@ public sealed class GameSounds
         // The chest lid is an effect like any other and follows the effects volume.
         soundChestOpen = Effect("sfx/chest_open");
         soundsEndBattle = [Effect("sfx/battle_won_1"), Effect("sfx/battle_won_2")];
+        soundQuestSuccess = Effect("sfx/quest_success");
         levelUpSound = [Effect("sfx/level_up_1"), Effect("sfx/level_up_2")];
         soundsEat = [Effect("sfx/eat_1"), Effect("sfx/eat_2"), Effect("sfx/eat_3")];
         soundDrink = Effect("sfx/drink");
@@ -44,6 +45,9 @@ public sealed class GameSounds
     public SoundSource playerCatchDiseaseSound { get; }
     public SoundSource soundChestOpen { get; }
     public SoundSource[] soundsEndBattle { get; }
+
+    /// <summary>The job's completion, played when its banner first comes up.</summary>
+    public SoundSource soundQuestSuccess { get; }
     public SoundSource[] levelUpSound { get; }
     public SoundSource[] soundsEat { get; }
     public SoundSource soundDrink { get; }

@@ -1,0 +1,186 @@
+using System.Numerics;
+using Hexmarch.Engine.Timing;
+using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Interface.Options;
+
+namespace Hexmarch.Game.Adventure;
+
+/// <summary>
+/// The one banner in the middle of the screen that tells what happens on the road: a battle or an ambush begins,
+/// a battle is won or lost, the job is done. It unrolls from a line to full height and rolls back up. A new
+/// banner takes over the one shown; the battle-start and victory banners take themselves down, the defeat and
+/// quest-complete banners stay until the company is back in town.
+/// </summary>
+public sealed class ResultBanner
+{
+    /// <summary>The banner's scale when it is fully open; it opens from no height to this in a quarter second.</summary>
+    public const float OpenScale = 1.8f;
+
+    public const float RollSeconds = 0.25f;
+    public const float BattleStartSeconds = 3f;
+    public const float DefeatSeconds = 2.5f;
+    public const float VictorySeconds = 2f;
+    public const float LootDelaySeconds = 0.75f;
+
+    const string Showing = "ResultBanner";
+
+    readonly GameManager manager;
+
+    public ResultBanner(GameManager manager)
+    {
+        this.manager = manager;
+        VictoryPanel = new Panel(new Look("ui/banner"), new Vector2(520, 120)) { Name = "VictoryPanel" };
+        // The children in the order the banner's rules count them: title, summary button, the two swords.
+        VictoryPanel.Add(VictoryPanelTitle).Dock(Anchors.Centre, new Vector2(0, 2));
+        VictoryPanel.Add(QuestSummaryButton).Dock(Anchors.Bottom, new Vector2(0, -40));
+        VictoryPanel.Add(SwordsLeft).Dock(Anchors.Left, new Vector2(-26, 0));
+        VictoryPanel.Add(SwordsRight).Dock(Anchors.Right, new Vector2(26, 0));
+        manager.Bindings.BindText("questSummaryButton", QuestSummaryButton);
+        QuestSummaryButton.Clicked += PressDisplayQuestCompletePanel;
+        VictoryPanel.Dock(Anchors.Centre, new Vector2(0, 120));
+        VictoryPanel.Hide();
+    }
+
+    public Panel VictoryPanel { get; }
+
+    public Label VictoryPanelTitle { get; } = new(Theme.Title with { Color = Theme.Bone, Size = 40, MinSize = 24 }, "", 380) { Name = "VictoryPanelTitle" };
+
+    /// <summary>Child 1: the way on to the quest's summary, on the quest-complete banners.</summary>
+    public Button QuestSummaryButton { get; } = new("", Theme.WoodButton, size: new Vector2(220, 48)) { Name = "QuestSummaryButton" };
+
+    /// <summary>Children 2 and 3: the crossed swords of the battle-start banners.</summary>
+    public Image SwordsLeft { get; } = new(new Look("ui/banner_swords"), new Vector2(96, 96), ImageMode.Simple);
+
+    public Image SwordsRight { get; } = new(new Look("ui/banner_swords"), new Vector2(96, 96), ImageMode.Simple);
+
+    public void SetBattleStartPanelOnVictoryPanel() => Begin("battle", swords: true, DisplayBattleStartVictoryPanel());
+
+    public void SetAmbushBattleStartPanelOnVictoryPanel() => Begin("ambush", swords: true, DisplayBattleStartVictoryPanel());
+
+    public void SetVictoryPanelOnLose() => Begin("defeat", swords: false, DisplayDefeatPanel());
+
+    public void SetVictoryPanel()
+    {
+        Begin("victory", swords: false, DisplayVictoryPanel());
+        var random = manager.Scene.Services.Random;
+        if (random.Range(0, 5) != 0) return;
+        if (manager.mapGenerator.Rosters.GetRandomPlayerCharacter() is not { } hero) return;
+        hero.Speech.SetSpeech(manager.Texts.GetLocalizedVariant("heroesWinBattle", random));
+    }
+
+    public void SetQuestCompletedPanel()
+    {
+        var wasShown = VictoryPanel.Shown;
+        Begin("questComplete", swords: false, DisplayQuestCompletePanel(wasShown));
+        // TODO: the travel bar's check mark on the finished job (SetQuestCompleteCheckMarkOn) comes with the route of the adventure.
+    }
+
+    public void SetQuestCompletePanelWithLoot()
+    {
+        var wasShown = VictoryPanel.Shown;
+        Begin("questComplete", swords: false, DisplayQuestCompletePanelWithLoot(wasShown));
+    }
+
+    public void SeQuestCompletePanelWithGoldLoot(int goldValue)
+    {
+        var wasShown = VictoryPanel.Shown;
+        Begin("questComplete", swords: false, DisplayQuestCompletePanelWithGoldLoot(wasShown, goldValue));
+    }
+
+    // TODO: the quest's summary and the way back to town come with the adventure's quest end; until then the
+    // banner's button takes the banner down.
+    public void PressDisplayQuestCompletePanel()
+    {
+        manager.PlayClickSound();
+        Hide();
+    }
+
+    /// <summary>Takes the banner off the screen at once, as the return to town does.</summary>
+    public void Hide()
+    {
+        manager.Scene.Sequences.Stop(manager.Canvas, Showing);
+        VictoryPanel.Hide();
+    }
+
+    // A new banner replaces the one shown: its title and decorations change and its own motion starts over.
+    void Begin(string titleKey, bool swords, IEnumerator<Wait> display)
+    {
+        manager.Scene.Sequences.Stop(manager.Canvas, Showing);
+        // The banner is up for seconds; its title is read in the language of the moment.
+        VictoryPanelTitle.Text = manager.Texts.GetLocalizedValue(titleKey);
+        QuestSummaryButton.Hide();
+        SwordsLeft.Shown = swords;
+        SwordsRight.Shown = swords;
+        // The canvas runs the motion: a sequence ends with its owner hidden, and the banner starts out hidden.
+        manager.Canvas.Run(display, Showing);
+    }
+
+    void Open()
+    {
+        VictoryPanel.Scale = new Vector2(OpenScale, 0f);
+        VictoryPanel.Show();
+        manager.Scene.Tweens.Scale(VictoryPanel, new Vector2(OpenScale, OpenScale), RollSeconds);
+    }
+
+    void Close() => manager.Scene.Tweens.Scale(VictoryPanel, new Vector2(OpenScale, 0f), RollSeconds);
+
+    IEnumerator<Wait> DisplayBattleStartVictoryPanel()
+    {
+        yield return Wait.Seconds(RollSeconds);
+        Open();
+        yield return Wait.Seconds(BattleStartSeconds);
+        Close();
+        yield return Wait.Seconds(RollSeconds);
+        VictoryPanel.Hide();
+    }
+
+    IEnumerator<Wait> DisplayDefeatPanel()
+    {
+        Open();
+        yield return Wait.Seconds(DefeatSeconds);
+        // TODO: the quest-end sequence with the defeat outcome comes with the adventure's quest end; the banner
+        // stays up until then.
+    }
+
+    IEnumerator<Wait> DisplayVictoryPanel()
+    {
+        yield return Wait.Seconds(RollSeconds);
+        Open();
+        yield return Wait.Seconds(VictorySeconds);
+        // TODO: the battle's loot (GenerateLootAfterBattle, SetTitleForBattleLoot, OpenLootPanel) and the sixth
+        // tutorial hint come with the adventure's loot window.
+        yield return Wait.Seconds(RollSeconds);
+        Close();
+        yield return Wait.Seconds(RollSeconds);
+        VictoryPanel.Hide();
+    }
+
+    IEnumerator<Wait> DisplayQuestCompletePanel(bool wasShown)
+    {
+        if (!wasShown) manager.Sounds.soundQuestSuccess.Play();
+        Open();
+        yield return Wait.Seconds(RollSeconds);
+        QuestSummaryButton.Show();
+    }
+
+    IEnumerator<Wait> DisplayQuestCompletePanelWithLoot(bool wasShown)
+    {
+        yield return Wait.Seconds(LootDelaySeconds);
+        if (!wasShown) manager.Sounds.soundQuestSuccess.Play();
+        Open();
+        yield return Wait.Seconds(RollSeconds);
+        QuestSummaryButton.Show();
+        // TODO: the job's loot in the loot window comes with the adventure's loot window.
+    }
+
+    IEnumerator<Wait> DisplayQuestCompletePanelWithGoldLoot(bool wasShown, int goldValue)
+    {
+        yield return Wait.Seconds(LootDelaySeconds);
+        if (!wasShown) manager.Sounds.soundQuestSuccess.Play();
+        Open();
+        yield return Wait.Seconds(RollSeconds);
+        QuestSummaryButton.Show();
+        manager.gameInfo.Loot.SetGoldLootValue(goldValue);
+        // TODO: the gold in the loot window comes with the adventure's loot window.
+    }
+}

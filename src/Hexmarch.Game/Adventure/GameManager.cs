@@ -273,6 +273,12 @@ public sealed class GameManager : IOptionsOwner
     // TODO: the event panels come with the adventure's events; opens the panel of the current eventPart.
     public void SetEventPanel() { }
 
+    // TODO: the demand panel comes with the adventure flow; opens the panel for the hero whose demand waits.
+    public void SetDemandPanel() { }
+
+    // TODO: the inventory panel comes with the town; redraws it when it is open.
+    public void RefreshInventoryPanel() { }
+
     public GameInfo GetGameInfo() => gameInfo;
     public string GetSettingsFile() => settingsFile;
     public string GetSaveGameFile() => savegameFile;

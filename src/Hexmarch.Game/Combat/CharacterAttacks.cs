@@ -31,4 +31,57 @@ public sealed class CharacterAttacks(CharacterObject character)
 
     // TODO: being written in this step.
     public Sequence WarriorEnraged() { yield break; }
+
+    // Enemy specials: until each comes, the kind strikes with its basic attack, and a special with no target gives its turn up.
+
+    // TODO: the wicked man's quake comes with the enemy specials.
+    public void AttackEarthquakeWickedAttackLocation(HexPoint attackPoint) => AttackMeleeLocation(attackPoint);
+
+    // TODO: the werewolf's leap comes with the enemy specials; until then it closes in on foot.
+    public void JumpNearTheTargetCharacter(HexPoint jumpPoint) => character.Moves.MoveEnemyCloserToPlayerAlliedTempPlayerCharacter();
+
+    // TODO: the werebear's maul comes with the enemy specials.
+    public void WerebearSpecialAttack(HexPoint attackPoint) => AttackMeleeLocation(attackPoint);
+
+    // TODO: the witch's poison ball comes with the enemy specials.
+    public void WitchPoisonBallAttackAt(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
+
+    // TODO: the witches' raising of skeletons comes with the enemy specials.
+    public void RaiseSkeletonMeleeOrArcher() { if (character.isCharacterTurn) character.Moves.EndCharacterTurn(); }
+
+    // TODO: the casters' raising of elementals comes with the enemy specials.
+    public void RaiseElemental(bool isRandom, int elementalType) { if (character.isCharacterTurn) character.Moves.EndCharacterTurn(); }
+
+    // TODO: the corrupted shrine's spell comes with the enemy specials.
+    public void CorruptedShrineMagicAttack(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
+
+    // TODO: the guard tower's bolt comes with the enemy specials.
+    public void GuardTowerScorpioShoot(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
+
+    // TODO: the watch tower's arrow comes with the enemy specials.
+    public void WatchTowerShootArrow(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
+
+    // TODO: the skeleton spellcaster's firespray comes with the enemy specials.
+    public void FiresprayAreaFromSkeletonSpellcaster(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
+
+    // TODO: the wicked woman's spear comes with the enemy specials.
+    public void RangedSpearThrowLocation(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
+
+    // TODO: the black skeleton's blow comes with the enemy specials.
+    public void BlackSkeletonAttackMeleeLocation(HexPoint attackPoint) => AttackMeleeLocation(attackPoint);
+
+    // TODO: the abomination's blow comes with the enemy specials.
+    public void AttackMeleeLocationByAbomination(HexPoint attackPoint) => AttackMeleeLocation(attackPoint);
+
+    // TODO: the spawner pit's brood comes with the enemy specials.
+    public void UpdateSpawnerPitt() { if (character.isCharacterTurn) character.Moves.EndCharacterTurn(); }
+
+    // TODO: the witch mother's flash teleport comes with the enemy specials; until then she walks there.
+    public void FlashTeleportTo(HexPoint thisPoint) => character.Moves.MoveHostileTo(thisPoint);
+
+    // TODO: the witch mother's skulls of blood come with the enemy specials.
+    public void FireballOfBloodAt(HexPoint attackPoint, int numberOfSkulls) => RangedAttackLocation(attackPoint);
+
+    // TODO: the witch mother's circle of earthquake comes with the enemy specials.
+    public void CircleOfEarthquakeAt() { if (character.isCharacterTurn) character.Moves.EndCharacterTurn(); }
 }

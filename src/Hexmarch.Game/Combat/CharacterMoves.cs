@@ -19,4 +19,22 @@ public sealed class CharacterMoves(CharacterObject character)
 
     // TODO: being written in this step.
     public bool IsMoveLeftOrRight(HexPoint fromPoint, HexPoint toPoint) => false;
+
+    // TODO: being written in this step.
+    public int MoveHostileTo(HexPoint thisPoint) => -1;
+
+    // TODO: being written in this step.
+    public void MoveEnemyCloserToPlayerAlliedTempPlayerCharacter() { }
+
+    // TODO: being written in this step.
+    public void MoveCloserToEnemyCharacter() { }
+
+    // TODO: being written in this step.
+    public void MakeRandomBlindedMove() { }
+
+    // TODO: being written in this step.
+    public void MakeRandomMoveWhileBlind() { }
+
+    // TODO: being written in this step.
+    public void EndCharacterTurn() { character.Status.howTimesLoopedTryingAction = 0; character.canMove = true; character.Parts.charSelection.Hide(); character.mapGenerator.Turns.SetNextCharacterTurnSequence(); }
 }

@@ -33,7 +33,7 @@ public sealed class Generator
         Battle = new BattleState(this);
         Turns = new TurnOrder(this);
         Effects = new EffectPool(this);
-        Morale = new Morale(this);
+        Morale = new Morale(this, random);
         Pool = new CharacterPool(this);
         Summons = new Summons(this);
         Rosters = new RosterFinders(this);
@@ -108,6 +108,9 @@ public sealed class Generator
 
     /// <summary>Who an NPC can strike from where it stands.</summary>
     public TargetSearch Targets { get; }
+
+    /// <summary>The turns of enemies and allies.</summary>
+    public NpcTurns Npc => field ??= new(this, Targets, Random);
 
     /// <summary>The cells a character may move to or shoot at.</summary>
     public Targeting Targeting { get; }

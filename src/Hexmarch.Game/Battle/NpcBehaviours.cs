@@ -217,7 +217,7 @@ public sealed class NpcBehaviours(Generator generator, TargetSearch targets, IRa
     {
         if (Blind(npc) is { } blind) return blind;
         if (Afraid(npc, Fear.FleesCrying) is { } flight) return flight;
-        // She throws only past the next cell and never strikes in melee.
+        // She throws from wherever she stands, even next to her target, and never strikes in melee.
         if (Ranged(npc) && targets.HasPlayerAlliedOrTempPlayerCharacterInRange(npc, 0, out var mark))
             return At(NpcAction.SpearThrow, mark);
         return Close(npc, sameTurn, Approach.FirstRunOnly);

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Game;
+using Hexmarch.Game.Characters;
 using Hexmarch.Testing;
 using SkiaSharp;
 
@@ -15,7 +16,7 @@ namespace Hexmarch.Tools;
 public sealed partial class BenchCommand : IDevCommand
 {
     public string Name => "bench";
-    public string Summary => "first frame and a full map in the window, making a map, an idle frame's allocations, a frame's update cost, headless frames a second";
+    public string Summary => "first frame and a full map in the window, making a map, an NPC's decision, an idle frame's allocations, a frame's update cost, headless frames a second";
 
     public int Run(string[] args)
     {
@@ -26,6 +27,7 @@ public sealed partial class BenchCommand : IDevCommand
         Measure(view, game, "splash", () => game.RunUntilTime(2.0));
         Measure(view, game, "menu", () => game.RunUntilScene<Scene>(HexmarchGame.MainMenuSceneName));
         MapMaking(game);
+        NpcDecision(game);
         Measure(view, game, "map", () => ZoneMaps.Show(game, 0));
         Measure(view, game, "map with every hero", () => CharacterLineup.Show(game, CharacterKinds.Heroes));
         return 0;
@@ -47,6 +49,52 @@ public sealed partial class BenchCommand : IDevCommand
             times.Sort();
             Report($"map: generating and dressing the {ZoneMaps.Names[zone]} map takes {times[0]:0.0} ms at best, {times[times.Count / 2]:0.0} ms median of {times.Count} (budget 50 ms)");
         }
+    }
+
+    /// <summary>
+    /// What each enemy decides on its turn in a full battle on a full forest map: the company against one of every
+    /// kind that fights, its searches and draws included, without starting the action. A turn's wait, so within a frame.
+    /// </summary>
+    private static void NpcDecision(GameHarness game)
+    {
+        var scene = ZoneMaps.Enter(game);
+        ZoneMaps.Generate(scene, 0);
+        ZoneMaps.LookFromStart(scene);
+        // The view holds only so many figures: the kinds whose searches reach furthest come first.
+        var fighters = CharacterKinds.Others.Where(k => k.Id != 80).DistinctBy(k => k.Id).OrderByDescending(k => k.Id).ToList();
+        var cast = CharacterLineup.Stand(scene, [.. CharacterKinds.Heroes.Where(k => k.Skin == 0).Take(6), .. fighters], 0);
+        var map = scene.MapGenerator;
+        map.Turns.charactersInBattle.Clear();
+        foreach (var character in cast)
+        {
+            character.typeOfCharacterControl = character.Stats.currentClass < 12 ? CharacterObject.TypeOfCharacterObject.player : CharacterObject.TypeOfCharacterObject.enemy;
+            character.isCharacterActive = true;
+            character.canMove = true;
+            map.Grid.Cells[character.myPoint].IsOcupied = true;
+            map.Pool.listOfCharacterGroups.Add(character);
+            map.Turns.charactersInBattle.Add(character);
+        }
+
+        var enemies = cast.Where(c => c.typeOfCharacterControl == CharacterObject.TypeOfCharacterObject.enemy).ToList();
+        var times = new List<double>();
+        var slowest = (Kind: 0, Ms: 0.0);
+        for (var run = 0; run < 50; run++)
+            foreach (var npc in enemies)
+            {
+                var watch = Stopwatch.StartNew();
+                map.Npc.Behaviours.DecideEnemy(npc, false);
+                var ms = watch.Elapsed.TotalMilliseconds;
+                // The first round warms the code up.
+                if (run == 0) continue;
+                times.Add(ms);
+                if (ms > slowest.Ms) slowest = (npc.Stats.currentClass, ms);
+            }
+        times.Sort();
+        Report($"npc: deciding a turn takes {times[times.Count / 2]:0.000} ms median, {times[times.Count * 99 / 100]:0.000} ms at the 99th percentile, "
+            + $"{times[^1]:0.000} ms at worst (kind {slowest.Kind}), "
+            + $"over {enemies.Count} kinds against {cast.Count - enemies.Count} heroes on a full map (budget 16 ms)");
+        foreach (var character in cast) character.isCharacterActive = false;
+        map.Turns.charactersInBattle.Clear();
     }
 
     /// <summary>A full map in the real window at 1920 x 1080, by the map-window command on a virtual screen when there is no display.</summary>

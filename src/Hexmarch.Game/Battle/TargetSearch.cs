@@ -17,6 +17,7 @@ public sealed class TargetSearch(Generator generator, IRandom random)
     readonly IRandom random = random;
     readonly List<HexPoint> reached = [];
     readonly List<CharacterObject> found = [];
+    readonly Dictionary<HexPoint, CharacterObject> standing = [];
 
     /// <summary>How far a search looks, what it may look through, and what it asks of a candidate beyond its side.</summary>
     /// <param name="Enemies">Seeks the enemy side; otherwise heroes, allies and the temporarily controlled.</param>
@@ -126,19 +127,24 @@ public sealed class TargetSearch(Generator generator, IRandom random)
 
     bool Find(CharacterObject thisCharacter, Search search, out CharacterObject? characterToAttack)
     {
-        var own = thisCharacter.myPoint;
-        var queries = generator.Queries;
-        Func<HexPoint, bool> passes = search.ThroughEveryCell ? BoardQueries.GiveAlwaysTrue : queries.IsCellAccessibleButTargetable;
-        generator.Grid.Cells.Reach.PointsInRange(own, search.Range(thisCharacter), passes, UnitStep, reached);
-        Func<CharacterObject, bool> side = search.Enemies ? IsEnemySide : IsFriendlySide;
+        // Who of the sides sought stands where: the first of the pool on a cell, as on the cell tests.
+        standing.Clear();
+        foreach (var character in generator.Pool.listOfCharacterGroups)
+            if (character.isCharacterActive && (search.Enemies ? IsEnemySide(character) : IsFriendlySide(character)))
+                standing.TryAdd(character.myPoint, character);
+
         found.Clear();
+        if (standing.Count == 0) return Pick(out characterToAttack);
+
+        var own = thisCharacter.myPoint;
+        Func<HexPoint, bool> passes = search.ThroughEveryCell ? BoardQueries.GiveAlwaysTrue : generator.Queries.IsCellAccessibleButTargetable;
+        generator.Grid.Cells.Reach.PointsInRange(own, search.Range(thisCharacter), passes, UnitStep, reached);
         foreach (var point in reached)
         {
+            if (!standing.TryGetValue(point, out var candidate) || !IsVisible(candidate)) continue;
             if (search.MinDistance > 0 && Distances.RealDistanceFromPoints(own, point) < search.MinDistance) continue;
-            var standing = queries.FirstOn(point, side);
-            if (standing is null || !IsVisible(standing)) continue;
             if (search.LineOfFire && !IsPointValidTargetEnemyRanged(own, point)) continue;
-            found.Add(standing);
+            found.Add(candidate);
         }
         return Pick(out characterToAttack);
     }

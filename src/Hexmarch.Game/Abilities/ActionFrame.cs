@@ -31,13 +31,15 @@ public enum Facing
 /// <param name="CooldownSlot">The slot whose cooldown starts; null for basic attacks and enemy specials.</param>
 /// <param name="HidesTargetMarks">The sequence was aimed with target marks, which go first.</param>
 /// <param name="ClearsCanMove">The starter left the user free to act; the opening stops it.</param>
+/// <param name="TakesAllPoints">Every action point goes, whatever the slot's cost.</param>
 public sealed record Opening(
     int? CooldownSlot = null,
     Payer Pays = Payer.Anyone,
     PanelsFor Panels = PanelsFor.Anyone,
     bool HidesTargetMarks = false,
     Facing Faces = Facing.Target,
-    bool ClearsCanMove = false);
+    bool ClearsCanMove = false,
+    bool TakesAllPoints = false);
 
 /// <summary>
 /// The points in which the closings differ. The attack form closes the basic attacks and most of the abilities that
@@ -62,7 +64,65 @@ public sealed class ActionFrame(CharacterObject character)
     /// </summary>
     public void Open(Opening opening, HexPoint target, CharacterObject? defender = null)
     {
-        // TODO: being written in this step.
+        var targeting = character.mapGenerator.Targeting;
+        var stats = character.Stats;
+        var slot = character.abilityUsed;
+
+        if (opening.HidesTargetMarks) targeting.HideAllBowTargets();
+        targeting.HidePossiblePointsOfMove();
+
+        var cost = stats.Abilities.GetAbilityActionPointCost(slot);
+        stats.SetActionPoints(opening.TakesAllPoints || cost == AllActionPoints ? 0 : stats.actionPoints - cost);
+
+        if (opening.Pays == Payer.Anyone || IsPlayerControlled)
+        {
+            // Stamina first: the level-up check that follows may give part of it back.
+            stats.SetStamina(stats.currentStamina - character.GetStaminaTotalCost(slot));
+            character.Experience.SetAddExperience(stats.Abilities.GetAbilityEnergyCost(slot));
+        }
+
+        if (opening.CooldownSlot is { } cooldownSlot) StartCooldown(cooldownSlot);
+
+        var panels = opening.Panels switch
+        {
+            PanelsFor.PlayerSide => character.typeOfCharacterControl == TypeOfCharacterObject.player,
+            PanelsFor.PlayerControlled => IsPlayerControlled,
+            _ => true,
+        };
+        if (panels)
+        {
+            character.manager.Hud.DeselectAnyAbility();
+            character.manager.Hud.RefreshAbilitiesPanel();
+        }
+        character.State.RefreshCharacterState();
+        if (opening.ClearsCanMove) character.canMove = false;
+
+        if (opening.Faces == Facing.None) return;
+        var moves = character.Moves;
+        var parts = character.Parts;
+        var faceTarget = defender?.myPoint ?? target;
+        parts.charPoint.Turned = moves.IsMoveLeftOrRight(character.myPoint, faceTarget);
+        if (opening.Faces != Facing.Attack) return;
+        parts.charScorpionPoint.Turned = parts.charPoint.Turned;
+        if (defender is not null) defender.Parts.charPoint.Turned = defender.Moves.IsMoveLeftOrRight(defender.myPoint, character.myPoint);
+    }
+
+    /// <summary>The slot's cost in a class template that means every action point left.</summary>
+    public const int AllActionPoints = -1;
+
+    bool IsPlayerControlled => character.typeOfCharacterControl is TypeOfCharacterObject.player or TypeOfCharacterObject.playerTempControl;
+
+    void StartCooldown(int slot)
+    {
+        var turns = character.Stats.Abilities.GetAbilityCooldown(slot, character.Random);
+        var status = character.Status;
+        switch (slot)
+        {
+            case 0: status.ability1Cooldown = turns; break;
+            case 1: status.ability2Cooldown = turns; break;
+            case 2: status.ability3Cooldown = turns; break;
+            case 3: status.ability4Cooldown = turns; break;
+        }
     }
 
     /// <summary>
@@ -71,6 +131,55 @@ public sealed class ActionFrame(CharacterObject character)
     /// </summary>
     public void Close(Closing closing)
     {
-        // TODO: being written in this step.
+        var generator = character.mapGenerator;
+        var battle = generator.Battle;
+        // A battle that ended while the action ran (a surrender, the last foe fallen) has been closed already; the
+        // closing must not end it again nor hand a turn over in a battle that is no more.
+        if (!battle.isBattleMode) return;
+
+        var hud = character.manager.Hud;
+        var upkeep = character.Abilities.Upkeep;
+        if (closing.MeleeOutcome is { } outcome) upkeep.RefreshAfterHit(outcome);
+        upkeep.RefreshAfterAction();
+        if (!closing.StanceAfterEndTest) character.Rig.CharacterNormalStance();
+
+        var spent = character.Stats.actionPoints <= 0;
+        if (closing.AttackForm)
+        {
+            if (character.IsFriendly)
+            {
+                hud.HideCharacterAbilitiesPanel();
+                hud.DeselectAnyAbility();
+            }
+            if (battle.CheckForBattleEnding()) EndedTurn();
+            else if (character.isCharacterTurn && spent)
+            {
+                hud.HideSelectedCharacterInfo();
+                character.Parts.charSelection.Hide();
+                generator.Turns.SetNextCharacterTurnSequence();
+            }
+        }
+        else if (spent)
+        {
+            character.canMove = false;
+            if (battle.CheckForBattleEnding()) EndedTurn();
+            else if (character.isCharacterTurn)
+            {
+                hud.HideCharacterAbilitiesPanel();
+                hud.DeselectAnyAbility();
+                hud.HideSelectedCharacterInfo();
+                character.Parts.charSelection.Hide();
+                generator.Turns.SetNextCharacterTurnSequence();
+            }
+        }
+        else character.canMove = true;
+
+        if (closing.StanceAfterEndTest) character.Rig.CharacterNormalStance();
+    }
+
+    void EndedTurn()
+    {
+        character.isCharacterTurn = false;
+        if (character.mapGenerator.Battle.isBattleMode) character.Parts.charSelection.Hide();
     }
 }

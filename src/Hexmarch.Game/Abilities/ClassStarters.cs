@@ -63,4 +63,7 @@ public sealed class ClassStarters
     public void SetRitualAreaAt(HexPoint attackPoint) { }
     public void SetCircleOfDeathAreaAt(HexPoint attackPoint) { }
     public void SkullsBombardmentDarkMage(HexPoint attackPoint) { }
+
+    // TODO: the blindness of a chest's powder comes with the enemies' specials.
+    public void SetBlindedByChestTrap() { }
 }

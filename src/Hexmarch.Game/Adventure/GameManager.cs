@@ -279,6 +279,46 @@ public sealed class GameManager : IOptionsOwner
     // TODO: the inventory panel comes with the town; redraws it when it is open.
     public void RefreshInventoryPanel() { }
 
+    // TODO: the encounters' events come with the adventure's events; opens the event of the area's encounter.
+    public void SetEventFromEncounter(bool isFromBattle) { }
+
+    // TODO: the route of a job comes with the adventure flow; until then no step is the last one.
+    public bool IsLastTravelPoint() => false;
+
+    // TODO: the result panel comes with the adventure flow; completes the job being played.
+    public void SetQuestCompletedPanel() { }
+
+    /// <summary>The job's result panel; open while it is shown.</summary>
+    // TODO: the result panel comes with the adventure flow.
+    public Node? VictoryPanel { get; set; }
+
+    // TODO: the shrine's prayer panel comes with the town's shrine.
+    public void OpenShrinePrayOnGamePlayPanel() { }
+
+    // TODO: the roadside trader comes with the town's trader.
+    public void OpenTraderOnGameplay() { }
+
+    // TODO: the roadside tavern comes with the town's tavern.
+    public void OpenTavernOnGameplay() { }
+
+    // TODO: the roadside house's trade comes with the adventure's houses.
+    public void SetTradeHousePanel() { }
+
+    // TODO: the roadside brothel comes with the adventure's houses.
+    public void SetProstituteHousePanel() { }
+
+    /// <summary>Index of the house cell whose panel is open.</summary>
+    public int numberOfTileTouchedHouse = -1;
+
+    // TODO: the loot panel comes with the adventure's loot; a greedy hero may take one item.
+    public void GenerateLootForChestNormalEvent() { }
+
+    // TODO: the loot panel comes with the adventure's loot.
+    public void SetTitleForChestLoot(string title) { }
+
+    // TODO: the loot panel comes with the adventure's loot.
+    public void OpenLootPanel() { }
+
     public GameInfo GetGameInfo() => gameInfo;
     public string GetSettingsFile() => settingsFile;
     public string GetSaveGameFile() => savegameFile;

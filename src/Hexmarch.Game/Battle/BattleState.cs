@@ -31,6 +31,9 @@ public sealed class BattleState(Generator generator)
     /// <summary>The cells by which a fleeing hero leaves the map.</summary>
     public IReadOnlyList<HexPoint> retreatPoints => generator.Grid.retreatPoints;
 
+    // TODO: being written in this step.
+    public int GetNumberOfWestwallGuardsLeft() => 0;
+
     /// <summary>
     /// True when the battle is over because no hero under the player's hand or no enemy still stands.
     /// </summary>

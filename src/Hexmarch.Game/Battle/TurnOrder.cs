@@ -63,6 +63,12 @@ public sealed class TurnOrder(Generator generator)
         }
     }
 
+    // TODO: being written in this step. A character that joins a battle already running takes the last place.
+    public void AddToBattle(CharacterObject character) => charactersInBattle.Add(character);
+
+    // TODO: being written in this step.
+    public void StartBattleResolve() { }
+
     static int Mod(int value, int count) => ((value % count) + count) % count;
 
     /// <summary>The start of one character's turn: the camera, the hero's rolls and upkeep, then control or the NPC's turn.</summary>

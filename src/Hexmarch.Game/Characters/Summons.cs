@@ -33,6 +33,7 @@ public sealed class Summons(Generator generator)
 
     sealed record Rule(Spawn Roster, Action<KindSetup> SetUp, Entry How);
 
+    static readonly Rule Thug = new(Spawn.Thug, s => s.SetThugInfo(), Entry.InView);
     static readonly Rule WestwallGuardRanged = new(Spawn.WestwallGuardRanged, s => s.SetWestwallGuard(), Entry.InView);
     static readonly Rule SkeletonMelee = new(Spawn.SkeletonMelee, s => s.SetSkeletonMeleeInfo(), Entry.Hidden);
     static readonly Rule SkeletonArcher = new(Spawn.SkeletonArcher, s => s.SetSkeletonArcherInfo(), Entry.Hidden);
@@ -52,6 +53,9 @@ public sealed class Summons(Generator generator)
 
     /// <summary>Where a figure stands on its cell, from the cell's centre.</summary>
     public Vector2 charPosCompensator = Vector2.Zero;
+
+    // TODO: the encounters' level tables take this place; until then every thug is of the first level.
+    public CharacterObject SpawnThug(HexPoint spawnPoint) => SpawnByRule(Thug, spawnPoint);
 
     public void SpawnWestwallGuardRanged(HexPoint spawnPoint) => SpawnByRule(WestwallGuardRanged, spawnPoint);
 

@@ -84,4 +84,7 @@ public sealed class CharacterAttacks(CharacterObject character)
 
     // TODO: the witch mother's circle of earthquake comes with the enemy specials.
     public void CircleOfEarthquakeAt() { if (character.isCharacterTurn) character.Moves.EndCharacterTurn(); }
+
+    // TODO: being written in this step.
+    public void SetRallyCallFromFriend(CharacterObject friend) { }
 }

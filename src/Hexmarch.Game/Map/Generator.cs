@@ -118,6 +118,11 @@ public sealed class Generator
     /// <summary>The rain over the map, which spoils the aim.</summary>
     public Weather Weather { get; } = new();
 
+    // TODO: the encounters set these when they fill the area.
+    /// <summary>The area's encounter, and whether it has an event to talk through.</summary>
+    public int encounterNumber;
+    public bool hasEncounterEvent;
+
     /// <summary>What a tap on a cell means for the selected hero.</summary>
     public ActionDispatch Dispatch => field ??= new(this);
 

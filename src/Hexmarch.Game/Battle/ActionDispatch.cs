@@ -222,6 +222,14 @@ public sealed class ActionDispatch(Generator generator)
         return false;
     }
 
+    [TextKeyFamily]
+    static IEnumerable<string> SpokenKeys =>
+    [
+        "guardAppreciates", "guardBothSurvive", "guardAloneSurvivor", "guardAloneAppreciates", "hostileBanditAloneAppreciates",
+        "womanKidnapedWitchesSaved", "angryFarmerResolved", "civilianGotRamsom", "missingHumanRemains",
+        "chestLooted", "chestWithLoot", "hostileCharBlinded",
+    ];
+
     void Say(CharacterObject? speaker, string key)
     {
         if (speaker is null) return;

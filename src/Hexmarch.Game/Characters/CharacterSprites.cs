@@ -67,7 +67,7 @@ public sealed class CharacterSprites
         bowSprites = Weapons("bow", 4);
         projectileSprites = Weapons("projectile", 5);
         javelinsSprites = Weapons("javelin", 4);
-        bersekerLongSwordSprites = Weapons("berserker_long_sword", 1);
+        bersekerLongSwordSprites = Weapons("berserker_long_sword", 3);
         halberdSprites = Weapons("halberd", 1);
         slashingSprites = Weapons("slashing", 3);
         scorpionSprites = Weapons("scorpion", 1);

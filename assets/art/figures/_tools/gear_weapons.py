@@ -160,9 +160,18 @@ def long_swords():
 def berserker():
     # the wicked man's wavy two-hander, red rags tied under the guard
     rags = shape("M2.5 -12 Q10 -8 12 2 Q7 -2 4 -4 Q6 4 4 10 Q1 2 2.5 -6 Z", "#8a2b1f", ink=1.6)
-    return [sword("berserker_long_sword_0", 86, 12, 30, 20, "#a09a96", "#3a2a22", "#2a1a14", kind="flame",
-                  guard_shape="crude", pommel=3.4, extra=rags
-                  + line("M-3 -30 L2 -34 M-2 -62 L3 -60", "#7a1a12", 2.5, opacity=0.85))]
+    stains = line("M-3 -30 L2 -34 M-2 -62 L3 -60", "#7a1a12", 2.5, opacity=0.85)
+    # each blow that lands feeds the blade: the steel darkens with blood and the wave of the edge smoulders
+    ember = line("M-1 -24 L1 -40 L-1 -56 L1 -72 L0 -82", "#ff6a2a", 2.2, opacity=0.55)
+    blaze = line("M-1 -22 L1 -40 L-1 -56 L1 -72 L0 -86", "#ffb347", 3.2, opacity=0.8)
+    return [
+        sword("berserker_long_sword_0", 86, 12, 30, 20, "#a09a96", "#3a2a22", "#2a1a14", kind="flame",
+              guard_shape="crude", pommel=3.4, extra=rags + stains),
+        sword("berserker_long_sword_1", 86, 12, 30, 20, "#9a7a74", "#3a2a22", "#2a1a14", kind="flame",
+              guard_shape="crude", pommel=3.4, extra=rags + stains + ember),
+        sword("berserker_long_sword_2", 86, 12, 30, 20, "#8e4a40", "#3a2a22", "#2a1a14", kind="flame",
+              guard_shape="crude", pommel=3.4, extra=rags + stains + blaze + ember),
+    ]
 
 
 def daggers():

@@ -1,0 +1,97 @@
+using Hexmarch.Engine.Hex;
+using Hexmarch.Game.Abilities;
+using Hexmarch.Game.Characters;
+using Hexmarch.Game.Map;
+using Hexmarch.Game.Records;
+using Hexmarch.Game.Tests.Combat;
+using static Hexmarch.Game.Characters.CharacterObject;
+using static Hexmarch.Game.Records.CharStats;
+
+namespace Hexmarch.Game.Tests.Dispatch;
+
+public sealed class TapDispatchTests : IDisposable
+{
+    readonly Arena arena = new();
+
+    public void Dispose() => arena.Dispose();
+
+    CharacterObject Hero(HexPoint point)
+    {
+        var hero = arena.Put(TypeOfCharacterObject.player, point);
+        hero.isCharacterTurn = hero.canMove = true;
+        return hero;
+    }
+
+    [Fact]
+    public void Outside_battle_a_tap_on_a_hero_selects_it_and_in_battle_it_does_not()
+    {
+        var first = Hero(arena.Centre);
+        var second = Hero(arena.At(HexDirection.East, 2));
+        arena.Map.Battle.selectedChar = first;
+        first.Parts.charSelection.Show();
+
+        arena.Map.Battle.isBattleMode = true;
+        arena.Map.Dispatch.DoPlayerActions(second.myPoint);
+        Assert.Same(first, arena.Map.Battle.selectedChar);
+
+        arena.Map.Battle.isBattleMode = false;
+        arena.Map.Dispatch.DoPlayerActions(second.myPoint);
+        Assert.Same(second, arena.Map.Battle.selectedChar);
+        Assert.True(second.Parts.charSelection.Shown);
+        Assert.False(first.Parts.charSelection.Shown);
+    }
+
+    [Fact]
+    public void Shrines_traders_and_taverns_refuse_service_during_a_battle()
+    {
+        arena.Map.Battle.isBattleMode = true;
+        arena.Map.Battle.selectedChar = Hero(arena.Centre);
+        var log = arena.Game.Manager.Console.Gameplay;
+        foreach (var type in new[] { WalkableCell.TileType.Shrine, WalkableCell.TileType.Trader, WalkableCell.TileType.Tavern })
+        {
+            var cell = arena.Cell(arena.At(HexDirection.East, 2));
+            cell.typeOfTile = type;
+            var before = log.Text;
+
+            arena.Map.Dispatch.DoPlayerActions(cell.myPoint);
+
+            Assert.NotEqual(before, log.Text);
+        }
+    }
+
+    [Theory]
+    [InlineData(CharClass.Conjurer, true, AttackType.magic, AimShape.Range)]
+    [InlineData(CharClass.Conjurer, false, AttackType.magic, AimShape.Shot)]
+    [InlineData(CharClass.Warrior, true, AttackType.melee, AimShape.Range)]
+    [InlineData(CharClass.Archer, true, AttackType.ranged, AimShape.Shot)]
+    public void A_basic_attack_is_aimed_and_started_as_the_class_and_its_weapon_say(CharClass kind, bool sword, AttackType needs, AimShape aim)
+    {
+        var entry = AbilityBook.For((int)kind, 0, sword);
+        Assert.Equal(needs, entry.StarterNeeds);
+        Assert.Equal(aim, entry.Aim);
+        Assert.NotNull(entry.Starter);
+    }
+
+    [Fact]
+    public void Every_hero_slot_either_starts_on_selection_or_waits_for_a_tap_on_its_aim_cells()
+    {
+        for (var kind = 0; kind < AbilityBook.HeroClasses; kind++)
+            for (var slot = 0; slot < AbilitySlots.Count; slot++)
+            {
+                var entry = AbilityBook.For(kind, slot, true);
+                if (entry.Selection == SelectionKind.AtOnce)
+                {
+                    Assert.NotNull(entry.AtOnce);
+                    Assert.Null(entry.Starter);
+                    Assert.Equal(AimShape.None, entry.Aim);
+                }
+                else
+                {
+                    Assert.NotNull(entry.Starter);
+                    Assert.NotEqual(AimShape.None, entry.Aim);
+                }
+            }
+        Assert.Same(AbilityEntry.None, AbilityBook.For(12, 0, true));
+        Assert.Same(AbilityEntry.None, AbilityBook.For(0, 4, true));
+    }
+}

@@ -59,6 +59,17 @@ public sealed class ActionFrame(CharacterObject character)
     readonly CharacterObject character = character;
 
     /// <summary>
+    /// The starter of an aimed ability: the user stops until the closing, the slot goes into the window of
+    /// consecutive abilities, and the sequence starts; its first step runs before this returns.
+    /// </summary>
+    public void Begin(Sequence sequence, string name)
+    {
+        character.canMove = false;
+        character.Abilities.CheckForAbilityUsed();
+        character.Root.Run(sequence, name);
+    }
+
+    /// <summary>
     /// The ability opening: the marks go, the costs are paid, the experience earned, the slot's cooldown starts, the
     /// bar shows it, and the user turns toward its target. The defender of a basic attack turns toward the attacker.
     /// </summary>

@@ -36,6 +36,7 @@ public sealed class CharacterAbilities(CharacterObject character)
         {
             case SelectionKind.PreviewWhenMounted when !character.Status.hasMountedScorpio:
                 character.manager.Console.SetMessageMustBeMountedToUse(character.Stats);
+                character.gameInfo.Log.Info("Has not mounted the scorpio.");
                 character.manager.Hud.DeselectAnyAbility();
                 break;
             case SelectionKind.Preview or SelectionKind.PreviewWhenMounted:

@@ -23,6 +23,7 @@ public sealed class GameSounds
         playerCatchDiseaseSound = Effect("sfx/catch_disease");
         // The chest lid is an effect like any other and follows the effects volume.
         soundChestOpen = Effect("sfx/chest_open");
+        soundKnockDoor = Effect("sfx/house_knock");
         soundsEndBattle = [Effect("sfx/battle_won_1"), Effect("sfx/battle_won_2")];
         soundQuestSuccess = Effect("sfx/quest_success");
         levelUpSound = [Effect("sfx/level_up_1"), Effect("sfx/level_up_2")];
@@ -44,6 +45,9 @@ public sealed class GameSounds
     public SoundSource soundBuyItem { get; }
     public SoundSource playerCatchDiseaseSound { get; }
     public SoundSource soundChestOpen { get; }
+
+    /// <summary>A knuckle on the door of a roadside house.</summary>
+    public SoundSource soundKnockDoor { get; }
     public SoundSource[] soundsEndBattle { get; }
 
     /// <summary>The job's completion, played when its banner first comes up.</summary>

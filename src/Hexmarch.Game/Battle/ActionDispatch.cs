@@ -179,7 +179,8 @@ public sealed class ActionDispatch(Generator generator)
     void KnockOnHouse(WalkableCell cell)
     {
         var manager = Manager;
-        // TODO: the knock and the house's own lines come once the cells have a stage for their sounds and balloons.
+        manager.Sounds.soundKnockDoor.Play();
+        // TODO: the house's own lines come once the cells have a stage for their balloons.
         switch (cell.currentNumberOfObject)
         {
             case 1:

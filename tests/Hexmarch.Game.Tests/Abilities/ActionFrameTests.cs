@@ -27,6 +27,28 @@ public sealed class ActionFrameTests : IDisposable
 
     CharacterObject Foe(int steps = 3) => arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.East, steps), CharClass.BanditMelee1);
 
+    [Fact]
+    public void A_started_ability_stops_its_user_and_runs_its_first_step_at_once()
+    {
+        var hero = Hero();
+        hero.abilityUsed = 2;
+        var steps = 0;
+        IEnumerator<Engine.Timing.Wait> Sequence()
+        {
+            steps++;
+            yield return Engine.Timing.Wait.Seconds(1f);
+            steps++;
+        }
+
+        hero.Abilities.Frame.Begin(Sequence(), "test");
+
+        Assert.Equal(1, steps);
+        Assert.False(hero.canMove);
+        Assert.Equal([2], hero.Status.consecutiveAbilities);
+        arena.Game.Run(1.1f);
+        Assert.Equal(2, steps);
+    }
+
     [Theory]
     [InlineData(-1, 6, 0)]
     [InlineData(2, 6, 4)]

@@ -285,13 +285,6 @@ public sealed class GameManager : IOptionsOwner
     // TODO: the route of a job comes with the adventure flow; until then no step is the last one.
     public bool IsLastTravelPoint() => false;
 
-    // TODO: the result panel comes with the adventure flow; completes the job being played.
-    public void SetQuestCompletedPanel() { }
-
-    /// <summary>The job's result panel; open while it is shown.</summary>
-    // TODO: the result panel comes with the adventure flow.
-    public Node? VictoryPanel { get; set; }
-
     // TODO: the shrine's prayer panel comes with the town's shrine.
     public void OpenShrinePrayOnGamePlayPanel() { }
 

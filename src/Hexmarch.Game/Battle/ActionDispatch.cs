@@ -57,13 +57,13 @@ public sealed class ActionDispatch(Generator generator)
         if (cell.IsHouse() && !InBattle) KnockOnHouse(cell);
         if (cell.IsRareherb())
         {
-            manager.SetQuestCompletedPanel();
+            manager.Banner.SetQuestCompletedPanel();
             return;
         }
         if (cell.IsOldRuinOfBooks() && cell.isQuestTile)
         {
             cell.Features.OpenOldRuinOfBooksIsQuest();
-            manager.SetQuestCompletedPanel();
+            manager.Banner.SetQuestCompletedPanel();
             return;
         }
         if (cell.IsChest() && cell.hasEventOnTrigger && hero is not null && Queries.IsThisPointNextToMe(hero.myPoint, thisPoint))
@@ -169,7 +169,7 @@ public sealed class ActionDispatch(Generator generator)
         }
         else if (cell.IsShrine())
         {
-            if (manager.selectedLevel == 24 && manager.IsLastTravelPoint() && manager.VictoryPanel is not { Shown: true }) manager.SetQuestCompletedPanel();
+            if (manager.selectedLevel == 24 && manager.IsLastTravelPoint() && !manager.Banner.VictoryPanel.Shown) manager.Banner.SetQuestCompletedPanel();
             else manager.OpenShrinePrayOnGamePlayPanel();
         }
         else if (cell.IsTrader()) manager.OpenTraderOnGameplay();
@@ -201,7 +201,7 @@ public sealed class ActionDispatch(Generator generator)
         var point = cell.myPoint;
         if (Queries.HasCarriageAndIsTheFindWagonEvent(point) || Queries.HasChestAndIsFindChestEvent(point))
         {
-            manager.SetQuestCompletedPanel();
+            manager.Banner.SetQuestCompletedPanel();
             return true;
         }
         if (Queries.GetFarmerOnQuest(point) is { } farmer)
@@ -217,7 +217,7 @@ public sealed class ActionDispatch(Generator generator)
         if (cell.isQuestTile && manager.selectedLevel is 7 or 8)
         {
             Say(hero, "missingHumanRemains");
-            if (manager.VictoryPanel is not { Shown: true }) manager.SetQuestCompletedPanel();
+            if (!manager.Banner.VictoryPanel.Shown) manager.Banner.SetQuestCompletedPanel();
             return true;
         }
         return false;

@@ -59,6 +59,26 @@ public sealed class TapDispatchTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_rare_herb_or_a_ruin_of_the_job_completes_it_from_any_distance_in_battle_too()
+    {
+        arena.Map.Battle.isBattleMode = true;
+        arena.Map.Battle.selectedChar = Hero(arena.Centre);
+        var banner = arena.Game.Manager.Banner;
+        foreach (var type in new[] { WalkableCell.TileType.Rareherb, WalkableCell.TileType.OldRuinOfBooks })
+        {
+            banner.Hide();
+            var cell = arena.Cell(arena.At(HexDirection.West, 5));
+            cell.typeOfTile = type;
+            cell.isQuestTile = true;
+
+            arena.Map.Dispatch.DoPlayerActions(cell.myPoint);
+            arena.Game.Run(0.5f);
+
+            Assert.True(banner.VictoryPanel.Shown);
+        }
+    }
+
     [Theory]
     [InlineData(CharClass.Conjurer, true, AttackType.magic, AimShape.Range)]
     [InlineData(CharClass.Conjurer, false, AttackType.magic, AimShape.Shot)]

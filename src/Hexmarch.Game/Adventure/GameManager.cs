@@ -4,6 +4,7 @@ using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Frontend;
 using Hexmarch.Game.Interface;
+using Hexmarch.Game.Interface.CellInfo;
 using Hexmarch.Game.Interface.Options;
 using Hexmarch.Game.Map;
 using Hexmarch.Game.Records;
@@ -147,6 +148,8 @@ public sealed class GameManager : IOptionsOwner
         canvas.Add(Banner.VictoryPanel);
         BlackFader = canvas.Add(new Fader(FaderColour) { Name = "BlackFader" });
         BlackFader.Hide();
+        CellInfo = new CellInfoPanels(canvas, services.Platform, game.Engine.TryGet<Engine.Input.InputRouter>(out var input) ? input : null);
+        mapGenerator.Pointer.Attach(this);
 
         isLoadGame = Settings.Load(SettingsKeys.IsLoadGame);
         Startup.Create();
@@ -171,6 +174,9 @@ public sealed class GameManager : IOptionsOwner
     public SoundFader Fader { get; }
     public Music Music { get; }
     public GameConsole Console { get; }
+
+    /// <summary>The pointer picture and the panels of the pressed cell.</summary>
+    public CellInfoPanels CellInfo { get; }
 
     /// <summary>The battle's panels.</summary>
     public BattleHud Hud { get; } = new();

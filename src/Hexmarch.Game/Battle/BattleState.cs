@@ -34,6 +34,9 @@ public sealed class BattleState(Generator generator)
     // TODO: being written in this step.
     public int GetNumberOfWestwallGuardsLeft() => 0;
 
+    // TODO: being written in this step.
+    public bool NoEnemiesInBattle() => false;
+
     /// <summary>
     /// True when the battle is over because no hero under the player's hand or no enemy still stands.
     /// </summary>

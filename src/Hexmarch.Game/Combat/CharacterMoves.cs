@@ -37,4 +37,7 @@ public sealed class CharacterMoves(CharacterObject character)
 
     // TODO: being written in this step.
     public void EndCharacterTurn() { character.Status.howTimesLoopedTryingAction = 0; character.canMove = true; character.Parts.charSelection.Hide(); character.mapGenerator.Turns.SetNextCharacterTurnSequence(); }
+
+    // TODO: being written in this step.
+    public void MoveFoward() { }
 }

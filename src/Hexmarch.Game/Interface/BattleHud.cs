@@ -32,6 +32,12 @@ public sealed class BattleHud
     // TODO: the turn-order strip comes with the battle interface; marks the card of a character that died.
     public void SetCharacterDeath(CharacterObject thisCharacter) { }
 
+    // TODO: being written in this step.
+    public void ShowRoadButtons(bool moveAllForward, bool fasterAnimations) { }
+
+    // TODO: being written in this step.
+    public string? GetDisplayCharImage(Records.CharStats stats) => null;
+
     // TODO: the turn-order strip comes with the battle interface; marks the card of a character that left.
     public void SetCharacterLeftBattle(CharacterObject thisCharacter) { }
 }

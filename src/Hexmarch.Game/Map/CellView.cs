@@ -316,9 +316,8 @@ public sealed class CellView : Node, IPointerTarget
         EndScale = 0.4f,
     };
 
-    // TODO: the battle director's cell input: a press marks the cell under the pointer, a release selects a
-    // hero or acts on the cell, unless the pointer is over the interface, a fade runs or the camera is swiped.
-    public void OnPointer(in PointerEvent e) { }
+    /// <summary>The cell's pointer handler takes presses, releases and taps.</summary>
+    public void OnPointer(in PointerEvent e) => cell.Pointer?.OnPointer(e);
 }
 
 /// <summary>The nodes of one ground effect's look: its picture, its particles and, for ice, the six spikes.</summary>

@@ -39,6 +39,9 @@ public sealed class Generator
         Rosters = new RosterFinders(this);
         Targets = new TargetSearch(this, random);
         Targeting = new Targeting(this);
+        Pointer = new MapPointer(this);
+        Actions = new ActionDispatch(this);
+        Formation = new Formation(this);
     }
 
     /// <summary>
@@ -114,6 +117,15 @@ public sealed class Generator
 
     /// <summary>The cells a character may move to or shoot at.</summary>
     public Targeting Targeting { get; }
+
+    /// <summary>The pointer on the cells: what stops it, and each cell's handler.</summary>
+    public MapPointer Pointer { get; }
+
+    /// <summary>What the player's taps make the heroes do.</summary>
+    public ActionDispatch Actions { get; }
+
+    /// <summary>The party's start cells, its saved formation and its moves outside battle.</summary>
+    public Formation Formation { get; }
 
     /// <summary>The rain over the map, which spoils the aim.</summary>
     public Weather Weather { get; } = new();

@@ -128,8 +128,10 @@ public sealed class WalkableCell
     /// <summary>Druid growths, barricades, chests, graves, satchels, breakable rocks and the cell's passing displays.</summary>
     public CellFeatures Features { get; }
 
-    // TODO: the pointer's hover state comes with the battle's input on cells; until then there is none to refresh.
-    public void RefreshOnMouseEnter() { }
+    /// <summary>How the player acts on the cell; none until the scene's controller has attached the map's pointer.</summary>
+    public CellPointer? Pointer { get; set; }
+
+    public void RefreshOnMouseEnter() => Pointer?.RefreshOnMouseEnter();
 
     public int GetLayerOrderValue() => myLayerOrder;
     public void SetLayerOrder(int order) => myLayerOrder = order;

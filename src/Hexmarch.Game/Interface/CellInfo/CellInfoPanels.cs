@@ -1,0 +1,65 @@
+using System.Numerics;
+using Hexmarch.Engine.Input;
+using Hexmarch.Engine.Platform;
+using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Map;
+
+namespace Hexmarch.Game.Interface.CellInfo;
+
+/// <summary>
+/// What a press on a cell shows: the pointer picture of what a release would do, the ground's panel and the panel
+/// of whoever stands there. They sit at the bottom right, clear of the ability bar.
+/// </summary>
+public sealed class CellInfoPanels
+{
+    const float Margin = 24;
+
+    /// <summary>The names of the pointer pictures, in the order of <see cref="PointerPicture"/>.</summary>
+    public static readonly string[] PictureNames =
+    [
+        "ui/cursors/melee", "ui/cursors/ranged", "ui/cursors/ability", "ui/cursors/talk", "ui/cursors/take",
+        "ui/cursors/pray", "ui/cursors/tavern", "ui/cursors/trader", "ui/cursors/event",
+    ];
+
+    readonly IPlatform platform;
+
+    public CellInfoPanels(Canvas canvas, IPlatform platform, InputRouter? input)
+    {
+        this.platform = platform;
+        mouseSprites = [.. PictureNames.Select(name => new Look(name))];
+        canvas.Add(TilesInfoPanel).Dock(Anchors.BottomRight, new Vector2(-Margin, Margin));
+        canvas.Add(CharactersInfoPanel).Dock(Anchors.BottomRight, new Vector2(-Margin, Margin * 2 + TileInfoPanel.PanelSize.Y));
+        TilesInfoPanel.Hide();
+        CharactersInfoPanel.Hide();
+        mouseCursorAux = new PointerPictureView(PointerPictureView.Following(input)) { Name = "mouseCursorAux", RaycastTarget = false, Pivot = Anchors.TopLeft };
+        canvas.AddOnTop(mouseCursorAux);
+        mouseCursorAux.Hide();
+    }
+
+    public TileInfoPanel TilesInfoPanel { get; } = new();
+
+    public CharacterInfoPanel CharactersInfoPanel { get; } = new();
+
+    /// <summary>The pointer pictures, by <see cref="PointerPicture"/>.</summary>
+    public Look[] mouseSprites { get; }
+
+    public PointerPictureView mouseCursorAux { get; }
+
+    /// <summary>The system pointer gives way to the picture.</summary>
+    public void ShowPicture(PointerPicture picture)
+    {
+        platform.CursorVisible = false;
+        mouseCursorAux.Look = mouseSprites[(int)picture];
+        mouseCursorAux.Show();
+    }
+
+    public void ShowSystemPointer()
+    {
+        platform.CursorVisible = true;
+        mouseCursorAux.Hide();
+    }
+
+    /// <summary>The picture shown now, or none while the system pointer is shown.</summary>
+    public PointerPicture? ShownPicture =>
+        mouseCursorAux.Shown && mouseCursorAux.Look is { } look ? (PointerPicture)Array.IndexOf(mouseSprites, look) : null;
+}

@@ -238,8 +238,7 @@ public sealed class Formation(Generator generator)
             return;
         }
         Manager.Scene.Sequences.Start(WaitAFewMiliSecondsToMoveIntoFormation(refused, refusedTargets), name: nameof(WaitAFewMiliSecondsToMoveIntoFormation));
-        var lines = Manager.Texts.GetLocalizedValue(TalkFormationKey).Split(';');
-        generator.Battle.selectedChar?.Speech.SetSpeech(lines[generator.Random.Range(0, lines.Length)]);
+        generator.Battle.selectedChar?.Speech.SetSpeech(Manager.Texts.GetLocalizedVariant(TalkFormationKey, generator.Random));
     }
 
     /// <summary>

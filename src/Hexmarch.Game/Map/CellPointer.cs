@@ -50,7 +50,7 @@ public sealed class CellPointer(WalkableCell cell, MapPointer pointer)
         else NormalPointer();
 
         if (overInterface || pointer.IsFading || pointer.IsSwiping || cell.isOutOfMap) return;
-        cell.View.Piece(CellPiece.Selection).Show();
+        cell.View.ShowHover(true);
         RefreshCharacterInfoStuff();
         RefreshTileInfoStuff();
         if (Manager.isOnQuest) Manager.Hud.ShowRoadButtons(moveAllForward: false, fasterAnimations: false);
@@ -132,7 +132,7 @@ public sealed class CellPointer(WalkableCell cell, MapPointer pointer)
     /// <summary>The clearing after any release of a press on the cell.</summary>
     public void Release()
     {
-        cell.View.HidePiece(CellPiece.Selection);
+        cell.View.ShowHover(false);
         Panels.TilesInfoPanel.Hide();
         Panels.CharactersInfoPanel.Hide();
         Panels.ShowSystemPointer();

@@ -316,6 +316,13 @@ public sealed class CellView : Node, IPointerTarget
         EndScale = 0.4f,
     };
 
+    /// <summary>The frame round the cell the pointer is pressed on.</summary>
+    public void ShowHover(bool shown)
+    {
+        if (shown) ShowPiece(CellPiece.Selection, sprites.Named(CellViewLayout.SelectionLook));
+        else HidePiece(CellPiece.Selection);
+    }
+
     /// <summary>The cell's pointer handler takes presses, releases and taps.</summary>
     public void OnPointer(in PointerEvent e) => cell.Pointer?.OnPointer(e);
 }

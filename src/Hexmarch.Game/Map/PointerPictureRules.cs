@@ -23,8 +23,8 @@ public enum PointerPicture
 public enum AimPreview { None, Earthquake, UnstoppableShot, Area, SmallArea }
 
 /// <summary>
-/// One row of what a ready hero's selected slot shows over a marked cell. Any slot when <see cref="Slot"/> is
-/// null; only with that attack type when <see cref="Needs"/> is set. An area whose ability is still unlearned
+/// One row of what a ready hero's selected slot shows over a marked cell. Any of the four slots when
+/// <see cref="Slot"/> is null, though never with no slot selected (a walk); only with that attack type when <see cref="Needs"/> is set. An area whose ability is still unlearned
 /// (<see cref="Learned"/> false) previews the small area instead.
 /// </summary>
 public sealed record PointerPictureRule(
@@ -38,7 +38,7 @@ public sealed record PointerPictureRule(
     Func<CharStats, bool>? When = null)
 {
     public bool Applies(CharStats hero, int slot) =>
-        hero.currentClass == (int)Class && (Slot is null || Slot == slot)
+        hero.currentClass == (int)Class && (Slot is null ? slot >= 0 : Slot == slot)
         && (Needs is null || hero.attackType == Needs) && (When?.Invoke(hero) ?? true);
 
     /// <summary>Marks what the ability would strike from the cell.</summary>

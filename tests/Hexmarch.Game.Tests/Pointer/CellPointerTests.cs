@@ -121,6 +121,7 @@ public sealed class CellPointerTests
         view.OnPointer(Event(PointerEventKind.Press));
         Assert.Same(cell, game.Map.Battle.selectedTile);
         Assert.True(cell.View.IsShowing(CellPiece.Selection));
+        Assert.NotNull(cell.View.Existing(CellPiece.Selection)!.Frame);
         Assert.True(game.Manager.CellInfo.TilesInfoPanel.Shown);
 
         // Released over another cell: no tap, but the press is over.
@@ -184,6 +185,8 @@ public sealed class CellPointerTests
     [InlineData(CharClass.Conjurer, 0, true, PointerPicture.MeleeAttack)]
     [InlineData(CharClass.Conjurer, 0, false, PointerPicture.RangedAttack)]
     [InlineData(CharClass.FireWizard, 3, true, PointerPicture.Ability)]
+    // With no slot selected the marked cells are walks.
+    [InlineData(CharClass.FireWizard, -1, true, null)]
     [InlineData(CharClass.Paladin, 3, true, PointerPicture.MeleeAttack)]
     [InlineData(CharClass.Druid, 0, true, PointerPicture.MeleeAttack)]
     public void A_press_on_a_marked_cell_shows_what_the_selected_slot_would_do(CharClass id, int slot, bool swordOrBow, PointerPicture? expected)

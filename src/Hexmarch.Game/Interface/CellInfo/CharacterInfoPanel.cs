@@ -13,10 +13,11 @@ namespace Hexmarch.Game.Interface.CellInfo;
 /// </summary>
 public sealed class CharacterInfoPanel : Panel
 {
-    public static readonly Vector2 PanelSize = new(560, 180);
+    public static readonly Vector2 PanelSize = new(560, 236);
     static readonly Vector2 PortraitSize = new(132, 132);
-    const float Margin = 24;
-    const float WordsWidth = 560 - 132 - Margin * 3;
+    // Clear of the frame's planks and iron band.
+    const float Margin = 52;
+    const float WordsWidth = 560 - 132 - Margin * 2 - 20;
 
     public static readonly Rgba EnemyOuter = new(0.5f, 0f, 0f, 1f);
     public static readonly Rgba EnemyInner = new(0.8627451f, 0f, 0f, 1f);
@@ -33,7 +34,7 @@ public sealed class CharacterInfoPanel : Panel
         words.Add(CharName);
         words.Add(ActionPoints);
         words.Add(new Row { Health, HealthText });
-        words.Dock(Anchors.TopLeft, new Vector2(Margin * 2 + PortraitSize.X, -Margin - 8));
+        words.Dock(Anchors.TopLeft, new Vector2(Margin + 20 + PortraitSize.X, -Margin));
     }
 
     public Image OuterFrame { get; } = new(null, PortraitSize) { Name = "outerFrame", RaycastTarget = false };

@@ -29,7 +29,8 @@ public sealed class CharacterInfoPanel : Panel
         RaycastTarget = false;
         Add(OuterFrame).Dock(Anchors.Left, new Vector2(Margin, 0));
         OuterFrame.Add(InnerFrame).Fill(5);
-        InnerFrame.Add(Portrait).Fill(5);
+        InnerFrame.Add(Backing).Fill(4);
+        Backing.Add(Portrait).Fill(2);
         var words = Add(new Column { Spacing = 8, Name = "words" });
         words.Add(CharName);
         words.Add(ActionPoints);
@@ -39,6 +40,8 @@ public sealed class CharacterInfoPanel : Panel
 
     public Image OuterFrame { get; } = new(null, PortraitSize) { Name = "outerFrame", RaycastTarget = false };
     public Image InnerFrame { get; } = new(null) { Name = "innerFrame", RaycastTarget = false };
+    /// <summary>The dark ground the portrait stands on, so that the frame's colours stay a thin border.</summary>
+    public Image Backing { get; } = new(null) { Name = "backing", Tint = Rgba.Hex("#1c1410"), RaycastTarget = false };
     public Image Portrait { get; } = new(null, mode: ImageMode.Simple) { Name = "portrait", RaycastTarget = false };
     public Label CharName { get; } = new(Theme.Heading, width: WordsWidth) { Name = "name" };
     public Label ActionPoints { get; } = new(Theme.BodyOnWood, width: WordsWidth) { Name = "actionPoints" };

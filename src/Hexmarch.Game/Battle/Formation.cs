@@ -311,6 +311,6 @@ public sealed class Formation(Generator generator)
     public void SetNextSelectedHeroChar()
     {
         // With no hero left standing there is no one to pass the selection to.
-        if (NextHero(ActiveHeroes(), generator.Battle.selectedChar) is { } next) generator.Actions.DoPlayerSelectionChar(next.myPoint);
+        if (NextHero(ActiveHeroes(), generator.Battle.selectedChar) is { } next) generator.Dispatch.DoPlayerSelectionChar(next.myPoint);
     }
 }

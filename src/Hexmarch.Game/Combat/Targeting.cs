@@ -191,16 +191,4 @@ public sealed class Targeting(Generator generator)
         foreach (var point in Marked) Cells[point].View.ShowMoveMark(false);
         HidePossiblePointsOfTarget();
     }
-
-    // TODO: being written in this step.
-    public void SetWarriorEarthquakeTargets(HexPoint point) { }
-
-    // TODO: being written in this step.
-    public void SetArcherUnstoppableShotTargets(HexPoint point) { }
-
-    // TODO: being written in this step.
-    public void SetAreaTarget(HexPoint point, int range) { }
-
-    // TODO: being written in this step.
-    public void SetSmallAreaTarget(HexPoint point) { }
 }

@@ -1,4 +1,5 @@
 using Hexmarch.Engine.Input;
+using Hexmarch.Game.Abilities;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Interface.CellInfo;
@@ -97,10 +98,10 @@ public sealed class CellPointer(WalkableCell cell, MapPointer pointer)
         var stats = hero.Stats;
         var ready = hero.canMove && hero.isCharacterTurn && stats.actionPoints > 0
             && Map.Queries.pointsOfPossibleMove.Contains(cell.myPoint);
-        if (ready && PointerPictureRule.For(stats, Manager.currentAbilitySelected) is { } rule)
+        // The ability table says which picture an aim cell shows, and the preview draws what the press would strike.
+        if (ready && Map.Previews.ShowPressPreview(hero, Manager.currentAbilitySelected, cell.myPoint) is { } picture)
         {
-            Panels.ShowPicture(rule.Picture);
-            rule.ShowPreview(Map.Targeting, cell.myPoint, stats);
+            Panels.ShowPicture(picture);
             return;
         }
         NormalPointer();

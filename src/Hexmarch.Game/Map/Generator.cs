@@ -40,7 +40,6 @@ public sealed class Generator
         Targets = new TargetSearch(this, random);
         Targeting = new Targeting(this);
         Pointer = new MapPointer(this);
-        Actions = new ActionDispatch(this);
         Formation = new Formation(this);
     }
 
@@ -120,9 +119,6 @@ public sealed class Generator
 
     /// <summary>The pointer on the cells: what stops it, and each cell's handler.</summary>
     public MapPointer Pointer { get; }
-
-    /// <summary>What the player's taps make the heroes do.</summary>
-    public ActionDispatch Actions { get; }
 
     /// <summary>The party's start cells, its saved formation and its moves outside battle.</summary>
     public Formation Formation { get; }

@@ -58,9 +58,9 @@ public sealed class MapPointer(Generator generator)
 
     sealed class DispatchTaps(Generator generator, GameManager manager) : ICellTaps
     {
-        public void DoPlayerActions(HexPoint thisPoint) => generator.Actions.DoPlayerActions(thisPoint);
+        public void DoPlayerActions(HexPoint thisPoint) => generator.Dispatch.DoPlayerActions(thisPoint);
 
-        public void DoPlayerSelectionChar(HexPoint thisPoint) => generator.Actions.DoPlayerSelectionChar(thisPoint);
+        public void DoPlayerSelectionChar(HexPoint thisPoint) => generator.Dispatch.DoPlayerSelectionChar(thisPoint);
 
         public void DeselectAnyAbility() => manager.Hud.DeselectAnyAbility();
     }

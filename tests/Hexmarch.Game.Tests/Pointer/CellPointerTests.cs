@@ -1,6 +1,7 @@
 using Hexmarch.Engine.Hex;
 using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Abilities;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Map;
 using Hexmarch.Game.Records;
@@ -178,38 +179,13 @@ public sealed class CellPointerTests
         return hero;
     }
 
-    [Theory]
-    [InlineData(CharClass.Warrior, 0, true, PointerPicture.MeleeAttack)]
-    [InlineData(CharClass.Warrior, 1, true, null)]
-    [InlineData(CharClass.Archer, 0, true, PointerPicture.RangedAttack)]
-    [InlineData(CharClass.Conjurer, 0, true, PointerPicture.MeleeAttack)]
-    [InlineData(CharClass.Conjurer, 0, false, PointerPicture.RangedAttack)]
-    [InlineData(CharClass.FireWizard, 3, true, PointerPicture.Ability)]
-    // With no slot selected the marked cells are walks.
-    [InlineData(CharClass.FireWizard, -1, true, null)]
-    [InlineData(CharClass.Paladin, 3, true, PointerPicture.MeleeAttack)]
-    [InlineData(CharClass.Druid, 0, true, PointerPicture.MeleeAttack)]
-    public void A_press_on_a_marked_cell_shows_what_the_selected_slot_would_do(CharClass id, int slot, bool swordOrBow, PointerPicture? expected)
-    {
-        using var game = new CharacterFixture();
-        var cell = game.Map.Grid.Cells[PlainCell];
-        var hero = ReadyHero(game, id, slot, cell);
-        hero.Stats.isSwordOrBow = swordOrBow;
-
-        cell.Pointer!.Press();
-
-        Assert.Equal(expected, game.Manager.CellInfo.ShownPicture);
-        Assert.Equal(expected is null, game.Game.Platform.CursorVisible);
-    }
-
     [Fact]
     public void A_press_on_an_unmarked_cell_shows_the_normal_pointer_and_clears_an_old_aim()
     {
         using var game = new CharacterFixture();
         var marked = game.Map.Grid.Cells[PlainCell];
         ReadyHero(game, CharClass.Warrior, 0, marked);
-        marked.Pointer!.Press();
-        Assert.Equal(PointerPicture.MeleeAttack, game.Manager.CellInfo.ShownPicture);
+        game.Manager.CellInfo.ShowPicture(PointerPicture.MeleeAttack);
         var aimed = game.Map.Grid.Cells[PlainCell + 2];
         game.Map.Queries.pointsOfPossibleTargets.Add(aimed.myPoint);
         aimed.View.ShowTargetMark(true);

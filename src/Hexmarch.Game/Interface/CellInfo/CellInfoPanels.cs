@@ -2,7 +2,7 @@ using System.Numerics;
 using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Platform;
 using Hexmarch.Engine.Ui;
-using Hexmarch.Game.Map;
+using Hexmarch.Game.Abilities;
 
 namespace Hexmarch.Game.Interface.CellInfo;
 

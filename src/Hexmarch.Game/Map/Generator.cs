@@ -39,8 +39,6 @@ public sealed class Generator
         Rosters = new RosterFinders(this);
         Targets = new TargetSearch(this, random);
         Targeting = new Targeting(this);
-        Pointer = new MapPointer(this);
-        Formation = new Formation(this);
     }
 
     /// <summary>
@@ -118,10 +116,10 @@ public sealed class Generator
     public Targeting Targeting { get; }
 
     /// <summary>The pointer on the cells: what stops it, and each cell's handler.</summary>
-    public MapPointer Pointer { get; }
+    public MapPointer Pointer => field ??= new(this);
 
     /// <summary>The party's start cells, its saved formation and its moves outside battle.</summary>
-    public Formation Formation { get; }
+    public Formation Formation => field ??= new(this);
 
     /// <summary>The rain over the map, which spoils the aim.</summary>
     public Weather Weather { get; } = new();

@@ -9,4 +9,6 @@ public enum AttackOutcome
     block = 3,
     /// <summary>The defender's luck turned the attack away before anything was rolled.</summary>
     avoided = 4,
+    /// <summary>Nobody stood on the aimed point: the attack played out on empty ground.</summary>
+    noTarget = 5,
 }

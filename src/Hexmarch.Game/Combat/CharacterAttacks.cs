@@ -1,36 +1,50 @@
 using Hexmarch.Engine.Hex;
+using Hexmarch.Game.Abilities;
 using Hexmarch.Game.Characters;
 
 namespace Hexmarch.Game.Combat;
 
-/// <summary>The character's attacks.</summary>
+/// <summary>
+/// The character's attacks: the starters that stop the character and play an attack on a point, and the classes
+/// whose timed sequences they start.
+/// </summary>
 public sealed class CharacterAttacks(CharacterObject character)
 {
     readonly CharacterObject character = character;
 
-    // TODO: the basic melee attack comes with the battle's actions; until then a paranoid lash-out strikes nothing.
-    public void AttackMeleeLocation(HexPoint attackPoint) { }
+    /// <summary>The blow and the shot every fighting character has.</summary>
+    public BasicAttacks Basic => field ??= new(character);
 
-    // TODO: the archer's shot comes with the battle's actions; until then it strikes nothing.
-    public void RangedAttackLocation(HexPoint attackPoint) { }
+    public WarriorAbilities Warrior => field ??= new(character);
 
-    // TODO: the fire wizard's fireball comes with the abilities.
+    public void AttackMeleeLocation(HexPoint attackPoint) => Start(Basic.AttackMeleePoint(attackPoint), nameof(BasicAttacks.AttackMeleePoint));
+
+    public void RangedAttackLocation(HexPoint attackPoint) => Start(Basic.AttackRangedOnLocation(attackPoint), nameof(BasicAttacks.AttackRangedOnLocation));
+
+    public void AttackEarthquakeAttackLocation(HexPoint attackPoint) => Start(Warrior.AttackEarthquakePoint(attackPoint), nameof(WarriorAbilities.AttackEarthquakePoint));
+
+    /// <summary>The warrior's rally call, which the ability bar starts as soon as it is chosen.</summary>
+    public Sequence RallyCallAbility() => Warrior.RallyCallAbility();
+
+    /// <summary>The warrior's rage, which the ability bar starts as soon as it is chosen.</summary>
+    public Sequence WarriorEnraged() => Warrior.WarriorEnraged();
+
+    /// <summary>An aimed attack: the character is busy until the attack's closing, and the slot joins its recent ones.</summary>
+    void Start(Sequence attack, string name)
+    {
+        character.canMove = false;
+        character.Abilities.CheckForAbilityUsed();
+        character.Root.Run(attack, name);
+    }
+
+    // TODO: the fire wizard's fireball comes with the fire wizard's abilities.
     public void FireballAttackAt(HexPoint attackPoint) { }
 
-    // TODO: the ice wizard's ice shard comes with the abilities.
+    // TODO: the ice wizard's ice shard comes with the ice wizard's abilities.
     public void IceShardAttackAt(HexPoint attackPoint) { }
 
-    // TODO: the war engineer's scorpion shot comes with the abilities.
+    // TODO: the war engineer's scorpion shot comes with the war engineer's abilities.
     public void ShootScorpioAt(HexPoint attackPoint) { }
-
-    // TODO: being written in this step.
-    public void AttackEarthquakeAttackLocation(HexPoint attackPoint) { }
-
-    // TODO: being written in this step.
-    public Sequence RallyCallAbility() { yield break; }
-
-    // TODO: being written in this step.
-    public Sequence WarriorEnraged() { yield break; }
 
     // Enemy specials: until each comes, the kind strikes with its basic attack, and a special with no target gives its turn up.
 

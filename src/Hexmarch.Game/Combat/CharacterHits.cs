@@ -146,12 +146,12 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
 
     // The spell.
 
-    public void GetHitByMagic(CharacterObject attacker)
+    public void GetHitByMagic(CharacterObject attacker, bool shieldBite = false)
     {
         var a = attacker.Stats;
         var wasAlive = Alive;
         var critical = rules.AttackWillBeCriticalHit(a, Me, a.HasThisAmulet(Amulet.KeenEdge) ? 10 : 0);
-        var damage = rules.GetMagicAttackValue(critical, attacker, character);
+        var damage = rules.GetMagicAttackValue(critical, attacker, character, shieldBite);
 
         var ground = Ground;
         if (a.currentClass == (int)CharClass.DarkMage && ground.TurnsLeft(GroundEffect.RitualArea) > 0)
@@ -385,7 +385,7 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
     public void GetHitByGlacialShield(CharacterObject holder)
     {
         holder.abilityUsed = 2;
-        GetHitByMagic(holder);
+        GetHitByMagic(holder, shieldBite: true);
         character.Visuals.IceHitOnCharacter();
     }
 

@@ -102,8 +102,11 @@ public sealed class CombatRules(CharacterObject character, IRandom random)
         return Finish(blow, value, armour, willBeCriticalAttack, armourFloorsAtZero: true);
     }
 
-    /// <summary>The damage of a spell, asked of the one being hit. Magic armour below 0 makes it hurt more.</summary>
-    public int GetMagicAttackValue(bool willBeCriticalAttack, CharacterObject attacker, CharacterObject defender)
+    /// <summary>
+    /// The damage of a spell, asked of the one being hit. Magic armour below 0 makes it hurt more. A glacial
+    /// shield's <paramref name="shieldBite"/> strikes with the shield's fixed bite instead of a spell's range.
+    /// </summary>
+    public int GetMagicAttackValue(bool willBeCriticalAttack, CharacterObject attacker, CharacterObject defender, bool shieldBite = false)
     {
         var blow = new Blow(attacker, defender);
         var a = blow.A;
@@ -111,8 +114,8 @@ public sealed class CombatRules(CharacterObject character, IRandom random)
 
         int min, max;
         var status = blow.AttackerStatus;
-        // The ice wizard's glacial shield strikes back at whoever hits it with a fixed bite.
-        if (attacker.abilityUsed == 2 && status.glacialShieldCounter > 0)
+        // Only the shield's own bite has the fixed damage: the wizard's spells under it keep their own ranges.
+        if (shieldBite)
             min = max = a.Tuning.GetGlacialShieldOnHitDamage(status.glacialShieldPower);
         else
         {

@@ -183,6 +183,37 @@ public sealed class CellView : Node, IPointerTarget
         else HidePiece(CellPiece.TargetMark);
     }
 
+    /// <summary>The ground bursting under an earthquake: dust and grit thrown up once, then settling.</summary>
+    public ParticleEmitter EarthquakeEffect => earthquakeEffect ??= MakeEarthquakeEffect();
+
+    ParticleEmitter? earthquakeEffect;
+
+    static readonly Rgba QuakeDust = new(0.55f, 0.42f, 0.28f, 0.9f);
+
+    ParticleEmitter MakeEarthquakeEffect() => Add(new ParticleEmitter("EarthquakeEffect")
+    {
+        Frame = sprites.Named(GroundEffectRule.MoteLook),
+        OneShot = true,
+        Shown = false,
+        Upright = true,
+        Position = new Vector2(0f, 10f + 20f * elevation),
+        Burst = 22,
+        MaxParticles = 24,
+        Duration = 0.05f,
+        LifetimeMin = 0.5f,
+        LifetimeMax = 0.9f,
+        SpeedMin = 40f,
+        SpeedMax = 110f,
+        Direction = 90f,
+        Spread = 70f,
+        Gravity = new Vector2(0f, -220f),
+        SpawnArea = new Vector2(50f, 12f),
+        StartColor = QuakeDust,
+        EndColor = QuakeDust.WithAlpha(0f),
+        StartScale = 1.4f,
+        EndScale = 0.6f,
+    });
+
     /// <summary>The look of a ground effect if it was ever laid here.</summary>
     public EffectLook? Effect(GroundEffect effect) => effects[(int)effect];
 

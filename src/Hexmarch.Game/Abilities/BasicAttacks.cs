@@ -2,6 +2,7 @@ using System.Numerics;
 using Hexmarch.Engine.Hex;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Timing;
+using Hexmarch.Engine.Tweens;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Battle;
 using Hexmarch.Game.Characters;
@@ -172,8 +173,7 @@ public sealed class BasicAttacks(CharacterObject character)
             FollowWithCamera(target, distance);
             var end = target.Root.WorldPosition;
             if (outcome == AttackOutcome.miss) end.X += character.Random.Range(0, 2) == 0 ? MissLeft : MissRight;
-            Fly(arrow, end, flight);
-            yield return Wait.Seconds(flight);
+            yield return Wait.For(Fly(arrow, end, flight));
 
             switch (outcome)
             {
@@ -198,8 +198,7 @@ public sealed class BasicAttacks(CharacterObject character)
         }
         else
         {
-            Fly(arrow, character.mapGenerator.Grid.Cells[attackPoint].View.WorldPosition, flight);
-            yield return Wait.Seconds(flight);
+            yield return Wait.For(Fly(arrow, character.mapGenerator.Grid.Cells[attackPoint].View.WorldPosition, flight));
 
             SetArrowNoHitEffect();
             sounds.soundMissArrow.Play();
@@ -224,12 +223,15 @@ public sealed class BasicAttacks(CharacterObject character)
         follow.cameraXValue = distance * (left ? 50 : -50);
     }
 
-    /// <summary>An arched flight from where the projectile is to the end, turned along its path.</summary>
-    void Fly(Node projectile, Vector2 end, float seconds)
+    /// <summary>
+    /// An arched flight from where the projectile is to the end, turned along its path. The sequence waits for the
+    /// flight itself rather than its length, so that what it does on landing happens where the projectile came down.
+    /// </summary>
+    Tween Fly(Node projectile, Vector2 end, float seconds)
     {
         var start = projectile.WorldPosition;
         var rules = character.Combat;
-        character.Scene.Tweens.Arc(projectile, rules.GetFirstBezierPoint(start, end, ArchDivision),
+        return character.Scene.Tweens.Arc(projectile, rules.GetFirstBezierPoint(start, end, ArchDivision),
             rules.GetSecondBezierPoint(start, end, ArchDivision), end, seconds).OrientAlongPath();
     }
 

@@ -47,9 +47,6 @@ public sealed class WarriorAbilities(CharacterObject character)
     }
 
     /// <summary>A hero who hears the horn takes the rally of the warrior who blew it, lengthened by its own amulet.</summary>
-    public void SetRallyCallFromFriend(CharacterObject fromCharacter) =>
-        character.Root.Run(RallyCallAbilityFromFriend(fromCharacter), nameof(RallyCallAbilityFromFriend));
-
     public Sequence RallyCallAbilityFromFriend(CharacterObject fromCharacter)
     {
         Status.battleRoarCounter = fromCharacter.Stats.Tuning.GetBattleRoarCounterTurns() + character.BonusToBuffsFromOthers();

@@ -29,6 +29,10 @@ public sealed class CharacterAttacks(CharacterObject character)
     /// <summary>The warrior's rage, which the ability bar starts as soon as it is chosen.</summary>
     public Sequence WarriorEnraged() => Warrior.WarriorEnraged();
 
+    /// <summary>A hero within earshot of a warrior's horn takes up the rally.</summary>
+    public void SetRallyCallFromFriend(CharacterObject fromCharacter) =>
+        character.Root.Run(Warrior.RallyCallAbilityFromFriend(fromCharacter), nameof(WarriorAbilities.RallyCallAbilityFromFriend));
+
     /// <summary>An aimed attack: the character is busy until the attack's closing, and the slot joins its recent ones.</summary>
     void Start(Sequence attack, string name)
     {

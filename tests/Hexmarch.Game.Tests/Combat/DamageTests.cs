@@ -46,10 +46,10 @@ public sealed class DamageTests : IDisposable
         return value;
     }
 
-    int Spell(int roll, bool critical = false)
+    int Spell(int roll, bool critical = false, bool shieldBite = false)
     {
         var script = new DrawScript(roll);
-        var value = new CombatRules(defender, script).GetMagicAttackValue(critical, attacker, defender);
+        var value = new CombatRules(defender, script).GetMagicAttackValue(critical, attacker, defender, shieldBite);
         Assert.Equal(0, script.Left);
         return value;
     }
@@ -129,14 +129,17 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void A_glacial_shield_strikes_back_with_its_own_fixed_bite()
+    public void A_glacial_shield_strikes_back_with_its_own_fixed_bite_while_the_wizards_spells_keep_their_range()
     {
         attacker.abilityUsed = 2;
         attacker.Status.glacialShieldCounter = 1;
         attacker.Status.glacialShieldPower = 3;
         attacker.Stats.ability3MinDamage = 10;
         attacker.Stats.ability3MaxDamage = 20;
-        Assert.Equal(4, Spell(4));
+        var bite = attacker.Stats.Tuning.GetGlacialShieldOnHitDamage(3);
+        Assert.Equal(bite, Spell(bite, shieldBite: true));
+        // The script fails a draw outside 10 to 20, so the spell is rolled on its own range.
+        Assert.Equal(17, Spell(17));
     }
 
     [Fact]

@@ -1,0 +1,178 @@
+using System.Numerics;
+using Hexmarch.Engine.Hex;
+using Hexmarch.Game.Abilities;
+using Hexmarch.Game.Battle;
+using Hexmarch.Game.Characters;
+using Hexmarch.Game.Records;
+using Hexmarch.Game.Tests.Combat;
+using static Hexmarch.Game.Characters.CharacterObject;
+
+namespace Hexmarch.Game.Tests.Abilities;
+
+/// <summary>
+/// The basic blow and shot on the open patch of a battle map, with the battle on and the attacker holding the turn.
+/// Two enemies wait in the order behind, so a turn handed over twice would land on the second of them.
+/// </summary>
+public sealed class BasicAttackTests : IDisposable
+{
+    // The strike, the wait after it and the closing's own: a basic attack is over well within this.
+    const float WholeAttack = 4f;
+
+    readonly Arena arena = new();
+    readonly CharacterObject next;
+    readonly CharacterObject afterNext;
+
+    public BasicAttackTests()
+    {
+        arena.Map.Battle.isBattleMode = true;
+        next = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.West, 4));
+        afterNext = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.West, 5));
+    }
+
+    public void Dispose() => arena.Dispose();
+
+    CharacterObject Attacker(CharClass kind = CharClass.Warrior)
+    {
+        var attacker = arena.Put(TypeOfCharacterObject.player, arena.Centre, kind);
+        // Moved to the front of the order, and sure to land its blows.
+        arena.Map.Turns.charactersInBattle.Remove(attacker);
+        arena.Map.Turns.charactersInBattle.Insert(0, attacker);
+        attacker.Stats.hitChance = 300;
+        attacker.Stats.SetActionPoints(4);
+        attacker.Stats.currentStamina = 20;
+        attacker.isCharacterTurn = attacker.canMove = true;
+        return attacker;
+    }
+
+    [Theory]
+    [InlineData("melee")]
+    [InlineData("ranged")]
+    public void A_basic_attack_that_kills_hands_the_turn_on_once(string kind)
+    {
+        var attacker = Attacker(kind == "melee" ? CharClass.Warrior : CharClass.Archer);
+        var victim = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.East, kind == "melee" ? 1 : 3));
+        victim.Stats.healthPoints = 1;
+
+        if (kind == "melee") attacker.Attacks.AttackMeleeLocation(victim.myPoint);
+        else attacker.Attacks.RangedAttackLocation(victim.myPoint);
+
+        // The opening runs inside the starter: every point is spent and the hero is busy at once.
+        Assert.Equal(0, attacker.Stats.actionPoints);
+        Assert.False(attacker.canMove);
+        arena.Game.Run(WholeAttack);
+
+        Assert.False(victim.isCharacterActive);
+        Assert.False(attacker.isCharacterTurn);
+        Assert.True(next.isCharacterTurn);
+        Assert.False(afterNext.isCharacterTurn);
+        Assert.False(attacker.canMove);
+    }
+
+    [Fact]
+    public void A_blow_that_fells_the_last_enemy_ends_the_battle_without_handing_the_turn_on()
+    {
+        next.isCharacterActive = afterNext.isCharacterActive = false;
+        var attacker = Attacker();
+        var victim = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.East));
+        victim.Stats.healthPoints = 1;
+
+        attacker.Attacks.AttackMeleeLocation(victim.myPoint);
+        arena.Game.Run(WholeAttack);
+
+        Assert.False(victim.isCharacterActive);
+        Assert.False(attacker.isCharacterTurn);
+        Assert.False(attacker.Parts.charSelection.Shown);
+        Assert.False(next.isCharacterTurn);
+    }
+
+    [Theory]
+    [InlineData("melee", "empty ground")]
+    [InlineData("ranged", "empty ground")]
+    [InlineData("melee", "a hero")]
+    [InlineData("ranged", "a hero")]
+    [InlineData("melee", "a civilian")]
+    public void A_basic_attack_with_nobody_to_strike_still_plays_out_and_ends_the_turn(string kind, string onTheCell)
+    {
+        var attacker = Attacker(kind == "melee" ? CharClass.Warrior : CharClass.Archer);
+        var point = arena.At(HexDirection.East, kind == "melee" ? 1 : 3);
+        CharacterObject? bystander = onTheCell switch
+        {
+            "a hero" => arena.Put(TypeOfCharacterObject.player, point),
+            "a civilian" => arena.Put(TypeOfCharacterObject.civilian, point),
+            _ => null,
+        };
+        var health = bystander?.Stats.healthPoints;
+
+        if (kind == "melee") attacker.Attacks.AttackMeleeLocation(point);
+        else attacker.Attacks.RangedAttackLocation(point);
+        arena.Game.Run(WholeAttack);
+
+        Assert.Equal(health, bystander?.Stats.healthPoints);
+        Assert.False(attacker.isCharacterTurn);
+        Assert.True(next.isCharacterTurn);
+        Assert.False(afterNext.isCharacterTurn);
+    }
+
+    [Fact]
+    public void Friendly_fire_lets_a_blow_strike_the_hero_on_the_cell()
+    {
+        arena.Game.Manager.friendlyFire = true;
+        var attacker = Attacker();
+        var hero = arena.Put(TypeOfCharacterObject.player, arena.At(HexDirection.East));
+        var health = hero.Stats.healthPoints;
+
+        attacker.Attacks.AttackMeleeLocation(hero.myPoint);
+        arena.Game.Run(WholeAttack);
+
+        Assert.True(hero.Stats.healthPoints < health);
+    }
+
+    [Fact]
+    public void A_hero_short_of_stamina_still_strikes_and_is_left_with_none()
+    {
+        var attacker = Attacker();
+        attacker.Stats.currentStamina = 1;
+        var enemy = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.East));
+        var health = enemy.Stats.healthPoints;
+
+        attacker.Attacks.AttackMeleeLocation(enemy.myPoint);
+        arena.Game.Run(WholeAttack);
+
+        Assert.Equal(0, attacker.Stats.currentStamina);
+        Assert.True(enemy.Stats.healthPoints < health);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hidden_rogue_speaks_before_its_blow_and_is_seen_after_it_even_on_empty_ground(bool withTarget)
+    {
+        var rogue = Attacker(CharClass.Rogue);
+        rogue.Status.turnsInvisible = 2;
+        rogue.Parts.invisibleIcon.Show();
+        var point = arena.At(HexDirection.East);
+        if (withTarget) arena.Put(TypeOfCharacterObject.enemy, point);
+
+        rogue.Attacks.AttackMeleeLocation(point);
+        Assert.True(rogue.Parts.speechBaloon.Shown);
+        Assert.Equal(2, rogue.Status.turnsInvisible);
+        arena.Game.Run(WholeAttack);
+
+        Assert.Equal(0, rogue.Status.turnsInvisible);
+        Assert.False(rogue.Parts.invisibleIcon.Shown);
+    }
+
+    [Fact]
+    public void A_shot_that_finds_nobody_lands_on_the_aimed_cell_and_leaves_its_mark_there()
+    {
+        var archer = Attacker(CharClass.Archer);
+        var point = arena.At(HexDirection.East, 3);
+
+        archer.Attacks.RangedAttackLocation(point);
+        // The draw and the flight; the mark is left as the arrow comes down.
+        arena.Game.Run(0.75f + BasicAttacks.FlightSeconds(3) + 0.1f);
+
+        var cell = arena.Cell(point).View.WorldPosition;
+        Assert.Contains(arena.Map.Effects.Root.Children, e => e.Shown && Vector2.Distance(e.WorldPosition, cell) < 1f);
+    }
+}

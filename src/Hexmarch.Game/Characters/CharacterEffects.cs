@@ -13,7 +13,7 @@ namespace Hexmarch.Game.Characters;
 /// of its hits and abilities. Each is a child of the character, hidden when not in use. Glows of a staff or a
 /// hand hang on that part of the figure, so they follow its poses and its facing.
 /// </summary>
-// TODO: the looks of the abilities' own effects (the bare nodes below) come with the abilities.
+// TODO: the looks of the abilities' own effects (the bare nodes below) come with the abilities of each class; the warrior's have theirs.
 public sealed class CharacterEffects
 {
     const string Particle = "figures/effects/particle";
@@ -94,7 +94,7 @@ public sealed class CharacterEffects
         spiritEffect = OnPops(pops, StatIcon(catalog, "spirit_icon", "spiritEffect"));
         staminaEffect = OnPops(pops, StatIcon(catalog, "stamina_icon", "staminaEffect"));
         healthEffect = OnPops(pops, StatIcon(catalog, "health_icon", "healthEffect"));
-        warriorRallyEffect = parts.Effect("warriorRallyEffect");
+        warriorRallyEffect = Look(Rally(catalog));
         fireAuraEffect = parts.Effect("fireAuraEffect");
         glacialShieldEffect = parts.Effect("glacialShieldEffect");
         bandageEffect = Look(Rising(catalog, "bandage", "bandageEffect"));
@@ -106,10 +106,10 @@ public sealed class CharacterEffects
         FrozenEffect = Look(Frozen(catalog));
         poisonEffect = Look(PoisonCloud(catalog));
         LevelUpEffect = Look(LevelUp(catalog));
-        warriorPrepareEarthquakeEffect = parts.Effect("warriorPrepareEarthquakeEffect");
-        warriorEnragedEffect = parts.Effect("warriorEnragedEffect");
-        warriorEnragedAfterEffect = parts.Effect("warriorEnragedAfterEffect");
-        warriorEnragedPostEffect = parts.Effect("warriorEnragedPostEffect");
+        warriorPrepareEarthquakeEffect = Look(GatheringQuake(catalog));
+        warriorEnragedEffect = Look(RageFlare(catalog));
+        warriorEnragedAfterEffect = Look(RageSparks(catalog));
+        warriorEnragedPostEffect = Look(RageEmbers(catalog));
         archerPrepareUnstoppableShotEffect = parts.Effect("archerPrepareUnstoppableShotEffect");
         archerPiercingRainPrepareEffect = parts.Effect("archerPiercingRainPrepareEffect");
         rogueInvisibleEffect = parts.Effect("rogueInvisibleEffect");
@@ -383,6 +383,160 @@ public sealed class CharacterEffects
         EndColor = colour.WithAlpha(0f),
         StartScale = 0.8f,
         EndScale = 0.2f,
+    };
+
+    // The warrior's abilities.
+
+    static readonly Rgba RallyGold = new(1f, 0.78f, 0.32f, 0.95f);
+    static readonly Rgba QuakeEarth = new(0.78f, 0.55f, 0.3f, 0.9f);
+    static readonly Rgba RageRed = new(1f, 0.28f, 0.12f, 0.95f);
+
+    /// <summary>A wave that runs out along the ground from the base and fades as it widens; its first child.</summary>
+    static ParticleEmitter GroundWave(SpriteCatalog catalog, Rgba colour, float lifetime) => new("wave")
+    {
+        Frame = catalog.Get("figures/marks/ring"),
+        Blend = BlendMode.Additive,
+        Burst = 1,
+        MaxParticles = 1,
+        Duration = 0.05f,
+        LifetimeMin = lifetime,
+        LifetimeMax = lifetime,
+        Position = new Vector2(0f, -55f),
+        StartColor = colour,
+        EndColor = colour.WithAlpha(0f),
+        StartScale = 0.5f,
+        EndScale = 2.2f,
+    };
+
+    /// <summary>The horn's call: gold motes thrown up and out round the warrior over a wave along the ground; it plays once.</summary>
+    static ParticleEmitter Rally(SpriteCatalog catalog)
+    {
+        var call = new ParticleEmitter("warriorRallyEffect")
+        {
+            Frame = catalog.Get(Particle),
+            Blend = BlendMode.Additive,
+            OneShot = true,
+            Burst = 26,
+            MaxParticles = 32,
+            Duration = 0.3f,
+            Rate = 12f,
+            LifetimeMin = 0.7f,
+            LifetimeMax = 1.2f,
+            SpeedMin = 30f,
+            SpeedMax = 70f,
+            Direction = 90f,
+            Spread = 75f,
+            Gravity = new Vector2(0f, -25f),
+            SpawnArea = new Vector2(30f, 40f),
+            StartColor = RallyGold,
+            EndColor = RallyGold.WithAlpha(0f),
+            StartScale = 1.6f,
+            EndScale = 0.4f,
+            Position = new Vector2(0f, 65f),
+        };
+        var wave = GroundWave(catalog, RallyGold, 0.8f);
+        wave.OneShot = true;
+        call.Add(wave);
+        return call;
+    }
+
+    /// <summary>Grit lifting off the ground round the warrior's feet as the blow is gathered; it plays once.</summary>
+    static ParticleEmitter GatheringQuake(SpriteCatalog catalog)
+    {
+        var grit = new ParticleEmitter("warriorPrepareEarthquakeEffect")
+        {
+            Frame = catalog.Get(Particle),
+            OneShot = true,
+            Duration = 1.3f,
+            Rate = 22f,
+            MaxParticles = 40,
+            LifetimeMin = 0.5f,
+            LifetimeMax = 0.9f,
+            SpeedMin = 12f,
+            SpeedMax = 35f,
+            Direction = 90f,
+            Spread = 30f,
+            SpawnArea = new Vector2(60f, 8f),
+            StartColor = QuakeEarth,
+            EndColor = QuakeEarth.WithAlpha(0f),
+            StartScale = 2f,
+            EndScale = 0.9f,
+            Position = new Vector2(0f, 8f),
+        };
+        var wave = GroundWave(catalog, QuakeEarth, 1.3f);
+        wave.OneShot = true;
+        grit.Add(wave);
+        return grit;
+    }
+
+    /// <summary>A red flare bursting round the figure as the rage takes it; it plays once.</summary>
+    static ParticleEmitter RageFlare(SpriteCatalog catalog) => new("warriorEnragedEffect")
+    {
+        Frame = catalog.Get(Particle),
+        Blend = BlendMode.Additive,
+        OneShot = true,
+        Burst = 30,
+        Duration = 1.4f,
+        Rate = 20f,
+        MaxParticles = 48,
+        LifetimeMin = 0.4f,
+        LifetimeMax = 0.8f,
+        SpeedMin = 15f,
+        SpeedMax = 45f,
+        Direction = 90f,
+        Spread = 180f,
+        SpawnArea = new Vector2(34f, 50f),
+        StartColor = RageRed,
+        EndColor = RageRed.WithAlpha(0f),
+        StartScale = 3f,
+        EndScale = 0.8f,
+        Position = new Vector2(0f, 65f),
+    };
+
+    /// <summary>Sparks flung off the figure as the rage settles in; it plays once.</summary>
+    static ParticleEmitter RageSparks(SpriteCatalog catalog) => new("warriorEnragedAfterEffect")
+    {
+        Frame = catalog.Get(Particle),
+        Blend = BlendMode.Additive,
+        OneShot = true,
+        Burst = 24,
+        MaxParticles = 24,
+        Duration = 0.05f,
+        LifetimeMin = 0.35f,
+        LifetimeMax = 0.6f,
+        SpeedMin = 60f,
+        SpeedMax = 120f,
+        Direction = 90f,
+        Spread = 180f,
+        SpawnArea = new Vector2(20f, 30f),
+        StartColor = new Rgba(1f, 0.6f, 0.25f, 1f),
+        EndColor = RageRed.WithAlpha(0f),
+        StartScale = 1.2f,
+        EndScale = 0.3f,
+        Position = new Vector2(0f, 65f),
+    };
+
+    /// <summary>Embers that rise off the warrior for as long as the rage lasts.</summary>
+    static ParticleEmitter RageEmbers(SpriteCatalog catalog) => new("warriorEnragedPostEffect")
+    {
+        Frame = catalog.Get(Particle),
+        Blend = BlendMode.Additive,
+        Looping = true,
+        Duration = 1f,
+        Rate = 7f,
+        MaxParticles = 20,
+        LifetimeMin = 0.8f,
+        LifetimeMax = 1.4f,
+        SpeedMin = 12f,
+        SpeedMax = 26f,
+        Direction = 90f,
+        Spread = 20f,
+        SpawnArea = new Vector2(30f, 45f),
+        StartColor = RageRed.WithAlpha(0.75f),
+        EndColor = RageRed.WithAlpha(0f),
+        StartScale = 1.3f,
+        EndScale = 0.4f,
+        Position = new Vector2(0f, 60f),
     };
 
     /// <summary>A column of golden light rising from the base; it plays once and puts itself away.</summary>

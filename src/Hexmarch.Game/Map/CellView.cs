@@ -190,13 +190,16 @@ public sealed class CellView : Node, IPointerTarget
 
     static readonly Rgba QuakeDust = new(0.55f, 0.42f, 0.28f, 0.9f);
 
+    // Thrown up in front of whoever stands on the cell, under the rows before it.
     ParticleEmitter MakeEarthquakeEffect() => Add(new ParticleEmitter("EarthquakeEffect")
     {
+        Layer = SortingLayer.UpTerrainLevel,
+        Order = cell.myLayerOrder + 14,
         Frame = sprites.Named(GroundEffectRule.MoteLook),
         OneShot = true,
         Shown = false,
         Upright = true,
-        Position = new Vector2(0f, 10f + 20f * elevation),
+        Position = new Vector2(0f, 10f + CellViewLayout.Lift(elevation).Y),
         Burst = 22,
         MaxParticles = 24,
         Duration = 0.05f,
@@ -210,8 +213,8 @@ public sealed class CellView : Node, IPointerTarget
         SpawnArea = new Vector2(50f, 12f),
         StartColor = QuakeDust,
         EndColor = QuakeDust.WithAlpha(0f),
-        StartScale = 1.4f,
-        EndScale = 0.6f,
+        StartScale = 2.6f,
+        EndScale = 1f,
     });
 
     /// <summary>The look of a ground effect if it was ever laid here.</summary>

@@ -69,6 +69,28 @@ public sealed class BasicAttackTests : IDisposable
     }
 
     [Fact]
+    public void A_warrior_slain_by_the_glacial_shield_it_struck_still_hands_the_turn_on_once()
+    {
+        var attacker = Attacker();
+        attacker.Stats.healthPoints = 1;
+        attacker.Status.isNearDeath = true;
+        var wizard = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.East));
+        wizard.Stats.currentClass = (int)CharClass.IceWizard;
+        wizard.Status.glacialShieldCounter = 2;
+        wizard.Status.glacialShieldPower = 4;
+        // Another hero still stands, so the battle goes on without the warrior.
+        arena.Put(TypeOfCharacterObject.player, arena.At(HexDirection.West, 3));
+
+        attacker.Attacks.AttackMeleeLocation(wizard.myPoint);
+        arena.Game.Run(WholeAttack);
+
+        Assert.False(attacker.isCharacterActive);
+        Assert.False(attacker.isCharacterTurn);
+        Assert.True(next.isCharacterTurn);
+        Assert.False(afterNext.isCharacterTurn);
+    }
+
+    [Fact]
     public void A_blow_that_fells_the_last_enemy_ends_the_battle_without_handing_the_turn_on()
     {
         next.isCharacterActive = afterNext.isCharacterActive = false;

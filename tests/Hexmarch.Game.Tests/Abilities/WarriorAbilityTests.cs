@@ -81,8 +81,8 @@ public sealed class WarriorAbilityTests : IDisposable
         var far = arena.Put(TypeOfCharacterObject.player, arena.At(HexDirection.East, 5));
         var ally = arena.Put(TypeOfCharacterObject.allied, arena.At(HexDirection.SouthEast, 1));
         var enemy = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.SouthWest, 1));
-        // An older, weaker rally is replaced, not added to.
-        near.Status.battleRoarCounter = 2;
+        // An older rally is replaced, longer as it was, not added to.
+        near.Status.battleRoarCounter = 9;
         near.Status.battleRoarLevel = 1;
 
         warrior.Root.Run(Use(1));

@@ -135,11 +135,14 @@ public sealed class BasicAttackTests : IDisposable
         Assert.False(afterNext.isCharacterTurn);
     }
 
-    [Fact]
-    public void Friendly_fire_lets_a_blow_strike_the_hero_on_the_cell()
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Friendly_fire_or_a_paranoid_lash_out_lets_a_blow_strike_the_hero_on_the_cell(bool friendlyFire, bool paranoid)
     {
-        arena.Game.Manager.friendlyFire = true;
+        arena.Game.Manager.friendlyFire = friendlyFire;
         var attacker = Attacker();
+        attacker.Traits.wasParanoidAction = paranoid;
         var hero = arena.Put(TypeOfCharacterObject.player, arena.At(HexDirection.East));
         var health = hero.Stats.healthPoints;
 

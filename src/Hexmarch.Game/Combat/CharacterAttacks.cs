@@ -17,11 +17,11 @@ public sealed class CharacterAttacks(CharacterObject character)
 
     public WarriorAbilities Warrior => field ??= new(character);
 
-    public void AttackMeleeLocation(HexPoint attackPoint) => Start(Basic.AttackMeleePoint(attackPoint), nameof(BasicAttacks.AttackMeleePoint));
+    public void AttackMeleeLocation(HexPoint attackPoint) => character.Abilities.Frame.Begin(Basic.AttackMeleePoint(attackPoint), nameof(BasicAttacks.AttackMeleePoint));
 
-    public void RangedAttackLocation(HexPoint attackPoint) => Start(Basic.AttackRangedOnLocation(attackPoint), nameof(BasicAttacks.AttackRangedOnLocation));
+    public void RangedAttackLocation(HexPoint attackPoint) => character.Abilities.Frame.Begin(Basic.AttackRangedOnLocation(attackPoint), nameof(BasicAttacks.AttackRangedOnLocation));
 
-    public void AttackEarthquakeAttackLocation(HexPoint attackPoint) => Start(Warrior.AttackEarthquakePoint(attackPoint), nameof(WarriorAbilities.AttackEarthquakePoint));
+    public void AttackEarthquakeAttackLocation(HexPoint attackPoint) => character.Abilities.Frame.Begin(Warrior.AttackEarthquakePoint(attackPoint), nameof(WarriorAbilities.AttackEarthquakePoint));
 
     /// <summary>The warrior's rally call, which the ability bar starts as soon as it is chosen.</summary>
     public Sequence RallyCallAbility() => Warrior.RallyCallAbility();
@@ -32,14 +32,6 @@ public sealed class CharacterAttacks(CharacterObject character)
     /// <summary>A hero within earshot of a warrior's horn takes up the rally.</summary>
     public void SetRallyCallFromFriend(CharacterObject fromCharacter) =>
         character.Root.Run(Warrior.RallyCallAbilityFromFriend(fromCharacter), nameof(WarriorAbilities.RallyCallAbilityFromFriend));
-
-    /// <summary>An aimed attack: the character is busy until the attack's closing, and the slot joins its recent ones.</summary>
-    void Start(Sequence attack, string name)
-    {
-        character.canMove = false;
-        character.Abilities.CheckForAbilityUsed();
-        character.Root.Run(attack, name);
-    }
 
     // TODO: the fire wizard's fireball comes with the fire wizard's abilities.
     public void FireballAttackAt(HexPoint attackPoint) { }
@@ -102,7 +94,4 @@ public sealed class CharacterAttacks(CharacterObject character)
 
     // TODO: the witch mother's circle of earthquake comes with the enemy specials.
     public void CircleOfEarthquakeAt() { if (character.isCharacterTurn) character.Moves.EndCharacterTurn(); }
-
-    // TODO: being written in this step.
-    public void SetRallyCallFromFriend(CharacterObject friend) { }
 }

@@ -47,12 +47,16 @@ public sealed class AbilitySelectionTests : IDisposable
     public void A_rally_starts_at_once_without_marks_and_leaves_the_warrior_free_to_act()
     {
         var warrior = Select(CharClass.Warrior, 1);
+        warrior.Stats.SetActionPoints(3);
 
         warrior.Abilities.SetAbility(1);
 
         Assert.Empty(Marked);
-        Assert.True(warrior.canMove);
         Assert.Equal([1], warrior.Status.consecutiveAbilities);
+        // The horn's own opening holds the warrior until its closing gives the turn back.
+        Assert.False(warrior.canMove);
+        arena.Game.Run(2f);
+        Assert.True(warrior.canMove);
     }
 
     [Fact]

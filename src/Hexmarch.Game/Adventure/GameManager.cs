@@ -339,4 +339,38 @@ public sealed class GameManager : IOptionsOwner
     public int GetTotalKills() => currentTotalKills;
     public bool HasLostAPlayerChar() => gameInfo.hasLostACharacter;
     public void SetLostAPlayerChar(bool lost) => gameInfo.hasLostACharacter = lost;
+
+    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
+    public void UpdateTravelPointer() { }
+
+    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
+    public bool IsLastTravelPoint() => false;
+
+    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
+    public void NewArea() { }
+
+    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
+    public void PressDisplayQuestCompletePanel() { }
+
+    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
+    public bool IsSpecialEndingConditions() => false;
+
+    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
+    public bool IsEventSpecialConditions() => false;
+
+    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
+    public void SetEventFromEncounter(bool fromEncounter) { }
+
+    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
+    public void SetEventAccordingToLevel() { }
+
+    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
+    public bool IsThereEventToDisplay() => false;
+
+    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
+    public int willDisplayEventOnTown;
+
+    // TODO: the battle-result panel and the grave and rock buttons come with the battle interface and the map actions.
+    public readonly Engine.Scenes.Node VictoryPanel = new("VictoryPanel") { Shown = false },
+        DigGraveButton = new("DigGraveButton") { Shown = false }, BreakRockButton = new("BreakRockButton") { Shown = false };
 }

@@ -56,4 +56,19 @@ public sealed class BattleState(Generator generator)
         // TODO: the end of the battle (panels, music, loot, battle mode off) comes with the battle director.
         return true;
     }
+
+    // TODO: being written in this step.
+    public void CheckLoseWithBattle() { }
+
+    // TODO: being written in this step.
+    public void CheckLoseWithNoBattle() { }
+
+    // TODO: being written in this step.
+    public void StartBattleResolve() { }
+
+    // TODO: the encounters place the ambushers of an ambush map here.
+    public void SetAmbushEnemies() { }
+
+    // TODO: the encounters say whether the map has an event panel, and the event flow marks it shown and done.
+    public bool hasEncounterEvent, alreadyShownEvent, hasCompletedTheEventQuestOfTravel;
 }

@@ -148,6 +148,18 @@ public sealed class CharacterObject
     /// <summary>Choosing an ability, the frame of every action and what an action leaves behind.</summary>
     public Abilities.CharacterAbilities Abilities => field ??= new(this);
 
+    /// <summary>One step of any walk: the turn, the hop and the cells left and taken.</summary>
+    public StepMove Steps => field ??= new(this);
+
+    /// <summary>The walks of the characters the game moves, and what a cell does to them.</summary>
+    public NpcWalk NpcWalk => field ??= new(this);
+
+    /// <summary>The hero's walks, with what they find and meet on the way.</summary>
+    public PlayerWalk PlayerWalk => field ??= new(this);
+
+    /// <summary>A character shoved one cell away, or slammed against what stands behind it.</summary>
+    public PushBack Push => field ??= new(this);
+
     /// <summary>Whether a blow lands, whether it is critical and how hard it strikes.</summary>
     public CombatRules Combat => field ??= new(this, Random);
 

@@ -352,6 +352,9 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
         if (!ShieldOrHealth(random.Range(3, 9), false)) character.Rig.CharacterMeleeHitAnimation();
     }
 
+    // TODO: the dark mage's circle of death strikes those around the one who set it off; it comes with the dark mage's abilities.
+    public void GetHitByNearbyOfCircleOfDeath(HexPoint mainPointExplosion) { }
+
     /// <summary>A spiked trap in the ground: the step that found it is the last of the turn.</summary>
     public void GetHitByGroundTrap()
     {

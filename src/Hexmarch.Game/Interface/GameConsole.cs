@@ -208,4 +208,7 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
     string Turns(string subject, string what, int turns) => subject + what + " (" + Number(turns) + " " + Text("turns") + ")";
 
     static string Outcome(string first, string what, string second) => first + " " + what + " " + second;
+
+    // TODO: being written in this step.
+    public void SetMessageInventoryIsFull() { }
 }

@@ -6,6 +6,7 @@ using Hexmarch.Engine.Timing;
 using Hexmarch.Engine.Tweens;
 using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Characters;
+using Hexmarch.Game.Records;
 
 namespace Hexmarch.Game.Presentation;
 
@@ -45,6 +46,17 @@ public sealed class StatPops(CharacterObject character)
     {
         NumberOf(character.Effects.staminaEffect).Text = "+" + staminaValue.ToString(CultureInfo.InvariantCulture);
         StaminaEffectAnimation(waitTime);
+    }
+
+    /// <summary>Takes spirit from the hero, one more from the faint-hearted, and shows "-" and the loss; returns the loss.</summary>
+    public int TakeSpiritFromChar(float waitTime, int valueSpiritToTake)
+    {
+        var stats = character.Stats;
+        var loss = stats.negativeTraits.Contains(Trait.Fainthearted) ? valueSpiritToTake + 1 : valueSpiritToTake;
+        stats.TakeSpirit(loss);
+        NumberOf(character.Effects.spiritEffect).Text = "-" + loss.ToString(CultureInfo.InvariantCulture);
+        SetImageAnimationFromChar(waitTime);
+        return loss;
     }
 
     static Label NumberOf(Sprite icon) => (Label)icon.Child(0);

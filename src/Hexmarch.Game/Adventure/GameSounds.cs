@@ -76,7 +76,7 @@ public sealed class GameSounds
     SoundSource Source(string clip, VolumeClass kind, bool loop = false) =>
         new(mixer, kind) { Clip = catalog.Find(clip), Loop = loop };
 
-    // TODO: the pickup clips come with the adventure's sounds; until then these find no clip and stay silent.
+    /// <summary>Gold scooped off the ground, and a find the full pack has no room for.</summary>
     public SoundSource soundGold => field ??= Effect("sfx/gold");
     public SoundSource soundInventoryFull => field ??= Effect("sfx/inventory_full");
 }

@@ -180,6 +180,26 @@ public sealed class WalkTests
     }
 
     [Fact]
+    public void A_step_hops_over_a_low_arc_and_lands_on_the_cell_before_the_next_step()
+    {
+        using var field = new WalkField(actionPoints: 5);
+        var walker = field.Walker;
+        walker.Root.WorldPosition = walker.Steps.StandingPosition(walker.myPoint);
+        var start = walker.Root.WorldPosition;
+
+        walker.Moves.MoveTo(field.East(2));
+        field.Run(0.11f);
+        Assert.True(walker.Root.WorldPosition.Y > start.Y + 1f);
+        Assert.Equal(field.East(1), walker.myPoint);
+
+        // The hop is over, the pause after it is not.
+        field.Run(0.15f);
+        Assert.Equal(walker.Steps.StandingPosition(field.East(1)), walker.Root.WorldPosition);
+        Assert.Equal(field.East(1), walker.myPoint);
+        Assert.False(walker.Parts.charPoint.Turned);
+    }
+
+    [Fact]
     public void A_human_talks_and_beasts_towers_and_the_dead_do_not()
     {
         using var field = new WalkField();

@@ -21,18 +21,21 @@ public sealed class WalkTests
         var walker = field.Walker;
 
         var started = side == TypeOfCharacterObject.player ? walker.Moves.MoveTo(field.East(3)) : walker.Moves.MoveHostileTo(field.East(3));
-        field.Run(WholeWalk);
+        // One step and its pause are over; an enemy's behaviour has not yet been asked again.
+        field.Run(0.75f);
 
         Assert.Equal(1, started);
         Assert.Equal(field.East(1), walker.myPoint);
         Assert.Equal(1, walker.Stats.actionPoints);
         Assert.False(field.Cell(field.Arena.Centre).IsOcupied);
         Assert.True(field.Cell(field.East(1)).IsOcupied);
-        // The points left keep the turn: the hero may act again, the enemy's behaviour runs once more.
+        // The points left keep the turn: the hero may act again, the enemy's behaviour runs once more with them.
         Assert.True(walker.isCharacterTurn);
-        Assert.False(field.Next.isCharacterTurn);
-        if (side == TypeOfCharacterObject.enemy) Assert.Equal(1, walker.Status.howTimesLoopedTryingAction);
-        else Assert.True(walker.canMove);
+        Assert.Equal(side == TypeOfCharacterObject.player, walker.canMove);
+
+        field.Run(WholeWalk);
+        if (side == TypeOfCharacterObject.player) Assert.Equal([walker], field.TurnHolders);
+        else Assert.Equal([field.Next], field.TurnHolders);
     }
 
     [Fact]

@@ -344,9 +344,6 @@ public sealed class GameManager : IOptionsOwner
     public void UpdateTravelPointer() { }
 
     // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
-    public bool IsLastTravelPoint() => false;
-
-    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
     public void NewArea() { }
 
     // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
@@ -359,9 +356,6 @@ public sealed class GameManager : IOptionsOwner
     public bool IsEventSpecialConditions() => false;
 
     // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
-    public void SetEventFromEncounter(bool fromEncounter) { }
-
-    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
     public void SetEventAccordingToLevel() { }
 
     // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
@@ -370,7 +364,6 @@ public sealed class GameManager : IOptionsOwner
     // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
     public int willDisplayEventOnTown;
 
-    // TODO: the battle-result panel and the grave and rock buttons come with the battle interface and the map actions.
-    public readonly Engine.Scenes.Node VictoryPanel = new("VictoryPanel") { Shown = false },
-        DigGraveButton = new("DigGraveButton") { Shown = false }, BreakRockButton = new("BreakRockButton") { Shown = false };
+    // TODO: the grave and rock buttons come with the map actions (digging a grave, breaking a rock).
+    public readonly Engine.Scenes.Node DigGraveButton = new("DigGraveButton") { Shown = false }, BreakRockButton = new("BreakRockButton") { Shown = false };
 }

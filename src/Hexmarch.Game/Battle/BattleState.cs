@@ -63,12 +63,6 @@ public sealed class BattleState(Generator generator)
     // TODO: being written in this step.
     public void CheckLoseWithNoBattle() { }
 
-    // TODO: being written in this step.
-    public void StartBattleResolve() { }
-
     // TODO: the encounters place the ambushers of an ambush map here.
     public void SetAmbushEnemies() { }
-
-    // TODO: the encounters say whether the map has an event panel, and the event flow marks it shown and done.
-    public bool hasEncounterEvent, alreadyShownEvent, hasCompletedTheEventQuestOfTravel;
 }

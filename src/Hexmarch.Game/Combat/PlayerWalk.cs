@@ -333,7 +333,7 @@ public sealed class PlayerWalk(CharacterObject character)
 
     // Meetings and the map's edge.
 
-    bool NotMet => !InBattle && !Manager.VictoryPanel.Shown && !Map.Battle.hasCompletedTheEventQuestOfTravel;
+    bool NotMet => !InBattle && !Manager.Banner.VictoryPanel.Shown && !Map.hasCompletedTheEventQuestOfTravel;
 
     bool Meets()
     {
@@ -343,7 +343,7 @@ public sealed class PlayerWalk(CharacterObject character)
         if (NotMet && ambush && Map.Queries.IsAnAmbushTriggerPoint(character.myPoint)) return true;
         if (NotMet && !ambush && Manager.IsThereEventToDisplay() && Manager.IsLastTravelPoint()
             && moves.CheckForNeutralOrAlliedCharactersOnSight()) return true;
-        return Map.Battle.hasEncounterEvent && !Map.Battle.alreadyShownEvent && !InBattle
+        return Map.hasEncounterEvent && !Map.alreadyShownEvent && !InBattle
             && (moves.CheckForEnemyOnSight() || moves.CheckForNeutralOrAlliedCharactersOnSight());
     }
 
@@ -356,7 +356,7 @@ public sealed class PlayerWalk(CharacterObject character)
         arrival = Arrival.Meeting;
         if (!Map.Battle.isAmbushMap && character.Scene is GameplayScene scene)
             scene.CameraFollow.cameraXValue = Map.Grid.cameraXOnEnemyEncounter;
-        if (Map.Battle.hasEncounterEvent)
+        if (Map.hasEncounterEvent)
         {
             Manager.SetEventFromEncounter(true);
             return;
@@ -367,7 +367,7 @@ public sealed class PlayerWalk(CharacterObject character)
             return;
         }
         if (Map.Battle.isAmbushMap) Map.Battle.SetAmbushEnemies();
-        Map.Battle.StartBattleResolve();
+        Map.Turns.StartBattleResolve();
         character.Sorting.SetSortingLayer(Map.Grid.Cells[character.myPoint]);
     }
 

@@ -129,6 +129,9 @@ public sealed class Generator
     public int encounterNumber;
     public bool hasEncounterEvent;
 
+    // TODO: the adventure's events mark the encounter's event shown, and the travel point's event done.
+    public bool alreadyShownEvent, hasCompletedTheEventQuestOfTravel;
+
     /// <summary>What a tap on a cell means for the selected hero.</summary>
     public ActionDispatch Dispatch => field ??= new(this);
 

@@ -30,12 +30,12 @@ public sealed class MeetingTests
                 map.Battle.isAmbushMap = true;
                 map.Queries.triggerAmbushPoints.Add(field.East(1));
                 break;
-            case Setting.TravelEventDone: map.Battle.hasCompletedTheEventQuestOfTravel = true; break;
+            case Setting.TravelEventDone: map.hasCompletedTheEventQuestOfTravel = true; break;
             case Setting.TravelEventDoneButEncounterEvent:
-                map.Battle.hasCompletedTheEventQuestOfTravel = true;
-                map.Battle.hasEncounterEvent = true;
+                map.hasCompletedTheEventQuestOfTravel = true;
+                map.hasEncounterEvent = true;
                 break;
-            case Setting.VictoryPanelUp: field.Arena.Game.Manager.VictoryPanel.Show(); break;
+            case Setting.VictoryPanelUp: field.Arena.Game.Manager.Banner.VictoryPanel.Show(); break;
             case Setting.NoEnemy: field.Last.isCharacterActive = false; break;
         }
 

@@ -1,0 +1,68 @@
+using Hexmarch.Engine.Particles;
+using Hexmarch.Engine.Rendering;
+using Hexmarch.Engine.Timing;
+
+namespace Hexmarch.Game.Battle;
+
+/// <summary>
+/// One pooled effect on the map: pictures that move, grow and fade on their own timelines and bursts of particles
+/// that go off at their moments. Showing it plays it from the start; it lasts as long as its longest piece and then
+/// hides itself, which frees it for the pool.
+/// </summary>
+sealed class EffectShot : ParticleEmitter
+{
+    readonly (Sprite Sprite, EffectLooks.Stroke Stroke)[] strokes;
+    readonly (ParticleEmitter Emitter, float At)[] cues;
+
+    public EffectShot(EffectLooks.Look look, SpriteCatalog catalog) : base(look.Name)
+    {
+        OneShot = true;
+        Length = look.Length;
+        // The root emits nothing itself: it is the clock that keeps the effect shown for its whole length.
+        Duration = Length;
+        strokes = [.. look.Strokes.Select((stroke, i) =>
+            (Add(new Sprite(catalog.Get(stroke.Frame), look.Name + ".stroke" + i)
+            {
+                Blend = stroke.Glow ? BlendMode.Additive : BlendMode.Normal,
+                Tint = stroke.Tint,
+                Alpha = 0f,
+            }), stroke))];
+        cues = [.. look.Bursts.Select((burst, i) =>
+        {
+            var emitter = EffectLooks.Emitter(catalog, burst, look.Name + ".burst" + i);
+            if (burst.Trail) strokes[0].Sprite.Add(emitter);
+            else Add(emitter);
+            // A burst that waits for its moment must not go off with the show.
+            emitter.PlayWhenShown = burst.At <= 0f;
+            return (emitter, burst.At);
+        })];
+    }
+
+    /// <summary>Seconds from the show to the end of the last picture or particle.</summary>
+    public float Length { get; }
+
+    protected override void OnVisibleChanged()
+    {
+        base.OnVisibleChanged();
+        if (Visible && Scene is not null) Run(Storyboard(), Name);
+    }
+
+    Sequence Storyboard()
+    {
+        var elapsed = 0f;
+        var fired = new bool[cues.Length];
+        while (true)
+        {
+            foreach (var (sprite, stroke) in strokes) stroke.Apply(sprite, elapsed);
+            for (var i = 0; i < cues.Length; i++)
+            {
+                if (fired[i] || elapsed < cues[i].At) continue;
+                fired[i] = true;
+                if (cues[i].At > 0f) cues[i].Emitter.Restart();
+            }
+            if (elapsed >= Length) yield break;
+            yield return Wait.Frame();
+            elapsed += Scene?.Clock.Delta ?? 0f;
+        }
+    }
+}

@@ -16,7 +16,9 @@ namespace Hexmarch.Game.Battle;
 public sealed class EffectPool
 {
     /// <summary>Where a new object of a kind sits: how far above the cell, and the layer it draws on.</summary>
-    readonly record struct Placement(float Lift = 0f, SortingLayer Layer = SortingLayer.Effects);
+    sealed record Placement(float Lift = 0f, SortingLayer Layer = SortingLayer.Effects);
+
+    static readonly Placement OnCell = new();
 
     // By kind number; kinds not listed sit on their cell over everything. The lift places an object above its cell
     // each time it is handed out.
@@ -30,7 +32,7 @@ public sealed class EffectPool
         [EffectKind.hitWithoutBloodEffect] = new(Layer: SortingLayer.UpTerrainLevel),
     };
 
-    static Placement PlacementOf(int kind) => Placements.GetValueOrDefault(kind);
+    static Placement PlacementOf(int kind) => Placements.GetValueOrDefault(kind, OnCell);
 
     /// <summary>Floating numbers and words: bold, centred, and drawn over everything on the map.</summary>
     static readonly TextStyle HitValueStyle = new(25f, Rgba.White, Bold: true, Align: TextAlign.Center);

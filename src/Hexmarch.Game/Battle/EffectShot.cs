@@ -9,12 +9,12 @@ namespace Hexmarch.Game.Battle;
 /// that go off at their moments. Showing it plays it from the start; it lasts as long as its longest piece and then
 /// hides itself, which frees it for the pool.
 /// </summary>
-sealed class EffectShot : ParticleEmitter
+public sealed class EffectShot : ParticleEmitter
 {
     readonly (Sprite Sprite, EffectLooks.Stroke Stroke)[] strokes;
     readonly (ParticleEmitter Emitter, float At)[] cues;
 
-    public EffectShot(EffectLooks.Look look, SpriteCatalog catalog) : base(look.Name)
+    internal EffectShot(EffectLooks.Look look, SpriteCatalog catalog) : base(look.Name)
     {
         OneShot = true;
         Length = look.Length;

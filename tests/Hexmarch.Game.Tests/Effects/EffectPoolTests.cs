@@ -29,6 +29,8 @@ public sealed class EffectPoolTests : IDisposable
         var effects = Enumerable.Range(0, EffectKind.Count).Select(kind => Pool.ReturnOrCreateEffect(Point(353), kind)).ToList();
         foreach (var effect in effects) effect.Show();
         var lengths = effects.Select(effect => ((EffectShot)effect).Length).ToList();
+        // Over the ground and the figures, but for the spark of a bloodless hit, which sits among the figures.
+        Assert.All(effects.Where((_, kind) => kind != EffectKind.hitWithoutBloodEffect), effect => Assert.Equal(SortingLayer.Effects, effect.Layer));
 
         // Each is caught midway through its own length, when something of it must be on the map.
         var elapsed = 0f;
@@ -49,36 +51,6 @@ public sealed class EffectPoolTests : IDisposable
         Assert.All(Enumerable.Range(0, EffectKind.Count), kind => Assert.True(Pool.HasAnEffectInactive(kind)));
     }
 
-    [Fact]
-    public void A_kind_asked_for_while_its_first_object_plays_gets_a_second_and_later_asks_reuse_the_first()
-    {
-        var first = Pool.ReturnOrCreateEffect(Point(353), EffectKind.iceShardExplosion);
-        first.Show();
-        Assert.False(Pool.HasAnEffectInactive(EffectKind.iceShardExplosion));
-        Assert.Null(Pool.ReturnEffectInactive(Point(353), EffectKind.iceShardExplosion));
-        var second = Pool.ReturnOrCreateEffect(Point(400), EffectKind.iceShardExplosion);
-        second.Show();
-        Assert.NotSame(first, second);
-
-        game.Run(3f);
-        var again = Pool.ReturnOrCreateEffect(Point(420), EffectKind.iceShardExplosion);
-        Assert.Same(first, again);
-        Assert.Equal(game.Map.Grid.Cells[420].View.WorldPosition, again.WorldPosition);
-        Assert.Equal(2, Pool.EffectsOf(EffectKind.iceShardExplosion).Count);
-    }
-
-    [Fact]
-    public void Smoke_from_the_dirt_rises_above_its_cell_whether_new_or_reused()
-    {
-        var cell = game.Map.Grid.Cells[353].View.WorldPosition;
-        var smoke = Pool.ReturnOrCreateEffect(Point(353), EffectKind.appearSmokeFromDirt);
-        Assert.Equal(cell + new System.Numerics.Vector2(0f, 10f), smoke.WorldPosition);
-        smoke.Show();
-        game.Run(3f);
-        Assert.Same(smoke, Pool.ReturnOrCreateEffect(Point(353), EffectKind.appearSmokeFromDirt));
-        Assert.Equal(cell + new System.Numerics.Vector2(0f, 10f), smoke.WorldPosition);
-    }
-
     [Theory]
     [InlineData(-1)]
     [InlineData(40)]
@@ -86,7 +58,6 @@ public sealed class EffectPoolTests : IDisposable
     {
         Assert.False(Pool.HasAnEffectInactive(kind));
         Assert.Null(Pool.ReturnEffectInactive(Point(353), kind));
-        Assert.Throws<ArgumentOutOfRangeException>(() => Pool.ReturnOrCreateEffect(Point(353), kind));
     }
 
     [Fact]

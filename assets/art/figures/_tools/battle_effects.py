@@ -252,16 +252,17 @@ def crack():
     # The ground split by a blow: dark jagged cracks running out from the centre, seen lying on the ground.
     rnd = random.Random(23)
     b = f'<path d="{ellipse_d(0, 0, 30, 12)}" fill="#1a120c" opacity="0.35" filter="url(#@blur2)"/>'
-    for k in range(7):
-        a = 2 * math.pi * k / 7 + rnd.uniform(-0.3, 0.3)
+    for k in range(6):
+        a = 2 * math.pi * k / 6 + rnd.uniform(-0.4, 0.4)
         pts = [(0.0, 0.0)]
         r = 0.0
-        while r < 48:
+        reach = rnd.uniform(26, 46)
+        while r < reach:
             r += rnd.uniform(8, 14)
             aa = a + rnd.uniform(-0.25, 0.25)
             pts.append((r * math.cos(aa), r * 0.42 * math.sin(aa)))
         d = "M" + " L".join(f"{f(x)} {f(y)}" for x, y in pts)
-        b += line(d, "#1a100a", 3.2 - k * 0.2)
+        b += line(d, "#1a100a", 2.4 - k * 0.2)
         b += line(d, "#6a4a2a", 0.9, 0.7)
     return fx("crack", (-60, -26, 120, 52), b)
 

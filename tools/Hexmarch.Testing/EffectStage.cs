@@ -43,7 +43,9 @@ public static class EffectStage
         foreach (var (start, kind, point) in effects.OrderByDescending(e => e.Start))
         {
             game.RunUntilTime(moment - start);
-            pool.PlayEffect(point, kind);
+            var effect = (EffectShot)pool.ReturnOrCreateEffect(point, kind);
+            if (effect.Text is { } line) line.Text = game.Game.Services.Texts.GetLocalizedVariant("heroMotivatorTalk", game.Game.Engine.Random);
+            effect.Show();
         }
         game.RunUntilTime(moment);
         return scene;

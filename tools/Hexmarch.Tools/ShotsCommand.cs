@@ -50,10 +50,6 @@ public sealed class ShotsCommand : IDevCommand
         new("characters-townsfolk", game => CharacterLineup.Show(game, [.. CharacterKinds.Others.Where(k => k.Id < 100)])),
         new("characters-outlaws", game => CharacterLineup.Show(game, [.. CharacterKinds.Others.Where(k => k.Id is >= 100 and < 140)], zone: 1)),
         new("characters-creatures", game => CharacterLineup.Show(game, [.. CharacterKinds.Others.Where(k => k.Id >= 140)], zone: 2)),
-        // Every pooled effect of the battle map at once, in kind order, each in the middle of its play.
-        new("effects-all", game => EffectStage.ShowAll(game)),
-        new("weather-light-rain", game => EffectStage.Storm(game, 1, thunder: false)),
-        new("weather-storm", game => EffectStage.Storm(game, 3, thunder: true)),
         // A few heroes talking and one seized by a trait, with its banner over the head.
         new("characters-talk", game =>
         {
@@ -79,6 +75,11 @@ public sealed class ShotsCommand : IDevCommand
             ((GameplayScene)game.Scene).Manager!.Banner.SetVictoryPanelOnLose();
             game.RunUntilTime(game.Seconds + 1);
         }),
+        // Every pooled effect of the battle map at once, in kind order, each in the middle of its play; then the
+        // weather, last, so that no other screen is seen in the rain.
+        new("effects-all", game => EffectStage.ShowAll(game)),
+        new("weather-light-rain", game => EffectStage.Storm(game, 1, thunder: false)),
+        new("weather-storm", game => EffectStage.Storm(game, 3, thunder: true)),
     ];
 
     public string Name => "shots";

@@ -33,7 +33,7 @@ static class EffectLooks
     const string Flame = "effects/flame";
     const string Flare = "effects/flare";
     const string Crack = "effects/crack";
-    const string Balloon = "effects/balloon";
+    const string Balloon = "figures/marks/balloon";
 
     /// <summary>
     /// A burst of a picture (sparks, shards, smoke), going off <see cref="At"/> seconds after the show; one that lasts
@@ -109,7 +109,7 @@ static class EffectLooks
         Position = new(0f, burst.Y),
     };
 
-    public static Node Make(int kind, SpriteCatalog catalog) => new EffectShot(ByKind[kind], catalog);
+    public static EffectShot Make(int kind, SpriteCatalog catalog) => new(ByKind[kind], catalog);
 
     // Colours: each a bright start and the colour it dies into.
     static readonly Rgba FlameHot = new(1f, 0.62f, 0.2f, 1f);

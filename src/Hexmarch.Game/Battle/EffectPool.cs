@@ -34,6 +34,10 @@ public sealed class EffectPool
 
     static Placement PlacementOf(int kind) => Placements.GetValueOrDefault(kind, OnCell);
 
+    /// <summary>A speech balloon's line: light on the dark balloon, wrapped within its body.</summary>
+    static readonly TextStyle SpeechStyle = new(22f, Rgba.White, Align: TextAlign.Center);
+    const float SpeechWidth = 240f;
+
     /// <summary>Floating numbers and words: bold, centred, and drawn over everything on the map.</summary>
     static readonly TextStyle HitValueStyle = new(25f, Rgba.White, Bold: true, Align: TextAlign.Center);
 
@@ -89,6 +93,8 @@ public sealed class EffectPool
         if (!IsKind(effectNumber))
             throw new ArgumentOutOfRangeException(nameof(effectNumber), effectNumber, "There are 40 effect kinds, 0 to 39.");
         var effect = EffectLooks.Make(effectNumber, generator.Figures.Catalog);
+        if (effectNumber == EffectKind.Speechs && generator.Manager is { } manager)
+            effect.CarryText(manager.Game.NewCanvas(), SpeechStyle, SpeechWidth);
         effect.Shown = false;
         effect.Upright = true;
         SetLayer(effect, PlacementOf(effectNumber).Layer);

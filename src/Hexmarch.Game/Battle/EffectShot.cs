@@ -1,6 +1,8 @@
 using Hexmarch.Engine.Particles;
 using Hexmarch.Engine.Rendering;
+using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Timing;
+using Hexmarch.Engine.Ui;
 
 namespace Hexmarch.Game.Battle;
 
@@ -36,6 +38,25 @@ public sealed class EffectShot : ParticleEmitter
             emitter.PlayWhenShown = burst.At <= 0f;
             return (emitter, burst.At);
         })];
+    }
+
+    /// <summary>The line a speech balloon carries, once <see cref="CarryText"/> has given it one.</summary>
+    public Label? Text { get; private set; }
+
+    /// <summary>
+    /// Gives the first picture a line of text that fades with it, as its child 0. The picture moves into a canvas
+    /// of its own, which lends the text the game's type.
+    /// </summary>
+    public Label CarryText(Canvas canvas, TextStyle style, float width)
+    {
+        var holder = strokes[0].Sprite;
+        Remove(holder);
+        // The text joins its picture before the picture joins the canvas, so that the canvas takes them in whole.
+        var text = holder.Add(new Label(style, width: width) { Name = Name + ".text" });
+        holder.SetChildIndex(text, 0);
+        Add(canvas);
+        canvas.Add(holder);
+        return Text = text;
     }
 
     /// <summary>Seconds from the show to the end of the last picture or particle.</summary>

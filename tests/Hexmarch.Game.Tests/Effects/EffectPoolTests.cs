@@ -51,6 +51,19 @@ public sealed class EffectPoolTests : IDisposable
         Assert.All(Enumerable.Range(0, EffectKind.Count), kind => Assert.True(Pool.HasAnEffectInactive(kind)));
     }
 
+    [Fact]
+    public void A_speech_balloon_carries_its_line_as_its_first_child_and_the_line_is_set_out_in_the_games_type()
+    {
+        var balloon = (EffectShot)Pool.ReturnOrCreateEffect(Point(353), EffectKind.Speechs);
+        balloon.Text!.Text = "Hold the line";
+        balloon.Show();
+        game.Run(1f);
+
+        Assert.Same(balloon.Text, balloon.Text.Parent!.Child(0));
+        Assert.Single(balloon.Text.Layout.Lines);
+        Assert.True(balloon.Text.InheritedAlpha > 0.5f);
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(40)]

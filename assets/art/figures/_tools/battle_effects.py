@@ -267,16 +267,9 @@ def crack():
     return fx("crack", (-60, -26, 120, 52), b)
 
 
-def balloon():
-    # A speech balloon, light and neutral for the code to darken, its tail pointing down to the speaker.
-    d = "M-60 -44 Q-60 -56 -48 -56 L48 -56 Q60 -56 60 -44 L60 -12 Q60 0 48 0 L-24 0 L-40 14 L-34 0 L-48 0 Q-60 0 -60 -12 Z"
-    b = shape(d, "#f4ecd8", ink=2.2, tone=None)
-    return fx("balloon", (-62, -58, 124, 74), b)
-
-
 def all_pictures():
     return [arrow_fall(), fireball(), thunderbolt(), blood_skull(), dark_skull(), dark_shard(), ring(), rune_circle(),
-            beam(), smoke(), splinter(), shard(), ghost(), root(0), root(1), leaf(), flame(), flare(), crack(), balloon()]
+            beam(), smoke(), splinter(), shard(), ghost(), root(0), root(1), leaf(), flame(), flare(), crack()]
 
 
 def main():

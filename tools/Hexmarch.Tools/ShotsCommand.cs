@@ -64,6 +64,8 @@ public sealed class ShotsCommand : IDevCommand
             // Past the banner's unrolling and the balloon's fade-in.
             game.RunUntilTime(game.Seconds + 1.2);
         }),
+        // Every pooled effect of the battle map at once, in kind order, each in the middle of its play.
+        new("effects-all", game => EffectStage.ShowAll(game)),
         // The banner of a battle begun, fully unrolled, and the banner of a defeat.
         new("banner-battle", game =>
         {
@@ -75,6 +77,9 @@ public sealed class ShotsCommand : IDevCommand
             ((GameplayScene)game.Scene).Manager!.Banner.SetVictoryPanelOnLose();
             game.RunUntilTime(game.Seconds + 1);
         }),
+        // The weather comes last, so that no other screen is seen in the rain.
+        new("weather-light-rain", game => EffectStage.Storm(game, 1, thunder: false)),
+        new("weather-storm", game => EffectStage.Storm(game, 3, thunder: true)),
     ];
 
     public string Name => "shots";

@@ -32,6 +32,11 @@ public sealed class GameSounds
         witchMotherExplosionSound = Effect("sfx/witch_mother_explosion");
 
         ambient_town = Source("amb/town", VolumeClass.Ambience, loop: true);
+        lightRainSound = Source("amb/rain_light", VolumeClass.Ambience, loop: true);
+        mediumRainSound = Source("amb/rain_medium", VolumeClass.Ambience, loop: true);
+        heavyRainSound = Source("amb/rain_heavy", VolumeClass.Ambience, loop: true);
+        rainWithThunderSound = Source("amb/rain_thunder", VolumeClass.Ambience, loop: true);
+        thunderSound = [Effect("sfx/thunder_1"), Effect("sfx/thunder_2"), Effect("sfx/thunder_3")];
 
         // The first story song is music, whatever the intro fades it with.
         introStoryLineSong1 = Source("music/story_1", VolumeClass.Music);
@@ -60,6 +65,16 @@ public sealed class GameSounds
     public SoundSource witchMotherExplosionSound { get; }
 
     public SoundSource ambient_town { get; }
+
+    public SoundSource lightRainSound { get; }
+    public SoundSource mediumRainSound { get; }
+    public SoundSource heavyRainSound { get; }
+
+    /// <summary>The storm's bed under the rain, with thunder rolling far off.</summary>
+    public SoundSource rainWithThunderSound { get; }
+
+    /// <summary>A strike close by; one is picked for each.</summary>
+    public SoundSource[] thunderSound { get; }
 
     public SoundSource introStoryLineSong1 { get; }
 

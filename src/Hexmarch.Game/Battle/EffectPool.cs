@@ -15,56 +15,28 @@ namespace Hexmarch.Game.Battle;
 /// </summary>
 public sealed class EffectPool
 {
-    /// <summary>How one kind is made: its look, how far above the cell it sits and the layer it draws on.</summary>
-    sealed record EffectTemplate(Func<SpriteCatalog, Node> Make, float Lift = 0f, SortingLayer Layer = SortingLayer.Effects);
+    /// <summary>Where a new object of a kind sits: how far above the cell, and the layer it draws on.</summary>
+    sealed record Placement(float Lift = 0f, SortingLayer Layer = SortingLayer.Effects);
 
-    static EffectTemplate Unmade(string name, float lift = 0f) => new(_ => EffectLooks.Unmade(name), lift);
+    static readonly Placement OnCell = new();
 
-    // By kind number. The lift places an object above its cell each time it is handed out.
-    static readonly EffectTemplate[] Templates =
-    [
-        Unmade("arrowFromSkyImpact"),
-        new(EffectLooks.FireballExplosion),
-        Unmade("fireballFromSkyProjectile"),
-        Unmade("fireballFromSkyExplosion"),
-        Unmade("arrowFromSky"),
-        Unmade("blackThunderboltFromSky"),
-        Unmade("blackThunderboltExplosionFromSky"),
-        Unmade("poisonCloudFromBlackGem"),
-        Unmade("blackGemCorruptedExplosion"),
-        new(EffectLooks.IceShardExplosion),
-        new(EffectLooks.ExplosiveRoundExplosion),
-        Unmade("woodTowerExplosion"),
-        Unmade("conjureEffectOnGround"),
-        Unmade("fireballProjectile"),
-        Unmade("conjuringOut"),
-        Unmade("appearSmokeFromDirt", 10f),
-        Unmade("ghostFromBrokenForest", 10f),
-        Unmade("poisonMushroomEffect", 20f),
-        new(EffectLooks.PoisonExplosion, 10f),
-        Unmade("necromancerSummonEffect"),
+    // By kind number; kinds not listed sit on their cell over everything. The lift places an object above its cell
+    // each time it is handed out.
+    static readonly Dictionary<int, Placement> Placements = new()
+    {
+        [EffectKind.appearSmokeFromDirt] = new(10f),
+        [EffectKind.ghostFromBrokenForest] = new(10f),
+        [EffectKind.poisonMushroomEffect] = new(20f),
+        [EffectKind.poisonExplosionEffect] = new(10f),
         // Among the figures rather than over all of them: the struck character's cell sets its order.
-        new(EffectLooks.BloodlessHit, Layer: SortingLayer.UpTerrainLevel),
-        Unmade("lightBeamEffect"),
-        Unmade("restoringBeamEffect"),
-        Unmade("circleEarthquakeEffect"),
-        Unmade("flashTeleportEffect"),
-        Unmade("spawnerPittExplosionEffect"),
-        Unmade("spawnerPittUpdateffect"),
-        Unmade("demonicBallFromSkyEffect"),
-        Unmade("demonicBallExplosionEffect"),
-        Unmade("WitchMotherMetamorphoseEffect"),
-        Unmade("WitchMotherDeathExplosionEffect"),
-        Unmade("FlamingGroundEffect"),
-        Unmade("JumpLandEffect"),
-        Unmade("NatureCallEffect"),
-        Unmade("EntanglingRootEffect"),
-        Unmade("Speechs"),
-        Unmade("DarkShardEffect"),
-        Unmade("DarkShardExplosionEffect"),
-        Unmade("SkullDarkMageEffect"),
-        Unmade("SkullDarkMageExplosionEffect"),
-    ];
+        [EffectKind.hitWithoutBloodEffect] = new(Layer: SortingLayer.UpTerrainLevel),
+    };
+
+    static Placement PlacementOf(int kind) => Placements.GetValueOrDefault(kind, OnCell);
+
+    /// <summary>A speech balloon's line: light on the dark balloon, wrapped within its body.</summary>
+    static readonly TextStyle SpeechStyle = new(22f, Rgba.White, Align: TextAlign.Center);
+    const float SpeechWidth = 240f;
 
     /// <summary>Floating numbers and words: bold, centred, and drawn over everything on the map.</summary>
     static readonly TextStyle HitValueStyle = new(25f, Rgba.White, Bold: true, Align: TextAlign.Center);
@@ -100,28 +72,48 @@ public sealed class EffectPool
     /// A hidden effect of the kind placed over the cell of the point: the first free one, or a new one. The caller
     /// moves it further if it needs to and shows it.
     /// </summary>
-    public Node ReturnOrCreateEffect(HexPoint point, int effectNumber)
+    public Node ReturnOrCreateEffect(HexPoint point, int effectNumber) =>
+        ReturnEffectInactive(point, effectNumber) ?? InstantiateNewEffect(point, effectNumber);
+
+    public void PlayEffect(HexPoint point, int effectNumber) => ReturnOrCreateEffect(point, effectNumber).Show();
+
+    public bool HasAnEffectInactive(int effectNumber) => IsKind(effectNumber) && lists[effectNumber].Exists(e => !e.Shown);
+
+    /// <summary>The first free object of the kind, moved over the cell, or none while every one of them plays.</summary>
+    public Node? ReturnEffectInactive(HexPoint point, int effectNumber)
     {
-        if ((uint)effectNumber >= (uint)EffectKind.Count)
-            throw new ArgumentOutOfRangeException(nameof(effectNumber), effectNumber, "There are 40 effect kinds, 0 to 39.");
-        var template = Templates[effectNumber];
-        var list = lists[effectNumber];
-        var effect = list.Find(e => !e.Shown);
-        if (effect is null)
-        {
-            effect = template.Make(generator.Figures.Catalog);
-            effect.Shown = false;
-            effect.Upright = true;
-            SetLayer(effect, template.Layer);
-            Root.Add(effect);
-            list.Add(effect);
-        }
-        // A reused object sits where a new one would, so an effect looks the same every time it plays.
-        effect.WorldPosition = CellPosition(point) + new Vector2(0f, template.Lift);
+        if (!IsKind(effectNumber) || lists[effectNumber].Find(e => !e.Shown) is not { } effect) return null;
+        Place(effect, point, effectNumber);
         return effect;
     }
 
-    public void PlayEffect(HexPoint point, int effectNumber) => ReturnOrCreateEffect(point, effectNumber).Show();
+    /// <summary>A new hidden object of the kind over the cell, kept in the kind's list from now on.</summary>
+    public Node InstantiateNewEffect(HexPoint point, int effectNumber)
+    {
+        if (!IsKind(effectNumber))
+            throw new ArgumentOutOfRangeException(nameof(effectNumber), effectNumber, "There are 40 effect kinds, 0 to 39.");
+        var effect = EffectLooks.Make(effectNumber, generator.Figures.Catalog);
+        if (effectNumber == EffectKind.Speechs && generator.Manager is { } manager)
+            effect.CarryText(manager.Game.NewCanvas(), SpeechStyle, SpeechWidth);
+        effect.Shown = false;
+        effect.Upright = true;
+        SetLayer(effect, PlacementOf(effectNumber).Layer);
+        Root.Add(effect);
+        lists[effectNumber].Add(effect);
+        Place(effect, point, effectNumber);
+        return effect;
+    }
+
+    /// <summary>Every object made so far for the kind, in use or free.</summary>
+    public IReadOnlyList<Node> EffectsOf(int effectNumber) => lists[effectNumber];
+
+    static bool IsKind(int effectNumber) => (uint)effectNumber < (uint)EffectKind.Count;
+
+    // A reused object sits where a new one would, so an effect looks the same every time it plays.
+    void Place(Node effect, HexPoint point, int effectNumber) =>
+        effect.WorldPosition = CellPosition(point) + new Vector2(0f, PlacementOf(effectNumber).Lift);
+
+    public bool HasAnInactiveHitValue() => hitValues.Exists(text => !text.Shown);
 
     /// <summary>A hidden floating text: the first free one, or a new one at the cell of the point.</summary>
     public TextOnCharacterScript ReturnHitValueEffect(HexPoint point)

@@ -39,6 +39,7 @@ public sealed class Generator
         Rosters = new RosterFinders(this);
         Targets = new TargetSearch(this, random);
         Targeting = new Targeting(this);
+        Weather = new Weather(this, random);
     }
 
     /// <summary>
@@ -122,7 +123,7 @@ public sealed class Generator
     public Formation Formation => field ??= new(this);
 
     /// <summary>The rain over the map, which spoils the aim.</summary>
-    public Weather Weather { get; } = new();
+    public Weather Weather { get; }
 
     // TODO: the encounters set these when they fill the area.
     /// <summary>The area's encounter, and whether it has an event to talk through.</summary>

@@ -36,7 +36,8 @@ public sealed class EffectPoolTests
         for (var kind = 0; kind < EffectKind.Count; kind++) pool.PlayEffect(point, kind);
         Assert.Equal(EffectKind.Count, pool.Root.Children.Count(e => e.Shown));
 
-        game.Run(3f);
+        // The longest to play is the speech balloon, up for 5 s.
+        game.Run(6f);
         Assert.DoesNotContain(pool.Root.Children, e => e.Shown);
         Assert.Throws<ArgumentOutOfRangeException>(() => pool.ReturnOrCreateEffect(point, EffectKind.Count));
         Assert.Throws<ArgumentOutOfRangeException>(() => pool.ReturnOrCreateEffect(point, -1));

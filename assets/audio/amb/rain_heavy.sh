@@ -1,0 +1,3 @@
+# A downpour, 20 s that repeat: a roaring wash, a heavy body, drops past counting.
+source "$(dirname "${BASH_SOURCE[0]}")/_rain.bash"
+rain "$1" 20 0.85 0.8 45 0.35

@@ -1,0 +1,3 @@
+# A light rain, 20 s that repeat: a thin wash and sparse drops ticking on leaves.
+source "$(dirname "${BASH_SOURCE[0]}")/_rain.bash"
+rain "$1" 20 0.35 0.25 9 0.7

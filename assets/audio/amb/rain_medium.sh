@@ -1,0 +1,3 @@
+# A steady rain, 20 s that repeat: a fuller wash over a soft body and drops all about.
+source "$(dirname "${BASH_SOURCE[0]}")/_rain.bash"
+rain "$1" 20 0.6 0.5 22 0.55

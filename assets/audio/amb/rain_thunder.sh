@@ -1,0 +1,3 @@
+# The storm's bed, 24 s that repeat: rain with thunder rolling far off, twice in each pass.
+source "$(dirname "${BASH_SOURCE[0]}")/_rain.bash"
+rain "$1" 24 0.5 0.5 16 0.4 0.9

@@ -1,0 +1,89 @@
+using Hexmarch.Engine.Particles;
+using Hexmarch.Engine.Rendering;
+using Hexmarch.Engine.Scenes;
+using Hexmarch.Engine.Timing;
+using Hexmarch.Engine.Ui;
+
+namespace Hexmarch.Game.Battle;
+
+/// <summary>
+/// One pooled effect on the map: pictures that move, grow and fade on their own timelines and bursts of particles
+/// that go off at their moments. Showing it plays it from the start; it lasts as long as its longest piece and then
+/// hides itself, which frees it for the pool.
+/// </summary>
+public sealed class EffectShot : ParticleEmitter
+{
+    readonly (Sprite Sprite, EffectLooks.Stroke Stroke)[] strokes;
+    readonly (ParticleEmitter Emitter, float At)[] cues;
+
+    internal EffectShot(EffectLooks.Look look, SpriteCatalog catalog) : base(look.Name)
+    {
+        OneShot = true;
+        Length = look.Length;
+        // The root emits nothing itself: it is the clock that keeps the effect shown for its whole length.
+        Duration = Length;
+        strokes = [.. look.Strokes.Select((stroke, i) =>
+            (Add(new Sprite(catalog.Get(stroke.Frame), look.Name + ".stroke" + i)
+            {
+                Blend = stroke.Glow ? BlendMode.Additive : BlendMode.Normal,
+                Tint = stroke.Tint,
+                Alpha = 0f,
+            }), stroke))];
+        cues = [.. look.Bursts.Select((burst, i) =>
+        {
+            var emitter = EffectLooks.Emitter(catalog, burst, look.Name + ".burst" + i);
+            if (burst.Trail) strokes[0].Sprite.Add(emitter);
+            else Add(emitter);
+            // A burst that waits for its moment must not go off with the show.
+            emitter.PlayWhenShown = burst.At <= 0f;
+            return (emitter, burst.At);
+        })];
+    }
+
+    /// <summary>The line a speech balloon carries, once <see cref="CarryText"/> has given it one.</summary>
+    public Label? Text { get; private set; }
+
+    /// <summary>
+    /// Gives the first picture a line of text that fades with it, as its child 0. The picture moves into a canvas
+    /// of its own, which lends the text the game's type.
+    /// </summary>
+    public Label CarryText(Canvas canvas, TextStyle style, float width)
+    {
+        var holder = strokes[0].Sprite;
+        Remove(holder);
+        // The text joins its picture before the picture joins the canvas, so that the canvas takes them in whole.
+        var text = holder.Add(new Label(style, width: width) { Name = Name + ".text" });
+        holder.SetChildIndex(text, 0);
+        Add(canvas);
+        canvas.Add(holder);
+        return Text = text;
+    }
+
+    /// <summary>Seconds from the show to the end of the last picture or particle.</summary>
+    public float Length { get; }
+
+    protected override void OnVisibleChanged()
+    {
+        base.OnVisibleChanged();
+        if (Visible && Scene is not null) Run(Storyboard(), Name);
+    }
+
+    Sequence Storyboard()
+    {
+        var elapsed = 0f;
+        var fired = new bool[cues.Length];
+        while (true)
+        {
+            foreach (var (sprite, stroke) in strokes) stroke.Apply(sprite, elapsed);
+            for (var i = 0; i < cues.Length; i++)
+            {
+                if (fired[i] || elapsed < cues[i].At) continue;
+                fired[i] = true;
+                if (cues[i].At > 0f) cues[i].Emitter.Restart();
+            }
+            if (elapsed >= Length) yield break;
+            yield return Wait.Frame();
+            elapsed += Scene?.Clock.Delta ?? 0f;
+        }
+    }
+}

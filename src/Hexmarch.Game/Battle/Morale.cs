@@ -32,15 +32,15 @@ public sealed class Morale(Generator generator, IRandom random)
     static bool IsStandingHero(CharacterObject character) => IsHero(character) && character.charStats is { healthPoints: > 0 };
 
     /// <summary>Every other hero of the battle gains the spirit, with the rising spirit icon; a cynic shows its trait and gains nothing.</summary>
-    public void RaiseSpiritForEveryoneButMe(CharacterObject character, int value) =>
-        generator.Root.Run(RaiseMoraleForEveryoneButMeAnimator(character, value), nameof(RaiseMoraleForEveryoneButMeAnimator));
+    public void RaiseSpiritForEveryoneButMe(CharacterObject thisCharacter, int spiritValueToRaise) =>
+        generator.Root.Run(RaiseMoraleForEveryoneButMeAnimator(thisCharacter, spiritValueToRaise), nameof(RaiseMoraleForEveryoneButMeAnimator));
 
     /// <summary>Every hero of the battle still standing loses the spirit, the one who caused it too.</summary>
-    public void LowerSpiritForEveryone(CharacterObject character, int value)
+    public void LowerSpiritForEveryone(CharacterObject thisCharacter, int spiritValueToLower)
     {
         // Nobody is spared, the one who spread the gloom included.
-        _ = character;
-        generator.Root.Run(LowerMoraleForEveryoneAnimator(value), nameof(LowerMoraleForEveryoneAnimator));
+        _ = thisCharacter;
+        generator.Root.Run(LowerMoraleForEveryoneAnimator(spiritValueToLower), nameof(LowerMoraleForEveryoneAnimator));
     }
 
     Sequence RaiseMoraleForEveryoneButMeAnimator(CharacterObject character, int value)
@@ -122,11 +122,13 @@ public sealed class Morale(Generator generator, IRandom random)
     }
 
     /// <summary>A kind hero's meal gives every other hero of the battle a point of health.</summary>
-    public void RestoreHealthUsingKindTraitFrom(CharacterObject character, Item item)
+    public void RestoreHealthUsingKindTraitFrom(CharacterObject thisCharacter, Item itemToConsume)
     {
+        // The fallen stay in the battle order while they fade; a shared meal must not stand them up again.
         foreach (var other in Battle)
-            if (other != character && other.typeOfCharacterControl == CharacterObject.TypeOfCharacterObject.player && other.charStats is { } stats)
-                stats.Restores.RestoreHealthForKind(item);
+            if (other != thisCharacter && other.typeOfCharacterControl == CharacterObject.TypeOfCharacterObject.player
+                && other.charStats is { healthPoints: > 0 } stats)
+                stats.Restores.RestoreHealthForKind(itemToConsume);
     }
 
     /// <summary>Someone in the battle is saying a line.</summary>

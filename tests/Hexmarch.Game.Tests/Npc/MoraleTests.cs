@@ -183,4 +183,25 @@ public sealed class MoraleTests : IDisposable
         Assert.Equal(100, hunter.Stats.currentSpirit);
         Assert.Equal(80, other.Stats.currentSpirit);
     }
+
+    [Fact]
+    public void A_kind_heros_meal_gives_every_other_standing_hero_a_point_of_health_but_never_raises_the_fallen()
+    {
+        var kind = Hero(Trait.Kind);
+        var hurt = Hero();
+        var whole = Hero();
+        var fallen = Hero();
+        kind.Stats.healthPoints = 10;
+        hurt.Stats.healthPoints = 10;
+        whole.Stats.healthPoints = whole.Stats.GetMaxHealth();
+        fallen.Stats.healthPoints = 0;
+
+        // A hearty meal, and still only the one point each.
+        arena.Arena.Map.Morale.RestoreHealthUsingKindTraitFrom(kind, new Item(ItemId.Meal, arena.Arena.Game.Random));
+
+        Assert.Equal(10, kind.Stats.healthPoints);
+        Assert.Equal(11, hurt.Stats.healthPoints);
+        Assert.Equal(whole.Stats.GetMaxHealth(), whole.Stats.healthPoints);
+        Assert.Equal(0, fallen.Stats.healthPoints);
+    }
 }

@@ -226,4 +226,93 @@ public sealed class NpcBehaviourTests : IDisposable
         arena.Hero(East(3));
         Assert.Equal(NpcOrder.EndTurn, arena.Enemy(witch));
     }
+
+    [Fact]
+    public void Towers_shrines_pits_and_conjurers_act_by_their_kind_or_give_the_turn_up()
+    {
+        var cases = new (string Case, CharClass Kind, TypeOfCharacterObject Side, AttackType Attack, int Steps, NpcAction Expected)[]
+        {
+            ("shrine with a hero in reach", CharClass.CorruptedShrine1, TypeOfCharacterObject.enemy, AttackType.magic, 8, NpcAction.ShrineMagic),
+            ("shrine with nobody in reach", CharClass.CorruptedShrine1, TypeOfCharacterObject.enemy, AttackType.magic, 9, NpcAction.EndTurn),
+            ("guard tower, hero at its foot", CharClass.WestwallGuardTower, TypeOfCharacterObject.enemy, AttackType.ranged, 1, NpcAction.EndTurn),
+            ("guard tower, hero in range", CharClass.WestwallGuardTower, TypeOfCharacterObject.enemy, AttackType.ranged, 2, NpcAction.GuardTowerShot),
+            ("allied guard tower, bandit in range", CharClass.WestwallGuardTower, TypeOfCharacterObject.allied, AttackType.ranged, 3, NpcAction.GuardTowerShot),
+            ("allied guard tower, bandit at its foot", CharClass.WestwallGuardTower, TypeOfCharacterObject.allied, AttackType.ranged, 1, NpcAction.EndTurn),
+            ("watch tower shooting", CharClass.BanditTower1, TypeOfCharacterObject.enemy, AttackType.ranged, 1, NpcAction.WatchTowerShot),
+            ("watch tower without a bow", CharClass.MarauderTower1, TypeOfCharacterObject.enemy, AttackType.melee, 1, NpcAction.EndTurn),
+            ("spawner pit", CharClass.AbominationSpawner, TypeOfCharacterObject.enemy, AttackType.melee, 9, NpcAction.UpdateSpawner),
+            ("allied fire elemental", CharClass.FireElemental1, TypeOfCharacterObject.allied, AttackType.magic, 5, NpcAction.Fireball),
+            ("allied ice elemental, bandit out of reach", CharClass.IceElemental1, TypeOfCharacterObject.allied, AttackType.magic, 6, NpcAction.AlliedApproach),
+            ("allied rock elemental", CharClass.RockElemental1, TypeOfCharacterObject.allied, AttackType.melee, 1, NpcAction.Melee),
+            ("allied archer guard", CharClass.WestwallGuardArcher, TypeOfCharacterObject.allied, AttackType.ranged, 8, NpcAction.Shot),
+        };
+        foreach (var (name, kind, side, attack, steps, expected) in cases)
+        {
+            Next();
+            var npc = arena.Put(side, arena.Centre, (int)kind, attack);
+            var foe = side == TypeOfCharacterObject.enemy
+                ? arena.Hero(East(steps))
+                : arena.Put(TypeOfCharacterObject.enemy, East(steps));
+            var order = side == TypeOfCharacterObject.enemy ? arena.Enemy(npc) : arena.Allied(npc);
+            Assert.True(expected == order.Action, $"{name}: {order.Action}");
+            if (expected is not (NpcAction.EndTurn or NpcAction.UpdateSpawner or NpcAction.AlliedApproach))
+                Assert.Equal(foe.myPoint, order.Target);
+        }
+    }
+
+    [Fact]
+    public void An_evil_conjurer_strikes_with_the_sword_shoots_with_the_bow_and_raises_after_two_attacks()
+    {
+        var conjurer = Enemy(CharClass.EvilConjurer1, AttackType.magic);
+        var hero = arena.Hero(East(1));
+        conjurer.Stats.isSwordOrBow = true;
+        Assert.Equal(new NpcOrder(NpcAction.ConjurerMelee, hero.myPoint), arena.Enemy(conjurer));
+        // The sword reaches no further than the next cell.
+        hero.myPoint = East(3);
+        Assert.Equal(NpcAction.Approach, arena.Enemy(conjurer).Action);
+        conjurer.Stats.isSwordOrBow = false;
+        Assert.Equal(new NpcOrder(NpcAction.ConjurerShot, hero.myPoint), arena.Enemy(conjurer));
+
+        Next(0);
+        conjurer = Enemy(CharClass.EvilConjurer1, AttackType.magic);
+        conjurer.Stats.isSwordOrBow = false;
+        conjurer.Status.currentCounterTempVar = 2;
+        arena.Hero(East(3));
+        Assert.Equal(NpcAction.RaiseRandomElemental, arena.Enemy(conjurer).Action);
+        conjurer.Status.currentMinionsSpawned = 11;
+        arena.Random.Asked.Clear();
+        Assert.Equal(NpcAction.ConjurerShot, arena.Enemy(conjurer).Action);
+        Assert.DoesNotContain((0, 2), arena.Random.Asked);
+    }
+
+    [Fact]
+    public void The_witch_mother_flashes_to_a_far_hero_one_time_in_three_and_otherwise_casts_by_the_distance()
+    {
+        // The one-in-three roll comes first, then the pick of the one target.
+        var mother = Enemy(CharClass.WitchMother, AttackType.magic);
+        var hero = arena.Hero(East(3));
+        var flash = arena.Enemy(mother);
+        Assert.Equal(NpcAction.FlashTeleport, flash.Action);
+        Assert.InRange(HexPoint.Distance(flash.Target, hero.myPoint), 1, 2);
+        Assert.Equal((0, 3), arena.Random.Asked[0]);
+
+        Next(1);
+        mother = Enemy(CharClass.WitchMother, AttackType.magic);
+        hero = arena.Hero(East(3));
+        Assert.Equal(new NpcOrder(NpcAction.BloodFireballOfThree, hero.myPoint), arena.Enemy(mother));
+
+        // Up close the roll does not matter: she shakes the ground.
+        Next();
+        mother = Enemy(CharClass.WitchMother, AttackType.magic);
+        arena.Hero(East(2));
+        Assert.Equal(NpcAction.CircleOfEarthquake, arena.Enemy(mother).Action);
+
+        // A hero with no free cell around to land on: the flash finds nowhere and the turn is given up.
+        Next();
+        mother = Enemy(CharClass.WitchMother, AttackType.magic);
+        hero = arena.Hero(East(3));
+        foreach (var point in arena.Arena.Map.Grid.Cells.Reach.PointsInRange(hero.myPoint, 2))
+            if (point != hero.myPoint) arena.Arena.Cell(point).IsOcupied = true;
+        Assert.Equal(NpcOrder.EndTurn, arena.Enemy(mother));
+    }
 }

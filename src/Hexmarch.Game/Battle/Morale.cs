@@ -215,6 +215,7 @@ public sealed class Morale(Generator generator, IRandom random)
                 hero.State.RefreshCharacterState();
             }
 
+            // The amulet that wards off the weather keeps off the badlands sun as well.
             if (manager is { selectedAdventureArea: BadlandsZone, currentTravel: >= 1 } && !stats.HasThisAmulet(Amulet.RainWard))
             {
                 yield return Wait.Seconds(0.25f);

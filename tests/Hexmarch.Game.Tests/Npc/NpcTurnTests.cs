@@ -28,6 +28,7 @@ public sealed class NpcTurnTests : IDisposable
     [InlineData("a farmer with no retreat point")]
     [InlineData("an old witch raising twice")]
     [InlineData("a stunned bandit")]
+    [InlineData("a frozen bandit")]
     [InlineData("a bandit that has looped enough")]
     public void An_npc_turn_passes_to_the_next_character_exactly_once(string who)
     {
@@ -41,6 +42,7 @@ public sealed class NpcTurnTests : IDisposable
         };
         npc.Status.abilityThatWillUse = 1;
         if (who == "a stunned bandit") npc.Status.turnsStunned = 1;
+        if (who == "a frozen bandit") npc.Status.turnsFrozen = 1;
         if (who == "a bandit that has looped enough") npc.Status.howTimesLoopedTryingAction = 3;
 
         var (first, second) = PlayTurnOf(npc);

@@ -33,11 +33,13 @@ public sealed class CharacterAttacks(CharacterObject character)
     public void SetRallyCallFromFriend(CharacterObject fromCharacter) =>
         character.Root.Run(Warrior.RallyCallAbilityFromFriend(fromCharacter), nameof(WarriorAbilities.RallyCallAbilityFromFriend));
 
-    // TODO: the fire wizard's fireball comes with the fire wizard's abilities.
-    public void FireballAttackAt(HexPoint attackPoint) { }
+    // TODO: the fire wizard's fireball comes with the fire wizard's abilities; until then the bolt flies as a
+    // plain shot, so a caster's turn still closes and passes.
+    public void FireballAttackAt(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
 
-    // TODO: the ice wizard's ice shard comes with the ice wizard's abilities.
-    public void IceShardAttackAt(HexPoint attackPoint) { }
+    // TODO: the ice wizard's ice shard comes with the ice wizard's abilities; until then the shard flies as a
+    // plain shot, so a caster's turn still closes and passes.
+    public void IceShardAttackAt(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
 
     // TODO: the war engineer's scorpion shot comes with the war engineer's abilities.
     public void ShootScorpioAt(HexPoint attackPoint) { }

@@ -17,9 +17,23 @@ public sealed class CharacterAttacks(CharacterObject character)
 
     public WarriorAbilities Warrior => field ??= new(character);
 
-    public void AttackMeleeLocation(HexPoint attackPoint) => character.Abilities.Frame.Begin(Basic.AttackMeleePoint(attackPoint), nameof(BasicAttacks.AttackMeleePoint));
+    // A basic attack is slot 0 whoever starts it: a lash-out forced by paranoia comes with no choice of slot, and
+    // whatever slot was last used would otherwise set its costs, its place in the window and its damage.
 
-    public void RangedAttackLocation(HexPoint attackPoint) => character.Abilities.Frame.Begin(Basic.AttackRangedOnLocation(attackPoint), nameof(BasicAttacks.AttackRangedOnLocation));
+    public void AttackMeleeLocation(HexPoint attackPoint)
+    {
+        character.abilityUsed = BasicAttackSlot;
+        character.Abilities.Frame.Begin(Basic.AttackMeleePoint(attackPoint), nameof(BasicAttacks.AttackMeleePoint));
+    }
+
+    public void RangedAttackLocation(HexPoint attackPoint)
+    {
+        character.abilityUsed = BasicAttackSlot;
+        character.Abilities.Frame.Begin(Basic.AttackRangedOnLocation(attackPoint), nameof(BasicAttacks.AttackRangedOnLocation));
+    }
+
+    /// <summary>The slot of the basic attack.</summary>
+    public const int BasicAttackSlot = 0;
 
     public void AttackEarthquakeAttackLocation(HexPoint attackPoint) => character.Abilities.Frame.Begin(Warrior.AttackEarthquakePoint(attackPoint), nameof(WarriorAbilities.AttackEarthquakePoint));
 

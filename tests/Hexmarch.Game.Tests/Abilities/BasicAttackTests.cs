@@ -152,6 +152,30 @@ public sealed class BasicAttackTests : IDisposable
         Assert.True(hero.Stats.healthPoints < health);
     }
 
+    [Theory]
+    [InlineData(CharClass.Warrior, 2)]
+    [InlineData(CharClass.Archer, 3)]
+    public void A_paranoid_lash_out_is_a_basic_attack_whatever_slot_was_used_before(CharClass kind, int lastSlot)
+    {
+        var hero = Attacker(kind);
+        // An enemy beside the warrior and in the archer's sights, and the slot of the hero's last ability left behind.
+        arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.East, kind == CharClass.Warrior ? 1 : 3));
+        hero.abilityUsed = lastSlot;
+        var stamina = hero.Stats.currentStamina;
+        Assert.NotEqual(hero.GetStaminaTotalCost(0), hero.GetStaminaTotalCost(lastSlot));
+
+        hero.Traits.currentTraitToDisplay = (int)Trait.Paranoid;
+        hero.Traits.canMakeActionAfterDisplayingEmotion = true;
+        hero.Traits.SetActionAfterTraitConditionDisplay();
+        arena.Game.Run(WholeAttack);
+
+        Assert.True(hero.Traits.wasParanoidAction);
+        Assert.Equal(0, hero.abilityUsed);
+        Assert.Equal(0, hero.Status.consecutiveAbilities[^1]);
+        Assert.Equal(stamina - hero.GetStaminaTotalCost(0), hero.Stats.currentStamina);
+        Assert.True(next.isCharacterTurn);
+    }
+
     [Fact]
     public void A_hero_short_of_stamina_still_strikes_and_is_left_with_none()
     {

@@ -224,4 +224,33 @@ public sealed class BasicAttackTests : IDisposable
         var cell = arena.Cell(point).View.WorldPosition;
         Assert.Contains(arena.Map.Effects.Root.Children, e => e.Shown && Vector2.Distance(e.WorldPosition, cell) < 1f);
     }
+
+    [Fact]
+    public void A_missed_arrow_lands_40_left_or_100_right_of_its_target_and_leaves_its_mark_there()
+    {
+        var archer = Attacker(CharClass.Archer);
+        archer.Stats.hitChance = -1000;
+        var target = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.East, 3));
+        target.Root.WorldPosition = arena.Cell(target.myPoint).View.WorldPosition;
+        var health = target.Stats.healthPoints;
+        var offsets = new HashSet<float>();
+
+        for (var shot = 0; shot < 8; shot++)
+        {
+            archer.Stats.SetActionPoints(4);
+            archer.isCharacterTurn = archer.canMove = true;
+            archer.Attacks.RangedAttackLocation(target.myPoint);
+            // The draw and the flight; the arrow lies where it came down until the closing.
+            arena.Game.Run(0.75f + BasicAttacks.FlightSeconds(3) + 0.2f);
+
+            var landed = archer.Parts.bowArrow.WorldPosition;
+            Assert.Equal(target.Root.WorldPosition.Y, landed.Y, 0.01f);
+            offsets.Add(MathF.Round(landed.X - target.Root.WorldPosition.X));
+            Assert.Contains(arena.Map.Effects.Root.Children, e => e.Shown && Vector2.Distance(e.WorldPosition, landed) < 1f);
+            arena.Game.Run(WholeAttack);
+        }
+
+        Assert.Subset(new HashSet<float> { BasicAttacks.MissLeft, BasicAttacks.MissRight }, offsets);
+        Assert.Equal(health, target.Stats.healthPoints);
+    }
 }

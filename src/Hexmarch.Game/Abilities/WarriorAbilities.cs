@@ -40,6 +40,8 @@ public sealed class WarriorAbilities(CharacterObject character)
         yield return Wait.Seconds(0.25f);
 
         character.Sounds.soundBattleHorn.Play();
+        // The horn throws the motes up afresh, though the first ones may still hang in the air.
+        Effects.warriorRallyEffect.Hide();
         Effects.warriorRallyEffect.Show();
         yield return Wait.Seconds(1.5f);
 

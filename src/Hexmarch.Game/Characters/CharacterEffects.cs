@@ -388,7 +388,7 @@ public sealed class CharacterEffects
     // The warrior's abilities.
 
     static readonly Rgba RallyGold = new(1f, 0.78f, 0.32f, 0.95f);
-    static readonly Rgba QuakeEarth = new(0.78f, 0.55f, 0.3f, 0.9f);
+    static readonly Rgba QuakeEarth = new(0.86f, 0.66f, 0.42f, 1f);
     static readonly Rgba RageRed = new(1f, 0.28f, 0.12f, 0.95f);
 
     /// <summary>A wave that runs out along the ground from the base and fades as it widens; its first child.</summary>
@@ -416,25 +416,25 @@ public sealed class CharacterEffects
             Frame = catalog.Get(Particle),
             Blend = BlendMode.Additive,
             OneShot = true,
-            Burst = 26,
-            MaxParticles = 32,
+            Burst = 40,
+            MaxParticles = 56,
             Duration = 0.3f,
-            Rate = 12f,
-            LifetimeMin = 0.7f,
-            LifetimeMax = 1.2f,
+            Rate = 30f,
+            LifetimeMin = 0.9f,
+            LifetimeMax = 1.5f,
             SpeedMin = 30f,
-            SpeedMax = 70f,
+            SpeedMax = 95f,
             Direction = 90f,
             Spread = 75f,
             Gravity = new Vector2(0f, -25f),
             SpawnArea = new Vector2(30f, 40f),
             StartColor = RallyGold,
             EndColor = RallyGold.WithAlpha(0f),
-            StartScale = 1.6f,
-            EndScale = 0.4f,
+            StartScale = 2.6f,
+            EndScale = 0.6f,
             Position = new Vector2(0f, 65f),
         };
-        var wave = GroundWave(catalog, RallyGold, 0.8f);
+        var wave = GroundWave(catalog, RallyGold, 1f);
         wave.OneShot = true;
         call.Add(wave);
         return call;
@@ -448,19 +448,19 @@ public sealed class CharacterEffects
             Frame = catalog.Get(Particle),
             OneShot = true,
             Duration = 1.3f,
-            Rate = 22f,
-            MaxParticles = 40,
+            Rate = 40f,
+            MaxParticles = 64,
             LifetimeMin = 0.5f,
             LifetimeMax = 0.9f,
             SpeedMin = 12f,
-            SpeedMax = 35f,
+            SpeedMax = 50f,
             Direction = 90f,
             Spread = 30f,
             SpawnArea = new Vector2(60f, 8f),
             StartColor = QuakeEarth,
             EndColor = QuakeEarth.WithAlpha(0f),
-            StartScale = 2f,
-            EndScale = 0.9f,
+            StartScale = 3f,
+            EndScale = 1.2f,
             Position = new Vector2(0f, 8f),
         };
         var wave = GroundWave(catalog, QuakeEarth, 1.3f);
@@ -475,10 +475,10 @@ public sealed class CharacterEffects
         Frame = catalog.Get(Particle),
         Blend = BlendMode.Additive,
         OneShot = true,
-        Burst = 30,
+        Burst = 44,
         Duration = 1.4f,
-        Rate = 20f,
-        MaxParticles = 48,
+        Rate = 30f,
+        MaxParticles = 72,
         LifetimeMin = 0.4f,
         LifetimeMax = 0.8f,
         SpeedMin = 15f,
@@ -488,8 +488,8 @@ public sealed class CharacterEffects
         SpawnArea = new Vector2(34f, 50f),
         StartColor = RageRed,
         EndColor = RageRed.WithAlpha(0f),
-        StartScale = 3f,
-        EndScale = 0.8f,
+        StartScale = 4f,
+        EndScale = 1f,
         Position = new Vector2(0f, 65f),
     };
 
@@ -499,8 +499,8 @@ public sealed class CharacterEffects
         Frame = catalog.Get(Particle),
         Blend = BlendMode.Additive,
         OneShot = true,
-        Burst = 24,
-        MaxParticles = 24,
+        Burst = 34,
+        MaxParticles = 34,
         Duration = 0.05f,
         LifetimeMin = 0.35f,
         LifetimeMax = 0.6f,
@@ -511,7 +511,7 @@ public sealed class CharacterEffects
         SpawnArea = new Vector2(20f, 30f),
         StartColor = new Rgba(1f, 0.6f, 0.25f, 1f),
         EndColor = RageRed.WithAlpha(0f),
-        StartScale = 1.2f,
+        StartScale = 1.8f,
         EndScale = 0.3f,
         Position = new Vector2(0f, 65f),
     };
@@ -523,8 +523,8 @@ public sealed class CharacterEffects
         Blend = BlendMode.Additive,
         Looping = true,
         Duration = 1f,
-        Rate = 7f,
-        MaxParticles = 20,
+        Rate = 16f,
+        MaxParticles = 40,
         LifetimeMin = 0.8f,
         LifetimeMax = 1.4f,
         SpeedMin = 12f,
@@ -532,10 +532,10 @@ public sealed class CharacterEffects
         Direction = 90f,
         Spread = 20f,
         SpawnArea = new Vector2(30f, 45f),
-        StartColor = RageRed.WithAlpha(0.75f),
+        StartColor = RageRed.WithAlpha(0.95f),
         EndColor = RageRed.WithAlpha(0f),
-        StartScale = 1.3f,
-        EndScale = 0.4f,
+        StartScale = 2.2f,
+        EndScale = 0.6f,
         Position = new Vector2(0f, 60f),
     };
 

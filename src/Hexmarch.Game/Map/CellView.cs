@@ -188,7 +188,7 @@ public sealed class CellView : Node, IPointerTarget
 
     ParticleEmitter? earthquakeEffect;
 
-    static readonly Rgba QuakeDust = new(0.55f, 0.42f, 0.28f, 0.9f);
+    static readonly Rgba QuakeDust = new(0.74f, 0.6f, 0.43f, 1f);
 
     // Thrown up in front of whoever stands on the cell, under the rows before it.
     ParticleEmitter MakeEarthquakeEffect() => Add(new ParticleEmitter("EarthquakeEffect")
@@ -200,21 +200,21 @@ public sealed class CellView : Node, IPointerTarget
         Shown = false,
         Upright = true,
         Position = new Vector2(0f, 10f + CellViewLayout.Lift(elevation).Y),
-        Burst = 22,
-        MaxParticles = 24,
+        Burst = 36,
+        MaxParticles = 40,
         Duration = 0.05f,
         LifetimeMin = 0.5f,
-        LifetimeMax = 0.9f,
+        LifetimeMax = 1.1f,
         SpeedMin = 40f,
-        SpeedMax = 110f,
+        SpeedMax = 140f,
         Direction = 90f,
         Spread = 70f,
         Gravity = new Vector2(0f, -220f),
         SpawnArea = new Vector2(50f, 12f),
         StartColor = QuakeDust,
         EndColor = QuakeDust.WithAlpha(0f),
-        StartScale = 2.6f,
-        EndScale = 1f,
+        StartScale = 3.6f,
+        EndScale = 1.4f,
     });
 
     /// <summary>The look of a ground effect if it was ever laid here.</summary>

@@ -68,8 +68,10 @@ public sealed class BasicAttackTests : IDisposable
         Assert.False(attacker.canMove);
     }
 
-    [Fact]
-    public void A_warrior_slain_by_the_glacial_shield_it_struck_still_hands_the_turn_on_once()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_warrior_slain_by_the_glacial_shield_it_struck_still_hands_the_turn_on_once(int slot)
     {
         var attacker = Attacker();
         attacker.Stats.healthPoints = 1;
@@ -81,7 +83,10 @@ public sealed class BasicAttackTests : IDisposable
         // Another hero still stands, so the battle goes on without the warrior.
         arena.Put(TypeOfCharacterObject.player, arena.At(HexDirection.West, 3));
 
-        attacker.Attacks.AttackMeleeLocation(wizard.myPoint);
+        // The blow, or the earthquake that strikes the wizard first on its line.
+        attacker.abilityUsed = slot;
+        if (slot == 0) attacker.Attacks.AttackMeleeLocation(wizard.myPoint);
+        else attacker.Attacks.AttackEarthquakeAttackLocation(wizard.myPoint);
         arena.Game.Run(WholeAttack);
 
         Assert.False(attacker.isCharacterActive);

@@ -258,4 +258,20 @@ public sealed class BasicAttackTests : IDisposable
         Assert.Subset(new HashSet<float> { BasicAttacks.MissLeft, BasicAttacks.MissRight }, offsets);
         Assert.Equal(health, target.Stats.healthPoints);
     }
+
+    [Theory]
+    [InlineData(HexDirection.West, 150)]
+    [InlineData(HexDirection.East, -150)]
+    public void The_camera_follows_a_shot_to_its_target_shifted_back_toward_the_archer(HexDirection side, int offset)
+    {
+        var archer = Attacker(CharClass.Archer);
+        var target = arena.Put(TypeOfCharacterObject.enemy, arena.At(side, 3));
+        var follow = arena.Game.Scene.CameraFollow;
+
+        archer.Attacks.RangedAttackLocation(target.myPoint);
+        // Past the draw, as the arrow is loosed.
+        arena.Game.Run(0.8f);
+
+        Assert.Equal(offset, follow.cameraXValue);
+    }
 }

@@ -257,6 +257,22 @@ public sealed class CellPointerTests
         Assert.Same(panels.mouseCursorAux, canvas.Children[^1]);
     }
 
+    [Fact]
+    public void Outside_battle_a_bandit_of_the_parley_waits_for_a_word()
+    {
+        using var game = new CharacterFixture();
+        var cell = game.Map.Grid.Cells[PlainCell];
+        game.Join(CharClass.BanditMelee1, Side.enemy, cellIndex: PlainCell);
+        game.Map.encounterNumber = 13;
+
+        cell.Pointer!.Press();
+        Assert.Null(game.Manager.CellInfo.ShownPicture);
+
+        game.Map.hasEncounterEvent = true;
+        cell.Pointer.Press();
+        Assert.Equal(PointerPicture.TalkOrEnter, game.Manager.CellInfo.ShownPicture);
+    }
+
     [Theory]
     [InlineData(WalkableCell.TileType.Trader, false, PointerPicture.Trader)]
     [InlineData(WalkableCell.TileType.Tavern, false, PointerPicture.Tavern)]

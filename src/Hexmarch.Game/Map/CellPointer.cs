@@ -147,9 +147,8 @@ public sealed class CellPointer(WalkableCell cell, MapPointer pointer)
         Map.Queries.HasCivilianWasHostage(cell.myPoint) || cell.isQuestTile
         || (Map.Queries.HasFarmerOnQuest(cell.myPoint) && Manager.currentTravel + 1 == Manager.numberOfTravels);
 
-    // TODO: the encounters' talks come with the encounter system, which gives the map its encounter number
-    // and event flag; until then no one on a cell waits to talk.
-    public bool CheckForDialogWithEncounters() => false;
+    /// <summary>Someone of the area's encounter on the cell would talk: the same test a tap makes.</summary>
+    public bool CheckForDialogWithEncounters() => Map.Dispatch.CheckForDialogWithEncounters(cell);
 
     /// <summary>Who stands on the cell, when it is not one of the heroes.</summary>
     public void RefreshCharacterInfoStuff()

@@ -79,9 +79,37 @@ public sealed class FormationTests
 
         var above = onLine.Neighbour(HexDirection.NorthWest).Neighbour(HexDirection.NorthEast).Neighbour(HexDirection.NorthWest);
         var below = onLine.Neighbour(HexDirection.SouthWest).Neighbour(HexDirection.SouthEast);
-        Assert.Contains(formation.GetCenterPointOfMapFrom(above), line);
-        Assert.Contains(formation.GetCenterPointOfMapFrom(below), line);
-        Assert.True(HexPoint.Distance(formation.GetCenterPointOfMapFrom(above), above) <= 3);
+        // The zigzag leads straight back down (or up) the screen to the cell it started from.
+        Assert.Equal(onLine, formation.GetCenterPointOfMapFrom(above));
+        Assert.Equal(onLine, formation.GetCenterPointOfMapFrom(below));
+    }
+
+    [Fact]
+    public void The_save_preview_marks_the_area_around_the_centre_in_green_and_hiding_it_keeps_the_list()
+    {
+        using var game = new CharacterFixture();
+        var formation = game.Map.Formation;
+        var centre = formation.CentreLine[20];
+        game.Map.Battle.selectedChar = Stand(game, centre.Neighbour(HexDirection.SouthWest));
+
+        formation.SetTempSaveFormationAreaFrom();
+
+        var area = formation.tempPointsOfFormation;
+        Assert.Equal(centre, area[0]);
+        // Every cell within four steps: 1 + 6 + 12 + 18 + 24.
+        Assert.Equal(61, area.Count);
+        Assert.All(area, p => Assert.True(HexPoint.Distance(centre, p) <= Battle.Formation.FormationRange));
+        Assert.All(area, p =>
+        {
+            var view = game.Map.Grid.Cells[p].View;
+            Assert.True(view.IsShowing(CellPiece.MoveMark));
+            Assert.Equal(Battle.Formation.PreviewColour, view.Piece(CellPiece.MoveMark).Tint);
+        });
+
+        formation.HidePointsOfFormation();
+
+        Assert.Equal(61, area.Count);
+        Assert.All(area, p => Assert.False(game.Map.Grid.Cells[p].View.IsShowing(CellPiece.MoveMark)));
     }
 
     /// <summary>Three heroes standing around the middle of the map, the first selected, with the formation saved there.</summary>

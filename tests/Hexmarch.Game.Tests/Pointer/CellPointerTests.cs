@@ -197,6 +197,83 @@ public sealed class CellPointerTests
     }
 
     [Theory]
+    [InlineData(CharClass.Warrior, 0, PointerPicture.MeleeAttack)]
+    [InlineData(CharClass.Archer, 0, PointerPicture.RangedAttack)]
+    [InlineData(CharClass.FireWizard, 1, PointerPicture.Ability)]
+    [InlineData(CharClass.Paladin, 3, PointerPicture.MeleeAttack)]
+    // A slot that is used at once aims at nothing.
+    [InlineData(CharClass.Warrior, 1, null)]
+    // With no ability in hand the marks are the walk's: every class walks there under the plain pointer.
+    [InlineData(CharClass.FireWizard, -1, null)]
+    [InlineData(CharClass.Healer, -1, null)]
+    [InlineData(CharClass.DarkMage, -1, null)]
+    public void A_press_on_a_marked_cell_shows_what_the_selected_slot_would_do_there(CharClass kind, int slot, PointerPicture? expected)
+    {
+        using var game = new CharacterFixture();
+        var cell = game.Map.Grid.Cells[PlainCell];
+        var hero = ReadyHero(game, kind, slot, cell);
+        hero.Stats.attackType = kind switch
+        {
+            CharClass.Archer => CharStats.AttackType.ranged,
+            CharClass.Warrior or CharClass.Paladin => CharStats.AttackType.melee,
+            _ => CharStats.AttackType.magic,
+        };
+
+        cell.Pointer!.Press();
+
+        Assert.Equal(expected, game.Manager.CellInfo.ShownPicture);
+        Assert.Equal(expected is null, game.Game.Platform.CursorVisible);
+    }
+
+    [Fact]
+    public void A_hero_out_of_action_points_or_waiting_for_the_camera_aims_with_the_plain_pointer()
+    {
+        using var game = new CharacterFixture();
+        var cell = game.Map.Grid.Cells[PlainCell];
+        var hero = ReadyHero(game, CharClass.Warrior, 0, cell);
+        hero.Stats.attackType = CharStats.AttackType.melee;
+
+        hero.Stats.SetActionPoints(0);
+        cell.Pointer!.Press();
+        Assert.Null(game.Manager.CellInfo.ShownPicture);
+
+        hero.Stats.SetActionPoints(4);
+        hero.canMove = false;
+        cell.Pointer.Press();
+        Assert.Null(game.Manager.CellInfo.ShownPicture);
+    }
+
+    [Fact]
+    public void The_pointer_picture_is_drawn_above_panels_opened_after_it()
+    {
+        using var game = new CharacterFixture();
+        var panels = game.Manager.CellInfo;
+        var canvas = (Canvas)panels.mouseCursorAux.Parent!;
+        var later = canvas.Add(new Panel(Theme.Frame, new System.Numerics.Vector2(200, 200)));
+
+        panels.ShowPicture(PointerPicture.Pray);
+
+        Assert.True(canvas.IndexOf(panels.mouseCursorAux) > canvas.IndexOf(later));
+        Assert.Same(panels.mouseCursorAux, canvas.Children[^1]);
+    }
+
+    [Fact]
+    public void Outside_battle_a_bandit_of_the_parley_waits_for_a_word()
+    {
+        using var game = new CharacterFixture();
+        var cell = game.Map.Grid.Cells[PlainCell];
+        game.Join(CharClass.BanditMelee1, Side.enemy, cellIndex: PlainCell);
+        game.Map.encounterNumber = 13;
+
+        cell.Pointer!.Press();
+        Assert.Null(game.Manager.CellInfo.ShownPicture);
+
+        game.Map.hasEncounterEvent = true;
+        cell.Pointer.Press();
+        Assert.Equal(PointerPicture.TalkOrEnter, game.Manager.CellInfo.ShownPicture);
+    }
+
+    [Theory]
     [InlineData(WalkableCell.TileType.Trader, false, PointerPicture.Trader)]
     [InlineData(WalkableCell.TileType.Tavern, false, PointerPicture.Tavern)]
     [InlineData(WalkableCell.TileType.Shrine, false, PointerPicture.Pray)]

@@ -51,6 +51,8 @@ public sealed class CellInfoPanels
         platform.CursorVisible = false;
         mouseCursorAux.Look = mouseSprites[(int)picture];
         mouseCursorAux.Show();
+        // Panels opened after the scene was set up (the battle's bar, a shop) would otherwise cover the pointer.
+        if (mouseCursorAux.Parent is { } canvas) canvas.SetChildIndex(mouseCursorAux, canvas.Children.Count - 1);
     }
 
     public void ShowSystemPointer()

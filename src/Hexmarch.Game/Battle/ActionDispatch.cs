@@ -82,16 +82,31 @@ public sealed class ActionDispatch(Generator generator)
         var slot = manager.currentAbilitySelected;
         if (slot is >= 0 and < AbilitySlots.Count)
         {
-            var entry = AbilityBook.For(hero, slot);
-            if (entry.Starter is { } starter && hero.canMove && hero.isCharacterTurn && Queries.pointsOfPossibleMove.Contains(thisPoint)
-                && (entry.StarterNeeds is not { } needs || hero.Stats.attackType == needs)
-                && (!entry.StarterNeedsMount || hero.Status.hasMountedScorpio))
-                starter(hero, thisPoint);
+            StarterOnTap(hero, slot, thisPoint)?.Invoke(hero, thisPoint);
             return;
         }
-        if (slot == -1 && thisPoint != hero.myPoint && !Queries.HasHostileNPCInNext(hero, thisPoint) && !hero.Status.hasMountedScorpio)
-            hero.Moves.MoveTo(thisPoint);
+        if (slot == -1 && MayWalkTo(hero, thisPoint)) hero.Moves.MoveTo(thisPoint);
     }
+
+    /// <summary>
+    /// The starter a tap on the point runs for the hero's slot: only on a marked cell, while the hero may act, with
+    /// the attack kind and the mount the slot asks for. Null when the tap starts nothing.
+    /// </summary>
+    public Action<CharacterObject, HexPoint>? StarterOnTap(CharacterObject hero, int slot, HexPoint point)
+    {
+        var entry = AbilityBook.For(hero, slot);
+        if (entry.Starter is not { } starter || !hero.canMove || !hero.isCharacterTurn || !Queries.pointsOfPossibleMove.Contains(point)) return null;
+        if (entry.StarterNeeds is { } needs && hero.Stats.attackType != needs) return null;
+        if (entry.StarterNeedsMount && !hero.Status.hasMountedScorpio) return null;
+        return starter;
+    }
+
+    /// <summary>
+    /// A tap with no ability chosen walks the hero, but never onto its own cell, into a foe beside it, nor while it
+    /// sits on its scorpio. The walk checks the turn and the points itself.
+    /// </summary>
+    public bool MayWalkTo(CharacterObject hero, HexPoint point) =>
+        point != hero.myPoint && !Queries.HasHostileNPCInNext(hero, point) && !hero.Status.hasMountedScorpio;
 
     /// <summary>
     /// Outside battle a tap on a hero selects it: the old ring goes, the new one shows with the hero's panel, and the

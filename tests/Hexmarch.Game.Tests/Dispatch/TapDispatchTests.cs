@@ -92,6 +92,57 @@ public sealed class TapDispatchTests : IDisposable
         Assert.NotNull(entry.Starter);
     }
 
+    [Theory]
+    // A marked cell, a hero free to act in its turn, the attack kind the slot asks for: the ability starts.
+    [InlineData(CharClass.Warrior, 0, AttackType.melee, false, true, true, true, true)]
+    [InlineData(CharClass.Warrior, 0, AttackType.melee, false, true, true, false, false)]
+    [InlineData(CharClass.Warrior, 0, AttackType.melee, false, false, true, true, false)]
+    [InlineData(CharClass.Warrior, 0, AttackType.melee, false, true, false, true, false)]
+    [InlineData(CharClass.Archer, 0, AttackType.melee, false, true, true, true, false)]
+    [InlineData(CharClass.Conjurer, 0, AttackType.magic, false, true, true, true, true)]
+    // The scorpio's shots need the war engineer on it; his barricade takes any attack kind.
+    [InlineData(CharClass.WarEngineer, 0, AttackType.ranged, false, true, true, true, false)]
+    [InlineData(CharClass.WarEngineer, 0, AttackType.ranged, true, true, true, true, true)]
+    [InlineData(CharClass.WarEngineer, 3, AttackType.ranged, false, true, true, true, false)]
+    [InlineData(CharClass.WarEngineer, 2, AttackType.melee, false, true, true, true, true)]
+    // A self-cast started when it was chosen; a tap starts nothing more.
+    [InlineData(CharClass.Warrior, 1, AttackType.melee, false, true, true, true, false)]
+    [InlineData(CharClass.HalfVampire, 2, AttackType.melee, false, true, true, true, false)]
+    public void A_tap_starts_the_chosen_ability_only_on_a_marked_cell_of_a_hero_free_to_act_with_the_attack_it_needs(
+        CharClass kind, int slot, AttackType attack, bool mounted, bool canMove, bool turn, bool marked, bool starts)
+    {
+        var hero = arena.Put(TypeOfCharacterObject.player, arena.Centre, kind);
+        hero.Stats.attackType = attack;
+        hero.Status.hasMountedScorpio = mounted;
+        hero.canMove = canMove;
+        hero.isCharacterTurn = turn;
+        var target = arena.At(HexDirection.East);
+        if (marked) arena.Map.Queries.pointsOfPossibleMove.Add(target);
+
+        Assert.Equal(starts, arena.Map.Dispatch.StarterOnTap(hero, slot, target) is not null);
+    }
+
+    [Fact]
+    public void A_walk_is_never_onto_the_heros_own_cell_into_a_foe_beside_him_or_while_he_rides_his_scorpio()
+    {
+        var hero = Hero(arena.Centre);
+        var dispatch = arena.Map.Dispatch;
+        var foeBeside = arena.At(HexDirection.East);
+        var foeFurther = arena.At(HexDirection.West, 2);
+        arena.Put(TypeOfCharacterObject.enemy, foeBeside, CharClass.BanditMelee1);
+        arena.Put(TypeOfCharacterObject.enemy, foeFurther, CharClass.BanditMelee1);
+        var free = arena.At(HexDirection.SouthEast);
+
+        Assert.True(dispatch.MayWalkTo(hero, free));
+        Assert.False(dispatch.MayWalkTo(hero, hero.myPoint));
+        Assert.False(dispatch.MayWalkTo(hero, foeBeside));
+        // A foe further off is the walk's own business: it will stop beside him.
+        Assert.True(dispatch.MayWalkTo(hero, foeFurther));
+
+        hero.Status.hasMountedScorpio = true;
+        Assert.False(dispatch.MayWalkTo(hero, free));
+    }
+
     [Fact]
     public void Every_hero_slot_either_starts_on_selection_or_waits_for_a_tap_on_its_aim_cells()
     {

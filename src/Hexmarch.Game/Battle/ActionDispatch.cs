@@ -195,7 +195,8 @@ public sealed class ActionDispatch(Generator generator)
     {
         var manager = Manager;
         manager.Sounds.soundKnockDoor.Play();
-        // TODO: the house's own lines come once the cells have a stage for their balloons.
+        // TODO: the house's own lines ("houseDialog" at a plain house, "houseDialogTradeDone" and
+        // "houseDialogProstituteDone" once its trade is done) come once the cells have a stage for their balloons.
         switch (cell.currentNumberOfObject)
         {
             case 1:
@@ -244,6 +245,7 @@ public sealed class ActionDispatch(Generator generator)
         "guardAppreciates", "guardBothSurvive", "guardAloneSurvivor", "guardAloneAppreciates", "hostileBanditAloneAppreciates",
         "womanKidnapedWitchesSaved", "angryFarmerResolved", "civilianGotRamsom", "missingHumanRemains",
         "chestLooted", "chestWithLoot", "hostileCharBlinded",
+        "houseDialog", "houseDialogTradeDone", "houseDialogProstituteDone",
     ];
 
     void Say(CharacterObject? speaker, string key)

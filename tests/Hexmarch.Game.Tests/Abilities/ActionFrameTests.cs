@@ -227,4 +227,18 @@ public sealed class ActionFrameTests : IDisposable
             Assert.Equal(0, witch.Status.abilityThatWillUse);
         }
     }
+
+    [Fact]
+    public void An_evil_conjurer_takes_his_sword_with_a_hero_beside_him_and_his_bow_otherwise()
+    {
+        var conjurer = arena.Put(TypeOfCharacterObject.enemy, arena.Centre, CharClass.EvilConjurer2);
+        var hero = arena.Put(TypeOfCharacterObject.player, arena.At(HexDirection.West));
+
+        conjurer.Abilities.Upkeep.RefreshAfterAction();
+        Assert.True(conjurer.Stats.isSwordOrBow);
+
+        hero.myPoint = arena.At(HexDirection.West, 2);
+        conjurer.Abilities.Upkeep.RefreshAfterAction();
+        Assert.False(conjurer.Stats.isSwordOrBow);
+    }
 }

@@ -241,4 +241,27 @@ public sealed class ActionFrameTests : IDisposable
         conjurer.Abilities.Upkeep.RefreshAfterAction();
         Assert.False(conjurer.Stats.isSwordOrBow);
     }
+
+    [Fact]
+    public void A_basic_attack_turns_the_attacker_toward_its_foe_and_the_foe_back_toward_it()
+    {
+        var attack = new Opening(Faces: Facing.Attack);
+        foreach (var (side, attackerTurned) in new[] { (HexDirection.West, true), (HexDirection.East, false) })
+        {
+            var hero = Hero();
+            var foe = arena.Put(TypeOfCharacterObject.enemy, arena.At(side), CharClass.BanditMelee1);
+
+            hero.Abilities.Frame.Open(attack, foe.myPoint, foe);
+
+            Assert.Equal(attackerTurned, hero.Parts.charPoint.Turned);
+            Assert.Equal(attackerTurned, hero.Parts.charScorpionPoint.Turned);
+            Assert.Equal(!attackerTurned, foe.Parts.charPoint.Turned);
+            arena.Clear();
+        }
+
+        // A self-cast keeps the way it faced.
+        var caster = Hero();
+        caster.Abilities.Frame.Open(new Opening(Faces: Facing.None), arena.At(HexDirection.West));
+        Assert.False(caster.Parts.charPoint.Turned);
+    }
 }

@@ -123,6 +123,26 @@ public sealed class TapDispatchTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_a_marked_foe_starts_the_blow_once_though_the_release_reaches_the_dispatch_twice()
+    {
+        arena.Map.Battle.isBattleMode = true;
+        var hero = Hero(arena.Centre);
+        hero.Stats.attackType = AttackType.melee;
+        arena.Map.Battle.selectedChar = hero;
+        var foe = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.East), CharClass.BanditMelee1);
+        arena.Map.Queries.pointsOfPossibleMove.Add(foe.myPoint);
+        arena.Game.Manager.currentAbilitySelected = 0;
+        hero.abilityUsed = 0;
+
+        arena.Map.Dispatch.DoPlayerActions(foe.myPoint);
+        arena.Map.Dispatch.DoPlayerActions(foe.myPoint);
+
+        Assert.False(hero.canMove);
+        Assert.Equal([0], hero.Status.consecutiveAbilities);
+        Assert.Equal(0, hero.Stats.actionPoints);
+    }
+
+    [Fact]
     public void A_walk_is_never_onto_the_heros_own_cell_into_a_foe_beside_him_or_while_he_rides_his_scorpio()
     {
         var hero = Hero(arena.Centre);

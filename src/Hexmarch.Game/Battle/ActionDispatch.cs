@@ -23,6 +23,8 @@ public sealed class ActionDispatch(Generator generator)
 
     readonly Generator generator = generator;
 
+    readonly MapObjectStage stage = new(generator);
+
     GameManager Manager => generator.Manager ?? throw new InvalidOperationException("The map has no game scene.");
 
     BoardQueries Queries => generator.Queries;
@@ -195,10 +197,11 @@ public sealed class ActionDispatch(Generator generator)
     {
         var manager = Manager;
         manager.Sounds.soundKnockDoor.Play();
-        // TODO: the house's own lines ("houseDialog" at a plain house, "houseDialogTradeDone" and
-        // "houseDialogProstituteDone" once its trade is done) come once the cells have a stage for their balloons.
         switch (cell.currentNumberOfObject)
         {
+            case 0: HouseSays(cell, "houseDialog"); break;
+            case 3: HouseSays(cell, "houseDialogTradeDone"); break;
+            case 4: HouseSays(cell, "houseDialogProstituteDone"); break;
             case 1:
                 manager.SetTradeHousePanel();
                 manager.numberOfTileTouchedHouse = cell.myIndex;
@@ -209,6 +212,8 @@ public sealed class ActionDispatch(Generator generator)
                 break;
         }
     }
+
+    void HouseSays(WalkableCell cell, string key) => cell.Features.SetSpeech(Manager.Texts.GetLocalizedVariant(key, generator.Random), stage);
 
     /// <summary>The spots of the jobs played outside battle: a wagon, a chest, a farmer, a hostage, remains.</summary>
     bool UseQuestSpot(WalkableCell cell, CharacterObject? hero)

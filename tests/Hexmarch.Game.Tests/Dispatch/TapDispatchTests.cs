@@ -80,6 +80,29 @@ public sealed class TapDispatchTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "houseDialog")]
+    [InlineData(3, "houseDialogTradeDone")]
+    [InlineData(4, "houseDialogProstituteDone")]
+    public void A_house_knocked_on_outside_battle_answers_through_its_door_and_in_battle_nobody_knocks(int house, string key)
+    {
+        arena.Map.Battle.selectedChar = Hero(arena.Centre);
+        var cell = arena.Cell(arena.At(HexDirection.East, 3));
+        cell.typeOfTile = WalkableCell.TileType.House;
+        cell.currentNumberOfObject = house;
+        var balloons = arena.Map.Effects.EffectsOf(Battle.EffectKind.Speechs);
+
+        arena.Map.Battle.isBattleMode = true;
+        arena.Map.Dispatch.DoPlayerActions(cell.myPoint);
+        Assert.DoesNotContain(balloons, b => b.Shown);
+
+        arena.Map.Battle.isBattleMode = false;
+        arena.Map.Dispatch.DoPlayerActions(cell.myPoint);
+        var balloon = (Battle.EffectShot)Assert.Single(balloons, b => b.Shown);
+        Assert.Contains(balloon.Text!.Text, arena.Game.Manager.Texts.GetLocalizedValue(key).Split(';'));
+        Assert.True(balloon.WorldPosition.Y > cell.View.WorldPosition.Y);
+    }
+
+    [Theory]
     [InlineData(CharClass.Conjurer, true, AttackType.magic, AimShape.Range)]
     [InlineData(CharClass.Conjurer, false, AttackType.magic, AimShape.Shot)]
     [InlineData(CharClass.Warrior, true, AttackType.melee, AimShape.Range)]

@@ -23,6 +23,8 @@ public sealed class ActionDispatch(Generator generator)
 
     readonly Generator generator = generator;
 
+    readonly MapObjectStage stage = new(generator);
+
     GameManager Manager => generator.Manager ?? throw new InvalidOperationException("The map has no game scene.");
 
     BoardQueries Queries => generator.Queries;
@@ -82,16 +84,31 @@ public sealed class ActionDispatch(Generator generator)
         var slot = manager.currentAbilitySelected;
         if (slot is >= 0 and < AbilitySlots.Count)
         {
-            var entry = AbilityBook.For(hero, slot);
-            if (entry.Starter is { } starter && hero.canMove && hero.isCharacterTurn && Queries.pointsOfPossibleMove.Contains(thisPoint)
-                && (entry.StarterNeeds is not { } needs || hero.Stats.attackType == needs)
-                && (!entry.StarterNeedsMount || hero.Status.hasMountedScorpio))
-                starter(hero, thisPoint);
+            StarterOnTap(hero, slot, thisPoint)?.Invoke(hero, thisPoint);
             return;
         }
-        if (slot == -1 && thisPoint != hero.myPoint && !Queries.HasHostileNPCInNext(hero, thisPoint) && !hero.Status.hasMountedScorpio)
-            hero.Moves.MoveTo(thisPoint);
+        if (slot == -1 && MayWalkTo(hero, thisPoint)) hero.Moves.MoveTo(thisPoint);
     }
+
+    /// <summary>
+    /// The starter a tap on the point runs for the hero's slot: only on a marked cell, while the hero may act, with
+    /// the attack kind and the mount the slot asks for. Null when the tap starts nothing.
+    /// </summary>
+    public Action<CharacterObject, HexPoint>? StarterOnTap(CharacterObject hero, int slot, HexPoint point)
+    {
+        var entry = AbilityBook.For(hero, slot);
+        if (entry.Starter is not { } starter || !hero.canMove || !hero.isCharacterTurn || !Queries.pointsOfPossibleMove.Contains(point)) return null;
+        if (entry.StarterNeeds is { } needs && hero.Stats.attackType != needs) return null;
+        if (entry.StarterNeedsMount && !hero.Status.hasMountedScorpio) return null;
+        return starter;
+    }
+
+    /// <summary>
+    /// A tap with no ability chosen walks the hero, but never onto its own cell, into a foe beside it, nor while it
+    /// sits on its scorpio. The walk checks the turn and the points itself.
+    /// </summary>
+    public bool MayWalkTo(CharacterObject hero, HexPoint point) =>
+        point != hero.myPoint && !Queries.HasHostileNPCInNext(hero, point) && !hero.Status.hasMountedScorpio;
 
     /// <summary>
     /// Outside battle a tap on a hero selects it: the old ring goes, the new one shows with the hero's panel, and the
@@ -180,9 +197,11 @@ public sealed class ActionDispatch(Generator generator)
     {
         var manager = Manager;
         manager.Sounds.soundKnockDoor.Play();
-        // TODO: the house's own lines come once the cells have a stage for their balloons.
         switch (cell.currentNumberOfObject)
         {
+            case 0: HouseSays(cell, "houseDialog"); break;
+            case 3: HouseSays(cell, "houseDialogTradeDone"); break;
+            case 4: HouseSays(cell, "houseDialogProstituteDone"); break;
             case 1:
                 manager.SetTradeHousePanel();
                 manager.numberOfTileTouchedHouse = cell.myIndex;
@@ -193,6 +212,8 @@ public sealed class ActionDispatch(Generator generator)
                 break;
         }
     }
+
+    void HouseSays(WalkableCell cell, string key) => cell.Features.SetSpeech(Manager.Texts.GetLocalizedVariant(key, generator.Random), stage);
 
     /// <summary>The spots of the jobs played outside battle: a wagon, a chest, a farmer, a hostage, remains.</summary>
     bool UseQuestSpot(WalkableCell cell, CharacterObject? hero)
@@ -229,6 +250,7 @@ public sealed class ActionDispatch(Generator generator)
         "guardAppreciates", "guardBothSurvive", "guardAloneSurvivor", "guardAloneAppreciates", "hostileBanditAloneAppreciates",
         "womanKidnapedWitchesSaved", "angryFarmerResolved", "civilianGotRamsom", "missingHumanRemains",
         "chestLooted", "chestWithLoot", "hostileCharBlinded",
+        "houseDialog", "houseDialogTradeDone", "houseDialogProstituteDone",
     ];
 
     void Say(CharacterObject? speaker, string key)

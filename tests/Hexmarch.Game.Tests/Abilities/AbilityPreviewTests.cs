@@ -158,4 +158,22 @@ public sealed class AbilityPreviewTests : IDisposable
         archer.Stats.attackType = CharStats.AttackType.melee;
         Assert.Null(arena.Map.Previews.ShowPressPreview(archer, 0, arena.At(HexDirection.East, 3)));
     }
+
+    [Fact]
+    public void The_rally_reaches_the_heroes_within_the_horns_distance_and_never_an_ally()
+    {
+        var warrior = Selected(CharClass.Warrior, 1);
+        var reach = warrior.Stats.Tuning.GetBattleHornDistance();
+        var near = arena.Put(TypeOfCharacterObject.player, arena.At(HexDirection.East, reach));
+        var far = arena.Put(TypeOfCharacterObject.player, arena.At(HexDirection.West, reach + 1));
+        var ally = arena.Put(TypeOfCharacterObject.allied, arena.At(HexDirection.SouthEast));
+        var fallen = arena.Put(TypeOfCharacterObject.player, arena.At(HexDirection.NorthWest));
+        fallen.isCharacterActive = false;
+        arena.Map.Turns.charactersInBattle.AddRange([warrior, near, far, ally, fallen]);
+
+        arena.Map.Previews.RallyCallForFriends(warrior, warrior.myPoint);
+
+        Assert.True(near.Status.battleRoarCounter > 0);
+        Assert.All(new[] { warrior, far, ally, fallen }, c => Assert.Equal(0, c.Status.battleRoarCounter));
+    }
 }

@@ -227,4 +227,41 @@ public sealed class ActionFrameTests : IDisposable
             Assert.Equal(0, witch.Status.abilityThatWillUse);
         }
     }
+
+    [Fact]
+    public void An_evil_conjurer_takes_his_sword_with_a_hero_beside_him_and_his_bow_otherwise()
+    {
+        var conjurer = arena.Put(TypeOfCharacterObject.enemy, arena.Centre, CharClass.EvilConjurer2);
+        var hero = arena.Put(TypeOfCharacterObject.player, arena.At(HexDirection.West));
+
+        conjurer.Abilities.Upkeep.RefreshAfterAction();
+        Assert.True(conjurer.Stats.isSwordOrBow);
+
+        hero.myPoint = arena.At(HexDirection.West, 2);
+        conjurer.Abilities.Upkeep.RefreshAfterAction();
+        Assert.False(conjurer.Stats.isSwordOrBow);
+    }
+
+    [Fact]
+    public void A_basic_attack_turns_the_attacker_toward_its_foe_and_the_foe_back_toward_it()
+    {
+        var attack = new Opening(Faces: Facing.Attack);
+        foreach (var (side, attackerTurned) in new[] { (HexDirection.West, true), (HexDirection.East, false) })
+        {
+            var hero = Hero();
+            var foe = arena.Put(TypeOfCharacterObject.enemy, arena.At(side), CharClass.BanditMelee1);
+
+            hero.Abilities.Frame.Open(attack, foe.myPoint, foe);
+
+            Assert.Equal(attackerTurned, hero.Parts.charPoint.Turned);
+            Assert.Equal(attackerTurned, hero.Parts.charScorpionPoint.Turned);
+            Assert.Equal(!attackerTurned, foe.Parts.charPoint.Turned);
+            arena.Clear();
+        }
+
+        // A self-cast keeps the way it faced.
+        var caster = Hero();
+        caster.Abilities.Frame.Open(new Opening(Faces: Facing.None), arena.At(HexDirection.West));
+        Assert.False(caster.Parts.charPoint.Turned);
+    }
 }

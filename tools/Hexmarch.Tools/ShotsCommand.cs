@@ -92,6 +92,10 @@ public sealed class ShotsCommand : IDevCommand
             var hud = scene.Manager!.Hud;
             map.Turns.charactersInBattle.AddRange(fighters);
             var hero = fighters[0];
+            // The longest name the new-hero panel takes, to see that it fits.
+            hero.Stats.characterName = "Bartholomew Ashgrove";
+            hero.Stats.currentLevel = 12;
+            hero.Stats.currentXP = 120;
             hero.isCharacterTurn = true;
             hero.Status.battleRoarCounter = 2;
             hero.Status.isBleeding = true;

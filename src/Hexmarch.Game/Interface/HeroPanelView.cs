@@ -14,7 +14,7 @@ public sealed class HeroPanelView : Panel
     public static readonly Vector2 PanelSize = new(560, 236);
     public const int StatusSlots = 10;
 
-    static readonly TextStyle NameStyle = new(28, Theme.Bone, Bold: true, MinSize: 20);
+    static readonly TextStyle NameStyle = new(28, Theme.Bone, Bold: true, MinSize: 14);
     static readonly TextStyle Stat = new(22, Theme.Bone, MinSize: 18);
 
     public HeroPanelView() : base(Theme.Frame, PanelSize)
@@ -30,11 +30,13 @@ public sealed class HeroPanelView : Panel
         ClassIcon = titleRow.Add(new Image(null, new(40, 40), ImageMode.Simple) { Name = "CharClassDisplay" });
         ClassIcon.Dock(Anchors.Left);
         CharName = titleRow.Add(new Label(NameStyle, "") { Name = "CharNameDisplay", AlignY = TextAlignY.Middle });
-        CharName.InBox(new(240, 40));
+        CharName.InBox(new(232, 34));
         CharName.Dock(Anchors.Left, new(48, 0));
-        Level = titleRow.Add(new Label(new TextStyle(24, Theme.Brass, Bold: true, Align: TextAlign.Right, MinSize: 18), "") { Name = "level", AlignY = TextAlignY.Middle });
-        Level.InBox(new(40, 40));
-        Level.Dock(Anchors.Right);
+        var badge = titleRow.Add(new Image(new("ui/level_badge"), new(40, 44), ImageMode.Simple) { Name = "levelBadge" });
+        badge.Dock(Anchors.Right, new(0, 2));
+        Level = badge.Add(new Label(new TextStyle(22, Theme.Ink, Bold: true, Align: TextAlign.Center, MinSize: 16), "") { Name = "level", AlignY = TextAlignY.Middle });
+        Level.InBox(new(34, 30));
+        Level.Dock(Anchors.Centre, new(0, 4));
 
         Health = Add(new Bar(new(330, 30), Theme.Blood) { Name = "CharHealth" });
         Health.Dock(Anchors.TopLeft, new(204, -70));

@@ -41,10 +41,11 @@ BONE = "M14 20 C10 16 14 10 18 13 C19 9 25 9 24 15 L40 40 C46 38 50 43 47 47 C51
 TREE = "M32 6 L44 24 L39 24 L48 36 L41 36 L50 48 L14 48 L23 36 L16 36 L25 24 L20 24 Z"
 
 ICONS = {
-    # 0 battle roar: a roaring mouth with the shout going out of it.
-    0: shape("M12 22 C16 14 28 12 34 18 L30 30 L36 40 C28 48 16 46 12 38 Z", "#c98e6a")
-       + shape("M18 26 L28 28 L24 36 L16 34 Z", "#4a1410", 1.6)
-       + line("M42 18 C46 24 46 34 42 40 M48 12 C54 22 54 36 48 46 M54 8 C61 20 61 38 54 50", "#f3b34a", 3),
+    # 0 battle roar: a head thrown back, bellowing, and the shout going out of it.
+    0: shape("M8 34 C6 20 16 8 28 10 C34 11 38 16 38 22 L44 26 L38 30 L40 34 L36 36 C36 44 30 52 22 52 C14 52 9 44 8 34 Z", "#c98e6a")
+       + shape("M37 23 L47 22 L42 33 L35 31 Z", "#4a1410", 1.6)
+       + shape("M8 34 C10 46 18 54 26 52 C22 46 22 40 24 36 C18 38 12 38 8 34 Z", "#5a3a22", 1.6)
+       + line("M48 14 C54 20 55 30 51 38 M54 8 C62 18 62 34 56 44", "#f3b34a", 3),
     # 1 battle rage: a clenched red fist.
     1: shape("M16 30 C16 22 22 18 28 20 L28 16 C30 12 36 12 38 16 C40 12 46 13 46 18 C50 17 53 21 52 26 L52 40 C52 50 44 56 34 56 C24 56 16 50 16 40 Z", "#c0503a")
        + line("M28 20 L28 32 M38 16 L38 30 M46 18 L46 30 M16 32 C22 30 28 32 30 36", INK, 1.8),
@@ -72,8 +73,9 @@ ICONS = {
     10: line("M32 10 a8 8 0 1 0 0.1 0 M18 56 C18 38 24 28 32 28 C40 28 46 38 46 56", "#cfe8ff", 3, 1) .replace('stroke-linecap', 'stroke-dasharray="4 4" stroke-linecap'),
     # 11 unused: a plain mark of an effect without a face.
     11: circle(32, 32, 14, "#857e73"),
-    # 12 strength of blood: a fang above a drop of blood.
-    12: shape("M20 8 L44 8 C44 16 38 24 32 34 C26 24 20 16 20 8 Z", "#f4f1ea") + shape("M32 36 C37 44 40 48 40 52 C40 57 36 60 32 60 C28 60 24 57 24 52 C24 48 27 44 32 36 Z", "#a3261a", 1.8),
+    # 12 strength of blood: a curved fang dripping blood.
+    12: shape("M16 6 C26 4 40 4 46 8 C44 18 38 28 30 38 C30 26 24 14 16 6 Z", "#f4f1ea") + line("M24 10 C30 16 32 24 31 30", "#c9c4ba", 1.6)
+        + shape("M30 40 C35 47 38 50 38 54 C38 58 35 61 30 61 C25 61 22 58 22 54 C22 50 25 47 30 40 Z", "#a3261a", 1.8),
     # 13 shield form, guard: a big shield raised.
     13: shape(SHIELD, "#3f6ea8") + shape("M32 16 L44 20 C44 32 40 42 32 48 C24 42 20 32 20 20 Z", "#e2bd62", 1.6),
     # 14 shield form, slow: a heavy boot sunk under a weight.

@@ -76,6 +76,9 @@ PIECES["status_slot"] = svg(44, 44, disc(22, 22, 20, 'fill="#1f140d"') + disc(22
 PIECES["status_slot_rim"] = svg(44, 44, disc(22, 22, 20, 'fill="none" stroke="#241710" stroke-width="4"') + disc(22, 22, 19, 'fill="none" stroke="#b3852f" stroke-width="2"')
                                 + '<path d="M8 14 A17 17 0 0 1 22 5" fill="none" stroke="#f8e6a8" stroke-width="1.5" stroke-linecap="round"/>')
 
+# The level sits on a brass shield badge beside the name.
+PIECES["level_badge"] = svg(44, 48, '<g filter="url(#shadow)"><path d="M22 2 L41 8 C41 26 34 38 22 46 C10 38 3 26 3 8 Z" fill="url(#brass-face)"/></g>'
+                            + ink("M22 2 L41 8 C41 26 34 38 22 46 C10 38 3 26 3 8 Z", 2.5) + ink("M22 7 L36 11 C36 25 31 34 22 40 C13 34 8 25 8 11 Z", 1.2).replace(INK, "#6a4518", 1))
 PIECES["portrait_frame"] = svg(168, 168, '<g filter="url(#shadow)">' + rrect(2, 2, 164, 164, 20, 'fill="url(#brass-face)"') + "</g>"
                                + rrect(2, 2, 164, 164, 20, 'fill="none" stroke="#241710" stroke-width="3"') + rrect(8, 8, 152, 152, 16, 'fill="#120b07" stroke="#6a4518" stroke-width="1.5"'),
                                ' data-slice="28 28 28 28"')

@@ -80,36 +80,11 @@ public sealed class ShotsCommand : IDevCommand
         // The battle interface over a small fight: the turn order with one fallen, the selected hero's panel and its abilities.
         new("battle-hud", game =>
         {
-            CharacterKinds.Kind[] kinds =
-            [
-                .. CharacterKinds.Heroes.Where(k => k.Skin == 0).Take(4),
-                .. CharacterKinds.Others.Where(k => k.Id is >= 100 and < 140).Take(4),
-                .. CharacterKinds.Others.Where(k => k.Id >= 180).Take(3),
-            ];
-            var fighters = CharacterLineup.Show(game, kinds);
-            var scene = (Hexmarch.Game.Adventure.GameplayScene)game.Scene;
-            var map = scene.MapGenerator;
-            var hud = scene.Manager!.Hud;
-            map.Turns.charactersInBattle.AddRange(fighters);
-            var hero = fighters[0];
-            // The longest name the new-hero panel takes, to see that it fits.
-            hero.Stats.characterName = "Bartholomew Ashgrove";
-            hero.Stats.currentLevel = 12;
-            hero.Stats.currentXP = 120;
-            hero.isCharacterTurn = true;
-            hero.Status.battleRoarCounter = 2;
-            hero.Status.isBleeding = true;
-            hero.Status.ability3Cooldown = 2;
-            hero.Stats.conditions.Add(Hexmarch.Game.Records.Condition.Cold);
-            map.Battle.selectedChar = hero;
-            hud.RefreshBattleCharacerOrder(map.Turns.charactersInBattle);
-            hud.ShowSelectedCharacterInfo();
-            hud.ShowCharacterAbilitiesPanel(true);
-            hud.BattleCharacterOrderPanel.Show();
-            scene.Manager.currentAbilitySelected = 1;
-            hud.SetSelectedAbility(1);
-            fighters[5].Stats.healthPoints = 0;
-            hud.SetCharacterDeath(fighters[5]);
+            var scene = ZoneMaps.Enter(game);
+            ZoneMaps.Generate(scene, 0);
+            ZoneMaps.LookFromStart(scene);
+            BattleLineup.Stand(scene);
+            scene.Manager!.Keys.PressAbilitySkill(1);
             game.RunUntilTime(game.Seconds + 0.8);
         }),
         // The weather comes last, so that no other screen is seen in the rain.

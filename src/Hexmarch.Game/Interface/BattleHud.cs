@@ -55,11 +55,8 @@ public sealed class BattleHud
         Buttons = Root.Add(new BattleButtons(manager));
         Buttons.Dock(Anchors.BottomRight, new(-16, 16));
 
-        // The ring that a card lights under its character; it lies on the ground, above the cells.
-        selectedCharacterHelperForBattleOrder = map.Root.Add(new Sprite(map.Figures.Catalog.Get("ui/battle_order_highlight"), "selectedCharacterHelperForBattleOrder")
-        {
-            Layer = SortingLayer.TerrainLevel,
-        });
+        // The ring that a card lights under its character; it stands beside the map, never among its cells.
+        selectedCharacterHelperForBattleOrder = manager.Scene.Map.Add(new Sprite(map.Figures.Catalog.Get("ui/battle_order_highlight"), "selectedCharacterHelperForBattleOrder"));
         selectedCharacterHelperForBattleOrder.Hide();
     }
 
@@ -189,6 +186,9 @@ public sealed class BattleHud
         var highlight = selectedCharacterHelperForBattleOrder;
         if (HighlightColours.TryGetValue(character.typeOfCharacterControl, out var colour)) highlight.Tint = colour;
         highlight.Position = character.Parts.basePiece.WorldPosition;
+        // It lies with the character's own ring, under the figure and over the ground of its row.
+        highlight.Layer = character.Parts.charSelection.Layer;
+        highlight.Order = character.Parts.charSelection.Order;
         highlight.Show();
     }
 

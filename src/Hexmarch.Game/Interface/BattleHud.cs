@@ -49,7 +49,8 @@ public sealed class BattleHud
         CharAbility1Swap = CharAbilitiesPanel.Add(new Button("", new Look("ui/swap_weapon", Hover: "ui/swap_weapon.hover", Pressed: "ui/swap_weapon.pressed"), size: new(56, 56)) { Name = "CharAbility1Swap" });
         CharAbility1Swap.Clicked += PressSwapAbility1;
         CharAbility1Swap.Hide();
-        CharAbilitiesPanel.Dock(Anchors.Bottom, new(0, 24));
+        // Beside the hero's panel rather than centred, so that the smallest window still keeps the two apart.
+        CharAbilitiesPanel.Dock(Anchors.BottomLeft, new(16 + HeroPanelView.PanelSize.X + 28, 24));
         CharAbilitiesPanel.Hide();
 
         Buttons = Root.Add(new BattleButtons(manager));
@@ -137,6 +138,9 @@ public sealed class BattleHud
             card.TurnMarkerLeft.Hide();
             card.TurnMarkerRight.Hide();
         }
+        // A crowded battle narrows the strip to the screen rather than losing cards off its edges.
+        var room = manager.Canvas.Size.X - 48f;
+        panel.Scale = new(panel.Width > room && room > 0 ? room / panel.Width : 1f);
     }
 
     public void SetInfoOnBattleCard(TurnCard battleCard, CharacterObject characterObj)

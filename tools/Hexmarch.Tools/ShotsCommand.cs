@@ -81,10 +81,12 @@ public sealed class ShotsCommand : IDevCommand
         new("battle-hud", game =>
         {
             var scene = ZoneMaps.Enter(game);
+            // The defeat's banner waits for its button; this fight is a new one.
+            scene.Manager!.Banner.VictoryPanel.Hide();
             ZoneMaps.Generate(scene, 0);
             ZoneMaps.LookFromStart(scene);
             BattleLineup.Stand(scene);
-            scene.Manager!.Keys.PressAbilitySkill(1);
+            scene.Manager.Keys.PressAbilitySkill(1);
             game.RunUntilTime(game.Seconds + 0.8);
         }),
         // The weather comes last, so that no other screen is seen in the rain.

@@ -12,7 +12,7 @@ public sealed class BattleButtons : Widget
 {
     public static readonly Vector2 ButtonSize = new(72, 72);
 
-    public BattleButtons(GameManager manager)
+    public BattleButtons(GameManager manager, HoldButton fasterAnimations, HoldButton moveAllForward)
     {
         Name = "BattleButtons";
         var row = Add(new Row { Spacing = 10, Align = CrossAlign.Centre });
@@ -27,23 +27,21 @@ public sealed class BattleButtons : Widget
         ButtonLoadFormation = FormationsPanel.Add(Small("load_formation", keys.PressLoadFormation));
         ButtonCycleChars = row.Add(Press("cycle_heroes", keys.PressCycleChars));
         ButtonSkipTurn = row.Add(Press("skip_turn", keys.PressSkipCharTurn));
-        ButtonFasterAnimations = row.Add(new HoldButton(Round, keys.SetIsPressingFasterAnimations) { Name = "ButtonFasterAnimations" });
-        Glyph(ButtonFasterAnimations, "faster");
-        ButtonMoveAllFoward = row.Add(new HoldButton(Round, keys.SetIsPressingMoveAllFoward) { Name = "ButtonMoveAllFoward" });
-        Glyph(ButtonMoveAllFoward, "move_forward");
+        row.Add(fasterAnimations);
+        Glyph(fasterAnimations, "faster");
+        row.Add(moveAllForward);
+        Glyph(moveAllForward, "move_forward");
         Size = row.Size;
         row.Dock(Anchors.Centre);
     }
 
-    static readonly Look Round = new("ui/round_button", Hover: "ui/round_button.hover", Pressed: "ui/round_button.pressed", Disabled: "ui/round_button.disabled");
+    public static readonly Look Round = new("ui/round_button", Hover: "ui/round_button.hover", Pressed: "ui/round_button.pressed", Disabled: "ui/round_button.disabled");
 
     public Column FormationsPanel { get; }
     public Button ButtonSaveFormation { get; }
     public Button ButtonLoadFormation { get; }
     public Button ButtonCycleChars { get; }
     public Button ButtonSkipTurn { get; }
-    public HoldButton ButtonFasterAnimations { get; }
-    public HoldButton ButtonMoveAllFoward { get; }
 
     static Button Press(string glyph, Action pressed)
     {

@@ -39,10 +39,10 @@ public sealed class BattleHud
         CharacterPanel.Hide();
 
         CharAbilitiesPanel = Root.Add(new Row { Name = "CharAbilitiesPanel", Spacing = 14, Align = CrossAlign.Centre });
-        string[] keys = ["Q", "W", "E", "R"];
+        string[] letters = ["Q", "W", "E", "R"];
         for (var slot = 0; slot < abilityButtons.Length; slot++)
         {
-            var button = abilityButtons[slot] = CharAbilitiesPanel.Add(new AbilityButton(slot, keys[slot]));
+            var button = abilityButtons[slot] = CharAbilitiesPanel.Add(new AbilityButton(slot, letters[slot]));
             var pressed = slot;
             button.Clicked += () => manager.Keys.PressAbilitySkill(pressed);
         }
@@ -53,7 +53,10 @@ public sealed class BattleHud
         CharAbilitiesPanel.Dock(Anchors.BottomLeft, new(16 + HeroPanelView.PanelSize.X + 28, 24));
         CharAbilitiesPanel.Hide();
 
-        Buttons = Root.Add(new BattleButtons(manager));
+        var held = manager.Keys;
+        ButtonFasterAnimations = new HoldButton(BattleButtons.Round, held.SetIsPressingFasterAnimations) { Name = "ButtonFasterAnimations" };
+        ButtonMoveAllFoward = new HoldButton(BattleButtons.Round, held.SetIsPressingMoveAllFoward) { Name = "ButtonMoveAllFoward" };
+        Buttons = Root.Add(new BattleButtons(manager, ButtonFasterAnimations, ButtonMoveAllFoward));
         Buttons.Dock(Anchors.BottomRight, new(-16, 16));
 
         // The ring that a card lights under its character; it stands beside the map, never among its cells.
@@ -76,6 +79,12 @@ public sealed class BattleHud
     public IReadOnlyList<AbilityButton> AbilityButtons => abilityButtons;
     public Button CharAbility1Swap { get; }
     public BattleButtons Buttons { get; }
+
+    /// <summary>Held, it runs the battle faster.</summary>
+    public HoldButton ButtonFasterAnimations { get; }
+
+    /// <summary>Held outside battle, it walks the party east; it is hidden while a battle is on.</summary>
+    public HoldButton ButtonMoveAllFoward { get; }
     public Sprite selectedCharacterHelperForBattleOrder { get; }
 
     // Card frame and ground by side; sides missing here keep what the card had.
@@ -258,14 +267,14 @@ public sealed class BattleHud
         RefreshAbilitiesPanel();
         CharAbilitiesPanel.Show();
         CharAbility1Swap.Shown = map.Battle.selectedChar?.charStats?.currentClass == (int)CharClass.Conjurer;
-        Buttons.ButtonMoveAllFoward.Hide();
+        ButtonMoveAllFoward.Hide();
     }
 
     public void HideCharacterAbilitiesPanel()
     {
         CharAbilitiesPanel.Hide();
         // TODO: the ability tooltip comes with the tooltips; it is hidden here with the bar.
-        if (!map.Battle.isBattleMode) Buttons.ButtonMoveAllFoward.Show();
+        if (!map.Battle.isBattleMode) ButtonMoveAllFoward.Show();
     }
 
     public void PressSwapAbility1()
@@ -330,8 +339,8 @@ public sealed class BattleHud
     /// <summary>The held walk-on and fast-animation buttons, each shown or hidden.</summary>
     public void ShowRoadButtons(bool moveAllForward, bool fasterAnimations)
     {
-        Buttons.ButtonMoveAllFoward.Shown = moveAllForward;
-        Buttons.ButtonFasterAnimations.Shown = fasterAnimations;
+        ButtonMoveAllFoward.Shown = moveAllForward;
+        ButtonFasterAnimations.Shown = fasterAnimations;
     }
 
     /// <summary>

@@ -152,7 +152,7 @@ public sealed class AbilityBarTests
 
         hud.ShowCharacterAbilitiesPanel(true);
         Assert.True(hud.CharAbility1Swap.Shown);
-        Assert.False(hud.Buttons.ButtonMoveAllFoward.Shown);
+        Assert.False(hud.ButtonMoveAllFoward.Shown);
 
         game.Map.Battle.isBattleMode = false;
         HeroOnTurn(game, CharClass.Archer);
@@ -161,6 +161,6 @@ public sealed class AbilityBarTests
         Assert.False(hud.CharAbility1Swap.Shown);
         hud.HideCharacterAbilitiesPanel();
         Assert.False(hud.CharAbilitiesPanel.Shown);
-        Assert.True(hud.Buttons.ButtonMoveAllFoward.Shown);
+        Assert.True(hud.ButtonMoveAllFoward.Shown);
     }
 }

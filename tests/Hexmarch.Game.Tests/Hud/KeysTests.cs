@@ -118,7 +118,7 @@ public sealed class KeysTests
         keys.Step(Frame());
         Assert.Equal(4f, clock.TimeScale);
 
-        game.Manager.Hud.Buttons.ButtonFasterAnimations.Hide();
+        game.Manager.Hud.ButtonFasterAnimations.Hide();
         keys.Step(Frame());
         Assert.False(keys.isPressingFasterAnimations);
         Assert.Equal(1f, clock.TimeScale);

@@ -68,13 +68,13 @@ public sealed class AbilityBarTests
         HeroOnTurn(game, CharClass.Warrior);
         var keys = game.Manager.Keys;
 
-        keys.PressAbilitySkill(1);
-        Assert.Equal(1, game.Manager.currentAbilitySelected);
-        Assert.Equal([false, true, false, false], game.Manager.Hud.AbilityButtons.Select(b => b.Selector.Shown));
+        keys.PressAbilitySkill(0);
+        Assert.Equal(0, game.Manager.currentAbilitySelected);
+        Assert.Equal([true, false, false, false], game.Manager.Hud.AbilityButtons.Select(b => b.Selector.Shown));
         // The warrior's frame is red.
-        Assert.Equal(new Engine.Core.Rgba(0.75f, 0f, 0f, 1f), game.Manager.Hud.AbilityButtons[1].Selector.Tint);
+        Assert.Equal(new Engine.Core.Rgba(0.75f, 0f, 0f, 1f), game.Manager.Hud.AbilityButtons[0].Selector.Tint);
 
-        keys.PressAbilitySkill(1);
+        keys.PressAbilitySkill(0);
         Assert.Equal(-1, game.Manager.currentAbilitySelected);
         Assert.False(game.Manager.Hud.AlreadyHasAnAbilitySelected());
     }

@@ -41,14 +41,17 @@ public sealed class KeysTests
     {
         using var game = OnAdventure(battle: true);
         var keys = new InputState();
+        var hero = game.Map.Battle.selectedChar!;
+        hero.abilityUsed = -1;
         game.Manager.isEditingNAME = true;
         keys.Apply(new InputEvent(InputEventKind.KeyDown, Key: key));
         game.Manager.Keys.Step(keys);
-        Assert.Equal(-1, game.Manager.currentAbilitySelected);
+        Assert.Equal(-1, hero.abilityUsed);
 
         game.Manager.isEditingNAME = false;
         game.Manager.Keys.Step(keys);
-        Assert.Equal(slot, game.Manager.currentAbilitySelected);
+        // The slot reaches the hero's abilities; some start at once and are done with the selection already.
+        Assert.Equal(slot, hero.abilityUsed);
     }
 
     [Fact]
@@ -142,7 +145,8 @@ public sealed class KeysTests
     public void Escape_first_takes_back_a_selected_ability_and_leaves_the_options_closed()
     {
         using var game = OnAdventure(battle: true);
-        game.Manager.Keys.PressAbilitySkill(1);
+        game.Manager.Keys.PressAbilitySkill(0);
+        Assert.Equal(0, game.Manager.currentAbilitySelected);
 
         game.Manager.Keys.Step(Frame(Key.Escape));
 

@@ -45,4 +45,18 @@ public static class BattleLineup
         hud.SetCharacterDeath(fighters[5]);
         return fighters;
     }
+
+    /// <summary>Ends the fight: its characters leave the turn order and the battle interface goes away.</summary>
+    public static void Clear(GameplayScene scene)
+    {
+        var manager = scene.Manager!;
+        var hud = manager.Hud;
+        scene.MapGenerator.Turns.charactersInBattle.Clear();
+        scene.MapGenerator.Battle.selectedChar = null;
+        manager.isOnQuest = false;
+        hud.BattleCharacterOrderPanel.Hide();
+        hud.HideCharacterAbilitiesPanel();
+        hud.HideSelectedCharacterInfo();
+        hud.Buttons.Hide();
+    }
 }

@@ -86,11 +86,15 @@ public sealed class ShotsCommand : IDevCommand
             ZoneMaps.Generate(scene, 0);
             ZoneMaps.LookFromStart(scene);
             BattleLineup.Stand(scene);
-            scene.Manager.Keys.PressAbilitySkill(1);
+            scene.Manager.Keys.PressAbilitySkill(0);
             game.RunUntilTime(game.Seconds + 0.8);
         }),
         // The weather comes last, so that no other screen is seen in the rain.
-        new("weather-light-rain", game => EffectStage.Storm(game, 1, thunder: false)),
+        new("weather-light-rain", game =>
+        {
+            BattleLineup.Clear((GameplayScene)game.Scene);
+            EffectStage.Storm(game, 1, thunder: false);
+        }),
         new("weather-storm", game => EffectStage.Storm(game, 3, thunder: true)),
     ];
 

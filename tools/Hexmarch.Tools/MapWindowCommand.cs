@@ -13,15 +13,16 @@ using Hexmarch.Testing;
 namespace Hexmarch.Tools;
 
 /// <summary>
-/// "map-window ZONE [--frames N] [--heroes]": opens the real window, full screen, on a freshly made map of a zone
+/// "map-window ZONE [--frames N] [--heroes | --battle]": opens the real window, full screen, on a freshly made map of a zone
 /// seen from the adventure's starting camera, and reports how long making the map took and what the frames cost once
-/// it shows. With --heroes every hero class stands on it in both skins. Runs from the Release build's assets, so
+/// it shows. With --heroes every hero class stands on it in both skins; with --battle a small fight stands on it
+/// under the battle interface, and the battle's keys work. Runs from the Release build's assets, so
 /// build that first. Without --frames it stays open until closed.
 /// </summary>
 public sealed class MapWindowCommand : IDevCommand
 {
     public string Name => "map-window";
-    public string Summary => "ZONE [--frames N] [--heroes]: a zone's map in the real window, with its making time and frame times";
+    public string Summary => "ZONE [--frames N] [--heroes | --battle]: a zone's map in the real window, with its making time and frame times";
 
     /// <summary>The game's Release build, whose assets folder the window reads.</summary>
     public static string ReleaseFolder => Path.Combine(CheckoutPaths.Root, "src", "Hexmarch.Desktop", "bin", "Release", "net10.0", "linux-x64");
@@ -32,9 +33,10 @@ public sealed class MapWindowCommand : IDevCommand
         var at = Array.IndexOf(args, "--frames");
         var frames = at > 0 && at + 1 < args.Length && int.TryParse(args[at + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var f) ? f : 0;
         var heroes = args.Contains("--heroes");
+        var battle = args.Contains("--battle");
         if (zone < 0)
         {
-            Console.Error.WriteLine("usage: scripts/dev map-window ZONE(0-4) [--frames N] [--heroes]");
+            Console.Error.WriteLine("usage: scripts/dev map-window ZONE(0-4) [--frames N] [--heroes | --battle]");
             return 2;
         }
         var assets = Path.Combine(ReleaseFolder, "assets");
@@ -46,7 +48,7 @@ public sealed class MapWindowCommand : IDevCommand
         var data = Path.Combine(Path.GetTempPath(), "hexmarch-map-window-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using var app = new DesktopApp(new MapWindow(zone, frames, heroes), data, new LaunchOptions(), Console.WriteLine, assets);
+            using var app = new DesktopApp(new MapWindow(zone, frames, heroes, battle), data, new LaunchOptions(), Console.WriteLine, assets);
             app.Run();
             return 0;
         }
@@ -57,7 +59,7 @@ public sealed class MapWindowCommand : IDevCommand
     }
 
     /// <summary>The game in the window, sent straight to a zone's map, timing every frame once the map is up.</summary>
-    private sealed class MapWindow(int zone, int measuredFrames, bool heroes) : IDesktopGame
+    private sealed class MapWindow(int zone, int measuredFrames, bool heroes, bool battle) : IDesktopGame
     {
         private readonly List<InputEvent> _events = [];
         private readonly List<double> _frames = [];
@@ -96,6 +98,7 @@ public sealed class MapWindowCommand : IDevCommand
                 var made = watch.Elapsed.TotalMilliseconds;
                 ZoneMaps.LookFromStart(scene);
                 if (heroes) CharacterLineup.Stand(scene, CharacterKinds.Heroes, zone);
+                else if (battle) BattleLineup.Stand(scene, zone);
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"map window: the {ZoneMaps.Names[zone]} map generated and dressed in {made:0.0} ms"));
                 _shown = scene;

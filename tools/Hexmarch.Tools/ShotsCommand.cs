@@ -77,8 +77,24 @@ public sealed class ShotsCommand : IDevCommand
             ((GameplayScene)game.Scene).Manager!.Banner.SetVictoryPanelOnLose();
             game.RunUntilTime(game.Seconds + 1);
         }),
+        // The battle interface over a small fight: the turn order with one fallen, the selected hero's panel and its abilities.
+        new("battle-hud", game =>
+        {
+            var scene = ZoneMaps.Enter(game);
+            // The defeat's banner waits for its button; this fight is a new one.
+            scene.Manager!.Banner.VictoryPanel.Hide();
+            ZoneMaps.Generate(scene, 0);
+            ZoneMaps.LookFromStart(scene);
+            BattleLineup.Stand(scene);
+            scene.Manager.Keys.PressAbilitySkill(0);
+            game.RunUntilTime(game.Seconds + 0.8);
+        }),
         // The weather comes last, so that no other screen is seen in the rain.
-        new("weather-light-rain", game => EffectStage.Storm(game, 1, thunder: false)),
+        new("weather-light-rain", game =>
+        {
+            BattleLineup.Clear((GameplayScene)game.Scene);
+            EffectStage.Storm(game, 1, thunder: false);
+        }),
         new("weather-storm", game => EffectStage.Storm(game, 3, thunder: true)),
     ];
 

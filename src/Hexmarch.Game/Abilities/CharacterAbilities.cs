@@ -90,4 +90,10 @@ public sealed class CharacterAbilities(CharacterObject character)
         generator.Targeting.HidePossiblePointsOfMove();
         generator.Targeting.HideAllBowTargets();
     }
+
+    // TODO: being written in this step.
+    public void SwapConjuredWeapon() { }
+
+    // TODO: being written in this step.
+    public void SetWarriorRallyAbility() { }
 }

@@ -178,8 +178,11 @@ public sealed class GameManager : IOptionsOwner
     /// <summary>The pointer picture and the panels of the pressed cell.</summary>
     public CellInfoPanels CellInfo { get; }
 
-    /// <summary>The battle's panels.</summary>
-    public BattleHud Hud { get; } = new();
+    /// <summary>The battle's panels, made on first use beneath the scene's other panels.</summary>
+    public BattleHud Hud => field ??= new(this);
+
+    /// <summary>The keys and held buttons of the game scene, read once a frame.</summary>
+    public BattleKeys Keys => field ??= new(this);
 
     /// <summary>The potions' pictures, by id from the small health potion on.</summary>
     public Engine.Rendering.SpriteFrame?[] potionsSprites { get; }

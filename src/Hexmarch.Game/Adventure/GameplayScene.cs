@@ -80,11 +80,6 @@ public sealed class GameplayScene : Scene, IMapPicker
         CameraControl.Enable();
     }
 
-    public override void Update()
-    {
-        if (Manager is not null && input?.State.WentDown(Key.Escape) == true) Manager.PressEscape();
-    }
-
     public override void LateUpdate()
     {
         if (Manager is null) return;
@@ -93,6 +88,8 @@ public sealed class GameplayScene : Scene, IMapPicker
         CameraFollow.LateUpdate();
         BackdropFollower.LateUpdate();
         Backdrop.HideUnderTheMap();
+        // The keys come last, so that they see the frame as everything else left it.
+        if (input is not null) Manager.Keys.Step(input.State);
     }
 
     /// <summary>

@@ -1,43 +1,365 @@
+using Hexmarch.Engine.Core;
+using Hexmarch.Engine.Rendering;
+using Hexmarch.Engine.Scenes;
+using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Characters;
+using Hexmarch.Game.Map;
+using Hexmarch.Game.Records;
+using Side = Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject;
 
 namespace Hexmarch.Game.Interface;
 
-/// <summary>The battle's panels: the selected hero, its ability bar and the turn-order strip.</summary>
+/// <summary>
+/// The battle's panels: the turn-order strip along the top, the selected hero's panel at the bottom left and its
+/// ability bar beside it, with the battle's buttons at the bottom right. The battle, the abilities and the rules
+/// call these when what they show has changed; nothing here changes a rule.
+/// </summary>
 public sealed class BattleHud
 {
-    // TODO: the selected-hero panel comes with the battle interface; until then there is nothing to refresh.
-    public void RefreshSelectedCharacter() { }
+    readonly GameManager manager;
+    readonly Generator map;
 
-    // TODO: the selected-hero panel comes with the battle interface.
-    public void ShowSelectedCharacterInfo() { }
+    public BattleHud(GameManager manager)
+    {
+        this.manager = manager;
+        map = manager.mapGenerator;
+        Root = new Widget(name: "BattleHud");
+        manager.Canvas.Add(Root);
+        Root.Fill();
+        // Under every panel and fader of the scene: the options and the result banners cover the battle.
+        manager.Canvas.SetChildIndex(Root, 0);
 
-    // TODO: the selected-hero panel comes with the battle interface.
-    public void HideSelectedCharacterInfo() { }
+        BattleCharacterOrderPanel = Root.Add(new Row { Name = "BattleCharacterOrderPanel", Spacing = 30, Align = CrossAlign.Centre });
+        BattleCharacterOrderPanel.Dock(Anchors.Top, new(0, -16));
+        BattleCharacterOrderPanel.Hide();
 
-    // TODO: the ability bar comes with the battle interface.
-    public void ShowCharacterAbilitiesPanel(bool isToSetDefault) { }
+        CharacterPanel = Root.Add(new HeroPanelView());
+        CharacterPanel.Dock(Anchors.BottomLeft, new(16, 16));
+        CharacterPanel.Hide();
 
-    // TODO: being written in this step.
-    public void DeselectAnyAbility() { }
+        CharAbilitiesPanel = Root.Add(new Row { Name = "CharAbilitiesPanel", Spacing = 14, Align = CrossAlign.Centre });
+        string[] letters = ["Q", "W", "E", "R"];
+        for (var slot = 0; slot < abilityButtons.Length; slot++)
+        {
+            var button = abilityButtons[slot] = CharAbilitiesPanel.Add(new AbilityButton(slot, letters[slot]));
+            var pressed = slot;
+            button.Clicked += () => manager.Keys.PressAbilitySkill(pressed);
+        }
+        CharAbility1Swap = CharAbilitiesPanel.Add(new Button("", new Look("ui/swap_weapon", Hover: "ui/swap_weapon.hover", Pressed: "ui/swap_weapon.pressed"), size: new(56, 56)) { Name = "CharAbility1Swap" });
+        CharAbility1Swap.Clicked += PressSwapAbility1;
+        CharAbility1Swap.Hide();
+        // Beside the hero's panel rather than centred, so that the smallest window still keeps the two apart.
+        CharAbilitiesPanel.Dock(Anchors.BottomLeft, new(16 + HeroPanelView.PanelSize.X + 28, 24));
+        CharAbilitiesPanel.Hide();
 
-    // TODO: being written in this step.
-    public void RefreshAbilitiesPanel() { }
+        var held = manager.Keys;
+        ButtonFasterAnimations = new HoldButton(BattleButtons.Round, held.SetIsPressingFasterAnimations) { Name = "ButtonFasterAnimations" };
+        ButtonMoveAllFoward = new HoldButton(BattleButtons.Round, held.SetIsPressingMoveAllFoward) { Name = "ButtonMoveAllFoward" };
+        Buttons = Root.Add(new BattleButtons(manager, ButtonFasterAnimations, ButtonMoveAllFoward));
+        Buttons.Dock(Anchors.BottomRight, new(-16, 16));
 
-    // TODO: being written in this step.
-    public void HideCharacterAbilitiesPanel() { }
+        // The ring that a card lights under its character; it stands beside the map, never among its cells.
+        selectedCharacterHelperForBattleOrder = manager.Scene.Map.Add(new Sprite(map.Figures.Catalog.Get("ui/battle_order_highlight"), "selectedCharacterHelperForBattleOrder"));
+        selectedCharacterHelperForBattleOrder.Hide();
+    }
 
-    // TODO: the turn-order strip comes with the battle interface.
-    public void RefreshBattleCharacerOrder(IReadOnlyList<CharacterObject> charactersInBattle) { }
+    /// <summary>Everything of the battle interface, beneath the scene's other panels.</summary>
+    public Widget Root { get; }
 
-    // TODO: the turn-order strip comes with the battle interface; marks the card of a character that died.
-    public void SetCharacterDeath(CharacterObject thisCharacter) { }
+    /// <summary>The turn-order cards, card i at child i; surplus cards are hidden, never removed.</summary>
+    public Row BattleCharacterOrderPanel { get; }
 
-    // TODO: being written in this step.
-    public void ShowRoadButtons(bool moveAllForward, bool fasterAnimations) { }
+    /// <summary>How many cards this scene has made; it only grows.</summary>
+    public int battleCardCreated { get; private set; }
 
-    // TODO: being written in this step.
-    public string? GetDisplayCharImage(Records.CharStats stats) => null;
+    public HeroPanelView CharacterPanel { get; }
+    public Row CharAbilitiesPanel { get; }
+    readonly AbilityButton[] abilityButtons = new AbilityButton[4];
+    public IReadOnlyList<AbilityButton> AbilityButtons => abilityButtons;
+    public Button CharAbility1Swap { get; }
+    public BattleButtons Buttons { get; }
 
-    // TODO: the turn-order strip comes with the battle interface; marks the card of a character that left.
-    public void SetCharacterLeftBattle(CharacterObject thisCharacter) { }
+    /// <summary>Held, it runs the battle faster.</summary>
+    public HoldButton ButtonFasterAnimations { get; }
+
+    /// <summary>Held outside battle, it walks the party east; it is hidden while a battle is on.</summary>
+    public HoldButton ButtonMoveAllFoward { get; }
+    public Sprite selectedCharacterHelperForBattleOrder { get; }
+
+    // Card frame and ground by side; sides missing here keep what the card had.
+    static readonly Dictionary<Side, (Rgba Frame, Rgba Ground)> CardColours = new()
+    {
+        [Side.player] = (new(0.7f, 0.65f, 0.45f, 1f), new(1f, 0.8627451f, 0.50980395f, 1f)),
+        [Side.enemy] = (new(0.5f, 0f, 0f, 1f), new(0.8627451f, 0f, 0f, 1f)),
+        [Side.civilian] = (new(0.6f, 0.6f, 0.6f, 1f), new(0.78431374f, 0.78431374f, 0.78431374f, 1f)),
+        [Side.allied] = (new(0.47058824f, 0.6509804f, 0.78431374f, 1f), new(0.47058824f, 0.6509804f, 0.78431374f, 1f)),
+    };
+
+    static readonly Dictionary<Side, Rgba> HighlightColours = new()
+    {
+        [Side.player] = new(0.8509804f, 0.6901961f, 0.20392157f, 1f),
+        [Side.allied] = new(0f, 0.4745098f, 1f, 1f),
+        [Side.enemy] = new(0.7490196f, 0.019607844f, 0f, 1f),
+    };
+
+    // The selection frame and its inner line, by class id.
+    static readonly (Rgba Frame, Rgba Inner)[] SelectorColours =
+    [
+        (new(0.75f, 0f, 0f, 1f), new(1f, 0f, 0f, 1f)),
+        (new(1f, 0.8f, 0f, 1f), new(1f, 0.35f, 0f, 1f)),
+        (new(1f, 0.35f, 0f, 1f), new(1f, 0f, 0f, 1f)),
+        (new(0.125f, 1f, 1f, 1f), new(0f, 1f, 1f, 1f)),
+        (new(1f, 0.5803922f, 0.4117647f, 1f), new(0.7176471f, 0.20784314f, 0f, 1f)),
+        (new(0.7137255f, 0.4117647f, 1f, 1f), new(0.7137255f, 0.4117647f, 1f, 1f)),
+        (new(0.7f, 0f, 0.2f, 1f), new(0.6f, 0f, 0f, 1f)),
+        (new(0f, 0.5f, 0.7f, 1f), new(0f, 0.8f, 1f, 1f)),
+        (new(0.3f, 0.18f, 0.6f, 1f), new(0.43f, 0f, 1f, 1f)),
+        (new(1f, 0.6745098f, 0f, 1f), new(1f, 0.6745098f, 0f, 1f)),
+        (new(0.6078432f, 0.9058824f, 0.1098039f, 1f), new(0.6078432f, 0.9058824f, 0.1098039f, 1f)),
+        (new(0.2117647f, 0.6431373f, 0.5333334f, 1f), new(0.2117647f, 0.6431373f, 0.5333334f, 1f)),
+    ];
+
+    static readonly Look DeadLook = new("ui/card_dead");
+    static readonly Look LeftLook = new("ui/card_left");
+
+    // The turn-order strip.
+
+    public void RefreshBattleCharacerOrder(IReadOnlyList<CharacterObject> charactersForBattle)
+    {
+        var panel = BattleCharacterOrderPanel;
+        for (var i = 0; i < charactersForBattle.Count; i++)
+        {
+            TurnCard card;
+            if (i < battleCardCreated) card = (TurnCard)panel.Child(i);
+            else
+            {
+                card = panel.Add(new TurnCard(this));
+                card.SetIndexOfBattleChar(battleCardCreated);
+                battleCardCreated++;
+            }
+            SetInfoOnBattleCard(card, charactersForBattle[i]);
+        }
+        for (var i = charactersForBattle.Count; i < panel.Children.Count; i++)
+        {
+            var card = (TurnCard)panel.Child(i);
+            card.Hide();
+            card.TurnMarkerLeft.Hide();
+            card.TurnMarkerRight.Hide();
+        }
+        // A crowded battle narrows the strip to the screen rather than losing cards off its edges.
+        var room = manager.Canvas.Size.X - 48f;
+        panel.Scale = new(panel.Width > room && room > 0 ? room / panel.Width : 1f);
+    }
+
+    public void SetInfoOnBattleCard(TurnCard battleCard, CharacterObject characterObj)
+    {
+        battleCard.Show();
+        if (CardColours.TryGetValue(characterObj.typeOfCharacterControl, out var colours))
+        {
+            battleCard.Frame.Tint = colours.Frame;
+            battleCard.Background.Tint = colours.Ground;
+        }
+        battleCard.Portrait.Look = new Look(HudArt.PortraitOf(characterObj));
+        var ring = characterObj.Parts.charSelection.Tint;
+        foreach (var marker in (Image[])[battleCard.TurnMarkerLeft, battleCard.TurnMarkerRight])
+        {
+            marker.Shown = characterObj.isCharacterTurn;
+            marker.Tint = ring;
+        }
+        // The overlay keeps the picture and colour of its last mark; a refresh only shows or hides it.
+        if (battleCard.StateOverlay.Look is null) battleCard.StateOverlay.Look = DeadLook;
+        battleCard.StateOverlay.Shown = characterObj.charStats is { healthPoints: <= 0 } || characterObj.hasLeftBattle;
+    }
+
+    public void SetCharacterDeath(CharacterObject thisCharacter) => MarkCard(thisCharacter, new Rgba(0.225f, 0f, 0f, 0f), DeadLook);
+
+    public void SetCharacterLeftBattle(CharacterObject thisCharacter) => MarkCard(thisCharacter, new Rgba(1f, 1f, 1f, 0f), LeftLook);
+
+    void MarkCard(CharacterObject thisCharacter, Rgba clear, Look look)
+    {
+        var index = -1;
+        var characters = map.Turns.charactersInBattle;
+        for (var i = 0; i < characters.Count; i++)
+            if (ReferenceEquals(characters[i], thisCharacter)) { index = i; break; }
+        // A card exists for every character the strip was last built with; one joined since has none yet.
+        if (index < 0 || index >= BattleCharacterOrderPanel.Children.Count) return;
+        var overlay = ((TurnCard)BattleCharacterOrderPanel.Child(index)).StateOverlay;
+        overlay.Tint = clear;
+        overlay.Look = look;
+        overlay.Show();
+        manager.Scene.Tweens.Tint(overlay, clear.WithAlpha(1f), 0.5f);
+    }
+
+    public void ShowBattleOrderHighlight(int indexOfCharacter)
+    {
+        var characters = map.Turns.charactersInBattle;
+        if (indexOfCharacter < 0 || indexOfCharacter >= characters.Count) return;
+        var character = characters[indexOfCharacter];
+        var highlight = selectedCharacterHelperForBattleOrder;
+        if (HighlightColours.TryGetValue(character.typeOfCharacterControl, out var colour)) highlight.Tint = colour;
+        highlight.Position = character.Parts.basePiece.WorldPosition;
+        // It lies with the character's own ring, under the figure and over the ground of its row.
+        highlight.Layer = character.Parts.charSelection.Layer;
+        highlight.Order = character.Parts.charSelection.Order;
+        highlight.Show();
+    }
+
+    public void HideBattleOrderHighlight() => selectedCharacterHelperForBattleOrder.Hide();
+
+    // The ability bar.
+
+    public void RefreshAbilitiesPanel()
+    {
+        if (map.Battle.selectedChar is not { charStats: { } record } hero) return;
+        var heroClass = record.currentClass;
+        if (heroClass is >= 0 and < HudArt.HeroClassCount)
+            for (var slot = 0; slot < abilityButtons.Length; slot++)
+            {
+                var icon = slot == 0 && heroClass == (int)CharClass.Conjurer && !record.isSwordOrBow ? HudArt.ConjurerBowSlot : slot;
+                abilityButtons[slot].Icon.Look = new Look(HudArt.GetAbilityImageAccordintTo(icon, heroClass));
+            }
+        int[] turnsLeft = [hero.Status.ability1Cooldown, hero.Status.ability2Cooldown, hero.Status.ability3Cooldown, hero.Status.ability4Cooldown];
+        for (var slot = 0; slot < abilityButtons.Length; slot++)
+        {
+            var button = abilityButtons[slot];
+            var left = turnsLeft[slot];
+            if (left < 1)
+            {
+                button.Cooldown.FillAmount = 0f;
+                button.TurnsLeft.Hide();
+                continue;
+            }
+            var total = record.Abilities.GetAbilityCooldownTotal(slot);
+            button.Cooldown.FillAmount = total == 0 ? 1f : MathF.Min(1f, (float)left / total);
+            button.TurnsLeft.Text = left.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            button.TurnsLeft.Show();
+        }
+    }
+
+    public void SetSelectedAbility(int abilityNumber)
+    {
+        if (abilityNumber is < 0 or > 3) return;
+        for (var slot = 0; slot < abilityButtons.Length; slot++) abilityButtons[slot].Selector.Shown = slot == abilityNumber;
+        SetSelectorAbilityColorAccordingToTheSelectedChar(abilityButtons[abilityNumber].Selector);
+    }
+
+    public void DeselectAnyAbility()
+    {
+        map.Targeting.HideAllBowTargets();
+        if (map.Battle.selectedChar is { } hero) map.Targeting.SetPossibleMovePointsFrom(hero);
+        manager.currentAbilitySelected = -1;
+        foreach (var button in abilityButtons) button.Selector.Hide();
+    }
+
+    public bool AlreadyHasAnAbilitySelected() => abilityButtons.Any(b => b.Selector.Shown) || manager.currentAbilitySelected != -1;
+
+    public void SetSelectorAbilityColorAccordingToTheSelectedChar(Image thisSelector)
+    {
+        if (map.Battle.selectedChar?.charStats is not { currentClass: >= 0 and < HudArt.HeroClassCount } record) return;
+        var (frame, inner) = SelectorColours[record.currentClass];
+        thisSelector.Tint = frame;
+        if (thisSelector.Children.Count > 0 && thisSelector.Child(0) is Image innerImage) innerImage.Tint = inner;
+    }
+
+    public void ShowCharacterAbilitiesPanel(bool isToSetDefault)
+    {
+        RefreshAbilitiesPanel();
+        CharAbilitiesPanel.Show();
+        CharAbility1Swap.Shown = map.Battle.selectedChar?.charStats?.currentClass == (int)CharClass.Conjurer;
+        ButtonMoveAllFoward.Hide();
+    }
+
+    public void HideCharacterAbilitiesPanel()
+    {
+        CharAbilitiesPanel.Hide();
+        // TODO: the ability tooltip comes with the tooltips; it is hidden here with the bar.
+        if (!map.Battle.isBattleMode) ButtonMoveAllFoward.Show();
+    }
+
+    public void PressSwapAbility1()
+    {
+        if (!manager.isOnQuest || manager.isEditingNAME || !map.Battle.isBattleMode) return;
+        if (map.Battle.selectedChar is not { charStats.currentClass: (int)CharClass.Conjurer, isCharacterTurn: true } conjurer) return;
+        if (manager.currentAbilitySelected is not (-1 or 0)) return;
+        manager.Sounds.soundClickUI.Play();
+        conjurer.Abilities.SwapConjuredWeapon();
+    }
+
+    public void PressSkill2()
+    {
+        if (map.Battle.selectedChar is { charStats.currentClass: (int)CharClass.Warrior } warrior) warrior.Abilities.SetWarriorRallyAbility();
+    }
+
+    // The selected-hero panel.
+
+    public void RefreshSelectedCharacter(CharacterObject? thisCharacter)
+    {
+        if (thisCharacter?.charStats is { } s)
+        {
+            var panel = CharacterPanel;
+            panel.Portrait.Look = new Look(HudArt.GetDisplayCharImage(s));
+            panel.CharName.Text = s.characterName;
+            panel.ClassIcon.Look = new Look(HudArt.ClassIcon(s.currentClass));
+            var maxHealth = s.GetMaxHealth();
+            panel.Health.Value = maxHealth == 0 ? 0f : (float)s.healthPoints / maxHealth;
+            panel.HealthText.Text = Fraction(s.healthPoints, maxHealth);
+            panel.ActionPoints.Text = Fraction(s.actionPoints, s.GetMaxActionPoints());
+            panel.Spirit.Text = Fraction(s.currentSpirit, s.GetMaxSpirit());
+            panel.Experience.Value = (float)s.currentXP / (5 * s.currentLevel + 145);
+            panel.Level.Text = s.currentLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (s.currentStamina > s.GetMaxStamina()) s.SetStamina(s.GetMaxStamina());
+            panel.Fatigue.Text = Fraction(s.currentStamina, s.GetMaxStamina());
+            // TODO: the character sheet comes with the sheet's screen; it is refreshed here with the panel.
+            foreach (var slot in panel.BufsPanel.Children) slot.Hide();
+            foreach (var status in StatusTable.ShownOn(thisCharacter, map)) SetBuff(status);
+        }
+        manager.isEditingNAME = false;
+    }
+
+    public void RefreshSelectedCharacter() => RefreshSelectedCharacter(map.Battle.selectedChar);
+
+    public void ShowSelectedCharacterInfo()
+    {
+        RefreshSelectedCharacter();
+        CharacterPanel.Show();
+    }
+
+    public void HideSelectedCharacterInfo() => CharacterPanel.Hide();
+
+    public void SetBuff(int buffNumber)
+    {
+        if (CharacterPanel.BufsPanel.Children.OfType<StatusSlot>().FirstOrDefault(slot => !slot.Shown) is not { } free) return;
+        free.Show();
+        free.Icon.Look = new Look(HudArt.StatusIcon(buffNumber));
+        free.buffDebuffNumber = buffNumber;
+        free.SetInfoText();
+    }
+
+    /// <summary>The held walk-on and fast-animation buttons, each shown or hidden.</summary>
+    public void ShowRoadButtons(bool moveAllForward, bool fasterAnimations)
+    {
+        ButtonMoveAllFoward.Shown = moveAllForward;
+        ButtonFasterAnimations.Shown = fasterAnimations;
+    }
+
+    /// <summary>
+    /// The portrait of whoever holds the record: a hero's by class and skin, anyone else's by the figure its
+    /// character wears on the map; null for a record no character on the map holds.
+    /// </summary>
+    public string? GetDisplayCharImage(CharStats stats)
+    {
+        if (stats.currentClass is >= 0 and < HudArt.HeroClassCount) return HudArt.GetDisplayCharImage(stats);
+        var holder = map.Pool.listOfCharacterGroups.FirstOrDefault(c => ReferenceEquals(c.charStats, stats));
+        return holder is null ? null : HudArt.PortraitOf(holder);
+    }
+
+    // The formation preview of the formation buttons.
+
+    public void EnterSaveFormation() => map.SetTempSaveFormationAreaFrom();
+
+    public void ExitSaveFormation() => map.HidePointsOfFormation();
+
+    static string Fraction(int value, int max) =>
+        value.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + max.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -17,6 +17,14 @@ public sealed class AbilitySelectionTests : IDisposable
 
     List<HexPoint> Marked => arena.Map.Queries.pointsOfPossibleMove;
 
+    // Going back to moving lights the hero's move cells and no aim.
+    void AssertOnlyMoveCells(CharacterObject hero)
+    {
+        var shown = Marked.ToList();
+        arena.Map.Targeting.SetPossibleMovePointsFrom(hero);
+        Assert.Equal(Marked, shown);
+    }
+
     CharacterObject Select(CharClass kind, int slot)
     {
         var hero = arena.Put(TypeOfCharacterObject.player, arena.Centre, kind);
@@ -51,7 +59,7 @@ public sealed class AbilitySelectionTests : IDisposable
 
         warrior.Abilities.SetAbility(1);
 
-        Assert.Empty(Marked);
+        AssertOnlyMoveCells(warrior);
         Assert.Equal([1], warrior.Status.consecutiveAbilities);
         // The horn's own opening holds the warrior until its closing gives the turn back.
         Assert.False(warrior.canMove);
@@ -78,11 +86,13 @@ public sealed class AbilitySelectionTests : IDisposable
         var before = log.Text;
 
         engineer.Abilities.SetAbility(0);
-        Assert.Empty(Marked);
+        AssertOnlyMoveCells(engineer);
         Assert.Empty(engineer.Status.consecutiveAbilities);
         Assert.NotEqual(before, log.Text);
 
         engineer.Status.hasMountedScorpio = true;
+        // The refusal went back to moving; the bar selects the slot again before the ability is set.
+        arena.Game.Manager.currentAbilitySelected = 3;
         engineer.Abilities.SetAbility(3);
         Assert.NotEmpty(Marked);
         Assert.All(Marked, p => Assert.True(HexPoint.Distance(p, engineer.myPoint) >= 2));

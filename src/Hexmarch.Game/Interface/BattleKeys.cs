@@ -1,0 +1,203 @@
+using Hexmarch.Engine.Input;
+using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Map;
+using Hexmarch.Game.Records;
+
+namespace Hexmarch.Game.Interface;
+
+/// <summary>
+/// The keyboard and the held battle buttons, read once a frame after everything else has moved, and the time
+/// scale they set: 1, or the fast-animation speed while fast animations are held in battle. The keys share their
+/// handlers with the buttons of the battle interface.
+/// </summary>
+public sealed class BattleKeys(GameManager manager)
+{
+    readonly GameManager manager = manager;
+    Generator Map => manager.mapGenerator;
+    BattleHud Hud => manager.Hud;
+    GameSounds Sounds => manager.Sounds;
+
+    /// <summary>The move-all-forward button is held down.</summary>
+    public bool isPressingMoveAllFoward;
+
+    /// <summary>The fast-animation button is held down.</summary>
+    public bool isPressingFasterAnimations;
+
+    float TimeScale { set => manager.Scene.Services.Clock.TimeScale = value; }
+
+    bool InBattle => Map.Battle.isBattleMode;
+
+    public void SetIsPressingMoveAllFoward(bool value) => isPressingMoveAllFoward = value;
+
+    public void UnpressMoveAllFoward() => isPressingMoveAllFoward = false;
+
+    public void SetIsPressingFasterAnimations(bool value) => isPressingFasterAnimations = value;
+
+    /// <summary>The frame's keys and held buttons, in a fixed order.</summary>
+    public void Step(InputState keys)
+    {
+        if (isPressingMoveAllFoward) PressMoveAllFOward();
+        if (isPressingFasterAnimations) PressFasterAnimations();
+        else TimeScale = 1f;
+
+        var onQuest = manager.isOnQuest;
+        var typing = manager.isEditingNAME;
+        // The battle buttons belong to the road; the town has none of them.
+        Hud.Buttons.Shown = onQuest;
+        if (keys.WentDown(Key.F9) && onQuest) manager.Canvas.Shown = !manager.Canvas.Shown;
+
+        if (onQuest && InBattle && !typing)
+        {
+            Key[] slots = [Key.Q, Key.W, Key.E, Key.R];
+            for (var slot = 0; slot < slots.Length; slot++)
+                if (keys.WentDown(slots[slot])) PressAbilitySkill(slot);
+            if (keys.WentDown(Key.S)) PressSkipCharTurn();
+        }
+        if (onQuest && !typing)
+        {
+            if (keys.WentDown(Key.G)) PressSaveFormation();
+            if (keys.WentDown(Key.F)) PressLoadFormation();
+            if (keys.WentDown(Key.X)) PressCycleChars();
+        }
+        if (keys.WentDown(Key.C)) Hud.PressSwapAbility1();
+        // TODO: Tab opens and closes the inventory and the character sheet once they exist.
+        // TODO: Space turns the intro's pages once the intro plays in this scene.
+
+        if ((keys.Held(Key.Space) || keys.Held(PointerButton.Middle)) && CanWalkTheParty)
+        {
+            TimeScale = 1f;
+            Map.MoveFowardAllPlayerChars();
+        }
+        if (keys.Held(Key.Space) && InBattle && onQuest && !typing) TimeScale = manager.currentFasterAnimationSpeed;
+        if (keys.WentUp(Key.Space)) TimeScale = 1f;
+
+        if (keys.WentDown(Key.Escape)) PressEscape();
+        // TODO: P and O together show the debug cheat panel once it exists.
+    }
+
+    // During an adventure a selected ability is the first thing Escape takes back; the options wait for the next press.
+    void PressEscape()
+    {
+        if (!manager.isOnQuest)
+        {
+            manager.PressEscape();
+            return;
+        }
+        // TODO: an open inventory or character sheet, the roadside tavern and the trader are closed here once they exist.
+        if (!Hud.AlreadyHasAnAbilitySelected()) manager.PressEscape();
+        else if (InBattle)
+        {
+            Hud.DeselectAnyAbility();
+            Map.Battle.selectedTile?.RefreshOnMouseEnter();
+        }
+    }
+
+    /// <summary>
+    /// The party walks east on the held keys or button only outside battle, during an adventure and with no name
+    /// being typed: once the adventure has ended the heroes stand where it left them until the way home.
+    /// </summary>
+    public bool CanWalkTheParty => !InBattle && manager.isOnQuest && !manager.isEditingNAME;
+
+    public void PressMoveAllFOward()
+    {
+        isPressingMoveAllFoward = true;
+        if (!CanWalkTheParty) return;
+        TimeScale = 1f;
+        Map.MoveFowardAllPlayerChars();
+    }
+
+    public void PressFasterAnimations()
+    {
+        isPressingFasterAnimations = true;
+        if (InBattle && manager.isOnQuest && !manager.isEditingNAME) TimeScale = manager.currentFasterAnimationSpeed;
+    }
+
+    public void UnpressFasterAnimation()
+    {
+        isPressingFasterAnimations = false;
+        TimeScale = 1f;
+    }
+
+    /// <summary>Selects slot 0 to 3 of the selected hero, or clears it when it is already selected.</summary>
+    public void PressAbilitySkill(int abilityNumber)
+    {
+        if (Map.Battle.selectedChar is not { charStats: { } record } hero) return;
+        // A half-vampire in bat form has only its bat's bite.
+        if (hero.Status.isBatForm && record.currentClass == (int)CharClass.HalfVampire && abilityNumber != 2)
+        {
+            manager.Console.SetMessageIsOnBatFormCantUseAnyAbility(record);
+            return;
+        }
+        if (hero.IsAbilityOnCooldown(abilityNumber))
+        {
+            Refuse(manager.Console.SetMessageAbilityIsOnCooldown);
+            return;
+        }
+        if (!hero.HasEnoughActionPoints(abilityNumber))
+        {
+            Refuse(manager.Console.SetMessageAbilityNotEnoughActionPoints);
+            return;
+        }
+        // The basic attack never needs stamina, and the war engineer's mounted crossbow pays for itself.
+        var needsEnergy = abilityNumber != 0 && !(abilityNumber == 1 && record.currentClass == (int)CharClass.WarEngineer);
+        if (needsEnergy && !hero.HasEnoughtEnergy(abilityNumber))
+        {
+            Refuse(manager.Console.SetMessageAbilityNotEnoughStaminaPoints);
+            return;
+        }
+        Sounds.soundClickUI.Play();
+        if (manager.currentAbilitySelected == abilityNumber) Hud.DeselectAnyAbility();
+        else if (hero.isCharacterTurn && hero.canMove)
+        {
+            Hud.DeselectAnyAbility();
+            manager.currentAbilitySelected = abilityNumber;
+            Hud.SetSelectedAbility(abilityNumber);
+            hero.Abilities.SetAbility(abilityNumber);
+        }
+        Map.Battle.selectedTile?.RefreshOnMouseEnter();
+    }
+
+    public void PressSkipCharTurn()
+    {
+        if (Map.Battle.selectedChar is { isCharacterTurn: true } hero && InBattle) hero.Abilities.SkipTurnAction();
+    }
+
+    public void PressSaveFormation()
+    {
+        if (InBattle)
+        {
+            Refuse(manager.Console.SetMessageCantSaveFormationOnBattle);
+            return;
+        }
+        manager.PlayClickSound();
+        Map.SaveCharsOnFormationRange();
+    }
+
+    public void PressLoadFormation()
+    {
+        if (InBattle || !manager.hasFormationSaved)
+        {
+            Refuse(InBattle ? manager.Console.SetMessageCantLoadFormationOnBattle : manager.Console.SetMessageHasNoFormationSaved);
+            return;
+        }
+        manager.PlayClickSound();
+        if (Map.Battle.selectedChar is { } hero) Map.LoadFormationFromSelectedCharacter(hero, 0);
+    }
+
+    public void PressCycleChars()
+    {
+        if (InBattle)
+        {
+            Sounds.soundActionNotAvailable.Play();
+            return;
+        }
+        manager.PlayClickSound();
+        Map.SetNextSelectedHeroChar();
+    }
+
+    void Refuse(Action line)
+    {
+        Sounds.soundActionNotAvailable.Play();
+        line();
+    }
+}

@@ -1,0 +1,62 @@
+using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Characters;
+using Hexmarch.Game.Records;
+
+namespace Hexmarch.Testing;
+
+/// <summary>
+/// A small fight for looking at the battle interface: four heroes, four outlaws and three witches in the turn
+/// order, the first hero selected on its turn with a few statuses and a cooldown running, and one outlaw fallen.
+/// </summary>
+public static class BattleLineup
+{
+    public static List<CharacterObject> Stand(GameplayScene scene, int zone = 0)
+    {
+        CharacterKinds.Kind[] kinds =
+        [
+            .. CharacterKinds.Heroes.Where(k => k.Skin == 0).Take(4),
+            .. CharacterKinds.Others.Where(k => k.Id is >= 100 and < 140).Take(4),
+            .. CharacterKinds.Others.Where(k => k.Id >= 180).Take(3),
+        ];
+        var fighters = CharacterLineup.Stand(scene, kinds, zone);
+        var map = scene.MapGenerator;
+        var manager = scene.Manager!;
+        var hud = manager.Hud;
+        manager.isOnQuest = true;
+        map.Turns.charactersInBattle.AddRange(fighters);
+        foreach (var fighter in fighters) fighter.isCharacterActive = true;
+        var hero = fighters[0];
+        // The longest name the new-hero panel takes, to see that it fits.
+        hero.Stats.characterName = "Bartholomew Ashgrove";
+        hero.Stats.currentLevel = 12;
+        hero.Stats.currentXP = 120;
+        hero.Stats.ResetActionPoints();
+        hero.isCharacterTurn = true;
+        hero.Status.battleRoarCounter = 2;
+        hero.Status.isBleeding = true;
+        hero.Status.ability3Cooldown = 2;
+        hero.Stats.conditions.Add(Condition.Cold);
+        map.Battle.selectedChar = hero;
+        hud.RefreshBattleCharacerOrder(map.Turns.charactersInBattle);
+        hud.ShowSelectedCharacterInfo();
+        hud.ShowCharacterAbilitiesPanel(true);
+        hud.BattleCharacterOrderPanel.Show();
+        fighters[5].Stats.healthPoints = 0;
+        hud.SetCharacterDeath(fighters[5]);
+        return fighters;
+    }
+
+    /// <summary>Ends the fight: its characters leave the turn order and the battle interface goes away.</summary>
+    public static void Clear(GameplayScene scene)
+    {
+        var manager = scene.Manager!;
+        var hud = manager.Hud;
+        scene.MapGenerator.Turns.charactersInBattle.Clear();
+        scene.MapGenerator.Battle.selectedChar = null;
+        manager.isOnQuest = false;
+        hud.BattleCharacterOrderPanel.Hide();
+        hud.HideCharacterAbilitiesPanel();
+        hud.HideSelectedCharacterInfo();
+        hud.Buttons.Hide();
+    }
+}

@@ -91,9 +91,15 @@ public sealed class CharacterAbilities(CharacterObject character)
         generator.Targeting.HideAllBowTargets();
     }
 
-    // TODO: being written in this step.
+    // TODO: the conjurer's swap between the conjured sword and bow comes with the conjurer's abilities.
     public void SwapConjuredWeapon() { }
 
-    // TODO: being written in this step.
-    public void SetWarriorRallyAbility() { }
+    /// <summary>The warrior's horn from its skill button: the rally starts at once, as from the ability bar.</summary>
+    public void SetWarriorRallyAbility()
+    {
+        // The rally is slot 1 whichever way it is started, so it pays that slot's price and not the last one used.
+        character.abilityUsed = 1;
+        CheckForAbilityUsed();
+        character.Root.Run(character.Attacks.RallyCallAbility(), "ability");
+    }
 }

@@ -356,9 +356,9 @@ public sealed class BattleHud
 
     // The formation preview of the formation buttons.
 
-    public void EnterSaveFormation() => map.SetTempSaveFormationAreaFrom();
+    public void EnterSaveFormation() => map.Formation.SetTempSaveFormationAreaFrom();
 
-    public void ExitSaveFormation() => map.HidePointsOfFormation();
+    public void ExitSaveFormation() => map.Formation.HidePointsOfFormation();
 
     static string Fraction(int value, int max) =>
         value.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + max.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -66,7 +66,7 @@ public sealed class BattleKeys(GameManager manager)
         if ((keys.Held(Key.Space) || keys.Held(PointerButton.Middle)) && CanWalkTheParty)
         {
             TimeScale = 1f;
-            Map.MoveFowardAllPlayerChars();
+            Map.Formation.MoveFowardAllPlayerChars();
         }
         if (keys.Held(Key.Space) && InBattle && onQuest && !typing) TimeScale = manager.currentFasterAnimationSpeed;
         if (keys.WentUp(Key.Space)) TimeScale = 1f;
@@ -103,7 +103,7 @@ public sealed class BattleKeys(GameManager manager)
         isPressingMoveAllFoward = true;
         if (!CanWalkTheParty) return;
         TimeScale = 1f;
-        Map.MoveFowardAllPlayerChars();
+        Map.Formation.MoveFowardAllPlayerChars();
     }
 
     public void PressFasterAnimations()
@@ -170,7 +170,7 @@ public sealed class BattleKeys(GameManager manager)
             return;
         }
         manager.PlayClickSound();
-        Map.SaveCharsOnFormationRange();
+        Map.Formation.SaveCharsOnFormationRange();
     }
 
     public void PressLoadFormation()
@@ -181,7 +181,7 @@ public sealed class BattleKeys(GameManager manager)
             return;
         }
         manager.PlayClickSound();
-        if (Map.Battle.selectedChar is { } hero) Map.LoadFormationFromSelectedCharacter(hero, 0);
+        if (Map.Battle.selectedChar is { } hero) Map.Formation.LoadFormationFromSelectedCharacter(hero, isInstantMove: false);
     }
 
     public void PressCycleChars()
@@ -192,7 +192,7 @@ public sealed class BattleKeys(GameManager manager)
             return;
         }
         manager.PlayClickSound();
-        Map.SetNextSelectedHeroChar();
+        Map.Formation.SetNextSelectedHeroChar();
     }
 
     void Refuse(Action line)

@@ -209,6 +209,5 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
 
     static string Outcome(string first, string what, string second) => first + " " + what + " " + second;
 
-    // TODO: being written in this step.
-    public void SetMessageInventoryIsFull() { }
+    public void SetMessageInventoryIsFull() => Gameplay.Append(Text("inventoryFull"));
 }

@@ -138,22 +138,4 @@ public sealed class Generator
 
     /// <summary>Where the selected ability may be aimed and what a press would strike.</summary>
     public AbilityPreviews Previews => field ??= new(this);
-
-    // TODO: being written in this step.
-    public void MoveFowardAllPlayerChars() { }
-
-    // TODO: being written in this step.
-    public void SaveCharsOnFormationRange() { }
-
-    // TODO: being written in this step.
-    public void LoadFormationFromSelectedCharacter(CharacterObject thisCharacter, int numberOfTries) { }
-
-    // TODO: being written in this step.
-    public void SetNextSelectedHeroChar() { }
-
-    // TODO: being written in this step.
-    public void SetTempSaveFormationAreaFrom() { }
-
-    // TODO: being written in this step.
-    public void HidePointsOfFormation() { }
 }

@@ -203,6 +203,26 @@ public sealed class WalkTests
     }
 
     [Fact]
+    public void The_march_forward_takes_a_hero_one_cell_east_and_leaves_the_cell_its_last_move_left_alone()
+    {
+        using var field = new WalkField(actionPoints: 0);
+        var walker = field.Walker;
+        field.Map.Battle.isBattleMode = false;
+        field.Last.isCharacterActive = false;
+        walker.isCharacterTurn = false;
+        field.Arena.Game.Manager.canGoToNewArea = true;
+        var left = field.Arena.At(HexDirection.West);
+        walker.myOldPoint = left;
+
+        walker.Moves.MoveFoward();
+        field.Run(WholeWalk);
+
+        Assert.Equal(field.East(1), walker.myPoint);
+        Assert.Equal(left, walker.myOldPoint);
+        Assert.True(walker.canMove);
+    }
+
+    [Fact]
     public void A_human_talks_and_beasts_towers_and_the_dead_do_not()
     {
         using var field = new WalkField();

@@ -94,7 +94,8 @@ public sealed class CharacterMoves(CharacterObject character, IRandom random)
         if (path is null)
         {
             Debug("Path is null");
-            EndCharacterTurn();
+            // A creature just out of its pit holds no turn: ending one here would take the pit's, or anyone's.
+            if (character.isCharacterTurn || !Map.Battle.isBattleMode) EndCharacterTurn();
             return -1;
         }
         character.Root.Run(character.NpcWalk.ForceMoveHostileCharacter(path), nameof(NpcWalk.ForceMoveHostileCharacter));

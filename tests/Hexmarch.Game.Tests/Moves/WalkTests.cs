@@ -165,6 +165,27 @@ public sealed class WalkTests
         Assert.Equal(0, walker.Stats.actionPoints);
         Assert.Equal([field.Next], field.TurnHolders);
         Assert.False(walker.canMove);
+
+        // With no way to its place it stays put, and the turn it never held is not taken from anyone.
+        Assert.Equal(-1, walker.Moves.ForceMoveHostileCharacterTo(field.Next.myPoint));
+        field.Run(WholeWalk);
+        Assert.Equal(field.East(3), walker.myPoint);
+        Assert.Equal([field.Next], field.TurnHolders);
+    }
+
+    [Fact]
+    public void A_frightened_hero_with_points_left_at_the_end_of_its_flight_still_passes_the_turn()
+    {
+        using var field = new WalkField(actionPoints: 8);
+        var walker = field.Walker;
+        walker.Traits.wasFearAction = true;
+
+        walker.Moves.MoveTo(field.East(2));
+        field.Run(WholeWalk);
+
+        Assert.Equal(field.East(2), walker.myPoint);
+        Assert.Equal(6, walker.Stats.actionPoints);
+        Assert.Equal([field.Next], field.TurnHolders);
     }
 
     [Fact]

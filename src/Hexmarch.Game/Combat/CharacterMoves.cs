@@ -11,13 +11,16 @@ namespace Hexmarch.Game.Combat;
 /// The starters of every path move and the orders the NPC behaviours give: approach, stumble about blind, end
 /// the turn. The walks themselves are timed sequences of <see cref="NpcWalk"/> and <see cref="PlayerWalk"/>.
 /// </summary>
-public sealed class CharacterMoves(CharacterObject character)
+public sealed class CharacterMoves(CharacterObject character, IRandom random)
 {
     readonly CharacterObject character = character;
+    readonly IRandom random = random;
+
+    public CharacterMoves(CharacterObject character) : this(character, character.Random) { }
 
     Generator Map => character.mapGenerator;
     CharStats Me => character.Stats;
-    IRandom Random => character.Random;
+    IRandom Random => random;
 
     // Path searches. Every search aims by hex distance; what may be entered and what a step costs differ.
 
@@ -91,7 +94,8 @@ public sealed class CharacterMoves(CharacterObject character)
         if (path is null)
         {
             Debug("Path is null");
-            EndCharacterTurn();
+            // A creature just out of its pit holds no turn: ending one here would take the pit's, or anyone's.
+            if (character.isCharacterTurn || !Map.Battle.isBattleMode) EndCharacterTurn();
             return -1;
         }
         character.Root.Run(character.NpcWalk.ForceMoveHostileCharacter(path), nameof(NpcWalk.ForceMoveHostileCharacter));

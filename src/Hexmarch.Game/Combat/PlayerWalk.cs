@@ -1,3 +1,4 @@
+using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Hex;
 using Hexmarch.Engine.Timing;
 using Hexmarch.Game.Adventure;
@@ -13,10 +14,13 @@ namespace Hexmarch.Game.Combat;
 /// one-cell walk of the move-all-forward order. After each step the cell acts on the hero, and while exploring a
 /// step may meet enemies, an ambush or an event, or reach the edge of the map.
 /// </summary>
-public sealed class PlayerWalk(CharacterObject character)
+public sealed class PlayerWalk(CharacterObject character, IRandom random)
 {
     readonly CharacterObject character = character;
+    readonly IRandom random = random;
     readonly WalkCellStage stage = new(character.mapGenerator);
+
+    public PlayerWalk(CharacterObject character) : this(character, character.Random) { }
 
     /// <summary>How a step's arrival ended the walk, if it did.</summary>
     enum Arrival { WalkOn, Meeting, LeftMap }
@@ -35,6 +39,7 @@ public sealed class PlayerWalk(CharacterObject character)
     public Sequence MoveCharacter(List<HexPoint> path)
     {
         character.canMove = false;
+        var inBattle = InBattle;
         for (var i = 1; i < path.Count && !IsOut; i++)
         {
             var point = path[i];
@@ -45,7 +50,7 @@ public sealed class PlayerWalk(CharacterObject character)
             if (arrival == Arrival.Meeting) yield break;
             if (arrival == Arrival.LeftMap) break;
         }
-        EndOfWalk();
+        EndOfWalk(inBattle);
     }
 
     /// <summary>The step's price; false when it cannot be paid and the walk ends here.</summary>
@@ -63,36 +68,44 @@ public sealed class PlayerWalk(CharacterObject character)
             cost = Map.Targeting.GetCostFromCellToCell(character.myPoint, point);
             if (Me.actionPoints - cost < 0 || Me.actionPoints < 1) return false;
         }
-        if (Me.positiveTraits.Contains(Trait.Fleetfooted) && character.Random.Range(0, 10) == 0)
+        if (Me.positiveTraits.Contains(Trait.Fleetfooted) && random.Range(0, 10) == 0)
         {
             cost = 0;
             character.Traits.currentTraitToDisplay = (int)Trait.Fleetfooted;
             character.Traits.SetTraitsConditionAnimation();
         }
-        var batFlight = bat && character.Random.Range(0, 100) < Me.Tuning.GetVampBatFormChanceNotAP();
+        var batFlight = bat && random.Range(0, 100) < Me.Tuning.GetVampBatFormChanceNotAP();
         if (!batFlight) Me.SetActionPoints(Me.actionPoints - cost);
         return true;
     }
 
     /// <summary>
     /// A hero who fell or fled on the way walks no further: the company may be lost, and a turn the hero held
-    /// passes on, once. Otherwise the turn passes when the points are spent or the walk was a flight.
+    /// passes on, once. Otherwise the turn passes when the points are spent or the walk was a flight. A battle
+    /// that ended on the way (the last hero fled) has had its ending; nothing more is decided here.
     /// </summary>
-    void EndOfWalk()
+    void EndOfWalk(bool beganInBattle)
     {
         if (character.wasFormationMove && !InBattle)
         {
             character.Parts.charPoint.Turned = false;
             character.wasFormationMove = false;
         }
+        if (beganInBattle && !InBattle)
+        {
+            if (!IsOut) character.canMove = true;
+            return;
+        }
+        if (IsOut && InBattle && character.isCharacterTurn)
+        {
+            // The battle's own ending test tells the defeat; the loss test as well would tell it twice.
+            if (!Map.Battle.CheckForBattleEnding()) character.Moves.HandOverFromHero();
+            return;
+        }
         if (InBattle) Map.Battle.CheckLoseWithBattle();
         else Map.Battle.CheckLoseWithNoBattle();
 
-        if (IsOut)
-        {
-            if (InBattle && character.isCharacterTurn && !Map.Battle.CheckForBattleEnding()) character.Moves.HandOverFromHero();
-            return;
-        }
+        if (IsOut) return;
         if (InBattle && character.isCharacterTurn && (Me.actionPoints < 1 || Fled)) character.Moves.HandOverFromHero();
         character.canMove = true;
     }
@@ -193,7 +206,7 @@ public sealed class PlayerWalk(CharacterObject character)
     /// <summary>A careful hero sidesteps a hazard 15 times in 20.</summary>
     bool SparedByCare()
     {
-        if (!Me.positiveTraits.Contains(Trait.Careful) || character.Random.Range(0, 20) > 14) return false;
+        if (!Me.positiveTraits.Contains(Trait.Careful) || random.Range(0, 20) > 14) return false;
         character.Texts.SetNoEffectText();
         return true;
     }
@@ -207,7 +220,7 @@ public sealed class PlayerWalk(CharacterObject character)
             character.Pops.TakeSpiritFromChar(0.1f, 5);
             cell.Terrain.SetSpookyHauntedEffect(stage);
             character.State.RefreshCharacterState();
-            if (character.Random.Range(0, 6) == 0) Say("herohaunted");
+            if (random.Range(0, 6) == 0) Say("herohaunted");
         }
         yield return Wait.Seconds(Pause.Haunted);
     }
@@ -329,7 +342,7 @@ public sealed class PlayerWalk(CharacterObject character)
         Manager.Console.SetMessageInventoryIsFull();
     }
 
-    void Say(string key) => character.Speech.SetSpeech(Manager.Texts.GetLocalizedVariant(key, character.Random));
+    void Say(string key) => character.Speech.SetSpeech(Manager.Texts.GetLocalizedVariant(key, random));
 
     // Meetings and the map's edge.
 
@@ -395,7 +408,7 @@ public sealed class PlayerWalk(CharacterObject character)
     void SpottedWhileInvisible()
     {
         if (character.Status.turnsInvisible <= 0 || !Map.Queries.HasHostileNextTo(character)) return;
-        if (character.Random.Range(0, 100) >= Me.Tuning.GetRogueChanceOfBeingSpotted()) return;
+        if (random.Range(0, 100) >= Me.Tuning.GetRogueChanceOfBeingSpotted()) return;
         character.Status.turnsInvisible = 0;
         character.Lifecycle.SetInvisibilityOnPlayerChar(false);
         character.Parts.invisibleIcon.Hide();
@@ -411,7 +424,7 @@ public sealed class PlayerWalk(CharacterObject character)
         for (var i = 1; i < path.Count && !IsOut; i++)
         {
             if (!Manager.canGoToNewArea) continue;
-            yield return Wait.For(character.Steps.Step(path[i], npcWalk: false));
+            yield return Wait.For(character.Steps.Step(path[i], npcWalk: false, remembersCell: false));
             yield return Wait.For(ArriveForward());
             if (arrival == Arrival.Meeting) yield break;
             if (arrival == Arrival.LeftMap) break;

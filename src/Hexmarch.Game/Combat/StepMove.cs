@@ -23,9 +23,10 @@ public sealed class StepMove(CharacterObject character)
 
     /// <summary>
     /// The step onto <paramref name="to"/>. The NPC walks also turn the scorpion rider's root and keep a spawner's
-    /// cell taken; the player's walk remembers the cell it left.
+    /// cell taken; the hero's walk of a move remembers the cell it left (<paramref name="remembersCell"/>), the
+    /// march forward does not.
     /// </summary>
-    public Sequence Step(HexPoint to, bool npcWalk)
+    public Sequence Step(HexPoint to, bool npcWalk, bool remembersCell = true)
     {
         var from = character.myPoint;
         var left = character.Moves.IsMoveLeftOrRight(from, to);
@@ -34,7 +35,7 @@ public sealed class StepMove(CharacterObject character)
 
         var spawnerStays = npcWalk && character.mapGenerator.Queries.GetHasSpawnerHere(from);
         Leave(from, keepTaken: spawnerStays);
-        if (!npcWalk) character.myOldPoint = from;
+        if (!npcWalk && remembersCell) character.myOldPoint = from;
         var cell = Enter(to);
 
         var start = character.Root.WorldPosition;

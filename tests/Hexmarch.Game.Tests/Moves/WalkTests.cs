@@ -165,6 +165,27 @@ public sealed class WalkTests
         Assert.Equal(0, walker.Stats.actionPoints);
         Assert.Equal([field.Next], field.TurnHolders);
         Assert.False(walker.canMove);
+
+        // With no way to its place it stays put, and the turn it never held is not taken from anyone.
+        Assert.Equal(-1, walker.Moves.ForceMoveHostileCharacterTo(field.Next.myPoint));
+        field.Run(WholeWalk);
+        Assert.Equal(field.East(3), walker.myPoint);
+        Assert.Equal([field.Next], field.TurnHolders);
+    }
+
+    [Fact]
+    public void A_frightened_hero_with_points_left_at_the_end_of_its_flight_still_passes_the_turn()
+    {
+        using var field = new WalkField(actionPoints: 8);
+        var walker = field.Walker;
+        walker.Traits.wasFearAction = true;
+
+        walker.Moves.MoveTo(field.East(2));
+        field.Run(WholeWalk);
+
+        Assert.Equal(field.East(2), walker.myPoint);
+        Assert.Equal(6, walker.Stats.actionPoints);
+        Assert.Equal([field.Next], field.TurnHolders);
     }
 
     [Fact]
@@ -200,6 +221,26 @@ public sealed class WalkTests
         Assert.Equal(walker.Steps.StandingPosition(field.East(1)), walker.Root.WorldPosition);
         Assert.Equal(field.East(1), walker.myPoint);
         Assert.False(walker.Parts.charPoint.Turned);
+    }
+
+    [Fact]
+    public void The_march_forward_takes_a_hero_one_cell_east_and_leaves_the_cell_its_last_move_left_alone()
+    {
+        using var field = new WalkField(actionPoints: 0);
+        var walker = field.Walker;
+        field.Map.Battle.isBattleMode = false;
+        field.Last.isCharacterActive = false;
+        walker.isCharacterTurn = false;
+        field.Arena.Game.Manager.canGoToNewArea = true;
+        var left = field.Arena.At(HexDirection.West);
+        walker.myOldPoint = left;
+
+        walker.Moves.MoveFoward();
+        field.Run(WholeWalk);
+
+        Assert.Equal(field.East(1), walker.myPoint);
+        Assert.Equal(left, walker.myOldPoint);
+        Assert.True(walker.canMove);
     }
 
     [Fact]

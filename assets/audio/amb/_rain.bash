@@ -15,16 +15,20 @@ rain() {
     $s "$t/hiss.wav" synth $T whitenoise vol 0.5 highpass 2600 lowpass 9000 tremolo 0.11 18
     $s "$t/hush.wav" synth $T pinknoise vol 0.5 bandpass 700 0.5q tremolo 0.07 25 lowpass 2200
     # single drops: short ticks at seeded random times, each a little bright knock
-    local n i at f list=()
+    # Each drop is mixed at its own level: sox would otherwise share the level out among the inputs of a mix,
+    # and the drops of every earlier batch would fade to nothing under the last few. The sum is kept in floats,
+    # so drops that land together do not clip before the bed is levelled.
+    local n i at f v list=()
     n=$(calc "$drops * $T" | cut -d. -f1)
     for ((i = 0; i < n; i++)); do
         at=$(awk -v i="$i" -v n="$n" -v T="$T" 'BEGIN {srand(4099 + i * 17); printf "%.4f", rand() * T}')
         f=$(awk -v i="$i" 'BEGIN {srand(77 + i * 5); printf "%d", 1400 + rand() * 3200}')
-        $s "$t/d$i.wav" synth 0.025 sine "$f:$((f / 2))" fade t 0 0.025 0.024 pad "$at" 0
-        list+=("$t/d$i.wav")
-        if ((${#list[@]} == 40 || i == n - 1)); then
-            if [[ -f "$t/drops.wav" ]]; then list+=("$t/drops.wav"); fi
-            sox -R -m "${list[@]}" "$t/drops_new.wav" trim 0 $T
+        v=$(awk -v i="$i" 'BEGIN {srand(313 + i * 11); printf "%.3f", 0.35 + rand() * 0.65}')
+        $s "$t/d$i.wav" synth 0.025 sine "$f:$((f / 2))" vol "$v" fade t 0 0.025 0.024 pad "$at" 0
+        list+=(-v 0.2 "$t/d$i.wav")
+        if ((${#list[@]} == 120 || i == n - 1)); then
+            if [[ -f "$t/drops.wav" ]]; then list+=(-v 1 "$t/drops.wav"); fi
+            sox -R -m "${list[@]}" -e floating-point -b 32 "$t/drops_new.wav" trim 0 $T
             mv "$t/drops_new.wav" "$t/drops.wav"
             rm -f "$t"/d[0-9]*.wav
             list=()
@@ -40,7 +44,7 @@ rain() {
         sox -R -m "$t/r1.wav" "$t/r2.wav" "$t/rumble.wav" pad 0 $T trim 0 $T gain -n -3
         layers+=(-v "$rumble" "$t/rumble.wav")
     fi
-    sox -R -m "${layers[@]}" "$t/bed0.wav" trim 0 $T
+    sox -R -m "${layers[@]}" -e floating-point -b 32 "$t/bed0.wav" trim 0 $T
     sox -R "$t/bed0.wav" "$t/bed.wav" highpass 50 remix 1 1 gain -n -3
     sox -R "$t/bed.wav" "$t/head.wav" trim 0 $X fade q $X
     sox -R "$t/bed.wav" "$t/tail.wav" trim $L $X fade q 0 $X $X

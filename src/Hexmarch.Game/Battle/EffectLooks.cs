@@ -74,7 +74,10 @@ static class EffectLooks
         static float Lerp(float a, float b, float u) => a + (b - a) * u;
     }
 
-    public sealed record Look(string Name, Stroke[] Strokes, Burst[] Bursts)
+    /// <summary>How hard and how long a look shakes the view when it plays.</summary>
+    public readonly record struct Shake(float Strength, float Seconds);
+
+    public sealed record Look(string Name, Stroke[] Strokes, Burst[] Bursts, Shake? Shakes = null)
     {
         public float Length => Math.Max(
             Strokes.Length == 0 ? 0f : Strokes.Max(s => s.End),
@@ -105,7 +108,9 @@ static class EffectLooks
         StartScale = burst.StartScale,
         EndScale = burst.EndScale,
         Spin = burst.Spin,
-        SpawnArea = new(burst.Area, burst.Area * 0.45f),
+        // A trail is born along the stretch its picture covers in a frame rather than around one point, so that
+        // it streams as a line instead of a string of beads.
+        SpawnArea = burst.Trail ? new(burst.Area * 0.6f, burst.Area * 2.4f) : new(burst.Area, burst.Area * 0.45f),
         Position = new(0f, burst.Y),
     };
 
@@ -115,8 +120,9 @@ static class EffectLooks
     static readonly Rgba FlameHot = new(1f, 0.62f, 0.2f, 1f);
     static readonly Rgba Ember = new(0.7f, 0.12f, 0.02f, 0f);
     static readonly Rgba WhiteHot = new(1f, 0.95f, 0.8f, 1f);
-    static readonly Rgba SootDark = new(0.16f, 0.13f, 0.11f, 0.7f);
-    static readonly Rgba SootGone = new(0.3f, 0.27f, 0.25f, 0f);
+    // Smoke is a warm grey that thins and pales as it rises: a darker one reads as a stain on the ground.
+    static readonly Rgba SootDark = new(0.4f, 0.37f, 0.34f, 0.65f);
+    static readonly Rgba SootGone = new(0.62f, 0.6f, 0.57f, 0f);
     static readonly Rgba Dust = new(0.62f, 0.5f, 0.36f, 0.8f);
     static readonly Rgba DustGone = new(0.55f, 0.46f, 0.36f, 0f);
     static readonly Rgba Frost = new(0.78f, 0.95f, 1f, 1f);
@@ -145,13 +151,23 @@ static class EffectLooks
     static readonly Rgba LeafyGone = new(0.45f, 0.7f, 0.2f, 0f);
     static readonly Rgba Plain = Rgba.White;
 
-    // What falls from the sky lands at 0 after the given seconds, out of the upper left; it is gone on impact.
-    static Stroke Fall(string frame, float seconds, float height = 420f, float drift = -90f, float start = 0f, bool glow = false, float scale = 1f, float turn = 0f) =>
-        new(frame, Plain,
+    // What falls from the sky lands at 0 after the given seconds, out of the upper left; it is gone on impact. Its
+    // picture points down, so it is turned to point along its flight, its tail back where it came from.
+    static Stroke Fall(string frame, float seconds, float height = 420f, float drift = -90f, float start = 0f, bool glow = false, float scale = 1f)
+    {
+        var turn = FlightTurn(drift, height);
+        return new(frame, Plain,
         [
             new(start, drift, height, scale, 0f, turn), new(start + seconds * 0.15f, drift * 0.85f, height * 0.85f, scale, 1f, turn),
             new(start + seconds, 0f, 0f, scale, 1f, turn), new(start + seconds + 0.02f, 0f, 0f, scale, 0f, turn),
         ], glow);
+    }
+
+    /// <summary>
+    /// The turn (degrees, anticlockwise) that points a downward picture along a straight fall from the offset
+    /// (drift, height) to the cell.
+    /// </summary>
+    public static float FlightTurn(float drift, float height) => MathF.Atan2(-drift, height) * (180f / MathF.PI);
 
     // A picture that flares up at a moment: it swells from one size to another, brightest early, gone at the end.
     static Stroke Flash(string frame, Rgba tint, float at, float seconds, float from, float to, float peak = 1f, float y = 0f, bool glow = true) =>
@@ -185,6 +201,9 @@ static class EffectLooks
     static Burst Motes(Rgba start, Rgba end, int count = 24, float at = 0f, float seconds = 0.8f, float life = 1f, float area = 34f, float rise = 60f, float size = 1f) =>
         new Burst(Particle, count, life, 10f, 40f, start, end, size, 0.2f, Direction: 90f, Spread: 25f, GravityY: rise, Area: area, At: at, Seconds: seconds);
 
+    // The arrow that sticks in the ground comes in from (-60, 300) and stays at the angle it struck.
+    static readonly float ArrowTurn = FlightTurn(-60f, 300f);
+
     static Look L(string name, Stroke[] strokes, params Burst[] bursts) => new(name, strokes, bursts);
 
     static Rgba A(Rgba colour, float alpha) => colour.WithAlpha(alpha);
@@ -193,32 +212,34 @@ static class EffectLooks
     public static readonly Look[] ByKind =
     [
         L("arrowFromSkyImpact",
-            [new(Arrow, Plain, [new(0f, -60f, 300f, 1f, 0f, 15f), new(0.05f, -50f, 250f, 1f, 1f, 15f), new(0.28f, 0f, 0f, 1f, 1f, 15f),
-                new(0.9f, 0f, 0f, 1f, 1f, 15f), new(1.2f, 0f, 0f, 1f, 0f, 15f)], Glow: false)],
+            [new(Arrow, Plain, [new(0f, -60f, 300f, 1f, 0f, ArrowTurn), new(0.05f, -50f, 250f, 1f, 1f, ArrowTurn), new(0.28f, 0f, 0f, 1f, 1f, ArrowTurn),
+                new(0.9f, 0f, 0f, 1f, 1f, ArrowTurn), new(1.2f, 0f, 0f, 1f, 0f, ArrowTurn)], Glow: false)],
             Puff(Smoke, Dust, DustGone, 5, at: 0.28f, life: 0.8f, from: 0.3f, to: 0.8f, area: 6f),
             Chips(Particle, new(0.45f, 0.35f, 0.25f, 1f), new(0.3f, 0.24f, 0.16f, 0f), 8, at: 0.28f, speed: 110f)),
         L("fireballExplosion", [Flash(Flare, new(1f, 0.75f, 0.35f, 1f), 0f, 0.3f, 0.5f, 1.6f)],
             Puff(Smoke, A(SootDark, 0.5f), SootGone, 6, life: 1.1f, from: 0.4f, to: 1f, area: 10f),
             new Burst(Particle, 28, 0.55f, 60f, 160f, FlameHot, Ember, 2.2f, 0.6f),
             Glint(new(1f, 0.9f, 0.6f, 1f), new(1f, 0.5f, 0.1f, 0f), size: 6f)),
-        L("fireballFromSkyProjectile", [Fall(Fireball, 0.45f, 480f, -140f, glow: true, scale: 1.2f, turn: -15f)],
-            new Burst(Particle, 14, 0.35f, 5f, 20f, FlameHot, Ember, 1.4f, 0.3f, GravityY: 60f, Area: 6f, Seconds: 0.45f, Trail: true)),
+        L("fireballFromSkyProjectile", [Fall(Fireball, 0.45f, 480f, -140f, glow: true, scale: 1.2f)],
+            new Burst(Particle, 110, 0.3f, 5f, 20f, FlameHot, Ember, 1.8f, 0.3f, GravityY: 60f, Area: 5f, Seconds: 0.45f, Trail: true)),
         L("fireballFromSkyExplosion",
             [Flash(Flare, new(1f, 0.7f, 0.3f, 1f), 0f, 0.35f, 0.8f, 2.2f), Flash(Ring, FlameHot, 0f, 0.5f, 0.4f, 1.8f, 0.9f),
                 Rise(Crack, A(Plain, 0.6f), 0f, 1.6f, 0f, 0f, 0.9f, hold: 0.8f)],
             Puff(Smoke, A(SootDark, 0.55f), SootGone, 8, life: 1.4f, from: 0.5f, to: 1.3f, area: 16f, rise: 30f),
             new Burst(Particle, 40, 0.6f, 80f, 220f, FlameHot, Ember, 2.4f, 0.5f, GravityY: -120f),
             Chips(Particle, new(0.5f, 0.3f, 0.15f, 1f), A(SootDark, 0f), 10, speed: 200f)),
-        L("arrowFromSky", [Fall(Arrow, 0.4f, 460f, -110f, turn: 13f)]),
+        L("arrowFromSky", [Fall(Arrow, 0.4f, 460f, -110f)]),
         L("blackThunderboltFromSky",
             [new(Bolt, Storm, [new(0f, -10f, -20f, 1f, 0f), new(0.03f, -10f, -20f, 1f, 1f), new(0.09f, -10f, -20f, 1f, 0.35f),
                 new(0.13f, -10f, -20f, 1f, 1f), new(0.3f, -10f, -20f, 1f, 0.8f), new(0.5f, -10f, -20f, 1f, 0f)])],
             Glint(Storm, StormGone, size: 10f, y: 300f, life: 0.3f)),
+        // The blast of a bolt is the one effect felt as well as seen: it shakes the view.
         L("blackThunderboltExplosionFromSky",
             [Flash(Flare, Storm, 0f, 0.35f, 0.6f, 2.4f, y: 45f), Flash(Ring, Storm, 0.02f, 0.55f, 0.3f, 2f, y: 45f),
                 Rise(Crack, A(Plain, 0.7f), 0f, 1.5f, 45f, 45f, 0.8f, hold: 0.8f)],
             Sparks(Storm, StormGone, 30, speed: 240f, y: 45f, gravity: -350f),
-            Puff(Smoke, new(0.45f, 0.42f, 0.5f, 0.55f), SootGone, 5, at: 0.05f, life: 1.2f, y: 45f, from: 0.5f, to: 1.2f, rise: 40f)),
+            Puff(Smoke, new(0.45f, 0.42f, 0.5f, 0.55f), SootGone, 5, at: 0.05f, life: 1.2f, y: 45f, from: 0.5f, to: 1.2f, rise: 40f))
+            with { Shakes = new(8f, 0.5f) },
         L("poisonCloudFromBlackGem", [],
             Puff(PoisonCloud, Venom, VenomGone, 10, life: 1.8f, y: 20f, from: 0.6f, to: 1.6f, rise: 25f, area: 18f),
             Motes(VenomBright, VenomGone, 16, seconds: 1f, life: 1.2f, area: 24f, rise: 50f)),
@@ -238,7 +259,7 @@ static class EffectLooks
         L("woodTowerExplosion", [Flash(Flare, FlameHot, 0f, 0.3f, 0.6f, 1.8f, 0.8f)],
             Chips(Splinter, Plain, A(Plain, 0f), 16, speed: 230f, size: 1.2f),
             Puff(Smoke, Dust, DustGone, 12, life: 1.6f, from: 0.6f, to: 1.7f, rise: 18f, area: 24f),
-            Puff(Smoke, new(0.5f, 0.45f, 0.4f, 0.8f), SootGone, 6, at: 0.4f, life: 1.4f, y: -20f, from: 0.8f, to: 1.8f, area: 30f)),
+            Puff(Smoke, new(0.55f, 0.5f, 0.45f, 0.7f), SootGone, 6, at: 0.4f, life: 1.4f, y: -20f, from: 0.8f, to: 1.8f, area: 30f)),
         L("conjureEffectOnGround",
             [new(Runes, Spirit, [new(0f, 0f, 0f, 0.5f, 0f), new(0.3f, 0f, 0f, 1f, 1f), new(1.1f, 0f, 0f, 1f, 0.9f), new(1.5f, 0f, 0f, 1.1f, 0f)])],
             Motes(Spirit, SpiritGone, 30, seconds: 1f, life: 0.9f, area: 40f, rise: 120f),
@@ -267,7 +288,7 @@ static class EffectLooks
         L("necromancerSummonEffect",
             [new(Runes, Sickly, [new(0f, 0f, 0f, 0.6f, 0f), new(0.25f, 0f, 0f, 1f, 1f), new(1.1f, 0f, 0f, 1f, 0.8f), new(1.5f, 0f, 0f, 1.05f, 0f)])],
             Motes(Sickly, SicklyGone, 26, seconds: 0.9f, life: 0.9f, area: 36f, rise: 90f),
-            Puff(Smoke, new(0.25f, 0.3f, 0.2f, 0.7f), SootGone, 6, at: 0.4f, life: 1f, from: 0.5f, to: 1.3f, area: 20f)),
+            Puff(Smoke, new(0.4f, 0.45f, 0.36f, 0.6f), SootGone, 6, at: 0.4f, life: 1f, from: 0.5f, to: 1.3f, area: 20f)),
         L("hitWithoutBloodEffect",
             [new("figures/effects/bloodless_hit", Plain, [new(0f, 0f, 0f, 0.6f, 1f), new(0.35f, 0f, 0f, 1.4f, 0f, 45f)])],
             new Burst(Particle, 8, 0.3f, 70f, 150f, new(1f, 0.95f, 0.75f, 1f), new(1f, 0.8f, 0.4f, 0f), 0.9f, 0.3f, GravityY: -200f)),
@@ -290,12 +311,12 @@ static class EffectLooks
         L("spawnerPittExplosionEffect", [Flash(Flare, Blood, 0f, 0.4f, 0.6f, 2.2f), Flash(Ring, Blood, 0.05f, 0.6f, 0.4f, 2f, 0.9f)],
             Chips(Particle, new(0.3f, 0.2f, 0.15f, 1f), A(SootDark, 0f), 20, speed: 230f, size: 1.5f),
             Sparks(Blood, BloodGone, 22, speed: 170f),
-            Puff(Smoke, new(0.35f, 0.2f, 0.18f, 0.8f), SootGone, 10, at: 0.1f, life: 1.5f, from: 0.7f, to: 1.8f, area: 24f)),
+            Puff(Smoke, new(0.5f, 0.36f, 0.33f, 0.7f), SootGone, 10, at: 0.1f, life: 1.5f, from: 0.7f, to: 1.8f, area: 24f)),
         L("spawnerPittUpdateffect", [Flash(Runes, Blood, 0f, 1f, 0.7f, 1f, 0.9f)],
             Motes(Blood, BloodGone, 20, seconds: 0.7f, life: 0.9f, area: 26f, rise: 80f),
-            Puff(Smoke, new(0.3f, 0.15f, 0.15f, 0.6f), SootGone, 5, life: 1f, from: 0.4f, to: 1.1f, area: 16f)),
-        L("demonicBallFromSkyEffect", [Fall(BloodSkull, 0.5f, 460f, -120f, glow: false, scale: 1.1f, turn: -14f)],
-            new Burst(Particle, 14, 0.4f, 5f, 20f, Blood, BloodGone, 1.5f, 0.3f, GravityY: 40f, Area: 8f, Seconds: 0.5f, Trail: true)),
+            Puff(Smoke, new(0.48f, 0.32f, 0.32f, 0.55f), SootGone, 5, life: 1f, from: 0.4f, to: 1.1f, area: 16f)),
+        L("demonicBallFromSkyEffect", [Fall(BloodSkull, 0.5f, 460f, -120f, glow: false, scale: 1.1f)],
+            new Burst(Particle, 110, 0.3f, 5f, 20f, Blood, BloodGone, 1.6f, 0.3f, GravityY: 40f, Area: 5f, Seconds: 0.5f, Trail: true)),
         L("demonicBallExplosionEffect", [Flash(Flare, Blood, 0f, 0.35f, 0.6f, 2f), Flash(Ring, Blood, 0f, 0.5f, 0.3f, 1.6f, 0.8f)],
             new Burst(Particle, 30, 0.6f, 80f, 200f, Blood, BloodGone, 1.8f, 0.5f, GravityY: -300f, Glow: false),
             Sparks(new(1f, 0.5f, 0.3f, 1f), BloodGone, 16, speed: 160f)),
@@ -324,13 +345,13 @@ static class EffectLooks
         L("Speechs",
             [new(Balloon, new(0.05f, 0.05f, 0.05f, 1f), [new(0f, 0f, 0f, 1f, 0f), new(0.3f, 0f, 0f, 1f, 0.75f), new(4.8f, 0f, 0f, 1f, 0.75f),
                 new(5f, 0f, 0f, 1f, 0f)], Glow: false)]),
-        L("DarkShardEffect", [Fall(DarkShard, 0.35f, 400f, -80f, glow: false, turn: 11f)],
-            new Burst(Particle, 10, 0.3f, 5f, 15f, Violet, VioletGone, 1f, 0.3f, Area: 4f, Seconds: 0.35f, Trail: true)),
+        L("DarkShardEffect", [Fall(DarkShard, 0.35f, 400f, -80f, glow: false)],
+            new Burst(Particle, 70, 0.25f, 5f, 15f, Violet, VioletGone, 1.2f, 0.3f, Area: 3f, Seconds: 0.35f, Trail: true)),
         L("DarkShardExplosionEffect", [Flash(Flare, Violet, 0f, 0.3f, 0.4f, 1.4f)],
             Chips(Shard, new(0.45f, 0.25f, 0.65f, 1f), VioletGone, 14, speed: 200f),
             Sparks(Violet, VioletGone, 16, speed: 150f)),
-        L("SkullDarkMageEffect", [Fall(DarkSkull, 0.5f, 440f, -110f, glow: false, turn: -12f)],
-            new Burst(Particle, 14, 0.45f, 5f, 20f, Sickly, SicklyGone, 1.4f, 0.3f, GravityY: 40f, Area: 8f, Seconds: 0.5f, Trail: true)),
+        L("SkullDarkMageEffect", [Fall(DarkSkull, 0.5f, 440f, -110f, glow: false)],
+            new Burst(Particle, 110, 0.3f, 5f, 20f, Sickly, SicklyGone, 1.6f, 0.3f, GravityY: 40f, Area: 5f, Seconds: 0.5f, Trail: true)),
         L("SkullDarkMageExplosionEffect", [Flash(Flare, Sickly, 0f, 0.35f, 0.5f, 1.8f), Flash(Ring, Violet, 0f, 0.5f, 0.3f, 1.5f, 0.8f)],
             Sparks(Sickly, SicklyGone, 24, speed: 180f),
             Puff(Smoke, new(0.4f, 0.3f, 0.5f, 0.55f), VioletGone, 5, at: 0.05f, life: 1.1f, from: 0.4f, to: 1f, area: 14f)),

@@ -15,11 +15,14 @@ public sealed class EffectShot : ParticleEmitter
 {
     readonly (Sprite Sprite, EffectLooks.Stroke Stroke)[] strokes;
     readonly (ParticleEmitter Emitter, float At)[] cues;
+    readonly (ParticleEmitter Emitter, float Y)[] trails;
+    readonly EffectLooks.Shake? shake;
 
     internal EffectShot(EffectLooks.Look look, SpriteCatalog catalog) : base(look.Name)
     {
         OneShot = true;
         Length = look.Length;
+        shake = look.Shakes;
         // The root emits nothing itself: it is the clock that keeps the effect shown for its whole length.
         Duration = Length;
         strokes = [.. look.Strokes.Select((stroke, i) =>
@@ -32,12 +35,14 @@ public sealed class EffectShot : ParticleEmitter
         cues = [.. look.Bursts.Select((burst, i) =>
         {
             var emitter = EffectLooks.Emitter(catalog, burst, look.Name + ".burst" + i);
-            if (burst.Trail) strokes[0].Sprite.Add(emitter);
-            else Add(emitter);
+            // A trail is not hung on its picture: the picture's turn and size would swing the particles it left
+            // behind, and its fade on impact would put out the trail with it. It is moved after the picture instead.
+            Add(emitter);
             // A burst that waits for its moment must not go off with the show.
             emitter.PlayWhenShown = burst.At <= 0f;
             return (emitter, burst.At);
         })];
+        trails = [.. look.Bursts.Select((burst, i) => (burst, i)).Where(b => b.burst.Trail).Select(b => (cues[b.i].Emitter, b.burst.Y))];
     }
 
     /// <summary>The line a speech balloon carries, once <see cref="CarryText"/> has given it one.</summary>
@@ -65,7 +70,15 @@ public sealed class EffectShot : ParticleEmitter
     protected override void OnVisibleChanged()
     {
         base.OnVisibleChanged();
-        if (Visible && Scene is not null) Run(Storyboard(), Name);
+        if (!Visible || Scene is null) return;
+        Run(Storyboard(), Name);
+        if (shake is { } felt) Scene.Camera.Shake(felt.Strength, felt.Seconds);
+    }
+
+    // Set before the particles of the frame are moved, so each new one is born where the picture is now.
+    void FollowFirstPicture()
+    {
+        foreach (var (emitter, y) in trails) emitter.Position = strokes[0].Sprite.Position + new System.Numerics.Vector2(0f, y);
     }
 
     Sequence Storyboard()
@@ -75,6 +88,7 @@ public sealed class EffectShot : ParticleEmitter
         while (true)
         {
             foreach (var (sprite, stroke) in strokes) stroke.Apply(sprite, elapsed);
+            FollowFirstPicture();
             for (var i = 0; i < cues.Length; i++)
             {
                 if (fired[i] || elapsed < cues[i].At) continue;

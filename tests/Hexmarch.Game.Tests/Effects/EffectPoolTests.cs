@@ -51,6 +51,54 @@ public sealed class EffectPoolTests : IDisposable
         Assert.All(Enumerable.Range(0, EffectKind.Count), kind => Assert.True(Pool.HasAnEffectInactive(kind)));
     }
 
+    // What falls from the sky: it must point its tail back where it came from, and its trail must be laid where it
+    // passed, not swung about by the picture's turn.
+    [Theory]
+    [InlineData(EffectKind.arrowFromSkyImpact, false)]
+    [InlineData(EffectKind.fireballFromSkyProjectile, true)]
+    [InlineData(EffectKind.arrowFromSky, false)]
+    [InlineData(EffectKind.demonicBallFromSkyEffect, true)]
+    [InlineData(EffectKind.DarkShardEffect, true)]
+    [InlineData(EffectKind.SkullDarkMageEffect, true)]
+    public void A_falling_thing_points_along_its_flight_and_leaves_its_trail_where_it_passed(int kind, bool trailed)
+    {
+        var effect = Pool.ReturnOrCreateEffect(Point(353), kind);
+        effect.Show();
+        game.Run(SceneFixture.Tick);
+
+        var picture = effect.Children.OfType<Sprite>().First();
+        Assert.True(picture.Alpha > 0f && picture.Position.Y > 0f, $"{effect.Name} is not on its way down");
+        var turn = picture.Rotation * (MathF.PI / 180f);
+        var tail = new System.Numerics.Vector2(-MathF.Sin(turn), MathF.Cos(turn));
+        var back = System.Numerics.Vector2.Normalize(picture.Position);
+        Assert.True(System.Numerics.Vector2.Dot(tail, back) > 0.999f, $"{effect.Name} points its tail at {tail}, not back along {back}");
+
+        var trails = effect.Children.OfType<ParticleEmitter>().Where(e => e.WorldSpace).ToList();
+        Assert.Equal(trailed, trails.Count > 0);
+        foreach (var trail in trails)
+        {
+            Assert.True(trail.LiveCount > 0);
+            Assert.Equal(picture.WorldPosition.X, trail.WorldPosition.X, 0.01f);
+            Assert.Equal(picture.WorldPosition.Y, trail.WorldPosition.Y, 0.01f);
+            Assert.Equal((trail.World.M11, trail.World.M12), (1f, 0f));
+        }
+    }
+
+    [Fact]
+    public void Only_the_blast_of_a_bolt_shakes_the_view()
+    {
+        var camera = Pool.Root.Scene!.Camera;
+        Pool.PlayEffect(Point(353), EffectKind.explosiveRoundExplosion);
+        game.Run(SceneFixture.Tick);
+        Assert.Equal(System.Numerics.Vector2.Zero, camera.ShakeOffset);
+
+        Pool.PlayEffect(Point(353), EffectKind.blackThunderboltExplosionFromSky);
+        game.Run(SceneFixture.Tick);
+        Assert.NotEqual(System.Numerics.Vector2.Zero, camera.ShakeOffset);
+        game.Run(1f);
+        Assert.Equal(System.Numerics.Vector2.Zero, camera.ShakeOffset);
+    }
+
     [Fact]
     public void A_speech_balloon_carries_its_line_as_its_first_child_and_the_line_is_set_out_in_the_games_type()
     {

@@ -56,6 +56,8 @@ public static class EffectStage
     {
         var heroes = CharacterLineup.Show(game, [.. CharacterKinds.Heroes.Where(k => k.Skin == 0).Take(6)]);
         var scene = (GameplayScene)game.Scene;
+        // The sky alone: no banner or effect left over from an earlier shot.
+        scene.Manager!.Banner.Hide();
         foreach (var effect in scene.MapGenerator.Effects.Root.Children.OfType<EffectShot>()) effect.Hide();
         // The map's own sky lays its mud by chance; a sky of least draws makes sure the lightning comes.
         scene.MapGenerator.Weather.SetRainIntensity(rain);

@@ -248,23 +248,70 @@ def flare():
     return fx("flare", (-42, -42, 84, 84), b)
 
 
+def tapered(points, width):
+    # A fissure along the points, widest at its first point and closing to nothing at its last.
+    n = len(points) - 1
+    left, right = [], []
+    for i, (x, y) in enumerate(points):
+        ax, ay = points[max(i - 1, 0)]
+        bx, by = points[min(i + 1, n)]
+        dx, dy = bx - ax, by - ay
+        d = math.hypot(dx, dy) or 1.0
+        w = width * (1 - i / n) ** 0.8 / 2
+        left.append((x - dy / d * w, y + dx / d * w))
+        right.append((x + dy / d * w, y - dx / d * w))
+    return "M" + " L".join(f"{f(x)} {f(y)}" for x, y in left + right[::-1]) + " Z"
+
+
 def crack():
-    # The ground split by a blow: dark jagged cracks running out from the centre, seen lying on the ground.
-    rnd = random.Random(23)
-    b = f'<path d="{ellipse_d(0, 0, 30, 12)}" fill="#1a120c" opacity="0.35" filter="url(#@blur2)"/>'
-    for k in range(6):
-        a = 2 * math.pi * k / 6 + rnd.uniform(-0.4, 0.4)
-        pts = [(0.0, 0.0)]
-        r = 0.0
-        reach = rnd.uniform(26, 46)
+    # The ground split by a blow, seen lying on the ground: a few fissures of uneven length that open wide near
+    # the blow and close to hairlines, forking as they run, with the broken earth lit along their upper lips.
+    # Uneven and few, so that the split never reads as a creature with legs.
+    rnd = random.Random(31)
+    squash = 0.42
+    b = f'<path d="{ellipse_d(0, 1, 36, 13)}" fill="#2a1c10" opacity="0.3" filter="url(#@blur2)"/>'
+    cracks = []
+    for a, reach, width in ((0.25, 50, 8.0), (2.55, 40, 6.5), (3.9, 22, 4.5), (5.2, 32, 5.5)):
+        a += rnd.uniform(-0.15, 0.15)
+        start = (3.5 * math.cos(a), 3.5 * squash * math.sin(a))
+        pts = [start]
+        r = 3.5
+        # it zigzags about one line instead of bending away, as dry earth splits
+        heading = a
         while r < reach:
-            r += rnd.uniform(8, 14)
-            aa = a + rnd.uniform(-0.25, 0.25)
-            pts.append((r * math.cos(aa), r * 0.42 * math.sin(aa)))
-        d = "M" + " L".join(f"{f(x)} {f(y)}" for x, y in pts)
-        b += line(d, "#1a100a", 2.4 - k * 0.2)
-        b += line(d, "#6a4a2a", 0.9, 0.7)
-    return fx("crack", (-60, -26, 120, 52), b)
+            step = rnd.uniform(6, 10)
+            r += step
+            heading = a + rnd.uniform(-0.4, 0.4)
+            x, y = pts[-1]
+            pts.append((x + step * math.cos(heading), y + step * squash * math.sin(heading)))
+        cracks.append((pts, width))
+        # a fork or two off the outer half of the fissure, thinner and shorter; none near the heart, where
+        # forks would stand out like legs
+        for _ in range(rnd.choice((1, 1, 2))):
+            k = rnd.randrange(len(pts) // 2, max(len(pts) // 2 + 1, len(pts) - 1))
+            fork_heading = heading + rnd.choice((-1, 1)) * rnd.uniform(0.5, 0.9)
+            fpts = [pts[k]]
+            for _ in range(rnd.randrange(2, 4)):
+                fork_heading += rnd.uniform(-0.3, 0.3)
+                x, y = fpts[-1]
+                step = rnd.uniform(5, 8)
+                fpts.append((x + step * math.cos(fork_heading), y + step * squash * math.sin(fork_heading)))
+            cracks.append((fpts, width * 0.55 * (1 - k / len(pts))))
+    # the lit lip first, a little above, then the dark split over it
+    for pts, width in cracks:
+        lip = [(x, y - 1.4) for x, y in pts]
+        b += f'<path d="{tapered(lip, width + 2.6)}" fill="#d2b080" opacity="0.85"/>'
+    for pts, width in cracks:
+        b += f'<path d="{tapered(pts, width)}" fill="#140c06"/>'
+    # the broken ground at the heart of the blow: a small shattered hollow and a few loose clods
+    hollow = [(7 * math.cos(t) * rnd.uniform(0.7, 1.1), 7 * squash * math.sin(t) * rnd.uniform(0.7, 1.1))
+              for t in (2 * math.pi * i / 7 for i in range(7))]
+    b += f'<path d="{poly(hollow)}" fill="#2a1c10" opacity="0.8"/>'
+    for _ in range(4):
+        cx, cy = rnd.uniform(-14, 14), rnd.uniform(-5, 5)
+        b += shape(f"M{f(cx - 2)} {f(cy)} L{f(cx)} {f(cy - 1.6)} L{f(cx + 2.2)} {f(cy - 0.4)} L{f(cx + 1)} {f(cy + 1.2)} Z",
+                   "#8a6a44", ink=0.8, tone=None)
+    return fx("crack", (-62, -28, 124, 56), b)
 
 
 def all_pictures():

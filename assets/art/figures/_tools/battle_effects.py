@@ -271,7 +271,7 @@ def crack():
     squash = 0.42
     b = f'<path d="{ellipse_d(0, 1, 36, 13)}" fill="#2a1c10" opacity="0.3" filter="url(#@blur2)"/>'
     cracks = []
-    for a, reach, width in ((0.25, 50, 8.0), (2.55, 40, 6.5), (3.9, 22, 4.5), (5.2, 32, 5.5)):
+    for a, reach, width in ((0.15, 50, 8.0), (3.05, 44, 7.0), (4.5, 22, 4.6), (1.45, 15, 3.8), (5.6, 26, 4.4)):
         a += rnd.uniform(-0.15, 0.15)
         start = (3.5 * math.cos(a), 3.5 * squash * math.sin(a))
         pts = [start]
@@ -287,7 +287,7 @@ def crack():
         cracks.append((pts, width))
         # a fork or two off the outer half of the fissure, thinner and shorter; none near the heart, where
         # forks would stand out like legs
-        for _ in range(rnd.choice((1, 1, 2))):
+        for _ in range(rnd.choice((1, 2)) if reach > 40 else 0):
             k = rnd.randrange(len(pts) // 2, max(len(pts) // 2 + 1, len(pts) - 1))
             fork_heading = heading + rnd.choice((-1, 1)) * rnd.uniform(0.5, 0.9)
             fpts = [pts[k]]

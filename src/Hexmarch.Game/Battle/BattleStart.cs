@@ -88,7 +88,13 @@ public sealed class BattleStart(Generator generator)
         generator.Battle.isBattleMode = true;
         generator.Battle.Endings.ForgetLoss();
         foreach (var character in Pool)
-            if (character.isCharacterActive && character.typeOfCharacterControl != TypeOfCharacterObject.civilian) Battle.Add(character);
+            if (character.isCharacterActive && character.typeOfCharacterControl != TypeOfCharacterObject.civilian)
+            {
+                Battle.Add(character);
+                // Nobody acts on what the road left them until their own turn opens: a hero still free from
+                // exploring could otherwise act, or pass a turn not yet begun, under the battle's banner.
+                character.canMove = false;
+            }
     }
 
     void JoinLateArrivals()

@@ -73,6 +73,9 @@ public sealed class InitiativeTests
 
         game.Map.Start.StartBattleResolve();
         game.Run(0.5f);
+        // Under the banner the first hero holds the turn but may not act on it yet, nor pass it.
+        hero.Abilities.SkipTurnAction();
+        Assert.True(hero.isCharacterTurn);
         Assert.True(game.Manager.Banner.VictoryPanel.Shown);
         Assert.Equal(game.Manager.Texts.GetLocalizedValue("battle"), game.Manager.Banner.VictoryPanelTitle.Text);
         game.Run(3.25f);

@@ -184,6 +184,12 @@ public sealed class GameManager : IOptionsOwner
     /// <summary>The keys and held buttons of the game scene, read once a frame.</summary>
     public BattleKeys Keys => field ??= new(this);
 
+    /// <summary>The quest's moments that the end of a battle leads into.</summary>
+    public QuestFlow Quest => field ??= new(this);
+
+    /// <summary>The map camera's follow, when the scene is the game scene.</summary>
+    public Presentation.SmoothFollow2D? CameraFollow => (Scene as GameplayScene)?.CameraFollow;
+
     /// <summary>The potions' pictures, by id from the small health potion on.</summary>
     public Engine.Rendering.SpriteFrame?[] potionsSprites { get; }
 
@@ -291,8 +297,8 @@ public sealed class GameManager : IOptionsOwner
     // TODO: the encounters' events come with the adventure's events; opens the event of the area's encounter.
     public void SetEventFromEncounter(bool isFromBattle) { }
 
-    // TODO: the route of a job comes with the adventure flow; until then no step is the last one.
-    public bool IsLastTravelPoint() => false;
+    /// <summary>The party stands on its route's last travel point; with no route taken, there is none.</summary>
+    public bool IsLastTravelPoint() => currentTravel + 1 == numberOfTravels;
 
     // TODO: the shrine's prayer panel comes with the town's shrine.
     public void OpenShrinePrayOnGamePlayPanel() { }

@@ -316,7 +316,7 @@ public sealed class ActionDispatch(Generator generator)
             return;
         }
         generator.Battle.isAmbushMap = true;
-        generator.Turns.StartBattleResolve();
+        generator.Start.StartBattleResolve();
     }
 
     /// <summary>The heroes next to a trapped chest are blinded by its powder.</summary>

@@ -1,108 +1,285 @@
 using Hexmarch.Engine.Timing;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Map;
+using Hexmarch.Game.Records;
+using static Hexmarch.Game.Characters.CharacterObject;
 
 namespace Hexmarch.Game.Battle;
 
-/// <summary>The turn order of the current battle and the hand-over from one character to the next.</summary>
+/// <summary>
+/// The initiative order of the current battle and the hand-over from one character to the next: the first
+/// turn, every later turn, the camera on whoever holds it, and the player's turn start.
+/// </summary>
 public sealed class TurnOrder(Generator generator)
 {
     readonly Generator generator = generator;
 
     /// <summary>
-    /// The turn order of the current battle, fixed when it starts; spawns join at the end and a dying character
-    /// leaves only once its fade-out is over.
+    /// The turn order of the current battle, fixed when it starts; spawns and late arrivals join at the end and
+    /// a dying character leaves only once its fade-out is over.
     /// </summary>
     public readonly List<CharacterObject> charactersInBattle = [];
 
-    // The character whose turn it is, and where it stood in the order, so that the next one is found even
-    // after the current one has left the list.
+    /// <summary>The character whose turn the sequences follow; kept when it leaves the order.</summary>
+    public CharacterObject? characterToPlayNext;
+
+    // Where the holder of the turn stood in the order, so that the turn goes on from there even after its
+    // fade-out took it out of the list.
     CharacterObject? characterOnTurn;
     int indexOnTurn = -1;
 
-    public void RemoveFromCharacterInBattle(CharacterObject character)
+    /// <summary>The encounters in which scorpions burst from the sand.</summary>
+    static readonly int[] ScorpionAmbushes = [32, 33];
+
+    public const float FirstTurnHeroOffset = 200f;
+    public const float FirstTurnNpcOffset = -200f;
+
+    static bool Standing(CharacterObject character) => character.isCharacterActive && character.charStats is { healthPoints: > 0 };
+
+    static bool IsHero(CharacterObject character) => character.typeOfCharacterControl == TypeOfCharacterObject.player;
+
+    /// <summary>Takes the character out of the order, once; the place of the turn's holder is kept.</summary>
+    public void RemoveFromCharacterInBattle(CharacterObject thisCharacter)
     {
-        var index = charactersInBattle.IndexOf(character);
+        var index = charactersInBattle.IndexOf(thisCharacter);
         if (index < 0) return;
+        // Learn where the turn stands before the list closes up, whoever gave it.
+        var holder = charactersInBattle.FindIndex(c => c.isCharacterTurn);
+        if (holder >= 0)
+        {
+            indexOnTurn = holder;
+            characterOnTurn = charactersInBattle[holder];
+        }
         charactersInBattle.RemoveAt(index);
-        // Whoever followed it moved up one place.
+        // Whoever followed it moved up one place; the holder itself leaves its place as the one just before.
         if (index <= indexOnTurn) indexOnTurn--;
     }
 
-    /// <summary>Gives the first turn of a battle to a character.</summary>
+    /// <summary>A character that arrives while the battle runs takes its turns after everyone already in it.</summary>
+    public void AddToBattle(CharacterObject character)
+    {
+        if (charactersInBattle.Contains(character)) return;
+        charactersInBattle.Add(character);
+        generator.Manager?.Hud.RefreshBattleCharacerOrder(charactersInBattle);
+    }
+
+    /// <summary>The index of the first entry that holds the turn; 0 when none does.</summary>
+    public int GetIndexOfCharacterToDoTurn()
+    {
+        var index = charactersInBattle.FindIndex(c => c.isCharacterTurn);
+        return index < 0 ? 0 : index;
+    }
+
+    /// <summary>The first active entry that holds the turn, which counts one more turn in this battle.</summary>
+    public CharacterObject? GetCharacterNextToPlay()
+    {
+        var next = charactersInBattle.FirstOrDefault(c => c.isCharacterActive && c.isCharacterTurn);
+        next?.Status.IncrementTurnsOnBattle();
+        return next;
+    }
+
+    // Initiative.
+
+    /// <summary>An ambush: every enemy acts before anyone else, in the order they stand in the pool.</summary>
+    public void PutAllEnemiesBattleOrderStartingFirst() => Regroup(c => c.typeOfCharacterControl == TypeOfCharacterObject.enemy ? 0 : 1);
+
+    /// <summary>The tutorial: the heroes act first.</summary>
+    public void PutAllHeroesBattleOrderStartingFirst() => Regroup(c => IsHero(c) ? 0 : 1);
+
+    /// <summary>
+    /// A shuffled order in which the quick of trait go first and the slow last. A character with both is quick:
+    /// it is placed once, in the first group.
+    /// </summary>
+    public void ShuffleCharactersInBattleAccordingToStats()
+    {
+        Hexmarch.Engine.Core.RandomExtensions.Shuffle(generator.Random, charactersInBattle);
+        Regroup(c => c.charStats is not { } stats ? 1
+            : stats.positiveTraits.Contains(Trait.Quick) ? 0
+            : stats.negativeTraits.Contains(Trait.Slow) ? 2 : 1);
+    }
+
+    // A stable regrouping: each character in exactly one group, the order within a group kept.
+    void Regroup(Func<CharacterObject, int> group)
+    {
+        var ordered = charactersInBattle.OrderBy(group).ToList();
+        charactersInBattle.Clear();
+        charactersInBattle.AddRange(ordered);
+    }
+
+    /// <summary>Gives the first turn of a battle to the first of the order.</summary>
+    public void SetFirstTurn()
+    {
+        if (charactersInBattle.Count == 0) return;
+        charactersInBattle[0].Turn.SetCharacterTurn();
+        characterOnTurn = charactersInBattle[0];
+        indexOnTurn = 0;
+    }
+
+    /// <summary>Gives the turn to a character now and starts its turn, as a hand-over to it would.</summary>
     public void StartTurnOf(CharacterObject character)
     {
+        foreach (var c in charactersInBattle) c.isCharacterTurn = false;
         characterOnTurn = character;
         indexOnTurn = charactersInBattle.IndexOf(character);
         character.Turn.AllowCharacterTurn();
-        generator.Root.Run(InitiateNewCharTurn(character), nameof(InitiateNewCharTurn));
+        generator.Root.Run(InitiateNewCharTurn(), nameof(InitiateNewCharTurn));
     }
 
-    /// <summary>Ends the current turn and gives the next one to the next living character in the order, wrapping round.</summary>
+    // The hand-over.
+
+    /// <summary>Ends the current turn and gives the next one to the next living character; its turn begins unless the battle is over by then.</summary>
     public void SetNextCharacterTurnSequence()
     {
-        // The character on its turn is the one whose turn flag is up, or the one that was given the turn last.
-        if ((charactersInBattle.FirstOrDefault(c => c.isCharacterTurn) ?? characterOnTurn) is { } current)
-        {
-            current.isCharacterTurn = false;
-            var index = charactersInBattle.IndexOf(current);
-            if (index >= 0) indexOnTurn = index;
-        }
-        if (charactersInBattle.Count == 0) return;
-
-        for (var step = 1; step <= charactersInBattle.Count; step++)
-        {
-            var index = Mod(indexOnTurn + step, charactersInBattle.Count);
-            var candidate = charactersInBattle[index];
-            if (!candidate.isCharacterActive || candidate.charStats is not { healthPoints: > 0 }) continue;
-            characterOnTurn = candidate;
-            indexOnTurn = index;
-            candidate.Turn.AllowCharacterTurn();
-            generator.Root.Run(InitiateNewCharTurn(candidate), nameof(InitiateNewCharTurn));
-            return;
-        }
+        SetNextCharacterTurnAndRemoveLast();
+        generator.Root.Run(InitiateNewCharTurn(), nameof(InitiateNewCharTurn));
     }
 
-    // TODO: being written in this step. A character that joins a battle already running takes the last place.
-    public void AddToBattle(CharacterObject character) => charactersInBattle.Add(character);
-
-    // TODO: being written in this step.
-    public void StartBattleResolve() { }
-
-    static int Mod(int value, int count) => ((value % count) + count) % count;
-
-    /// <summary>The start of one character's turn: the camera, the hero's rolls and upkeep, then control or the NPC's turn.</summary>
-    public Sequence InitiateNewCharTurn(CharacterObject character)
+    /// <summary>
+    /// Clears the turn of the one who had it and gives it to the next active living character after it, wrapping
+    /// round; the dead are skipped, and nobody is removed. With nobody left standing nothing changes.
+    /// </summary>
+    public void SetNextCharacterTurnAndRemoveLast()
     {
-        yield return Wait.Seconds(1f);
-        // TODO: the camera goes to the character once the battle camera follows characters.
+        if (charactersInBattle.Count == 0) return;
+        var holderIndex = charactersInBattle.FindIndex(c => c.isCharacterTurn);
+        if (holderIndex >= 0) indexOnTurn = holderIndex;
+        else if (characterOnTurn is not null && charactersInBattle.IndexOf(characterOnTurn) is >= 0 and var kept) indexOnTurn = kept;
 
-        if (character.typeOfCharacterControl != CharacterObject.TypeOfCharacterObject.player)
+        var next = -1;
+        for (var step = 1; step <= charactersInBattle.Count && next < 0; step++)
         {
-            yield return Wait.Seconds(1.5f);
-            // TODO: the NPC behaviour takes the turn here; it runs the upkeep itself before it acts.
+            var index = ((indexOnTurn + step) % charactersInBattle.Count + charactersInBattle.Count) % charactersInBattle.Count;
+            if (Standing(charactersInBattle[index])) next = index;
+        }
+        if (next < 0) return;
+
+        if (holderIndex >= 0) charactersInBattle[holderIndex].isCharacterTurn = false;
+        else if (characterOnTurn is not null) characterOnTurn.isCharacterTurn = false;
+        characterOnTurn = charactersInBattle[next];
+        indexOnTurn = next;
+        characterOnTurn.Turn.AllowCharacterTurn();
+    }
+
+    /// <summary>The first turn of a battle: the song, the banner, then the first character's turn without thunder.</summary>
+    public Sequence InitiateBattle(float waitTimeAfter)
+    {
+        var manager = generator.Manager;
+        characterToPlayNext = GetCharacterNextToPlay();
+        manager?.Music.PlayRandomBattleSong();
+        if (generator.Battle.isAmbushMap)
+        {
+            manager?.Banner.SetAmbushBattleStartPanelOnVictoryPanel();
+            var key = Array.IndexOf(ScorpionAmbushes, generator.encounterNumber) >= 0 ? "heroesGetAmbushedScorpions" : "heroesGetAmbushed";
+            if (manager is not null && generator.Rosters.GetRandomPlayerCharacter() is { } speaker)
+                speaker.Speech.SetSpeech(manager.Texts.GetLocalizedValue(key));
+        }
+        else manager?.Banner.SetBattleStartPanelOnVictoryPanel();
+        yield return Wait.Seconds(waitTimeAfter);
+
+        if (charactersInBattle.Count > 0) charactersInBattle[0].Turn.AllowCharacterTurn();
+        var character = characterToPlayNext;
+        ShowOrder();
+        if (character is null) yield break;
+        Follow(character, generator.Battle.isAmbushMap ? 0f : IsHero(character) ? FirstTurnHeroOffset : FirstTurnNpcOffset);
+        if (IsHero(character))
+        {
+            yield return Wait.Seconds(0.5f);
+            if (PassedOnAfterDeath(character)) yield break;
+            PlayerTurnStart(character);
             yield break;
         }
+        yield return Wait.For(NpcTurnAfterCamera(character, thunder: false));
+    }
 
-        yield return Wait.Seconds(0.5f);
-        // TODO: the thunder of a storm may strike the hero here, once the weather is on the map.
+    /// <summary>Every later turn: the camera, then the hero's turn start or the NPC's behaviour.</summary>
+    public Sequence InitiateNewCharTurn()
+    {
+        var character = characterToPlayNext = GetCharacterNextToPlay();
+        yield return Wait.Seconds(1f);
+
+        // A last enemy that fell to a walk or a skipped turn ends the battle here, before anyone else acts; a
+        // battle given up or lost in the middle of an action has no more turns to begin.
+        if (generator.Battle.CheckForBattleEnding()) yield break;
+        ShowOrder();
+        if (character is null) yield break;
+        Follow(character, 0f);
+        if (IsHero(character))
+        {
+            yield return Wait.Seconds(0.5f);
+            if (character.charStats is { healthPoints: > 0 }) generator.Weather.SetRandomThunderStrike(character);
+            if (PassedOnAfterDeath(character)) yield break;
+            PlayerTurnStart(character);
+            yield break;
+        }
+        yield return Wait.For(NpcTurnAfterCamera(character, thunder: true));
+    }
+
+    Sequence NpcTurnAfterCamera(CharacterObject character, bool thunder)
+    {
+        character.Turn.AllowCharacterMove();
+        character.manager.Hud.HideSelectedCharacterInfo();
+        character.Turn.SetSelectedCharacter();
+        yield return Wait.Seconds(1.5f);
+
+        generator.Start.DeselectPreviousSelectedCharacter();
+        if (thunder) generator.Weather.SetRandomThunderStrike(character);
+        if (PassedOnAfterDeath(character)) yield break;
+        generator.Npc.SetNPCTurn();
+    }
+
+    /// <summary>
+    /// A character that holds the turn but no longer stands (a strike of the storm, a wound that finished it
+    /// while the camera moved) leaves the battle once and passes the turn on, once; true when it did.
+    /// </summary>
+    bool PassedOnAfterDeath(CharacterObject character)
+    {
+        if (Standing(character)) return false;
+        if (character.charStats is { healthPoints: <= 0 }) character.State.RefreshCharacterState();
+        if (!character.isCharacterTurn) return true;
+        character.Parts.charSelection.Hide();
+        character.manager.Hud.HideSelectedCharacterInfo();
+        SetNextCharacterTurnSequence();
+        return true;
+    }
+
+    /// <summary>The hero's turn start: its reactions, its upkeep, then the player's hand on it.</summary>
+    void PlayerTurnStart(CharacterObject character)
+    {
+        generator.Battle.selectedChar = character;
+        if (character.charStats is not { healthPoints: > 0 }) return;
         var traits = character.Traits;
         traits.SetCharTraitsConditionsStatusResolve();
         if (character.Upkeep.RefreshAfterTurn())
         {
-            // The upkeep has already passed the turn on; a trait must not make this hero act in another's turn.
+            // The upkeep has already passed the turn on; a reaction must not make this hero act in another's turn.
             traits.DropPendingReaction();
-            yield break;
+            return;
         }
         if (traits.willHaveTraitConditionStatusDisplay)
         {
             traits.SetTraitsConditionAnimation();
             traits.SetActionAfterTraitConditionDisplay();
-            yield break;
+            return;
         }
 
         character.Turn.AllowCharacterMove();
         character.Turn.HandControlToPlayer();
+        character.manager.Hud.ButtonMoveAllFoward.Hide();
+        // TODO: the tutorial's fourth panel opens here on its first battle once the tutorial panels exist.
         traits.CheckForTraitsAfterBeginningNewTurnInterropible();
+    }
+
+    void ShowOrder()
+    {
+        if (generator.Manager is not { } manager) return;
+        manager.Hud.BattleCharacterOrderPanel.Show();
+        manager.Hud.RefreshBattleCharacerOrder(charactersInBattle);
+    }
+
+    void Follow(CharacterObject character, float offset)
+    {
+        if (generator.Manager?.CameraFollow is not { } camera) return;
+        camera.SetTarget(character.Root);
+        camera.cameraXValue = (int)offset;
     }
 }

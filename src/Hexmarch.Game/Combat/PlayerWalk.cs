@@ -380,7 +380,7 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
             return;
         }
         if (Map.Battle.isAmbushMap) Map.Battle.SetAmbushEnemies();
-        Map.Turns.StartBattleResolve();
+        Map.Start.StartBattleResolve();
         character.Sorting.SetSortingLayer(Map.Grid.Cells[character.myPoint]);
     }
 

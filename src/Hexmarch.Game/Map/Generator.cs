@@ -122,6 +122,9 @@ public sealed class Generator
     /// <summary>The party's start cells, its saved formation and its moves outside battle.</summary>
     public Formation Formation => field ??= new(this);
 
+    /// <summary>Battle starts and the company's battle stances.</summary>
+    public BattleStart Start => field ??= new(this);
+
     /// <summary>The rain over the map, which spoils the aim.</summary>
     public Weather Weather { get; }
 

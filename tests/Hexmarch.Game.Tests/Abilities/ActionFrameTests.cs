@@ -146,7 +146,8 @@ public sealed class ActionFrameTests : IDisposable
 
         Assert.False(hero.isCharacterTurn);
         Assert.False(foe.isCharacterTurn);
-        Assert.False(hero.Parts.charSelection.Shown);
+        // The won battle leaves its hero selected.
+        Assert.True(hero.Parts.charSelection.Shown);
     }
 
     [Fact]

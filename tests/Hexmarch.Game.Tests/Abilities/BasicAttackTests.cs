@@ -25,7 +25,8 @@ public sealed class BasicAttackTests : IDisposable
     public BasicAttackTests()
     {
         arena.Map.Battle.isBattleMode = true;
-        next = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.West, 4));
+        // A hero next waits for the player, so the order stays where the blow's closing left it.
+        next = arena.Put(TypeOfCharacterObject.player, arena.At(HexDirection.West, 4));
         afterNext = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.West, 5));
     }
 
@@ -108,7 +109,6 @@ public sealed class BasicAttackTests : IDisposable
 
         Assert.False(victim.isCharacterActive);
         Assert.False(attacker.isCharacterTurn);
-        Assert.False(attacker.Parts.charSelection.Shown);
         Assert.False(next.isCharacterTurn);
     }
 

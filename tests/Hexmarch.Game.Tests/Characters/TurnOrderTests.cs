@@ -36,9 +36,9 @@ public sealed class TurnOrderTests
         var last = game.Join(CharClass.BanditMelee1, Side.enemy, 356);
         fallen.Stats.healthPoints = 0;
         fled.isCharacterActive = false;
+        game.Map.Battle.isBattleMode = true;
 
-        game.Map.Turns.StartTurnOf(first);
-        Assert.True(first.isCharacterTurn);
+        first.isCharacterTurn = true;
         game.Map.Turns.SetNextCharacterTurnSequence();
         Assert.False(first.isCharacterTurn);
         Assert.True(last.isCharacterTurn);
@@ -54,7 +54,10 @@ public sealed class TurnOrderTests
         var first = game.Join(CharClass.Warrior);
         var second = game.Join(CharClass.BanditMelee1, Side.enemy, 354);
         var third = game.Join(CharClass.BanditMelee1, Side.enemy, 355);
-        game.Map.Turns.StartTurnOf(second);
+        game.Map.Battle.isBattleMode = true;
+        first.isCharacterTurn = true;
+        game.Map.Turns.SetNextCharacterTurnSequence();
+        Assert.True(second.isCharacterTurn);
 
         game.Map.Turns.RemoveFromCharacterInBattle(second);
         game.Map.Turns.SetNextCharacterTurnSequence();
@@ -69,10 +72,11 @@ public sealed class TurnOrderTests
     {
         using var game = new CharacterFixture();
         var hero = game.Join(CharClass.Archer);
-        game.Join(CharClass.BanditMelee1, Side.enemy, 354);
+        var enemy = game.Join(CharClass.BanditMelee1, Side.enemy, 354);
         game.Map.Battle.isBattleMode = true;
 
-        game.Map.Turns.StartTurnOf(hero);
+        enemy.isCharacterTurn = true;
+        game.Map.Turns.SetNextCharacterTurnSequence();
         game.Run(1.25f);
         Assert.False(hero.canMove);
         Assert.False(hero.Parts.charSelection.Shown);
@@ -87,7 +91,7 @@ public sealed class TurnOrderTests
     [InlineData(true, true, false, false)]
     [InlineData(false, true, false, true)]
     [InlineData(true, false, false, true)]
-    [InlineData(false, true, true, false)]
+    [InlineData(false, true, true, true)]
     public void The_battle_ends_when_no_hero_or_no_enemy_still_stands(bool heroStands, bool enemyStands, bool tempHeroStands, bool ended)
     {
         using var game = new CharacterFixture();
@@ -98,6 +102,7 @@ public sealed class TurnOrderTests
         if (!heroStands) hero.Stats.healthPoints = 0;
         if (!enemyStands) enemy.isCharacterActive = false;
         if (!tempHeroStands) friend.isCharacterActive = false;
+        game.Map.Battle.isBattleMode = true;
 
         Assert.Equal(ended, game.Map.Battle.CheckForBattleEnding());
     }

@@ -309,7 +309,9 @@ public sealed class TurnStartTests
     {
         using var game = new CharacterFixture();
         var hero = game.Join(CharClass.Warrior);
-        var next = game.Join(CharClass.BanditMelee1, Side.enemy, 354);
+        // A hero next waits for the player, so the turn stays where the stunned hero passed it.
+        var next = game.Join(CharClass.Archer, Side.player, 354);
+        game.Join(CharClass.BanditMelee1, Side.enemy, 355);
         game.Map.Battle.isBattleMode = true;
         game.Manager.selectedLevel = 3;
         hero.Stats.negativeTraits.Add(Trait.Coward);

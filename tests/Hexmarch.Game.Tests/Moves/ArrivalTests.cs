@@ -71,6 +71,8 @@ public sealed class ArrivalTests
         var walker = field.Walker;
         walker.Stats.healthPoints = StartHealth;
         field.Last.isCharacterActive = false;
+        // An enemy still stands far off, so the battle goes on past the hand-over.
+        field.Arena.Put(TypeOfCharacterObject.enemy, field.Arena.At(HexDirection.NorthWest, 6));
         field.Map.Battle.isBattleMode = test.InBattle;
         var cell = field.Cell(field.East(1));
         test.Dress(cell, walker);

@@ -1,0 +1,29 @@
+namespace Hexmarch.Game.Adventure;
+
+/// <summary>The quest's moments that the end of a battle leads into, and the sounds that go with them.</summary>
+public sealed class QuestFlow(GameManager manager)
+{
+    readonly GameManager manager = manager;
+
+    // TODO: the adventure flow's freed hostages, who speak before the quest-complete banner.
+    public void HostageFreedFromBadGuys(bool withLoot)
+    {
+        if (withLoot) manager.Banner.SetQuestCompletePanelWithLoot();
+        else manager.Banner.SetQuestCompletedPanel();
+    }
+
+    // TODO: the adventure flow's freed woman, who speaks before the quest-complete banner.
+    public void KidnappedWomanFromWitchesFree() => manager.Banner.SetQuestCompletedPanel();
+
+    // TODO: the adventure flow's demands of heroes; a pending one is refused for lack of answer.
+    public void RejectDemandByNoAction() { }
+
+    // TODO: the witch mother's intro sound comes with the story's music; it fades in over 3 s.
+    public void FadeInWitchMotherIntro() { }
+
+    // TODO: the transition sound comes with the adventure flow's sounds.
+    public void PlayTransitionEffectSound() { }
+
+    // TODO: the failed battle's sound comes with the adventure flow's sounds.
+    public void PlayEndBattleFailSound() { }
+}

@@ -1,0 +1,167 @@
+using Hexmarch.Engine.Timing;
+using Hexmarch.Game.Characters;
+using Hexmarch.Game.Map;
+using static Hexmarch.Game.Characters.CharacterObject;
+
+namespace Hexmarch.Game.Battle;
+
+/// <summary>
+/// Turns the characters on the map into a battle, at once or in two halves around an event, and puts the
+/// company into and out of its battle stances.
+/// </summary>
+public sealed class BattleStart(Generator generator)
+{
+    readonly Generator generator = generator;
+
+    public const float DirectStartWait = 3.5f;
+    public const float AfterEventWait = 2.2f;
+
+    List<CharacterObject> Battle => generator.Turns.charactersInBattle;
+
+    List<CharacterObject> Pool => generator.Pool.listOfCharacterGroups;
+
+    static bool Active(CharacterObject c, TypeOfCharacterObject side) => c.isCharacterActive && c.typeOfCharacterControl == side;
+
+    /// <summary>Starts a battle at once: the order, the opening speeches, the banner and the first turn.</summary>
+    public void StartBattleResolve()
+    {
+        var manager = generator.Manager;
+        // A battle already running takes in whoever just appeared (the thugs of a trapped chest); a second
+        // battle would start a second round of turns.
+        if (generator.Battle.isBattleMode)
+        {
+            JoinLateArrivals();
+            return;
+        }
+        manager?.Quest.RejectDemandByNoAction();
+        manager?.Music.StopPeaceMusic();
+        HideRoadPanels();
+        generator.Queries.triggerAmbushPoints.Clear();
+        DeselectPreviousSelectedCharacter();
+        CollectCharacters();
+
+        var turns = generator.Turns;
+        if (generator.Battle.isAmbushMap) turns.PutAllEnemiesBattleOrderStartingFirst();
+        else if (IsTutorialBattle()) turns.PutAllHeroesBattleOrderStartingFirst();
+        else turns.ShuffleCharactersInBattleAccordingToStats();
+
+        generator.Battle.Speeches.CheckForIntroDialogs();
+        turns.SetFirstTurn();
+        manager?.Hud.RefreshBattleCharacerOrder(Battle);
+        generator.Root.Run(turns.InitiateBattle(DirectStartWait), nameof(TurnOrder.InitiateBattle));
+        SetPlayerCharactersInBattlePositions();
+        generator.Rosters.RevealAllEnemyChars();
+        generator.Rosters.RevealNeutralCharacters();
+    }
+
+    /// <summary>Builds a plainly shuffled order while an event's panel is open; nobody has the turn yet.</summary>
+    public void StartBattleResolveWithEvent()
+    {
+        HideRoadPanels();
+        generator.Queries.triggerAmbushPoints.Clear();
+        DeselectPreviousSelectedCharacter();
+        CollectCharacters();
+        Hexmarch.Engine.Core.RandomExtensions.Shuffle(generator.Random, Battle);
+        generator.Manager?.Hud.RefreshBattleCharacerOrder(Battle);
+        SetPlayerCharactersInBattlePositions();
+        generator.Rosters.RevealAllEnemyChars();
+        generator.Rosters.RevealNeutralCharacters();
+    }
+
+    /// <summary>The event's choice leads to battle: the first of the order gets the first turn.</summary>
+    public void StartBattleAfterEventEnd()
+    {
+        HideRoadPanels();
+        generator.Manager?.Music.StopPeaceMusic();
+        generator.Turns.SetFirstTurn();
+        generator.Root.Run(generator.Turns.InitiateBattle(AfterEventWait), nameof(TurnOrder.InitiateBattle));
+    }
+
+    bool IsTutorialBattle() =>
+        generator.Manager is { willDisplayTutorial: true, currentTravel: 0, selectedLevel: 0 };
+
+    // Everyone in play but the townsfolk fights; a battle is on from here.
+    void CollectCharacters()
+    {
+        foreach (var character in Battle) character.isCharacterTurn = false;
+        Battle.Clear();
+        generator.Battle.isBattleMode = true;
+        generator.Battle.Endings.ForgetLoss();
+        foreach (var character in Pool)
+            if (character.isCharacterActive && character.typeOfCharacterControl != TypeOfCharacterObject.civilian)
+            {
+                Battle.Add(character);
+                // Nobody acts on what the road left them until their own turn opens: a hero still free from
+                // exploring could otherwise act, or pass a turn not yet begun, under the battle's banner.
+                character.canMove = false;
+            }
+    }
+
+    void JoinLateArrivals()
+    {
+        foreach (var character in Pool.ToList())
+            if (character.isCharacterActive && character.typeOfCharacterControl != TypeOfCharacterObject.civilian && !Battle.Contains(character))
+                generator.Turns.AddToBattle(character);
+        generator.Rosters.RevealAllEnemyChars();
+        generator.Rosters.RevealNeutralCharacters();
+    }
+
+    void HideRoadPanels()
+    {
+        if (generator.Manager is not { } manager) return;
+        manager.Hud.ButtonMoveAllFoward.Hide();
+        // TODO: the adventure flow's hint tooltips, the roadside tavern, trader and house panels and the break-rock
+        // button close here too once they exist.
+    }
+
+    /// <summary>Hides the selection ring of the selected hero.</summary>
+    public void DeselectPreviousSelectedCharacter() => generator.Battle.selectedChar?.Parts.charSelection.Hide();
+
+    // Stances.
+
+    public void SetPlayerCharactersInBattlePositions()
+    {
+        foreach (var c in Battle.Where(c => Active(c, TypeOfCharacterObject.player))) c.Rig.CharacterNormalStance();
+    }
+
+    public void SetAlliedCharactersInBattlePositions()
+    {
+        foreach (var c in Battle.Where(c => Active(c, TypeOfCharacterObject.allied))) c.Rig.CharacterNormalStance();
+    }
+
+    /// <summary>The allies at their posts face the way they came from.</summary>
+    public void SetAlliedFaceLeft()
+    {
+        foreach (var c in Battle.Where(c => Active(c, TypeOfCharacterObject.allied))) c.Parts.charPoint.Rotation = 0f;
+    }
+
+    public void SetAllPlayerCharactersOutOfBattleStance() => OutOfBattle(Battle, TypeOfCharacterObject.player);
+
+    public void SetAllNeutralCharacersOutOfBattleStance() => OutOfBattle(Pool, TypeOfCharacterObject.civilian);
+
+    public void SetAllAlliedCharacersOutOfBattleStance() => OutOfBattle(Pool, TypeOfCharacterObject.allied);
+
+    void OutOfBattle(List<CharacterObject> list, TypeOfCharacterObject side)
+    {
+        foreach (var c in list.Where(c => Active(c, side)).ToList())
+        {
+            c.Sorting.SetSortingLayer(generator.Grid.Cells[c.myPoint]);
+            c.Rig.CharacterOutOfBattleAnimation();
+        }
+    }
+
+    /// <summary>A second after a battle ends, heroes, townsfolk and allies stand at ease.</summary>
+    public Sequence SetAllPlayerCharsBackToOutOfBattleStance()
+    {
+        yield return Wait.Seconds(1f);
+        SetAllPlayerCharactersOutOfBattleStance();
+        SetAllNeutralCharacersOutOfBattleStance();
+        SetAllAlliedCharacersOutOfBattleStance();
+    }
+
+    /// <summary>Every hero in play, in pool order.</summary>
+    public List<CharacterObject> ReturnListOfPlayerChars() => [.. Pool.Where(c => Active(c, TypeOfCharacterObject.player))];
+
+    public List<CharacterObject> ReturnListOfPlayerCharsBut(CharacterObject thisCharacter) =>
+        [.. Pool.Where(c => Active(c, TypeOfCharacterObject.player) && !ReferenceEquals(c, thisCharacter))];
+}

@@ -69,6 +69,9 @@ public sealed class GameManager : IOptionsOwner
     public int currentTravel;
     public int currentMenuDisplay;
     public bool hasFormationSaved;
+
+    /// <summary>The company gave up the road in the middle of a battle, which costs more heart than giving it up on the way.</summary>
+    public bool surrenderedWhileInBattle;
     public bool allAreasUnlocked;
     public bool alwaysLastPathJob;
 

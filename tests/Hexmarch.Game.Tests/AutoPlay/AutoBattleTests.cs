@@ -1,0 +1,38 @@
+using Hexmarch.Testing;
+
+namespace Hexmarch.Game.Tests.AutoPlay;
+
+/// <summary>
+/// Seeded battles played to their end through pointer and key events only, every frame checked: one turn holder
+/// at most, occupancy true to who stands where, nobody dead twice, and the battle never standing still. The
+/// developer command "autoplay" plays hundreds of them; these few run with every build.
+/// </summary>
+public sealed class AutoBattleTests
+{
+    public static TheoryData<int, AutoPlan> Battles => new()
+    {
+        { 1, AutoPlan.Fight }, { 2, AutoPlan.Fight }, { 3, AutoPlan.Fight }, { 4, AutoPlan.Fight },
+        { 5, AutoPlan.Hold }, { 6, AutoPlan.Hold },
+        { 7, AutoPlan.Flee }, { 8, AutoPlan.Flee },
+        { 9, AutoPlan.Surrender }, { 10, AutoPlan.Surrender },
+    };
+
+    [Theory]
+    [MemberData(nameof(Battles))]
+    public void A_seeded_battle_played_by_hand_keeps_every_rule_to_its_end(int seed, AutoPlan plan)
+    {
+        var report = AutoBattle.Play(seed, plan);
+        Assert.NotEqual(BattleOutcome.Unfinished, report.Outcome);
+        Assert.True(report.Turns > 0, report.ToString());
+    }
+
+    [Theory]
+    [InlineData(AutoPlan.Hold, BattleOutcome.Defeat)]
+    [InlineData(AutoPlan.Flee, BattleOutcome.Flight)]
+    [InlineData(AutoPlan.Surrender, BattleOutcome.Surrender)]
+    public void Each_way_out_of_a_battle_can_be_reached_by_hand(AutoPlan plan, BattleOutcome outcome)
+    {
+        var report = AutoBattle.Play(21, plan);
+        Assert.True(report.Outcome == outcome, report + "\n" + string.Join("\n", report.Diary.TakeLast(10)));
+    }
+}

@@ -1,0 +1,100 @@
+using Hexmarch.Engine.Core;
+using Hexmarch.Engine.Hex;
+using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Characters;
+using Hexmarch.Game.Map;
+using Hexmarch.Game.Records;
+
+namespace Hexmarch.Testing;
+
+/// <summary>
+/// A battle laid out from one seed without playing to it: a zone's map, a company of heroes on their start
+/// cells and a band of enemies a little way down the road, then the battle started as a sighting starts it.
+/// What happens after that is played by whoever drives the input.
+/// </summary>
+public static class SeededBattle
+{
+    /// <summary>The sides of one battle. Cowards are heroes of broken spirit who run at the first turn they get.</summary>
+    public sealed record Lineup(int Seed, int Zone, IReadOnlyList<(CharClass Class, int Skin)> Heroes, IReadOnlyList<Spawn> Enemies, bool Cowards = false);
+
+    /// <summary>Enemies that fight with their basic attacks; the specials of the other kinds come with their abilities.</summary>
+    static readonly Spawn[] Foes =
+    [
+        Spawn.BanditMeleeOrRanged, Spawn.BanditMeleeOrRanged, Spawn.BanditRange, Spawn.Thug,
+        Spawn.MarauderMelee, Spawn.MarauderRanged, Spawn.SkeletonMelee, Spawn.SkeletonArcher, Spawn.SandScorpion,
+    ];
+
+    /// <summary>Heroes whose basic attacks exist now: the warrior's blade and the archer's bow, and the others' first blows.</summary>
+    static readonly CharClass[] Fighters = [CharClass.Warrior, CharClass.Archer, CharClass.Warrior, CharClass.Archer];
+
+    /// <summary>Two to four heroes against two to five enemies, all drawn from the seed.</summary>
+    public static Lineup Draw(int seed, bool cowards = false)
+    {
+        var random = new SystemRandom(seed);
+        var heroes = Enumerable.Range(0, random.Range(2, 5)).Select(_ => (Fighters[random.Range(0, Fighters.Length)], random.Range(0, 2))).ToList();
+        var enemies = Enumerable.Range(0, random.Range(2, 6)).Select(_ => Foes[random.Range(0, Foes.Length)]).ToList();
+        return new Lineup(seed, random.Range(0, 5), heroes, enemies, cowards);
+    }
+
+    /// <summary>Makes the map, stands both sides on it and starts the battle.</summary>
+    public static void Begin(GameplayScene scene, Lineup lineup)
+    {
+        var manager = scene.Manager ?? throw new InvalidOperationException("The game scene has no manager yet.");
+        var map = scene.MapGenerator;
+        ZoneMaps.Generate(scene, lineup.Zone);
+
+        var info = manager.gameInfo;
+        info.playerCharacters.Clear();
+        for (var slot = 0; slot < lineup.Heroes.Count; slot++)
+        {
+            var (cls, skin) = lineup.Heroes[slot];
+            var record = new CharStats(cls, skin, scene.Services.Random) { characterName = "Hero " + (slot + 1) };
+            record.SetIndexInTheReadyQuest(slot);
+            if (lineup.Cowards)
+            {
+                record.negativeTraits = [Trait.Coward];
+                record.currentSpirit = 5;
+            }
+            info.playerCharacters.Add(record);
+        }
+        map.Formation.SetPlayerCharsAvailableForTheQuest();
+
+        var random = new SystemRandom(lineup.Seed * 7919 + 1);
+        var cells = FreeCellsAhead(map, random);
+        foreach (var (spawn, cell) in lineup.Enemies.Zip(cells)) Stand(map, info, spawn, cell);
+
+        map.Turns.StartBattleResolve();
+    }
+
+    /// <summary>Free playable cells of rows 5 to 11, columns 14 to 24, in a seeded order.</summary>
+    static List<HexPoint> FreeCellsAhead(Generator map, IRandom random)
+    {
+        var free = new List<HexPoint>();
+        var cells = map.Grid.Cells;
+        for (var row = 5; row <= 11; row++)
+            for (var column = 14; column <= 24; column++)
+            {
+                var cell = cells[row * MapGrid.StandardWidth + column];
+                if (map.Queries.IsCellAccessible(cell.myPoint)) free.Add(cell.myPoint);
+            }
+        for (var i = free.Count - 1; i > 0; i--)
+        {
+            var j = random.Range(0, i + 1);
+            (free[i], free[j]) = (free[j], free[i]);
+        }
+        return free;
+    }
+
+    static void Stand(Generator map, GameInfo info, Spawn spawn, HexPoint point)
+    {
+        var character = map.Pool.CreateCharacterGroupOrReUseAndReturn();
+        character.charStats = info.Rosters.Add(spawn);
+        character.myPoint = point;
+        var cell = map.Grid.Cells[point];
+        character.Sorting.SetSortingLayer(cell);
+        character.Setup.SetCharAccordingToID();
+        character.Lifecycle.SetVisible();
+        map.Summons.SetCharacterRightPositionAccordingToElevation(character, point);
+        cell.IsOcupied = true;
+    }
+}

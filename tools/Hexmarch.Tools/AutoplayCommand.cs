@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+using Hexmarch.Testing;
+
+namespace Hexmarch.Tools;
+
+/// <summary>
+/// "autoplay [COUNT] [--from SEED]": plays COUNT seeded battles headless under each plan of the autoplayer, every
+/// frame checked by the battle watch, several at once, and reports how they ended. Fails on the first broken rule.
+/// </summary>
+public sealed class AutoplayCommand : IDevCommand
+{
+    public string Name => "autoplay";
+    public string Summary => "[COUNT] [--from SEED]: seeded battles played headless by the autoplayer, every frame checked";
+
+    public int Run(string[] args)
+    {
+        var count = args.Length > 0 && int.TryParse(args[0], NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 100;
+        var at = Array.IndexOf(args, "--from");
+        var from = at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var f) ? f : 1;
+        var plans = Enum.GetValues<AutoPlan>();
+        var reports = new ConcurrentBag<BattleReport>();
+        var failures = new ConcurrentBag<string>();
+        var watch = Stopwatch.StartNew();
+        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) }, i =>
+        {
+            var plan = plans[i % plans.Length];
+            try
+            {
+                var report = AutoBattle.Play(from + i, plan);
+                reports.Add(report);
+                Console.WriteLine(report);
+            }
+            catch (Exception e)
+            {
+                failures.Add(e.ToString());
+                Console.WriteLine($"seed {from + i} ({plan}) FAILED: {e.Message}");
+            }
+        });
+        Console.WriteLine();
+        foreach (var group in reports.GroupBy(r => (r.Plan, r.Outcome)).OrderBy(g => g.Key.Plan).ThenBy(g => g.Key.Outcome))
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{group.Key.Plan,-10} {group.Key.Outcome,-11} {group.Count(),4} battles, {group.Average(r => r.Turns):0} turns and {group.Average(r => r.Seconds):0} s of play on average"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"autoplay: {reports.Count} battles played, {failures.Count} failed, in {watch.Elapsed.TotalSeconds:0} s"));
+        foreach (var failure in failures.Take(3)) Console.WriteLine("\n" + failure);
+        return failures.IsEmpty ? 0 : 1;
+    }
+}

@@ -59,17 +59,19 @@ public static class AutoBattle
             throw new BattleRuleBroken($"seed {seed} ({plan}), frame {game.Frames}: {e.Message}\nLast decisions:\n  "
                 + string.Join("\n  ", player.Diary.TakeLast(12)));
         }
-        return new BattleReport(lineup, plan, OutcomeOf(scene), watch.Turns, watch.Deaths, game.Seconds - start, game.Frames, player.Ignored, player.Diary);
+        return new BattleReport(lineup, plan, OutcomeOf(scene, watch), watch.Turns, watch.Deaths, game.Seconds - start, game.Frames, player.Ignored, player.Diary);
     }
 
-    static BattleOutcome OutcomeOf(GameplayScene scene)
+    static BattleOutcome OutcomeOf(GameplayScene scene, BattleWatch watch)
     {
         var map = scene.MapGenerator;
         if (map.Battle.isBattleMode) return BattleOutcome.Unfinished;
         var heroes = map.Pool.listOfCharacterGroups.Where(c => c.charStats is not null && c.typeOfCharacterControl == TypeOfCharacterObject.player).ToList();
         if (scene.Manager!.surrenderedWhileInBattle) return BattleOutcome.Surrender;
+        // Heroes who ran are out of the battle but alive; the battle is lost to the field, not to the blade.
+        if (watch.Fled > 0 && !heroes.Any(c => c.isCharacterActive && c.Stats.healthPoints > 0 && !c.hasLeftBattle && map.Turns.charactersInBattle.Contains(c)))
+            return BattleOutcome.Flight;
         if (!heroes.Any(c => c.isCharacterActive && c.Stats.healthPoints > 0)) return BattleOutcome.Defeat;
-        if (heroes.Any(c => c.hasLeftBattle)) return BattleOutcome.Flight;
         return BattleOutcome.Victory;
     }
 }

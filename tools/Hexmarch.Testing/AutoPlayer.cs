@@ -44,6 +44,7 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
     int waited;
     int tries;
     int aiming;
+    int confirming;
     bool holdingSpace;
 
     public AutoPlan Plan => plan;
@@ -96,6 +97,17 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
             }
         }
         if (!holder.canMove) return [];
+        if (confirming > 0)
+        {
+            // The question grows open; its yes is pressed once it has settled.
+            if (--confirming == 0 && Centre(scene.Manager!.Surrender.SurrenderPanel.Yes) is { } yes)
+            {
+                Note(holder, "confirms the surrender");
+                Tap(yes);
+                Expect(holder);
+            }
+            return queued.Count > 0 ? queued.Dequeue() : [];
+        }
         if (aiming > 0)
         {
             // The basic attack is selected: its marks show what it reaches.
@@ -121,9 +133,10 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
         }
         else if (plan == AutoPlan.Surrender && SurrenderButton() is { } surrender)
         {
-            Note(hero, "surrenders");
+            Note(hero, "raises the white flag");
             Tap(surrender);
-            foreach (var confirm in SurrenderConfirm()) Tap(confirm);
+            confirming = 24;
+            return;
         }
         else if (Enemies().Any(e => HexPoint.Distance(e.myPoint, hero.myPoint) <= 9) && tries == 0)
         {
@@ -216,9 +229,9 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
         return pixel.X > 80 && pixel.X < size.X - 80 && pixel.Y > 160 && pixel.Y < size.Y - 260 ? pixel : null;
     }
 
-    // TODO: the surrender button and its confirmation come with the adventure's quest end; until then a
-    // surrendering player has nothing to press and fights on.
-    Vector2? SurrenderButton() => null;
+    Vector2? SurrenderButton() => Centre(scene.Manager!.Surrender.ButtonSurrender);
 
-    IEnumerable<Vector2> SurrenderConfirm() => [];
+    Vector2? Centre(Hexmarch.Engine.Ui.Widget widget) => widget.Visible
+        ? scene.Camera.Viewport.InterfaceToScreen(Vector2.Transform((widget.LocalMin + widget.LocalMax) / 2, widget.World))
+        : null;
 }

@@ -36,6 +36,11 @@ public sealed class BattleWatch
 
     public int Deaths => deaths.Values.Sum();
 
+    /// <summary>Heroes seen leaving the field alive.</summary>
+    public int Fled => fled.Count;
+
+    readonly HashSet<CharStats> fled = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>Every turn given so far, counted at each change of holder.</summary>
     public int Turns { get; private set; }
 
@@ -72,8 +77,8 @@ public sealed class BattleWatch
             if (cell.IsOcupied && !anyone.Contains(cell.myPoint) && !standing.Contains(cell.myPoint) && !cell.isOutOfMap)
                 throw new BattleRuleBroken($"cell {cell.myPoint} is marked taken with nobody and nothing on it");
 
-        // Deaths: each record falls once.
-        foreach (var c in Characters())
+        // Deaths: each record falls once. The fallen leave the active list as they fall, so every record is watched.
+        foreach (var c in scene.MapGenerator.Pool.listOfCharacterGroups.Where(c => c.charStats is not null))
         {
             var now = c.Stats.healthPoints > 0;
             if (alive.TryGetValue(c.Stats, out var was) && was && !now)
@@ -82,6 +87,7 @@ public sealed class BattleWatch
                 if (deaths[c.Stats] > 1) throw new BattleRuleBroken($"{Name(c)} died a second time");
             }
             alive[c.Stats] = now;
+            if (c.hasLeftBattle && now && c.typeOfCharacterControl == Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject.player) fled.Add(c.Stats);
         }
         var dead = scene.Manager!.gameInfo.deadPlayerCharacters;
         if (dead.Distinct(ReferenceEqualityComparer.Instance).Count() != dead.Count)

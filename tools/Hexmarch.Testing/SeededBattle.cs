@@ -24,6 +24,19 @@ public static class SeededBattle
         Spawn.MarauderMelee, Spawn.MarauderRanged, Spawn.SkeletonMelee, Spawn.SkeletonArcher, Spawn.SandScorpion,
     ];
 
+    /// <summary>How each kind of foe is dressed and sided, as the encounters dress it.</summary>
+    static readonly Dictionary<Spawn, Action<KindSetup>> Dress = new()
+    {
+        [Spawn.BanditMeleeOrRanged] = s => s.SetBanditInfo(),
+        [Spawn.BanditRange] = s => s.SetBanditInfo(),
+        [Spawn.Thug] = s => s.SetThugInfo(),
+        [Spawn.MarauderMelee] = s => s.SetMarauderInfo(),
+        [Spawn.MarauderRanged] = s => s.SetMarauderInfo(),
+        [Spawn.SkeletonMelee] = s => s.SetSkeletonMeleeInfo(),
+        [Spawn.SkeletonArcher] = s => s.SetSkeletonArcherInfo(),
+        [Spawn.SandScorpion] = s => s.SetSandScorpionInfo(),
+    };
+
     /// <summary>Heroes whose basic attacks exist now: the warrior's blade and the archer's bow, and the others' first blows.</summary>
     static readonly CharClass[] Fighters = [CharClass.Warrior, CharClass.Archer, CharClass.Warrior, CharClass.Archer];
 
@@ -43,6 +56,9 @@ public static class SeededBattle
         var map = scene.MapGenerator;
         ZoneMaps.Generate(scene, lineup.Zone);
 
+        // A job on the road, past the first one that teaches it, so every button of an adventure is there.
+        manager.isOnQuest = true;
+        manager.selectedLevel = 3;
         var info = manager.gameInfo;
         info.playerCharacters.Clear();
         for (var slot = 0; slot < lineup.Heroes.Count; slot++)
@@ -63,7 +79,7 @@ public static class SeededBattle
         var cells = FreeCellsAhead(map, random);
         foreach (var (spawn, cell) in lineup.Enemies.Zip(cells)) Stand(map, info, spawn, cell);
 
-        map.Turns.StartBattleResolve();
+        map.Start.StartBattleResolve();
     }
 
     /// <summary>Free playable cells of rows 5 to 11, columns 14 to 24, in a seeded order.</summary>
@@ -92,7 +108,7 @@ public static class SeededBattle
         character.myPoint = point;
         var cell = map.Grid.Cells[point];
         character.Sorting.SetSortingLayer(cell);
-        character.Setup.SetCharAccordingToID();
+        Dress[spawn](character.Setup);
         character.Lifecycle.SetVisible();
         map.Summons.SetCharacterRightPositionAccordingToElevation(character, point);
         cell.IsOcupied = true;

@@ -149,6 +149,9 @@ public sealed class GameManager : IOptionsOwner
         canvas.AddOnTop(Difficulty.difficultyTooltip);
         Banner = new ResultBanner(this);
         canvas.Add(Banner.VictoryPanel);
+        Surrender = new Surrender(this);
+        canvas.Add(Surrender.ButtonSurrender).Dock(Anchors.TopRight, new System.Numerics.Vector2(-16, -16));
+        canvas.Add(Surrender.SurrenderPanel);
         BlackFader = canvas.Add(new Fader(FaderColour) { Name = "BlackFader" });
         BlackFader.Hide();
         CellInfo = new CellInfoPanels(canvas, services.Platform, game.Engine.TryGet<Engine.Input.InputRouter>(out var input) ? input : null);
@@ -215,6 +218,9 @@ public sealed class GameManager : IOptionsOwner
 
     /// <summary>The banner that announces a battle, its end and the end of a job.</summary>
     public ResultBanner Banner { get; }
+
+    /// <summary>The white flag of the road and the question it asks.</summary>
+    public Surrender Surrender { get; }
 
     /// <summary>The scene's one full-screen fader; shown, it takes every click even while still transparent.</summary>
     public Fader BlackFader { get; }

@@ -90,6 +90,7 @@ public sealed class GameplayScene : Scene, IMapPicker
         Backdrop.HideUnderTheMap();
         // The keys come last, so that they see the frame as everything else left it.
         if (input is not null) Manager.Keys.Step(input.State);
+        Manager.Surrender.Refresh();
     }
 
     /// <summary>

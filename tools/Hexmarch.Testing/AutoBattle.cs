@@ -62,7 +62,8 @@ public static class AutoBattle
         return new BattleReport(lineup, plan, OutcomeOf(scene, watch), watch.Turns, watch.Deaths, game.Seconds - start, game.Frames, player.Ignored, player.Diary);
     }
 
-    static BattleOutcome OutcomeOf(GameplayScene scene, BattleWatch watch)
+    /// <summary>How the battle on the scene came out, as far as the watch saw it.</summary>
+    public static BattleOutcome OutcomeOf(GameplayScene scene, BattleWatch watch)
     {
         var map = scene.MapGenerator;
         if (map.Battle.isBattleMode) return BattleOutcome.Unfinished;

@@ -55,6 +55,7 @@ public sealed class BattleWindowCommand : IDevCommand
         private HexmarchGame? _game;
         private GameplayScene? _scene;
         private AutoPlayer? _player;
+        private BattleWatch? _watch;
         private float _time;
         private float _over;
 
@@ -81,6 +82,7 @@ public sealed class BattleWindowCommand : IDevCommand
             {
                 _scene = scene;
                 SeededBattle.Begin(scene, SeededBattle.Draw(seed, cowards: plan == AutoPlan.Flee));
+                _watch = new BattleWatch(scene);
                 if (plan is { } chosen) _player = new AutoPlayer(scene, chosen, new SystemRandom(seed + 17));
             }
             if (_player is not null) _events.AddRange(_player.Frame());
@@ -92,6 +94,12 @@ public sealed class BattleWindowCommand : IDevCommand
             _time += realSeconds;
             game.Host.Step(realSeconds, CollectionsMarshal.AsSpan(_events));
             _events.Clear();
+            if (_watch is not null && _scene is not null)
+            {
+                // The same rules the headless battles keep, checked on every frame of the real one.
+                _watch.Check(realSeconds * game.Engine.Clock.TimeScale);
+                if (!_scene.MapGenerator.Battle.isBattleMode) Outcome = AutoBattle.OutcomeOf(_scene, _watch).ToString();
+            }
             view.Show(game.Host.Draw(), game.Host.Scene?.Screen, _time);
         }
     }

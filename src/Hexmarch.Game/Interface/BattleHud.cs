@@ -282,7 +282,7 @@ public sealed class BattleHud
         if (!manager.isOnQuest || manager.isEditingNAME || !map.Battle.isBattleMode) return;
         if (map.Battle.selectedChar is not { charStats.currentClass: (int)CharClass.Conjurer, isCharacterTurn: true } conjurer) return;
         if (manager.currentAbilitySelected is not (-1 or 0)) return;
-        manager.Sounds.soundClickUI.Play();
+        manager.Sounds.conjuringSwapWeaponSound.Play();
         conjurer.Abilities.SwapConjuredWeapon();
     }
 

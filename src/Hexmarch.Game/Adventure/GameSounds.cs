@@ -18,6 +18,8 @@ public sealed class GameSounds
 
         soundClickUI = Effect("sfx/ui_click");
         soundCloseUI = Effect("sfx/ui_close");
+        soundSelectAbility = Effect("sfx/ui/select_ability");
+        conjuringSwapWeaponSound = Effect("sfx/ui/swap_weapon");
         soundActionNotAvailable = Effect("sfx/action_not_available");
         soundBuyItem = Effect("sfx/buy_item");
         playerCatchDiseaseSound = Effect("sfx/catch_disease");
@@ -46,6 +48,12 @@ public sealed class GameSounds
 
     public SoundSource soundClickUI { get; }
     public SoundSource soundCloseUI { get; }
+
+    /// <summary>An ability slot taken up or put down on the ability bar.</summary>
+    public SoundSource soundSelectAbility { get; }
+
+    /// <summary>The conjurer's sword turned bow, or bow turned sword.</summary>
+    public SoundSource conjuringSwapWeaponSound { get; }
     public SoundSource soundActionNotAvailable { get; }
     public SoundSource soundBuyItem { get; }
     public SoundSource playerCatchDiseaseSound { get; }

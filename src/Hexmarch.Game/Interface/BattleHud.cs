@@ -282,7 +282,7 @@ public sealed class BattleHud
         if (!manager.isOnQuest || manager.isEditingNAME || !map.Battle.isBattleMode) return;
         if (map.Battle.selectedChar is not { charStats.currentClass: (int)CharClass.Conjurer, isCharacterTurn: true } conjurer) return;
         if (manager.currentAbilitySelected is not (-1 or 0)) return;
-        manager.Sounds.soundClickUI.Play();
+        manager.Sounds.conjuringSwapWeaponSound.Play();
         conjurer.Abilities.SwapConjuredWeapon();
     }
 
@@ -312,6 +312,7 @@ public sealed class BattleHud
             panel.Fatigue.Text = Fraction(s.currentStamina, s.GetMaxStamina());
             // TODO: the character sheet comes with the sheet's screen; it is refreshed here with the panel.
             foreach (var slot in panel.BufsPanel.Children) slot.Hide();
+            panel.FitStatusRow();
             foreach (var status in StatusTable.ShownOn(thisCharacter, map)) SetBuff(status);
         }
         manager.isEditingNAME = false;
@@ -334,6 +335,7 @@ public sealed class BattleHud
         free.Icon.Look = new Look(HudArt.StatusIcon(buffNumber));
         free.buffDebuffNumber = buffNumber;
         free.SetInfoText();
+        CharacterPanel.FitStatusRow();
     }
 
     /// <summary>The held walk-on and fast-animation buttons, each shown or hidden.</summary>

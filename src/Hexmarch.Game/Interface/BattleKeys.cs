@@ -145,7 +145,7 @@ public sealed class BattleKeys(GameManager manager)
             Refuse(manager.Console.SetMessageAbilityNotEnoughStaminaPoints);
             return;
         }
-        Sounds.soundClickUI.Play();
+        Sounds.soundSelectAbility.Play();
         if (manager.currentAbilitySelected == abilityNumber) Hud.DeselectAnyAbility();
         else if (hero.isCharacterTurn && hero.canMove)
         {

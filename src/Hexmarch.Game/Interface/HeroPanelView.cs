@@ -58,6 +58,20 @@ public sealed class HeroPanelView : Panel
         BufsPanel.Dock(Anchors.BottomLeft, new(204, 12));
     }
 
+    // From the row's left end to the panel's right rim.
+    const float StatusRoom = 340f;
+
+    /// <summary>
+    /// Narrows the status row when more icons show than the panel has room for, so that a hero with many
+    /// statuses keeps them inside the panel instead of under the ability bar beside it.
+    /// </summary>
+    public void FitStatusRow()
+    {
+        var shown = BufsPanel.Children.OfType<StatusSlot>().Count(slot => slot.Shown);
+        var width = shown * StatusSlot.SlotSize.X + Math.Max(0, shown - 1) * BufsPanel.Spacing;
+        BufsPanel.Scale = new(width > StatusRoom ? StatusRoom / width : 1f);
+    }
+
     public Image PortraitFrame { get; }
     public Image Portrait { get; }
     public Label CharName { get; }

@@ -1,3 +1,4 @@
+using Hexmarch.Engine.Audio;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Records;
 using Hexmarch.Game.Tests.Characters;
@@ -162,5 +163,51 @@ public sealed class AbilityBarTests
         hud.HideCharacterAbilitiesPanel();
         Assert.False(hud.CharAbilitiesPanel.Shown);
         Assert.True(hud.ButtonMoveAllFoward.Shown);
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("off battle", false)]
+    [InlineData("not its turn", false)]
+    [InlineData("typing", false)]
+    [InlineData("town", false)]
+    [InlineData("slot 0", true)]
+    [InlineData("slot 2", false)]
+    [InlineData("archer", false)]
+    public void The_conjurer_swaps_its_weapon_only_on_its_turn_in_battle_with_no_ability_but_the_basic_attack_chosen(string state, bool swaps)
+    {
+        using var game = new CharacterFixture();
+        var hero = HeroOnTurn(game, state == "archer" ? CharClass.Archer : CharClass.Conjurer);
+        var manager = game.Manager;
+        var sounds = manager.Sounds;
+        sounds.conjuringSwapWeaponSound.Clip = new AudioClip("swap", 1f, false);
+        sounds.soundClickUI.Clip = new AudioClip("click", 1f, false);
+        manager.isOnQuest = state != "town";
+        manager.isEditingNAME = state == "typing";
+        game.Map.Battle.isBattleMode = state != "off battle";
+        hero.isCharacterTurn = state != "not its turn";
+        manager.currentAbilitySelected = state switch { "slot 0" => 0, "slot 2" => 2, _ => -1 };
+
+        manager.Hud.PressSwapAbility1();
+
+        // The swap is heard when it acts; the weapon itself comes with the conjurer's abilities.
+        Assert.Equal(swaps, sounds.conjuringSwapWeaponSound.IsPlaying);
+        Assert.False(sounds.soundClickUI.IsPlaying);
+    }
+
+    [Fact]
+    public void Choosing_an_ability_is_heard_by_its_own_sound_not_the_buttons_click()
+    {
+        using var game = new CharacterFixture();
+        HeroOnTurn(game, CharClass.Warrior);
+        game.Manager.isOnQuest = true;
+        var sounds = game.Manager.Sounds;
+        sounds.soundSelectAbility.Clip = new AudioClip("select", 1f, false);
+        sounds.soundClickUI.Clip = new AudioClip("click", 1f, false);
+
+        game.Manager.Keys.PressAbilitySkill(0);
+
+        Assert.True(sounds.soundSelectAbility.IsPlaying);
+        Assert.False(sounds.soundClickUI.IsPlaying);
     }
 }

@@ -37,7 +37,7 @@ public sealed class HeroPanelTests
     }
 
     [Fact]
-    public void Statuses_show_in_the_tables_order_and_those_beyond_the_last_slot_are_left_out()
+    public void Statuses_show_in_the_tables_order_and_those_beyond_the_last_slot_are_left_out_with_the_row_inside_the_panel()
     {
         using var game = new CharacterFixture();
         var hero = Selected(game);
@@ -48,6 +48,13 @@ public sealed class HeroPanelTests
         hud.RefreshSelectedCharacter();
 
         Assert.Equal([0, .. Enumerable.Range(22, HeroPanelView.StatusSlots - 1)], ShownStatuses(hud));
+        // A full row narrows to stay clear of the ability bar beside the panel; a short one keeps its size.
+        var row = hud.CharacterPanel.BufsPanel;
+        Assert.InRange(row.Width * row.Scale.X, 1f, HeroPanelView.PanelSize.X - 204f);
+
+        hero.Stats.conditions.Clear();
+        hud.RefreshSelectedCharacter();
+        Assert.Equal(1f, row.Scale.X);
     }
 
     [Fact]

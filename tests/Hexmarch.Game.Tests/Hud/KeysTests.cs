@@ -141,6 +141,30 @@ public sealed class KeysTests
         Assert.Equal(walks, game.Manager.Keys.CanWalkTheParty);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Held_space_and_middle_button_walk_the_party_east_only_while_the_adventure_lasts(bool onQuest, bool walks)
+    {
+        using var game = OnAdventure(battle: false);
+        var hero = game.Map.Battle.selectedChar!;
+        hero.canMove = true;
+        game.Manager.canGoToNewArea = true;
+        game.Manager.isOnQuest = onQuest;
+        var start = hero.myPoint;
+        var keys = new InputState();
+        keys.Apply(new InputEvent(InputEventKind.KeyDown, Key: Key.Space));
+        keys.Apply(new InputEvent(InputEventKind.PointerDown, Button: PointerButton.Middle));
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Manager.Keys.Step(keys);
+            game.Run(0.05f);
+        }
+
+        Assert.Equal(walks, hero.myPoint != start);
+    }
+
     [Fact]
     public void Escape_first_takes_back_a_selected_ability_and_leaves_the_options_closed()
     {

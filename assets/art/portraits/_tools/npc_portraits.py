@@ -68,10 +68,15 @@ def card(ground, drawing):
 """
 
 
-def bust(source):
+# Kinds whose headgear stands high above the head: their bust takes more of the torso so that the face and
+# the shoulders still show under the antlers or the hat.
+TALL = {"witch_mother": 1.45}
+
+
+def bust(source, kind=""):
     """Head and shoulders: the top of the torso, enlarged so the shoulders fill the card's width."""
     body, (x, y, w, h) = inner(source.read_text())
-    crop_h = min(h, w * 1.05)
+    crop_h = min(h, w * TALL.get(kind, 1.05))
     scale = 232 / max(w, crop_h)
     dx = CARD / 2 - (x + w / 2) * scale
     dy = 22 - y * scale
@@ -99,7 +104,7 @@ def main():
         for torso in sorted(FIGURES.glob(f"{kind}/torso_*.svg")):
             skin = torso.stem.split("_")[1]
             name = f"{kind}_{skin}.svg"
-            (OUT / name).write_text(card(FAMILY.get(kind, "outlaw"), bust(torso)))
+            (OUT / name).write_text(card(FAMILY.get(kind, "outlaw"), bust(torso, kind)))
             written.append(name)
     for tower in sorted((FIGURES / "towers").glob("*.svg")):
         (OUT / tower.name).write_text(card("outlaw", whole(tower)))

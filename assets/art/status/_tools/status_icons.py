@@ -71,9 +71,10 @@ ICONS = {
        + line("M6 30 L58 40 M6 44 L58 34", "#4b2f1f", 3),
     # 10 invisible: a figure of dashed outline, half gone.
     10: line("M32 10 a8 8 0 1 0 0.1 0 M18 56 C18 38 24 28 32 28 C40 28 46 38 46 56", "#cfe8ff", 3, 1) .replace('stroke-linecap', 'stroke-dasharray="4 4" stroke-linecap'),
-    # 11 unused: a plain mark of an effect without a face.
-    11: circle(32, 32, 14, "#857e73"),
-    # 12 strength of blood: a curved fang dripping blood.
+    # 11 unused: a worn waystone with a carved rune, the mark of an effect without a face of its own.
+    11: shape("M14 40 C12 26 20 12 32 10 C44 10 52 22 50 38 C49 50 42 56 32 56 C22 56 15 50 14 40 Z", "#8f8a80")
+        + line("M25 20 L32 44 L39 20 M24 31 L40 31", "#4c4640", 3.2) + line("M26 21 L33 45 M25 32 L40 32", "#c9c3b6", 1, 0.7)
+        + line("M18 44 C22 48 26 50 31 51", "#c9c3b6", 1.4, 0.6),
     12: shape("M16 6 C26 4 40 4 46 8 C44 18 38 28 30 38 C30 26 24 14 16 6 Z", "#f4f1ea") + line("M24 10 C30 16 32 24 31 30", "#c9c4ba", 1.6)
         + shape("M30 40 C35 47 38 50 38 54 C38 58 35 61 30 61 C25 61 22 58 22 54 C22 50 25 47 30 40 Z", "#a3261a", 1.8),
     # 13 shield form, guard: a big shield raised.
@@ -127,10 +128,12 @@ ICONS = {
     # 31 weak foot: a bandaged foot.
     31: shape("M18 6 L32 6 L32 36 L52 42 C58 44 58 54 52 56 L16 56 C12 48 16 40 18 34 Z", "#c98e6a")
         + shape("M16 22 L34 22 L34 34 L16 34 Z", "#f1e3bf", 1.8) + line("M16 28 L34 28", "#b5442f", 1.6),
-    # 32 black flesh: a hand gone black at the fingers.
-    32: shape("M18 58 L18 30 C18 26 22 26 22 30 L22 14 C22 10 27 10 27 14 L27 26 L27 8 C27 4 32 4 32 8 L32 26 L32 12 C32 8 37 8 37 12 L37 28 L37 20 C37 16 42 16 42 20 L42 42 C42 52 36 58 30 58 Z", "#c98e6a")
-        + shape("M22 14 C22 10 27 10 27 14 L27 8 C27 4 32 4 32 8 L32 12 C32 8 37 8 37 12 L37 20 C37 16 42 16 42 20 L42 30 L18 30 C18 26 22 26 22 30 Z", "#1a1412", 1.8),
-    # 33 special tree: an old tree that glows.
+    # 32 black flesh: an open hand gone black from the fingertips, the rot creeping down towards the palm.
+    32: line("M24 13 L24 34 M31 9 L31 34 M38 11 L38 34 M45 17 L44 36 M13 31 L20 44", INK, 8.6)
+        + shape("M19 32 L48 32 L48 45 C48 53 42 58 33 58 C25 58 19 53 19 45 Z", "#c98e6a")
+        + line("M24 13 L24 34 M31 9 L31 34 M38 11 L38 34 M45 17 L44 36 M13 31 L20 44", "#c98e6a", 5.2)
+        + line("M24 13 L24 21 M31 9 L31 19 M38 11 L38 20 M45 17 L44.6 24 M13 31 L15 35", "#1a1412", 5.2)
+        + line("M24 21 L23.4 27 M31 19 L31.6 26 M38 20 L37.4 28 M44.6 24 L44 29 M24 40 C28 38 32 42 36 39", "#3a2520", 1.3, 0.8),
     33: circle(32, 24, 20, "#d8f0a0").replace('fill="#d8f0a0"', 'fill="#d8f0a0" opacity="0.5"', 1)
         + shape("M28 58 L30 36 C22 36 12 30 14 22 C16 12 26 8 32 10 C38 8 48 12 50 22 C52 30 42 36 34 36 L36 58 Z", "#5f7a3a"),
     # 34 entangling roots: roots coiled round an ankle.

@@ -28,6 +28,10 @@ public sealed class GameSounds
         soundKnockDoor = Effect("sfx/house_knock");
         soundsEndBattle = [Effect("sfx/battle_won_1"), Effect("sfx/battle_won_2")];
         soundQuestSuccess = Effect("sfx/quest_success");
+        soundsEndBattleFail = [Effect("sfx/battle_lost_1"), Effect("sfx/battle_lost_2")];
+        playerCharDiesSound = Effect("sfx/hero_dies");
+        // The road's change of scene sweeps like the menu's.
+        transitionEffectSound = Effect("sfx/ui/transition");
         levelUpSound = [Effect("sfx/level_up_1"), Effect("sfx/level_up_2")];
         soundsEat = [Effect("sfx/eat_1"), Effect("sfx/eat_2"), Effect("sfx/eat_3")];
         soundDrink = Effect("sfx/drink");
@@ -62,6 +66,14 @@ public sealed class GameSounds
     /// <summary>A knuckle on the door of a roadside house.</summary>
     public SoundSource soundKnockDoor { get; }
     public SoundSource[] soundsEndBattle { get; }
+
+    /// <summary>A battle lost: one of the two stings, drawn each time.</summary>
+    public SoundSource[] soundsEndBattleFail { get; }
+
+    /// <summary>The toll for a fallen hero.</summary>
+    public SoundSource playerCharDiesSound { get; }
+
+    public SoundSource transitionEffectSound { get; }
 
     /// <summary>The job's completion, played when its banner first comes up.</summary>
     public SoundSource soundQuestSuccess { get; }

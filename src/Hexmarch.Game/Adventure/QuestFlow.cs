@@ -21,9 +21,11 @@ public sealed class QuestFlow(GameManager manager)
     // TODO: the witch mother's intro sound comes with the story's music; it fades in over 3 s.
     public void FadeInWitchMotherIntro() { }
 
-    // TODO: the transition sound comes with the adventure flow's sounds.
-    public void PlayTransitionEffectSound() { }
+    public void PlayTransitionEffectSound() => manager.Sounds.transitionEffectSound.Play();
 
-    // TODO: the failed battle's sound comes with the adventure flow's sounds.
-    public void PlayEndBattleFailSound() { }
+    public void PlayEndBattleFailSound()
+    {
+        var stings = manager.Sounds.soundsEndBattleFail;
+        stings[manager.Scene.Services.Random.Range(0, stings.Length)].Play();
+    }
 }

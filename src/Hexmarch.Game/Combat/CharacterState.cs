@@ -54,7 +54,11 @@ public sealed class CharacterState(CharacterObject character)
         {
             character.Lifecycle.FadeOutCharacter(true);
             manager.Hud.SetCharacterDeath(character);
-            if (isPlayer) manager.Console.SetMessagePlayerDied(stats);
+            if (isPlayer)
+            {
+                manager.Console.SetMessagePlayerDied(stats);
+                manager.Sounds.playerCharDiesSound.Play();
+            }
             else manager.Console.SetMessageNPCDied(stats);
 
             if (isPlayer)
@@ -71,6 +75,8 @@ public sealed class CharacterState(CharacterObject character)
         var kind = stats.Kind;
         if (stats.currentClass == (int)CharClass.WitchMotherRisen)
         {
+            character.Speech.SetSpeech(character.manager.Texts.GetLocalizedVariant("witchMotherDyingSpeech", character.Random));
+            Rising(EffectKind.WitchMotherDeathExplosionEffect, 50f);
             cell.SetScorged();
             cell.Terrain.SetItemOnGround(new Item(ItemId.RuneOfPower, character.Random));
         }

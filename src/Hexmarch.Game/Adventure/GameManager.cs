@@ -149,6 +149,8 @@ public sealed class GameManager : IOptionsOwner
         canvas.AddOnTop(Difficulty.difficultyTooltip);
         Banner = new ResultBanner(this);
         canvas.Add(Banner.VictoryPanel);
+        RoadConsole = new RoadConsole(this);
+        canvas.Add(RoadConsole.Panel).Dock(Anchors.TopLeft, new System.Numerics.Vector2(16, -16));
         Surrender = new Surrender(this);
         canvas.Add(Surrender.ButtonSurrender).Dock(Anchors.TopRight, new System.Numerics.Vector2(-16, -16));
         canvas.Add(Surrender.SurrenderPanel);
@@ -218,6 +220,9 @@ public sealed class GameManager : IOptionsOwner
 
     /// <summary>The banner that announces a battle, its end and the end of a job.</summary>
     public ResultBanner Banner { get; }
+
+    /// <summary>The gameplay log in the road's top left corner.</summary>
+    public RoadConsole RoadConsole { get; }
 
     /// <summary>The white flag of the road and the question it asks.</summary>
     public Surrender Surrender { get; }

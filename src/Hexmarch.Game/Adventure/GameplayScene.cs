@@ -91,6 +91,7 @@ public sealed class GameplayScene : Scene, IMapPicker
         // The keys come last, so that they see the frame as everything else left it.
         if (input is not null) Manager.Keys.Step(input.State);
         Manager.Surrender.Refresh();
+        Manager.RoadConsole.Refresh();
     }
 
     /// <summary>

@@ -43,7 +43,7 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
     [TextKeyFamily]
     static IEnumerable<string> BlessingNameKeys => Enumerable.Range(0, CharStats.BlessingCount).Select(BlessingKey);
 
-    // TODO: the town screen and the battle screen each place a ConsoleView and bind their log to it.
+    // TODO: the town screen places a ConsoleView for the town log once the town exists; the road has its own.
     public ConsoleLog Town { get; } = new(sequences);
 
     public ConsoleLog Gameplay { get; } = new(sequences);

@@ -129,10 +129,14 @@ public sealed class BattleStart(Generator generator)
         foreach (var c in Battle.Where(c => Active(c, TypeOfCharacterObject.allied))) c.Rig.CharacterNormalStance();
     }
 
-    /// <summary>The allies at their posts face the way they came from.</summary>
+    /// <summary>The allies at their posts stand upright and face left, whichever way their last step turned them.</summary>
     public void SetAlliedFaceLeft()
     {
-        foreach (var c in Battle.Where(c => Active(c, TypeOfCharacterObject.allied))) c.Parts.charPoint.Rotation = 0f;
+        foreach (var c in Battle.Where(c => Active(c, TypeOfCharacterObject.allied)))
+        {
+            c.Parts.charPoint.Rotation = 0f;
+            c.Parts.charPoint.Turned = true;
+        }
     }
 
     public void SetAllPlayerCharactersOutOfBattleStance() => OutOfBattle(Battle, TypeOfCharacterObject.player);

@@ -41,6 +41,24 @@ public sealed class BattleSpeechTests
         Assert.False(marauder.Parts.speechBaloon.Shown);
     }
 
+    [Fact]
+    public void Guards_called_to_their_posts_face_left_and_cry_for_aid()
+    {
+        using var game = new CharacterFixture();
+        game.Manager.selectedLevel = 3;
+        game.Map.encounterNumber = 17;
+        var guard = game.Join(CharClass.WestwallGuard, Side.allied, 355);
+        game.Join(CharClass.BanditMelee1, Side.enemy, 354);
+        game.Join(CharClass.Warrior);
+        // Its last step took it to the right.
+        guard.Parts.charPoint.Turned = false;
+
+        game.Map.Start.StartBattleResolve();
+
+        Assert.True(guard.Parts.charPoint.Turned);
+        Assert.Contains(guard.Parts.SpeechText.Text, game.Manager.Texts.GetLocalizedValue("guardsBanditsShow").Split(';'));
+    }
+
     [Theory]
     [InlineData(2, "guardBothSurvive")]
     [InlineData(1, "guardAloneSurvivor")]

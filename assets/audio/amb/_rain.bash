@@ -1,4 +1,5 @@
 # Shared by the rain beds: source it, then `rain OUT LOOP_SECONDS HISS HUSH DROPS PATTER [RUMBLE]`.
+# RAIN_RMS_DB, set before the call, is the bed's loudness (default -24 dB, the ambience loudness).
 # HISS is the level of the fine high wash of drops, HUSH the soft body under it, DROPS how many single drops
 # land on leaves and puddles each second, PATTER their level, RUMBLE the level of thunder far off (0 for none).
 # A bed is made 3 s longer than its loop and that overhang is folded over the start, so it repeats without a seam.
@@ -51,5 +52,10 @@ rain() {
     sox -R "$t/bed.wav" "$t/mid.wav" trim $X $((L - X))
     sox -R -m -v 1 "$t/head.wav" -v 1 "$t/tail.wav" "$t/start.wav"
     sox -R "$t/start.wav" "$t/mid.wav" "$t/loop.wav"
-    sox -R "$t/loop.wav" "$out" gain -n -3
+    # set to its loudness; a bed whose peaks would pass -3 dBFS there is held at -3 dBFS instead
+    local gain pk
+    gain=$(sox -R "$t/loop.wav" -n stats 2>&1 | awk -v r="${RAIN_RMS_DB:--24}" '/^RMS lev dB/ {printf "%.2f", r - $4}')
+    pk=$(sox -R "$t/loop.wav" -n stats 2>&1 | awk -v g="$gain" '/^Pk lev dB/ {print $4 + g}')
+    if awk -v pk="$pk" 'BEGIN {exit !(pk > -3)}'; then gain=$(sox -R "$t/loop.wav" -n stats 2>&1 | awk '/^Pk lev dB/ {printf "%.2f", -3 - $4}'); fi
+    sox -R "$t/loop.wav" "$out" gain "$gain"
 }

@@ -1,6 +1,6 @@
 # The fourth story song: the company sets out. The menu theme in 4/4 as a march for horn and strings over the
 # frame drum and a strummed lute; the middle part turns to F with the recorder, the full consort takes the
-# theme once more, and the last chord opens to D major. 34 bars at 84.
+# theme once more, and the last chord opens to D major. 36 bars at 84.
 source "$(dirname "${BASH_SOURCE[0]}")/score.bash"
 MUSIC_RMS_DB=-21
 render_score "$1" <<'ABC'

@@ -1,12 +1,13 @@
 #!/usr/bin/env python3
-"""Measures rendered clips: length, channels, peak and RMS, and for loops the seam.
+"""Measures rendered clips: length, channels, peak and RMS over all channels, and for loops the seam, which is
+looked for in the clip folded to mono.
 
     python3 assets/audio/amb/_measure.py FILE.ogg...
 
 The seam is where the last sample runs back into the first. A click there shows as a sample step, and as a burst
 of high-frequency energy, far above what the rest of the clip has: `step` is the seam's sample-to-sample jump over
 the 99.9th percentile of all jumps, `hf` the energy of the first difference in the 10 ms around the seam over
-the median of the same window slid along the clip (dB), `level` the change in RMS from the last 50 ms to the first
+the median of the same window slid along the clip (dB), `lvl` the change in RMS from the last 50 ms to the first
 50 ms (dB). A clean loop has step below 1 and hf and level within a few dB of 0.
 """
 import array
@@ -27,6 +28,17 @@ def decode(path):
 
 def channels(path):
     return int(subprocess.run(["soxi", "-c", path], check=True, capture_output=True, text=True).stdout)
+
+
+def overall(path):
+    """Peak and RMS in dB over every channel, as sox counts them."""
+    out = subprocess.run(["sox", path, "-n", "stats"], check=True, capture_output=True, text=True).stderr
+    values = {}
+    for line in out.splitlines():
+        for key in ("Pk lev dB", "RMS lev dB"):
+            if line.startswith(key):
+                values[key] = float(line.split()[len(key.split())])
+    return values["Pk lev dB"], values["RMS lev dB"]
 
 
 def db(x):
@@ -60,9 +72,9 @@ def main(paths):
     print(f"{'clip':34} {'s':>7} {'ch':>2} {'peak dB':>8} {'rms dB':>7} {'step':>6} {'hf dB':>6} {'lvl dB':>6}")
     for path in paths:
         x = decode(path)
-        peak = max(abs(v) for v in x)
+        peak, loudness = overall(path)
         step, hf, level = seam(x)
-        print(f"{path:34} {len(x) / RATE:7.2f} {channels(path):2d} {db(peak):8.2f} {db(rms(x)):7.2f} "
+        print(f"{path:34} {len(x) / RATE:7.2f} {channels(path):2d} {peak:8.2f} {loudness:7.2f} "
               f"{step:6.2f} {hf:6.1f} {level:6.1f}")
 
 

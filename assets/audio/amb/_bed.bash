@@ -9,7 +9,10 @@ trap 'rm -rf "$t"' EXIT
 L=${L:-30}                  # loop length, whole seconds
 X=3                         # overhang of the continuous layers
 T=$((L + X))
-AMB_RMS_DB=${AMB_RMS_DB:--24}   # loudness of every ambience loop
+# Loudness is measured through the A curve, as an ear hears a quiet sound: a deep rumble counts for little,
+# so a room of low hush and a bright forest come out equally loud. -30.5 dB is where the town sits.
+AMB_LOUD_DB=${AMB_LOUD_DB:--30.5}
+A_CURVE="highpass -1 20.6 highpass -1 20.6 highpass -1 107.7 highpass -1 737.9 lowpass -1 12194 lowpass -1 12194"
 AMB_PEAK_DB=-3                  # peaks stay at or below this
 s="sox -R -n -r 44100 -c 1 -b 16"
 F="-e floating-point -b 32"   # the mix is kept in floats until the end, so nothing clips on the way
@@ -102,8 +105,10 @@ finish() {
 
 level() {
     local gain
-    gain=$(awk -v t="$AMB_RMS_DB" -v r="$(stat_of "$t/loop.wav" 'RMS lev dB')" 'BEGIN {printf "%.2f", t - r}')
+    gain=$(awk -v t="$AMB_LOUD_DB" -v r="$(loudness "$t/loop.wav")" 'BEGIN {printf "%.2f", t - r}')
     sox -R "$t/loop.wav" $F "$t/lv.wav" gain "$gain"
     mv "$t/lv.wav" "$t/loop.wav"
 }
+# shellcheck disable=SC2086
+loudness() { sox -R "$1" -n $A_CURVE stats 2>&1 | awk '/^RMS lev dB/ {print $4}'; }
 stat_of() { sox -R "$1" -n stats 2>&1 | awk -v k="$2" 'index($0, k) == 1 {print $(split(k, w, " ") + 1)}'; }

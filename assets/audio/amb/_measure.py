@@ -1,6 +1,6 @@
 #!/usr/bin/env python3
-"""Measures rendered clips: length, channels, peak and RMS over all channels, and for loops the seam, which is
-looked for in the clip folded to mono.
+"""Measures rendered clips: length, channels, peak and RMS over all channels, RMS through the A curve (`A`),
+and for loops the seam, which is looked for in the clip folded to mono.
 
     python3 assets/audio/amb/_measure.py FILE.ogg...
 
@@ -16,6 +16,9 @@ import subprocess
 import sys
 
 RATE = 44100
+# the A curve, through which the ambience is leveled: a quiet sound as an ear weighs it
+A_CURVE = ["highpass", "-1", "20.6", "highpass", "-1", "20.6", "highpass", "-1", "107.7", "highpass", "-1", "737.9",
+           "lowpass", "-1", "12194", "lowpass", "-1", "12194"]
 
 
 def decode(path):
@@ -30,9 +33,9 @@ def channels(path):
     return int(subprocess.run(["soxi", "-c", path], check=True, capture_output=True, text=True).stdout)
 
 
-def overall(path):
+def stats(path, effects=()):
     """Peak and RMS in dB over every channel, as sox counts them."""
-    out = subprocess.run(["sox", path, "-n", "stats"], check=True, capture_output=True, text=True).stderr
+    out = subprocess.run(["sox", path, "-n", *effects, "stats"], check=True, capture_output=True, text=True).stderr
     values = {}
     for line in out.splitlines():
         for key in ("Pk lev dB", "RMS lev dB"):
@@ -69,12 +72,13 @@ def seam(x):
 
 
 def main(paths):
-    print(f"{'clip':34} {'s':>7} {'ch':>2} {'peak dB':>8} {'rms dB':>7} {'step':>6} {'hf dB':>6} {'lvl dB':>6}")
+    print(f"{'clip':34} {'s':>7} {'ch':>2} {'peak dB':>8} {'rms dB':>7} {'A dB':>7} {'step':>6} {'hf dB':>6} {'lvl dB':>6}")
     for path in paths:
         x = decode(path)
-        peak, loudness = overall(path)
+        peak, loudness = stats(path)
+        heard = stats(path, A_CURVE)[1]
         step, hf, level = seam(x)
-        print(f"{path:34} {len(x) / RATE:7.2f} {channels(path):2d} {peak:8.2f} {loudness:7.2f} "
+        print(f"{path:34} {len(x) / RATE:7.2f} {channels(path):2d} {peak:8.2f} {loudness:7.2f} {heard:7.2f} "
               f"{step:6.2f} {hf:6.1f} {level:6.1f}")
 
 

@@ -4,7 +4,7 @@ source "$(dirname "${BASH_SOURCE[0]}")/_bed.bash"
 
 $s "$t/forge.wav" synth $T brownnoise vol 0.6 lowpass 420 tremolo 0.35 25
 $s "$t/flame.wav" synth $T pinknoise vol 0.3 bandpass 1200 1q tremolo 0.6 40
-bed "$t/forge.wav" 0.6
+bed "$t/forge.wav" 0.3
 bed "$t/flame.wav" 0.15
 
 # the bellows: a swell of air every 5 s, six of them fill the loop

@@ -6,9 +6,9 @@ $s "$t/deep.wav" synth $T brownnoise vol 0.6 lowpass 120 tremolo 0.03 30
 $s "$t/draught.wav" synth $T pinknoise vol 0.4 bandpass 260 3q tremolo 0.05 75
 tones "$t/hum0.wav" 55 82.6
 sox -R "$t/hum0.wav" "$t/hum.wav" tremolo 0.07 35
-bed "$t/deep.wav" 0.8
+bed "$t/deep.wav" 0.25
 bed "$t/draught.wav" 0.45
-bed "$t/hum.wav" 0.08
+bed "$t/hum.wav" 0.05
 
 # drips into a pool: a plink and the small splash after it, in a long stone passage
 $s "$t/pl.wav" synth 0.07 sine 1500:2300 vol 0.35 fade q 0.001 0.07 0.05

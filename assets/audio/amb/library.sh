@@ -4,8 +4,8 @@ source "$(dirname "${BASH_SOURCE[0]}")/_bed.bash"
 
 $s "$t/room.wav" synth $T brownnoise vol 0.5 lowpass 180 tremolo 0.05 20
 $s "$t/air.wav" synth $T pinknoise vol 0.3 bandpass 900 0.7q lowpass 3000
-bed "$t/room.wav" 0.7
-bed "$t/air.wav" 0.12
+bed "$t/room.wav" 0.15
+bed "$t/air.wav" 0.3
 
 # the clock: tick and tock a second apart, the tock a shade lower; 30 of each fill the loop exactly
 $s "$t/tick.wav" synth 0.018 pinknoise vol 0.5 bandpass 3200 3q fade q 0.001 0.018 0.015

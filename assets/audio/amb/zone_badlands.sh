@@ -11,7 +11,7 @@ $s "$t/sand.wav" synth $T whitenoise vol 0.4 highpass 3500 lowpass 9000 tremolo 
 bed "$t/h1.wav" 0.9
 bed "$t/h2.wav" 0.8
 bed "$t/h3.wav" 0.6
-bed "$t/gale.wav" 0.6
+bed "$t/gale.wav" 0.3
 bed "$t/sand.wav" 0.2
 
 # the hawk: a thin scream that falls away, twice in a breath

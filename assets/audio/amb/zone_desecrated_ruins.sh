@@ -7,8 +7,8 @@ $s "$t/wind.wav" synth $T brownnoise vol 0.6 lowpass 400 tremolo 0.09 50
 tones "$t/drone0.wav" 73.4 87.3 110.2
 sox -R "$t/drone0.wav" "$t/drone.wav" tremolo 0.04 30
 bed "$t/moan.wav" 0.6
-bed "$t/wind.wav" 0.6
-bed "$t/drone.wav" 0.14
+bed "$t/wind.wav" 0.25
+bed "$t/drone.wav" 0.07
 
 # drips: a short falling ping in a big stone room
 $s "$t/drip.wav" synth 0.05 sine 1900:950 vol 0.4 fade q 0.001 0.05 0.04

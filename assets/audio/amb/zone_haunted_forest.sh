@@ -2,14 +2,14 @@
 # an owl, trees creaking, and breath-like whispers that come and go.
 source "$(dirname "${BASH_SOURCE[0]}")/_bed.bash"
 
-$s "$t/wind.wav" synth $T brownnoise vol 0.6 lowpass 280 tremolo 0.05 60
+$s "$t/wind.wav" synth $T brownnoise vol 0.6 lowpass 450 tremolo 0.05 60
 $s "$t/air.wav" synth $T pinknoise vol 0.4 bandpass 1100 1.5q tremolo 0.08 70
 # the hum: two sines a few hertz apart beat slowly, a fifth above them fainter still
 tones "$t/hum0.wav" 98 101.5 147.5
 sox -R "$t/hum0.wav" "$t/hum.wav" tremolo 0.03 40
-bed "$t/wind.wav" 0.7
-bed "$t/air.wav" 0.25
-bed "$t/hum.wav" 0.12
+bed "$t/wind.wav" 0.3
+bed "$t/air.wav" 0.4
+bed "$t/hum.wav" 0.06
 
 # the owl: a long hoot, a pause, two short ones
 $s "$t/hoo.wav" synth 0.45 sine 390:360 vol 0.4 fade q 0.08 0.45 0.2

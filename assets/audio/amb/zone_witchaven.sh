@@ -6,9 +6,9 @@ $s "$t/fog.wav" synth $T brownnoise vol 0.6 lowpass 300 tremolo 0.04 50
 $s "$t/air.wav" synth $T pinknoise vol 0.4 bandpass 700 1q tremolo 0.07 60
 tones "$t/drone0.wav" 65.4 69.3 98
 sox -R "$t/drone0.wav" "$t/drone.wav" tremolo 0.05 45
-bed "$t/fog.wav" 0.7
-bed "$t/air.wav" 0.35
-bed "$t/drone.wav" 0.16
+bed "$t/fog.wav" 0.25
+bed "$t/air.wav" 0.5
+bed "$t/drone.wav" 0.08
 
 # the bell: a low bronze stroke with its hum and bright partials, every 7.5 s, so four strokes fill the loop
 stroke() { # stroke FILE
@@ -23,7 +23,7 @@ stroke() { # stroke FILE
 }
 stroke "$t/stroke.wav"
 at "$t/stroke.wav" "$t/bell.wav" 1 8.5 16 23.5
-events "$t/bell.wav" 0.5
+events "$t/bell.wav" 0.35
 
 # the cauldron: thick bubbles rising and bursting, random in pitch
 i=0

@@ -42,10 +42,25 @@ public sealed class GameSounds
         mediumRainSound = Source("amb/rain_medium", VolumeClass.Ambience, loop: true);
         heavyRainSound = Source("amb/rain_heavy", VolumeClass.Ambience, loop: true);
         rainWithThunderSound = Source("amb/rain_thunder", VolumeClass.Ambience, loop: true);
+        soundTavernAmbient = Ambience("amb/tavern");
+        soundLibraryAmbient = Ambience("amb/library");
+        soundBlacksmithAmbient = Ambience("amb/blacksmith");
+        soundCatacombsAmbient = Ambience("amb/catacombs");
+        soundTempleAmbient = Ambience("amb/temple");
+        soundAmbientForest = Ambience("amb/zone_forest");
+        soundWindBadlands = Ambience("amb/zone_badlands");
+        soundHauntedForest = Ambience("amb/zone_haunted_forest");
+        soundDessacratedRuins = Ambience("amb/zone_desecrated_ruins");
+        soundWitchaven = Ambience("amb/zone_witchaven");
         thunderSound = [Effect("sfx/thunder_1"), Effect("sfx/thunder_2"), Effect("sfx/thunder_3")];
 
         // The first story song is music, whatever the intro fades it with.
         introStoryLineSong1 = Source("music/story_1", VolumeClass.Music);
+        introStoryLineSong2 = Song("music/story_2");
+        introStoryLineSong3 = Song("music/story_3");
+        introStoryLineSong4 = Song("music/story_4");
+        // Written to repeat for as long as her last fight lasts.
+        soundWitchMotherIntro = Source("music/witch_mother", VolumeClass.Music, loop: true);
         SongsBattle = [Song("music/battle_1"), Song("music/battle_2"), Song("music/battle_3")];
         peaceMusicsForGoodAreas = [Song("music/peace_1"), Song("music/peace_2"), Song("music/peace_3")];
     }
@@ -96,7 +111,31 @@ public sealed class GameSounds
     /// <summary>A strike close by; one is picked for each.</summary>
     public SoundSource[] thunderSound { get; }
 
+    /// <summary>The inn's common room.</summary>
+    public SoundSource soundTavernAmbient { get; }
+
+    /// <summary>The library's hush; the trader's shop and the temple play it too.</summary>
+    public SoundSource soundLibraryAmbient { get; }
+    public SoundSource soundBlacksmithAmbient { get; }
+    public SoundSource soundCatacombsAmbient { get; }
+
+    /// <summary>Humming voices under the vault, laid over the library's hush.</summary>
+    public SoundSource soundTempleAmbient { get; }
+
+    /// <summary>The zones' beds, one for each of the five.</summary>
+    public SoundSource soundAmbientForest { get; }
+    public SoundSource soundWindBadlands { get; }
+    public SoundSource soundHauntedForest { get; }
+    public SoundSource soundDessacratedRuins { get; }
+    public SoundSource soundWitchaven { get; }
+
     public SoundSource introStoryLineSong1 { get; }
+    public SoundSource introStoryLineSong2 { get; }
+    public SoundSource introStoryLineSong3 { get; }
+    public SoundSource introStoryLineSong4 { get; }
+
+    /// <summary>The witch mother's theme, from her first phase beaten to the end of the fight.</summary>
+    public SoundSource soundWitchMotherIntro { get; }
 
     /// <summary>Battle songs; each pass of the playlist shuffles them in place.</summary>
     public SoundSource[] SongsBattle { get; }
@@ -107,6 +146,8 @@ public sealed class GameSounds
     SoundSource Effect(string clip) => Source(clip, VolumeClass.Effects);
 
     SoundSource Song(string clip) => Source(clip, VolumeClass.Music);
+
+    SoundSource Ambience(string clip) => Source(clip, VolumeClass.Ambience, loop: true);
 
     SoundSource Source(string clip, VolumeClass kind, bool loop = false) =>
         new(mixer, kind) { Clip = catalog.Find(clip), Loop = loop };

@@ -18,8 +18,8 @@ public sealed class QuestFlow(GameManager manager)
     // TODO: the adventure flow's demands of heroes; a pending one is refused for lack of answer.
     public void RejectDemandByNoAction() { }
 
-    // TODO: the witch mother's intro sound comes with the story's music; it fades in over 3 s.
-    public void FadeInWitchMotherIntro() { }
+    /// <summary>The witch mother's theme rises over a second as she stands again.</summary>
+    public void FadeInWitchMotherIntro() => manager.Fader.FadeInSound(manager.Sounds.soundWitchMotherIntro, 1f);
 
     public void PlayTransitionEffectSound() => manager.Sounds.transitionEffectSound.Play();
 

@@ -45,6 +45,8 @@ public sealed class GameStartup(GameManager manager)
     {
         CheckLanguage();
         while (!manager.Texts.GetIsReady()) yield return Wait.Frame();
+        // Texts bound while the scene was being built, before the language was read, show it now.
+        manager.Bindings.RefreshAll();
     }
 
     /// <summary>Empties the lookup and loads the current language's tables; also used by the language buttons.</summary>

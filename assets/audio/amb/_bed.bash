@@ -77,8 +77,8 @@ finish() {
     fi
     # single sounds: wrap what rings past the end over the start
     local k=0
-    for spec in "${layers[@]}"; do
-        f=${spec%:*}; g=${spec##*:}
+    for layer in "${layers[@]}"; do
+        f=${layer%:*}; g=${layer##*:}
         sox -R "$f" "$t/ev.wav" pad 0 "$L"
         sox -R "$t/ev.wav" "$t/ev_body.wav" trim 0 "$L"
         sox -R "$t/ev.wav" "$t/ev_ring.wav" trim "$L"

@@ -279,7 +279,7 @@ public sealed class ActionDispatch(Generator generator)
             case ChestEvent.Rigged:
                 OpenChest(thisPoint, hero, "hostileCharBlinded");
                 hero?.Sounds.soundRogueInvisible.Play();
-                // TODO: the cloud of blinding powder over the chest comes with the cells' effects.
+                generator.Grid.Cells[thisPoint].View.trappedChestWithBlindPowerEffect.Show();
                 BlindAllCharactersNear(thisPoint);
                 SpringAmbush(thisPoint);
                 break;

@@ -217,6 +217,40 @@ public sealed class CellView : Node, IPointerTarget
         EndScale = 1.4f,
     });
 
+    /// <summary>The blinding powder a rigged chest throws in the faces of those who open it.</summary>
+    public ParticleEmitter trappedChestWithBlindPowerEffect => blindPowder ??= MakeBlindPowder();
+
+    ParticleEmitter? blindPowder;
+
+    static readonly Rgba Powder = new(0.86f, 0.82f, 0.62f, 0.9f);
+
+    // A puff that bursts out of the open lid and hangs a moment at head height before it settles.
+    ParticleEmitter MakeBlindPowder() => Add(new ParticleEmitter("trappedChestWithBlindPowerEffect")
+    {
+        Layer = SortingLayer.UpTerrainLevel,
+        Order = cell.myLayerOrder + 30,
+        Frame = sprites.Named(GroundEffectRule.MoteLook),
+        OneShot = true,
+        Shown = false,
+        Upright = true,
+        Position = new Vector2(0f, 40f + CellViewLayout.Lift(elevation).Y),
+        Burst = 60,
+        MaxParticles = 64,
+        Duration = 0.05f,
+        LifetimeMin = 1.0f,
+        LifetimeMax = 1.8f,
+        SpeedMin = 30f,
+        SpeedMax = 160f,
+        Direction = 90f,
+        Spread = 160f,
+        Gravity = new Vector2(0f, -40f),
+        SpawnArea = new Vector2(30f, 10f),
+        StartColor = Powder,
+        EndColor = Powder.WithAlpha(0f),
+        StartScale = 4.5f,
+        EndScale = 7f,
+    });
+
     /// <summary>The look of a ground effect if it was ever laid here.</summary>
     public EffectLook? Effect(GroundEffect effect) => effects[(int)effect];
 

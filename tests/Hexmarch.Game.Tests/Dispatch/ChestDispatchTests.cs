@@ -60,6 +60,7 @@ public sealed class ChestDispatchTests : IDisposable
 
         arena.Map.Dispatch.DoPlayerActions(chest.myPoint);
 
+        Assert.True(chest.View.trappedChestWithBlindPowerEffect.Shown);
         Assert.Equal(3, Thugs.Count());
         Assert.True(arena.Map.Battle.isAmbushMap);
         Assert.Equal(ChestEvent.None, chest.eventOnTrigger);

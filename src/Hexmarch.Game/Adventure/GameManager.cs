@@ -151,6 +151,8 @@ public sealed class GameManager : IOptionsOwner
         canvas.Add(Banner.VictoryPanel);
         RoadConsole = new RoadConsole(this);
         canvas.Add(RoadConsole.Panel).Dock(Anchors.TopLeft, new System.Numerics.Vector2(16, -16));
+        Cheats = new CheatsPanel(this);
+        canvas.Add(Cheats.Panel).Dock(Anchors.Centre);
         Surrender = new Surrender(this);
         canvas.Add(Surrender.ButtonSurrender).Dock(Anchors.TopRight, new System.Numerics.Vector2(-16, -16));
         canvas.Add(Surrender.SurrenderPanel);
@@ -223,6 +225,9 @@ public sealed class GameManager : IOptionsOwner
 
     /// <summary>The gameplay log in the road's top left corner.</summary>
     public RoadConsole RoadConsole { get; }
+
+    /// <summary>The testers' panel of P and O.</summary>
+    public CheatsPanel Cheats { get; }
 
     /// <summary>The white flag of the road and the question it asks.</summary>
     public Surrender Surrender { get; }

@@ -72,7 +72,7 @@ public sealed class BattleKeys(GameManager manager)
         if (keys.WentUp(Key.Space)) TimeScale = 1f;
 
         if (keys.WentDown(Key.Escape)) PressEscape();
-        // TODO: P and O together show the debug cheat panel once it exists.
+        if (keys.WentDown(Key.P) && keys.WentDown(Key.O)) manager.Cheats.Toggle();
     }
 
     // During an adventure a selected ability is the first thing Escape takes back; the options wait for the next press.

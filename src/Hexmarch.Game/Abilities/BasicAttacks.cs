@@ -52,49 +52,10 @@ public sealed class BasicAttacks(CharacterObject character)
     /// friendly fire is on or the attack is a paranoid one; for their allies an enemy; for everyone else a hero, an
     /// ally or a character under the player's hand. <paramref name="heroRule"/> applies the heroes' rule to anyone.
     /// </summary>
-    public CharacterObject? TargetOn(HexPoint point, bool heroRule = false)
-    {
-        var queries = character.mapGenerator.Queries;
-        if (heroRule || IsPlayerControlled)
-        {
-            if (queries.HasHostileNPCIn(point, out var enemy)) return enemy;
-            var hitsFriends = Manager.friendlyFire || character.Traits.wasParanoidAction;
-            return hitsFriends && queries.HasPlayerCharacterIn(point, out var hero) ? hero : null;
-        }
-        if (character.typeOfCharacterControl == TypeOfCharacterObject.allied)
-            return queries.HasHostileNPCIn(point, out var foe) ? foe : null;
-        return character.mapGenerator.Targets.HasPlayerAlliedTempPlayerCharacterIn(point, out var friend) ? friend : null;
-    }
+    public CharacterObject? TargetOn(HexPoint point, bool heroRule = false) =>
+        character.Abilities.Targets.TargetOn(point, heroRule ? TargetRule.HeroRule : TargetRule.Basic);
 
-    // What the target does with a blow, by how it ended; the attacker's own sounds of a miss are the caller's.
-
-    public void Land(CharacterObject target)
-    {
-        if (IsConjurer(Stats.currentClass)) target.Hits.GetHitByMagic(character);
-        else target.Hits.GetHitBy(character);
-        target.State.RefreshCharacterState();
-        target.Sounds.SetWeaponSound(character);
-    }
-
-    public void Dodge(CharacterObject target)
-    {
-        target.Rig.CharacterMeleeDodgeAnimation();
-        target.Texts.SetDodgeText(character);
-    }
-
-    public void Block(CharacterObject target)
-    {
-        target.Rig.CharacterBlockAnimation();
-        target.Texts.SetBlockText(character);
-        target.Sounds.BlockSound();
-    }
-
-    public void ShrugOff(CharacterObject target)
-    {
-        target.Rig.CharacterMeleeHitAnimation();
-        target.Texts.SetNoDamageText();
-        target.Sounds.SetWeaponSound(character);
-    }
+    OutcomePresenter Outcomes => character.Abilities.Outcomes;
 
     void SwishOfAMiss() => CharacterSounds.PlayOne(character.Sounds.soundMissMelees, character.Random);
 
@@ -117,7 +78,7 @@ public sealed class BasicAttacks(CharacterObject character)
         {
             case AttackOutcome.hit:
                 yield return Wait.Seconds(character.Rig.AttackTime * 0.5f);
-                Land(target!);
+                Outcomes.Land(target!, IsConjurer(Stats.currentClass) ? HitKind.Magic : HitKind.Blow);
                 break;
             case AttackOutcome.miss:
                 yield return Wait.Seconds(character.Rig.AttackTime * 0.5f);
@@ -125,11 +86,11 @@ public sealed class BasicAttacks(CharacterObject character)
                 SwishOfAMiss();
                 break;
             case AttackOutcome.dodge:
-                Dodge(target!);
+                Outcomes.Dodge(target!);
                 SwishOfAMiss();
                 break;
-            case AttackOutcome.block: Block(target!); break;
-            case AttackOutcome.avoided: ShrugOff(target!); break;
+            case AttackOutcome.block: Outcomes.Block(target!); break;
+            case AttackOutcome.avoided: Outcomes.ShrugOff(target!); break;
         }
         // A blow gives a hidden rogue away, whatever came of it.
         if (Stats.currentClass == (int)CharClass.Rogue && status.turnsInvisible > 0)
@@ -175,25 +136,8 @@ public sealed class BasicAttacks(CharacterObject character)
             if (outcome == AttackOutcome.miss) end.X += character.Random.Range(0, 2) == 0 ? MissLeft : MissRight;
             yield return Wait.For(Fly(arrow, end, flight));
 
-            switch (outcome)
-            {
-                case AttackOutcome.hit:
-                    Land(target);
-                    arrow.Hide();
-                    break;
-                case AttackOutcome.miss:
-                    target.Texts.SetMissText(character);
-                    SetArrowNoHitEffect();
-                    sounds.soundMissArrow.Play();
-                    break;
-                case AttackOutcome.dodge:
-                    Dodge(target);
-                    SetArrowNoHitEffect();
-                    sounds.soundMissArrow.Play();
-                    break;
-                case AttackOutcome.block: Block(target); break;
-                case AttackOutcome.avoided: ShrugOff(target); break;
-            }
+            Outcomes.Present(target, outcome, IsConjurer(Stats.currentClass) ? ConjuredArrow : OutcomeLook.Arrow(character));
+            if (outcome == AttackOutcome.hit) arrow.Hide();
             yield return Wait.Seconds(1f);
         }
         else
@@ -212,7 +156,10 @@ public sealed class BasicAttacks(CharacterObject character)
         yield return Wait.Seconds(0.5f);
     }
 
-    public static float FlightSeconds(int distance) => (distance + 1) * FlightSecondsPerStep;
+    public static float FlightSeconds(int distance) => ProjectileFlight.SecondsFor(distance, FlightSecondsPerStep);
+
+    // A conjured bow's arrow strikes as a spell.
+    OutcomeLook ConjuredArrow => OutcomeLook.Arrow(character) with { Hit = HitKind.Magic };
 
     /// <summary>The camera looks at the target, shifted toward the side the shot comes from.</summary>
     void FollowWithCamera(CharacterObject target, int distance)

@@ -21,6 +21,29 @@ public sealed class CharacterAbilities(CharacterObject character)
     /// <summary>The straight lines some abilities strike along.</summary>
     public AbilityLines Lines => field ??= new(character);
 
+    // The pieces the abilities of every class are built of.
+
+    /// <summary>Whom an ability may strike on a cell.</summary>
+    public AbilityTargets Targets => field ??= new(character);
+
+    /// <summary>How a strike shows each way it can end.</summary>
+    public OutcomePresenter Outcomes => field ??= new(character);
+
+    /// <summary>Projectiles in flight and the camera following them.</summary>
+    public ProjectileFlight Flights => field ??= new(character);
+
+    /// <summary>Things falling out of the sky onto cells.</summary>
+    public SkyDrop Drops => field ??= new(character);
+
+    /// <summary>The patches of cells that area abilities strike.</summary>
+    public HexAreas Areas => field ??= new(character);
+
+    /// <summary>Leaps onto a cell and what the landing cell does to the leaper.</summary>
+    public Leap Leaps => field ??= new(character);
+
+    /// <summary>Free cells to raise minions on, and the glow they rise in.</summary>
+    public Raising Raising => field ??= new(character);
+
     /// <summary>The hero classes' abilities still to come.</summary>
     public ClassStarters Starters { get; } = new();
 

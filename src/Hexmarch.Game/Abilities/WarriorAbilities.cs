@@ -88,9 +88,9 @@ public sealed class WarriorAbilities(CharacterObject character)
                         yield return Wait.Seconds(character.Rig.AttackTime * 0.5f);
                         target.Texts.SetMissText(character);
                         break;
-                    case AttackOutcome.dodge: basic.Dodge(target); break;
-                    case AttackOutcome.block: basic.Block(target); break;
-                    case AttackOutcome.avoided: basic.ShrugOff(target); break;
+                    case AttackOutcome.dodge: character.Abilities.Outcomes.Dodge(target); break;
+                    case AttackOutcome.block: character.Abilities.Outcomes.Block(target); break;
+                    case AttackOutcome.avoided: character.Abilities.Outcomes.ShrugOff(target); break;
                 }
             }
             yield return Wait.Seconds(0.05f);

@@ -17,6 +17,38 @@ public sealed class CharacterAttacks(CharacterObject character)
 
     public WarriorAbilities Warrior => field ??= new(character);
 
+    public ArcherAbilities Archer => field ??= new(character);
+
+    public EngineerAbilities Engineer => field ??= new(character);
+
+    public FireWizardAbilities FireWizard => field ??= new(character);
+
+    public IceWizardAbilities IceWizard => field ??= new(character);
+
+    public RogueAbilities Rogue => field ??= new(character);
+
+    public HalfVampireAbilities Vampire => field ??= new(character);
+
+    public BeastSpecials Beasts => field ??= new(character);
+
+    public DruidAbilities Druid => field ??= new(character);
+
+    public PaladinAbilities Paladin => field ??= new(character);
+
+    public HealerAbilities Healer => field ??= new(character);
+
+    public ConjurerAbilities Conjurer => field ??= new(character);
+
+    public DarkMageAbilities DarkMage => field ??= new(character);
+
+    public StructureAttacks Structures => field ??= new(character);
+
+    public WitchSpecials Witches => field ??= new(character);
+
+    public CasterSpecials Casters => field ??= new(character);
+
+    public MonsterSpecials Monsters => field ??= new(character);
+
     // A basic attack is slot 0 whoever starts it: a lash-out forced by paranoia comes with no choice of slot, and
     // whatever slot was last used would otherwise set its costs, its place in the window and its damage.
 

@@ -20,6 +20,12 @@ public sealed class PushBack(CharacterObject character)
 
     Generator Map => character.mapGenerator;
 
+    /// <summary>
+    /// Whether a push is still carrying this character to its new cell and whatever waits there. An action that
+    /// pushed someone closes only once this is over, so the victim never gets a turn it is about to lose.
+    /// </summary>
+    public bool IsBeingPushed => character.Scene?.Sequences.IsRunning(character.Root, nameof(PushCharacterBackTo)) ?? false;
+
     public void PushBackRelativeTo(CharacterObject attackingChar, HexPoint relativePoint)
     {
         var direction = GetDirectionOfTheMovementBetweenTwoPoinsForAnyRange(relativePoint, character.myPoint);

@@ -11,6 +11,12 @@ public enum BattleOutcome { Victory, Defeat, Flight, Surrender, Unfinished }
 /// <summary>A played battle: how it ended, how long it took and what the player did.</summary>
 public sealed record BattleReport(SeededBattle.Lineup Lineup, AutoPlan Plan, BattleOutcome Outcome, int Turns, int Deaths, double Seconds, int Frames, int IgnoredInputs, IReadOnlyList<string> Diary)
 {
+    /// <summary>The abilities the heroes cast, by class, slot and level, and how often.</summary>
+    public IReadOnlyDictionary<(int Class, int Slot, int Level), int> AbilitiesUsed { get; init; } = new Dictionary<(int, int, int), int>();
+
+    /// <summary>The named actions seen on each kind of character other than the heroes.</summary>
+    public IReadOnlySet<(int Kind, string Name)> ActsSeen { get; init; } = new HashSet<(int, string)>();
+
     public override string ToString() =>
         $"seed {Lineup.Seed} ({Plan}): {Outcome} after {Turns} turns, {Deaths} deaths, {Seconds:0} s of play in {Frames} frames";
 }
@@ -33,7 +39,7 @@ public static class AutoBattle
             Sprites = art == SpriteCatalogChoice.None ? Hexmarch.Game.HexmarchGame.NoArt(_ => { }) : null,
         });
         var scene = ZoneMaps.Enter(game);
-        var lineup = SeededBattle.Draw(seed, cowards: plan == AutoPlan.Flee);
+        var lineup = plan == AutoPlan.Abilities ? SeededBattle.DrawAbilities(seed) : SeededBattle.Draw(seed, cowards: plan == AutoPlan.Flee);
         SeededBattle.Begin(scene, lineup);
         var watch = new BattleWatch(scene);
         var player = new AutoPlayer(scene, plan, new SystemRandom(seed + 17));
@@ -59,7 +65,11 @@ public static class AutoBattle
             throw new BattleRuleBroken($"seed {seed} ({plan}), frame {game.Frames}: {e.Message}\nLast decisions:\n  "
                 + string.Join("\n  ", player.Diary.TakeLast(12)));
         }
-        return new BattleReport(lineup, plan, OutcomeOf(scene, watch), watch.Turns, watch.Deaths, game.Seconds - start, game.Frames, player.Ignored, player.Diary);
+        return new BattleReport(lineup, plan, OutcomeOf(scene, watch), watch.Turns, watch.Deaths, game.Seconds - start, game.Frames, player.Ignored, player.Diary)
+        {
+            AbilitiesUsed = player.AbilitiesUsed,
+            ActsSeen = watch.ActsSeen,
+        };
     }
 
     /// <summary>How the battle on the scene came out, as far as the watch saw it.</summary>

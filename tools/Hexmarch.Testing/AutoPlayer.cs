@@ -22,6 +22,12 @@ public enum AutoPlan
 
     /// <summary>Gives the battle up from the surrender button on the first hero turn.</summary>
     Surrender,
+
+    /// <summary>
+    /// Fights with every ability it has: each turn it picks the slot its class has used least, aims it at an enemy
+    /// among the marks where one is, else at any marked cell, and falls back to walking when nothing can be cast.
+    /// </summary>
+    Abilities,
 }
 
 /// <summary>
@@ -46,6 +52,12 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
     int aiming;
     int confirming;
     bool holdingSpace;
+    int slotTried = -1;
+    readonly HashSet<int> slotsRefused = [];
+    readonly Dictionary<(int Class, int Slot, int Level), int> used = [];
+
+    /// <summary>The abilities the heroes have cast, by class, slot and the slot's level, and how often.</summary>
+    public IReadOnlyDictionary<(int Class, int Slot, int Level), int> AbilitiesUsed => used;
 
     public AutoPlan Plan => plan;
 
@@ -66,6 +78,7 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
         {
             lastHolder = holder;
             refused.Clear();
+            slotsRefused.Clear();
             tries = 0;
         }
         var mine = Map.Battle.isBattleMode && holder is { typeOfCharacterControl: TypeOfCharacterObject.player, isCharacterActive: true };
@@ -85,13 +98,20 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
 
         if (waitingOn is not null)
         {
-            if (Fingerprint(holder) != before || holder != waitingOn) waitingOn = null;
+            if (Fingerprint(holder) != before || holder != waitingOn)
+            {
+                if (slotTried >= 0) Cast(waitingOn, slotTried);
+                waitingOn = null;
+                slotTried = -1;
+            }
             else if (++waited < Patience) return [];
             else
             {
                 Ignored++;
                 Note(holder, "saw nothing happen");
                 if (lastTapped is { } cell) refused.Add(cell);
+                if (slotTried >= 0) slotsRefused.Add(slotTried);
+                slotTried = -1;
                 waitingOn = null;
                 tries++;
             }
@@ -110,8 +130,12 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
         }
         if (aiming > 0)
         {
-            // The basic attack is selected: its marks show what it reaches.
-            if (--aiming == 0) Aim(holder);
+            // The attack is selected: its marks show what it reaches.
+            if (--aiming == 0)
+            {
+                if (plan == AutoPlan.Abilities) AimAbility(holder);
+                else Aim(holder);
+            }
             return queued.Count > 0 ? queued.Dequeue() : [];
         }
         Decide(holder);
@@ -136,6 +160,16 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
             Note(hero, "raises the white flag");
             Tap(surrender);
             confirming = 24;
+            return;
+        }
+        else if (plan == AutoPlan.Abilities && tries < 3 && ChooseSlot(hero) is { } slot)
+        {
+            slotTried = slot;
+            Note(hero, "chooses ability " + slot);
+            Press(SlotKeys[slot]);
+            // A cast that needs no aim starts with the key: what it changes shows it was cast.
+            if (Hexmarch.Game.Abilities.AbilityBook.For(hero, slot).Selection == Hexmarch.Game.Abilities.SelectionKind.AtOnce) Expect(hero);
+            else aiming = 4;
             return;
         }
         else if (Enemies().Any(e => HexPoint.Distance(e.myPoint, hero.myPoint) <= 9) && tries == 0)
@@ -165,6 +199,59 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
             Press(Key.Q);
             Walk(hero, Enemies().Select(e => e.myPoint).ToList(), "walks toward");
         }
+        Expect(hero);
+    }
+
+    static readonly Key[] SlotKeys = [Key.Q, Key.W, Key.E, Key.R];
+
+    static int LevelOf(CharacterObject hero, int slot) => slot switch
+    {
+        0 => hero.Stats.ability1Level,
+        1 => hero.Stats.ability2Level,
+        2 => hero.Stats.ability3Level,
+        _ => hero.Stats.ability4Level,
+    };
+
+    void Cast(CharacterObject hero, int slot)
+    {
+        var key = (hero.Stats.currentClass, slot, LevelOf(hero, slot));
+        used[key] = used.GetValueOrDefault(key) + 1;
+    }
+
+    /// <summary>
+    /// The slot this hero can pay for now that its class has cast least, among those not refused this turn; none
+    /// when no enemy is within a long shot, so that heroes far from the fight walk first.
+    /// </summary>
+    int? ChooseSlot(CharacterObject hero)
+    {
+        if (!Enemies().Any(e => HexPoint.Distance(e.myPoint, hero.myPoint) <= 12)) return null;
+        var open = Enumerable.Range(0, 4).Where(slot => !slotsRefused.Contains(slot)
+            && Hexmarch.Game.Abilities.AbilityBook.For(hero, slot).Selection != Hexmarch.Game.Abilities.SelectionKind.Nothing
+            && !hero.IsAbilityOnCooldown(slot) && hero.HasEnoughActionPoints(slot) && (slot == 0 || hero.HasEnoughtEnergy(slot))).ToList();
+        if (open.Count == 0) return null;
+        return open.MinBy(slot => used.GetValueOrDefault((hero.Stats.currentClass, slot, LevelOf(hero, slot))) * 8 + random.Range(0, 4));
+    }
+
+    /// <summary>With a slot chosen and its cells marked, one of them is tapped: an enemy's where there is one.</summary>
+    void AimAbility(CharacterObject hero)
+    {
+        var slot = slotTried;
+        var marked = Map.Queries.pointsOfPossibleMove.Where(p => !refused.Contains(p) && OnScreen(p) is not null).ToList();
+        var enemies = Enemies().Select(e => e.myPoint).ToHashSet();
+        var atEnemies = marked.Where(enemies.Contains).ToList();
+        var choice = atEnemies.Count > 0 ? atEnemies : marked.Where(p => p != hero.myPoint || marked.Count == 1).ToList();
+        if (choice.Count == 0)
+        {
+            // Nothing to aim at: put the ability down again and try another.
+            Note(hero, "finds no mark for ability " + slot);
+            slotsRefused.Add(slot);
+            slotTried = -1;
+            if (scene.Manager!.currentAbilitySelected == slot) Press(SlotKeys[slot]);
+            return;
+        }
+        var target = choice[random.Range(0, choice.Count)];
+        Note(hero, $"casts ability {slot} at {target}");
+        TapCell(target);
         Expect(hero);
     }
 

@@ -46,6 +46,12 @@ public sealed class BattleWatch
 
     CharacterObject? holder;
 
+    readonly HashSet<(int Kind, string Name)> acts = [];
+    readonly List<string> names = [];
+
+    /// <summary>The named sequences seen running on each kind of character other than the heroes: their actions.</summary>
+    public IReadOnlySet<(int Kind, string Name)> ActsSeen => acts;
+
     IEnumerable<CharacterObject> Characters() =>
         scene.MapGenerator.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.charStats is not null);
 
@@ -92,6 +98,14 @@ public sealed class BattleWatch
         var dead = scene.Manager!.gameInfo.deadPlayerCharacters;
         if (dead.Distinct(ReferenceEqualityComparer.Instance).Count() != dead.Count)
             throw new BattleRuleBroken("a hero is in the list of the dead twice");
+
+        foreach (var c in order)
+        {
+            if (c.typeOfCharacterControl == Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject.player || c.charStats is null) continue;
+            names.Clear();
+            scene.Sequences.NamesRunning(c.Root, names);
+            foreach (var name in names) if (name.Length > 0) acts.Add((c.Stats.currentClass, name));
+        }
 
         // The battle moves on.
         var state = string.Join(";", order.Select(c => $"{c.isCharacterTurn}{c.Stats.actionPoints}{c.myPoint}{c.Stats.healthPoints}{c.canMove}"))

@@ -15,7 +15,11 @@ namespace Hexmarch.Testing;
 public static class SeededBattle
 {
     /// <summary>The sides of one battle. Cowards are heroes of broken spirit who run at the first turn they get.</summary>
-    public sealed record Lineup(int Seed, int Zone, IReadOnlyList<(CharClass Class, int Skin)> Heroes, IReadOnlyList<Spawn> Enemies, bool Cowards = false);
+    public sealed record Lineup(int Seed, int Zone, IReadOnlyList<(CharClass Class, int Skin)> Heroes, IReadOnlyList<Spawn> Enemies, bool Cowards = false)
+    {
+        /// <summary>The level of every hero's four abilities, when the lineup sets them; otherwise what a new hero has.</summary>
+        public int? AbilityLevel { get; init; }
+    }
 
     /// <summary>Enemies that fight with their basic attacks; the specials of the other kinds come with their abilities.</summary>
     static readonly Spawn[] Foes =
@@ -35,7 +39,61 @@ public static class SeededBattle
         [Spawn.SkeletonMelee] = s => s.SetSkeletonMeleeInfo(),
         [Spawn.SkeletonArcher] = s => s.SetSkeletonArcherInfo(),
         [Spawn.SandScorpion] = s => s.SetSandScorpionInfo(),
+        [Spawn.BanditWizardFire] = s => s.SetBanditWizardInfo(),
+        [Spawn.BanditWizardIce] = s => s.SetBanditWizardInfo(),
+        [Spawn.MarauderBoss] = s => s.SetMarauderBossInfo(),
+        [Spawn.BanditLeader] = s => s.SetBanditLeader(),
+        [Spawn.Werewolf] = s => s.SetWerewolfInfo(),
+        [Spawn.Werebear] = s => s.SetWerebearInfo(),
+        [Spawn.Rogus] = s => s.SetRogusInfo(),
+        [Spawn.CorruptedShrine] = s => s.SetCorruptedShrine(),
+        [Spawn.BanditWatchTower] = s => s.SetBanditWatchTower(),
+        [Spawn.MarauderWatchTower] = s => s.SetMarauderWatchTower(),
+        [Spawn.FireElementalEnemy] = s => s.SetFireElementalInfoEnemy(),
+        [Spawn.IceElementalEnemy] = s => s.SetIceElementalInfoEnemy(),
+        [Spawn.RockElementalEnemy] = s => s.SetRockElementalInfoEnemy(),
+        [Spawn.InitiatedWitch] = s => s.SetInitiatedWitchInfo(),
+        [Spawn.WretchedWitch] = s => s.SetWretchedWitchInfo(),
+        [Spawn.OldWitch] = s => s.SetOldWitchInfo(),
+        [Spawn.SkeletonSpellCaster] = s => s.SetSkeletonSpellcasterInfo(),
+        [Spawn.BlackSkeleton] = s => s.SetBlackSkeletonInfo(),
+        [Spawn.Vampire] = s => s.SetVampireInfo(),
+        [Spawn.WickedMan] = s => s.SetWickedManInfo(),
+        [Spawn.WickedWoman] = s => s.SetWickedWomanInfo(),
+        [Spawn.EvilConjurer] = s => s.SetEvilConjurerInfo(),
+        [Spawn.Abomination] = s => s.SetAbominationInfo(),
+        [Spawn.AbominationSpawner] = s => s.SetAbominationSpawner(),
+        [Spawn.SkeletonSpawner] = s => s.SetSkeletonSpawner(),
+        [Spawn.WitchMotherPhase1] = s => s.SetWitchMotherPhase1Info(),
+        [Spawn.WitchMotherPhase2] = s => s.SetWitchMotherPhase2Info(),
     };
+
+    /// <summary>The kinds that have a special of their own, besides their basic attack.</summary>
+    public static readonly Spawn[] Specialists =
+    [
+        Spawn.BanditWizardFire, Spawn.BanditWizardIce, Spawn.Werewolf, Spawn.Werebear, Spawn.CorruptedShrine,
+        Spawn.BanditWatchTower, Spawn.MarauderWatchTower, Spawn.FireElementalEnemy, Spawn.IceElementalEnemy,
+        Spawn.InitiatedWitch, Spawn.WretchedWitch, Spawn.OldWitch, Spawn.SkeletonSpellCaster, Spawn.BlackSkeleton,
+        Spawn.WickedMan, Spawn.WickedWoman, Spawn.EvilConjurer, Spawn.Abomination, Spawn.AbominationSpawner,
+        Spawn.SkeletonSpawner, Spawn.WitchMotherPhase1,
+    ];
+
+    /// <summary>Every hero class, in class order.</summary>
+    static readonly CharClass[] Classes = [.. Enumerable.Range(0, 12).Select(id => (CharClass)id)];
+
+    /// <summary>
+    /// A battle for trying abilities: four heroes of different classes, all their abilities at level 0 or 4,
+    /// against three to five of the kinds with specials. Three seeds in a row field all twelve classes at one level;
+    /// the next three at the other.
+    /// </summary>
+    public static Lineup DrawAbilities(int seed)
+    {
+        var random = new SystemRandom(seed);
+        var first = seed % 3 * 4;
+        var heroes = Enumerable.Range(first, 4).Select(i => (Classes[i], random.Range(0, 2))).ToList();
+        var enemies = Enumerable.Range(0, random.Range(3, 6)).Select(i => Specialists[(seed * 5 + i * 7 + random.Range(0, 3)) % Specialists.Length]).ToList();
+        return new Lineup(seed, random.Range(0, 5), heroes, enemies) { AbilityLevel = seed / 3 % 2 == 0 ? 0 : 4 };
+    }
 
     /// <summary>Heroes whose basic attacks exist now: the warrior's blade and the archer's bow, and the others' first blows.</summary>
     static readonly CharClass[] Fighters = [CharClass.Warrior, CharClass.Archer, CharClass.Warrior, CharClass.Archer];
@@ -66,6 +124,8 @@ public static class SeededBattle
             var (cls, skin) = lineup.Heroes[slot];
             var record = new CharStats(cls, skin, scene.Services.Random) { characterName = "Hero " + (slot + 1) };
             record.SetIndexInTheReadyQuest(slot);
+            if (lineup.AbilityLevel is { } level)
+                (record.ability1Level, record.ability2Level, record.ability3Level, record.ability4Level) = (level, level, level, level);
             if (lineup.Cowards)
             {
                 record.negativeTraits = [Trait.Coward];

@@ -12,14 +12,16 @@ namespace Hexmarch.Tools;
 public sealed class AutoplayCommand : IDevCommand
 {
     public string Name => "autoplay";
-    public string Summary => "[COUNT] [--from SEED]: seeded battles played headless by the autoplayer, every frame checked";
+    public string Summary => "[COUNT] [--from SEED] [--plan PLAN]: seeded battles played headless by the autoplayer, every frame checked";
 
     public int Run(string[] args)
     {
         var count = args.Length > 0 && int.TryParse(args[0], NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 100;
         var at = Array.IndexOf(args, "--from");
         var from = at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var f) ? f : 1;
-        var plans = Enum.GetValues<AutoPlan>();
+        var named = Array.IndexOf(args, "--plan");
+        var plans = named >= 0 && named + 1 < args.Length && Enum.TryParse<AutoPlan>(args[named + 1], ignoreCase: true, out var only)
+            ? [only] : Enum.GetValues<AutoPlan>();
         var reports = new ConcurrentBag<BattleReport>();
         var failures = new ConcurrentBag<string>();
         var watch = Stopwatch.StartNew();
@@ -44,7 +46,26 @@ public sealed class AutoplayCommand : IDevCommand
                 $"{group.Key.Plan,-10} {group.Key.Outcome,-11} {group.Count(),4} battles, {group.Average(r => r.Turns):0} turns and {group.Average(r => r.Seconds):0} s of play on average"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"autoplay: {reports.Count} battles played, {failures.Count} failed, in {watch.Elapsed.TotalSeconds:0} s"));
+        ReportAbilities(reports.Where(r => r.Plan == AutoPlan.Abilities).ToList());
         foreach (var failure in failures.Take(3)) Console.WriteLine("\n" + failure);
         return failures.IsEmpty ? 0 : 1;
+    }
+
+    /// <summary>Which of the 48 hero abilities were cast at levels 0 and 4, and which actions the other kinds took.</summary>
+    static void ReportAbilities(List<BattleReport> reports)
+    {
+        if (reports.Count == 0) return;
+        var cast = reports.SelectMany(r => r.AbilitiesUsed).GroupBy(p => p.Key).ToDictionary(g => g.Key, g => g.Sum(p => p.Value));
+        var missing = new List<string>();
+        foreach (var level in new[] { 0, 4 })
+            for (var cls = 0; cls < 12; cls++)
+                for (var slot = 0; slot < 4; slot++)
+                    if (!cast.ContainsKey((cls, slot, level))) missing.Add($"class {cls} slot {slot} level {level}");
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"abilities: {cast.Keys.Count(k => k.Level is 0 or 4)} of 96 class, slot and level pairs cast, {cast.Values.Sum()} casts"));
+        if (missing.Count > 0) Console.WriteLine("never cast: " + string.Join(", ", missing));
+        var acts = reports.SelectMany(r => r.ActsSeen).Distinct().GroupBy(a => a.Kind).OrderBy(g => g.Key);
+        foreach (var kind in acts)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  kind {kind.Key,3}: {string.Join(", ", kind.Select(a => a.Name).Order())}"));
     }
 }

@@ -55,6 +55,13 @@ public sealed class SequenceRunner(GameClock clock)
         return false;
     }
 
+    /// <summary>Adds to <paramref name="into"/> the name of every sequence the owner has running.</summary>
+    public void NamesRunning(Node owner, ICollection<string> into)
+    {
+        foreach (var h in _running) if (h.IsRunning && h.Owner == owner) into.Add(h.Name);
+        foreach (var h in _starting) if (h.IsRunning && h.Owner == owner) into.Add(h.Name);
+    }
+
     public void StopAll()
     {
         foreach (var h in _running) h.IsRunning = false;

@@ -54,8 +54,7 @@ public sealed class Summons(Generator generator)
     /// <summary>Where a figure stands on its cell, from the cell's centre.</summary>
     public Vector2 charPosCompensator = Vector2.Zero;
 
-    // TODO: the encounters' level tables take this place; until then every thug is of the first level.
-    public CharacterObject SpawnThug(HexPoint spawnPoint) => SpawnByRule(Thug, spawnPoint);
+    public CharacterObject SpawnThug(HexPoint spawnPoint) => SpawnByRule(Thug, spawnPoint, generator.Levels.LevelOf(Encounters.LevelTable.Thug));
 
     public void SpawnWestwallGuardRanged(HexPoint spawnPoint) => SpawnByRule(WestwallGuardRanged, spawnPoint);
 
@@ -154,6 +153,13 @@ public sealed class Summons(Generator generator)
         return character;
     }
 
+    /// <summary>
+    /// One character of a roster kind on the cell, dressed by the set-up, at the level given: hidden until a battle
+    /// reveals it, or in plain view. The caller chooses a free cell.
+    /// </summary>
+    public CharacterObject Place(Spawn roster, Action<KindSetup> setUp, bool shown, HexPoint spawnPoint, int level) =>
+        SpawnByRule(new Rule(roster, setUp, shown ? Entry.InView : Entry.Hidden), spawnPoint, level);
+
     static void SetConjured(CharacterObject character, int turns)
     {
         character.Status.wasConjured = true;
@@ -168,9 +174,7 @@ public sealed class Summons(Generator generator)
         thisCharacterObject.Root.WorldPosition = cell.View.WorldPosition + charPosCompensator + new Vector2(0f, lift);
     }
 
-    // TODO: the encounters' level tables by zone and difficulty take these places; until then every spawn of a pit is of the first level.
-    public int GetSkeletonCharsAccordingToDifficulty() => 0;
+    public int GetSkeletonCharsAccordingToDifficulty() => generator.Levels.GetSkeletonCharsAccordingToDifficulty();
 
-    // TODO: the encounters' level tables by zone and difficulty take these places; until then every spawn of a pit is of the first level.
-    public int GetBlacSkeletonCharsAccordingToDifficulty() => 0;
+    public int GetBlacSkeletonCharsAccordingToDifficulty() => generator.Levels.GetBlacSkeletonCharsAccordingToDifficulty();
 }

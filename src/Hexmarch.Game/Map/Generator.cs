@@ -104,6 +104,18 @@ public sealed class Generator
     /// <summary>Characters spawned while a battle runs.</summary>
     public Summons Summons { get; }
 
+    /// <summary>The level of a spawned kind by the zone and the difficulty.</summary>
+    public Encounters.LevelTables Levels => field ??= new(() => Manager?.selectedAdventureArea ?? -1, () => Manager?.gameDifficulty ?? 0, Random);
+
+    /// <summary>The characters that encounters, jobs and the story put on the map.</summary>
+    public Encounters.EncounterSpawns Spawns => field ??= new(this, Levels);
+
+    /// <summary>The small scenes and mixed groups of the road.</summary>
+    public Encounters.EncounterScenes Scenes => field ??= new(this, Spawns);
+
+    /// <summary>The zones' encounter decks and what each encounter puts on the road.</summary>
+    public Encounters.EncounterDeck Encounters => field ??= new(this, Spawns, Scenes);
+
     /// <summary>Finders of particular characters, reveal and hide, side switches.</summary>
     public RosterFinders Rosters { get; }
 

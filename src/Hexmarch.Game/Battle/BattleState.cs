@@ -109,6 +109,6 @@ public sealed class BattleState
         if (NoPlayerCharsLeftOutsideOfBattle()) Endings.LoseOutsideTheTurns();
     }
 
-    // TODO: the encounters place the ambushers of an ambush map here.
-    public void SetAmbushEnemies() { }
+    /// <summary>The band of the map's ambush rises around the trigger line.</summary>
+    public void SetAmbushEnemies() => generator.Ambushes.SetAmbushEnemies();
 }

@@ -96,7 +96,7 @@ public sealed class EncounterDeck(Generator generator, EncounterSpawns spawns, E
         if (Ambushes.Contains(encounter))
         {
             generator.Battle.isAmbushMap = true;
-            scenes.SetTriggerAmbushPoints(p);
+            generator.Ambushes.SetTriggerAmbushPoints(p);
         }
         switch (encounter)
         {

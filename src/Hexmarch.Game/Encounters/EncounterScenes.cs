@@ -249,7 +249,4 @@ public sealed class EncounterScenes(Generator generator, EncounterSpawns spawns)
     }
 
     public void SpawnSpawnerAbomination(HexPoint spawnPoint) => spawns.Spawn(SpawnKind.AbominationSpawner, spawnPoint);
-
-    // TODO: the ambush line comes with the ambush triggers: it lays the trigger cells across the road at the point.
-    public void SetTriggerAmbushPoints(HexPoint point) { _ = point; }
 }

@@ -113,6 +113,9 @@ public sealed class Generator
     /// <summary>The small scenes and mixed groups of the road.</summary>
     public Encounters.EncounterScenes Scenes => field ??= new(this, Spawns);
 
+    /// <summary>Ambush lines and the bands they spring, and the start quest's first two roads.</summary>
+    public Encounters.Ambushes Ambushes => field ??= new(this, Spawns, Scenes);
+
     /// <summary>The zones' encounter decks and what each encounter puts on the road.</summary>
     public Encounters.EncounterDeck Encounters => field ??= new(this, Spawns, Scenes);
 
@@ -140,10 +143,12 @@ public sealed class Generator
     /// <summary>The rain over the map, which spoils the aim.</summary>
     public Weather Weather { get; }
 
-    // TODO: the encounters set these when they fill the area.
     /// <summary>The area's encounter, and whether it has an event to talk through.</summary>
     public int encounterNumber;
     public bool hasEncounterEvent;
+
+    /// <summary>What kind of fight the map's set-up laid out, for the loot after it is won.</summary>
+    public int typeOfEnemiesThatSpawnedForBattle;
 
     // TODO: the adventure's events mark the encounter's event shown, and the travel point's event done.
     public bool alreadyShownEvent, hasCompletedTheEventQuestOfTravel;

@@ -149,6 +149,38 @@ public sealed class EncounterTests
         }
     }
 
+    [Fact]
+    public void An_ambush_lays_an_unbroken_zigzag_of_eleven_trigger_cells_and_springs_its_band_only_when_stepped_on()
+    {
+        using var game = OnZoneMap(3);
+        game.Map.Encounters.GenerateCommonRoadedTerrainFoes(true, 80, 3);
+        var line = game.Map.Queries.triggerAmbushPoints;
+        Assert.Equal(11, line.Count);
+        Assert.True(game.Map.Battle.isAmbushMap);
+        // Each half of the line walks one row per step away from the point.
+        for (var i = 1; i < 6; i++) Assert.Equal(1, HexPoint.Distance(line[i], i == 1 ? line[0] : line[i - 1]));
+        for (var i = 6; i < 11; i++) Assert.Equal(1, HexPoint.Distance(line[i], i == 6 ? line[0] : line[i - 1]));
+        Assert.Empty(game.Manager.gameInfo.enemyCharacters);
+
+        game.Map.Battle.SetAmbushEnemies();
+        Assert.Equal(3, game.Manager.gameInfo.enemyCharacters.Count);
+        Assert.All(game.Manager.gameInfo.enemyCharacters, r => Assert.InRange(r.currentClass, 250, 252));
+        AssertOccupancyHolds(game, "ambush");
+    }
+
+    [Fact]
+    public void The_start_quests_second_road_puts_a_stranger_under_the_players_hand_between_two_bandits()
+    {
+        using var game = OnZoneMap(0);
+        game.Map.Ambushes.GenerateRandomHeroAttackedByBandits();
+        Assert.Equal(Hexmarch.Game.Encounters.Ambushes.TutorialFight, game.Map.typeOfEnemiesThatSpawnedForBattle);
+        var friend = game.Map.Pool.listOfCharacterGroups.Single(c => c.typeOfCharacterControl == CharacterObject.TypeOfCharacterObject.playerTempControl);
+        var bandits = game.Map.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.typeOfCharacterControl == CharacterObject.TypeOfCharacterObject.enemy).ToList();
+        Assert.Equal(2, bandits.Count);
+        Assert.All(bandits, b => Assert.Equal(4, HexPoint.Distance(b.myPoint, friend.myPoint)));
+        AssertOccupancyHolds(game, "start quest");
+    }
+
     sealed class NoStops : Hexmarch.Game.Map.ITravelStep
     {
         public int GetCurrentTravel() => 1;

@@ -29,7 +29,7 @@ public sealed class EncounterTests
     }
 
     /// <summary>Every live character stands alone on a cell marked taken.</summary>
-    static void AssertOccupancyHolds(CharacterFixture game, string what)
+    internal static void AssertOccupancyHolds(CharacterFixture game, string what)
     {
         var standing = game.Map.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.charStats is not null).ToList();
         foreach (var group in standing.GroupBy(c => c.myPoint)) Assert.True(group.Count() == 1, $"{what}: two stand on {group.Key}");
@@ -181,7 +181,7 @@ public sealed class EncounterTests
         AssertOccupancyHolds(game, "start quest");
     }
 
-    sealed class NoStops : Hexmarch.Game.Map.ITravelStep
+    internal sealed class NoStops : Hexmarch.Game.Map.ITravelStep
     {
         public int GetCurrentTravel() => 1;
         public void SetCurrentTravel(int travel) { }

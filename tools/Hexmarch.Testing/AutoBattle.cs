@@ -30,8 +30,13 @@ public static class AutoBattle
     /// <summary>Game seconds after which a battle that has not ended is reported unfinished.</summary>
     public const double Limit = 1200;
 
-    public static BattleReport Play(int seed, AutoPlan plan, SpriteCatalogChoice art = SpriteCatalogChoice.None)
+    public static BattleReport Play(int seed, AutoPlan plan, SpriteCatalogChoice art = SpriteCatalogChoice.None) =>
+        Play(plan == AutoPlan.Abilities ? SeededBattle.DrawAbilities(seed) : SeededBattle.Draw(seed, cowards: plan == AutoPlan.Flee), plan, art);
+
+    /// <summary>A battle of the lineup played under the plan; its seed also seeds the game and the player.</summary>
+    public static BattleReport Play(SeededBattle.Lineup lineup, AutoPlan plan, SpriteCatalogChoice art = SpriteCatalogChoice.None)
     {
+        var seed = lineup.Seed;
         using var game = GameHarness.Start(new HarnessOptions
         {
             Seed = seed,
@@ -39,7 +44,6 @@ public static class AutoBattle
             Sprites = art == SpriteCatalogChoice.None ? Hexmarch.Game.HexmarchGame.NoArt(_ => { }) : null,
         });
         var scene = ZoneMaps.Enter(game);
-        var lineup = plan == AutoPlan.Abilities ? SeededBattle.DrawAbilities(seed) : SeededBattle.Draw(seed, cowards: plan == AutoPlan.Flee);
         SeededBattle.Begin(scene, lineup);
         var watch = new BattleWatch(scene);
         var player = new AutoPlayer(scene, plan, new SystemRandom(seed + 17));

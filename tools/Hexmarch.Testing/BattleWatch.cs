@@ -80,7 +80,9 @@ public sealed class BattleWatch
             if (!cells[c.myPoint].IsOcupied) throw new BattleRuleBroken($"{Name(c)} stands on {c.myPoint}, which is not marked taken");
         var anyone = Characters().Select(c => c.myPoint).ToHashSet();
         foreach (var cell in cells.Cells)
-            if (cell.IsOcupied && !anyone.Contains(cell.myPoint) && !standing.Contains(cell.myPoint) && !cell.isOutOfMap)
+            // A fallen tower, shrine or pit leaves its ruin on the cell, which stays taken.
+            if (cell.IsOcupied && !anyone.Contains(cell.myPoint) && !standing.Contains(cell.myPoint) && !cell.isOutOfMap
+                && cell.typeOfTile == Hexmarch.Game.Map.WalkableCell.TileType.Plain)
                 throw new BattleRuleBroken($"cell {cell.myPoint} is marked taken with nobody and nothing on it");
 
         // Deaths: each record falls once. The fallen leave the active list as they fall, so every record is watched.

@@ -19,6 +19,26 @@ public static class SeededBattle
     {
         /// <summary>The level of every hero's four abilities, when the lineup sets them; otherwise what a new hero has.</summary>
         public int? AbilityLevel { get; init; }
+
+        /// <summary>A roadside encounter of the zone to set up in place of the enemies, by its number.</summary>
+        public int? Encounter { get; init; }
+
+        /// <summary>A job's last map to set up in place of the enemies, by its quest level.</summary>
+        public int? QuestLevel { get; init; }
+
+        /// <summary>The game's difficulty for the levels the encounters roll.</summary>
+        public int Difficulty { get; init; } = 1;
+    }
+
+    /// <summary>
+    /// The encounter of the zone, or the job of the quest level, set up as the game sets it up, against four heroes
+    /// of varied classes. An ambush is sprung at once.
+    /// </summary>
+    public static Lineup DrawScene(int seed, int zone, int? encounter = null, int? questLevel = null, int difficulty = 1)
+    {
+        var random = new SystemRandom(seed);
+        var heroes = Enumerable.Range(0, 4).Select(i => (Classes[(seed + i * 3) % Classes.Length], random.Range(0, 2))).ToList();
+        return new Lineup(seed, zone, heroes, []) { Encounter = encounter, QuestLevel = questLevel, Difficulty = difficulty };
     }
 
     /// <summary>Enemies that fight with their basic attacks; the specials of the other kinds come with their abilities.</summary>
@@ -138,8 +158,24 @@ public static class SeededBattle
         var random = new SystemRandom(lineup.Seed * 7919 + 1);
         var cells = FreeCellsAhead(map, random);
         foreach (var (spawn, cell) in lineup.Enemies.Zip(cells)) Stand(map, info, spawn, cell);
+        if (lineup.Encounter is not null || lineup.QuestLevel is not null) SetUpScene(scene, lineup);
 
         map.Start.StartBattleResolve();
+    }
+
+    static void SetUpScene(GameplayScene scene, Lineup lineup)
+    {
+        var manager = scene.Manager!;
+        var map = scene.MapGenerator;
+        manager.selectedAdventureArea = lineup.Zone;
+        manager.gameDifficulty = lineup.Difficulty;
+        if (lineup.QuestLevel is { } level)
+        {
+            manager.selectedLevel = level;
+            map.Jobs.SetJobQuest(level, new ZoneMaps.AllStops());
+        }
+        else map.Encounters.GenerateCommonRoadedTerrainFoes(true, lineup.Encounter!.Value, lineup.Zone);
+        if (map.Battle.isAmbushMap) map.Battle.SetAmbushEnemies();
     }
 
     /// <summary>Free playable cells of rows 5 to 11, columns 14 to 24, in a seeded order.</summary>

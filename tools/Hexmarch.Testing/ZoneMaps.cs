@@ -86,7 +86,7 @@ public static class ZoneMaps
     }
 
     /// <summary>A first travel step with the shrine, the tavern and the trader all on it, and nothing else to set up.</summary>
-    sealed class AllStops : ITravelStep
+    internal sealed class AllStops : ITravelStep
     {
         int travel;
 

@@ -12,7 +12,28 @@ namespace Hexmarch.Tools;
 public sealed class AutoplayCommand : IDevCommand
 {
     public string Name => "autoplay";
-    public string Summary => "[COUNT] [--from SEED] [--plan PLAN]: seeded battles played headless by the autoplayer, every frame checked";
+    public string Summary => "[COUNT] [--from SEED] [--plan PLAN] [--scenes]: seeded battles played headless by the autoplayer, every frame checked";
+
+    /// <summary>Every encounter of every zone's deck, and every job's last map, in the zone it is offered in.</summary>
+    static IEnumerable<SeededBattle.Lineup> Scenes(int seed)
+    {
+        int[][] decks =
+        [
+            [.. Enumerable.Range(0, 21)],
+            [2, 3, 7, 13, 14, 16, 17, 18, 20, 21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 31, 32, 33],
+            [20, .. Enumerable.Range(50, 11)],
+            [20, .. Enumerable.Range(75, 19)],
+            [20, .. Enumerable.Range(100, 23)],
+        ];
+        for (var zone = 0; zone < 5; zone++)
+            foreach (var encounter in decks[zone]) yield return SeededBattle.DrawScene(seed + encounter, zone, encounter: encounter, difficulty: encounter % 3);
+        int[] levels = [.. Enumerable.Range(0, 28), .. Enumerable.Range(50, 7), .. Enumerable.Range(75, 9), 100, 200, 201, 202, 203, 204];
+        foreach (var level in levels)
+        {
+            var zone = level switch { <= 27 => level % 3, <= 56 => 2, <= 83 => 3, 100 => 4, _ => level - 200 };
+            yield return SeededBattle.DrawScene(seed + level, zone, questLevel: level, difficulty: level % 3);
+        }
+    }
 
     public int Run(string[] args)
     {
@@ -23,6 +44,7 @@ public sealed class AutoplayCommand : IDevCommand
         var plans = named >= 0 && named + 1 < args.Length && Enum.TryParse<AutoPlan>(args[named + 1], ignoreCase: true, out var only)
             ? [only] : Enum.GetValues<AutoPlan>();
         var reports = new ConcurrentBag<BattleReport>();
+        if (args.Contains("--scenes")) return RunScenes(from);
         var failures = new ConcurrentBag<string>();
         var watch = Stopwatch.StartNew();
         Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) }, i =>
@@ -67,5 +89,34 @@ public sealed class AutoplayCommand : IDevCommand
         var acts = reports.SelectMany(r => r.ActsSeen).Distinct().GroupBy(a => a.Kind).OrderBy(g => g.Key);
         foreach (var kind in acts)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  kind {kind.Key,3}: {string.Join(", ", kind.Select(a => a.Name).Order())}"));
+    }
+
+    /// <summary>Fights every encounter and every job's last map to its end under the fight plan.</summary>
+    static int RunScenes(int from)
+    {
+        var lineups = Scenes(from).ToList();
+        var failures = new ConcurrentBag<string>();
+        var outcomes = new ConcurrentBag<(string Scene, BattleOutcome Outcome)>();
+        var watch = Stopwatch.StartNew();
+        Parallel.ForEach(lineups, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) }, lineup =>
+        {
+            var name = lineup.QuestLevel is { } level ? $"job {level}" : $"zone {lineup.Zone} encounter {lineup.Encounter}";
+            try
+            {
+                var report = AutoBattle.Play(lineup, AutoPlan.Fight);
+                outcomes.Add((name, report.Outcome));
+                Console.WriteLine($"{name}: {report}");
+            }
+            catch (Exception e)
+            {
+                failures.Add($"{name}: {e}");
+                Console.WriteLine($"{name} FAILED: {e.Message}");
+            }
+        });
+        foreach (var group in outcomes.GroupBy(o => o.Outcome).OrderBy(g => g.Key))
+            Console.WriteLine($"{group.Key,-11} {group.Count(),4}: {string.Join(", ", group.Select(o => o.Scene).Order().Take(40))}");
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scenes: {outcomes.Count} fought, {failures.Count} failed, in {watch.Elapsed.TotalSeconds:0} s"));
+        foreach (var failure in failures.Take(3)) Console.WriteLine("\n" + failure);
+        return failures.IsEmpty ? 0 : 1;
     }
 }

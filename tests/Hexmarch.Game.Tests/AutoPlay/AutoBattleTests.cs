@@ -35,4 +35,20 @@ public sealed class AutoBattleTests
         var report = AutoBattle.Play(21, plan);
         Assert.True(report.Outcome == outcome, report + "\n" + string.Join("\n", report.Diary.TakeLast(10)));
     }
+
+    /// <summary>A sample of the road's encounters and the jobs' last maps, set up as the game sets them up.</summary>
+    public static TheoryData<int, int?, int?> Scenes => new()
+    {
+        { 0, 12, null }, { 1, 31, null }, { 2, 52, null }, { 3, 80, null }, { 4, 120, null },
+        { 0, null, 1 }, { 1, null, 16 }, { 3, null, 53 }, { 1, null, 201 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void An_encounter_or_a_jobs_last_map_is_fought_to_its_end_with_every_rule_kept(int zone, int? encounter, int? questLevel)
+    {
+        var lineup = SeededBattle.DrawScene(40 + zone, zone, encounter, questLevel);
+        var report = AutoBattle.Play(lineup, AutoPlan.Fight);
+        Assert.NotEqual(BattleOutcome.Unfinished, report.Outcome);
+    }
 }

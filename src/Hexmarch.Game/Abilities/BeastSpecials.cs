@@ -40,7 +40,7 @@ public sealed class BeastSpecials(CharacterObject character)
 
         character.Rig.CharacterNormalStance();
         var ended = Map.Battle.CheckForBattleEnding();
-        if (Me.actionPoints <= 0)
+        if (character.charStats is not { actionPoints: > 0 })
         {
             if (!ended) HandOver();
             yield break;

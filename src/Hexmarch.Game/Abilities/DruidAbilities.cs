@@ -93,13 +93,15 @@ public sealed class DruidAbilities(CharacterObject character)
         // A battle already closed while the druid was in the air must not be closed again or given a new turn.
         if (!battle.isBattleMode) return;
 
-        if (Stats.actionPoints < 1)
+        // A fallen druid's record may already have gone with its figure.
+        var record = character.charStats;
+        if (record is not { actionPoints: >= 1 })
         {
             character.canMove = false;
             if (battle.CheckForBattleEnding()) EndTurnOfEndedBattle();
             else if (character.isCharacterTurn) HandOver();
         }
-        else if (Stats.healthPoints <= 0)
+        else if (record.healthPoints <= 0)
         {
             // The ground killed the druid with points to spare: its fall may have been the battle's last.
             character.canMove = false;

@@ -119,7 +119,7 @@ public sealed class Leap(CharacterObject character)
     CharStats Me => character.Stats;
 
     /// <summary>Dead, or gone from the battle: the ground has nothing more to do to it.</summary>
-    public bool IsDown => !character.isCharacterActive || Me.healthPoints <= 0;
+    public bool IsDown => !character.isCharacterActive || character.charStats is not { healthPoints: > 0 };
 
     /// <summary>
     /// Books the move onto <paramref name="landing"/> at once, then flies the character there in a hop of 0.5 s

@@ -90,7 +90,7 @@ public sealed class BeastSpecials(CharacterObject character)
         Map.Targeting.HidePossiblePointsOfMove();
         Me.SetActionPoints(Me.actionPoints - LeapCost);
         character.Rig.CharacterPrepareWerewolfSpecialAttack();
-        character.Parts.charPoint.Turned = character.Moves.IsMoveLeftOrRight(character.myPoint, targetPoint);
+        if (Map.Grid.Cells.Contains(targetPoint)) character.Parts.charPoint.Turned = character.Moves.IsMoveLeftOrRight(character.myPoint, targetPoint);
         return Leaps.LeapTo(targetPoint);
     }
 
@@ -108,7 +108,7 @@ public sealed class BeastSpecials(CharacterObject character)
         Map.Targeting.HidePossiblePointsOfMove();
         Me.SetActionPoints(0);
         Map.Targets.HasPlayerAlliedTempPlayerCharacterIn(attackPoint, out var target);
-        character.Parts.charPoint.Turned = character.Moves.IsMoveLeftOrRight(character.myPoint, attackPoint);
+        if (Map.Grid.Cells.Contains(attackPoint)) character.Parts.charPoint.Turned = character.Moves.IsMoveLeftOrRight(character.myPoint, attackPoint);
         if (target is not null) target.Parts.charPoint.Turned = target.Moves.IsMoveLeftOrRight(target.myPoint, character.myPoint);
         character.Rig.CharacterPrepareWerebearSpecialAttack();
         character.Effects.werebearSpecialAttackEffect.Show();

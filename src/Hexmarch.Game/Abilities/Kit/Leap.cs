@@ -31,15 +31,13 @@ public enum StaggerLine
 /// <param name="SparedByPoisonWard">The poison-ward amulet keeps it off.</param>
 /// <param name="StaggerTextDelay">For a stagger: how long before the "staggered" pop shows.</param>
 /// <param name="Line">For a stagger: the console line that tells of it.</param>
-/// <param name="ExtraWait">Time held after the hazard's own wait, before the next check.</param>
 public sealed record LandingRule(
     LandingHazard Hazard,
     bool SparedInBatForm = false,
     bool SparedByCare = false,
     bool SparedByPoisonWard = false,
     float StaggerTextDelay = 0f,
-    StaggerLine Line = StaggerLine.Npc,
-    float ExtraWait = 0f);
+    StaggerLine Line = StaggerLine.Npc);
 
 /// <summary>The hazards each mover meets on landing, in the order it meets them.</summary>
 public static class LandingRules
@@ -87,7 +85,7 @@ public static class LandingRules
         new(LandingHazard.EntanglingRoots, StaggerTextDelay: 1f),
         new(LandingHazard.Flames),
         new(LandingHazard.CircleOfDeath),
-        new(LandingHazard.IceSpikes, ExtraWait: Leap.AfterHazards),
+        new(LandingHazard.IceSpikes),
     ];
 }
 
@@ -128,11 +126,12 @@ public sealed class Leap(CharacterObject character)
     public Sequence LeapTo(HexPoint landing)
     {
         var cells = Map.Grid.Cells;
+        // A landing off the map is no landing: the leaper stays where it is.
+        if (!cells.TryGet(landing, out var cell)) yield break;
         var left = cells[character.myPoint];
         left.IsOcupied = false;
         if (left.IsForest() || left.IsSpecialTree()) left.Features.SetForestTransparency(1f);
 
-        var cell = cells[landing];
         character.myPoint = landing;
         cell.IsOcupied = true;
         character.Sorting.SetSortingLayer(cell);
@@ -159,7 +158,6 @@ public sealed class Leap(CharacterObject character)
             if (IsDown) break;
             if (!Map.Grid.Cells.TryGet(character.myPoint, out var cell) || !Applies(rule, cell)) continue;
             yield return Wait.For(Strike(rule, cell));
-            if (rule.ExtraWait > 0f) yield return Wait.Seconds(rule.ExtraWait);
         }
         yield return Wait.Seconds(AfterHazards);
     }

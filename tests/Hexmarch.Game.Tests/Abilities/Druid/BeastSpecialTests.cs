@@ -153,4 +153,25 @@ public sealed class BeastSpecialTests : IDisposable
         Assert.True(cell.Effects.IsActive(GroundEffect.CircleOfDeath));
         Assert.True(hero.isCharacterTurn);
     }
+
+    [Fact]
+    public void A_werewolf_landing_beside_its_prey_with_points_left_hunts_again_in_the_same_turn()
+    {
+        var wolf = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.West, 3), CharClass.Werewolf1);
+        arena.Map.Turns.charactersInBattle.Remove(wolf);
+        arena.Map.Turns.charactersInBattle.Insert(0, wolf);
+        // Nobody else may strike the hero: the bear is gone and the far beast cannot reach it in time.
+        beast.isCharacterActive = beast.isCharacterTurn = false;
+        wolf.isCharacterTurn = true;
+        wolf.Stats.hitChance = 300;
+        wolf.Stats.SetActionPoints(4);
+        var health = hero.Stats.healthPoints;
+
+        wolf.Attacks.JumpNearTheTargetCharacter(hero.myPoint.Neighbour(HexDirection.SouthWest));
+        Assert.Equal(2, wolf.Stats.actionPoints);
+        arena.Game.Run(3.5f);
+
+        Assert.True(hero.Stats.healthPoints < health);
+        Assert.Equal(0, wolf.Stats.actionPoints);
+    }
 }

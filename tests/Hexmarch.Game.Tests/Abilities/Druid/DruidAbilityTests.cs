@@ -229,4 +229,25 @@ public sealed class DruidAbilityTests : IDisposable
         Assert.True(cells[edge].IsEntanglingRoot());
         Assert.True(druid.canMove);
     }
+
+    // A poison mushroom poisons a plain druid for its strength + 1 turns; the poison ward keeps it off and a bat
+    // flutters over it.
+    [Theory]
+    [InlineData("plain", 3)]
+    [InlineData("poison ward", 0)]
+    [InlineData("bat", 0)]
+    public void A_druid_landing_on_a_poison_mushroom_is_poisoned_unless_warded_or_flying(string druidIs, int poisoned)
+    {
+        if (druidIs == "poison ward") arena.Wear(druid, Amulet.PoisonWard);
+        druid.Status.isBatForm = druidIs == "bat";
+        var landing = arena.At(HexDirection.East, 2);
+        var cell = arena.Cell(landing);
+        cell.typeOfTile = WalkableCell.TileType.PoisonMushroom;
+        cell.currentNumberOfObject = 2;
+
+        Use(1, landing);
+        arena.Game.Run(WholeAbility);
+
+        Assert.Equal(poisoned, druid.Status.turnsPoisoned);
+    }
 }

@@ -154,9 +154,9 @@ public static class AbilityBook
         // Druid.
         [
             Aimed(AimShape.Range, N(1), (c, p) => c.Attacks.AttackMeleeLocation(p), AttackType.melee, Melee, TargetMarks.Melee),
-            Aimed(AimShape.FreeCell, s => s.Tuning.GetDruidJumpRange(), (c, p) => c.Abilities.Starters.JumpDruidTo(p), AttackType.melee, Spell),
-            Aimed(AimShape.FreeCellInLine, s => s.Tuning.GetDruidNatureCallRange(), (c, p) => c.Abilities.Starters.NatureCallAt(p), null, Spell),
-            Aimed(AimShape.Range, s => s.Tuning.GetDruidEntanglingRootsRange(), (c, p) => c.Abilities.Starters.EntanglingRootsAt(p), null,
+            Aimed(AimShape.FreeCell, s => s.Tuning.GetDruidJumpRange(), (c, p) => c.Attacks.Druid.JumpDruidTo(p), AttackType.melee, Spell),
+            Aimed(AimShape.FreeCellInLine, s => s.Tuning.GetDruidNatureCallRange(), (c, p) => c.Attacks.Druid.NatureCallAt(p), null, Spell),
+            Aimed(AimShape.Range, s => s.Tuning.GetDruidEntanglingRootsRange(), (c, p) => c.Attacks.Druid.EntanglingRootsAt(p), null,
                 AreaOf(PointerPicture.Ability, s => s.Tuning.GetDruidEntanglingDistandeFrom(), 2)),
         ],
         // Dark mage.

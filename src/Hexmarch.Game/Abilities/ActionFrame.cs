@@ -47,7 +47,16 @@ public sealed record Opening(
 /// </summary>
 /// <param name="MeleeOutcome">What a melee blow did, for the after-hit upkeep; null for anything else.</param>
 /// <param name="StanceAfterEndTest">The rest pose comes after the test for the battle's end.</param>
-public sealed record Closing(bool AttackForm = false, AttackOutcome? MeleeOutcome = null, bool StanceAfterEndTest = false)
+/// <param name="RefreshesAfterStance">The user's state and the selected hero's panel are brought up to date after the rest pose.</param>
+/// <param name="KeepsSelectedInfo">Handing the turn over leaves the selected hero's panel up.</param>
+/// <param name="RedrawsMoveMarks">With points left, the selected hero's move marks come back before it may act again.</param>
+public sealed record Closing(
+    bool AttackForm = false,
+    AttackOutcome? MeleeOutcome = null,
+    bool StanceAfterEndTest = false,
+    bool RefreshesAfterStance = false,
+    bool KeepsSelectedInfo = false,
+    bool RedrawsMoveMarks = false)
 {
     public static readonly Closing Action = new();
     public static readonly Closing Attack = new(AttackForm: true);
@@ -153,6 +162,11 @@ public sealed class ActionFrame(CharacterObject character)
         if (closing.MeleeOutcome is { } outcome) upkeep.RefreshAfterHit(outcome);
         upkeep.RefreshAfterAction();
         if (!closing.StanceAfterEndTest) character.Rig.CharacterNormalStance();
+        if (closing.RefreshesAfterStance)
+        {
+            character.State.RefreshCharacterState();
+            hud.RefreshSelectedCharacter();
+        }
 
         var spent = character.Stats.actionPoints <= 0;
         if (closing.AttackForm)
@@ -178,12 +192,16 @@ public sealed class ActionFrame(CharacterObject character)
             {
                 hud.HideCharacterAbilitiesPanel();
                 hud.DeselectAnyAbility();
-                hud.HideSelectedCharacterInfo();
+                if (!closing.KeepsSelectedInfo) hud.HideSelectedCharacterInfo();
                 character.Parts.charSelection.Hide();
                 generator.Turns.SetNextCharacterTurnSequence();
             }
         }
-        else character.canMove = true;
+        else
+        {
+            if (closing.RedrawsMoveMarks && battle.selectedChar is { } selected) generator.Targeting.SetPossibleMovePointsFrom(selected);
+            character.canMove = true;
+        }
 
         if (closing.StanceAfterEndTest) character.Rig.CharacterNormalStance();
     }

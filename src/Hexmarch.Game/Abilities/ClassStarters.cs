@@ -53,11 +53,6 @@ public sealed class ClassStarters
     public void SetEnlightenedArea(HexPoint attackPoint) { }
     public void SetMagicShield(HexPoint attackPoint) { }
 
-    // TODO: the druid's jump, nature call and entangling roots come with the druid's abilities.
-    public void JumpDruidTo(HexPoint attackPoint) { }
-    public void NatureCallAt(HexPoint attackPoint) { }
-    public void EntanglingRootsAt(HexPoint attackPoint) { }
-
     // TODO: the dark mage's shard, ritual, circle of death and skull rain come with the dark mage's abilities.
     public void DarkShardAt(HexPoint attackPoint) { }
     public void SetRitualAreaAt(HexPoint attackPoint) { }

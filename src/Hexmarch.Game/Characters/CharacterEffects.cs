@@ -125,7 +125,7 @@ public sealed class CharacterEffects
         iceHandsEffect1 = OnNearHand(HandGlow(catalog, "ice_hands", "iceHandsEffect1"));
         iceHandsEffect2 = OnFarHand(HandGlow(catalog, "ice_hands", "iceHandsEffect2"));
         fearEffect = Anchored(new Vector2(70f, 190f), new Sprite(catalog.Get("figures/effects/fear"), "fearEffect"));
-        werebearSpecialAttackEffect = parts.Effect("werebearSpecialAttackEffect");
+        werebearSpecialAttackEffect = Look(BeastDruidLooks.WerebearFury(catalog));
         WitchPrepareHandEffect1 = OnNearHand(Glow(catalog, "WitchPrepareHandEffect1", WitchGreen, 2.5f));
         WitchPrepareHandEffect2 = OnFarHand(Glow(catalog, "WitchPrepareHandEffect2", WitchGreen, 2.5f));
         SkeletonSpellcasterStaffEffect = OnStaff(catalog, "fire_staff", "SkeletonSpellcasterStaffEffect", 86f);

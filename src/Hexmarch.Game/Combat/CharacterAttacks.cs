@@ -95,11 +95,19 @@ public sealed class CharacterAttacks(CharacterObject character)
     // TODO: the wicked man's quake comes with the enemy specials.
     public void AttackEarthquakeWickedAttackLocation(HexPoint attackPoint) => AttackMeleeLocation(attackPoint);
 
-    // TODO: the werewolf's leap comes with the enemy specials; until then it closes in on foot.
-    public void JumpNearTheTargetCharacter(HexPoint jumpPoint) => character.Moves.MoveEnemyCloserToPlayerAlliedTempPlayerCharacter();
+    /// <summary>The werewolf leaps onto a free cell beside the one it hunts.</summary>
+    public void JumpNearTheTargetCharacter(HexPoint targetPoint)
+    {
+        character.canMove = false;
+        character.Root.Run(Beasts.JumpNearTargetPoint(targetPoint), nameof(BeastSpecials.JumpNearTargetPoint));
+    }
 
-    // TODO: the werebear's maul comes with the enemy specials.
-    public void WerebearSpecialAttack(HexPoint attackPoint) => AttackMeleeLocation(attackPoint);
+    /// <summary>The werebear's long wind-up and its stunning blow.</summary>
+    public void WerebearSpecialAttack(HexPoint attackPoint)
+    {
+        character.canMove = false;
+        character.Root.Run(Beasts.WerebearSpecialAttackPoint(attackPoint), nameof(BeastSpecials.WerebearSpecialAttackPoint));
+    }
 
     // TODO: the witch's poison ball comes with the enemy specials.
     public void WitchPoisonBallAttackAt(HexPoint attackPoint) => RangedAttackLocation(attackPoint);

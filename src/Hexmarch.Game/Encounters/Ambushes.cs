@@ -87,4 +87,33 @@ public sealed class Ambushes(Generator generator, EncounterSpawns spawns, Encoun
         generator.Encounters.ResetEncounter();
         generator.typeOfEnemiesThatSpawnedForBattle = TutorialFight;
     }
+
+    /// <summary>
+    /// A werewolf bursts out of the grave the hero stands digging on: it leaps to a free cell within three steps
+    /// (four if none), or stays on the grave when nowhere is free, and the battle starts at once. The digger keeps
+    /// the grave's cell.
+    /// </summary>
+    public void SpawnWerewolfFromGrave(HexPoint spawnPoint)
+    {
+        var werewolf = spawns.Spawn(SpawnKind.WerewolfForAmbush, spawnPoint);
+        var turns = generator.Turns.charactersInBattle;
+        turns.Add(werewolf);
+        generator.Manager!.Hud.RefreshBattleCharacerOrder(turns);
+        var landings = FreeCellsWithin(spawnPoint, 3);
+        if (landings.Count == 0) landings = FreeCellsWithin(spawnPoint, 4);
+        if (landings.Count > 0)
+        {
+            werewolf.Attacks.Beasts.JumpToPointAppearingFromGrave(landings[Random.Range(0, landings.Count)]);
+            // The digger stands on the grave the werewolf has left.
+            generator.Grid.Cells[spawnPoint].IsOcupied = true;
+        }
+        generator.Start.StartBattleResolve();
+    }
+
+    List<HexPoint> FreeCellsWithin(HexPoint from, int steps)
+    {
+        var cells = generator.Grid.Cells.Reach.PointsInRange(from, steps, generator.Queries.IsCellAccessible, Combat.Targeting.UnitStep);
+        cells.Remove(from);
+        return cells;
+    }
 }

@@ -181,6 +181,24 @@ public sealed class EncounterTests
         AssertOccupancyHolds(game, "start quest");
     }
 
+    [Fact]
+    public void A_werewolf_out_of_a_grave_leaps_to_a_free_cell_and_leaves_the_digger_his_cell()
+    {
+        using var game = OnZoneMap(2);
+        game.Manager.isOnQuest = true;
+        var digger = game.Map.Pool.CreateCharacterGroupOrReUseAndReturn();
+        digger.charStats = game.Record(Hexmarch.Game.Records.CharClass.Warrior);
+        digger.Setup.SetPlayerCharacter();
+        digger.myPoint = game.Map.Encounters.MiddleRowAnchor(4);
+        game.Map.Grid.Cells[digger.myPoint].IsOcupied = true;
+        game.Map.Ambushes.SpawnWerewolfFromGrave(digger.myPoint);
+        var werewolf = game.Map.Turns.charactersInBattle.Single(c => c.Stats.currentClass == 140);
+        Assert.NotEqual(digger.myPoint, werewolf.myPoint);
+        Assert.InRange(HexPoint.Distance(digger.myPoint, werewolf.myPoint), 1, 4);
+        Assert.True(game.Map.Grid.Cells[digger.myPoint].IsOcupied);
+        Assert.True(game.Map.Battle.isBattleMode);
+    }
+
     internal sealed class NoStops : Hexmarch.Game.Map.ITravelStep
     {
         public int GetCurrentTravel() => 1;

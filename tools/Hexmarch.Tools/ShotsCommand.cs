@@ -89,10 +89,23 @@ public sealed class ShotsCommand : IDevCommand
             scene.Manager.Keys.PressAbilitySkill(0);
             game.RunUntilTime(game.Seconds + 0.8);
         }),
+        // The story's last maps, a sample of the jobs' and two roadside encounters, everyone they place in view.
+        new("scene-witch-sighting", game => SceneStage.Show(game, 0, questLevel: 200)),
+        new("scene-black-gem-site", game => SceneStage.Show(game, 1, questLevel: 201)),
+        new("scene-ancient-burial-site", game => SceneStage.Show(game, 2, questLevel: 202)),
+        new("scene-witch-mother-lair", game => SceneStage.Show(game, 3, questLevel: 203)),
+        new("scene-witch-mother-second", game => SceneStage.Show(game, 4, questLevel: 204)),
+        new("job-treasure", game => SceneStage.Show(game, 0, questLevel: 1)),
+        new("job-inn-ransom", game => SceneStage.Show(game, 1, questLevel: 16)),
+        new("job-fortified-marauders", game => SceneStage.Show(game, 2, questLevel: 53)),
+        new("job-witch-encampment", game => SceneStage.Show(game, 3, questLevel: 83)),
+        new("encounter-guards-and-bandits", game => SceneStage.Show(game, 0, encounter: 17)),
+        new("encounter-witches-and-dead", game => SceneStage.Show(game, 2, encounter: 52)),
         // The weather comes last, so that no other screen is seen in the rain.
         new("weather-light-rain", game =>
         {
             BattleLineup.Clear((GameplayScene)game.Scene);
+            ZoneMaps.Generate((GameplayScene)game.Scene, 0);
             EffectStage.Storm(game, 1, thunder: false);
         }),
         new("weather-storm", game => EffectStage.Storm(game, 3, thunder: true)),

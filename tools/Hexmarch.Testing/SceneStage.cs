@@ -1,0 +1,37 @@
+using System.Numerics;
+using Hexmarch.Game.Adventure;
+
+namespace Hexmarch.Testing;
+
+/// <summary>
+/// A job's last map, or a roadside encounter, set up as the game sets it up and shown with everyone it placed in
+/// view, the camera on the site: for screenshots of the scenes.
+/// </summary>
+public static class SceneStage
+{
+    public static GameplayScene Show(GameHarness game, int zone, int? questLevel = null, int? encounter = null)
+    {
+        var scene = ZoneMaps.Enter(game);
+        var manager = scene.Manager!;
+        var map = scene.MapGenerator;
+        BattleLineup.Clear(scene);
+        manager.Banner.VictoryPanel.Hide();
+        manager.selectedAdventureArea = zone;
+        manager.selectedLevel = questLevel ?? 3;
+        map.Recipes.Generate(zone, isEndingPath: questLevel is not null, questNumber: manager.selectedLevel, new ZoneMaps.AllStops());
+        if (questLevel is { } level) map.Jobs.SetJobQuest(level, new ZoneMaps.AllStops());
+        else map.Encounters.GenerateCommonRoadedTerrainFoes(true, encounter ?? 0, zone);
+        if (map.Battle.isAmbushMap) map.Battle.SetAmbushEnemies();
+        // What a battle start would show: everyone the scene placed unseen.
+        foreach (var placed in map.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.charStats is not null)) placed.Lifecycle.SetVisible();
+        // The site is seven or eight ninths along the middle row; the camera stands over it.
+        var site = map.Grid.Cells[map.Encounters.MiddleRowAnchor(questLevel is 203 or 204 ? 8 : 7)].View;
+        var follow = scene.CameraFollow;
+        follow.SetTarget(site);
+        follow.cameraXValue = 0;
+        follow.velocity = Vector2.Zero;
+        scene.Camera.Position = new Vector2(Math.Clamp(site.WorldPosition.X, -follow.XLimit, follow.XLimit), follow.cameraYValue);
+        game.Run(48);
+        return scene;
+    }
+}

@@ -15,6 +15,7 @@ namespace Hexmarch.Game.Abilities;
 public sealed class HealerAbilities(CharacterObject character)
 {
     readonly CharacterObject character = character;
+    // The beams' lights come from the battle's pool and stand over the cell, raised with its ground, as a walk's do.
     readonly WalkCellStage stage = new(character.mapGenerator);
 
     public static readonly Opening LightBeamOpening = new(Pays: Payer.PlayerControlled, Panels: PanelsFor.PlayerControlled,

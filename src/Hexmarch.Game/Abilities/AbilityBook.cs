@@ -130,11 +130,11 @@ public static class AbilityBook
         ],
         // Paladin.
         [
-            Aimed(AimShape.Range, N(1), (c, p) => c.Abilities.Starters.PaladinAttackLocation(p), AttackType.melee, Melee, TargetMarks.Melee),
-            AtOnce(c => c.Abilities.Starters.SetPaladinFormShield(), clearsCanMove: true),
-            Aimed(AimShape.Target, s => s.Tuning.GetPaladinLightCallRange(), (c, p) => c.Abilities.Starters.LightCallOnArea(p), null,
+            Aimed(AimShape.Range, N(1), (c, p) => c.Attacks.Paladin.PaladinAttackLocation(p), AttackType.melee, Melee, TargetMarks.Melee),
+            AtOnce(c => c.Attacks.Paladin.SetPaladinFormShield(), clearsCanMove: true),
+            Aimed(AimShape.Target, s => s.Tuning.GetPaladinLightCallRange(), (c, p) => c.Attacks.Paladin.LightCallOnArea(p), null,
                 AreaOf(PointerPicture.Ability, s => s.Tuning.GetPaladinLightCallAreaRange())),
-            Aimed(AimShape.Range, N(1), (c, p) => c.Abilities.Starters.SetPaladinHolyCharge(p), null, new(PointerPicture.MeleeAttack), TargetMarks.Melee),
+            Aimed(AimShape.Range, N(1), (c, p) => c.Attacks.Paladin.SetPaladinHolyCharge(p), null, new(PointerPicture.MeleeAttack), TargetMarks.Melee),
         ],
         // Conjurer: the basic attack is picked by the weapon in hand.
         [
@@ -145,11 +145,11 @@ public static class AbilityBook
         ],
         // Healer.
         [
-            Aimed(AimShape.Shot, s => s.Tuning.GetRangeForLightBeam(), (c, p) => c.Abilities.Starters.SetLightBeam(p), AttackType.magic, Spell, TargetMarks.Target),
-            Aimed(AimShape.Target, N(3), (c, p) => c.Abilities.Starters.SetRestoringBeam(p), AttackType.magic, Spell),
-            Aimed(AimShape.Target, s => s.Tuning.GetHealerEnglightAreaRange(), (c, p) => c.Abilities.Starters.SetEnlightenedArea(p), null,
+            Aimed(AimShape.Shot, s => s.Tuning.GetRangeForLightBeam(), (c, p) => c.Attacks.Healer.SetLightBeam(p), AttackType.magic, Spell, TargetMarks.Target),
+            Aimed(AimShape.Target, N(HealerAbilities.RestoringBeamRange), (c, p) => c.Attacks.Healer.SetRestoringBeam(p), AttackType.magic, Spell),
+            Aimed(AimShape.Target, s => s.Tuning.GetHealerEnglightAreaRange(), (c, p) => c.Attacks.Healer.SetEnlightenedArea(p), null,
                 AreaOf(PointerPicture.Ability, s => s.Tuning.GetHealerEnlightnedAreaRange())),
-            Aimed(AimShape.Target, s => s.Tuning.GetMagicShieldRange(), (c, p) => c.Abilities.Starters.SetMagicShield(p), null, Spell),
+            Aimed(AimShape.Target, s => s.Tuning.GetMagicShieldRange(), (c, p) => c.Attacks.Healer.SetMagicShield(p), null, Spell),
         ],
         // Druid.
         [

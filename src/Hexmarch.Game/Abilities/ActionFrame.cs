@@ -1,4 +1,5 @@
 using Hexmarch.Engine.Hex;
+using Hexmarch.Engine.Timing;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Combat;
 using static Hexmarch.Game.Characters.CharacterObject;
@@ -6,7 +7,7 @@ using static Hexmarch.Game.Characters.CharacterObject;
 namespace Hexmarch.Game.Abilities;
 
 /// <summary>Who pays the stamina of an ability and earns its experience.</summary>
-public enum Payer { Anyone, PlayerControlled }
+public enum Payer { Anyone, PlayerControlled, Nobody }
 
 /// <summary>Whose action deselects the ability and refreshes the bar.</summary>
 public enum PanelsFor { Anyone, PlayerSide, PlayerControlled }
@@ -50,13 +51,17 @@ public sealed record Opening(
 /// <param name="RefreshesAfterStance">The user's state and the selected hero's panel are brought up to date after the rest pose.</param>
 /// <param name="KeepsSelectedInfo">Handing the turn over leaves the selected hero's panel up.</param>
 /// <param name="RedrawsMoveMarks">With points left, the selected hero's move marks come back before it may act again.</param>
+/// <param name="PanelForAnyone">The attack form takes the bar away from whoever acted and leaves the choice of ability alone.</param>
+/// <param name="NoStance">The figure keeps its pose: a stance switched in place has nothing to come back from.</param>
 public sealed record Closing(
     bool AttackForm = false,
     AttackOutcome? MeleeOutcome = null,
     bool StanceAfterEndTest = false,
     bool RefreshesAfterStance = false,
     bool KeepsSelectedInfo = false,
-    bool RedrawsMoveMarks = false)
+    bool RedrawsMoveMarks = false,
+    bool PanelForAnyone = false,
+    bool NoStance = false)
 {
     public static readonly Closing Action = new();
     public static readonly Closing Attack = new(AttackForm: true);
@@ -94,7 +99,7 @@ public sealed class ActionFrame(CharacterObject character)
         var cost = stats.Abilities.GetAbilityActionPointCost(slot);
         stats.SetActionPoints(opening.TakesAllPoints || cost == AllActionPoints ? 0 : stats.actionPoints - cost);
 
-        if (opening.Pays == Payer.Anyone || IsPlayerControlled)
+        if (opening.Pays == Payer.Anyone || (opening.Pays == Payer.PlayerControlled && IsPlayerControlled))
         {
             // Stamina first: the level-up check that follows may give part of it back.
             stats.SetStamina(stats.currentStamina - character.GetStaminaTotalCost(slot));
@@ -161,17 +166,13 @@ public sealed class ActionFrame(CharacterObject character)
         var upkeep = character.Abilities.Upkeep;
         if (closing.MeleeOutcome is { } outcome) upkeep.RefreshAfterHit(outcome);
         upkeep.RefreshAfterAction();
-        if (!closing.StanceAfterEndTest) character.Rig.CharacterNormalStance();
-        if (closing.RefreshesAfterStance)
-        {
-            character.State.RefreshCharacterState();
-            hud.RefreshSelectedCharacter();
-        }
+        if (!closing.StanceAfterEndTest && !closing.NoStance) Stance(closing);
 
         var spent = character.Stats.actionPoints <= 0;
         if (closing.AttackForm)
         {
-            if (character.IsFriendly)
+            if (closing.PanelForAnyone) hud.HideCharacterAbilitiesPanel();
+            else if (character.IsFriendly)
             {
                 hud.HideCharacterAbilitiesPanel();
                 hud.DeselectAnyAbility();
@@ -203,8 +204,23 @@ public sealed class ActionFrame(CharacterObject character)
             character.canMove = true;
         }
 
-        if (closing.StanceAfterEndTest) character.Rig.CharacterNormalStance();
+        if (closing.StanceAfterEndTest && !closing.NoStance) Stance(closing);
     }
+
+    void Stance(Closing closing)
+    {
+        character.Rig.CharacterNormalStance();
+        if (!closing.RefreshesAfterStance) return;
+        character.State.RefreshCharacterState();
+        character.manager.Hud.RefreshSelectedCharacter();
+    }
+
+    /// <summary>
+    /// Waits until nobody the action shoved is still on the way: a pushed character meets what lies on its new cell
+    /// first, so the turn never passes to someone about to fall there.
+    /// </summary>
+    public static Wait PushesOver(params CharacterObject?[] pushed) =>
+        Wait.Until(() => pushed.All(p => p is null || !p.Push.IsBeingPushed));
 
     void EndedTurn()
     {

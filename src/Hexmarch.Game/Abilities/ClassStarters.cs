@@ -38,20 +38,8 @@ public sealed class ClassStarters
     public Sequence SetVampBatForm() => Nothing();
     public Sequence HalfVampStrenghOfBlood() => Nothing();
 
-    // TODO: the paladin's attack, shield form, light call and holy charge come with the paladin's abilities.
-    public void PaladinAttackLocation(HexPoint attackPoint) { }
-    public Sequence SetPaladinFormShield() => Nothing();
-    public void LightCallOnArea(HexPoint attackPoint) { }
-    public void SetPaladinHolyCharge(HexPoint attackPoint) { }
-
     // TODO: the conjurer's elementals come with the conjurer's abilities.
     public void ConjurerConjureElemental(HexPoint attackPoint, int elemental) { }
-
-    // TODO: the healer's light beam, restoring beam, enlightened area and magic shield come with the healer's abilities.
-    public void SetLightBeam(HexPoint attackPoint) { }
-    public void SetRestoringBeam(HexPoint attackPoint) { }
-    public void SetEnlightenedArea(HexPoint attackPoint) { }
-    public void SetMagicShield(HexPoint attackPoint) { }
 
     // TODO: the dark mage's shard, ritual, circle of death and skull rain come with the dark mage's abilities.
     public void DarkShardAt(HexPoint attackPoint) { }

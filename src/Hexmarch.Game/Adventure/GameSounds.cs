@@ -36,6 +36,11 @@ public sealed class GameSounds
         soundsEat = [Effect("sfx/eat_1"), Effect("sfx/eat_2"), Effect("sfx/eat_3")];
         soundDrink = Effect("sfx/drink");
         witchMotherExplosionSound = Effect("sfx/witch_mother_explosion");
+        healer_castPrepareSound = Effect("sfx/healer/cast_prepare");
+        healer_1_lightBeamSound = Effect("sfx/healer/light_beam");
+        healer_2_restorationSound = Effect("sfx/healer/restoration");
+        healer_3_enlightnedSound = Effect("sfx/healer/enlightened");
+        healer_4_magicShieldSound = [Effect("sfx/healer/magic_shield_1"), Effect("sfx/healer/magic_shield_2")];
 
         ambient_town = Source("amb/town", VolumeClass.Ambience, loop: true);
         lightRainSound = Source("amb/rain_light", VolumeClass.Ambience, loop: true);
@@ -98,6 +103,13 @@ public sealed class GameSounds
 
     /// <summary>The witch mother's last blast, 4 s after her death begins.</summary>
     public SoundSource witchMotherExplosionSound { get; }
+
+    // The healer's spells: the gathering before each, then one for each of the four.
+    public SoundSource healer_castPrepareSound { get; }
+    public SoundSource healer_1_lightBeamSound { get; }
+    public SoundSource healer_2_restorationSound { get; }
+    public SoundSource healer_3_enlightnedSound { get; }
+    public SoundSource[] healer_4_magicShieldSound { get; }
 
     public SoundSource ambient_town { get; }
 

@@ -77,6 +77,9 @@ public sealed class CharacterEffects
         iceshardPrepareEffect = parts.Effect("iceshardPrepareEffect");
         iceshardProjectile = parts.Effect("iceshardProjectile");
         healerPrepareEffect = Look(CastingGlow(catalog, "healerPrepareEffect", HealingGold));
+        // The shield hangs on the body, so it turns with the figure; it is drawn over the whole of it.
+        HolyLooks.DressMagicShield(catalog, parts.magicShield);
+        overFigure.Add(Standing(parts.magicShield));
         darkMagePrepareEffect = Look(CastingGlow(catalog, "darkMagePrepareEffect", DarkViolet));
         witchPoisonPrepareEffect = parts.Effect("witchPoisonPrepareEffect");
         witchNecroPrepareEffect = parts.Effect("witchNecroPrepareEffect");

@@ -15,6 +15,8 @@ public static class SceneStage
         var manager = scene.Manager!;
         var map = scene.MapGenerator;
         BattleLineup.Clear(scene);
+        // The last screen's figures go back to the pool, as a new map's set-up leaves them.
+        foreach (var old in map.Pool.listOfCharacterGroups.Where(c => c.charStats is not null).ToList()) old.Lifecycle.RecycleCharacter();
         manager.Banner.VictoryPanel.Hide();
         manager.selectedAdventureArea = zone;
         manager.selectedLevel = questLevel ?? 3;

@@ -32,6 +32,8 @@ public enum Facing
 /// <param name="HidesTargetMarks">The sequence was aimed with target marks, which go first.</param>
 /// <param name="ClearsCanMove">The starter left the user free to act; the opening stops it.</param>
 /// <param name="TakesAllPoints">Every action point goes, whatever the slot's cost.</param>
+/// <param name="KeepsMoveMarks">The user may walk on after it, so the cells it may walk to stay marked.</param>
+/// <param name="FreeOfStamina">The user pays no stamina for it, though it still earns experience.</param>
 public sealed record Opening(
     int? CooldownSlot = null,
     Payer Pays = Payer.Anyone,
@@ -39,7 +41,9 @@ public sealed record Opening(
     bool HidesTargetMarks = false,
     Facing Faces = Facing.Target,
     bool ClearsCanMove = false,
-    bool TakesAllPoints = false);
+    bool TakesAllPoints = false,
+    bool KeepsMoveMarks = false,
+    bool FreeOfStamina = false);
 
 /// <summary>
 /// The points in which the closings differ. The attack form closes the basic attacks and most of the abilities that
@@ -50,13 +54,15 @@ public sealed record Opening(
 /// <param name="RefreshesAfterStance">The user's state and the selected hero's panel are brought up to date after the rest pose.</param>
 /// <param name="KeepsSelectedInfo">Handing the turn over leaves the selected hero's panel up.</param>
 /// <param name="RedrawsMoveMarks">With points left, the selected hero's move marks come back before it may act again.</param>
+/// <param name="KeepsPose">The user holds the pose the action left it in, as a rogue stays crouched in hiding.</param>
 public sealed record Closing(
     bool AttackForm = false,
     AttackOutcome? MeleeOutcome = null,
     bool StanceAfterEndTest = false,
     bool RefreshesAfterStance = false,
     bool KeepsSelectedInfo = false,
-    bool RedrawsMoveMarks = false)
+    bool RedrawsMoveMarks = false,
+    bool KeepsPose = false)
 {
     public static readonly Closing Action = new();
     public static readonly Closing Attack = new(AttackForm: true);
@@ -89,7 +95,7 @@ public sealed class ActionFrame(CharacterObject character)
         var slot = character.abilityUsed;
 
         if (opening.HidesTargetMarks) targeting.HideAllBowTargets();
-        targeting.HidePossiblePointsOfMove();
+        if (!opening.KeepsMoveMarks) targeting.HidePossiblePointsOfMove();
 
         var cost = stats.Abilities.GetAbilityActionPointCost(slot);
         stats.SetActionPoints(opening.TakesAllPoints || cost == AllActionPoints ? 0 : stats.actionPoints - cost);
@@ -97,7 +103,7 @@ public sealed class ActionFrame(CharacterObject character)
         if (opening.Pays == Payer.Anyone || IsPlayerControlled)
         {
             // Stamina first: the level-up check that follows may give part of it back.
-            stats.SetStamina(stats.currentStamina - character.GetStaminaTotalCost(slot));
+            if (!opening.FreeOfStamina) stats.SetStamina(stats.currentStamina - character.GetStaminaTotalCost(slot));
             character.Experience.SetAddExperience(stats.Abilities.GetAbilityEnergyCost(slot));
         }
 
@@ -161,7 +167,7 @@ public sealed class ActionFrame(CharacterObject character)
         var upkeep = character.Abilities.Upkeep;
         if (closing.MeleeOutcome is { } outcome) upkeep.RefreshAfterHit(outcome);
         upkeep.RefreshAfterAction();
-        if (!closing.StanceAfterEndTest) character.Rig.CharacterNormalStance();
+        if (!closing.StanceAfterEndTest && !closing.KeepsPose) character.Rig.CharacterNormalStance();
         if (closing.RefreshesAfterStance)
         {
             character.State.RefreshCharacterState();
@@ -203,7 +209,7 @@ public sealed class ActionFrame(CharacterObject character)
             character.canMove = true;
         }
 
-        if (closing.StanceAfterEndTest) character.Rig.CharacterNormalStance();
+        if (closing.StanceAfterEndTest && !closing.KeepsPose) character.Rig.CharacterNormalStance();
     }
 
     void EndedTurn()

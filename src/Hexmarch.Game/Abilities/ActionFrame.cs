@@ -127,6 +127,8 @@ public sealed class ActionFrame(CharacterObject character)
         var moves = character.Moves;
         var parts = character.Parts;
         var faceTarget = defender?.myPoint ?? target;
+        // A point past the map's edge gives no side to turn to.
+        if (!character.mapGenerator.Grid.Cells.Contains(faceTarget)) return;
         parts.charPoint.Turned = moves.IsMoveLeftOrRight(character.myPoint, faceTarget);
         if (opening.Faces != Facing.Attack) return;
         parts.charScorpionPoint.Turned = parts.charPoint.Turned;

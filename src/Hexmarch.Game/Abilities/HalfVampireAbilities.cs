@@ -1,6 +1,8 @@
 using Hexmarch.Engine.Hex;
+using Hexmarch.Engine.Particles;
 using Hexmarch.Engine.Timing;
 using Hexmarch.Game.Characters;
+using Hexmarch.Game.Characters.Looks;
 using Hexmarch.Game.Combat;
 using Hexmarch.Game.Records;
 
@@ -40,6 +42,8 @@ public sealed class HalfVampireAbilities(CharacterObject character)
         character.Parts.hand.Hide();
         yield return Wait.Seconds(0.2f);
 
+        if (Effects.VampDrainEffect is ParticleEmitter stream)
+            RogueVampireLooks.AimDrain(stream, target is null ? null : target.Root.WorldPosition - character.Root.WorldPosition);
         Effects.VampDrainEffect.Show();
         character.Sounds.soundHalfVampDrain.Play();
         yield return Wait.Seconds(0.8f);

@@ -106,6 +106,8 @@ public sealed class RogueAbilities(CharacterObject character)
 
         var flights = character.Abilities.Flights;
         var pouch = character.Parts.objectInLeftHand;
+        // In flight the pouch passes over the figures between, as an arrow does.
+        pouch.Order += BasicAttacks.FlightOrderRise;
         var outcome = AttackOutcome.noTarget;
         if (target is not null) outcome = character.Combat.ResolveBattleRangedAttack(character, target, Distances.RealDistanceFromPoints(character.myPoint, target.myPoint));
         yield return Wait.Seconds(0.75f);
@@ -137,6 +139,7 @@ public sealed class RogueAbilities(CharacterObject character)
             yield return Wait.Seconds(1f);
         }
 
+        pouch.Order -= BasicAttacks.FlightOrderRise;
         // A fresh pouch is in hand, wherever the last one went.
         var rig = character.Rig;
         rig.objectInLeftHandValue = PouchRest;
@@ -190,8 +193,8 @@ public sealed class RogueAbilities(CharacterObject character)
     {
         Effects.markedEffect.Show();
         var icon = character.Parts.markedIcon;
-        icon.Tint = Rgba.White;
-        icon.Alpha = 0f;
+        // The icon's own picture fades, as the turn-start upkeep fades it out again.
+        icon.Tint = Rgba.White.WithAlpha(0f);
         icon.Scale = new Vector2(2f, 2f);
         icon.Show();
         var tweens = character.Scene.Tweens;

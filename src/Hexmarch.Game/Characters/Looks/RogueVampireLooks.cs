@@ -32,8 +32,8 @@ static class RogueVampireLooks
         Burst = 26,
         MaxParticles = 26,
         Duration = 0.05f,
-        LifetimeMin = 0.4f,
-        LifetimeMax = 0.75f,
+        LifetimeMin = 0.6f,
+        LifetimeMax = 1f,
         SpeedMin = 25f,
         SpeedMax = 70f,
         Direction = 90f,
@@ -41,8 +41,8 @@ static class RogueVampireLooks
         SpawnArea = new Vector2(8f, 8f),
         StartColor = MarkRed,
         EndColor = MarkRed.WithAlpha(0f),
-        StartScale = 1.6f,
-        EndScale = 0.3f,
+        StartScale = 2.6f,
+        EndScale = 0.5f,
         Position = new Vector2(0f, 185f),
     };
 
@@ -103,7 +103,13 @@ static class RogueVampireLooks
         return haze;
     }
 
-    /// <summary>The drain: red motes torn out in front of the vampire and drawn into its hand, for as long as it drinks.</summary>
+    /// <summary>Where the drain's stream ends on the vampire: its chest.</summary>
+    static readonly Vector2 DrainChest = new(0f, 60f);
+
+    /// <summary>
+    /// The drain: blood torn out of the victim and drawn across into the vampire's chest, for as long as it drinks;
+    /// with nobody there, it rises round the vampire. <see cref="AimDrain"/> turns it toward the victim.
+    /// </summary>
     internal static ParticleEmitter DrainStream(SpriteCatalog catalog)
     {
         var stream = new ParticleEmitter("VampDrainEffect")
@@ -112,23 +118,46 @@ static class RogueVampireLooks
             Blend = BlendMode.Additive,
             Looping = true,
             Duration = 1f,
-            Rate = 45f,
-            MaxParticles = 80,
-            LifetimeMin = 0.45f,
-            LifetimeMax = 0.7f,
-            SpeedMin = 50f,
-            SpeedMax = 90f,
-            Direction = 90f,
-            Spread = 35f,
-            SpawnArea = new Vector2(70f, 10f),
+            Rate = 60f,
+            MaxParticles = 90,
+            LifetimeMin = 0.5f,
+            LifetimeMax = 0.65f,
             StartColor = BloodRed,
-            EndColor = new Rgba(1f, 0.35f, 0.35f, 0f),
-            StartScale = 1.4f,
-            EndScale = 0.4f,
-            Position = new Vector2(0f, 30f),
+            EndColor = new Rgba(1f, 0.35f, 0.35f, 0.2f),
+            StartScale = 2.2f,
+            EndScale = 0.8f,
         };
-        stream.Add(Glowing(catalog, "VampDrainEffect.glow", BloodRed.WithAlpha(0.45f), 7f, new Vector2(0f, 60f)));
+        stream.Add(Glowing(catalog, "VampDrainEffect.glow", BloodRed.WithAlpha(0.45f), 7f, Vector2.Zero));
+        AimDrain(stream, null);
         return stream;
+    }
+
+    /// <summary>Sends the stream from the victim, <paramref name="victim"/> away from the vampire, to its chest.</summary>
+    internal static void AimDrain(ParticleEmitter stream, Vector2? victim)
+    {
+        var glow = stream.Children.Count > 0 ? stream.Children[0] : null;
+        if (victim is not { } offset)
+        {
+            stream.Position = new Vector2(0f, 30f);
+            stream.Direction = 90f;
+            stream.Spread = 35f;
+            stream.SpawnArea = new Vector2(70f, 10f);
+            stream.SpeedMin = 50f;
+            stream.SpeedMax = 90f;
+            if (glow is not null) glow.Position = DrainChest - stream.Position;
+            return;
+        }
+        var from = offset + DrainChest;
+        var path = DrainChest - from;
+        // Fast enough to cross the gap in a mote's life.
+        var speed = path.Length() / 0.55f;
+        stream.Position = from;
+        stream.Direction = MathF.Atan2(path.Y, path.X) * 180f / MathF.PI;
+        stream.Spread = 8f;
+        stream.SpawnArea = new Vector2(14f, 24f);
+        stream.SpeedMin = speed * 0.9f;
+        stream.SpeedMax = speed * 1.1f;
+        if (glow is not null) glow.Position = path;
     }
 
     /// <summary>Black smoke that hides the change of the half-vampire's form; it plays once.</summary>
@@ -140,8 +169,8 @@ static class RogueVampireLooks
         Frame = catalog.Get("figures/effects/bat"),
         Looping = true,
         Duration = 1f,
-        Rate = 16f,
-        MaxParticles = 20,
+        Rate = 20f,
+        MaxParticles = 26,
         LifetimeMin = 0.9f,
         LifetimeMax = 1.3f,
         SpeedMin = 18f,
@@ -152,8 +181,8 @@ static class RogueVampireLooks
         Gravity = new Vector2(0f, -10f),
         StartColor = Rgba.White,
         EndColor = Rgba.White.WithAlpha(0f),
-        StartScale = 1.1f,
-        EndScale = 0.8f,
+        StartScale = 1.7f,
+        EndScale = 1.2f,
         Spin = 40f,
         Position = new Vector2(0f, 75f),
     };
@@ -165,19 +194,19 @@ static class RogueVampireLooks
         Blend = BlendMode.Additive,
         OneShot = true,
         Duration = 2f,
-        Rate = 40f,
-        MaxParticles = 100,
-        LifetimeMin = 0.5f,
-        LifetimeMax = 0.9f,
-        SpeedMin = 30f,
-        SpeedMax = 80f,
+        Rate = 70f,
+        MaxParticles = 150,
+        LifetimeMin = 0.8f,
+        LifetimeMax = 1.3f,
+        SpeedMin = 60f,
+        SpeedMax = 130f,
         Direction = 90f,
-        Spread = 12f,
-        SpawnArea = new Vector2(55f, 6f),
-        StartColor = BloodRed,
+        Spread = 10f,
+        SpawnArea = new Vector2(60f, 6f),
+        StartColor = new Rgba(1f, 0.12f, 0.15f, 1f),
         EndColor = BloodRed.WithAlpha(0f),
-        StartScale = 2.2f,
-        EndScale = 0.6f,
+        StartScale = 3f,
+        EndScale = 0.8f,
         Position = new Vector2(0f, 5f),
     };
 

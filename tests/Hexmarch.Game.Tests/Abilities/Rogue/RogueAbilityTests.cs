@@ -84,6 +84,7 @@ public sealed class RogueAbilityTests : IDisposable
 
         Assert.Equal(2, foe.Status.turnsMarkedFromRogue);
         Assert.True(foe.Parts.markedIcon.Shown);
+        Assert.Equal((1f, 1f), (foe.Parts.markedIcon.Tint.A, foe.Parts.markedIcon.Scale.X));
         Assert.Equal((3, 28, 4), (rogue.Stats.actionPoints, rogue.Stats.currentStamina, rogue.Status.ability3Cooldown));
         Assert.True(rogue.canMove);
         Assert.True(rogue.isCharacterTurn);

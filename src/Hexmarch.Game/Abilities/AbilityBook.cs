@@ -117,16 +117,16 @@ public static class AbilityBook
         // Rogue.
         [
             Aimed(AimShape.Range, N(1), (c, p) => c.Attacks.AttackMeleeLocation(p), AttackType.melee, Melee, TargetMarks.Target),
-            AtOnce(c => c.Abilities.Starters.SetInvisibleAbility(), clearsCanMove: true),
-            Aimed(AimShape.Range, N(4), (c, p) => c.Abilities.Starters.SetRogueMarkedTargetAbility(p), null, Spell, TargetMarks.Target),
-            Aimed(AimShape.Range, N(3), (c, p) => c.Abilities.Starters.SetRogueBlindingAbility(p), null, Spell, TargetMarks.Target),
+            AtOnce(c => c.Attacks.Rogue.SetInvisibleAbility(), clearsCanMove: true),
+            Aimed(AimShape.Range, N(4), (c, p) => c.Attacks.Rogue.SetRogueMarkedTargetAbility(p), null, Spell, TargetMarks.Target),
+            Aimed(AimShape.Range, N(3), (c, p) => c.Attacks.Rogue.SetRogueBlindingAbility(p), null, Spell, TargetMarks.Target),
         ],
         // Half-vampire.
         [
             Aimed(AimShape.Range, N(1), (c, p) => c.Attacks.AttackMeleeLocation(p), AttackType.melee, Melee, TargetMarks.Melee),
-            Aimed(AimShape.Range, N(1), (c, p) => c.Abilities.Starters.DrainLifeAt(p), AttackType.melee, Spell, TargetMarks.Melee),
-            AtOnce(c => c.Abilities.Starters.SetVampBatForm(), clearsCanMove: true),
-            AtOnce(c => c.Abilities.Starters.HalfVampStrenghOfBlood()),
+            Aimed(AimShape.Range, N(1), (c, p) => c.Attacks.Vampire.DrainLifeAt(p), AttackType.melee, Spell, TargetMarks.Melee),
+            AtOnce(c => c.Attacks.Vampire.SetVampBatForm(), clearsCanMove: true),
+            AtOnce(c => c.Attacks.Vampire.HalfVampStrenghOfBlood()),
         ],
         // Paladin.
         [

@@ -33,6 +33,8 @@ public enum Facing
 /// <param name="HidesTargetMarks">The sequence was aimed with target marks, which go first.</param>
 /// <param name="ClearsCanMove">The starter left the user free to act; the opening stops it.</param>
 /// <param name="TakesAllPoints">Every action point goes, whatever the slot's cost.</param>
+/// <param name="KeepsMoveMarks">The user may walk on after it, so the cells it may walk to stay marked.</param>
+/// <param name="FreeOfStamina">The user pays no stamina for it, though it still earns experience.</param>
 public sealed record Opening(
     int? CooldownSlot = null,
     Payer Pays = Payer.Anyone,
@@ -40,7 +42,9 @@ public sealed record Opening(
     bool HidesTargetMarks = false,
     Facing Faces = Facing.Target,
     bool ClearsCanMove = false,
-    bool TakesAllPoints = false);
+    bool TakesAllPoints = false,
+    bool KeepsMoveMarks = false,
+    bool FreeOfStamina = false);
 
 /// <summary>
 /// The points in which the closings differ. The attack form closes the basic attacks and most of the abilities that
@@ -52,7 +56,7 @@ public sealed record Opening(
 /// <param name="KeepsSelectedInfo">Handing the turn over leaves the selected hero's panel up.</param>
 /// <param name="RedrawsMoveMarks">With points left, the selected hero's move marks come back before it may act again.</param>
 /// <param name="PanelForAnyone">The attack form takes the bar away from whoever acted and leaves the choice of ability alone.</param>
-/// <param name="NoStance">The figure keeps its pose: a stance switched in place has nothing to come back from.</param>
+/// <param name="KeepsPose">The user holds the pose the action left it in, as a rogue stays crouched in hiding or a paladin in the stance just switched.</param>
 public sealed record Closing(
     bool AttackForm = false,
     AttackOutcome? MeleeOutcome = null,
@@ -61,7 +65,7 @@ public sealed record Closing(
     bool KeepsSelectedInfo = false,
     bool RedrawsMoveMarks = false,
     bool PanelForAnyone = false,
-    bool NoStance = false)
+    bool KeepsPose = false)
 {
     public static readonly Closing Action = new();
     public static readonly Closing Attack = new(AttackForm: true);
@@ -94,7 +98,7 @@ public sealed class ActionFrame(CharacterObject character)
         var slot = character.abilityUsed;
 
         if (opening.HidesTargetMarks) targeting.HideAllBowTargets();
-        targeting.HidePossiblePointsOfMove();
+        if (!opening.KeepsMoveMarks) targeting.HidePossiblePointsOfMove();
 
         var cost = stats.Abilities.GetAbilityActionPointCost(slot);
         stats.SetActionPoints(opening.TakesAllPoints || cost == AllActionPoints ? 0 : stats.actionPoints - cost);
@@ -102,7 +106,7 @@ public sealed class ActionFrame(CharacterObject character)
         if (opening.Pays == Payer.Anyone || (opening.Pays == Payer.PlayerControlled && IsPlayerControlled))
         {
             // Stamina first: the level-up check that follows may give part of it back.
-            stats.SetStamina(stats.currentStamina - character.GetStaminaTotalCost(slot));
+            if (!opening.FreeOfStamina) stats.SetStamina(stats.currentStamina - character.GetStaminaTotalCost(slot));
             character.Experience.SetAddExperience(stats.Abilities.GetAbilityEnergyCost(slot));
         }
 
@@ -126,6 +130,8 @@ public sealed class ActionFrame(CharacterObject character)
         var moves = character.Moves;
         var parts = character.Parts;
         var faceTarget = defender?.myPoint ?? target;
+        // A point past the map's edge gives no side to turn to.
+        if (!character.mapGenerator.Grid.Cells.Contains(faceTarget)) return;
         parts.charPoint.Turned = moves.IsMoveLeftOrRight(character.myPoint, faceTarget);
         if (opening.Faces != Facing.Attack) return;
         parts.charScorpionPoint.Turned = parts.charPoint.Turned;
@@ -166,7 +172,7 @@ public sealed class ActionFrame(CharacterObject character)
         var upkeep = character.Abilities.Upkeep;
         if (closing.MeleeOutcome is { } outcome) upkeep.RefreshAfterHit(outcome);
         upkeep.RefreshAfterAction();
-        if (!closing.StanceAfterEndTest && !closing.NoStance) Stance(closing);
+        if (!closing.StanceAfterEndTest && !closing.KeepsPose) Stance(closing);
 
         var spent = character.Stats.actionPoints <= 0;
         if (closing.AttackForm)
@@ -204,7 +210,7 @@ public sealed class ActionFrame(CharacterObject character)
             character.canMove = true;
         }
 
-        if (closing.StanceAfterEndTest && !closing.NoStance) Stance(closing);
+        if (closing.StanceAfterEndTest && !closing.KeepsPose) Stance(closing);
     }
 
     void Stance(Closing closing)

@@ -28,15 +28,6 @@ public sealed class ClassStarters
     public void SetWarEngineerBarricade(HexPoint attackPoint) { }
     public void ShootScorpioExplosiveRoundAt(HexPoint attackPoint) { }
 
-    // TODO: the rogue's invisibility, mark and blinding come with the rogue's abilities.
-    public Sequence SetInvisibleAbility() => Nothing();
-    public void SetRogueMarkedTargetAbility(HexPoint attackPoint) { }
-    public void SetRogueBlindingAbility(HexPoint attackPoint) { }
-
-    // TODO: the half-vampire's drain, bat form and strength of blood come with the half-vampire's abilities.
-    public void DrainLifeAt(HexPoint attackPoint) { }
-    public Sequence SetVampBatForm() => Nothing();
-    public Sequence HalfVampStrenghOfBlood() => Nothing();
 
     // TODO: the conjurer's elementals come with the conjurer's abilities.
     public void ConjurerConjureElemental(HexPoint attackPoint, int elemental) { }

@@ -23,7 +23,7 @@ public sealed class PaladinAbilities(CharacterObject character)
     public static readonly Opening HolyChargeOpening = new(CooldownSlot: 3, Panels: PanelsFor.PlayerSide, Faces: Facing.Attack, TakesAllPoints: true);
 
     public static readonly Closing LightCallClosing = new(RefreshesAfterStance: true, KeepsSelectedInfo: true);
-    public static readonly Closing ShieldFormClosing = new(NoStance: true);
+    public static readonly Closing ShieldFormClosing = new(KeepsPose: true);
     public static readonly Closing HolyChargeClosing = new(AttackForm: true, PanelForAnyone: true);
 
     /// <summary>How many cells the plunge reaches, the one struck first included.</summary>

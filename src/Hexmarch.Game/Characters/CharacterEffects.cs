@@ -6,6 +6,7 @@ using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Presentation;
 using static Hexmarch.Game.Characters.CharacterEffectLooks;
+using static Hexmarch.Game.Characters.Looks.RogueVampireLooks;
 
 namespace Hexmarch.Game.Characters;
 
@@ -100,7 +101,7 @@ public sealed class CharacterEffects
         glacialShieldEffect = parts.Effect("glacialShieldEffect");
         bandageEffect = Look(Rising(catalog, "bandage", "bandageEffect"));
         healthEffectDrink = Look(Drink(catalog));
-        VampDrainEffect = parts.Effect("VampDrainEffect");
+        VampDrainEffect = Look(DrainStream(catalog));
         eatEffect = Look(Crumbs(catalog));
         xpOrbEffect = Look(Rising(catalog, "xp_orb", "xpOrbEffect", Sparks(catalog, new Rgba(0.8f, 0.65f, 1f))));
         StunEffect = Look(new Sprite(catalog.Get("figures/effects/stun"), "StunEffect") { Position = new(0f, 125f) });
@@ -113,14 +114,14 @@ public sealed class CharacterEffects
         warriorEnragedPostEffect = Look(RageEmbers(catalog));
         archerPrepareUnstoppableShotEffect = parts.Effect("archerPrepareUnstoppableShotEffect");
         archerPiercingRainPrepareEffect = parts.Effect("archerPiercingRainPrepareEffect");
-        rogueInvisibleEffect = parts.Effect("rogueInvisibleEffect");
-        markedEffect = parts.Effect("markedEffect");
-        blindingBallExplosionEffect = parts.Effect("blindingBallExplosionEffect");
-        blindedEffectPost = parts.Effect("blindedEffectPost");
-        vampSmokeEffect = parts.Effect("vampSmokeEffect");
-        vampBatFormEffect = parts.Effect("vampBatFormEffect");
-        vampStrengthOfBloodEffect = parts.Effect("vampStrengthOfBloodEffect");
-        vampStrengthOfBloodPostEffect = parts.Effect("vampStrengthOfBloodPostEffect");
+        rogueInvisibleEffect = Look(VanishingPuff(catalog));
+        markedEffect = Look(MarkFlare(catalog));
+        blindingBallExplosionEffect = Look(PowderBurst(catalog));
+        blindedEffectPost = Look(BlindedHaze(catalog));
+        vampSmokeEffect = Look(ChangeSmoke(catalog));
+        vampBatFormEffect = Look(BatSwarm(catalog));
+        vampStrengthOfBloodEffect = Look(BloodGathering(catalog));
+        vampStrengthOfBloodPostEffect = Look(BloodGlow(catalog));
         conjurerHandsEffect1 = OnNearHand(HandBurst(catalog, "conjurerHandsEffect1", ConjuringViolet));
         conjurerHandsEffect2 = OnFarHand(HandBurst(catalog, "conjurerHandsEffect2", ConjuringViolet));
         fireHandsEffect1 = OnNearHand(HandGlow(catalog, "fire_hands", "fireHandsEffect1"));

@@ -45,6 +45,7 @@ public sealed class BattleHud
             var button = abilityButtons[slot] = CharAbilitiesPanel.Add(new AbilityButton(slot, letters[slot]));
             var pressed = slot;
             button.Clicked += () => manager.Keys.PressAbilitySkill(pressed);
+            abilityHovers[slot] = new MouseOverAbility(manager, button, slot);
         }
         CharAbility1Swap = CharAbilitiesPanel.Add(new Button("", new Look("ui/swap_weapon", Hover: "ui/swap_weapon.hover", Pressed: "ui/swap_weapon.pressed"), size: new(56, 56)) { Name = "CharAbility1Swap" });
         CharAbility1Swap.Clicked += PressSwapAbility1;
@@ -58,6 +59,11 @@ public sealed class BattleHud
         ButtonMoveAllFoward = new HoldButton(BattleButtons.Round, held.SetIsPressingMoveAllFoward) { Name = "ButtonMoveAllFoward" };
         Buttons = Root.Add(new BattleButtons(manager, ButtonFasterAnimations, ButtonMoveAllFoward));
         Buttons.Dock(Anchors.BottomRight, new(-16, 16));
+        SkipTurnHover = new MouseOverAbility(manager, Buttons.ButtonSkipTurn, AbilityTooltip.SkipTurn);
+
+        // Over the bar and the buttons it explains.
+        AbilityTooltip = new AbilityTooltip(manager);
+        CharAbilityTooltip = Root.Add(new AbilityTooltipView());
 
         // The ring that a card lights under its character; it stands beside the map, never among its cells.
         selectedCharacterHelperForBattleOrder = manager.Scene.Map.Add(new Sprite(map.Figures.Catalog.Get("ui/battle_order_highlight"), "selectedCharacterHelperForBattleOrder"));
@@ -78,6 +84,13 @@ public sealed class BattleHud
     readonly AbilityButton[] abilityButtons = new AbilityButton[4];
     public IReadOnlyList<AbilityButton> AbilityButtons => abilityButtons;
     public Button CharAbility1Swap { get; }
+
+    /// <summary>What the pointer resting on an ability button or the skip button shows, and its panel.</summary>
+    public AbilityTooltip AbilityTooltip { get; }
+    public AbilityTooltipView CharAbilityTooltip { get; }
+    readonly MouseOverAbility[] abilityHovers = new MouseOverAbility[4];
+    public IReadOnlyList<MouseOverAbility> AbilityHovers => abilityHovers;
+    public MouseOverAbility SkipTurnHover { get; }
     public BattleButtons Buttons { get; }
 
     /// <summary>Held, it runs the battle faster.</summary>
@@ -273,7 +286,7 @@ public sealed class BattleHud
     public void HideCharacterAbilitiesPanel()
     {
         CharAbilitiesPanel.Hide();
-        // TODO: the ability tooltip comes with the tooltips; it is hidden here with the bar.
+        CharAbilityTooltip.Hide();
         if (!map.Battle.isBattleMode) ButtonMoveAllFoward.Show();
     }
 

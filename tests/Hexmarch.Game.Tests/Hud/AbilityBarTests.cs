@@ -49,7 +49,13 @@ public sealed class AbilityBarTests
         game.Manager.Keys.PressAbilitySkill(slot);
 
         var log = game.Manager.Console.Gameplay.Text;
-        if (refusal is null)
+        if (refusal is null && state == "bat")
+        {
+            // The change back starts at once, and its opening lets the slot go again.
+            Assert.DoesNotContain(game.Manager.Texts.GetLocalizedValue("isOnBatFrom"), log);
+            Assert.False(hero.canMove);
+        }
+        else if (refusal is null)
         {
             Assert.Equal(slot, game.Manager.currentAbilitySelected);
             Assert.True(game.Manager.Hud.AbilityButtons[slot].Selector.Shown);

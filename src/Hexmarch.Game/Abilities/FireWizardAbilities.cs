@@ -163,11 +163,11 @@ public sealed class FireWizardAbilities(CharacterObject character)
     /// </summary>
     public Sequence SetBombardmentFromSkyAttack(HexPoint randomAttackPoint)
     {
+        if (!character.Abilities.Areas.IsOnGrid(randomAttackPoint)) yield break;
         var drops = character.Abilities.Drops;
         var rise = drops.Rise(randomAttackPoint, RiseOnOne, RiseOnTwo);
         // The look carries the fall: a second's straight drop from high up and a little to the right.
-        var ball = drops.Drop(randomAttackPoint, EffectKind.fireballFromSkyProjectile, new Vector2(0f, FallLanding + rise));
-        if (ball is null) yield break;
+        var ball = drops.Drop(randomAttackPoint, EffectKind.fireballFromSkyProjectile, new Vector2(0f, FallLanding + rise))!;
         CharacterSounds.PlayOne(character.Sounds.soundFireshardLaunch, character.Random);
         yield return Wait.Seconds(1f);
 

@@ -65,10 +65,12 @@ public sealed class IceWizardAbilities(CharacterObject character)
         var effects = caster.Effects;
         var shard = effects.iceshardProjectile;
         shard.Rotation = 0f;
-        if (elemental) shard.WorldPosition = effects.iceHandsEffect1.WorldPosition - new Vector2(ElementalHandOffset, 0f);
-        else shard.Position = effects.iceshardPrepareEffect.Position;
-        // Red beyond full is full: the tint leaves the ice its own colours.
-        shard.Tint = new Rgba(1f, 1f, 1f, 0f);
+        // It appears where the glow is, which hangs on the staff and follows its swing.
+        shard.WorldPosition = elemental
+            ? effects.iceHandsEffect1.WorldPosition - new Vector2(ElementalHandOffset, 0f)
+            : effects.iceshardPrepareEffect.WorldPosition;
+        // Red beyond full is full: the tint leaves the ice its own colours, and the shard fades in from unseen.
+        shard.Tint = Rgba.White;
         shard.Alpha = 0f;
         shard.Show();
         caster.Scene.Tweens.Fade(shard, 1f, ShardAppears);

@@ -74,8 +74,8 @@ public sealed class CharacterEffects
         deathEffect = Look(new Sprite(catalog.Get("figures/effects/death"), "deathEffect") { Position = new(0f, 70f) });
         bleedingEffect = Look(new Sprite(catalog.Get("figures/effects/bleeding"), "bleedingEffect") { Position = new(16f, 78f) });
         bowArrowUnsotableEffect = parts.Effect("bowArrowUnsotableEffect");
-        fireballPrepareEffect = OnNearHand(WizardLooks.Gathering(catalog, "fireballPrepareEffect", WizardLooks.FireCore, WizardLooks.FireEdge));
-        iceshardPrepareEffect = OnNearHand(WizardLooks.Gathering(catalog, "iceshardPrepareEffect", WizardLooks.FrostCore, WizardLooks.FrostEdge));
+        fireballPrepareEffect = AtStaffHead(WizardLooks.Gathering(catalog, "fireballPrepareEffect", WizardLooks.FireCore, WizardLooks.FireEdge), 88f);
+        iceshardPrepareEffect = AtStaffHead(WizardLooks.Gathering(catalog, "iceshardPrepareEffect", WizardLooks.FrostCore, WizardLooks.FrostEdge), 92f);
         iceshardProjectile = Look(WizardLooks.IceShard(catalog));
         healerPrepareEffect = Look(CastingGlow(catalog, "healerPrepareEffect", HealingGold));
         // The shield hangs on the body, so it turns with the figure; it is drawn over the whole of it.
@@ -228,6 +228,14 @@ public sealed class CharacterEffects
         glow.Position = new Vector2(0f, head);
         onStaff.Add(glow);
         return parts.weapon.Add(Standing(glow));
+    }
+
+    // A wizard gathers a spell at the head of the staff, and the spell leaves from there.
+    T AtStaffHead<T>(T effect, float head) where T : Node
+    {
+        effect.Position = new Vector2(0f, head);
+        onStaff.Add(effect);
+        return parts.weapon.Add(Standing(effect));
     }
 
     // The near forearm ends forward and down from the elbow; the far hand's glow sits on the wrist.

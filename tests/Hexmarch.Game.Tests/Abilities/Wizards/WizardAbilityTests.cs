@@ -109,10 +109,13 @@ public sealed class WizardAbilityTests : IDisposable
         var hero = Wizard(kind);
         var enemy = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.East, 3));
         var health = enemy.Stats.healthPoints;
+        enemy.Parts.charPoint.Turned = false;
 
         Cast(hero, 0, enemy.myPoint);
         arena.Game.Run(WholeSpell);
         Assert.True(enemy.Stats.healthPoints < health);
+        // The one aimed at turns to face the caster, who stands to its west.
+        Assert.True(enemy.Parts.charPoint.Turned);
 
         enemy.Stats.hitChance = 300;
         enemy.Stats.currentStamina = 10;

@@ -93,18 +93,18 @@ public static class AbilityBook
         // Fire wizard.
         [
             Aimed(AimShape.Shot, s => s.Tuning.GetRangeForFireball(), (c, p) => c.Attacks.FireballAttackAt(p), AttackType.magic, Spell, TargetMarks.Target),
-            Aimed(AimShape.Target, s => s.Tuning.GetFireWizardFireAuraRange(), (c, p) => c.Abilities.Starters.SetFireWizardFireAura(p), AttackType.magic, Spell),
-            Aimed(AimShape.Shot, N(5), (c, p) => c.Abilities.Starters.FiresprayArea(p), AttackType.magic, Spell, TargetMarks.Target),
-            Aimed(AimShape.Range, N(5), (c, p) => c.Abilities.Starters.FireBombardment(p), AttackType.magic,
+            Aimed(AimShape.Target, s => s.Tuning.GetFireWizardFireAuraRange(), (c, p) => c.Attacks.FireWizard.SetFireWizardFireAura(p), AttackType.magic, Spell),
+            Aimed(AimShape.Shot, N(5), (c, p) => c.Attacks.FireWizard.FiresprayArea(p), AttackType.magic, Spell, TargetMarks.Target),
+            Aimed(AimShape.Range, N(5), (c, p) => c.Attacks.FireWizard.FireBombardment(p), AttackType.magic,
                 AreaOf(PointerPicture.Ability, s => s.Tuning.GetFireBombardmentDistandeFrom(), 1)),
         ],
         // Ice wizard.
         [
             Aimed(AimShape.Shot, s => s.Tuning.GetRangeForIceShard(), (c, p) => c.Attacks.IceShardAttackAt(p), AttackType.magic, Spell, TargetMarks.Target),
-            Aimed(AimShape.Shot, N(5), (c, p) => c.Abilities.Starters.SetGlacialGroundSpell(p), AttackType.magic,
+            Aimed(AimShape.Shot, N(5), (c, p) => c.Attacks.IceWizard.SetGlacialGroundSpell(p), AttackType.magic,
                 AreaOf(PointerPicture.Ability, s => s.Tuning.GetGlacialGroundDistandeFrom(), 1)),
-            Aimed(AimShape.Target, s => s.Tuning.GetGlacialShieldRange(), (c, p) => c.Abilities.Starters.SetIceWizardShield(p), AttackType.magic, Spell),
-            Aimed(AimShape.Range, N(5), (c, p) => c.Abilities.Starters.SetIceWizardIceSpikeGround(p), AttackType.magic,
+            Aimed(AimShape.Target, s => s.Tuning.GetGlacialShieldRange(), (c, p) => c.Attacks.IceWizard.SetIceWizardShield(p), AttackType.magic, Spell),
+            Aimed(AimShape.Range, N(5), (c, p) => c.Attacks.IceWizard.SetIceWizardIceSpikeGround(p), AttackType.magic,
                 AreaOf(PointerPicture.Ability, s => s.Tuning.GetIceSpikeGroundDistandeFrom(), 1)),
         ],
         // War engineer.

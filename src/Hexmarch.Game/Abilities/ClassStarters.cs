@@ -13,16 +13,6 @@ public sealed class ClassStarters
     public void AttackConcentrateShotArcher(HexPoint attackPoint) { }
     public void RainArrowsAt(HexPoint attackPoint) { }
 
-    // TODO: the fire wizard's fire aura, fire spray and bombardment come with the fire wizard's abilities.
-    public void SetFireWizardFireAura(HexPoint attackPoint) { }
-    public void FiresprayArea(HexPoint attackPoint) { }
-    public void FireBombardment(HexPoint attackPoint) { }
-
-    // TODO: the ice wizard's glacial ground, glacial shield and ice spikes come with the ice wizard's abilities.
-    public void SetGlacialGroundSpell(HexPoint attackPoint) { }
-    public void SetIceWizardShield(HexPoint attackPoint) { }
-    public void SetIceWizardIceSpikeGround(HexPoint attackPoint) { }
-
     // TODO: the war engineer's mounting, barricade and explosive round come with the war engineer's abilities.
     public Sequence MountUnMountScorpioWarEnginner() => Nothing();
     public void SetWarEngineerBarricade(HexPoint attackPoint) { }

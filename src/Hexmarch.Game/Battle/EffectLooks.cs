@@ -220,8 +220,9 @@ static class EffectLooks
             Puff(Smoke, A(SootDark, 0.5f), SootGone, 6, life: 1.1f, from: 0.4f, to: 1f, area: 10f),
             new Burst(Particle, 28, 0.55f, 60f, 160f, FlameHot, Ember, 2.2f, 0.6f),
             Glint(new(1f, 0.9f, 0.6f, 1f), new(1f, 0.5f, 0.1f, 0f), size: 6f)),
-        L("fireballFromSkyProjectile", [Fall(Fireball, 0.45f, 480f, -140f, glow: true, scale: 1.2f)],
-            new Burst(Particle, 110, 0.3f, 5f, 20f, FlameHot, Ember, 1.8f, 0.3f, GravityY: 60f, Area: 5f, Seconds: 0.45f, Trail: true)),
+        // A bombardment's fireball drops for a whole second, straight down from high up and a little to the right.
+        L("fireballFromSkyProjectile", [Fall(Fireball, 1f, 800f, 60f, glow: true, scale: 1.2f)],
+            new Burst(Particle, 160, 0.3f, 5f, 20f, FlameHot, Ember, 1.8f, 0.3f, GravityY: 60f, Area: 5f, Seconds: 1f, Trail: true)),
         L("fireballFromSkyExplosion",
             [Flash(Flare, new(1f, 0.7f, 0.3f, 1f), 0f, 0.35f, 0.8f, 2.2f), Flash(Ring, FlameHot, 0f, 0.5f, 0.4f, 1.8f, 0.9f),
                 Rise(Crack, A(Plain, 0.6f), 0f, 1.6f, 0f, 0f, 0.9f, hold: 0.8f)],

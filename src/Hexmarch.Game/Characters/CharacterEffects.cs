@@ -4,6 +4,7 @@ using Hexmarch.Engine.Particles;
 using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Characters.Looks;
 using Hexmarch.Game.Presentation;
 using static Hexmarch.Game.Characters.CharacterEffectLooks;
 using static Hexmarch.Game.Characters.Looks.RogueVampireLooks;
@@ -74,9 +75,9 @@ public sealed class CharacterEffects
         deathEffect = Look(new Sprite(catalog.Get("figures/effects/death"), "deathEffect") { Position = new(0f, 70f) });
         bleedingEffect = Look(new Sprite(catalog.Get("figures/effects/bleeding"), "bleedingEffect") { Position = new(16f, 78f) });
         bowArrowUnsotableEffect = parts.Effect("bowArrowUnsotableEffect");
-        fireballPrepareEffect = parts.Effect("fireballPrepareEffect");
-        iceshardPrepareEffect = parts.Effect("iceshardPrepareEffect");
-        iceshardProjectile = parts.Effect("iceshardProjectile");
+        fireballPrepareEffect = AtStaffHead(WizardLooks.Gathering(catalog, "fireballPrepareEffect", WizardLooks.FireCore, WizardLooks.FireEdge), 88f);
+        iceshardPrepareEffect = AtStaffHead(WizardLooks.Gathering(catalog, "iceshardPrepareEffect", WizardLooks.FrostCore, WizardLooks.FrostEdge), 92f);
+        iceshardProjectile = Look(WizardLooks.IceShard(catalog));
         healerPrepareEffect = Look(CastingGlow(catalog, "healerPrepareEffect", HealingGold));
         // The shield hangs on the body, so it turns with the figure; it is drawn over the whole of it.
         HolyLooks.DressMagicShield(catalog, parts.magicShield);
@@ -97,8 +98,8 @@ public sealed class CharacterEffects
         staminaEffect = OnPops(pops, StatIcon(catalog, "stamina_icon", "staminaEffect"));
         healthEffect = OnPops(pops, StatIcon(catalog, "health_icon", "healthEffect"));
         warriorRallyEffect = Look(Rally(catalog));
-        fireAuraEffect = parts.Effect("fireAuraEffect");
-        glacialShieldEffect = parts.Effect("glacialShieldEffect");
+        fireAuraEffect = Look(WizardLooks.FireAura(catalog));
+        glacialShieldEffect = Look(WizardLooks.GlacialShield(catalog));
         bandageEffect = Look(Rising(catalog, "bandage", "bandageEffect"));
         healthEffectDrink = Look(Drink(catalog));
         VampDrainEffect = Look(DrainStream(catalog));
@@ -146,7 +147,7 @@ public sealed class CharacterEffects
     public Node bowArrowUnsotableEffect { get; }
     public Node fireballPrepareEffect { get; }
     public Node iceshardPrepareEffect { get; }
-    public Node iceshardProjectile { get; }
+    public Sprite iceshardProjectile { get; }
     public Sprite healerPrepareEffect { get; }
     public Sprite darkMagePrepareEffect { get; }
     public Node witchPoisonPrepareEffect { get; }
@@ -228,6 +229,14 @@ public sealed class CharacterEffects
         glow.Position = new Vector2(0f, head);
         onStaff.Add(glow);
         return parts.weapon.Add(Standing(glow));
+    }
+
+    // A wizard gathers a spell at the head of the staff, and the spell leaves from there.
+    T AtStaffHead<T>(T effect, float head) where T : Node
+    {
+        effect.Position = new Vector2(0f, head);
+        onStaff.Add(effect);
+        return parts.weapon.Add(Standing(effect));
     }
 
     // The near forearm ends forward and down from the elbow; the far hand's glow sits on the wrist.

@@ -79,13 +79,19 @@ public sealed class CharacterAttacks(CharacterObject character)
     public void SetRallyCallFromFriend(CharacterObject fromCharacter) =>
         character.Root.Run(Warrior.RallyCallAbilityFromFriend(fromCharacter), nameof(WarriorAbilities.RallyCallAbilityFromFriend));
 
-    // TODO: the fire wizard's fireball comes with the fire wizard's abilities; until then the bolt flies as a
-    // plain shot, so a caster's turn still closes and passes.
-    public void FireballAttackAt(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
+    /// <summary>A fireball at any cell, a bare one too: it takes every action point and closes the turn itself.</summary>
+    public void FireballAttackAt(HexPoint attackPoint)
+    {
+        character.abilityUsed = BasicAttackSlot;
+        character.Abilities.Frame.Begin(FireWizard.LaunchFireballSpellAt(attackPoint), nameof(FireWizardAbilities.LaunchFireballSpellAt));
+    }
 
-    // TODO: the ice wizard's ice shard comes with the ice wizard's abilities; until then the shard flies as a
-    // plain shot, so a caster's turn still closes and passes.
-    public void IceShardAttackAt(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
+    /// <summary>An ice shard at any cell, a bare one too: it takes every action point and closes the turn itself.</summary>
+    public void IceShardAttackAt(HexPoint attackPoint)
+    {
+        character.abilityUsed = BasicAttackSlot;
+        character.Abilities.Frame.Begin(IceWizard.LaunchIceShardSpellAt(attackPoint), nameof(IceWizardAbilities.LaunchIceShardSpellAt));
+    }
 
     // TODO: the war engineer's scorpion shot comes with the war engineer's abilities.
     public void ShootScorpioAt(HexPoint attackPoint) { }

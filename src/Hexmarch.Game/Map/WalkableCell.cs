@@ -271,6 +271,15 @@ public sealed class WalkableCell
         isScourged = true;
     }
 
+    /// <summary>Flames of the owner's burn here for the turns given; laid again, they start over under the new owner.</summary>
+    public void SetFlameOnArea(CharStats owner, int turns) => Effects.Lay(GroundEffect.Flames, turns, owner: owner);
+
+    /// <summary>The owner's ice covers the cell for the turns given; laid again, it starts over under the new owner.</summary>
+    public void SetGlacialGround(CharStats owner, int turns) => Effects.Lay(GroundEffect.GlacialGround, turns, owner: owner);
+
+    /// <summary>The owner's spikes stand here for the turns given; laid again, they start over under the new owner.</summary>
+    public void SetIceSpikeGround(CharStats owner, int turns) => Effects.Lay(GroundEffect.IceSpikes, turns, owner: owner);
+
     /// <summary>Lays something over the ground: grass, flowers, crops, mushrooms, scorch or blood.</summary>
     public void ShowCover(SpriteFrame frame, bool flip = false)
     {

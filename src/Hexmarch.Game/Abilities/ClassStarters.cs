@@ -38,9 +38,6 @@ public sealed class ClassStarters
     public Sequence SetVampBatForm() => Nothing();
     public Sequence HalfVampStrenghOfBlood() => Nothing();
 
-    // TODO: the conjurer's elementals come with the conjurer's abilities.
-    public void ConjurerConjureElemental(HexPoint attackPoint, int elemental) { }
-
     // TODO: the blindness of a chest's powder comes with the enemies' specials.
     public void SetBlindedByChestTrap() { }
 }

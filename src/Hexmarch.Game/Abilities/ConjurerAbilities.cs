@@ -20,7 +20,7 @@ public sealed class ConjurerAbilities(CharacterObject character)
 
     /// <summary>Every conjuring takes the whole turn and starts its own slot's cooldown.</summary>
     public static Opening ConjureOpening(int slot) =>
-        new(CooldownSlot: slot, Pays: Payer.Anyone, Panels: PanelsFor.PlayerSide, TakesAllPoints: true);
+        new(CooldownSlot: slot, Pays: Payer.PlayerControlled, Panels: PanelsFor.PlayerSide, TakesAllPoints: true);
 
     /// <summary>The slot that calls an elemental: fire is the first ability, ice the second, rock the third.</summary>
     public static int SlotOf(Elemental elemental) => (int)elemental + 1;

@@ -85,7 +85,7 @@ public sealed class ConjurerAbilityTests : IDisposable
         Assert.True(arena.Cell(aim).IsOcupied);
         Assert.True(called.Status.wasConjured);
         Assert.Equal(turns + 1, called.Status.turnsConjured);
-        Assert.Equal(30 - 5, conjurer.Stats.currentStamina);
+        Assert.Equal((30 - 5, 5), (conjurer.Stats.currentStamina, conjurer.Stats.experienceGained));
         int[] cooldowns = [conjurer.Status.ability2Cooldown, conjurer.Status.ability3Cooldown, conjurer.Status.ability4Cooldown];
         Assert.Equal(4, cooldowns[slot - 1]);
         Assert.Equal(2, cooldowns.Count(c => c == 0));
@@ -114,7 +114,7 @@ public sealed class ConjurerAbilityTests : IDisposable
         arena.Game.Run(WholeConjuring);
 
         Assert.Equal(castBefore, arena.Map.Turns.charactersInBattle.Count);
-        Assert.Equal((4, 30, 0), (conjurer.Stats.actionPoints, conjurer.Stats.currentStamina, conjurer.Status.ability4Cooldown));
+        Assert.Equal((4, 30, 0, 0), (conjurer.Stats.actionPoints, conjurer.Stats.currentStamina, conjurer.Status.ability4Cooldown, conjurer.Stats.experienceGained));
         Assert.True(conjurer.canMove && conjurer.isCharacterTurn);
         Assert.Empty(conjurer.Status.consecutiveAbilities);
     }

@@ -81,7 +81,7 @@ public sealed class DarkMageAbilityTests : IDisposable
         arena.Game.Run(WholeSpell);
 
         Assert.Equal(health, hero.Stats.healthPoints);
-        Assert.Equal((0, 40 - 3), (mage.Stats.actionPoints, mage.Stats.currentStamina));
+        Assert.Equal((0, 40 - 3, 3), (mage.Stats.actionPoints, mage.Stats.currentStamina, mage.Stats.experienceGained));
         Assert.True(next.isCharacterTurn);
     }
 
@@ -116,7 +116,7 @@ public sealed class DarkMageAbilityTests : IDisposable
         var ground = arena.Cell(aim).Effects;
         Assert.Equal((turns, level), (ground.TurnsLeft(GroundEffect.RitualArea), ground.Power(GroundEffect.RitualArea)));
         Assert.Equal([aim], mage.Status.pointsWithRitualGround);
-        Assert.Equal((2, 40 - 4, 3), (mage.Stats.actionPoints, mage.Stats.currentStamina, mage.Status.ability2Cooldown));
+        Assert.Equal((2, 40 - 4, 3, 4), (mage.Stats.actionPoints, mage.Stats.currentStamina, mage.Status.ability2Cooldown, mage.Stats.experienceGained));
         Assert.True(mage.canMove && mage.isCharacterTurn);
     }
 
@@ -181,7 +181,7 @@ public sealed class DarkMageAbilityTests : IDisposable
         Assert.NotEmpty(struck);
         Assert.All(struck, f => Assert.Equal(mage.Stats.Tuning.GetSkullsDarkMagePoisonTime(), f.Status.turnsPoisoned));
         Assert.Equal(skulls, log.Text.Split(poisonedLine).Length - 1);
-        Assert.Equal((0, 40 - 5, 3), (mage.Stats.actionPoints, mage.Stats.currentStamina, mage.Status.ability4Cooldown));
+        Assert.Equal((0, 40 - 5, 3, 5), (mage.Stats.actionPoints, mage.Stats.currentStamina, mage.Status.ability4Cooldown, mage.Stats.experienceGained));
         Assert.True(next.isCharacterTurn);
     }
 

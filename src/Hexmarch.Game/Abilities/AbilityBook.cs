@@ -139,9 +139,9 @@ public static class AbilityBook
         // Conjurer: the basic attack is picked by the weapon in hand.
         [
             ConjurerSword,
-            Aimed(AimShape.Range, N(3), (c, p) => c.Abilities.Starters.ConjurerConjureElemental(p, 0), null, Spell),
-            Aimed(AimShape.Range, N(3), (c, p) => c.Abilities.Starters.ConjurerConjureElemental(p, 1), null, Spell),
-            Aimed(AimShape.Range, N(3), (c, p) => c.Abilities.Starters.ConjurerConjureElemental(p, 2), null, Spell),
+            Aimed(AimShape.Range, N(3), (c, p) => c.Attacks.Conjurer.ConjurerConjureElemental(p, Elemental.Fire), null, Spell),
+            Aimed(AimShape.Range, N(3), (c, p) => c.Attacks.Conjurer.ConjurerConjureElemental(p, Elemental.Ice), null, Spell),
+            Aimed(AimShape.Range, N(3), (c, p) => c.Attacks.Conjurer.ConjurerConjureElemental(p, Elemental.Rock), null, Spell),
         ],
         // Healer.
         [
@@ -161,10 +161,10 @@ public static class AbilityBook
         ],
         // Dark mage.
         [
-            Aimed(AimShape.Shot, s => s.Tuning.GetRangeForDarkShard(), (c, p) => c.Abilities.Starters.DarkShardAt(p), AttackType.magic, Spell, TargetMarks.Target),
-            Aimed(AimShape.Target, s => s.Tuning.GetRangeForRitualArea(), (c, p) => c.Abilities.Starters.SetRitualAreaAt(p), AttackType.magic, Spell),
-            Aimed(AimShape.Target, s => s.Tuning.GetRangeForCircleOfDeath(), (c, p) => c.Abilities.Starters.SetCircleOfDeathAreaAt(p), null, Spell),
-            Aimed(AimShape.Range, s => s.Tuning.GetRangeForSkullRain(), (c, p) => c.Abilities.Starters.SkullsBombardmentDarkMage(p), null,
+            Aimed(AimShape.Shot, s => s.Tuning.GetRangeForDarkShard(), (c, p) => c.Attacks.DarkMage.DarkShardAt(p), AttackType.magic, Spell, TargetMarks.Target),
+            Aimed(AimShape.Target, s => s.Tuning.GetRangeForRitualArea(), (c, p) => c.Attacks.DarkMage.SetRitualAreaAt(p), AttackType.magic, Spell),
+            Aimed(AimShape.Target, s => s.Tuning.GetRangeForCircleOfDeath(), (c, p) => c.Attacks.DarkMage.SetCircleOfDeathAreaAt(p), null, Spell),
+            Aimed(AimShape.Range, s => s.Tuning.GetRangeForSkullRain(), (c, p) => c.Attacks.DarkMage.SkullsBombardmentDarkMage(p), null,
                 AreaOf(PointerPicture.Ability, s => s.Tuning.GetDarkMageAreaRangeForDeathFromAbove())),
         ],
     ];

@@ -114,8 +114,8 @@ public sealed class CharacterAbilities(CharacterObject character)
         generator.Targeting.HideAllBowTargets();
     }
 
-    // TODO: the conjurer's swap between the conjured sword and bow comes with the conjurer's abilities.
-    public void SwapConjuredWeapon() { }
+    /// <summary>The conjurer's sword becomes a bow, or its bow a sword, at no cost.</summary>
+    public void SwapConjuredWeapon() => character.Attacks.Conjurer.SwapConjuredWeapon();
 
     /// <summary>The warrior's horn from its skill button: the rally starts at once, as from the ability bar.</summary>
     public void SetWarriorRallyAbility()

@@ -19,15 +19,6 @@ public sealed class ClassStarters
     public void ShootScorpioExplosiveRoundAt(HexPoint attackPoint) { }
 
 
-    // TODO: the conjurer's elementals come with the conjurer's abilities.
-    public void ConjurerConjureElemental(HexPoint attackPoint, int elemental) { }
-
-    // TODO: the dark mage's shard, ritual, circle of death and skull rain come with the dark mage's abilities.
-    public void DarkShardAt(HexPoint attackPoint) { }
-    public void SetRitualAreaAt(HexPoint attackPoint) { }
-    public void SetCircleOfDeathAreaAt(HexPoint attackPoint) { }
-    public void SkullsBombardmentDarkMage(HexPoint attackPoint) { }
-
     // TODO: the blindness of a chest's powder comes with the enemies' specials.
     public void SetBlindedByChestTrap() { }
 }

@@ -20,6 +20,7 @@ public sealed class GameSounds
         soundCloseUI = Effect("sfx/ui_close");
         soundSelectAbility = Effect("sfx/ui/select_ability");
         conjuringSwapWeaponSound = Effect("sfx/ui/swap_weapon");
+        darkMage_castPrepareSound = Effect("sfx/dark_mage_cast_prepare");
         soundActionNotAvailable = Effect("sfx/action_not_available");
         soundBuyItem = Effect("sfx/buy_item");
         playerCatchDiseaseSound = Effect("sfx/catch_disease");
@@ -78,6 +79,9 @@ public sealed class GameSounds
 
     /// <summary>The conjurer's sword turned bow, or bow turned sword.</summary>
     public SoundSource conjuringSwapWeaponSound { get; }
+
+    /// <summary>A dark mage's spell gathering in its hands.</summary>
+    public SoundSource darkMage_castPrepareSound { get; }
     public SoundSource soundActionNotAvailable { get; }
     public SoundSource soundBuyItem { get; }
     public SoundSource playerCatchDiseaseSound { get; }

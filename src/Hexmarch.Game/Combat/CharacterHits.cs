@@ -219,7 +219,7 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
 
         if (afflictions.KillCredit(attacker, wasAlive) && a.currentClass == (int)CharClass.DarkMage && ground.TurnsLeft(GroundEffect.RitualArea) > 0)
         {
-            // TODO: the ritual area's glow at a death comes with the dark mage's abilities.
+            attacker.Attacks.DarkMage.FlareRitualGroundAt(character.myPoint);
             var level = ground.Power(GroundEffect.RitualArea);
             a.Restores.RestoreHealth(a.Tuning.GetRitualAreaRestoreHealthAfterDeath(level));
             attacker.Pops.GiveHealthEffectAnimation(a.Tuning.GetRitualAreaRestoreHealthAfterDeath(level), 0.01f);
@@ -352,8 +352,24 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
         if (!ShieldOrHealth(random.Range(3, 9), false)) character.Rig.CharacterMeleeHitAnimation();
     }
 
-    // TODO: the dark mage's circle of death strikes those around the one who set it off; it comes with the dark mage's abilities.
-    public void GetHitByNearbyOfCircleOfDeath(HexPoint mainPointExplosion) { }
+    /// <summary>
+    /// Called on the one who stepped into a circle of death, after its own share: every enemy around it is struck by
+    /// a part of the circle's blow, whoever laid the circle and whoever stepped in. The caller takes the circle away.
+    /// </summary>
+    public void GetHitByNearbyOfCircleOfDeath(HexPoint mainPointExplosion)
+    {
+        var generator = character.mapGenerator;
+        if (!generator.Grid.Cells.Contains(mainPointExplosion)) return;
+        foreach (var point in generator.Grid.Cells.Layout.NeighboursOf(character.myPoint))
+        {
+            if (!generator.Targets.HasEnemyCharacterIn(point, out var enemy) || enemy is null) continue;
+            enemy.Hits.GetHitByMagicCircleOfDeath(true, mainPointExplosion);
+            enemy.Rig.CharacterMeleeHitAnimation();
+            enemy.Visuals.SetPoisonBallExplosionHit();
+            enemy.State.RefreshCharacterState();
+            enemy.Sounds.soundPoisonBallExplosion.Play();
+        }
+    }
 
     /// <summary>A spiked trap in the ground: the step that found it is the last of the turn.</summary>
     public void GetHitByGroundTrap()

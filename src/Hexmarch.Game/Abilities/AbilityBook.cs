@@ -84,10 +84,10 @@ public static class AbilityBook
         // Archer.
         [
             Aimed(AimShape.Shot, N(8), (c, p) => c.Attacks.RangedAttackLocation(p), AttackType.ranged, Ranged, TargetMarks.Bow),
-            Aimed(AimShape.Shot, N(3), (c, p) => c.Abilities.Starters.SetArcherTrapOnPoint(p), AttackType.ranged, null),
-            Aimed(AimShape.Range, N(1), (c, p) => c.Abilities.Starters.AttackConcentrateShotArcher(p), AttackType.ranged,
+            Aimed(AimShape.Shot, N(3), (c, p) => c.Attacks.Archer.SetArcherTrapOnPoint(p), AttackType.ranged, null),
+            Aimed(AimShape.Range, N(1), (c, p) => c.Attacks.Archer.AttackConcentrateShotArcher(p), AttackType.ranged,
                 Ranged with { Press = PressPreview.UnstoppableShotLine }),
-            Aimed(AimShape.Range, N(6), (c, p) => c.Abilities.Starters.RainArrowsAt(p), AttackType.ranged,
+            Aimed(AimShape.Range, N(6), (c, p) => c.Attacks.Archer.RainArrowsAt(p), AttackType.ranged,
                 AreaOf(PointerPicture.RangedAttack, s => s.Tuning.GetPiercingArrowsDistanceFrom(), needs: AttackType.ranged)),
         ],
         // Fire wizard.
@@ -110,9 +110,9 @@ public static class AbilityBook
         // War engineer.
         [
             Scorpio(8, (c, p) => c.Attacks.ShootScorpioAt(p)),
-            AtOnce(c => c.Abilities.Starters.MountUnMountScorpioWarEnginner(), clearsCanMove: true),
-            Aimed(AimShape.Range, N(1), (c, p) => c.Abilities.Starters.SetWarEngineerBarricade(p), null, null),
-            Scorpio(7, (c, p) => c.Abilities.Starters.ShootScorpioExplosiveRoundAt(p)),
+            AtOnce(c => c.Attacks.Engineer.MountUnMountScorpioWarEnginner(), clearsCanMove: true),
+            Aimed(AimShape.Range, N(1), (c, p) => c.Attacks.Engineer.SetWarEngineerBarricade(p), null, null),
+            Scorpio(7, (c, p) => c.Attacks.Engineer.ShootScorpioExplosiveRoundAt(p)),
         ],
         // Rogue.
         [

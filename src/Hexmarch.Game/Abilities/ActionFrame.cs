@@ -57,6 +57,7 @@ public sealed record Opening(
 /// <param name="RedrawsMoveMarks">With points left, the selected hero's move marks come back before it may act again.</param>
 /// <param name="PanelForAnyone">The attack form takes the bar away from whoever acted and leaves the choice of ability alone.</param>
 /// <param name="KeepsPose">The user holds the pose the action left it in, as a rogue stays crouched in hiding or a paladin in the stance just switched.</param>
+/// <param name="AfterUpkeep">What the action puts away right after its upkeep: a held tool, a trail.</param>
 public sealed record Closing(
     bool AttackForm = false,
     AttackOutcome? MeleeOutcome = null,
@@ -65,7 +66,8 @@ public sealed record Closing(
     bool KeepsSelectedInfo = false,
     bool RedrawsMoveMarks = false,
     bool PanelForAnyone = false,
-    bool KeepsPose = false)
+    bool KeepsPose = false,
+    Action? AfterUpkeep = null)
 {
     public static readonly Closing Action = new();
     public static readonly Closing Attack = new(AttackForm: true);
@@ -172,6 +174,7 @@ public sealed class ActionFrame(CharacterObject character)
         var upkeep = character.Abilities.Upkeep;
         if (closing.MeleeOutcome is { } outcome) upkeep.RefreshAfterHit(outcome);
         upkeep.RefreshAfterAction();
+        closing.AfterUpkeep?.Invoke();
         if (!closing.StanceAfterEndTest && !closing.KeepsPose) Stance(closing);
 
         var spent = character.Stats.actionPoints <= 0;

@@ -42,6 +42,8 @@ public sealed class GameSounds
         healer_2_restorationSound = Effect("sfx/healer/restoration");
         healer_3_enlightnedSound = Effect("sfx/healer/enlightened");
         healer_4_magicShieldSound = [Effect("sfx/healer/magic_shield_1"), Effect("sfx/healer/magic_shield_2")];
+        shootRainOfArrowSound = Effect("sfx/rain_of_arrows_shoot");
+        fallingRainOfArrowSound = Effect("sfx/rain_of_arrows_fall");
 
         ambient_town = Source("amb/town", VolumeClass.Ambience, loop: true);
         lightRainSound = Source("amb/rain_light", VolumeClass.Ambience, loop: true);
@@ -114,6 +116,12 @@ public sealed class GameSounds
     public SoundSource healer_2_restorationSound { get; }
     public SoundSource healer_3_enlightnedSound { get; }
     public SoundSource[] healer_4_magicShieldSound { get; }
+
+    /// <summary>The archer's volley loosed high into the air.</summary>
+    public SoundSource shootRainOfArrowSound { get; }
+
+    /// <summary>The volley whistling down on the rain's cells.</summary>
+    public SoundSource fallingRainOfArrowSound { get; }
 
     public SoundSource ambient_town { get; }
 

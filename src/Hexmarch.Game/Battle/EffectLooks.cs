@@ -229,7 +229,7 @@ static class EffectLooks
             Puff(Smoke, A(SootDark, 0.55f), SootGone, 8, life: 1.4f, from: 0.5f, to: 1.3f, area: 16f, rise: 30f),
             new Burst(Particle, 40, 0.6f, 80f, 220f, FlameHot, Ember, 2.4f, 0.5f, GravityY: -120f),
             Chips(Particle, new(0.5f, 0.3f, 0.15f, 1f), A(SootDark, 0f), 10, speed: 200f)),
-        L("arrowFromSky", [Fall(Arrow, 0.4f, 460f, -110f)]),
+        L("arrowFromSky", [Fall(Arrow, 0.65f, 600f, -90f)]),
         L("blackThunderboltFromSky",
             [new(Bolt, Storm, [new(0f, -10f, -20f, 1f, 0f), new(0.03f, -10f, -20f, 1f, 1f), new(0.09f, -10f, -20f, 1f, 0.35f),
                 new(0.13f, -10f, -20f, 1f, 1f), new(0.3f, -10f, -20f, 1f, 0.8f), new(0.5f, -10f, -20f, 1f, 0f)])],

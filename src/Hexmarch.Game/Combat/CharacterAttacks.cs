@@ -93,8 +93,12 @@ public sealed class CharacterAttacks(CharacterObject character)
         character.Abilities.Frame.Begin(IceWizard.LaunchIceShardSpellAt(attackPoint), nameof(IceWizardAbilities.LaunchIceShardSpellAt));
     }
 
-    // TODO: the war engineer's scorpion shot comes with the war engineer's abilities.
-    public void ShootScorpioAt(HexPoint attackPoint) { }
+    /// <summary>The war engineer's bolt from its scorpio: its basic attack, slot 0 whoever starts it.</summary>
+    public void ShootScorpioAt(HexPoint attackPoint)
+    {
+        character.abilityUsed = BasicAttackSlot;
+        character.Abilities.Frame.Begin(Engineer.ShootScorpioAtTarget(attackPoint), nameof(EngineerAbilities.ShootScorpioAtTarget));
+    }
 
     // Enemy specials: until each comes, the kind strikes with its basic attack, and a special with no target gives its turn up.
 

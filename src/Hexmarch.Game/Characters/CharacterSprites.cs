@@ -70,7 +70,7 @@ public sealed class CharacterSprites
         bersekerLongSwordSprites = Weapons("berserker_long_sword", 3);
         halberdSprites = Weapons("halberd", 1);
         slashingSprites = Weapons("slashing", 3);
-        scorpionSprites = Weapons("scorpion", 1);
+        scorpionSprites = Weapons("scorpion", 3);
         conjurerWeaponSprites = Weapons("conjurer_weapon", 2);
         bowStringSprites = Weapons("bow_string", 2);
     }

@@ -583,7 +583,7 @@ def slashes():
 def all_weapons():
     return (swords() + long_swords() + berserker() + daggers() + war_axes() + battle_axes() + tools()
             + [halberd()] + [javelin(f"javelin_{i}", i) for i in range(4)] + shields()
-            + staves() + bows() + bow_strings() + projectiles() + [scorpion_sprite()] + conjured() + slashes())
+            + staves() + bows() + bow_strings() + projectiles() + scorpion_sprites() + conjured() + slashes())
 
 
 def halberd_body():
@@ -598,14 +598,38 @@ def halberd_body():
     return out
 
 
-def scorpion_sprite():
+def scorpion_body(string_y=-30):
     # the war engineer's scorpion: a heavy crossbow, stock up the picture, prod across the top
     out = shape("M-4 22 L-5 6 L-3.5 -52 L3.5 -52 L5 6 L4 22 Q0 26 -4 22 Z", WOOD, ink=2.2, tone="across")
     out += line("M-29 -36 Q-14 -48 0 -50 Q14 -48 29 -36", "#2a1a11", 5)
     out += line("M-29 -36 Q-14 -48 0 -50 Q14 -48 29 -36", "#8d6442", 3)
-    out += line("M-28 -36 L0 -30 L28 -36", "#efe6d2", 1.1)
+    out += line(f"M-28 -36 L0 {string_y} L28 -36", "#efe6d2", 1.1)
     out += shape(poly([(-6, -54), (6, -54), (6, -44), (-6, -44)]), "#727884", ink=1.8)
     out += shape("M-1.5 -30 L1.5 -30 L1.5 -64 L0 -70 L-1.5 -64 Z", "#5a5f6a", ink=1.2)
     out += shape(poly([(4, 0), (10, 4), (10, 10), (4, 8)]), "#3f434b", ink=1.6)
     out += circle(0, -16, 2.6, "#a3a9b3", ink=1.4) + line("M-4 -4 L4 -4 M-4 10 L4 10", "#3f434b", 1.6)
-    return sprite("scorpion_0", (-31, -71, 31, 26), out)
+    return out
+
+
+def scorpion_sprite():
+    return sprite("scorpion_0", (-31, -71, 31, 26), scorpion_body())
+
+
+def scorpion_stand():
+    # set up on the ground: two iron-shod legs splay out from the stock, a brace bar between them
+    out = line("M-3 8 L-22 40", "#2a1a11", 5) + line("M-3 8 L-22 40", WOOD, 3)
+    out += line("M3 8 L22 40", "#2a1a11", 5) + line("M3 8 L22 40", WOOD, 3)
+    out += line("M-14 26 L14 26", "#3f434b", 2.2)
+    out += shape(poly([(-25, 38), (-19, 38), (-20, 43), (-24, 43)]), "#5a5f6a", ink=1.4)
+    out += shape(poly([(19, 38), (25, 38), (24, 43), (20, 43)]), "#5a5f6a", ink=1.4)
+    return out
+
+
+def scorpion_sprites():
+    # 0 folded and carried, 1 set up on its stand, 2 set up with the string spanned and a bolt laid in the groove
+    set_up = sprite("scorpion_1", (-31, -71, 31, 44), scorpion_stand() + scorpion_body())
+    loaded = scorpion_stand() + scorpion_body(string_y=-18)
+    loaded += shape("M-1.6 -18 L1.6 -18 L1.6 -62 L0 -68 L-1.6 -62 Z", "#8a5a3a", ink=1.2)
+    loaded += shape(poly([(-4, -60), (0, -72), (4, -60)]), "#c5ccd6", ink=1.4)
+    loaded += line("M-3 -20 L0 -24 L3 -20", "#efe6d2", 1.2)
+    return [scorpion_sprite(), set_up, sprite("scorpion_2", (-31, -73, 31, 44), loaded)]

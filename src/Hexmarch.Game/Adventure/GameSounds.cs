@@ -42,8 +42,8 @@ public sealed class GameSounds
         healer_2_restorationSound = Effect("sfx/healer/restoration");
         healer_3_enlightnedSound = Effect("sfx/healer/enlightened");
         healer_4_magicShieldSound = [Effect("sfx/healer/magic_shield_1"), Effect("sfx/healer/magic_shield_2")];
-        shootRainOfArrowSound = Effect("sfx/rain_of_arrows_shoot");
-        fallingRainOfArrowSound = Effect("sfx/rain_of_arrows_fall");
+        shootRainOfArrowSound = Effect("sfx/char/rain_of_arrows_shoot");
+        fallingRainOfArrowSound = Effect("sfx/char/rain_of_arrows_fall");
 
         ambient_town = Source("amb/town", VolumeClass.Ambience, loop: true);
         lightRainSound = Source("amb/rain_light", VolumeClass.Ambience, loop: true);

@@ -55,6 +55,11 @@ public sealed class AbilityBarTests
             Assert.DoesNotContain(game.Manager.Texts.GetLocalizedValue("isOnBatFrom"), log);
             Assert.False(hero.canMove);
         }
+        else if (refusal is null && id == CharClass.WarEngineer && slot == 1)
+        {
+            // The scorpio is set up at once, and the bar lets go of the slot as it is.
+            Assert.True(hero.Status.hasMountedScorpio);
+        }
         else if (refusal is null)
         {
             Assert.Equal(slot, game.Manager.currentAbilitySelected);

@@ -74,7 +74,7 @@ public sealed class CharacterEffects
         bloodMeleeHit = Look(new Sprite(null, "bloodMeleeHit") { Position = new(8f, 75f) });
         deathEffect = Look(new Sprite(catalog.Get("figures/effects/death"), "deathEffect") { Position = new(0f, 70f) });
         bleedingEffect = Look(new Sprite(catalog.Get("figures/effects/bleeding"), "bleedingEffect") { Position = new(16f, 78f) });
-        bowArrowUnsotableEffect = parts.Effect("bowArrowUnsotableEffect");
+        bowArrowUnsotableEffect = OnArrow(RangedLooks.ArrowStreak(catalog));
         fireballPrepareEffect = AtStaffHead(WizardLooks.Gathering(catalog, "fireballPrepareEffect", WizardLooks.FireCore, WizardLooks.FireEdge), 88f);
         iceshardPrepareEffect = AtStaffHead(WizardLooks.Gathering(catalog, "iceshardPrepareEffect", WizardLooks.FrostCore, WizardLooks.FrostEdge), 92f);
         iceshardProjectile = Look(WizardLooks.IceShard(catalog));
@@ -113,8 +113,8 @@ public sealed class CharacterEffects
         warriorEnragedEffect = Look(RageFlare(catalog));
         warriorEnragedAfterEffect = Look(RageSparks(catalog));
         warriorEnragedPostEffect = Look(RageEmbers(catalog));
-        archerPrepareUnstoppableShotEffect = parts.Effect("archerPrepareUnstoppableShotEffect");
-        archerPiercingRainPrepareEffect = parts.Effect("archerPiercingRainPrepareEffect");
+        archerPrepareUnstoppableShotEffect = Look(RangedLooks.FocusedAim(catalog));
+        archerPiercingRainPrepareEffect = Look(RangedLooks.VolleyUp(catalog));
         rogueInvisibleEffect = Look(VanishingPuff(catalog));
         markedEffect = Look(MarkFlare(catalog));
         blindingBallExplosionEffect = Look(PowderBurst(catalog));
@@ -205,6 +205,14 @@ public sealed class CharacterEffects
         effect.Shown = false;
         overFigure.Add(effect);
         return parts.Effects.Add(Standing(effect));
+    }
+
+    // The streak rides on the arrow, in flight as on the string.
+    T OnArrow<T>(T effect) where T : Node
+    {
+        effect.Shown = false;
+        overFigure.Add(effect);
+        return parts.bowArrow.Add(Standing(effect));
     }
 
     // The pop code places the effect in its holder's space: a holder puts that space where the effect belongs.

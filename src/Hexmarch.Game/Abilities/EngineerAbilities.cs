@@ -137,12 +137,14 @@ public sealed class EngineerAbilities(CharacterObject character)
         yield return Wait.Seconds(1f);
 
         var flights = character.Abilities.Flights;
+        // The bolt lies in the scorpio's groove, which the engineer holds level: it keeps pointing the way it was
+        // loosed, where turning it along the arc would turn it with the scorpio's own tilt as well.
         var seconds = ProjectileFlight.SecondsFor(distance, round.SecondsPerStep);
         Loose();
         if (target is not null)
         {
             flights.TurnCameraTo(target);
-            yield return Wait.For(flights.Fly(arrow, flights.EndAt(target, outcome == AttackOutcome.miss), seconds, round.ArchDivision));
+            yield return Wait.For(flights.Fly(arrow, flights.EndAt(target, outcome == AttackOutcome.miss), seconds, round.ArchDivision, oriented: false));
 
             if (!round.Bursts)
             {
@@ -177,7 +179,7 @@ public sealed class EngineerAbilities(CharacterObject character)
         }
         else
         {
-            yield return Wait.For(flights.Fly(arrow, flights.CellPosition(attackPoint), seconds, round.ArchDivision));
+            yield return Wait.For(flights.Fly(arrow, flights.CellPosition(attackPoint), seconds, round.ArchDivision, oriented: false));
 
             if (!round.Bursts)
             {

@@ -29,13 +29,14 @@ public sealed class ArcherAbilityTests : IDisposable
         }
     }
 
-    // What each ability costs from a hero with 4 action points and 40 stamina, and whether the turn goes on.
+    // What each ability costs from a hero with 4 action points and 40 stamina, what it earns, and whether the turn goes on.
     [Theory]
     [InlineData(1, 2, 38, 0, true)]
     [InlineData(2, 0, 36, 4, false)]
     [InlineData(3, 0, 35, 4, false)]
-    public void Each_archer_ability_pays_its_points_stamina_and_cooldown(int slot, int pointsLeft, int staminaLeft, int cooldown, bool actsAgain)
+    public void Each_archer_ability_pays_its_points_stamina_and_cooldown_and_earns_its_energy_in_experience(int slot, int pointsLeft, int staminaLeft, int cooldown, bool actsAgain)
     {
+        var experience = ArcherHero.Stats.experienceGained;
         Use(slot, arena.Arena.At(HexDirection.East, slot == 1 ? 2 : 1));
         Assert.False(ArcherHero.canMove);
         arena.Arena.Game.Run(RangedHeroArena.WholeAbility);
@@ -44,6 +45,7 @@ public sealed class ArcherAbilityTests : IDisposable
         var cooldowns = new[] { status.ability2Cooldown, status.ability3Cooldown, status.ability4Cooldown };
         Assert.Equal(pointsLeft, ArcherHero.Stats.actionPoints);
         Assert.Equal(staminaLeft, ArcherHero.Stats.currentStamina);
+        Assert.Equal(experience + 40 - staminaLeft, ArcherHero.Stats.experienceGained);
         Assert.Equal(cooldown, cooldowns[slot - 1]);
         Assert.Equal(actsAgain, ArcherHero.canMove);
         Assert.Equal(actsAgain, ArcherHero.isCharacterTurn);

@@ -11,8 +11,10 @@ OUT = os.path.normpath(os.path.join(HERE, ".."))
 
 import items_potions
 import items_jewels
+import items_goods
 
 FAMILIES = [
+    items_goods.pictures,
     items_potions.pictures,
     items_jewels.gem_pictures,
     items_jewels.ring_pictures,

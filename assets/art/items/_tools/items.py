@@ -12,9 +12,11 @@ OUT = os.path.normpath(os.path.join(HERE, ".."))
 import items_potions
 import items_jewels
 import items_goods
+import items_amulets
 
 FAMILIES = [
     items_goods.pictures,
+    items_amulets.pictures,
     items_potions.pictures,
     items_jewels.gem_pictures,
     items_jewels.ring_pictures,

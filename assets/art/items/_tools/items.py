@@ -13,10 +13,12 @@ import items_potions
 import items_jewels
 import items_goods
 import items_amulets
+import items_gear
 
 FAMILIES = [
     items_goods.pictures,
     items_amulets.pictures,
+    items_gear.pictures,
     items_potions.pictures,
     items_jewels.gem_pictures,
     items_jewels.ring_pictures,

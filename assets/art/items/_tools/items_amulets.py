@@ -174,10 +174,11 @@ def a23():  # minstrel's bell
         solid(rect(26, 72, 44, 6, 3), shade(GOLD, 0.85), 1.8) + solid(circle(48, 82, 4.5), shade(GOLD, 0.7), 1.6) + glint("M40 44 Q38 56 37 68", 2)
 
 
-def a24():  # shadow veil: a smoky stone half hidden under a dark veil
-    return chain(BLACK) + bail(BLACK) + solid(ellipse(48, 58, 18, 22), "#2a2630", 2) + solid(ellipse(48, 58, 12, 16), "#5a5070", 1.4) + \
-        fill(ellipse(44, 52, 4, 2.6, rot=-30), "#ffffff", 0.4) + \
-        solid("M28 44 Q48 36 68 44 L70 76 Q64 70 60 80 Q54 70 48 82 Q42 70 36 80 Q32 70 26 76 Z", "#1a1620", 1.8, opacity=0.82)
+def a24():  # shadow veil: a smoky stone behind a torn veil of grey gauze
+    return chain(BLACK) + bail(BLACK) + solid(ellipse(48, 60, 19, 23), BLACK, 2) + solid(ellipse(48, 60, 13, 17), "#6a5a8a", 1.4) + \
+        fill(ellipse(44, 52, 5, 3, rot=-30), "#ffffff", 0.6) + \
+        solid("M26 40 Q48 32 70 40 L72 70 Q66 66 62 78 Q56 70 50 84 Q44 70 38 80 Q34 68 24 72 Z", "#a8a4b4", 1.6, opacity=0.55) + \
+        line("M34 42 Q36 60 32 72 M48 38 Q50 60 46 80 M62 42 Q60 60 64 74", "#e0dce8", 1.2, 0.6)
 
 
 def a25():  # hunter's claw: three claws on a bronze cap

@@ -77,7 +77,7 @@ GEMS = [
     ("agility", "lozenge", "#ee7418"),
 ]
 
-RADII = (13, 17, 21, 25, 30)
+RADII = (17, 20, 23, 27, 31)
 
 
 def facet_shade(col, nx, ny):

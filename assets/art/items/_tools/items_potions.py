@@ -105,7 +105,7 @@ KINDS = [
     (240, orb, "#c0b0dc", "#ffffff", "swirl"),             # clouded philtre
 ]
 
-SIZES = (0.64, 0.82, 1.0)
+SIZES = (0.68, 0.84, 1.0)
 
 
 def potion(bottle, liquid, surface, extra, strength):

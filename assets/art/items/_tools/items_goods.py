@@ -295,13 +295,15 @@ def weapon_parts(v):
         out += solid("M78 24 Q86 50 78 76 Q82 50 78 24 Z", "#e6eaf0", 1)
         out += solid(rect(24, 38, 14, 24, 3), "#50545d", 2)
         out += fill(ellipse(31, 50, 3, 8), "#1c1e22")
-    else:         # chain links and a spring of wire
-        for k in range(5):
-            x, y = 18 + k * 13, 40 + k * 8
-            out += el("ellipse", {"cx": x, "cy": y, "rx": 9, "ry": 5, "transform": "rotate(%d %d %d)" % (30 + (k % 2) * 60, x, y)}, fill="none", stroke=INK, stroke_width=5.4)
-            out += el("ellipse", {"cx": x, "cy": y, "rx": 9, "ry": 5, "transform": "rotate(%d %d %d)" % (30 + (k % 2) * 60, x, y)}, fill="none", stroke="#a3a9b3", stroke_width=3)
-        out += solid(rect(58, 20, 26, 12, 3), "#b3852f", 1.8)
-        out += line("M62 20 L62 32 M70 20 L70 32 M78 20 L78 32", "#6a4518", 1.2)
+    else:         # a bundle of arrowheads tied with twine, and a few links of chain
+        for k in range(4):
+            x, y = 22 + k * 12, 70 - k * 3
+            out += el("ellipse", {"cx": x, "cy": y + 8, "rx": 7, "ry": 4, "transform": "rotate(%d %d %d)" % (20 + (k % 2) * 60, x, y + 8)}, fill="none", stroke=INK, stroke_width=5.2)
+            out += el("ellipse", {"cx": x, "cy": y + 8, "rx": 7, "ry": 4, "transform": "rotate(%d %d %d)" % (20 + (k % 2) * 60, x, y + 8)}, fill="none", stroke="#a3a9b3", stroke_width=2.8)
+        for k, rot in enumerate((-24, -4, 16)):
+            head = "M60 14 L68 34 L63 32 L63 52 L57 52 L57 32 L52 34 Z"
+            out += solid(("path", {"d": head, "transform": "rotate(%d 60 60)" % rot}), ("#b9c0c9", "#a3a9b3", "#8a909b")[k], 1.8)
+        out += solid(rect(50, 50, 20, 7, 2), "#c9a25a", 1.6) + line("M54 50 L54 57 M60 50 L60 57 M66 50 L66 57", "#7a5a2a", 1)
     return out
 
 

@@ -319,7 +319,7 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
         if (random.OneIn(5)) return new(ItemId.XpOrb, MapSprites.NameOf(MapSpriteSet.miscelaneousInGame, 1));
         if (!random.OneIn(20)) return null;
         var kind = random.Range(0, ItemPictures.GemSets.Length);
-        return new(ItemId.FirstGem + 10 * kind, ItemPictures.NameOf(ItemPictures.GemSets[kind], 0));
+        return new(ItemId.FirstGem + 10 * kind, ItemPictures.GemSets[kind]);
     }
 
     // Other standing objects.

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Rendering;
 using Hexmarch.Game.Records;
@@ -16,8 +17,9 @@ public static class ItemPictures
     public const string Miscellaneous = "map/miscelaneousInGame";
     public const string Potions = "map/potionsInGame";
     public const string Foods = "map/foodsInGame";
-    public const string Rings = "items/ringSprites";
-    public const string Rune = "items/runeSprite";
+    /// <summary>The first ring's picture; each ring shows its own, by its image number.</summary>
+    public const string Rings = "items/600_0";
+    public const string Rune = "items/550";
 
     public static readonly Row[] Rows =
     [
@@ -33,15 +35,15 @@ public static class ItemPictures
         new(ItemId.PlainRing, ItemId.PlainRing + 2, Rings, 0, ByImage: true),
     ];
 
-    /// <summary>The sets of level-one gems by kind, in the order of their ids (400, 410, ... 490).</summary>
-    public static readonly string[] GemSets =
-    [
-        "items/gemRageSprites", "items/gemWisdomSprites", "items/gemProtectionSprites", "items/gemWardSprites", "items/gemPowerSprites",
-        "items/gemLuckSprites", "items/gemFocusSprites", "items/gemHasteSprites", "items/gemAwarenessSprites", "items/gemAgilitySprites",
-    ];
+    /// <summary>The pictures of the level-one gems by kind, in the order of their ids (400, 410, ... 490).</summary>
+    public static readonly string[] GemSets = [.. Enumerable.Range(0, 10).Select(kind => "items/" + (ItemId.FirstGem + 10 * kind).ToString(CultureInfo.InvariantCulture))];
 
     public static string NameOf(string set, int sprite) =>
-        sprite < 0 ? set : set + "/" + sprite.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        sprite < 0 ? set : set + "/" + sprite.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A ring's own picture: ten of each kind, plain, fine and twin, by the ring's image number.</summary>
+    public static string RingPicture(int indexImage) =>
+        string.Create(CultureInfo.InvariantCulture, $"items/{ItemId.PlainRing + indexImage / 10}_{indexImage % 10}");
 
     /// <summary>The sprite name for an item, or null when its id has no picture on the ground.</summary>
     public static string? NameFor(Item item, IRandom random)
@@ -49,7 +51,7 @@ public static class ItemPictures
         foreach (var row in Rows)
         {
             if (item.id < row.FirstId || item.id > row.LastId) continue;
-            if (row.ByImage) return NameOf(row.Set, item.indexImage);
+            if (row.ByImage) return RingPicture(item.indexImage);
             var sprite = row.FirstSprite < 0 ? -1
                 : row.Choices > 1 ? row.FirstSprite + random.Range(0, row.Choices)
                 : row.FirstSprite + item.id - row.FirstId;

@@ -246,7 +246,7 @@ public sealed class CellFeaturesTests
         Assert.Equal(ItemId.WeaponParts, CellFeatures.RollRockDrop(new DrawScript(0))!.Value.ItemId);
         Assert.Equal(ItemId.XpOrb, CellFeatures.RollRockDrop(new DrawScript(1, 0))!.Value.ItemId);
         var gem = CellFeatures.RollRockDrop(new DrawScript(2, 4, 0, 9))!.Value;
-        Assert.Equal((490, "items/gemAgilitySprites/0"), (gem.ItemId, gem.Picture));
+        Assert.Equal((490, "items/490"), (gem.ItemId, gem.Picture));
         Assert.Null(CellFeatures.RollRockDrop(new DrawScript(1, 1, 19)));
     }
 

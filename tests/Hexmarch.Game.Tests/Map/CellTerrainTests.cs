@@ -352,8 +352,8 @@ public sealed class CellTerrainTests
         Assert.Equal(("miscelaneousInGame", 1), Shows(cell, CellPiece.ItemOnGround));
 
         var ring = new Item(ItemId.PlainRing, new SystemRandom(1)) { indexImage = 2 };
-        Assert.Equal("items/ringSprites/2", ItemPictures.NameFor(ring, new SystemRandom(1)));
-        Assert.Equal("items/runeSprite", ItemPictures.NameFor(new Item(ItemId.RuneOfPower, new SystemRandom(1)), new SystemRandom(1)));
+        Assert.Equal("items/600_2", ItemPictures.NameFor(ring, new SystemRandom(1)));
+        Assert.Equal("items/550", ItemPictures.NameFor(new Item(ItemId.RuneOfPower, new SystemRandom(1)), new SystemRandom(1)));
     }
 
     [Fact]

@@ -33,8 +33,8 @@ public sealed class CasterSpecials(CharacterObject character)
     /// </summary>
     public static readonly TargetRule FiresprayRule = TargetRule.HeroesOnlyForOthers;
 
-    /// <summary>The name the witches' raising of skeletons runs under, beside which an elemental may rise.</summary>
-    public const string SkeletonRaise = "RaiseSkeletonHere";
+    /// <summary>The name every raising of a caster runs under, so that a raising that found no cell can see another one under way.</summary>
+    public const string RaiseName = "raise";
 
     /// <summary>How far above its landing a skull of blood starts, and how far to the right.</summary>
     public static readonly Vector2 SkullStart = new(60f, 800f);
@@ -64,11 +64,11 @@ public sealed class CasterSpecials(CharacterObject character)
         character.canMove = false;
         if (character.Abilities.Raising.PickRaisePoint() is { } point)
         {
-            character.Root.Run(RaiseElementalHere(point, isRandom, elementalType), nameof(RaiseElementalHere));
+            character.Root.Run(RaiseElementalHere(point, isRandom, elementalType), RaiseName);
             return;
         }
-        var raisingSkeletons = character.Scene?.Sequences.IsRunning(character.Root, SkeletonRaise) ?? false;
-        if (character.isCharacterTurn && !raisingSkeletons) character.Moves.EndCharacterTurn();
+        var raising = character.Scene?.Sequences.IsRunning(character.Root, RaiseName) ?? false;
+        if (character.isCharacterTurn && !raising) character.Moves.EndCharacterTurn();
     }
 
     public Sequence RaiseElementalHere(HexPoint attackPoint, bool randomElemental, int elementalType)

@@ -33,13 +33,13 @@ static class MonsterLooks
             SpeedMax = 22f,
             Direction = 90f,
             Spread = 180f,
-            SpawnArea = new Vector2(26f, 26f),
+            SpawnArea = new Vector2(34f, 34f),
             Gravity = new Vector2(0f, 40f),
             Spin = 90f,
             StartColor = MotherEmber,
             EndColor = MotherBlood.WithAlpha(0f),
-            StartScale = 0.55f,
-            EndScale = 0.15f,
+            StartScale = 1.4f,
+            EndScale = 0.35f,
         };
         motes.Add(new ParticleEmitter("WitchMotherStaffprepareEffect.flare")
         {
@@ -53,8 +53,8 @@ static class MonsterLooks
             LifetimeMax = 0.8f,
             StartColor = MotherBlood.WithAlpha(0.9f),
             EndColor = MotherBlood.WithAlpha(0f),
-            StartScale = 1.2f,
-            EndScale = 3.2f,
+            StartScale = 4f,
+            EndScale = 10f,
         });
         return motes;
     }

@@ -83,6 +83,30 @@ public sealed class CasterSpecialTests : IDisposable
         AssertPassedOnce(conjurer);
     }
 
+    [Theory]
+    [InlineData(TypeOfCharacterObject.enemy, 0, 20, 0)]
+    [InlineData(TypeOfCharacterObject.enemy, 2, 20, 3)]
+    [InlineData(TypeOfCharacterObject.playerTempControl, 2, 20, 3)]
+    [InlineData(TypeOfCharacterObject.player, 2, 14, 3)]
+    [InlineData(TypeOfCharacterObject.player, 0, 20, 0)]
+    public void Only_a_caster_of_the_heroes_pays_for_a_raise_and_a_raise_from_a_slot_starts_its_cooldown(
+        TypeOfCharacterObject side, int slot, int staminaLeft, int cooldown)
+    {
+        var caster = Caster(CharClass.EvilConjurer1);
+        caster.typeOfCharacterControl = side;
+        caster.Stats.currentStamina = 20;
+        caster.Stats.ability1EnergyCost = 0;
+        caster.Stats.ability3EnergyCost = 6;
+        caster.Stats.ability3Cooldown = 3;
+        caster.abilityUsed = slot;
+
+        caster.Root.Run(caster.Attacks.Casters.RaiseElementalHere(arena.At(HexDirection.East, 2), false, 0));
+
+        Assert.Equal(0, caster.Stats.actionPoints);
+        Assert.Equal(staminaLeft, caster.Stats.currentStamina);
+        Assert.Equal(cooldown, caster.Status.ability3Cooldown);
+    }
+
     [Fact]
     public void A_caster_with_no_free_cell_to_raise_on_gives_its_turn_up_once_and_starts_counting_again()
     {
@@ -212,6 +236,42 @@ public sealed class CasterSpecialTests : IDisposable
         // Inner ring first, then outward.
         Assert.All(points.Take(6), p => Assert.Equal(1, HexPoint.Distance(mother.myPoint, p)));
         Assert.Equal(points.Select(p => HexPoint.Distance(mother.myPoint, p)).Order(), points.Select(p => HexPoint.Distance(mother.myPoint, p)));
+    }
+
+    [Fact]
+    public void A_hero_the_risen_circle_throws_over_a_trap_into_deadly_flames_never_gets_the_turn_it_was_next_for()
+    {
+        var mother = Caster(CharClass.WitchMotherRisen);
+        mother.Stats.ability1MinDamage = mother.Stats.ability1MaxDamage = 3;
+        mother.Stats.attackPower = 0;
+        var struck = arena.At(HexDirection.East, 3);
+        var hero = next;
+        arena.Cell(hero.myPoint).IsOcupied = false;
+        hero.myPoint = struck;
+        arena.Cell(struck).IsOcupied = true;
+        hero.Stats.healthPoints = 25;
+        hero.Status.isNearDeath = true;
+        hero.Stats.dodgeChance = hero.Stats.blockMeleeChance = 0;
+        var wizard = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.SouthWest, 4), CharClass.FireWizard);
+        wizard.Stats.ability3MinDamage = wizard.Stats.ability3MaxDamage = 40;
+        wizard.Stats.magicPower = 40;
+        // Thrown off the outer ring, the hero is held by a trap before the flames there finish it.
+        var landing = arena.Cell(arena.At(HexDirection.East, 4));
+        landing.hasPlayerTrap = true;
+        landing.whoPutTheTrap = arena.Game.Record(CharClass.Archer);
+        landing.Effects.Lay(GroundEffect.Flames, 3, owner: wizard.Stats);
+
+        mother.Attacks.CircleOfEarthquakeAt();
+        var heldTheTurn = false;
+        for (var t = 0f; t < WholeSpecial; t += 0.05f)
+        {
+            arena.Game.Run(0.05f);
+            heldTheTurn |= hero.isCharacterTurn;
+        }
+
+        Assert.False(hero.isCharacterActive);
+        Assert.False(heldTheTurn);
+        Assert.False(mother.isCharacterTurn);
     }
 
     [Theory]

@@ -23,13 +23,6 @@ public sealed class MonsterSpecials(CharacterObject character)
     public static readonly Opening AbominationOpening = new(Pays: Payer.Nobody, Panels: PanelsFor.Nobody, TakesAllPoints: true);
     public static readonly Opening PitOpening = TeleportOpening;
 
-    /// <summary>What the witch mother's landing cell does to her, in this order; she is never spared by bat form.</summary>
-    public static readonly LandingHazard[] TeleportLanding =
-    [
-        LandingHazard.Trap, LandingHazard.BrokenLog, LandingHazard.EntanglingRoots, LandingHazard.Flames,
-        LandingHazard.CircleOfDeath, LandingHazard.IceSpikes,
-    ];
-
     /// <summary>
     /// The abomination first looks for the heroes' side, failing that for the heroes' foes: it spares nobody but the
     /// neutral. One that fights for the heroes' allies looks for their foes only.
@@ -99,8 +92,8 @@ public sealed class MonsterSpecials(CharacterObject character)
         if (newCell.IsForest() || newCell.IsSpecialTree()) newCell.Features.SetForestTransparency(0.4f);
         yield return Wait.Seconds(0.51f);
 
-        yield return Wait.For(character.Abilities.Leaps.MeetLandingHazards(TeleportLanding));
-        yield return Wait.Seconds(0.4f);
+        // The cell she lands on acts on her as on anyone who walked in, until it has killed her.
+        yield return Wait.For(character.Abilities.Leaps.MeetLandingHazards(LandingRules.FlashTeleport));
 
         character.Rig.CharacterNormalStance();
         Frame.Close(Closing.Attack);

@@ -250,6 +250,56 @@ public sealed class MonsterSpecialTests : IDisposable
         AssertPassedOnce(mother);
     }
 
+    [Fact]
+    public void A_witch_mother_landing_on_a_trap_and_flames_is_struck_by_the_trap_first_and_by_the_flames_three_quarters_of_a_second_later()
+    {
+        var mother = Monster(CharClass.WitchMother);
+        mother.Stats.healthPoints = 200;
+        var landing = ArmedLanding(mother, arena.At(HexDirection.East, 2));
+        landing.Effects.Lay(GroundEffect.Flames, 2, owner: arena.Game.Record(CharClass.FireWizard));
+
+        mother.Attacks.FlashTeleportTo(landing.myPoint);
+        // The flash, then the trap as she lands.
+        arena.Game.Run(0.25f + 0.6f + 0.51f + 0.1f);
+        var afterTrap = mother.Stats.healthPoints;
+        Assert.True(afterTrap < 200);
+        Assert.False(landing.hasPlayerTrap);
+        arena.Game.Run(0.75f);
+
+        Assert.True(mother.Stats.healthPoints < afterTrap);
+        arena.Game.Run(WholeSpecial);
+        AssertPassedOnce(mother);
+    }
+
+    [Fact]
+    public void A_witch_mother_killed_by_the_trap_she_lands_on_meets_nothing_more_there_and_the_turn_passes()
+    {
+        var mother = Monster(CharClass.WitchMother);
+        mother.Stats.healthPoints = 1;
+        var landing = ArmedLanding(mother, arena.At(HexDirection.East, 2));
+        var dark = arena.Game.Record(CharClass.DarkMage);
+        landing.Effects.Lay(GroundEffect.CircleOfDeath, 0, owner: dark);
+
+        mother.Attacks.FlashTeleportTo(landing.myPoint);
+        arena.Game.Run(WholeSpecial);
+
+        Assert.False(mother.isCharacterActive);
+        // A circle she had set off would have burst and gone.
+        Assert.True(landing.Effects.IsActive(GroundEffect.CircleOfDeath));
+        Assert.False(mother.isCharacterTurn);
+        Assert.True(next.isCharacterTurn);
+        Assert.False(afterNext.isCharacterTurn);
+    }
+
+    WalkableCell ArmedLanding(CharacterObject mother, HexPoint point)
+    {
+        var landing = arena.Cell(point);
+        landing.hasPlayerTrap = true;
+        landing.whoPutTheTrap = arena.Game.Record(CharClass.Archer);
+        mother.Status.isBatForm = false;
+        return landing;
+    }
+
     // The powder of a rigged chest.
 
     [Fact]

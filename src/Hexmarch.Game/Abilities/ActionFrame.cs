@@ -7,10 +7,10 @@ using static Hexmarch.Game.Characters.CharacterObject;
 namespace Hexmarch.Game.Abilities;
 
 /// <summary>Who pays the stamina of an ability and earns its experience.</summary>
-public enum Payer { Anyone, PlayerControlled, Nobody }
+public enum Payer { Anyone, PlayerControlled, PlayerSide, Nobody }
 
 /// <summary>Whose action deselects the ability and refreshes the bar.</summary>
-public enum PanelsFor { Anyone, PlayerSide, PlayerControlled }
+public enum PanelsFor { Anyone, PlayerSide, PlayerControlled, Nobody }
 
 /// <summary>How the user turns toward its target.</summary>
 public enum Facing
@@ -105,7 +105,14 @@ public sealed class ActionFrame(CharacterObject character)
         var cost = stats.Abilities.GetAbilityActionPointCost(slot);
         stats.SetActionPoints(opening.TakesAllPoints || cost == AllActionPoints ? 0 : stats.actionPoints - cost);
 
-        if (opening.Pays == Payer.Anyone || (opening.Pays == Payer.PlayerControlled && IsPlayerControlled))
+        var pays = opening.Pays switch
+        {
+            Payer.PlayerControlled => IsPlayerControlled,
+            Payer.PlayerSide => character.typeOfCharacterControl == TypeOfCharacterObject.player,
+            Payer.Nobody => false,
+            _ => true,
+        };
+        if (pays)
         {
             // Stamina first: the level-up check that follows may give part of it back.
             if (!opening.FreeOfStamina) stats.SetStamina(stats.currentStamina - character.GetStaminaTotalCost(slot));
@@ -118,6 +125,7 @@ public sealed class ActionFrame(CharacterObject character)
         {
             PanelsFor.PlayerSide => character.typeOfCharacterControl == TypeOfCharacterObject.player,
             PanelsFor.PlayerControlled => IsPlayerControlled,
+            PanelsFor.Nobody => false,
             _ => true,
         };
         if (panels)

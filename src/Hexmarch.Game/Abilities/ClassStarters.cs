@@ -3,6 +3,4 @@ namespace Hexmarch.Game.Abilities;
 /// <summary>The starters of the hero classes' abilities that have no sequence yet; a tap on their cells starts nothing.</summary>
 public sealed class ClassStarters
 {
-    // TODO: the blindness of a chest's powder comes with the enemies' specials.
-    public void SetBlindedByChestTrap() { }
 }

@@ -324,6 +324,6 @@ public sealed class ActionDispatch(Generator generator)
     {
         foreach (var next in generator.Grid.Cells.Layout.NeighboursOf(thisPoint))
             if (Queries.FirstOn(next, c => c.typeOfCharacterControl == TypeOfCharacterObject.player) is { } hero)
-                hero.Abilities.Starters.SetBlindedByChestTrap();
+                hero.Attacks.Monsters.SetBlindedByChestTrap();
     }
 }

@@ -135,7 +135,7 @@ public sealed class CharacterEffects
         WitchPrepareHandEffect2 = OnFarHand(Glow(catalog, "WitchPrepareHandEffect2", WitchGreen, 2.5f));
         SkeletonSpellcasterStaffEffect = OnStaff(catalog, "fire_staff", "SkeletonSpellcasterStaffEffect", 86f);
         WitchMotherStaffEffect = OnStaff(catalog, "witch_mother_staff", "WitchMotherStaffEffect", 104f);
-        WitchMotherStaffprepareEffect = parts.Effect("WitchMotherStaffprepareEffect");
+        WitchMotherStaffprepareEffect = AtStaffHead(Looks.MonsterLooks.StaffGathering(catalog), 104f);
         // The character's own sorting places these two with its cell.
         overFigure.Remove(bloodMeleeHit);
         overFigure.Remove(deathEffect);
@@ -198,7 +198,7 @@ public sealed class CharacterEffects
     public Sprite WitchPrepareHandEffect2 { get; }
     public Sprite SkeletonSpellcasterStaffEffect { get; }
     public Sprite WitchMotherStaffEffect { get; }
-    public Node WitchMotherStaffprepareEffect { get; }
+    public ParticleEmitter WitchMotherStaffprepareEffect { get; }
 
     T Look<T>(T effect) where T : Node
     {

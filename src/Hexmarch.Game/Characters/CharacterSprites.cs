@@ -54,7 +54,7 @@ public sealed class CharacterSprites
 
         // Only the entries the kinds read are drawn; the others stay empty.
         watchTowersSprite = [Picture("towers", "watch_tower_0"), null, Picture("towers", "watch_tower_2"), Picture("towers", "watch_tower_3")];
-        spwanersSprites = [Picture("towers", "spawner_0"), null, null, null, Picture("towers", "spawner_4")];
+        spwanersSprites = [.. Enumerable.Range(0, 6).Select(stage => Picture("towers", "spawner_" + stage))];
 
         swordSprites = Weapons("sword", 8);
         longSwordSprites = Weapons("long_sword", 3);

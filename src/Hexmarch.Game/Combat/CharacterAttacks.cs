@@ -125,8 +125,7 @@ public sealed class CharacterAttacks(CharacterObject character)
     // TODO: the witches' raising of skeletons comes with the enemy specials.
     public void RaiseSkeletonMeleeOrArcher() { if (character.isCharacterTurn) character.Moves.EndCharacterTurn(); }
 
-    // TODO: the casters' raising of elementals comes with the enemy specials.
-    public void RaiseElemental(bool isRandom, int elementalType) { if (character.isCharacterTurn) character.Moves.EndCharacterTurn(); }
+    public void RaiseElemental(bool isRandom, int elementalType) => Casters.RaiseElemental(isRandom, elementalType);
 
     // TODO: the corrupted shrine's spell comes with the enemy specials.
     public void CorruptedShrineMagicAttack(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
@@ -137,27 +136,35 @@ public sealed class CharacterAttacks(CharacterObject character)
     // TODO: the watch tower's arrow comes with the enemy specials.
     public void WatchTowerShootArrow(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
 
-    // TODO: the skeleton spellcaster's firespray comes with the enemy specials.
-    public void FiresprayAreaFromSkeletonSpellcaster(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
+    public void FiresprayAreaFromSkeletonSpellcaster(HexPoint attackPoint) =>
+        character.Abilities.Frame.Begin(Casters.FirespraySkeletonSpellcasterAreaAt(attackPoint), nameof(CasterSpecials.FirespraySkeletonSpellcasterAreaAt));
 
     // TODO: the wicked woman's spear comes with the enemy specials.
     public void RangedSpearThrowLocation(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
 
-    // TODO: the black skeleton's blow comes with the enemy specials.
-    public void BlackSkeletonAttackMeleeLocation(HexPoint attackPoint) => AttackMeleeLocation(attackPoint);
+    public void BlackSkeletonAttackMeleeLocation(HexPoint attackPoint) =>
+        character.Abilities.Frame.Begin(Monsters.BlackSkeletonAttackMeleePoint(attackPoint), nameof(MonsterSpecials.BlackSkeletonAttackMeleePoint));
 
-    // TODO: the abomination's blow comes with the enemy specials.
-    public void AttackMeleeLocationByAbomination(HexPoint attackPoint) => AttackMeleeLocation(attackPoint);
+    public void AttackMeleeLocationByAbomination(HexPoint attackPoint) =>
+        character.Abilities.Frame.Begin(Monsters.AttackMeleeLocationByAbominationPoint(attackPoint), nameof(MonsterSpecials.AttackMeleeLocationByAbominationPoint));
 
-    // TODO: the spawner pit's brood comes with the enemy specials.
-    public void UpdateSpawnerPitt() { if (character.isCharacterTurn) character.Moves.EndCharacterTurn(); }
+    public void UpdateSpawnerPitt() =>
+        character.Abilities.Frame.Begin(Monsters.UpdateSpawnerPittAction(), nameof(MonsterSpecials.UpdateSpawnerPittAction));
 
-    // TODO: the witch mother's flash teleport comes with the enemy specials; until then she walks there.
-    public void FlashTeleportTo(HexPoint thisPoint) => character.Moves.MoveHostileTo(thisPoint);
+    public void FlashTeleportTo(HexPoint thisPoint) =>
+        character.Abilities.Frame.Begin(Monsters.FlashTeleportToPoint(thisPoint), nameof(MonsterSpecials.FlashTeleportToPoint));
 
-    // TODO: the witch mother's skulls of blood come with the enemy specials.
-    public void FireballOfBloodAt(HexPoint attackPoint, int numberOfSkulls) => RangedAttackLocation(attackPoint);
+    // The skulls and the circle strike with the basic attack's damage, whatever slot was used last.
 
-    // TODO: the witch mother's circle of earthquake comes with the enemy specials.
-    public void CircleOfEarthquakeAt() { if (character.isCharacterTurn) character.Moves.EndCharacterTurn(); }
+    public void FireballOfBloodAt(HexPoint attackPoint, int numberOfSkulls)
+    {
+        character.abilityUsed = BasicAttackSlot;
+        character.Abilities.Frame.Begin(Casters.FireFireballOfBloodAt(attackPoint, numberOfSkulls), nameof(CasterSpecials.FireFireballOfBloodAt));
+    }
+
+    public void CircleOfEarthquakeAt()
+    {
+        character.abilityUsed = BasicAttackSlot;
+        character.Abilities.Frame.Begin(Casters.CircleOfEarthquakeAttack(), nameof(CasterSpecials.CircleOfEarthquakeAttack));
+    }
 }

@@ -127,7 +127,8 @@ def marauder_tower():
     return p
 
 
-def flesh_pit():
+def flesh_pit(stage=0):
+    """The flesh pit at rest (stage 0) and as its brood swells out of the gore (stages 1 to 3)."""
     p = Piece(seed=124, glow="#d8ff6a", jitter=1.0)
     p.shadow((0, 14), 60, 18, 0.45)
     # torn ground, mounds of sewn flesh round a raw rim and a pool of gore inside it
@@ -147,6 +148,8 @@ def flesh_pit():
         p.dot((b[0] - 1, b[1] - 1.5), b[2] * 0.3, "#ffd0c0")
     for x in (-30, -8, 18, 36):
         p.shape([(x - 2, 20), (x, 30, "c"), (x + 2, 20)], "#8a1c1c", ink=1.2)
+    if stage:
+        brood(p, stage)
     # hooked poles over the pit, meat hung on their chains
     for x, lean in ((-42, 6), (42, -6)):
         side = 1 if lean > 0 else -1
@@ -163,7 +166,35 @@ def flesh_pit():
     return p
 
 
-def grave_pit():
+def brood(p, stage):
+    """A sewn mass rising out of the gore, taller and more awake at each stage; at the last a hand claws out."""
+    h = 10 + stage * 9
+    w = 16 + stage * 5
+    p.halo([(-w - 6, 12), (-w, 4 - h), (0, -4 - h * 1.2), (w, 4 - h), (w + 6, 12)], "#d8ff6a", 0.12 + 0.08 * stage)
+    p.shape([(-w, 12), (-w + 2, 2 - h * 0.6, "c"), (-w * 0.5, -h, "c"), (0, -h * 1.15, "c"), (w * 0.55, -h * 0.95, "c"),
+             (w - 1, 2 - h * 0.5, "c"), (w, 12)], "#c99484", ink=2.6, texture="fmottle")
+    # stitches across the swelling, and veins that darken as it ripens
+    for k in range(stage + 1):
+        y = 6 - h * (0.25 + 0.2 * k)
+        p.line([(-w * 0.6, y + 3), (w * 0.5, y - 2)], "#6a2a26", 1.8)
+        for t in (0.15, 0.45, 0.75):
+            cx = -w * 0.6 + w * 1.1 * t
+            cy = y + 3 - 5 * t
+            p.line([(cx - 1, cy - 3), (cx + 1, cy + 3)], "#140c0a", 1.1)
+    p.line([(-w * 0.3, 8), (-w * 0.4, -h * 0.5), (-w * 0.1, -h * 0.9)], "#7a2430", 1.6, opacity=0.5 + 0.15 * stage)
+    p.line([(w * 0.4, 8), (w * 0.3, -h * 0.4)], "#7a2430", 1.6, opacity=0.5 + 0.15 * stage)
+    eyes = [(-6, 4 - h * 0.7, 2.2), (5, 3 - h * 0.75, 1.8), (-12, 6 - h * 0.35, 1.6), (11, 5 - h * 0.3, 1.5)]
+    for x, y, r in eyes[:stage + 1]:
+        p.glow_eye((x, y), r, "#d8ff6a")
+    if stage >= 3:
+        # a clawed hand already over the rim
+        p.shape(capsule((w - 4, -h * 0.4), (w + 14, -h * 0.9), 4.2, 3.4, n=3), "#b98474", ink=2.2, texture="fmottle")
+        for dx, dy in ((6, -6), (9, -1), (8, 4)):
+            p.shape([(w + 14, -h * 0.9), (w + 14 + dx, -h * 0.9 + dy - 2), (w + 16 + dx, -h * 0.9 + dy, "c")], "#eadcb4", ink=1.4)
+
+
+def grave_pit(stage=0):
+    """The grave pit at rest (stage 0) and with its dead already half out of it (stage 1)."""
     p = Piece(seed=125, glow="#9fe0ff", jitter=0.8)
     p.shadow((0, 14), 60, 18, 0.45)
     p.raw('<defs><radialGradient id="pitglow" cx="0.5" cy="0.75" r="0.6"><stop offset="0" stop-color="#7ad8ff" stop-opacity="0.85"/>'
@@ -181,6 +212,15 @@ def grave_pit():
     for dx, dy in ((-5, -8), (-1, -10), (3, -8), (6, -3)):
         p.shape(capsule((-14, -25), (-14 + dx, -25 + dy), 1.3, 1.0, n=3), "#eadcb4", ink=1.2)
     skull(p, (14, 2), 8, eyes="#9fe0ff")
+    if stage:
+        # the glow wells up and more of the dead reach out of the dark
+        p.halo([(-40, 16), (-30, -6), (0, -14), (30, -6), (42, 16)], "#7ad8ff", 0.35)
+        for root, hand in (((24, 16), (34, -20)), ((-26, 16), (-34, -14))):
+            p.shape(capsule(root, hand, 2.6, 2.1, n=3), "#eadcb4", ink=1.8)
+            p.shape(ring(hand, 3.8, 3.2, n=6), "#eadcb4", ink=1.6)
+            for dx, dy in ((-4, -7), (0, -9), (4, -7)):
+                p.shape(capsule(hand, (hand[0] + dx, hand[1] + dy), 1.2, 0.9, n=3), "#eadcb4", ink=1.1)
+        skull(p, (-2, 8), 7, eyes="#9fe0ff")
     # skulls, a ribcage and long bones on the spoil heap
     for x, y in ((-46, 18), (40, 20), (-28, -14)):
         p.shape([(x - 7, y + 2), (x - 6, y - 6), (x + 2, y - 8), (x + 8, y - 2), (x + 7, y + 4), (x, y + 7)], "#eadcb4", ink=2)
@@ -230,5 +270,8 @@ def build(out):
                        ("blackgem_tower", blackgem_shrine)):
         make().save("figures/towers/" + name, pivot=(0, 0))
     # A pit's ground ring lies 29 below its pivot, which the set-up drops by 16: the hole opens on the cell.
-    for name, make in (("spawner_0", flesh_pit), ("spawner_4", grave_pit)):
-        make().save("figures/towers/" + name, pivot=(0, -19))
+    # Their growth stages follow in the order the pits' bodies are numbered: the flesh pit's three, then the grave pit's one.
+    pits = [("spawner_0", flesh_pit, 0), ("spawner_1", flesh_pit, 1), ("spawner_2", flesh_pit, 2), ("spawner_3", flesh_pit, 3),
+            ("spawner_4", grave_pit, 0), ("spawner_5", grave_pit, 1)]
+    for name, make, stage in pits:
+        make(stage).save("figures/towers/" + name, pivot=(0, -19))

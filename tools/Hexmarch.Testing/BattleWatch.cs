@@ -72,12 +72,14 @@ public sealed class BattleWatch
 
         // Occupancy: a living character's cell is taken, no two stand on one cell, and a taken cell has someone
         // (living or falling) or something on it.
-        var living = Characters().Where(c => c.Stats.healthPoints > 0).ToList();
+        // A creature conjured for the heroes vanishes when the battle ends and gives its cell up; until its side is
+        // put away it is still in use, but no longer stands anywhere.
+        var living = Characters().Where(c => c.Stats.healthPoints > 0 && c.Root.Shown && !scene.Sequences.IsRunning(c.Root, "DisableCharacter")).ToList();
         foreach (var group in living.GroupBy(c => c.myPoint).Where(g => g.Count() > 1))
-            throw new BattleRuleBroken($"{string.Join(" and ", group.Select(Name))} stand on the same cell {group.Key}");
+            throw new BattleRuleBroken($"{string.Join(" and ", group.Select(Name))} stand on the same cell {group.Key}{Doing()}");
         var cells = map.Grid.Cells;
         foreach (var c in living)
-            if (!cells[c.myPoint].IsOcupied) throw new BattleRuleBroken($"{Name(c)} stands on {c.myPoint}, which is not marked taken");
+            if (!cells[c.myPoint].IsOcupied) throw new BattleRuleBroken($"{Name(c)} stands on {c.myPoint}, which is not marked taken{Doing()}");
         var anyone = Characters().Select(c => c.myPoint).ToHashSet();
         foreach (var cell in cells.Cells)
             // A fallen tower, shrine or pit leaves its ruin on the cell, which stays taken.
@@ -119,6 +121,19 @@ public sealed class BattleWatch
         }
         else if ((still += seconds) > StandStill && map.Battle.isBattleMode)
             throw new BattleRuleBroken($"the battle stood still for {StandStill} s; the turn is with {(holder is null ? "nobody" : Name(holder))}");
+    }
+
+    /// <summary>What everyone in the battle is in the middle of, for a broken rule's report.</summary>
+    string Doing()
+    {
+        var doing = new List<string>();
+        foreach (var c in scene.MapGenerator.Turns.charactersInBattle)
+        {
+            names.Clear();
+            scene.Sequences.NamesRunning(c.Root, names);
+            if (names.Count > 0) doing.Add($"{Name(c)}: {string.Join(", ", names)}");
+        }
+        return doing.Count == 0 ? "" : "; running: " + string.Join("; ", doing);
     }
 
     static string Name(CharacterObject c) => $"{c.Stats.characterName} (class {c.Stats.currentClass}, {c.myPoint})";

@@ -434,6 +434,8 @@ public sealed class CharacterLifecycle(CharacterObject character)
     /// </summary>
     public void RecycleCharacter()
     {
+        // Whoever was selected is gone with the object: nothing may read a record the object no longer holds.
+        if (character.mapGenerator.Battle.selectedChar == character) character.mapGenerator.Battle.selectedChar = null;
         ClearGroundEffectLists(RecycledLists);
         Parts.colorSelector.Hide();
         Parts.healthBar.Hide();

@@ -133,6 +133,17 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_selected_character_put_away_is_no_longer_selected_and_the_bar_can_still_be_cleared()
+    {
+        using var game = new CharacterFixture();
+        var ally = game.Put(player, game.Point(354));
+        game.Map.Battle.selectedChar = ally;
+        ally.Lifecycle.RecycleCharacter();
+        Assert.Null(game.Map.Battle.selectedChar);
+        game.Manager.Hud.DeselectAnyAbility();
+    }
+
+    [Fact]
     public void A_hidden_spawn_is_invisible_at_once_and_fades_in_over_half_a_second_when_revealed()
     {
         using var game = new CharacterFixture();

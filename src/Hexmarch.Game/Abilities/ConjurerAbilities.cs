@@ -18,9 +18,12 @@ public sealed class ConjurerAbilities(CharacterObject character)
 {
     readonly CharacterObject character = character;
 
-    /// <summary>Every conjuring takes the whole turn and starts its own slot's cooldown.</summary>
+    /// <summary>
+    /// Every conjuring takes the whole turn and starts its own slot's cooldown; only a hero of the company pays for
+    /// it and learns from it.
+    /// </summary>
     public static Opening ConjureOpening(int slot) =>
-        new(CooldownSlot: slot, Pays: Payer.PlayerControlled, Panels: PanelsFor.PlayerSide, TakesAllPoints: true);
+        new(CooldownSlot: slot, Pays: Payer.PlayerSide, Panels: PanelsFor.PlayerSide, TakesAllPoints: true);
 
     /// <summary>The slot that calls an elemental: fire is the first ability, ice the second, rock the third.</summary>
     public static int SlotOf(Elemental elemental) => (int)elemental + 1;
@@ -49,8 +52,7 @@ public sealed class ConjurerAbilities(CharacterObject character)
     /// </summary>
     public void SwapConjuredWeapon()
     {
-        character.Effects.conjurerHandsEffect1.Show();
-        character.Effects.conjurerHandsEffect2.Show();
+        GlowHands();
         var stats = character.Stats;
         stats.isSwordOrBow = !stats.isSwordOrBow;
         var hud = character.manager.Hud;
@@ -63,6 +65,16 @@ public sealed class ConjurerAbilities(CharacterObject character)
         character.manager.currentAbilitySelected = 0;
         hud.SetSelectedAbility(0);
         character.Abilities.SetAbility(0);
+    }
+
+    /// <summary>Both hands flare; a flare still fading from a swap a moment ago flares again rather than staying dim.</summary>
+    void GlowHands()
+    {
+        foreach (var hand in new[] { character.Effects.conjurerHandsEffect1, character.Effects.conjurerHandsEffect2 })
+        {
+            if (hand.Shown) hand.Play();
+            else hand.Show();
+        }
     }
 
     /// <summary>The stance a moment after the swap shows the weapon now in hand.</summary>
@@ -97,8 +109,7 @@ public sealed class ConjurerAbilities(CharacterObject character)
         parts.weapon.Hide();
         character.Sounds.soundConjuringStuff.Play();
         character.Rig.CharacterConjureElementalAnimation();
-        character.Effects.conjurerHandsEffect1.Show();
-        character.Effects.conjurerHandsEffect2.Show();
+        GlowHands();
         yield return Wait.Seconds(0.5f);
 
         LayConjuringCircle(attackPoint);

@@ -341,7 +341,10 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
 
     public void GetHitByMagicCircleOfDeath(bool willBePercentageOfAttack, HexPoint mainPointExplosion)
     {
-        var centre = character.mapGenerator.Grid.Cells[mainPointExplosion].Effects;
+        // A circle lies on a cell of the map; a burst centred anywhere else has no circle to strike with.
+        var cells = character.mapGenerator.Grid.Cells;
+        if (!cells.Contains(mainPointExplosion)) return;
+        var centre = cells[mainPointExplosion].Effects;
         if (Placer(centre.Owner(GroundEffect.CircleOfDeath)) is { } mage)
         {
             mage.abilityUsed = 2;

@@ -93,6 +93,22 @@ public sealed class ConjurerAbilityTests : IDisposable
         Assert.True(next.isCharacterTurn);
     }
 
+    [Theory]
+    [InlineData(TypeOfCharacterObject.player, 5)]
+    [InlineData(TypeOfCharacterObject.playerTempControl, 0)]
+    public void Only_a_hero_of_the_company_pays_stamina_and_learns_from_conjuring_a_hero_lent_for_the_battle_does_neither(
+        TypeOfCharacterObject side, int price)
+    {
+        conjurer.typeOfCharacterControl = side;
+
+        conjurer.Attacks.Conjurer.ConjurerConjureElemental(arena.At(HexDirection.East, 2), Elemental.Ice);
+        arena.Game.Run(WholeConjuring);
+
+        Assert.Equal((30 - price, price), (conjurer.Stats.currentStamina, conjurer.Stats.experienceGained));
+        Assert.Equal((0, 4), (conjurer.Stats.actionPoints, conjurer.Status.ability3Cooldown));
+        Assert.True(next.isCharacterTurn);
+    }
+
     public enum Blocked { Character, Building, OffTheMap }
 
     [Theory]

@@ -200,4 +200,18 @@ public sealed class DarkMageAbilityTests : IDisposable
         Assert.Equal((4, 40), (mage.Stats.actionPoints, mage.Stats.currentStamina));
         Assert.True(mage.canMove && mage.isCharacterTurn);
     }
+
+    [Fact]
+    public void A_circles_blow_centred_off_the_map_strikes_nobody()
+    {
+        var foe = Foe(arena.At(HexDirection.East, 2));
+        var beside = Foe(arena.At(HexDirection.East, 3));
+        var off = new HexPoint(-50, -50);
+
+        foe.Hits.GetHitByMagicCircleOfDeath(false, off);
+        foe.Hits.GetHitByNearbyOfCircleOfDeath(off);
+        arena.Game.Run(1f);
+
+        Assert.Equal((500, 500), (foe.Stats.healthPoints, beside.Stats.healthPoints));
+    }
 }

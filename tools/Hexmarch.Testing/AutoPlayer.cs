@@ -54,6 +54,9 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
     bool holdingSpace;
     int slotTried = -1;
     readonly HashSet<int> slotsRefused = [];
+    // Slots whose cast at a foe did nothing (a conjuring wants a free cell): they are aimed at empty marks after.
+    readonly HashSet<int> refusedAtFoes = [];
+    bool tappedFoe;
     readonly Dictionary<(int Class, int Slot, int Level), int> used = [];
 
     /// <summary>The abilities the heroes have cast, by class, slot and the slot's level, and how often.</summary>
@@ -110,7 +113,8 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
                 Ignored++;
                 Note(holder, "saw nothing happen");
                 if (lastTapped is { } cell) refused.Add(cell);
-                if (slotTried >= 0) slotsRefused.Add(slotTried);
+                if (slotTried >= 0 && tappedFoe && refusedAtFoes.Add(slotTried)) tries--;
+                else if (slotTried >= 0) slotsRefused.Add(slotTried);
                 slotTried = -1;
                 waitingOn = null;
                 tries++;
@@ -166,7 +170,8 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
         {
             slotTried = slot;
             Note(hero, "chooses ability " + slot);
-            Press(SlotKeys[slot]);
+            // A slot still chosen from a refused tap keeps its marks; pressing its key again would put it down.
+            if (scene.Manager!.currentAbilitySelected != slot) Press(SlotKeys[slot]);
             // A cast that needs no aim starts with the key: what it changes shows it was cast.
             if (Hexmarch.Game.Abilities.AbilityBook.For(hero, slot).Selection == Hexmarch.Game.Abilities.SelectionKind.AtOnce) Expect(hero);
             else aiming = 4;
@@ -238,8 +243,10 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
         var slot = slotTried;
         var marked = Map.Queries.pointsOfPossibleMove.Where(p => !refused.Contains(p) && OnScreen(p) is not null).ToList();
         var enemies = Enemies().Select(e => e.myPoint).ToHashSet();
-        var atEnemies = marked.Where(enemies.Contains).ToList();
-        var choice = atEnemies.Count > 0 ? atEnemies : marked.Where(p => p != hero.myPoint || marked.Count == 1).ToList();
+        var atEnemies = refusedAtFoes.Contains(slot) ? [] : marked.Where(enemies.Contains).ToList();
+        var empty = marked.Where(p => p != hero.myPoint && !Map.Queries.HasCharacterIn(p)).ToList();
+        var choice = atEnemies.Count > 0 ? atEnemies : empty.Count > 0 ? empty : marked.Where(p => p != hero.myPoint || marked.Count == 1).ToList();
+        tappedFoe = atEnemies.Count > 0;
         if (choice.Count == 0)
         {
             // Nothing to aim at: put the ability down again and try another.

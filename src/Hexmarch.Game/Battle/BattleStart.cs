@@ -88,7 +88,9 @@ public sealed class BattleStart(Generator generator)
         generator.Battle.isBattleMode = true;
         generator.Battle.Endings.ForgetLoss();
         foreach (var character in Pool)
-            if (character.isCharacterActive && character.typeOfCharacterControl != TypeOfCharacterObject.civilian)
+            // A creature conjured for the heroes that vanished when the last battle ended is put aside, though still
+            // in use until its side is put away: it stands nowhere and takes no part.
+            if (character.isCharacterActive && character.typeOfCharacterControl != TypeOfCharacterObject.civilian && character.Root.Shown)
             {
                 Battle.Add(character);
                 // Nobody acts on what the road left them until their own turn opens: a hero still free from

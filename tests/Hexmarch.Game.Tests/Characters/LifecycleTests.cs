@@ -223,6 +223,11 @@ public sealed class LifecycleTests
 
         game.Map.Turns.charactersInBattle.Clear();
         Assert.False(game.Map.Pool.NoActivatedCharacterGroups());
+
+        // A battle started on the same map leaves the vanished creature out.
+        game.Put(enemy, game.Point(360));
+        game.Map.Start.StartBattleResolve();
+        Assert.DoesNotContain(creature, game.Map.Turns.charactersInBattle);
         game.Map.Rosters.RecycleAllCharacterUsedToPlayerButPlayer();
         Assert.Same(creature, game.Map.Pool.CreateCharacterGroupOrReUseAndReturn());
     }

@@ -35,6 +35,7 @@ public enum Facing
 /// <param name="TakesAllPoints">Every action point goes, whatever the slot's cost.</param>
 /// <param name="KeepsMoveMarks">The user may walk on after it, so the cells it may walk to stay marked.</param>
 /// <param name="FreeOfStamina">The user pays no stamina for it, though it still earns experience.</param>
+/// <param name="PaysEnergyOnly">The stamina paid is the slot's plain energy cost, without what a hard job adds.</param>
 public sealed record Opening(
     int? CooldownSlot = null,
     Payer Pays = Payer.Anyone,
@@ -44,7 +45,8 @@ public sealed record Opening(
     bool ClearsCanMove = false,
     bool TakesAllPoints = false,
     bool KeepsMoveMarks = false,
-    bool FreeOfStamina = false);
+    bool FreeOfStamina = false,
+    bool PaysEnergyOnly = false);
 
 /// <summary>
 /// The points in which the closings differ. The attack form closes the basic attacks and most of the abilities that
@@ -58,6 +60,7 @@ public sealed record Opening(
 /// <param name="PanelForAnyone">The attack form takes the bar away from whoever acted and leaves the choice of ability alone.</param>
 /// <param name="KeepsPose">The user holds the pose the action left it in, as a rogue stays crouched in hiding or a paladin in the stance just switched.</param>
 /// <param name="AfterUpkeep">What the action puts away right after its upkeep: a held tool, a trail.</param>
+/// <param name="SkipsUpkeep">Nothing of the after-action upkeep runs (a building has none).</param>
 public sealed record Closing(
     bool AttackForm = false,
     AttackOutcome? MeleeOutcome = null,
@@ -67,7 +70,8 @@ public sealed record Closing(
     bool RedrawsMoveMarks = false,
     bool PanelForAnyone = false,
     bool KeepsPose = false,
-    Action? AfterUpkeep = null)
+    Action? AfterUpkeep = null,
+    bool SkipsUpkeep = false)
 {
     public static readonly Closing Action = new();
     public static readonly Closing Attack = new(AttackForm: true);
@@ -115,7 +119,8 @@ public sealed class ActionFrame(CharacterObject character)
         if (pays)
         {
             // Stamina first: the level-up check that follows may give part of it back.
-            if (!opening.FreeOfStamina) stats.SetStamina(stats.currentStamina - character.GetStaminaTotalCost(slot));
+            var price = opening.PaysEnergyOnly ? stats.Abilities.GetAbilityEnergyCost(slot) : character.GetStaminaTotalCost(slot);
+            if (!opening.FreeOfStamina) stats.SetStamina(stats.currentStamina - price);
             character.Experience.SetAddExperience(stats.Abilities.GetAbilityEnergyCost(slot));
         }
 
@@ -181,7 +186,7 @@ public sealed class ActionFrame(CharacterObject character)
         var hud = character.manager.Hud;
         var upkeep = character.Abilities.Upkeep;
         if (closing.MeleeOutcome is { } outcome) upkeep.RefreshAfterHit(outcome);
-        upkeep.RefreshAfterAction();
+        if (!closing.SkipsUpkeep) upkeep.RefreshAfterAction();
         closing.AfterUpkeep?.Invoke();
         if (!closing.StanceAfterEndTest && !closing.KeepsPose) Stance(closing);
 

@@ -44,6 +44,7 @@ public sealed class GameSounds
         healer_4_magicShieldSound = [Effect("sfx/healer/magic_shield_1"), Effect("sfx/healer/magic_shield_2")];
         shootRainOfArrowSound = Effect("sfx/char/rain_of_arrows_shoot");
         fallingRainOfArrowSound = Effect("sfx/char/rain_of_arrows_fall");
+        javelinThrowSound = Effect("sfx/javelin_throw");
 
         ambient_town = Source("amb/town", VolumeClass.Ambience, loop: true);
         lightRainSound = Source("amb/rain_light", VolumeClass.Ambience, loop: true);
@@ -109,6 +110,7 @@ public sealed class GameSounds
 
     /// <summary>The witch mother's last blast, 4 s after her death begins.</summary>
     public SoundSource witchMotherExplosionSound { get; }
+    public SoundSource javelinThrowSound { get; }
 
     // The healer's spells: the gathering before each, then one for each of the four.
     public SoundSource healer_castPrepareSound { get; }

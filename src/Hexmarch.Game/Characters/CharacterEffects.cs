@@ -83,9 +83,9 @@ public sealed class CharacterEffects
         HolyLooks.DressMagicShield(catalog, parts.magicShield);
         overFigure.Add(Standing(parts.magicShield));
         darkMagePrepareEffect = Look(CastingGlow(catalog, "darkMagePrepareEffect", DarkViolet));
-        witchPoisonPrepareEffect = parts.Effect("witchPoisonPrepareEffect");
-        witchNecroPrepareEffect = parts.Effect("witchNecroPrepareEffect");
-        witchPoisonProjectile = parts.Effect("witchPoisonProjectile");
+        witchPoisonPrepareEffect = Look(WitchLooks.GatheringVenom(catalog));
+        witchNecroPrepareEffect = Look(WitchLooks.GatheringGraveLight(catalog));
+        witchPoisonProjectile = Look(WitchLooks.PoisonBall(catalog));
         fireStaffEffect = OnStaff(catalog, "fire_staff", "fireStaffEffect", 88f);
         iceStaffEffect = OnStaff(catalog, "ice_staff", "iceStaffEffect", 92f);
         witchVenomStaffEffect = OnStaff(catalog, "witch_venom_staff", "witchVenomStaffEffect", 92f);

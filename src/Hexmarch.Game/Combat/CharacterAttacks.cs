@@ -102,8 +102,8 @@ public sealed class CharacterAttacks(CharacterObject character)
 
     // Enemy specials: until each comes, the kind strikes with its basic attack, and a special with no target gives its turn up.
 
-    // TODO: the wicked man's quake comes with the enemy specials.
-    public void AttackEarthquakeWickedAttackLocation(HexPoint attackPoint) => AttackMeleeLocation(attackPoint);
+    public void AttackEarthquakeWickedAttackLocation(HexPoint attackPoint) =>
+        character.Abilities.Frame.Begin(Witches.AttackEarthquakeWickedPoint(attackPoint), nameof(WitchSpecials.AttackEarthquakeWickedPoint));
 
     /// <summary>The werewolf leaps onto a free cell beside the one it hunts.</summary>
     public void JumpNearTheTargetCharacter(HexPoint targetPoint)
@@ -119,28 +119,33 @@ public sealed class CharacterAttacks(CharacterObject character)
         character.Root.Run(Beasts.WerebearSpecialAttackPoint(attackPoint), nameof(BeastSpecials.WerebearSpecialAttackPoint));
     }
 
-    // TODO: the witch's poison ball comes with the enemy specials.
-    public void WitchPoisonBallAttackAt(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
+    public void WitchPoisonBallAttackAt(HexPoint attackPoint) =>
+        character.Abilities.Frame.Begin(Witches.LaunchPoisonBallSpellAt(attackPoint), nameof(WitchSpecials.LaunchPoisonBallSpellAt));
 
-    // TODO: the witches' raising of skeletons comes with the enemy specials.
-    public void RaiseSkeletonMeleeOrArcher() { if (character.isCharacterTurn) character.Moves.EndCharacterTurn(); }
+    /// <summary>A witch raises a skeleton on a free cell near her, or gives her turn up when none is free.</summary>
+    public void RaiseSkeletonMeleeOrArcher() => Witches.RaiseSkeletonMeleeOrArcher();
 
     public void RaiseElemental(bool isRandom, int elementalType) => Casters.RaiseElemental(isRandom, elementalType);
 
-    // TODO: the corrupted shrine's spell comes with the enemy specials.
-    public void CorruptedShrineMagicAttack(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
+    // A building's strike does not count in the window of consecutive abilities.
 
-    // TODO: the guard tower's bolt comes with the enemy specials.
-    public void GuardTowerScorpioShoot(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
+    public void CorruptedShrineMagicAttack(HexPoint attackPoint) => StartBuildingStrike(Structures.AttackCorruptedThunderbolt(attackPoint), nameof(StructureAttacks.AttackCorruptedThunderbolt));
 
-    // TODO: the watch tower's arrow comes with the enemy specials.
-    public void WatchTowerShootArrow(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
+    public void GuardTowerScorpioShoot(HexPoint attackPoint) => StartBuildingStrike(Structures.ShootTowerScorpioAt(attackPoint), nameof(StructureAttacks.ShootTowerScorpioAt));
+
+    public void WatchTowerShootArrow(HexPoint attackPoint) => StartBuildingStrike(Structures.ShootTowerArrowAt(attackPoint), nameof(StructureAttacks.ShootTowerArrowAt));
+
+    void StartBuildingStrike(Sequence strike, string name)
+    {
+        character.canMove = false;
+        character.Root.Run(strike, name);
+    }
 
     public void FiresprayAreaFromSkeletonSpellcaster(HexPoint attackPoint) =>
         character.Abilities.Frame.Begin(Casters.FirespraySkeletonSpellcasterAreaAt(attackPoint), nameof(CasterSpecials.FirespraySkeletonSpellcasterAreaAt));
 
-    // TODO: the wicked woman's spear comes with the enemy specials.
-    public void RangedSpearThrowLocation(HexPoint attackPoint) => RangedAttackLocation(attackPoint);
+    public void RangedSpearThrowLocation(HexPoint attackPoint) =>
+        character.Abilities.Frame.Begin(Witches.RangedSpearThrowOnLocation(attackPoint), nameof(WitchSpecials.RangedSpearThrowOnLocation));
 
     public void BlackSkeletonAttackMeleeLocation(HexPoint attackPoint) =>
         character.Abilities.Frame.Begin(Monsters.BlackSkeletonAttackMeleePoint(attackPoint), nameof(MonsterSpecials.BlackSkeletonAttackMeleePoint));

@@ -93,7 +93,13 @@ public sealed class Raising(CharacterObject character)
     /// </summary>
     public void GiveUp()
     {
-        if (character.Scene is not { } scene || scene.Sequences.IsRunning(character.Root, GiveUpName)) return;
+        if (character.Scene is not { } scene)
+        {
+            // Off the stage nothing can play, so nothing can be waited for.
+            if (character.isCharacterTurn) character.Moves.EndCharacterTurn();
+            return;
+        }
+        if (scene.Sequences.IsRunning(character.Root, GiveUpName)) return;
         character.Root.Run(GiveUpWhenNoRaisePlays(), GiveUpName);
     }
 

@@ -153,7 +153,7 @@ public sealed class WitchSpecials(CharacterObject character)
     /// <summary>The skeleton of the old witch is of level 2, of the wretched witch 1, of the initiated 0.</summary>
     public int SkeletonLevel => character.Stats.Kind.GetSkeletonSpawnLevelAccordingToWitch();
 
-    /// <summary>The starter: a free cell near the witch, taken at once so no other raise can have it, or the turn given up.</summary>
+    /// <summary>The starter: a free cell near the witch, promised at once so no other raise of hers can have it, or the turn given up.</summary>
     public void RaiseSkeletonMeleeOrArcher()
     {
         character.canMove = false;
@@ -164,7 +164,7 @@ public sealed class WitchSpecials(CharacterObject character)
             raising.GiveUp();
             return;
         }
-        character.mapGenerator.Grid.Cells[point].IsOcupied = true;
+        raising.Promise(point);
         raising.Raise(RaiseSkeletonHere(point));
     }
 
@@ -184,6 +184,7 @@ public sealed class WitchSpecials(CharacterObject character)
         var summons = character.mapGenerator.Summons;
         if (character.Random.Range(0, 2) == 1) summons.SpawnConjuredSkeletonArcher(attackPoint, SkeletonLevel);
         else summons.SpawnConjuredSkeletonMelee(attackPoint, SkeletonLevel);
+        character.Abilities.Raising.Risen(attackPoint);
         character.Status.currentMinionsSpawned++;
         yield return Wait.Seconds(1.5f);
 

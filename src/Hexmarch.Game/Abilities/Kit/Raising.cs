@@ -30,6 +30,10 @@ public sealed class Raising(CharacterObject character)
 
     const string GiveUpName = "raiseGivenUp";
 
+    // Cells picked for a minion that has not risen yet. The cell is not marked taken before someone stands on it,
+    // yet a second raise of the same caster must not pick it meanwhile.
+    readonly HashSet<HexPoint> promised = [];
+
     /// <summary>
     /// A free cell within <see cref="RaiseRange"/> steps, drawn at random up to <see cref="RaiseTries"/> times (a
     /// cell may be drawn again); null when every draw failed. The caster's own cell is among the draws and is always
@@ -39,15 +43,25 @@ public sealed class Raising(CharacterObject character)
     {
         var generator = character.mapGenerator;
         var queries = generator.Queries;
+        // A promise outlives no raise: with none playing, whatever was promised has risen or never will.
+        if (!IsRaising) promised.Clear();
         var candidates = generator.Grid.Cells.Reach.PointsInRange(character.myPoint, RaiseRange, queries.IsCellAccessible, Targeting.UnitStep);
         if (candidates.Count == 0) return null;
         for (var attempt = 0; attempt < RaiseTries; attempt++)
         {
             var point = candidates[character.Random.Range(0, candidates.Count)];
-            if (queries.IsCellAccessible(point) && !queries.HasCharacterIn(point)) return point;
+            if (queries.IsCellAccessible(point) && !queries.HasCharacterIn(point) && !promised.Contains(point)) return point;
         }
         return null;
     }
+
+    /// <summary>Keeps the cell from this caster's other raises until the minion stands on it.</summary>
+    public void Promise(HexPoint point) => promised.Add(point);
+
+    /// <summary>The minion stands on its cell, which is marked taken now.</summary>
+    public void Risen(HexPoint point) => promised.Remove(point);
+
+    bool IsRaising => character.Scene is { } scene && scene.Sequences.IsRunning(character.Root, RaiseName);
 
     /// <summary>
     /// The raise glow of the pool's <paramref name="effectKind"/> on the point, drawn among the figures of its cell:
@@ -106,8 +120,7 @@ public sealed class Raising(CharacterObject character)
     Sequence GiveUpWhenNoRaisePlays()
     {
         yield return Wait.Frame();
-        if (!character.isCharacterTurn) yield break;
-        if (character.Scene is { } scene && scene.Sequences.IsRunning(character.Root, RaiseName)) yield break;
+        if (!character.isCharacterTurn || IsRaising) yield break;
         character.Moves.EndCharacterTurn();
     }
 }

@@ -44,6 +44,8 @@ public sealed class NpcTurnTests : IDisposable
         if (who == "a stunned bandit") npc.Status.turnsStunned = 1;
         if (who == "a frozen bandit") npc.Status.turnsFrozen = 1;
         if (who == "a bandit that has looped enough") npc.Status.howTimesLoopedTryingAction = 3;
+        // Her raises play out and pass the turn in their closing, which happens only while a battle is on.
+        if (who == "an old witch raising twice") arena.Arena.Map.Battle.isBattleMode = true;
 
         var (first, second) = PlayTurnOf(npc);
 

@@ -144,8 +144,10 @@ public sealed class FireWizardAbilities(CharacterObject character)
         yield return Wait.Seconds(0.5f);
 
         var area = spells.Area(point, Stats.ability4Level, Stats.Tuning.GetFireBombardmentDistandeFrom());
-        // Each fireball picks its cell afresh: one cell may be struck again and again and another not at all.
-        for (var shard = 0; shard < Stats.Tuning.GetNumberOfFireshardsFromSky() && area.Count > 0; shard++)
+        // Each fireball picks its cell afresh: one cell may be struck again and again and another not at all. A wizard
+        // felled by its own fire calls down no more: its figure is put away soon after, and the turn must be handed
+        // on before that.
+        for (var shard = 0; shard < Stats.Tuning.GetNumberOfFireshardsFromSky() && area.Count > 0 && character.isCharacterActive; shard++)
         {
             var struck = area[character.Random.Range(0, area.Count)];
             character.Root.Run(SetBombardmentFromSkyAttack(struck), nameof(SetBombardmentFromSkyAttack));

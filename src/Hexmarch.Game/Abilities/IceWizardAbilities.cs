@@ -140,8 +140,9 @@ public sealed class IceWizardAbilities(CharacterObject character)
         character.Sounds.soundGlacialEruption.Play();
         var free = spells.Area(point, Stats.ability4Level, Stats.Tuning.GetIceSpikeGroundDistandeFrom());
         var turns = Stats.Tuning.GetIceSpikeGroundDuration();
-        // No cell gets two spikes from one eruption; near the map's edge the patch may run out of cells first.
-        for (var spike = 0; spike < Stats.Tuning.GetNumberOfIceSpikes() && free.Count > 0; spike++)
+        // No cell gets two spikes from one eruption; near the map's edge the patch may run out of cells first. A wizard
+        // felled by its own spikes raises no more, so the turn is handed on before its figure is put away.
+        for (var spike = 0; spike < Stats.Tuning.GetNumberOfIceSpikes() && free.Count > 0 && character.isCharacterActive; spike++)
         {
             var drawn = character.Random.Range(0, free.Count);
             var at = free[drawn];

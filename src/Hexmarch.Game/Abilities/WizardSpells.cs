@@ -192,8 +192,7 @@ public sealed class WizardSpells(CharacterObject character)
     /// them does nothing.
     /// </summary>
     public List<HexPoint> Area(HexPoint point, int level, int range) =>
-        level == 0 ? HexAreas.GetPointsSmallerAreaAttack(point)
-        : character.Abilities.Areas.IsOnGrid(point) ? character.Abilities.Areas.GetPointAndPointsAround(point, range) : [];
+        level == 0 ? HexAreas.GetPointsSmallerAreaAttack(point) : character.Abilities.Areas.GetPointAndPointsAround(point, range);
 
     /// <summary>
     /// The caster's ground of one kind laid on a cell for some turns and counted down at the caster's turn starts.

@@ -11,9 +11,12 @@ public sealed class HexAreas(CharacterObject character)
 {
     readonly CharacterObject character = character;
 
-    /// <summary>Every cell within <paramref name="maxRange"/> steps of the point, the point first.</summary>
+    /// <summary>
+    /// Every cell within <paramref name="maxRange"/> steps of the point, the point first; none around a point off
+    /// the map, which the search would otherwise hand back alone for a strike to fall on.
+    /// </summary>
     public List<HexPoint> GetPointAndPointsAround(HexPoint attackPoint, int maxRange) =>
-        character.mapGenerator.Grid.Cells.Reach.PointsInRange(attackPoint, maxRange);
+        IsOnGrid(attackPoint) ? character.mapGenerator.Grid.Cells.Reach.PointsInRange(attackPoint, maxRange) : [];
 
     /// <summary>
     /// The small diamond above a point: the point, its north-east and north-west neighbours, and the cell two rows

@@ -400,4 +400,56 @@ public sealed class WizardAbilityTests : IDisposable
         Assert.False(wizard.isCharacterTurn);
         Assert.True(next.isCharacterTurn);
     }
+
+    // With friendly fire on, a wizard standing in its own rain or eruption may fall to it; the next one must still
+    // get the turn, though the figure is put away long before eighteen fireballs have fallen. At the map's corner the
+    // patch is small, so the wizard's own cell is struck early.
+    [Theory]
+    [InlineData(CharClass.FireWizard)]
+    [InlineData(CharClass.IceWizard)]
+    public void A_wizard_felled_by_its_own_area_spell_still_hands_the_turn_on(CharClass kind)
+    {
+        var cells = arena.Map.Grid.Cells;
+        var corner = cells[cells.Count - 1].myPoint;
+        var wizard = Wizard(kind, at: corner);
+        wizard.Stats.ability4Level = 4;
+        // Enemies on the patch make each spike that finds one hold the eruption up.
+        foreach (var point in arena.Map.Grid.Cells.Reach.PointsInRange(corner, 2).Skip(1))
+            arena.Put(TypeOfCharacterObject.enemy, point).Stats.healthPoints = 200;
+        arena.Game.Manager.friendlyFire = true;
+        wizard.Stats.healthPoints = 1;
+        wizard.Status.isNearDeath = true;
+
+        Cast(wizard, 3, corner);
+        arena.Game.Run(WholeSpell);
+
+        Assert.False(wizard.isCharacterActive);
+        Assert.True(next.isCharacterTurn);
+    }
+
+    // The patch around a point: its cell and those within the range, clipped to the map, and nothing at all around a
+    // point past the map's edge.
+    [Theory]
+    [InlineData("centre", 1, 7)]
+    [InlineData("centre", 2, 19)]
+    [InlineData("corner", 2, 7)]
+    [InlineData("off the map", 1, 0)]
+    [InlineData("off the map", 2, 0)]
+    public void The_patch_around_a_point_holds_the_cells_of_the_map_within_its_range(string where, int range, int count)
+    {
+        var cells = arena.Map.Grid.Cells;
+        var corner = cells[cells.Count - 1].myPoint;
+        var point = where switch
+        {
+            "centre" => arena.Centre,
+            "corner" => corner,
+            _ => Enum.GetValues<HexDirection>().Select(corner.Neighbour).First(p => !cells.Contains(p)),
+        };
+
+        var patch = Wizard(CharClass.FireWizard).Abilities.Areas.GetPointAndPointsAround(point, range);
+
+        Assert.Equal(count, patch.Count);
+        Assert.All(patch, p => Assert.True(cells.Contains(p) && HexPoint.Distance(p, point) <= range));
+        if (count > 0) Assert.Equal(point, patch[0]);
+    }
 }

@@ -174,4 +174,19 @@ public sealed class HalfVampireAbilityTests : IDisposable
         Assert.Equal(goesOn, vampire.isCharacterTurn);
         Assert.Equal(!goesOn, next.isCharacterTurn);
     }
+
+    [Fact]
+    public void The_last_hero_a_half_vampire_killed_by_its_own_sacrifice_loses_the_battle_and_hands_no_turn_over()
+    {
+        next.isCharacterActive = false;
+        vampire.Stats.healthPoints = 5;
+
+        vampire.Abilities.SetAbility(3);
+        arena.Game.Run(WholeAbility);
+
+        Assert.False(vampire.isCharacterActive);
+        Assert.False(arena.Map.Battle.isBattleMode);
+        Assert.False(vampire.isCharacterTurn);
+        Assert.DoesNotContain(arena.Map.Turns.charactersInBattle, c => c.isCharacterTurn);
+    }
 }

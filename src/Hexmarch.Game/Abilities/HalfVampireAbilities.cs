@@ -23,6 +23,8 @@ public sealed class HalfVampireAbilities(CharacterObject character)
 
     public static readonly Opening StrengthOfBloodOpening = new(CooldownSlot: 3, Faces: Facing.None, ClearsCanMove: true);
 
+    public static readonly Closing DrainClosing = Closing.Attack with { PanelForAnyone = true };
+
     CharStats Stats => character.Stats;
     BattleStatus Status => character.Status;
     CharacterEffects Effects => character.Effects;
@@ -38,6 +40,8 @@ public sealed class HalfVampireAbilities(CharacterObject character)
             ? character.Abilities.Targets.TargetOn(attackPoint, TargetRule.HeroesOnlyForOthers)
             : null;
         Frame.Open(DrainOpening, attackPoint, target);
+        // The hero's hands open into claws to feed; the sword hand goes.
+        PutForearms(draining: true);
         character.Rig.CharacterHalfVampDrainLifeAnimation();
         character.Parts.hand.Hide();
         yield return Wait.Seconds(0.2f);
@@ -62,10 +66,21 @@ public sealed class HalfVampireAbilities(CharacterObject character)
 
         Effects.VampDrainEffect.Hide();
         character.Parts.hand.Show();
-        // A drain takes the bar away from whoever cast it.
-        character.manager.Hud.HideCharacterAbilitiesPanel();
-        Frame.Close(Closing.Attack);
+        PutForearms(draining: false);
+        // A drain takes the bar away from whoever cast it, but leaves the choice of ability alone.
+        Frame.Close(DrainClosing);
         yield return Wait.Seconds(0.5f);
+    }
+
+    /// <summary>A hero's forearms by its skin, reaching out while it drains; other figures keep their own.</summary>
+    void PutForearms(bool draining)
+    {
+        var skin = Stats.currentSkin;
+        if (character.typeOfCharacterControl != CharacterObject.TypeOfCharacterObject.player || skin is not (0 or 1)) return;
+        var figures = character.mapGenerator.Figures;
+        var index = skin + (draining ? 2 : 0);
+        character.Parts.leftElbow.Frame = figures.halfVampLeftElbowSprite[index];
+        character.Parts.rightElbow.Frame = figures.halfVampRightElbowSprite[index];
     }
 
     /// <summary>

@@ -48,6 +48,8 @@ public sealed class CharacterSprites
         fanatic = Set("wicked", 2, 2, 1);
         EvilConjurerBodySprites = Pictures("evil_conjurer", "torso", 1);
         witchMother = Set("witch_mother", 2, 2, 2);
+        halfVampLeftElbowSprite = Pictures("half_vampire", "left_elbow", 4);
+        halfVampRightElbowSprite = Pictures("half_vampire", "right_elbow", 4);
 
         ScorpionBody = [.. Enumerable.Range(1, 7).Select(i => Picture("scorpion", "body_" + Number(i)))];
         ScorpionArms = Set("scorpion", 0, 1, 0);
@@ -106,6 +108,10 @@ public sealed class CharacterSprites
     public FigureSet BlackSkeleton { get; }
     public FigureSet Abomination { get; }
     public FigureSet Vampire { get; }
+
+    /// <summary>The half-vampire's forearms: 0 and 1 those of skins 0 and 1, 2 and 3 the same reaching out to drain.</summary>
+    public SpriteFrame?[] halfVampLeftElbowSprite { get; }
+    public SpriteFrame?[] halfVampRightElbowSprite { get; }
 
     /// <summary>The wicked: skin 0 the man, skin 1 the woman.</summary>
     public FigureSet fanatic { get; }

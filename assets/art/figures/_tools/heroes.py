@@ -631,6 +631,30 @@ def forearm(c, wrist, s, with_hand):
         fist(c, wx + ux * 3, wy + uy * 3, s["left_hand"])
 
 
+def claw(c, x, y, ux, uy, col):
+    """An open hand reaching out to feed: the fingers spread wide and hooked, red at the nails, with the
+    victim's blood glowing round the palm."""
+    c.flat(ellipse(x + ux * 5, y + uy * 5, 12, 11), "#d2281e", opacity=0.28)
+    c.flat(ellipse(x + ux * 4, y + uy * 4, 8, 7.5), "#ff5a40", opacity=0.3)
+    for deg, length in ((-80, 7.5), (-32, 11.5), (-6, 13), (20, 12.5), (46, 10)):
+        a = math.radians(deg)
+        dx, dy = ux * math.cos(a) - uy * math.sin(a), ux * math.sin(a) + uy * math.cos(a)
+        tip = (x + dx * (length + 3), y + dy * (length + 3))
+        # each finger hooks a little toward the palm at its end
+        hook = (tip[0] - dy * 1.8 - dx * 1.2, tip[1] + dx * 1.8 - dy * 1.2)
+        c.shape(band((x + dx * 2, y + dy * 2), tip, 3.8), col, ink=1.6)
+        c.shape(poly([(tip[0] - dy * 1.3, tip[1] + dx * 1.3), (tip[0] + dy * 1.3, tip[1] - dx * 1.3), hook]),
+                "#8a1a24", ink=1.0, grain=False)
+    c.shape(ellipse(x + ux * 1.5, y + uy * 1.5, 6.2, 5.8), col, ink=2.0)
+
+
+def draining_forearm(c, wrist, s):
+    forearm(c, wrist, s, with_hand=False)
+    wx, wy = wrist
+    n = (wx * wx + wy * wy) ** 0.5
+    claw(c, wx + wx / n * 2, wy + wy / n * 2, wx / n, wy / n, s["left_hand"])
+
+
 def hand_piece(col):
     c = Canvas()
     fist(c, 0, 0, col)
@@ -742,6 +766,17 @@ def build():
         for i, col in enumerate(k["hands"]):
             write(os.path.join(folder, "hand_%d.svg" % i), hand_piece(col))
             written += 1
+    # The half-vampire's forearms while it drains, after the two of each skin: entries 2 and 3.
+    for skin in (0, 1):
+        s = skin_spec("half_vampire", skin)
+        folder = os.path.join(FIGURES, "half_vampire")
+        c = Canvas()
+        draining_forearm(c, L_WRIST, s)
+        write(os.path.join(folder, "left_elbow_%d.svg" % (2 + skin)), c.svg())
+        c = Canvas()
+        draining_forearm(c, R_WRIST, far_side(s))
+        write(os.path.join(folder, "right_elbow_%d.svg" % (2 + skin)), c.svg())
+        written += 2
     print("wrote %d pieces" % written)
 
 

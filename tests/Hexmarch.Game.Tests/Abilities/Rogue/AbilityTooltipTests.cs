@@ -1,4 +1,5 @@
 using Hexmarch.Engine.Hex;
+using Hexmarch.Engine.Input;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Interface;
 using Hexmarch.Game.Records;
@@ -160,5 +161,34 @@ public sealed class AbilityTooltipTests : IDisposable
         for (var i = 0; i < 20; i++) Assert.Equal("2", Tooltip.ForBattle(rogue, 1).Cooldown!.Value);
 
         Assert.False(rogue.Stats.wasTraitBlessed);
+    }
+
+    [Theory]
+    // In battle, button, right or left release: whether the conjured weapon changes; a chosen ability gives way to the basic attack.
+    [InlineData(true, 0, true, true)]
+    [InlineData(false, 0, true, false)]
+    [InlineData(true, 1, true, false)]
+    [InlineData(true, 0, false, false)]
+    public void A_right_release_on_a_conjurers_basic_attack_in_battle_swaps_the_weapon_and_chooses_the_basic_attack(
+        bool inBattle, int button, bool right, bool swaps)
+    {
+        var manager = arena.Game.Manager;
+        var conjurer = Hero(CharClass.Conjurer);
+        conjurer.isCharacterTurn = conjurer.canMove = true;
+        arena.Map.Battle.selectedChar = conjurer;
+        arena.Map.Battle.isBattleMode = true;
+        manager.currentAbilitySelected = 2;
+        conjurer.Abilities.SetAbility(2);
+        arena.Map.Battle.isBattleMode = inBattle;
+        var before = conjurer.Stats.isSwordOrBow;
+
+        IPointerTarget target = manager.Hud.AbilityButtons[button];
+        target.OnPointer(new PointerEvent(PointerEventKind.Release, right ? PointerButton.Right : PointerButton.Left, default, default, default));
+        arena.Game.Run(0.5f);
+
+        Assert.Equal(swaps, conjurer.Stats.isSwordOrBow != before);
+        Assert.Equal(swaps ? 0 : 2, manager.currentAbilitySelected);
+        if (swaps) Assert.Equal(0, conjurer.abilityUsed);
+        Assert.Equal((4, 20), (conjurer.Stats.actionPoints, conjurer.Stats.currentStamina));
     }
 }

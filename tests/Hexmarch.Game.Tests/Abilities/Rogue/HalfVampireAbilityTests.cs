@@ -100,6 +100,31 @@ public sealed class HalfVampireAbilityTests : IDisposable
         Assert.Equal(24, vampire.Stats.currentStamina);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_hero_drains_with_its_hands_open_into_claws_and_takes_its_own_forearms_back_after(int skin)
+    {
+        var figures = arena.Map.Figures;
+        vampire.Stats.currentSkin = skin;
+        var foe = arena.Put(TypeOfCharacterObject.enemy, arena.At(HexDirection.East));
+        foe.Stats.healthPoints = 200;
+
+        vampire.abilityUsed = 1;
+        vampire.Attacks.Vampire.DrainLifeAt(foe.myPoint);
+        arena.Game.Run(0.5f);
+
+        Assert.NotNull(figures.halfVampLeftElbowSprite[2 + skin]);
+        Assert.Same(figures.halfVampLeftElbowSprite[2 + skin], vampire.Parts.leftElbow.Frame);
+        Assert.Same(figures.halfVampRightElbowSprite[2 + skin], vampire.Parts.rightElbow.Frame);
+
+        arena.Game.Run(WholeAbility);
+
+        Assert.Same(figures.halfVampLeftElbowSprite[skin], vampire.Parts.leftElbow.Frame);
+        Assert.Same(figures.halfVampRightElbowSprite[skin], vampire.Parts.rightElbow.Frame);
+        Assert.Same(figures.Heroes[(int)CharClass.HalfVampire].LeftElbowSprite[skin], vampire.Parts.leftElbow.Frame);
+    }
+
     [Fact]
     public void Bat_form_used_twice_returns_to_human_form_and_costs_its_points_twice_without_stamina()
     {
@@ -148,5 +173,20 @@ public sealed class HalfVampireAbilityTests : IDisposable
         Assert.Equal(goesOn, vampire.canMove);
         Assert.Equal(goesOn, vampire.isCharacterTurn);
         Assert.Equal(!goesOn, next.isCharacterTurn);
+    }
+
+    [Fact]
+    public void The_last_hero_a_half_vampire_killed_by_its_own_sacrifice_loses_the_battle_and_hands_no_turn_over()
+    {
+        next.isCharacterActive = false;
+        vampire.Stats.healthPoints = 5;
+
+        vampire.Abilities.SetAbility(3);
+        arena.Game.Run(WholeAbility);
+
+        Assert.False(vampire.isCharacterActive);
+        Assert.False(arena.Map.Battle.isBattleMode);
+        Assert.False(vampire.isCharacterTurn);
+        Assert.DoesNotContain(arena.Map.Turns.charactersInBattle, c => c.isCharacterTurn);
     }
 }

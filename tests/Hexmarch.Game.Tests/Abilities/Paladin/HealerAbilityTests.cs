@@ -137,6 +137,23 @@ public sealed class HealerAbilityTests : IDisposable
     }
 
     [Fact]
+    public void Enlightened_ground_aimed_at_the_maps_edge_lays_only_the_cells_on_the_map()
+    {
+        arena.Stand(arena.ShortOfEasternEdge(2));
+        var aim = arena.ShortOfEasternEdge(0);
+
+        Start(2, aim);
+        arena.Run();
+
+        // On this row only the eastern neighbour of the last cell is off the map.
+        var laid = healer.Status.pointsWithEnlightnedAreaGround;
+        Assert.Equal(6, laid.Count);
+        Assert.Equal(aim, laid[0]);
+        Assert.All(laid, p => Assert.True(arena.Arena.Cell(p).Effects.IsActive(GroundEffect.EnlightenedArea)));
+        Assert.True(healer.isCharacterTurn);
+    }
+
+    [Fact]
     public void Enlightened_ground_laid_on_the_healers_own_cell_turns_her_to_face_left()
     {
         Start(2, healer.myPoint);

@@ -14,7 +14,8 @@ public sealed class ActionUpkeep(CharacterObject character)
     {
         var stats = character.Stats;
         var status = character.Status;
-        if (character.Abilities.AllDifferentConsecutiveAbilities() && stats.HasThisAmulet(Amulet.Versatility))
+        // A character that fell in its own action gains nothing from it.
+        if (stats.healthPoints > 0 && character.Abilities.AllDifferentConsecutiveAbilities() && stats.HasThisAmulet(Amulet.Versatility))
         {
             status.consecutiveAbilities.Clear();
             stats.Restores.RestoreHealthByAmuletConsecutiveAction(VersatilityHealth);

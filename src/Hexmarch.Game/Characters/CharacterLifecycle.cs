@@ -434,8 +434,13 @@ public sealed class CharacterLifecycle(CharacterObject character)
     /// </summary>
     public void RecycleCharacter()
     {
+        var generator = character.mapGenerator;
         // Whoever was selected is gone with the object: nothing may read a record the object no longer holds.
-        if (character.mapGenerator.Battle.selectedChar == character) character.mapGenerator.Battle.selectedChar = null;
+        if (generator.Battle.selectedChar == character) generator.Battle.selectedChar = null;
+        // A character put away while it still holds the turn (it fell in an action that outlasted its fade) takes
+        // its action with it, closing and all: the battle still has to end or go on to the next turn.
+        if (character.isCharacterTurn && generator.Battle.isBattleMode && !generator.Battle.CheckForBattleEnding())
+            generator.Turns.SetNextCharacterTurnSequence();
         ClearGroundEffectLists(RecycledLists);
         Parts.colorSelector.Hide();
         Parts.healthBar.Hide();

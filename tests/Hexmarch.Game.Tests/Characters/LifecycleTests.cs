@@ -2,6 +2,7 @@ using Hexmarch.Engine.Audio;
 using Hexmarch.Engine.Hex;
 using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Scenes;
+using Hexmarch.Engine.Timing;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Map;
 using Hexmarch.Game.Records;
@@ -141,6 +142,31 @@ public sealed class LifecycleTests
         ally.Lifecycle.RecycleCharacter();
         Assert.Null(game.Map.Battle.selectedChar);
         game.Manager.Hud.DeselectAnyAbility();
+    }
+
+    [Fact]
+    public void A_character_put_away_while_it_holds_the_turn_passes_it_on()
+    {
+        using var game = new CharacterFixture();
+        game.Map.Battle.isBattleMode = true;
+        var hero = game.Join(CharClass.Warrior, player, 300);
+        var falling = game.Join(CharClass.BanditMelee1, enemy, 353);
+        game.Join(CharClass.BanditMelee1, enemy, 356);
+        falling.isCharacterTurn = true;
+        // An action that would outlast the fade: its closing never comes.
+        falling.Root.Run(Forever(), "long action");
+        falling.Stats.healthPoints = 0;
+        falling.State.RefreshCharacterState();
+        game.Run(4f);
+        Assert.Null(falling.charStats);
+        Assert.Single(game.Map.Turns.charactersInBattle, c => c.isCharacterTurn);
+        Assert.False(falling.isCharacterTurn);
+        _ = hero;
+
+        static IEnumerator<Wait> Forever()
+        {
+            while (true) yield return Wait.Seconds(1f);
+        }
     }
 
     [Fact]

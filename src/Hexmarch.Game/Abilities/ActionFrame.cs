@@ -86,6 +86,12 @@ public sealed class ActionFrame(CharacterObject character)
     /// The starter of an aimed ability: the user stops until the closing, the slot goes into the window of
     /// consecutive abilities, and the sequence starts; its first step runs before this returns.
     /// </summary>
+    /// <summary>
+    /// An action has opened and not yet come to the frame's closing. A character put away in the middle of one
+    /// loses its closing with it; the hand-over is then owed by whoever puts it away.
+    /// </summary>
+    public bool Underway { get; set; }
+
     public void Begin(Sequence sequence, string name)
     {
         character.canMove = false;
@@ -99,6 +105,7 @@ public sealed class ActionFrame(CharacterObject character)
     /// </summary>
     public void Open(Opening opening, HexPoint target, CharacterObject? defender = null)
     {
+        Underway = true;
         var targeting = character.mapGenerator.Targeting;
         var stats = character.Stats;
         var slot = character.abilityUsed;
@@ -177,6 +184,7 @@ public sealed class ActionFrame(CharacterObject character)
     /// </summary>
     public void Close(Closing closing)
     {
+        Underway = false;
         var generator = character.mapGenerator;
         var battle = generator.Battle;
         // A battle that ended while the action ran (a surrender, the last foe fallen) has been closed already; the

@@ -153,7 +153,12 @@ public sealed class TurnOrder(Generator generator)
         }
         if (next < 0) return;
 
-        if (holderIndex >= 0) charactersInBattle[holderIndex].isCharacterTurn = false;
+        if (holderIndex >= 0)
+        {
+            charactersInBattle[holderIndex].isCharacterTurn = false;
+            // Whatever it had open ends with its turn.
+            charactersInBattle[holderIndex].Abilities.Frame.Underway = false;
+        }
         else if (characterOnTurn is not null) characterOnTurn.isCharacterTurn = false;
         characterOnTurn = charactersInBattle[next];
         indexOnTurn = next;

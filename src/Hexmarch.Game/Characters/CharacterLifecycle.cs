@@ -439,8 +439,9 @@ public sealed class CharacterLifecycle(CharacterObject character)
         if (generator.Battle.selectedChar == character) generator.Battle.selectedChar = null;
         // A character put away while it still holds the turn (it fell in an action that outlasted its fade) takes
         // its action with it, closing and all: the battle still has to end or go on to the next turn.
-        if (character.isCharacterTurn && generator.Battle.isBattleMode && !generator.Battle.CheckForBattleEnding())
+        if (character.isCharacterTurn && character.Abilities.Frame.Underway && generator.Battle.isBattleMode && !generator.Battle.CheckForBattleEnding())
             generator.Turns.SetNextCharacterTurnSequence();
+        character.Abilities.Frame.Underway = false;
         ClearGroundEffectLists(RecycledLists);
         Parts.colorSelector.Hide();
         Parts.healthBar.Hide();

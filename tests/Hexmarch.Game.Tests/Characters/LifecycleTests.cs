@@ -154,6 +154,7 @@ public sealed class LifecycleTests
         game.Join(CharClass.BanditMelee1, enemy, 356);
         falling.isCharacterTurn = true;
         // An action that would outlast the fade: its closing never comes.
+        falling.Abilities.Frame.Underway = true;
         falling.Root.Run(Forever(), "long action");
         falling.Stats.healthPoints = 0;
         falling.State.RefreshCharacterState();

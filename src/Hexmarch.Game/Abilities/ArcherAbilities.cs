@@ -165,14 +165,15 @@ public sealed class ArcherAbilities(CharacterObject character)
 
         var area = GetPointsForPiercingArrows(attackPoint);
         var arrows = Stats.Tuning.GetNumberOfRainArrows();
-        // Each arrow is drawn as it is loosed, so the draws and the arrows keep their order.
+        // Each arrow is drawn as it is loosed, so the draws and the arrows keep their order. The last one has
+        // struck well before the archer lowers the bow a second after loosing it.
         for (var i = 0; i < arrows; i++)
         {
             foreach (var cell in DrawRainCells(area, 1, character.Random))
                 character.Root.Run(SetArrowFromSkyAnimate(cell), nameof(SetArrowFromSkyAnimate));
-            yield return Wait.Seconds(SecondsBetweenRainArrows);
+            yield return Wait.Seconds(i < arrows - 1 ? SecondsBetweenRainArrows : 1f);
         }
-        yield return Wait.Seconds(1f);
+        if (arrows <= 0) yield return Wait.Seconds(1f);
 
         Frame.Close(Closing.Attack with { AfterUpkeep = character.Effects.bowArrowUnsotableEffect.Hide });
         yield return Wait.Seconds(0.5f);
@@ -181,6 +182,8 @@ public sealed class ArcherAbilities(CharacterObject character)
     /// <summary>One arrow of the rain: it falls on the cell, sticks in the ground, strikes whoever stands there, and fades.</summary>
     public Sequence SetArrowFromSkyAnimate(HexPoint randomAttackPoint)
     {
+        // An arrow that would fall off the map is never loosed.
+        if (!character.Abilities.Areas.IsOnGrid(randomAttackPoint)) yield break;
         var drops = character.Abilities.Drops;
         var rise = drops.Rise(randomAttackPoint, 15f, 30f);
         var arrow = drops.Drop(randomAttackPoint, EffectKind.arrowFromSky, ArrowLanding + new Vector2(0f, rise));

@@ -34,7 +34,8 @@ public sealed class EngineerAbilities(CharacterObject character)
     // Mounting costs no stamina and earns nothing: the slot's energy cost is nothing, so the opening pays nothing.
     public static readonly Opening MountOpening = new(Faces: Facing.None, ClearsCanMove: true, TakesAllPoints: true);
 
-    public static readonly Opening ShotOpening = BasicAttacks.RangedOpening with { Panels = PanelsFor.PlayerSide };
+    // Only a hero of the player's own pays for the scorpio and earns by it, as only one has its bar refreshed.
+    public static readonly Opening ShotOpening = BasicAttacks.RangedOpening with { Pays = Payer.PlayerSide, Panels = PanelsFor.PlayerSide };
 
     public static readonly Opening BarricadeOpening = new(CooldownSlot: BarricadeSlot, Faces: Facing.None, ClearsCanMove: true);
 

@@ -153,13 +153,15 @@ static class EffectLooks
 
     // What falls from the sky lands at 0 after the given seconds, out of the upper left; it is gone on impact. Its
     // picture points down, so it is turned to point along its flight, its tail back where it came from.
-    static Stroke Fall(string frame, float seconds, float height = 420f, float drift = -90f, float start = 0f, bool glow = false, float scale = 1f)
+    static Stroke Fall(string frame, float seconds, float height = 420f, float drift = -90f, float start = 0f, bool glow = false, float scale = 1f,
+        float stays = 0f)
     {
         var turn = FlightTurn(drift, height);
+        var landed = start + seconds + stays;
         return new(frame, Plain,
         [
             new(start, drift, height, scale, 0f, turn), new(start + seconds * 0.15f, drift * 0.85f, height * 0.85f, scale, 1f, turn),
-            new(start + seconds, 0f, 0f, scale, 1f, turn), new(start + seconds + 0.02f, 0f, 0f, scale, 0f, turn),
+            new(start + seconds, 0f, 0f, scale, 1f, turn), new(landed, 0f, 0f, scale, 1f, turn), new(landed + 0.02f, 0f, 0f, scale, 0f, turn),
         ], glow);
     }
 
@@ -229,7 +231,8 @@ static class EffectLooks
             Puff(Smoke, A(SootDark, 0.55f), SootGone, 8, life: 1.4f, from: 0.5f, to: 1.3f, area: 16f, rise: 30f),
             new Burst(Particle, 40, 0.6f, 80f, 220f, FlameHot, Ember, 2.4f, 0.5f, GravityY: -120f),
             Chips(Particle, new(0.5f, 0.3f, 0.15f, 1f), A(SootDark, 0f), 10, speed: 200f)),
-        L("arrowFromSky", [Fall(Arrow, 0.65f, 600f, -90f)]),
+        // A rain's arrow stands where it struck until the rain takes it away, so it is nobody else's to drop meanwhile.
+        L("arrowFromSky", [Fall(Arrow, 0.65f, 600f, -90f, stays: 2.3f)]),
         L("blackThunderboltFromSky",
             [new(Bolt, Storm, [new(0f, -10f, -20f, 1f, 0f), new(0.03f, -10f, -20f, 1f, 1f), new(0.09f, -10f, -20f, 1f, 0.35f),
                 new(0.13f, -10f, -20f, 1f, 1f), new(0.3f, -10f, -20f, 1f, 0.8f), new(0.5f, -10f, -20f, 1f, 0f)])],

@@ -186,4 +186,51 @@ public sealed class ArcherAbilityTests : IDisposable
         Assert.Equal(cell.View.WorldPosition + new Vector2(-16f, 70f + rise), arrow.WorldPosition);
         Assert.Equal(cell.myLayerOrder + 20, arrow.Order);
     }
+
+    // The arrow is the rain's until it fades and is put away: were it freed on landing, the next arrow would take it
+    // from the pool and fall while this one's fading and hiding still act on it.
+    [Fact]
+    public void A_fallen_arrow_stands_in_its_cell_until_it_has_faded_and_no_other_arrow_takes_it_meanwhile()
+    {
+        var archer = ArcherHero.Attacks.Archer;
+        var game = arena.Arena.Game;
+        var effects = arena.Arena.Map.Effects;
+        ArcherHero.Root.Run(archer.SetArrowFromSkyAnimate(arena.Arena.At(HexDirection.East, 2)));
+        var first = Assert.Single(effects.EffectsOf(EffectKind.arrowFromSky));
+
+        game.Run(1.2f);
+        Assert.True(first.Shown);
+        ArcherHero.Root.Run(archer.SetArrowFromSkyAnimate(arena.Arena.At(HexDirection.East, 3)));
+        Assert.Equal(2, effects.EffectsOf(EffectKind.arrowFromSky).Count);
+
+        game.Run(1.8f);
+        Assert.False(first.Shown);
+        Assert.Equal(1f, first.Alpha);
+    }
+
+    [Fact]
+    public void An_arrow_meant_for_a_point_off_the_map_falls_nowhere()
+    {
+        ArcherHero.Root.Run(ArcherHero.Attacks.Archer.SetArrowFromSkyAnimate(new HexPoint(-40, -40)));
+        arena.Arena.Game.Run(3f);
+
+        Assert.Empty(arena.Arena.Map.Effects.EffectsOf(EffectKind.arrowFromSky));
+    }
+
+    // Level 0: eight arrows 0.2 s apart after the 1.25 s wind-up, the last loosed at 2.65 s and the bow lowered a
+    // second later, when the turn passes. Fine steps, so that the waits end close to their time.
+    [Fact]
+    public void The_rain_ends_a_second_after_its_last_arrow_is_loosed()
+    {
+        const float step = 0.01f;
+        Use(3, arena.Arena.At(HexDirection.East, 3));
+        var seconds = 0f;
+        while (!arena.Next.isCharacterTurn && seconds < RangedHeroArena.WholeAbility)
+        {
+            arena.Arena.Game.Game.Host.Run(1, step);
+            seconds += step;
+        }
+
+        Assert.InRange(seconds, 3.6f, 3.8f);
+    }
 }

@@ -149,4 +149,24 @@ public sealed class EngineerAbilityTests : IDisposable
         Assert.Same(arena.Arena.Map.Figures.scorpionSprites[EngineerAbilities.SetUp], Engineer.Parts.weapon.Frame);
         Assert.True(arena.Next.isCharacterTurn);
     }
+
+    // The scorpio's stamina is a hero's own: an engineer only under the player's hand for a while shoots for nothing.
+    [Theory]
+    [InlineData(TypeOfCharacterObject.player, false, 37)]
+    [InlineData(TypeOfCharacterObject.player, true, 35)]
+    [InlineData(TypeOfCharacterObject.playerTempControl, false, 40)]
+    [InlineData(TypeOfCharacterObject.playerTempControl, true, 40)]
+    public void Only_a_hero_of_the_players_own_pays_stamina_for_a_scorpio_shot(TypeOfCharacterObject side, bool round, int staminaLeft)
+    {
+        Engineer.typeOfCharacterControl = side;
+        Engineer.Status.hasMountedScorpio = true;
+        var target = arena.Enemy(arena.Arena.At(HexDirection.East, 4));
+
+        if (round) Engineer.Attacks.Engineer.ShootScorpioExplosiveRoundAt(target.myPoint);
+        else Engineer.Attacks.ShootScorpioAt(target.myPoint);
+        arena.Arena.Game.Run(RangedHeroArena.WholeAbility);
+
+        Assert.True(target.Stats.healthPoints < 200);
+        Assert.Equal(staminaLeft, Engineer.Stats.currentStamina);
+    }
 }

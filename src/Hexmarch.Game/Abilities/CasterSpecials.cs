@@ -36,9 +36,6 @@ public sealed class CasterSpecials(CharacterObject character)
     /// <summary>The name every raising of a caster runs under, so that a raising that found no cell can see another one under way.</summary>
     public const string RaiseName = "raise";
 
-    /// <summary>How far above its landing a skull of blood starts, and how far to the right.</summary>
-    public static readonly Vector2 SkullStart = new(60f, 800f);
-
     /// <summary>A skull falls this long, and a new one is let go this long after the one before.</summary>
     public const float SkullFall = 1f, SkullEvery = 0.5f;
 
@@ -100,7 +97,7 @@ public sealed class CasterSpecials(CharacterObject character)
         yield return Wait.Seconds(1.5f);
 
         character.Parts.weapon.Show();
-        CloseWithoutBar();
+        Frame.Close(CasterClosing);
         yield return Wait.Seconds(0.5f);
     }
 
@@ -139,7 +136,7 @@ public sealed class CasterSpecials(CharacterObject character)
         }
         yield return Wait.Seconds(1f);
 
-        CloseWithoutBar();
+        Frame.Close(CasterClosing);
         yield return Wait.Seconds(0.5f);
     }
 
@@ -285,10 +282,9 @@ public sealed class CasterSpecials(CharacterObject character)
     public static bool CanBePushed(CharacterObject target) =>
         target.Stats.healthPoints > 0 && !target.Stats.Kind.IsATower() && !target.Stats.Kind.IsSpawner();
 
-    // The caster's bar goes whoever it is; the choice of ability stays for the player's own casters.
-    void CloseWithoutBar()
-    {
-        character.manager.Hud.HideCharacterAbilitiesPanel();
-        Frame.Close(Closing.Attack);
-    }
+    /// <summary>
+    /// The raise and the firespray take the caster's bar away whoever it is, but leave the choice of ability alone,
+    /// even for a caster on the player's side.
+    /// </summary>
+    public static readonly Closing CasterClosing = Closing.Attack with { PanelForAnyone = true };
 }

@@ -175,6 +175,8 @@ public sealed class CasterSpecials(CharacterObject character)
 
     public Sequence SetBombardmentOfSkullOfBloodFromSkyAttack(HexPoint randomAttackPoint)
     {
+        // A cell past the map's edge has no ground to lift the skull, and nothing to strike.
+        if (!character.Abilities.Areas.IsOnGrid(randomAttackPoint)) yield break;
         var drops = character.Abilities.Drops;
         var landing = new Vector2(0f, 15f + drops.Rise(randomAttackPoint, 20f, 40f));
         var skull = drops.Drop(randomAttackPoint, EffectKind.demonicBallFromSkyEffect, landing);

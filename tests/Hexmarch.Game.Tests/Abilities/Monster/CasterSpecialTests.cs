@@ -220,6 +220,19 @@ public sealed class CasterSpecialTests : IDisposable
         AssertPassedOnce(mother);
     }
 
+    [Fact]
+    public void A_skull_of_blood_sent_past_the_maps_edge_falls_nowhere_and_burns_nothing()
+    {
+        var mother = Caster(CharClass.WitchMother);
+        var beyond = new HexPoint(-5, -5);
+        Assert.False(arena.Map.Grid.Cells.Contains(beyond));
+
+        mother.Root.Run(mother.Attacks.Casters.SetBombardmentOfSkullOfBloodFromSkyAttack(beyond));
+        arena.Game.Run(2f);
+
+        Assert.Empty(mother.Status.pointsWithFlame);
+    }
+
     // The witch mother's circle of earthquake.
 
     [Theory]

@@ -33,9 +33,6 @@ public sealed class CasterSpecials(CharacterObject character)
     /// </summary>
     public static readonly TargetRule FiresprayRule = TargetRule.HeroesOnlyForOthers;
 
-    /// <summary>The name every raising of a caster runs under, so that a raising that found no cell can see another one under way.</summary>
-    public const string RaiseName = "raise";
-
     /// <summary>A skull falls this long, and a new one is let go this long after the one before.</summary>
     public const float SkullFall = 1f, SkullEvery = 0.5f;
 
@@ -51,7 +48,7 @@ public sealed class CasterSpecials(CharacterObject character)
     // The raising of an elemental.
 
     /// <summary>
-    /// Starts the raising on a free cell within two steps. With none found the turn ends here, unless a raising of
+    /// Starts the raising on a free cell within two steps. With none found the turn is given up, unless a raising of
     /// skeletons that this caster began in the same breath still runs or has already passed the turn: the turn is
     /// passed once, by whichever raising closes it.
     /// </summary>
@@ -59,13 +56,9 @@ public sealed class CasterSpecials(CharacterObject character)
     {
         character.Status.currentCounterTempVar = 0;
         character.canMove = false;
-        if (character.Abilities.Raising.PickRaisePoint() is { } point)
-        {
-            character.Root.Run(RaiseElementalHere(point, isRandom, elementalType), RaiseName);
-            return;
-        }
-        var raising = character.Scene?.Sequences.IsRunning(character.Root, RaiseName) ?? false;
-        if (character.isCharacterTurn && !raising) character.Moves.EndCharacterTurn();
+        var raising = character.Abilities.Raising;
+        if (raising.PickRaisePoint() is { } point) raising.Raise(RaiseElementalHere(point, isRandom, elementalType));
+        else raising.GiveUp();
     }
 
     public Sequence RaiseElementalHere(HexPoint attackPoint, bool randomElemental, int elementalType)

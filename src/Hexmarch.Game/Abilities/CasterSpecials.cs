@@ -33,12 +33,6 @@ public sealed class CasterSpecials(CharacterObject character)
     /// </summary>
     public static readonly TargetRule FiresprayRule = TargetRule.HeroesOnlyForOthers;
 
-    /// <summary>The name every raising of a caster runs under, so that a raising that found no cell can see another one under way.</summary>
-    public const string RaiseName = "raise";
-
-    /// <summary>How far above its landing a skull of blood starts, and how far to the right.</summary>
-    public static readonly Vector2 SkullStart = new(60f, 800f);
-
     /// <summary>A skull falls this long, and a new one is let go this long after the one before.</summary>
     public const float SkullFall = 1f, SkullEvery = 0.5f;
 
@@ -54,7 +48,7 @@ public sealed class CasterSpecials(CharacterObject character)
     // The raising of an elemental.
 
     /// <summary>
-    /// Starts the raising on a free cell within two steps. With none found the turn ends here, unless a raising of
+    /// Starts the raising on a free cell within two steps. With none found the turn is given up, unless a raising of
     /// skeletons that this caster began in the same breath still runs or has already passed the turn: the turn is
     /// passed once, by whichever raising closes it.
     /// </summary>
@@ -62,13 +56,9 @@ public sealed class CasterSpecials(CharacterObject character)
     {
         character.Status.currentCounterTempVar = 0;
         character.canMove = false;
-        if (character.Abilities.Raising.PickRaisePoint() is { } point)
-        {
-            character.Root.Run(RaiseElementalHere(point, isRandom, elementalType), RaiseName);
-            return;
-        }
-        var raising = character.Scene?.Sequences.IsRunning(character.Root, RaiseName) ?? false;
-        if (character.isCharacterTurn && !raising) character.Moves.EndCharacterTurn();
+        var raising = character.Abilities.Raising;
+        if (raising.PickRaisePoint() is { } point) raising.Raise(RaiseElementalHere(point, isRandom, elementalType));
+        else raising.GiveUp();
     }
 
     public Sequence RaiseElementalHere(HexPoint attackPoint, bool randomElemental, int elementalType)
@@ -100,7 +90,7 @@ public sealed class CasterSpecials(CharacterObject character)
         yield return Wait.Seconds(1.5f);
 
         character.Parts.weapon.Show();
-        CloseWithoutBar();
+        Frame.Close(CasterClosing);
         yield return Wait.Seconds(0.5f);
     }
 
@@ -139,7 +129,7 @@ public sealed class CasterSpecials(CharacterObject character)
         }
         yield return Wait.Seconds(1f);
 
-        CloseWithoutBar();
+        Frame.Close(CasterClosing);
         yield return Wait.Seconds(0.5f);
     }
 
@@ -178,6 +168,8 @@ public sealed class CasterSpecials(CharacterObject character)
 
     public Sequence SetBombardmentOfSkullOfBloodFromSkyAttack(HexPoint randomAttackPoint)
     {
+        // A cell past the map's edge has no ground to lift the skull, and nothing to strike.
+        if (!character.Abilities.Areas.IsOnGrid(randomAttackPoint)) yield break;
         var drops = character.Abilities.Drops;
         var landing = new Vector2(0f, 15f + drops.Rise(randomAttackPoint, 20f, 40f));
         var skull = drops.Drop(randomAttackPoint, EffectKind.demonicBallFromSkyEffect, landing);
@@ -285,10 +277,9 @@ public sealed class CasterSpecials(CharacterObject character)
     public static bool CanBePushed(CharacterObject target) =>
         target.Stats.healthPoints > 0 && !target.Stats.Kind.IsATower() && !target.Stats.Kind.IsSpawner();
 
-    // The caster's bar goes whoever it is; the choice of ability stays for the player's own casters.
-    void CloseWithoutBar()
-    {
-        character.manager.Hud.HideCharacterAbilitiesPanel();
-        Frame.Close(Closing.Attack);
-    }
+    /// <summary>
+    /// The raise and the firespray take the caster's bar away whoever it is, but leave the choice of ability alone,
+    /// even for a caster on the player's side.
+    /// </summary>
+    public static readonly Closing CasterClosing = Closing.Attack with { PanelForAnyone = true };
 }

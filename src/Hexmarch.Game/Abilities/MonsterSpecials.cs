@@ -68,6 +68,13 @@ public sealed class MonsterSpecials(CharacterObject character)
     {
         Frame.Open(TeleportOpening, pointToGo);
         var cells = Map.Grid.Cells;
+        // A cell past the map's edge is nowhere to flash to: she stays, and the turn is spent all the same.
+        if (!cells.Contains(pointToGo))
+        {
+            character.Rig.CharacterNormalStance();
+            Frame.Close(Closing.Attack);
+            yield break;
+        }
         var oldPoint = character.myPoint;
         var oldCell = cells[oldPoint];
         // The move is booked at once: from now on every search finds her on the new cell.
@@ -157,9 +164,15 @@ public sealed class MonsterSpecials(CharacterObject character)
         }
         yield return Wait.Seconds(1f);
 
-        Frame.Close(Closing.Attack);
+        Frame.Close(AbominationClosing);
         yield return Wait.Seconds(0.5f);
     }
+
+    /// <summary>The abomination falls back into its rest pose only once the battle's end has been tested.</summary>
+    public static readonly Closing AbominationClosing = Closing.Attack with { StanceAfterEndTest = true };
+
+    /// <summary>A pit has no pose to fall back into.</summary>
+    public static readonly Closing PitClosing = Closing.Attack with { KeepsPose = true };
 
     // The spawner pits.
 
@@ -196,7 +209,7 @@ public sealed class MonsterSpecials(CharacterObject character)
             }
             else if (stage >= 1) ShowPit(rule.StagePictures[stage - 1]);
         }
-        Frame.Close(Closing.Attack);
+        Frame.Close(PitClosing);
         yield return Wait.Seconds(0.5f);
     }
 

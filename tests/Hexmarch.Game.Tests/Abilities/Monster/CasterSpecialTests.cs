@@ -123,17 +123,33 @@ public sealed class CasterSpecialTests : IDisposable
         Assert.False(afterNext.isCharacterTurn);
     }
 
-    [Fact]
-    public void An_old_witch_hemmed_in_for_both_her_raises_gives_her_turn_up_only_once()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void An_old_witch_raising_a_skeleton_and_an_elemental_gives_her_turn_up_once_however_many_of_them_rise(int freeCells)
     {
         var witch = Caster(CharClass.Witch3);
-        foreach (var point in arena.Map.Grid.Cells.Reach.PointsInRange(witch.myPoint, 2)) arena.Cell(point).IsOcupied = true;
+        var free = new[] { arena.At(HexDirection.East, 1), arena.At(HexDirection.East, 2) }.Take(freeCells).ToList();
+        foreach (var point in arena.Map.Grid.Cells.Reach.PointsInRange(witch.myPoint, 2)) arena.Cell(point).IsOcupied = !free.Contains(point);
+        var cast = arena.Map.Turns.charactersInBattle.Count;
 
         witch.Attacks.RaiseSkeletonMeleeOrArcher();
         witch.Attacks.RaiseElemental(true, 0);
-        arena.Game.Run(WholeSpecial);
+        var passes = 0;
+        var held = true;
+        for (var t = 0f; t < WholeSpecial; t += 0.05f)
+        {
+            arena.Game.Run(0.05f);
+            if (held && !witch.isCharacterTurn) passes++;
+            held = witch.isCharacterTurn;
+        }
 
-        Assert.False(witch.isCharacterTurn);
+        // Each free cell takes one minion, never two on one, and the turn passes once whichever raises rose.
+        Assert.Equal(cast + freeCells, arena.Map.Turns.charactersInBattle.Count);
+        Assert.Equal(freeCells, witch.Status.currentMinionsSpawned);
+        Assert.Equal(freeCells, arena.Map.Turns.charactersInBattle.Skip(cast).Select(c => c.myPoint).Distinct().Count());
+        Assert.Equal(1, passes);
         Assert.True(next.isCharacterTurn);
         Assert.False(afterNext.isCharacterTurn);
     }
@@ -218,6 +234,19 @@ public sealed class CasterSpecialTests : IDisposable
         Assert.Equal(area.Count, mother.Status.pointsWithFlame.Distinct().Count());
         Assert.Equal(area.Count, mother.Status.pointsWithFlame.Count);
         AssertPassedOnce(mother);
+    }
+
+    [Fact]
+    public void A_skull_of_blood_sent_past_the_maps_edge_falls_nowhere_and_burns_nothing()
+    {
+        var mother = Caster(CharClass.WitchMother);
+        var beyond = new HexPoint(-5, -5);
+        Assert.False(arena.Map.Grid.Cells.Contains(beyond));
+
+        mother.Root.Run(mother.Attacks.Casters.SetBombardmentOfSkullOfBloodFromSkyAttack(beyond));
+        arena.Game.Run(2f);
+
+        Assert.Empty(mother.Status.pointsWithFlame);
     }
 
     // The witch mother's circle of earthquake.

@@ -291,6 +291,22 @@ public sealed class MonsterSpecialTests : IDisposable
         Assert.False(afterNext.isCharacterTurn);
     }
 
+    [Fact]
+    public void A_witch_mother_told_to_flash_past_the_maps_edge_stays_on_her_cell_and_still_passes_the_turn()
+    {
+        var mother = Monster(CharClass.WitchMother);
+        var home = mother.myPoint;
+        var beyond = new HexPoint(-5, -5);
+        Assert.False(arena.Map.Grid.Cells.Contains(beyond));
+
+        mother.Attacks.FlashTeleportTo(beyond);
+        arena.Game.Run(WholeSpecial);
+
+        Assert.Equal(home, mother.myPoint);
+        Assert.True(arena.Cell(home).IsOcupied);
+        AssertPassedOnce(mother);
+    }
+
     WalkableCell ArmedLanding(CharacterObject mother, HexPoint point)
     {
         var landing = arena.Cell(point);

@@ -82,6 +82,31 @@ public sealed class BeastSpecialTests : IDisposable
         Assert.True(hero.isCharacterTurn);
     }
 
+    // A point past the map's edge: the bear mauls the air and the wolf stays put; both still spend what the move
+    // costs, and a beast left without points passes the turn on.
+    [Theory]
+    [InlineData("maul")]
+    [InlineData("jump")]
+    public void A_beast_special_aimed_off_the_map_moves_nobody_and_spends_the_turn(string special)
+    {
+        var from = beast.myPoint;
+        arena.Cell(from).IsOcupied = true;
+        var offTheMap = new HexPoint(-50, -50);
+
+        if (special == "maul") beast.Attacks.WerebearSpecialAttack(offTheMap);
+        else
+        {
+            beast.Stats.SetActionPoints(BeastSpecials.LeapCost);
+            beast.Attacks.JumpNearTheTargetCharacter(offTheMap);
+        }
+        arena.Game.Run(WholeSpecial);
+
+        Assert.Equal(from, beast.myPoint);
+        Assert.True(arena.Cell(from).IsOcupied);
+        Assert.Equal(0, beast.Stats.actionPoints);
+        Assert.True(hero.isCharacterTurn);
+    }
+
     [Fact]
     public void A_werewolf_jump_that_lands_in_strong_roots_spends_its_last_points_and_hands_the_turn_on()
     {

@@ -77,6 +77,28 @@ public sealed class DruidAbilityTests : IDisposable
         Assert.False(next.isCharacterTurn);
     }
 
+    // A point past the map's edge grows nothing and moves nobody; the druid still pays and may act on.
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(3, 2)]
+    public void A_druid_ability_aimed_off_the_map_changes_no_ground_and_leaves_the_druid_where_it_stood(int slot, int pointsLeft)
+    {
+        var from = druid.myPoint;
+        arena.Cell(from).IsOcupied = true;
+        var cells = arena.Map.Grid.Cells;
+        var before = cells.Reach.PointsInRange(from, 3).Select(p => cells[p].typeOfTile).ToList();
+
+        Use(slot, new HexPoint(-50, -50));
+        arena.Game.Run(WholeAbility);
+
+        Assert.Equal(from, druid.myPoint);
+        Assert.True(arena.Cell(from).IsOcupied);
+        Assert.Equal(before, cells.Reach.PointsInRange(from, 3).Select(p => cells[p].typeOfTile));
+        Assert.Equal(pointsLeft, druid.Stats.actionPoints);
+        Assert.True(druid.canMove && druid.isCharacterTurn);
+    }
+
     [Fact]
     public void The_jump_puts_the_druid_on_the_landing_cell_before_it_is_seen_to_fly()
     {

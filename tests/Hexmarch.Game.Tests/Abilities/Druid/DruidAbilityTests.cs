@@ -166,7 +166,7 @@ public sealed class DruidAbilityTests : IDisposable
     }
 
     [Fact]
-    public void A_druid_killed_by_flames_on_landing_meets_nothing_more_of_the_cell()
+    public void A_druid_killed_by_flames_on_landing_meets_nothing_more_of_the_cell_and_passes_the_turn_on()
     {
         druid.Stats.healthPoints = 1;
         druid.Status.isNearDeath = true;
@@ -181,6 +181,9 @@ public sealed class DruidAbilityTests : IDisposable
         Assert.False(druid.isCharacterActive);
         // The circle would have burst and gone had the dead druid still been struck by it.
         Assert.True(cell.Effects.IsActive(GroundEffect.CircleOfDeath));
+        // The battle goes on, so the fallen druid's points left pass the turn on all the same.
+        Assert.True(arena.Map.Battle.isBattleMode);
+        Assert.True(next.isCharacterTurn);
     }
 
     [Fact]

@@ -79,11 +79,13 @@ public sealed class DruidAbilityTests : IDisposable
 
     // A point past the map's edge grows nothing and moves nobody; the druid still pays and may act on.
     [Theory]
-    [InlineData(1, 2)]
-    [InlineData(2, 3)]
-    [InlineData(3, 2)]
-    public void A_druid_ability_aimed_off_the_map_changes_no_ground_and_leaves_the_druid_where_it_stood(int slot, int pointsLeft)
+    [InlineData(1, 0, 2)]
+    [InlineData(2, 0, 3)]
+    [InlineData(3, 0, 2)]
+    [InlineData(3, 2, 2)]
+    public void A_druid_ability_aimed_off_the_map_changes_no_ground_and_leaves_the_druid_where_it_stood(int slot, int level, int pointsLeft)
     {
+        druid.Stats.ability2Level = druid.Stats.ability3Level = druid.Stats.ability4Level = level;
         var from = druid.myPoint;
         arena.Cell(from).IsOcupied = true;
         var cells = arena.Map.Grid.Cells;

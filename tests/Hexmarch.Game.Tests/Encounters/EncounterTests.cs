@@ -168,6 +168,29 @@ public sealed class EncounterTests
         AssertOccupancyHolds(game, "ambush");
     }
 
+    [Theory]
+    // Zone, the ambushes it can lay.
+    [InlineData(0, new[] { 4, 5, 10 })]
+    [InlineData(1, new[] { 21, 22, 32, 33, 34, 35 })]
+    [InlineData(2, new[] { 60 })]
+    [InlineData(3, new[] { 75, 77, 80 })]
+    [InlineData(4, new[] { 101, 107, 108, 119 })]
+    public void Every_ambush_springs_a_band_of_its_own_cells_wherever_its_line_falls(int zone, int[] ambushes)
+    {
+        foreach (var encounter in ambushes)
+            for (var seed = 1; seed <= 6; seed++)
+            {
+                using var game = OnZoneMap(zone, seed, difficulty: seed % 3);
+                game.Map.Encounters.GenerateCommonRoadedTerrainFoes(true, encounter, zone);
+                Assert.Equal(11, game.Map.Queries.triggerAmbushPoints.Count);
+                Assert.All(game.Map.Queries.triggerAmbushPoints, p => Assert.True(game.Map.Grid.Cells.Contains(p), $"zone {zone} encounter {encounter}: a trigger off the map"));
+                game.Map.Battle.SetAmbushEnemies();
+                var what = $"zone {zone} encounter {encounter} seed {seed}";
+                Assert.True(game.Manager.gameInfo.enemyCharacters.Count > 0, $"{what}: the ambush sprang nobody");
+                AssertOccupancyHolds(game, what);
+            }
+    }
+
     [Fact]
     public void The_start_quests_second_road_puts_a_stranger_under_the_players_hand_between_two_bandits()
     {

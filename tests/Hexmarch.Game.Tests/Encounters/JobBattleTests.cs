@@ -20,12 +20,19 @@ public sealed class JobBattleTests
 
     static CharacterFixture OnLastMap(int level, int seed, int difficulty)
     {
+        var game = OnMap(level, seed, difficulty);
+        game.Map.Jobs.SetJobQuest(level, new EncounterTests.NoStops());
+        return game;
+    }
+
+    /// <summary>The job's last map with its terrain standing and its scene not yet set up.</summary>
+    static CharacterFixture OnMap(int level, int seed, int difficulty)
+    {
         var game = new CharacterFixture(seed, difficulty);
         var zone = ZoneOf(level);
         game.Manager.selectedAdventureArea = zone;
         game.Manager.selectedLevel = level;
         game.Map.Recipes.Generate(zone, isEndingPath: true, questNumber: level, new EncounterTests.NoStops());
-        game.Map.Jobs.SetJobQuest(level, new EncounterTests.NoStops());
         return game;
     }
 
@@ -50,7 +57,10 @@ public sealed class JobBattleTests
     {
         for (var seed = 1; seed <= 30; seed++)
         {
-            using var game = OnLastMap(100, seed, 1);
+            using var game = OnMap(100, seed, 1);
+            // From seed 16 on, the quiet road is the deck's last card, so the first draw is sure to take it.
+            if (seed > 15) game.Map.Encounters.encountersArea5.Add(20);
+            game.Map.Jobs.SetJobQuest(100, new EncounterTests.NoStops());
             Assert.NotEqual(20, game.Map.encounterNumber);
             // An ambush springs its band when the party reaches its line.
             Assert.True(game.Manager.gameInfo.enemyCharacters.Count > 0 || game.Map.Battle.isAmbushMap, $"seed {seed}: encounter {game.Map.encounterNumber} is empty");
@@ -67,13 +77,17 @@ public sealed class JobBattleTests
         Assert.Equal(0, game.Map.typeOfEnemiesThatSpawnedForBattle);
     }
 
-    [Fact]
-    public void Clearing_the_road_past_an_inn_leaves_the_bandits_cells_taken()
+    [Theory]
+    // The sites whose band may stand where the road is cleared afterwards: the inn, the camp by the shrine, the black gem.
+    [InlineData(16)]
+    [InlineData(23)]
+    [InlineData(201)]
+    public void Clearing_the_road_past_a_site_leaves_the_cells_of_its_band_taken(int level)
     {
         for (var seed = 1; seed <= 12; seed++)
         {
-            using var game = OnLastMap(16, seed, 1);
-            EncounterTests.AssertOccupancyHolds(game, $"inn seed {seed}");
+            using var game = OnLastMap(level, seed, 1);
+            EncounterTests.AssertOccupancyHolds(game, $"quest level {level} seed {seed}");
         }
     }
 }

@@ -21,7 +21,7 @@ namespace Hexmarch.Tools;
 public sealed class BattleWindowCommand : IDevCommand
 {
     public string Name => "battle-window";
-    public string Summary => "[SEED] [--auto fight|hold|flee|surrender]: a seeded battle in the real window, played by you or the autoplayer";
+    public string Summary => "[SEED] [--auto fight|hold|flee|surrender|abilities]: a seeded battle in the real window, played by you or the autoplayer";
 
     public int Run(string[] args)
     {
@@ -81,7 +81,7 @@ public sealed class BattleWindowCommand : IDevCommand
             if (_scene is null && game.Director.Current is GameplayScene { Manager: not null } scene)
             {
                 _scene = scene;
-                SeededBattle.Begin(scene, SeededBattle.Draw(seed, cowards: plan == AutoPlan.Flee));
+                SeededBattle.Begin(scene, plan == AutoPlan.Abilities ? SeededBattle.DrawAbilities(seed) : SeededBattle.Draw(seed, cowards: plan == AutoPlan.Flee));
                 _watch = new BattleWatch(scene);
                 if (plan is { } chosen) _player = new AutoPlayer(scene, chosen, new SystemRandom(seed + 17));
             }

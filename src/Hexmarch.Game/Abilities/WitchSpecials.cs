@@ -295,10 +295,11 @@ public sealed class WitchSpecials(CharacterObject character)
         }
         yield return Wait.Seconds(1f);
 
-        // The quake spends the sword's charge, whatever it struck.
+        // The quake spends the sword's charge, whatever it struck, even when the battle is over by then; he takes
+        // his rest pose once the turn is decided.
         character.Status.wickedSwordCharge = 0;
         character.Parts.weapon.Frame = character.mapGenerator.Figures.bersekerLongSwordSprites[0];
-        Frame.Close(Closing.Attack);
+        Frame.Close(Closing.Attack with { StanceAfterEndTest = true });
         yield return Wait.Seconds(0.5f);
     }
 }

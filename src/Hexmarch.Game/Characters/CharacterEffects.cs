@@ -25,7 +25,6 @@ public sealed class CharacterEffects
     static readonly Rgba HealingGold = new(1f, 0.9f, 0.55f);
     static readonly Rgba DarkViolet = new(0.55f, 0.3f, 0.85f);
     static readonly Rgba ConjuringViolet = new(0.7f, 0.5f, 1f);
-    static readonly Rgba WitchGreen = new(0.55f, 0.9f, 0.3f);
 
     readonly CharacterParts parts;
 
@@ -131,8 +130,8 @@ public sealed class CharacterEffects
         iceHandsEffect2 = OnFarHand(HandGlow(catalog, "ice_hands", "iceHandsEffect2"));
         fearEffect = Anchored(new Vector2(70f, 190f), new Sprite(catalog.Get("figures/effects/fear"), "fearEffect"));
         werebearSpecialAttackEffect = Look(BeastDruidLooks.WerebearFury(catalog));
-        WitchPrepareHandEffect1 = OnNearHand(Glow(catalog, "WitchPrepareHandEffect1", WitchGreen, 2.5f));
-        WitchPrepareHandEffect2 = OnFarHand(Glow(catalog, "WitchPrepareHandEffect2", WitchGreen, 2.5f));
+        WitchPrepareHandEffect1 = OnNearHand(WitchLooks.HandVenom(catalog, "WitchPrepareHandEffect1"));
+        WitchPrepareHandEffect2 = OnFarHand(WitchLooks.HandVenom(catalog, "WitchPrepareHandEffect2"));
         SkeletonSpellcasterStaffEffect = OnStaff(catalog, "fire_staff", "SkeletonSpellcasterStaffEffect", 86f);
         WitchMotherStaffEffect = OnStaff(catalog, "witch_mother_staff", "WitchMotherStaffEffect", 104f);
         WitchMotherStaffprepareEffect = AtStaffHead(Looks.MonsterLooks.StaffGathering(catalog), 104f);
@@ -194,8 +193,8 @@ public sealed class CharacterEffects
     public Sprite iceHandsEffect2 { get; }
     public Sprite fearEffect { get; }
     public Node werebearSpecialAttackEffect { get; }
-    public Sprite WitchPrepareHandEffect1 { get; }
-    public Sprite WitchPrepareHandEffect2 { get; }
+    public ParticleEmitter WitchPrepareHandEffect1 { get; }
+    public ParticleEmitter WitchPrepareHandEffect2 { get; }
     public Sprite SkeletonSpellcasterStaffEffect { get; }
     public Sprite WitchMotherStaffEffect { get; }
     public ParticleEmitter WitchMotherStaffprepareEffect { get; }

@@ -67,6 +67,32 @@ static class WitchLooks
         return gather;
     }
 
+    /// <summary>
+    /// Venom welling in one of the old witch's hands while she gathers her power in both: a flickering green light
+    /// that lasts through the casting, up to the throw, and puts itself away.
+    /// </summary>
+    internal static ParticleEmitter HandVenom(SpriteCatalog catalog, string name) => new(name)
+    {
+        Frame = catalog.Get(Particle),
+        Blend = BlendMode.Additive,
+        OneShot = true,
+        Shown = false,
+        Duration = 1.4f,
+        Rate = 28f,
+        MaxParticles = 24,
+        LifetimeMin = 0.3f,
+        LifetimeMax = 0.5f,
+        SpeedMin = 3f,
+        SpeedMax = 9f,
+        Direction = 90f,
+        Spread = 180f,
+        SpawnArea = new Vector2(6f, 6f),
+        StartColor = Venom,
+        EndColor = VenomDark,
+        StartScale = 1.8f,
+        EndScale = 0.5f,
+    };
+
     /// <summary>Pale grave-light rising off the hand and curling upward as the dead are called; it plays once.</summary>
     internal static ParticleEmitter GatheringGraveLight(SpriteCatalog catalog)
     {

@@ -154,6 +154,24 @@ public sealed class WitchSpecialTests : IDisposable
         Assert.False(afterNext.isCharacterTurn);
     }
 
+    [Theory]
+    [InlineData("poison")]
+    [InlineData("raise")]
+    public void The_old_witchs_hands_glow_while_she_gathers_her_power_and_go_dark_after(string special)
+    {
+        var witch = Caster(CharClass.Witch3);
+        arena.Put(TypeOfCharacterObject.player, arena.At(HexDirection.East, 2));
+        var glows = new[] { witch.Effects.WitchPrepareHandEffect1, witch.Effects.WitchPrepareHandEffect2 };
+
+        Use(witch, special, arena.At(HexDirection.East, 2));
+        // The poison ball lights them after 0.3 s, the raise at once; both are still gathering a second in.
+        arena.Game.Run(1f);
+        Assert.All(glows, glow => Assert.True(glow.Shown));
+        arena.Game.Run(WholeSpecial);
+
+        Assert.All(glows, glow => Assert.False(glow.Shown));
+    }
+
     // The raising of skeletons.
 
     [Theory]

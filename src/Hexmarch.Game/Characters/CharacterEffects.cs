@@ -16,7 +16,6 @@ namespace Hexmarch.Game.Characters;
 /// of its hits and abilities. Each is a child of the character, hidden when not in use. Glows of a staff or a
 /// hand hang on that part of the figure, so they follow its poses and its facing.
 /// </summary>
-// TODO: the looks of the abilities' own effects (the bare nodes below) come with the abilities of each class; the warrior's have theirs.
 public sealed class CharacterEffects
 {
     /// <summary>The space the spirit, stamina and health icons rise in: its origin is the figure's middle.</summary>

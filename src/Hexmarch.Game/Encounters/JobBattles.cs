@@ -7,9 +7,14 @@ namespace Hexmarch.Game.Encounters;
 /// The last map of a job ends in the job's own scene. Each quest level names its scene and whether the road east
 /// of the site is cleared after it, so that the site stands alone at the road's end.
 /// </summary>
-public sealed class JobBattles(Generator generator, JobScenes scenes)
+public sealed class JobBattles(Generator generator, SceneBuilder builder)
 {
     sealed record Job(Action<IRoadside> SetUp, bool ClearsRoad = false, bool OpensEvent = false);
+
+    readonly JobScenes scenes = new(generator, builder);
+    readonly MiddleJobScenes middle = new(generator, builder);
+    readonly LateJobScenes late = new(generator, builder);
+    readonly StoryScenes story = new(generator, builder);
 
     /// <summary>The loot kind of a fight that no set-up names.</summary>
     public const int NoFightKind = 0;
@@ -36,43 +41,43 @@ public sealed class JobBattles(Generator generator, JobScenes scenes)
         [10] = new(_ => scenes.GenerateTownGuardsAndTower()),
         [11] = new(_ => scenes.GenerateSpottedRogus()),
         [12] = new(_ => scenes.GenerateSuppliesCarriage()),
-        [13] = new(_ => scenes.GenerateBanditTowerAndBandits()),
+        [13] = new(_ => middle.GenerateBanditTowerAndBandits()),
         [14] = new(_ => scenes.GenerateBanditsNearRoad()),
-        [15] = new(_ => scenes.GenerateMissingPatrolGuards()),
-        [16] = new(_ => scenes.GenerateBanditsRansomOnInn(), ClearsRoad: true),
-        [17] = new(_ => scenes.GenerateEvilFireMageBanditJob()),
-        [18] = new(_ => scenes.GenerateEvilIceMageBandit()),
-        [19] = new(scenes.GenerateFarmVillageAttackedByWerewolves),
-        [20] = new(scenes.GenerateEvilConjurerBandit),
-        [21] = new(_ => scenes.GenerateBanditFortifiedPosition()),
-        [22] = new(_ => scenes.GenerateMarauderFortifiedPositionNoTower()),
-        [23] = new(scenes.GenerateBanditCampNearShrine, ClearsRoad: true),
-        [24] = new(scenes.GenerateShrineForQuest, ClearsRoad: true),
-        [25] = new(scenes.GenerateShrineForQuestWithHerbs, ClearsRoad: true),
-        [26] = new(_ => scenes.GenerateOldRuinsOfBooksForQuest(), ClearsRoad: true),
-        [27] = new(scenes.GenerateDestroyedVillageByRoogusAndCorpses),
-        [50] = new(_ => scenes.GenerateGraveyardWithWitches()),
-        [51] = new(_ => scenes.GenerateRitualWithWitches()),
-        [52] = new(_ => scenes.GenerateBanditLeaderAndWitch()),
-        [53] = new(_ => scenes.GenerateMarauderFortifiedPosition()),
-        [54] = new(_ => scenes.GenerateBanditLeadersWithMarauders()),
-        [55] = new(_ => scenes.GenerateCorruptedShrineAndWitchAndSkeletons()),
-        [56] = new(_ => scenes.GenerateBorderGuardsAndTowerAttackedByVampires()),
-        [75] = new(_ => scenes.SpawnGravesSurroundedByRuinsAndRandomWitchesInside()),
-        [76] = new(_ => scenes.GenerateWitchEncampment()),
-        [77] = new(_ => scenes.GenerateYoungWomanInAWitchRitual()),
-        [78] = new(scenes.GenerateShrineSurroundedByWitchAndSkeletons),
-        [79] = new(scenes.GenerateVillageWithFarmer),
-        [80] = new(_ => scenes.GenerateBorderGuardsAndTower()),
-        [81] = new(_ => scenes.GenerateGroupOfMercs()),
-        [82] = new(_ => scenes.GenerateRenegadeGuards()),
-        [83] = new(_ => scenes.GenerateWitchEncampmentReadyToBeAttackGuards()),
+        [15] = new(_ => middle.GenerateMissingPatrolGuards()),
+        [16] = new(_ => middle.GenerateBanditsRansomOnInn(), ClearsRoad: true),
+        [17] = new(_ => middle.GenerateEvilFireMageBanditJob()),
+        [18] = new(_ => middle.GenerateEvilIceMageBandit()),
+        [19] = new(middle.GenerateFarmVillageAttackedByWerewolves),
+        [20] = new(middle.GenerateEvilConjurerBandit),
+        [21] = new(_ => middle.GenerateBanditFortifiedPosition()),
+        [22] = new(_ => middle.GenerateMarauderFortifiedPositionNoTower()),
+        [23] = new(middle.GenerateBanditCampNearShrine, ClearsRoad: true),
+        [24] = new(middle.GenerateShrineForQuest, ClearsRoad: true),
+        [25] = new(middle.GenerateShrineForQuestWithHerbs, ClearsRoad: true),
+        [26] = new(_ => middle.GenerateOldRuinsOfBooksForQuest(), ClearsRoad: true),
+        [27] = new(middle.GenerateDestroyedVillageByRoogusAndCorpses),
+        [50] = new(_ => late.GenerateGraveyardWithWitches()),
+        [51] = new(_ => late.GenerateRitualWithWitches()),
+        [52] = new(_ => late.GenerateBanditLeaderAndWitch()),
+        [53] = new(_ => late.GenerateMarauderFortifiedPosition()),
+        [54] = new(_ => late.GenerateBanditLeadersWithMarauders()),
+        [55] = new(_ => late.GenerateCorruptedShrineAndWitchAndSkeletons()),
+        [56] = new(_ => late.GenerateBorderGuardsAndTowerAttackedByVampires()),
+        [75] = new(_ => late.SpawnGravesSurroundedByRuinsAndRandomWitchesInside()),
+        [76] = new(_ => late.GenerateWitchEncampment()),
+        [77] = new(_ => late.GenerateYoungWomanInAWitchRitual()),
+        [78] = new(late.GenerateShrineSurroundedByWitchAndSkeletons),
+        [79] = new(late.GenerateVillageWithFarmer),
+        [80] = new(_ => late.GenerateBorderGuardsAndTower()),
+        [81] = new(_ => late.GenerateGroupOfMercs()),
+        [82] = new(_ => late.GenerateRenegadeGuards()),
+        [83] = new(_ => late.GenerateWitchEncampmentReadyToBeAttackGuards()),
         [100] = new(_ => GenerateZoneFiveJob()),
-        [200] = new(_ => scenes.GenerateWitchSightingQuest()),
-        [201] = new(_ => scenes.GenerateMarauderBlackGemSite(), ClearsRoad: true, OpensEvent: true),
-        [202] = new(_ => scenes.GenerateAncientBurialSite(), ClearsRoad: true, OpensEvent: true),
-        [203] = new(_ => scenes.GenerateWitchMotherPhase1Battle()),
-        [204] = new(_ => scenes.GenerateWitchMotherPhase2Battle()),
+        [200] = new(_ => story.GenerateWitchSightingQuest()),
+        [201] = new(_ => story.GenerateMarauderBlackGemSite(), ClearsRoad: true, OpensEvent: true),
+        [202] = new(_ => story.GenerateAncientBurialSite(), ClearsRoad: true, OpensEvent: true),
+        [203] = new(_ => story.GenerateWitchMotherPhase1Battle()),
+        [204] = new(_ => story.GenerateWitchMotherPhase2Battle()),
     };
 
     int Zone => generator.Manager!.selectedAdventureArea;

@@ -117,7 +117,7 @@ public sealed class Generator
     public Encounters.Ambushes Ambushes => field ??= new(this, Spawns, Scenes);
 
     /// <summary>The scenes of the jobs' last maps, and the quest level that picks one.</summary>
-    public Encounters.JobBattles Jobs => field ??= new(this, new Encounters.JobScenes(this, new Encounters.SceneBuilder(this, Spawns)));
+    public Encounters.JobBattles Jobs => field ??= new(this, new Encounters.SceneBuilder(this, Spawns));
 
     /// <summary>The zones' encounter decks and what each encounter puts on the road.</summary>
     public Encounters.EncounterDeck Encounters => field ??= new(this, Spawns, Scenes);

@@ -59,7 +59,7 @@ public sealed class HalfVampireAbilities(CharacterObject character)
 
             character.Abilities.Flights.TurnCameraTo(target);
             if (outcome == AttackOutcome.hit) Feed(target);
-            else PresentMiss(target, outcome);
+            else character.Abilities.Outcomes.Present(target, outcome, OutcomeLook.Quiet);
             yield return Wait.Seconds(0.5f);
         }
         else yield return Wait.Seconds(0.5f);
@@ -98,27 +98,6 @@ public sealed class HalfVampireAbilities(CharacterObject character)
         character.State.RefreshCharacterState();
         character.Bars.UpdateCharHealthBar();
         character.manager.Console.SetMessagePlayerAbsorvedHealth(Stats, Stats, amount);
-    }
-
-    void PresentMiss(CharacterObject target, AttackOutcome outcome)
-    {
-        switch (outcome)
-        {
-            case AttackOutcome.miss:
-                target.Texts.SetMissText(character);
-                break;
-            case AttackOutcome.dodge:
-                target.Rig.CharacterMeleeDodgeAnimation();
-                target.Texts.SetDodgeText(character);
-                break;
-            case AttackOutcome.block:
-                target.Rig.CharacterBlockAnimation();
-                target.Texts.SetBlockText(character);
-                break;
-            case AttackOutcome.avoided:
-                target.Texts.SetNoDamageText();
-                break;
-        }
     }
 
     // The bat form.

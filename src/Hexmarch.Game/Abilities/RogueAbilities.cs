@@ -169,19 +169,8 @@ public sealed class RogueAbilities(CharacterObject character)
                 character.Sounds.soundRogueInvisible.Play();
                 target.isEntrenched = false;
                 break;
-            case AttackOutcome.miss:
-                target.Texts.SetMissText(character);
-                break;
-            case AttackOutcome.dodge:
-                target.Rig.CharacterMeleeDodgeAnimation();
-                target.Texts.SetDodgeText(character);
-                break;
-            case AttackOutcome.block:
-                target.Rig.CharacterBlockAnimation();
-                target.Texts.SetBlockText(character);
-                break;
-            case AttackOutcome.avoided:
-                target.Texts.SetNoDamageText();
+            default:
+                character.Abilities.Outcomes.Present(target, outcome, OutcomeLook.Quiet);
                 break;
         }
     }

@@ -13,8 +13,11 @@ public enum HitKind { Blow, Magic, None }
 /// </summary>
 public sealed record OutcomeLook(
     HitKind Hit = HitKind.Blow, bool MarksAMiss = false, SoundSource? MissSound = null,
-    bool ShrugPose = true, bool ShrugSound = true)
+    bool ShrugPose = true, bool ShrugSound = true, bool BlockSound = true)
 {
+    /// <summary>A spell or a throw that wounds nobody when it fails: only the texts and the poses of the endings.</summary>
+    public static readonly OutcomeLook Quiet = new(Hit: HitKind.None, ShrugPose: false, ShrugSound: false, BlockSound: false);
+
     /// <summary>An arrow or a bolt: a miss leaves the arrow in the ground and whistles.</summary>
     public static OutcomeLook Arrow(CharacterObject shooter) => new(MarksAMiss: true, MissSound: shooter.Sounds.soundMissArrow);
 }
@@ -43,7 +46,12 @@ public sealed class OutcomePresenter(CharacterObject character)
                 look.MissSound?.Play();
                 break;
             case AttackOutcome.block:
-                Block(target);
+                if (look.BlockSound) Block(target);
+                else
+                {
+                    target.Rig.CharacterBlockAnimation();
+                    target.Texts.SetBlockText(character);
+                }
                 break;
             case AttackOutcome.avoided:
                 if (look.ShrugPose) target.Rig.CharacterMeleeHitAnimation();

@@ -103,8 +103,8 @@ def stones(p, rng, x, y, w, h, base="stone", rows=6, ink=1.2):
             bw = rng.uniform(28, 52)
             x0, x1 = max(cx, x), min(cx + bw, x + w)
             if x1 - x0 > 4:
-                tone = rng.choice([base, base, base + "-l" if base + "-l" in PAL else base, base + "-d" if base + "-d" in PAL else base])
-                p.add(rect(x0, y + r * rh, x1 - x0, rh, tone, ink=ink))
+                tone = rng.choice([base] * 5 + [base + "-l" if base + "-l" in PAL else base, base + "-d" if base + "-d" in PAL else base])
+                p.add(rect(x0, y + r * rh, x1 - x0, rh, tone, ink=ink, extra=' stroke-opacity="0.7"'))
             cx += bw
 
 

@@ -255,9 +255,11 @@ class Town:
             x -= 10
             p.add(line(x, 518, x, 430, 3))
             p.add(poly([(x, 430), (x + 30, 440), (x, 452)], c, ink=1.6))
-            self.lamps[b].append((x, 514, 0.9))
+            if 1420 < x < 1600:  # the others stand behind the trader's roof and the forge chimney
+                self.lamps[b].append((x, 514, 0.9))
         for i in range(11):
-            self.windows[b].append(("slot", 1352 + i * 26, 514, 14, 20))
+            if 1420 < 1352 + i * 26 < 1590:
+                self.windows[b].append(("slot", 1352 + i * 26, 514, 14, 20))
 
     def blacksmith(self):
         p, b = self.p, "blacksmith"

@@ -65,7 +65,8 @@ def rect(x, y, w, h, fill, rng=None, ink=2.5, extra=""):
 def path(d, fill="none", ink=2.5, extra=""):
     stroke = f' {INK} stroke-width="{ink}"' if ink else ""
     fl = PAL.get(fill, fill)
-    return f'<path d="{d}" fill="{fl}"{stroke}{extra}/>' if fill != "none" else f'<path d="{d}"{stroke} fill="none"{extra}/>'
+    nofill = "" if "fill=" in extra else ' fill="none"'
+    return f'<path d="{d}" fill="{fl}"{stroke}{extra}/>' if fill != "none" else f'<path d="{d}"{stroke}{nofill}{extra}/>'
 
 
 def line(x1, y1, x2, y2, w=2.5, color=None, extra=""):

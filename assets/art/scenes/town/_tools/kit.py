@@ -51,10 +51,8 @@ def poly(points, fill, rng=None, amt=1.2, ink=2.5, extra=""):
     if rng is not None:
         points = wob(points, rng, amt)
     stroke = f' {INK} stroke-width="{ink}"' if ink else ""
-    fill_attr = f'class="{fill}"' if not fill.startswith(("#", "url", "none")) else f'fill="{fill}"'
-    if ink and not fill.startswith(("#", "url", "none")):
-        # a palette class and the ink class cannot share one class attribute: fill by colour instead
-        fill_attr = f'fill="{PAL[fill]}"'
+    # palette names are written out as colours: the town's own earth and stone tones have no shared class
+    fill_attr = f'fill="{PAL.get(fill, fill)}"'
     return f'<polygon points="{pts(points)}" {fill_attr}{stroke}{extra}/>'
 
 

@@ -111,9 +111,12 @@ def inn():
     p.add(path("M290 760 V560 Q420 480 550 560 V760 Z", "#1a1210", ink=3))
     p.add(rect(210, 340, 420, 30, "wood-l", ink=3))
     p.add(rect(330, 700, 160, 30, "wood-d", ink=2.5))
-    for i, s in enumerate([1.8, 2.6, 2.0, 1.5]):
-        flame(p, 360 + i * 35, 705, s)
+    for x1, x2 in [(320, 520), (340, 500)]:
+        p.add(line(x1, 712 - (x1 - 320) * 0.3, x2, 700 + (x1 - 320) * 0.3, 16, PAL["wood-l"]))
+    for i, s in enumerate([3.0, 4.4, 5.2, 3.8, 2.6]):
+        flame(p, 350 + i * 32, 708, s)
     glow(p, 420, 640, 420, "tw-fire")
+    glow(p, 420, 660, 200, "tw-fire")
     p.add(path("M310 560 Q420 520 530 560", ink=4))
     p.add(line(420, 540, 420, 600, 3))
     p.add(path("M390 600 H450 Q455 650 420 655 Q385 650 390 600 Z", "iron", ink=2.5))
@@ -151,6 +154,22 @@ def inn():
         mug(p, x + w - 80, y, 1.5)
     p.add(rect(640, 960, 440, 18, "wood-l", ink=2.5))
     p.add(rect(1060, 1000, 380, 18, "wood-l", ink=2.5))
+    # a wheel of candles over the tables, a ham and herbs hanging from the beams
+    p.add(line(1300, 60, 1300, 150, 2.5))
+    p.add(ell(1300, 160, 120, 18, "wood", ink=3))
+    for k in range(5):
+        candle(p, 1200 + k * 50, 156, 24, 1.1)
+        glow(p, 1200 + k * 50, 120, 70)
+    p.add(line(620, 60, 620, 130, 2.5))
+    p.add(path("M600 130 Q590 200 620 240 Q650 200 640 130 Z", "#9a4a34", ink=2.5))
+    p.add(ell(620, 242, 8, 6, "bone-d", ink=1.5))
+    for x in (680, 720, 1060, 1100):
+        p.add(line(x, 60, x, 110, 2))
+        p.add(path(f"M{x - 12} 110 Q{x} 180 {x + 12} 110 Z", "moss", ink=2))
+    barrel(p, 1640, 900, 110, 150, rng)
+    p.add(ell(1695, 900, 50, 10, "#2b3440", ink=2))
+    p.add(line(120, 1080, 200, 760, 6, PAL["wood-l"]))
+    p.add(path("M180 760 l40 -10 l-10 60 Z", "thatch", ink=2))
     # a small window on the back wall, evening outside
     window(p, 900, 470, 110, 120)
     p.add(path("M885 470 Q955 440 1025 470", ink=3))

@@ -9,6 +9,7 @@ import random
 from kit import (Pic, common_defs, rect, poly, path, line, ell, window, glow, flame, candle, mug, barrel,
                  crate, sack, smoke, stones, PAL, f)
 import interiors
+from events import figure
 import events
 
 OUT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..")
@@ -345,6 +346,14 @@ class Town:
         p.add(line(1130, 830, 1190, 850, 3))
         sack(p, 1030, 790, 36, 32)
         sack(p, 1066, 794, 32, 28)
+        # townsfolk: a carter by his cart, a woman at the well, two reading the notices, a child with a hen
+        figure(p, 1160, 872, 0.62, "#6a5a48", "pack")
+        figure(p, 1345, 900, 0.6, "cloth-r")
+        figure(p, 690, 950, 0.7, "#5a4a6e")
+        figure(p, 420, 960, 0.72, "cloth-g", "staff")
+        figure(p, 1520, 850, 0.45, "#7a6a4a")
+        p.add(ell(1560, 846, 12, 9, "bone", ink=1.8))
+        p.add(poly([(1568, 840), (1576, 836), (1572, 846)], "blood-l", ink=1))
         return p
 
     def lit(self, b):

@@ -34,15 +34,13 @@ def planks(p, rng, tone="wood"):
 
 
 def flags(p, rng):
-    for r, y in enumerate([FLOOR, 800, 860, 950, H]):
-        pass
+    """A floor of stone flags in the same perspective as the planks."""
     ys = [FLOOR, 795, 845, 915, 1000, H]
     for a, b in zip(ys, ys[1:]):
         n = 12 - ys.index(a)
         for i in range(-n, n + 1):
             t0, t1 = (a - FLOOR) / (H - FLOOR), (b - FLOOR) / (H - FLOOR)
             s0, s1 = 1 + 1.6 * t0, 1 + 1.6 * t1
-            x0 = W / 2 + i * 90 * s0 / (1 + 0.0 * t0)
             p.add(line(W / 2 + i * 80 * s0, a, W / 2 + i * 80 * s1, b, 1.8, "#241710", extra=' opacity="0.55"'))
         p.add(line(0, b, W, b, 1.8, "#241710", extra=' opacity="0.55"'))
 

@@ -3,6 +3,7 @@
 The view by day, each building's lit windows as an overlay in the view's own coordinates,
 the six interiors, the storage room and its fifteen stored goods, and the four event pictures.
 """
+import math
 import os
 import random
 
@@ -123,14 +124,10 @@ class Town:
         # rose window and tall windows
         p.add(f'<circle cx="270" cy="500" r="34" fill="url(#tw-glass)" stroke="#241710" stroke-width="3"/>')
         for a in range(6):
-            import math
             p.add(line(270, 500, 270 + 34 * math.cos(a * 1.047), 500 + 34 * math.sin(a * 1.047), 1.5, "#241710"))
         self.windows[b].append(("rose", 270, 500, 34))
-        for x in (120, 208, 300):
-            if x == 208:
-                continue
-            self.win(b, x + 5, 560, 36, 90, arch=True)
-        self.win(b, 205, 560, 36, 90, arch=True)
+        for x in (125, 205, 305):
+            self.win(b, x, 560, 36, 90, arch=True)
         # door
         p.add(path("M236 720 V650 A34 34 0 0 1 304 650 V720 Z", "wood", ink=3))
         p.add(line(270, 618, 270, 720, 1.5))

@@ -1,0 +1,210 @@
+"""The four event pictures shown at the top of the town's event panel, each 1280 x 720.
+
+0: a brawl in the common room; 1: a scandal in the inn's upstairs corridor at night;
+2: a hero asleep over the remains of a meal; 3: new companions coming in through the town gate.
+"""
+import random
+
+from kit import (Pic, common_defs, rect, poly, path, line, ell, window, glow, flame, candle, mug, barrel,
+                 crate, sack, smoke, stones, PAL, f)
+
+W, H = 1280, 720
+
+
+def base(p):
+    common_defs(p)
+    p.radial("tw-fire", [(0, "#ffd080", 0.7), (0.45, "#f08a30", 0.3), (1, "#f08a30", 0)])
+    p.grad("tw-beam", [(0, "#fff0c0", 0.45), (1, "#fff0c0", 0)])
+
+
+def vignette(p, cx, cy, r=1000):
+    p.add(f'<ellipse cx="{cx}" cy="{cy}" rx="{r}" ry="{r * 0.7}" fill="url(#tw-dark)"/>')
+
+
+def figure(p, x, y, s, cloak, kind="", facing=1):
+    """A traveller seen small: cloak, hooded head, and what they carry (staff, bow, shield, pack)."""
+    k = facing
+    p.add(path(f"M{f(x - 22 * s)} {f(y)} Q{f(x - 18 * s)} {f(y - 60 * s)} {f(x - 8 * s)} {f(y - 86 * s)} H{f(x + 8 * s)} "
+               f"Q{f(x + 20 * s)} {f(y - 60 * s)} {f(x + 22 * s)} {f(y)} Z", cloak, ink=2))
+    p.add(path(f"M{f(x - 8 * s)} {f(y - 84 * s)} Q{f(x - 10 * s)} {f(y - 60 * s)} {f(x - 18 * s)} {f(y - 4 * s)}", ink=0,
+               extra=' stroke="#ffffff" stroke-opacity="0.18" stroke-width="4" fill="none"'))
+    p.add(ell(x + 2 * s * k, y - 96 * s, 11 * s, 12 * s, "#c89a72", ink=1.8))
+    p.add(path(f"M{f(x - 13 * s)} {f(y - 92 * s)} Q{f(x)} {f(y - 124 * s)} {f(x + 14 * s)} {f(y - 92 * s)} Q{f(x + 4 * s)} {f(y - 104 * s)} {f(x - 13 * s)} {f(y - 92 * s)} Z", cloak, ink=1.8))
+    if kind == "staff":
+        p.add(line(x + 24 * s * k, y, x + 28 * s * k, y - 140 * s, 4 * s, PAL["wood-l"]))
+        p.add(ell(x + 28 * s * k, y - 144 * s, 7 * s, 7 * s, "#8ec8e0", ink=1.5))
+    elif kind == "bow":
+        p.add(path(f"M{f(x - 10 * s)} {f(y - 120 * s)} Q{f(x - 40 * s)} {f(y - 70 * s)} {f(x - 10 * s)} {f(y - 20 * s)}", ink=3.5 * s, extra=''))
+        p.add(line(x - 10 * s, y - 120 * s, x - 10 * s, y - 20 * s, 1.2))
+    elif kind == "shield":
+        p.add(path(f"M{f(x + 6 * s)} {f(y - 70 * s)} H{f(x + 34 * s)} V{f(y - 40 * s)} Q{f(x + 20 * s)} {f(y - 14 * s)} {f(x + 6 * s)} {f(y - 40 * s)} Z", "cloth-r", ink=2))
+        p.add(line(x + 20 * s, y - 66 * s, x + 20 * s, y - 28 * s, 2, PAL["brass-l"]))
+    elif kind == "pack":
+        p.add(rect(x - 30 * s, y - 80 * s, 18 * s, 34 * s, "wood-l", ink=1.8))
+    p.add(ell(x + 10 * s, y + 2, 34 * s, 6 * s, "#241710", ink=0, extra=' opacity="0.35"'))
+
+
+def brawl():
+    p = Pic(0, 0, W, H)
+    base(p)
+    rng = random.Random(1)
+    p.add(f'<rect width="{W}" height="520" fill="#b09a74"/>')
+    for x in range(60, W, 240):
+        p.add(rect(x, 0, 20, 520, "wood", ink=2.5))
+    p.add(rect(0, 0, W, 40, "wood-d", ink=3))
+    p.add(path(f"M0 520 H{W} V{H} H0 Z", "#5a3c28", ink=0))
+    for i in range(-8, 9):
+        p.add(line(W / 2 + i * 70, 520, W / 2 + i * 160, H, 2, "#241710", extra=' opacity="0.6"'))
+    # the shadows of two men at it, thrown on the wall by the hearth's light
+    sh = ' opacity="0.42"'
+    p.add(path("M300 520 L320 300 Q330 250 380 240 Q400 200 430 210 Q460 220 450 260 L520 250 L600 200 L615 215 L540 290 L470 310 L480 520 Z", "#241710", ink=0, extra=sh))
+    p.add(path("M980 520 L960 320 Q950 270 900 260 Q880 220 850 230 Q820 245 835 280 L770 300 L700 250 L690 270 L760 330 L820 340 L810 520 Z", "#241710", ink=0, extra=sh))
+    glow(p, 140, 420, 380, "tw-fire")
+    # the table turned over, a stool broken, ale spilled and a mug in the air
+    p.add(poly([(480, 640), (520, 470), (800, 520), (770, 690)], "wood-l", ink=3))
+    p.add(poly([(480, 640), (520, 470), (536, 474), (498, 644)], "wood-h", ink=0))
+    for (x1, y1, x2, y2) in [(560, 500, 600, 400), (740, 530, 790, 440)]:
+        p.add(line(x1, y1, x2, y2, 14, PAL["wood"]))
+    p.add(path("M560 690 Q700 650 900 690 Q1000 720 820 720 H540 Q480 710 560 690 Z", "#c2903a", ink=1.5, extra=' opacity="0.85"'))
+    p.add(rect(900, 600, 90, 16, "wood-l", ink=2.5))
+    p.add(line(920, 616, 900, 680, 8, PAL["wood"]))
+    p.add(line(980, 616, 1010, 650, 8, PAL["wood"]))
+    p.add(line(1030, 640, 1080, 690, 8, PAL["wood"]))
+    p.add('<g transform="rotate(-35 660 250)">')
+    mug(p, 640, 270, 2.6)
+    p.add('</g>')
+    for k in range(3):
+        p.add(path(f"M{560 - k * 30} {300 + k * 18} q-40 10 -80 40", ink=3, extra=' opacity="0.6"'))
+    for x, y, a in [(620, 320, 0), (700, 300, 1), (600, 360, 2)]:
+        p.add(ell(x, y, 8, 5, "#e0b050", ink=1.2))
+    for x, y in [(380, 680), (420, 650), (440, 700)]:
+        p.add(poly([(x, y), (x + 18, y - 6), (x + 10, y + 10)], "wood-l", ink=1.5))
+    p.add(ell(1120, 650, 50, 14, "bone-d", ink=2.5))
+    p.add(line(1080, 640, 1160, 662, 2))
+    vignette(p, 640, 360)
+    return p
+
+
+def scandal():
+    p = Pic(0, 0, W, H)
+    base(p)
+    rng = random.Random(2)
+    p.add(f'<rect width="{W}" height="{H}" fill="#2a2030"/>')
+    # a narrow corridor upstairs at night, doors on both sides, the end window with the moon
+    p.add(poly([(0, 0), (480, 200), (480, 470), (0, H)], "#4a3a34", ink=3))
+    p.add(poly([(W, 0), (800, 200), (800, 470), (W, H)], "#3a2c28", ink=3))
+    p.add(poly([(480, 200), (800, 200), (800, 470), (480, 470)], "#55443a", ink=3))
+    p.add(poly([(0, H), (480, 470), (800, 470), (W, H)], "#3a2818", ink=3))
+    for k in range(1, 6):
+        t = k / 6
+        p.add(line(480 - 480 * t, 470 + 250 * t, 800 + 480 * t, 470 + 250 * t, 1.5, "#120b07", extra=' opacity="0.6"'))
+    p.add(rect(590, 260, 100, 120, "url(#tw-glass)", ink=3))
+    p.add(f'<circle cx="660" cy="295" r="18" fill="{PAL["bone"]}" opacity="0.9"/>')
+    p.add(line(640, 260, 640, 380, 2.5))
+    p.add(line(590, 320, 690, 320, 2.5))
+    # the closed doors on the left
+    p.add(poly([(120, 120), (300, 190), (300, 560), (120, 640)], "wood", ink=3))
+    p.add(ell(280, 380, 6, 6, "brass", ink=1.5))
+    # a door flung open on the right, candlelight pouring out, a figure's shadow pointing
+    p.add(poly([(880, 170), (1080, 90), (1080, 620), (880, 510)], "#ffcf70", ink=3))
+    p.add(poly([(880, 170), (1080, 90), (1080, 620), (880, 510)], "url(#tw-pane)", ink=0, extra=' opacity="0.8"'))
+    p.add(poly([(880, 170), (800, 140), (800, 540), (880, 510)], "wood-l", ink=3))
+    p.add(path("M1000 600 L990 330 Q990 280 1030 270 Q1010 230 1040 215 Q1070 215 1066 250 Q1062 270 1050 280 L960 300 L900 250 L890 262 L960 330 L1040 600 Z", "#241710", ink=0, extra=' opacity="0.75"'))
+    p.add(path("M880 510 L1080 620 L1180 720 L760 720 Z", "#ffcf70", ink=0, extra=' opacity="0.35"'))
+    glow(p, 980, 400, 420)
+    # what was left on the floor: a boot, a shawl and a candlestick knocked over
+    p.add(path("M440 640 q10 -60 40 -60 h20 q6 40 30 50 q40 10 40 30 H440 Z", "wood", ink=2.5))
+    p.add(path("M620 600 Q680 560 760 600 Q800 640 720 660 Q640 680 600 650 Z", "cloth-r", ink=2.5))
+    p.add(path("M640 620 Q690 600 740 625", ink=1.5))
+    p.add('<g transform="rotate(80 330 660)">')
+    p.add(rect(316, 600, 28, 60, "bone-d", ink=2))
+    p.add('</g>')
+    p.add(ell(300, 690, 40, 10, "brass", ink=2))
+    vignette(p, 900, 400)
+    return p
+
+
+def asleep():
+    p = Pic(0, 0, W, H)
+    base(p)
+    p.add(f'<rect width="{W}" height="{H}" fill="#8e7a5c"/>')
+    p.add(rect(0, 0, W, 40, "wood-d", ink=3))
+    for x in (140, 560, 980):
+        p.add(rect(x, 40, 24, 420, "wood", ink=2.5))
+    p.add(path(f"M0 460 H{W} V{H} H0 Z", "#4e3826", ink=0))
+    # a window with the late sun falling across the table
+    p.add(rect(320, 120, 160, 170, "url(#tw-glass)", ink=3))
+    p.add(line(400, 120, 400, 290, 2.5))
+    p.add(line(320, 205, 480, 205, 2.5))
+    p.add(path("M320 150 L480 150 L900 520 L560 560 Z", "url(#tw-beam)", ink=0))
+    # the table strewn with the meal's remains
+    p.add(poly([(180, 470), (1100, 470), (1180, 560), (100, 560)], "wood-l", ink=3))
+    p.add(rect(100, 560, 1080, 30, "wood", ink=3))
+    for x in (160, 1100):
+        p.add(rect(x, 590, 30, 130, "wood", ink=2.5))
+    for x, y in [(300, 510), (860, 520), (1000, 500)]:
+        p.add(ell(x, y, 60, 16, "bone-d", ink=2.5))
+        p.add(ell(x, y - 2, 40, 9, "bone", ink=0))
+    for x, y in [(290, 500), (310, 504)]:
+        p.add(path(f"M{x - 20} {y} q20 -10 40 0", ink=4))
+    p.add(path("M270 505 l50 -6 M285 500 l10 8", ink=3))
+    p.add('<g transform="rotate(90 980 470)">')
+    mug(p, 965, 480, 1.6)
+    p.add('</g>')
+    p.add(path("M990 496 Q1050 520 1120 510 Q1080 540 1000 530 Z", "#c2903a", ink=1.5, extra=' opacity="0.8"'))
+    mug(p, 860, 500, 1.5)
+    p.add(path("M380 490 q30 -30 80 -10 q10 20 -20 30 Z", "#c89a60", ink=2))
+    # the hero slumped over it all, head on folded arms
+    p.add(path("M520 720 Q470 560 560 470 Q620 430 700 440 Q790 450 800 540 Q810 640 760 720 Z", "cloth-b", ink=3))
+    p.add(path("M560 480 Q600 450 660 452", ink=0, extra=' stroke="#ffffff" stroke-opacity="0.25" stroke-width="8" fill="none"'))
+    p.add(path("M500 520 Q560 480 640 500 Q720 490 820 520 Q800 560 720 556 Q640 560 560 556 Q500 556 500 520 Z", "#3d4f6e", ink=3))
+    p.add(ell(640, 470, 70, 56, "#6a4518", ink=3))
+    p.add(path("M590 450 Q640 410 700 450", ink=0, extra=' stroke="#8d6442" stroke-width="5"'))
+    p.add(ell(700, 500, 18, 10, "#c89a72", ink=2))
+    # a slack hand hanging off the edge of the table
+    p.add(path("M820 520 Q860 540 850 590 Q840 620 820 610 Q810 580 800 540 Z", "#c89a72", ink=2.5))
+    vignette(p, 640, 400)
+    return p
+
+
+def companions():
+    p = Pic(0, 0, W, H)
+    base(p)
+    # morning sky, the palisade and its gate, the road running up to it
+    p.add(f'<rect width="{W}" height="{H}" fill="{p.grad("tw-msky", [(0, "#f2d6a0"), (0.6, "#c9c2ac"), (1, "#9aa4a0")])}"/>')
+    p.add(f'<ellipse cx="160" cy="90" rx="300" ry="220" fill="{p.radial("tw-sun", [(0, "#fff2c8", 0.9), (1, "#f7d894", 0)])}"/>')
+    p.add(path("M0 380 C300 330 700 360 1280 320 V520 H0 Z", "#7d8a7a", ink=0))
+    p.add(path(f"M0 430 C400 400 900 420 {W} 400 V{H} H0 Z", "grass", ink=0))
+    for i in range(0, W + 20, 22):
+        if 560 < i < 760:
+            continue
+        y = 300 + 0.0 * i
+        p.add(poly([(i, 440), (i, 318), (i + 10, 300), (i + 20, 318), (i + 20, 440)], "wood", ink=1.8))
+        p.add(rect(i + 3, 320, 5, 118, "wood-l", ink=0))
+    # the gate with its two towers
+    for x in (520, 760):
+        p.add(rect(x, 210, 60, 240, "wood", ink=3))
+        p.add(rect(x + 4, 210, 14, 240, "wood-l", ink=0))
+        p.add(rect(x - 12, 186, 84, 36, "wood-l", ink=3))
+        p.add(poly([(x - 18, 188), (x + 30, 140), (x + 78, 188)], "slate", ink=3))
+        p.add(rect(x + 20, 196, 20, 20, "url(#tw-pane)", ink=2))
+    p.add(rect(580, 230, 180, 26, "wood-l", ink=3))
+    p.add(path("M585 450 V290 Q670 250 755 290 V450 Z", "#2a1a11", ink=3))
+    p.add(path("M600 450 V300 Q670 268 740 300 V450 Z", "#f3d590", ink=0, extra=' opacity="0.55"'))
+    p.add(line(550, 140, 550, 100, 3))
+    p.add(poly([(550, 100), (585, 110), (550, 120)], "cloth-r", ink=1.6))
+    p.add(path(f"M600 450 L740 450 L980 {H} L360 {H} Z", "#9c8664", ink=0))
+    p.add(path(f"M600 450 L640 450 L520 {H} L360 {H} Z", "#b8a07a", ink=0, extra=' opacity="0.5"'))
+    for x, y, r in [(200, 520, 60), (1080, 500, 80), (120, 640, 50), (1180, 660, 70)]:
+        p.add(ell(x, y, r, r * 0.5, "grass-d", ink=2.5))
+        p.add(ell(x - r * 0.3, y - r * 0.15, r * 0.5, r * 0.25, "moss", ink=0))
+    # three newcomers just in through the gate, walking down into the town
+    figure(p, 610, 640, 1.5, "cloth-g", "bow")
+    figure(p, 720, 600, 1.3, "#5a4a6e", "staff")
+    figure(p, 800, 680, 1.7, "#6a5a48", "shield")
+    vignette(p, 640, 360, 1100)
+    return p
+
+
+def all_pictures():
+    return [("event_0", brawl()), ("event_1", scandal()), ("event_2", asleep()), ("event_3", companions())]

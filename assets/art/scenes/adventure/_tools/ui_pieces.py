@@ -352,12 +352,12 @@ def banner(cloth, hem, emblem_l, emblem_r, torn=False, tails="#4a120e"):
 
 
 def medallion(inner, rim="url(#brass-face)"):
-    return (f'  <g filter="url(#shadow)"><circle r="34" fill="{rim}"/></g>\n  <circle r="26" class="wood-d"/>\n'
-            + inner + '  <circle r="34" class="ink" stroke-width="3"/><circle r="26" class="ink" stroke-width="2"/>\n'
+    return (f'  <g filter="url(#shadow)"><circle r="34" fill="{rim}"/></g>\n  <circle r="26" fill="#2a1a11"/>\n'
+            + '  <g transform="scale(1.25)">\n' + inner + '  </g>\n' + '  <circle r="34" class="ink" stroke-width="3"/><circle r="26" class="ink" stroke-width="2"/>\n'
             + hi("M-28 -10 A30 30 0 0 1 -10 -28", "#fff3c4", 2.5))
 
 
-def crossed_swords(color="url(#iron-face)"):
+def crossed_swords(color="#d8dce2"):
     s = ""
     for r in (-40, 40):
         s += (f'    <g transform="rotate({r})"><path d="M-2.5 -22 L0 -28 L2.5 -22 L2.5 10 L-2.5 10 Z" fill="{color}"/>'

@@ -25,7 +25,7 @@ def clouds(rng, y0, y1, n, fill, light, opacity=0.8):
         cx = x
         while cx < x + w:
             step = rng.uniform(40, 90)
-            d += f" Q{f(cx+step/2)} {f(y-rng.uniform(18,45))} {f(cx+step)} {f(y)}"
+            d += f" C{f(cx)} {f(y-rng.uniform(30,70))} {f(cx+step)} {f(y-rng.uniform(30,70))} {f(cx+step)} {f(y)}"
             cx += step
         d += " Z"
         s += f'  <path d="{d}" fill="{fill}" opacity="{opacity}"/>\n'

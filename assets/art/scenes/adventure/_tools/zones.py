@@ -33,6 +33,32 @@ def clouds(rng, y0, y1, n, fill, light, opacity=0.8):
     return s
 
 
+def scatter(rng, tuft, stone, light, shade):
+    """Tufts and stones over the middle ground, smaller towards the horizon, kept off the road."""
+    s = ""
+    for _ in range(70):
+        y = rng.uniform(760, 990)
+        t = (y - 740) / 260
+        x = rng.uniform(0, W)
+        road_l = 1000 - (1000 - 200) * t ** 1.3 - 60
+        road_r = 1040 - (1040 - 820) * t ** 1.3 + 60
+        if road_l < x < road_r:
+            continue
+        k = 0.3 + 0.9 * t
+        if rng.random() < 0.75:
+            s += grass(rng, x - 20 * k, x + 20 * k, y, 3, 34 * k, tuft, 1.2 + k)
+        else:
+            s += rock(rng, x, y, 50 * k, 22 * k, stone, light, shade, 1.2 + 1.5 * k)
+    return s
+
+
+def light(defs):
+    """The light from the upper left laid over the whole picture, and the shade it leaves below right."""
+    defs.append('    <linearGradient id="sun-tilt" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#fff3d0" stop-opacity="0.12"/>'
+                '<stop offset="0.5" stop-color="#000" stop-opacity="0"/><stop offset="1" stop-color="#000" stop-opacity="0.28"/></linearGradient>\n')
+    return f'  <rect x="0" y="0" width="{W}" height="{H}" fill="url(#sun-tilt)"/>\n'
+
+
 def mosswood():
     rng = random.Random(11)
     defs = []
@@ -55,6 +81,7 @@ def mosswood():
         b += leafy(rng, x, 745, rng.uniform(160, 200), "#7a8a3a", "#c2b45a", "#4f5e28")
     # road winding east
     b += road(W, H, 742, 1040, (760, 10), "#b08a55", "#d8b67a")
+    b += scatter(rng, "#7f9a3a", "#8a8270", "#b5ac94", "#5e5749")
     # near left trees: big, framing the picture
     b += leafy(rng, 180, 1010, 640, "#6f8232", "#d1bf5c", "#46561f", ink=3.5)
     b += leafy(rng, 420, 960, 430, "#7b8c38", "#dcc767", "#4f5e24", ink=3)
@@ -69,6 +96,7 @@ def mosswood():
     # the far gold light over everything
     defs.append(lin("haze", [(0, "#ffe3a1", 0.0), (0.55, "#ffe3a1", 0.18), (1, "#ffe3a1", 0)]))
     b += f'  <rect x="0" y="400" width="{W}" height="400" fill="url(#haze)"/>\n'
+    b += light(defs)
     return svg(W, H, b, "".join(defs))
 
 
@@ -97,6 +125,7 @@ def rustlands():
     b += ridge(rng, W, H, 730, 14, 70, "url(#dust)", ink=2.5)
     b += mesa(1450, 520, 470, 760, "#9c5a30", "#84482a", ink=3)
     b += road(W, H, 742, 1000, (760, 10), "#d9a86b", "#ecc58d")
+    b += scatter(rng, "#8a6a3a", "#b6744a", "#d9a06c", "#7c4527")
     # cracked ground lines
     d = ""
     for _ in range(40):
@@ -123,6 +152,7 @@ def rustlands():
           f'<path d="M-40 -20 Q0 -44 40 -20 L30 10 Q18 30 10 42 L-10 42 Q-18 30 -30 10 Z" stroke="{INK}" stroke-width="3" fill="none"/></g>\n')
     defs.append(lin("heat", [(0, "#fff0c0", 0), (0.6, "#ffe0a0", 0.22), (1, "#ffe0a0", 0)]))
     b += f'  <rect x="0" y="520" width="{W}" height="260" fill="url(#heat)"/>\n'
+    b += light(defs)
     return svg(W, H, b, "".join(defs))
 
 
@@ -141,6 +171,7 @@ def hollow_wood():
     defs.append(lin("ground", [(0, "#355a4f"), (1, "#15261f")]))
     b += ridge(rng, W, H, 720, 18, 60, "url(#ground)", ink=2.5)
     b += road(W, H, 740, 1060, (720, 10), "#5d6b5c", "#8a9a86")
+    b += scatter(rng, "#4f6e5e", "#7d8a80", "#a9b5a8", "#4f5a52")
     # the graves of the hollow
     for x, y, w, h, t, c in ((1180, 790, 34, 60, -6, False), (1250, 800, 30, 52, 5, True), (1330, 792, 40, 70, 8, False),
                              (1420, 805, 36, 58, -10, False), (1520, 800, 30, 60, 4, True)):
@@ -155,7 +186,7 @@ def hollow_wood():
     b += dead_tree(rng, 170, 1060, 900, "#2b2a26", 4, spread=1.1, depth=5)
     b += dead_tree(rng, 1760, 1070, 820, "#2b2a26", 4, spread=1.0, depth=5)
     b += dead_tree(rng, 520, 900, 420, "#34332d", 3, spread=1.1, depth=4)
-    d, body = fog(700, 930, 2200, 260, "#b9d6c9", 0.55, "fog2")
+    d, body = fog(700, 930, 2200, 260, "#b9d6c9", 0.35, "fog2")
     defs.append(d); b += body
     defs.append(lin("near", [(0, "#20362f"), (1, "#0c1612")]))
     b += ridge(rng, W, H, 1010, 16, 50, "url(#near)", ink=3)
@@ -165,6 +196,7 @@ def hollow_wood():
     defs.append(rad("wisp", [(0, "#f4f1ea", 0.95), (0.3, "#bfe8d4", 0.6), (1, "#7fd0b0", 0)]))
     for x, y, r in ((820, 820, 26), (1010, 760, 16), (640, 880, 20), (1600, 860, 22)):
         b += f'  <circle cx="{x}" cy="{y}" r="{r}" fill="url(#wisp)"/>\n'
+    b += light(defs)
     return svg(W, H, b, "".join(defs))
 
 
@@ -172,6 +204,7 @@ def ashen_ruins():
     rng = random.Random(41)
     defs = []
     b = sky(defs, "#3a3033", "#7a5a52", "#a77a62", ("#e9b48a", "#fbe2c4", 330, 300), 360)
+    defs.append('    <filter id="smoke" x="-0.5" y="-0.2" width="2" height="1.4"><feGaussianBlur stdDeviation="18"/></filter>\n')
     # columns of smoke
     for x in (900, 1500):
         d = f"M{x} 700"
@@ -179,7 +212,7 @@ def ashen_ruins():
         while y > -50:
             y -= 80
             d += f" Q{x+rng.uniform(-60,60)} {y+40} {x+ (700-y)*0.25 + rng.uniform(-20,20)} {y}"
-        b += f'  <path d="{d}" stroke="#2a2426" stroke-width="90" stroke-linecap="round" fill="none" opacity="0.35"/>\n'
+        b += f'  <path d="{d}" stroke="#2a2426" stroke-width="110" stroke-linecap="round" fill="none" opacity="0.4" filter="url(#smoke)"/>\n'
     b += clouds(rng, 160, 380, 6, "#5a4548", "#a78070", 0.6)
     # far broken skyline of the dead city
     d = "M-20 700 "
@@ -195,6 +228,7 @@ def ashen_ruins():
     defs.append(lin("ash", [(0, "#7d6b66"), (0.6, "#5a4a48"), (1, "#2c2323")]))
     b += ridge(rng, W, H, 730, 14, 60, "url(#ash)", ink=2.5)
     b += road(W, H, 745, 1000, (760, 12), "#8f7f76", "#b3a197")
+    b += scatter(rng, "#5a5040", "#8a7a72", "#b3a197", "#5a4a46")
     # arches and broken columns, mid
     def column(x, base, h, w, fill, light, shade, broken=True, ink=3):
         top = base - h
@@ -211,13 +245,27 @@ def ashen_ruins():
         return s
     for x, h in ((1150, 200), (1260, 150), (1370, 230), (1480, 120)):
         b += column(x, 780, h, 42, "#9a8a80", "#c9b8a8", "#6a5a55")
-    # a broken arch on the left
-    b += (f'  <path d="M420 960 L420 560 Q420 430 560 410 L600 470 Q520 480 510 580 L510 960 Z" fill="#8a7a72"/>\n'
-          f'  <path d="M420 960 L420 560 Q420 430 560 410 L600 470 Q520 480 510 580 L510 960 Z" stroke="{INK}" stroke-width="4" fill="none"/>\n'
-          f'  <path d="M430 950 L430 565 Q432 450 555 424" stroke="#c2b0a0" stroke-width="8" fill="none"/>\n'
-          f'  <path d="M490 960 L490 590 Q500 490 585 470" stroke="#5a4a46" stroke-width="12" fill="none" opacity="0.7"/>\n')
-    for yy in range(600, 960, 70):
-        b += f'  <path d="M420 {yy} L510 {yy+4}" stroke="{INK}" stroke-width="2.5"/>\n'
+    # a broken gate arch on the left: the left pier and half its arch stand, the right pier is a stump
+    import math
+    def pt(r, deg):
+        return f"{f(550 + r * math.cos(math.radians(deg)))} {f(560 - r * math.sin(math.radians(deg)))}"
+    gate = (f"M380 960 L380 560 A170 170 0 0 1 {pt(170, 72)} L{pt(150, 64)} L{pt(125, 78)} L{pt(90, 70)} "
+            f"A90 90 0 0 0 460 560 L460 960 Z")
+    b += f'  <path d="{gate}" fill="#8a7a72"/>\n'
+    for deg in (160, 140, 120, 100, 80):
+        b += f'  <path d="M{pt(90, deg)} L{pt(170, deg)}" stroke="{INK}" stroke-width="2.5"/>\n'
+    for yy in range(610, 960, 64):
+        b += f'  <path d="M380 {yy} L460 {yy+3}" stroke="{INK}" stroke-width="2.5"/>\n'
+    b += f'  <path d="M440 960 L440 560 A110 110 0 0 1 {pt(110, 100)}" stroke="#5a4a46" stroke-width="14" fill="none" opacity="0.7"/>\n'
+    b += f'  <path d="M390 950 L390 560 A160 160 0 0 1 {pt(160, 110)}" stroke="#c2b0a0" stroke-width="7" fill="none"/>\n'
+    b += f'  <path d="{gate}" stroke="{INK}" stroke-width="4" fill="none" stroke-linejoin="round"/>\n'
+    stump = "M640 960 L640 700 L660 690 L672 712 L690 684 L706 705 L720 696 L720 960 Z"
+    b += f'  <path d="{stump}" fill="#8a7a72"/><path d="M690 960 L690 700 L720 696 L720 960 Z" fill="#5a4a46" opacity="0.8"/>\n'
+    b += f'  <path d="M648 950 L648 706" stroke="#c2b0a0" stroke-width="6"/><path d="{stump}" stroke="{INK}" stroke-width="4" fill="none" stroke-linejoin="round"/>\n'
+    # a torn banner of dried blood strung across the gate
+    b += (f'  <path d="M480 640 L610 640 L610 810 L585 780 L565 830 L540 790 L510 835 L480 800 Z" fill="#6e2219" stroke="{INK}" stroke-width="3.5"/>\n'
+          f'  <path d="M488 648 L488 790" stroke="#9a3a2a" stroke-width="6" opacity="0.7"/>\n'
+          f'  <path d="M452 636 Q545 650 648 690" stroke="{INK}" stroke-width="8" fill="none" stroke-linecap="round"/><path d="M452 636 Q545 650 648 690" stroke="#6f4a31" stroke-width="4" fill="none" stroke-linecap="round"/>\n')
     b += column(130, 1040, 560, 120, "#7d6d66", "#b3a197", "#4f423f")
     b += column(1750, 1050, 420, 130, "#7d6d66", "#b3a197", "#4f423f")
     # a torn banner of dried blood hanging from the arch
@@ -236,6 +284,7 @@ def ashen_ruins():
         x = rng.uniform(0, W); y = rng.uniform(300, 1000); r = rng.uniform(1.5, 3.5)
         d += f"M{f(x)} {f(y)} m-{f(r)} 0 a{f(r)} {f(r)} 0 1 0 {f(2*r)} 0 a{f(r)} {f(r)} 0 1 0 -{f(2*r)} 0 "
     b += f'  <path d="{d}" fill="#f3b34a" opacity="0.8"/>\n'
+    b += light(defs)
     return svg(W, H, b, "".join(defs))
 
 
@@ -265,6 +314,7 @@ def witchaven():
     defs.append(lin("moor", [(0, "#4a3a5a"), (0.6, "#2e2340"), (1, "#150f20")]))
     b += ridge(rng, W, H, 720, 16, 60, "url(#moor)", ink=2.5)
     b += road(W, H, 738, 1030, (740, 10), "#5a4a62", "#7e6a86")
+    b += scatter(rng, "#4a5a30", "#5a4a62", "#7e6a86", "#3a2a42")
     # thorny trees framing
     b += dead_tree(rng, 200, 1060, 820, "#2a1f30", 4, spread=1.3, depth=5)
     b += dead_tree(rng, 1720, 1070, 760, "#2a1f30", 4, spread=1.3, depth=5)
@@ -294,6 +344,7 @@ def witchaven():
           f'  <ellipse cx="720" cy="900" rx="84" ry="18" fill="#3f434b" stroke="{INK}" stroke-width="4"/>\n'
           f'  <ellipse cx="720" cy="900" rx="70" ry="11" fill="#9ad04a"/>\n'
           f'  <circle cx="700" cy="896" r="7" fill="#d6f08a" stroke="{INK}" stroke-width="2"/><circle cx="742" cy="899" r="5" fill="#d6f08a" stroke="{INK}" stroke-width="2"/>\n')
+    b += light(defs)
     return svg(W, H, b, "".join(defs))
 
 

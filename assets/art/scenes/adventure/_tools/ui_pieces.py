@@ -228,13 +228,15 @@ def _():
 
 @job("black_gems")  # the black-gem diggings: a dark crystal and a pick
 def _():
-    b = '  <g transform="rotate(-35 48 48)">\n' + shape("M45 30 L51 30 L51 92 L45 92 Z", "url(#wood-face)", 2.5)
-    b += shape("M14 30 Q48 12 82 30 L80 36 Q48 22 16 36 Z", "url(#iron-face)", 2.5) + "  </g>\n"
-    b += '  <ellipse cx="56" cy="66" rx="30" ry="22" fill="#7fd05a" opacity="0.22"/>\n'
+    b = '  <g transform="translate(8 -4) rotate(35 48 48) scale(0.85)">\n' + shape("M45 26 L51 26 L51 92 L45 92 Z", "url(#wood-face)", 2.5)
+    b += shape("M10 34 Q30 18 46 20 L50 20 Q66 18 86 34 Q66 28 50 30 L46 30 Q30 28 10 34 Z", "url(#iron-face)", 2.5)
+    b += hi("M18 30 Q32 22 46 23", "#c6cbd3", 1.8) + "  </g>\n"
+    b += '  <g transform="translate(-4 -14) scale(1.2)">\n'
+    b += '  <ellipse cx="56" cy="66" rx="30" ry="22" fill="#7fd05a" opacity="0.3"/>\n'
     b += shape("M40 86 L36 60 L50 38 L64 56 L72 86 Z", "#1c1e22")
     b += '  <path d="M36 60 L50 38 L50 86 L40 86 Z" fill="#3a3446"/><path d="M50 38 L64 56 L58 86 L50 86 Z" fill="#120b07"/>\n'
     b += ink("M50 38 L50 86 M36 60 L64 56", 1.6)
-    b += hi("M40 62 L49 44", "#b6e05a", 2, 0.9)
+    b += hi("M40 62 L49 44", "#b6e05a", 2, 0.9) + "  </g>\n"
     return icon(b)
 
 
@@ -385,11 +387,11 @@ def laurel(col="#9ab04a"):
 
 
 def broken_sword():
-    return ('    <g transform="rotate(20)"><path d="M-2.5 -6 L2.5 -10 L2.5 10 L-2.5 10 Z" fill="url(#iron-face)"/>'
+    return ('    <g transform="scale(1.25) rotate(20)"><path d="M-2.5 -6 L2.5 -10 L2.5 10 L-2.5 10 Z" fill="url(#iron-face)"/>'
             '<path d="M-2.5 -6 L2.5 -10 L2.5 10 L-2.5 10 Z" class="ink" stroke-width="1.6"/>'
             '<path d="M-9 10 L9 10 L9 14 L-9 14 Z" class="iron-l"/><path d="M-9 10 L9 10 L9 14 L-9 14 Z" class="ink" stroke-width="1.4"/>'
             '<path d="M-2 14 L2 14 L2 22 L-2 22 Z" class="wood"/></g>\n'
-            '    <path d="M6 -22 L10 -26 L14 -14 L9 -10 Z" fill="url(#iron-face)" stroke="#241710" stroke-width="1.6"/>\n')
+            '    <path d="M6 -12 L10 -19 L14 -6 L9 -3 Z" fill="#a3a9b3" stroke="#241710" stroke-width="1.4"/>\n')
 
 
 def seal_check():

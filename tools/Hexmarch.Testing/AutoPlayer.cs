@@ -232,7 +232,9 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
         if (!Enemies().Any(e => HexPoint.Distance(e.myPoint, hero.myPoint) <= 12)) return null;
         var open = Enumerable.Range(0, 4).Where(slot => !slotsRefused.Contains(slot)
             && Hexmarch.Game.Abilities.AbilityBook.For(hero, slot).Selection != Hexmarch.Game.Abilities.SelectionKind.Nothing
-            && !hero.IsAbilityOnCooldown(slot) && hero.HasEnoughActionPoints(slot) && (slot == 0 || hero.HasEnoughtEnergy(slot))).ToList();
+            && !hero.IsAbilityOnCooldown(slot) && hero.HasEnoughActionPoints(slot) && (slot == 0 || hero.HasEnoughtEnergy(slot))
+            // In bat form a half-vampire has only the change back.
+            && (!hero.Status.isBatForm || slot == 2)).ToList();
         if (open.Count == 0) return null;
         return open.MinBy(slot => used.GetValueOrDefault((hero.Stats.currentClass, slot, LevelOf(hero, slot))) * 8 + random.Range(0, 4));
     }

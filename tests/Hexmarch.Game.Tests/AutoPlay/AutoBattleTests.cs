@@ -15,6 +15,8 @@ public sealed class AutoBattleTests
         { 5, AutoPlan.Hold }, { 6, AutoPlan.Hold },
         { 7, AutoPlan.Flee }, { 8, AutoPlan.Flee },
         { 9, AutoPlan.Surrender }, { 10, AutoPlan.Surrender },
+        // Every hero class with its abilities at their highest, against the kinds with specials; and one at the lowest.
+        { 3, AutoPlan.Abilities }, { 4, AutoPlan.Abilities }, { 5, AutoPlan.Abilities }, { 1, AutoPlan.Abilities },
     };
 
     [Theory]

@@ -78,7 +78,8 @@ public sealed class CharacterHits(CharacterObject character, IRandom random)
             if (d < a.Tuning.GetDruidBleedingChance() && a.currentClass == (int)CharClass.Druid) w = afflictions.ConditionalBleeding(attacker, w);
         }
 
-        if (a.currentClass is >= 263 and <= 265) w = afflictions.WickedJavelin(attacker, w);
+        // A javelin that killed leaves the corpse alone: no bleeding, stun or poison, and no line for them.
+        if (a.currentClass is >= 263 and <= 265 && Alive) w = afflictions.WickedJavelin(attacker, w);
 
         if (a.currentClass == (int)CharClass.Archer && attacker.abilityUsed == 1 && Draw() < a.Tuning.GetTrapDamageChanceOfBleeding())
             w = afflictions.ConditionalBleeding(attacker, w);

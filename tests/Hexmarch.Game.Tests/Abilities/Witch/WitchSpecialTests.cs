@@ -290,6 +290,22 @@ public sealed class WitchSpecialTests : IDisposable
         Assert.Equal(new HashSet<int> { 0, 1, 2, 3 }, powers);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_javelin_that_kills_leaves_the_corpse_without_bleeding_stun_or_poison(int power)
+    {
+        var thrower = Caster(CharClass.WickedFem1);
+        thrower.Status.wickedJavelinPower = power;
+        // An ally, who falls at once where a hero would first be left near death.
+        var victim = arena.Put(TypeOfCharacterObject.allied, arena.At(HexDirection.East, 2));
+        victim.Stats.healthPoints = 1;
+        victim.Hits.GetHitBy(thrower);
+        Assert.True(victim.Stats.healthPoints <= 0);
+        Assert.Equal((false, 0, 0), (victim.Status.isBleeding, victim.Status.turnsStunned, victim.Status.turnsPoisoned));
+    }
+
     [Fact]
     public void A_javelin_at_a_foe_flies_flat_and_one_at_empty_ground_arcs_high()
     {

@@ -92,6 +92,13 @@ public sealed class ActionFrame(CharacterObject character)
     /// </summary>
     public bool Underway { get; set; }
 
+    /// <summary>The starter of the ability in a given slot: that slot sets the costs, the window and the damage.</summary>
+    public void Begin(int slot, Sequence sequence, string name)
+    {
+        character.abilityUsed = slot;
+        Begin(sequence, name);
+    }
+
     public void Begin(Sequence sequence, string name)
     {
         character.canMove = false;

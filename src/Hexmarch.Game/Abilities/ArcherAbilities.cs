@@ -60,18 +60,12 @@ public sealed class ArcherAbilities(CharacterObject character)
 
     // The starters. Each ability is its slot whoever starts it, so it pays that slot's price.
 
-    public void SetArcherTrapOnPoint(HexPoint trapPoint) => Start(TrapSlot, SetTrap(trapPoint), nameof(SetTrap));
+    public void SetArcherTrapOnPoint(HexPoint trapPoint) => Frame.Begin(TrapSlot, SetTrap(trapPoint), nameof(SetTrap));
 
     public void AttackConcentrateShotArcher(HexPoint attackPoint) =>
-        Start(ConcentrateShotSlot, ConcentrateShotArcher(attackPoint), nameof(ConcentrateShotArcher));
+        Frame.Begin(ConcentrateShotSlot, ConcentrateShotArcher(attackPoint), nameof(ConcentrateShotArcher));
 
-    public void RainArrowsAt(HexPoint attackPoint) => Start(RainSlot, RainDownArrowsAbility(attackPoint), nameof(RainDownArrowsAbility));
-
-    void Start(int slot, Sequence sequence, string name)
-    {
-        character.abilityUsed = slot;
-        Frame.Begin(sequence, name);
-    }
+    public void RainArrowsAt(HexPoint attackPoint) => Frame.Begin(RainSlot, RainDownArrowsAbility(attackPoint), nameof(RainDownArrowsAbility));
 
     // The cells the abilities strike.
 

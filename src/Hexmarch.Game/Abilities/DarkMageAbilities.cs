@@ -62,8 +62,7 @@ public sealed class DarkMageAbilities(CharacterObject character)
     void Start(int slot, HexPoint attackPoint, Sequence sequence, string name)
     {
         if (!character.Abilities.Areas.IsOnGrid(attackPoint)) return;
-        character.abilityUsed = slot;
-        Frame.Begin(sequence, name);
+        Frame.Begin(slot, sequence, name);
     }
 
     CharacterObject? TargetOn(HexPoint point) => character.Abilities.Targets.TargetOn(point, TargetRule.Basic);

@@ -70,19 +70,13 @@ public sealed class FireWizardAbilities(CharacterObject character)
     CharStats Stats => character.Stats;
     ActionFrame Frame => character.Abilities.Frame;
 
-    void Start(int slot, Sequence sequence, string name)
-    {
-        character.abilityUsed = slot;
-        Frame.Begin(sequence, name);
-    }
-
     // The starters a tap on an aim cell calls.
 
-    public void SetFireWizardFireAura(HexPoint point) => Start(1, FireAuraAbility(point), nameof(FireAuraAbility));
+    public void SetFireWizardFireAura(HexPoint point) => Frame.Begin(1, FireAuraAbility(point), nameof(FireAuraAbility));
 
-    public void FiresprayArea(HexPoint point) => Start(2, FiresprayAreaAt(point), nameof(FiresprayAreaAt));
+    public void FiresprayArea(HexPoint point) => Frame.Begin(2, FiresprayAreaAt(point), nameof(FiresprayAreaAt));
 
-    public void FireBombardment(HexPoint point) => Start(3, FireBombardmentAt(point), nameof(FireBombardmentAt));
+    public void FireBombardment(HexPoint point) => Frame.Begin(3, FireBombardmentAt(point), nameof(FireBombardmentAt));
 
     // The fireball.
 

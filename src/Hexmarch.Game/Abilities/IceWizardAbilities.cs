@@ -80,19 +80,13 @@ public sealed class IceWizardAbilities(CharacterObject character)
     CharStats Stats => character.Stats;
     ActionFrame Frame => character.Abilities.Frame;
 
-    void Start(int slot, Sequence sequence, string name)
-    {
-        character.abilityUsed = slot;
-        Frame.Begin(sequence, name);
-    }
-
     // The starters a tap on an aim cell calls.
 
-    public void SetGlacialGroundSpell(HexPoint point) => Start(1, GlacialGroundAt(point), nameof(GlacialGroundAt));
+    public void SetGlacialGroundSpell(HexPoint point) => Frame.Begin(1, GlacialGroundAt(point), nameof(GlacialGroundAt));
 
-    public void SetIceWizardShield(HexPoint point) => Start(2, GlacialShieldAbility(point), nameof(GlacialShieldAbility));
+    public void SetIceWizardShield(HexPoint point) => Frame.Begin(2, GlacialShieldAbility(point), nameof(GlacialShieldAbility));
 
-    public void SetIceWizardIceSpikeGround(HexPoint point) => Start(3, IceSpikesGroundAt(point), nameof(IceSpikesGroundAt));
+    public void SetIceWizardIceSpikeGround(HexPoint point) => Frame.Begin(3, IceSpikesGroundAt(point), nameof(IceSpikesGroundAt));
 
     // The ice shard.
 

@@ -8,6 +8,8 @@ using Hexmarch.Game.Interface.CellInfo;
 using Hexmarch.Game.Interface.Options;
 using Hexmarch.Game.Map;
 using Hexmarch.Game.Records;
+using Hexmarch.Game.Interface.Sheet;
+using Hexmarch.Game.Town;
 
 namespace Hexmarch.Game.Adventure;
 
@@ -75,18 +77,8 @@ public sealed class GameManager : IOptionsOwner
     public bool allAreasUnlocked;
     public bool alwaysLastPathJob;
 
-    // -1 is "nothing selected" for each of these.
+    /// <summary>The ability chosen on the bar, -1 none.</summary>
     public int currentAbilitySelected = -1;
-    public int tempSlotNumber = -1;
-    public int selectedDeadChar = -1;
-    public int indexOfCharacterLibraryUpgrade = -1;
-    public int indexOfCharacterEnchanceAbility = -1;
-    public int indexOfCharacterBlacksmithUpgrade = -1;
-    public int indexOfCharacterBlacksmithCreateGems = -1;
-    public int currentSlotTreatmentSelected = -1;
-    public int currentConditionSelected = -1;
-    public int currentSlotBlessingSelected = -1;
-    public int currentBlessingSelected = -1;
 
     // Tints of who is speaking in roadside and event panels.
     public Rgba UI_playerColor = new(178f / 255f, 166f / 255f, 115f / 255f, 1f);
@@ -145,12 +137,29 @@ public sealed class GameManager : IOptionsOwner
         OptionsPanel.View.Footer.Add(Exit.ButtonExitToMenu);
         OptionsPanel.View.Footer.Add(Difficulty.View);
         OptionsPanel.View.Add(Exit.OptionsQuestionPanel);
+        // Two layers under every dialog, banner and fader of the scene: the town, and above it the windows that
+        // both town and road open (inventory, sheet, their tooltips). The battle's panels go beneath both.
+        TownLayer = canvas.Add(new Widget(name: "TownLayer"));
+        TownLayer.Fill();
+        WindowLayer = canvas.Add(new Widget(name: "WindowLayer"));
+        WindowLayer.Fill();
         canvas.Add(OptionsPanel.View);
         canvas.AddOnTop(Difficulty.difficultyTooltip);
         Banner = new ResultBanner(this);
         canvas.Add(Banner.VictoryPanel);
         RoadConsole = new RoadConsole(this);
         canvas.Add(RoadConsole.Panel).Dock(Anchors.TopLeft, new System.Numerics.Vector2(16, -16));
+        // The town, beneath the road's and the battle's panels; its buildings hang their screens on it.
+        Town = new TownHub(this);
+        Acting = new ActingHero(this);
+        Slots = new HeroSlots(this);
+        Items = new ItemPanels(this);
+        Inn = new Inn(this);
+        Workshop = new Workshop(this);
+        Trader = new TraderShop(this);
+        Catacombs = new Catacombs(this);
+        Temple = new Temple(this);
+        Sheet = new CharacterSheet(this);
         Cheats = new CheatsPanel(this);
         canvas.Add(Cheats.Panel).Dock(Anchors.Centre);
         Surrender = new Surrender(this);
@@ -225,6 +234,36 @@ public sealed class GameManager : IOptionsOwner
 
     /// <summary>The gameplay log in the road's top left corner.</summary>
     public RoadConsole RoadConsole { get; }
+
+    /// <summary>Where the town's view and screens hang.</summary>
+    public Widget TownLayer { get; }
+
+    /// <summary>Where the inventory, the sheet and their tooltips hang, above the town and the battle.</summary>
+    public Widget WindowLayer { get; }
+
+    /// <summary>The town's main view and the way between its screens.</summary>
+    public TownHub Town { get; }
+
+    /// <summary>Whose inventory, item slots and sheet are open.</summary>
+    public ActingHero Acting { get; }
+
+    /// <summary>Who goes into which slot of the town's buildings and of a job's party.</summary>
+    public HeroSlots Slots { get; }
+
+    /// <summary>Item pictures, the inventory, the item tooltip and the item slots' actions.</summary>
+    public ItemPanels Items { get; }
+
+    public Inn Inn { get; }
+
+    /// <summary>The library and the blacksmith.</summary>
+    public Workshop Workshop { get; }
+
+    public TraderShop Trader { get; }
+    public Catacombs Catacombs { get; }
+    public Temple Temple { get; }
+
+    /// <summary>The character sheet, in town and on the road.</summary>
+    public CharacterSheet Sheet { get; }
 
     /// <summary>The testers' panel of P and O.</summary>
     public CheatsPanel Cheats { get; }
@@ -310,8 +349,8 @@ public sealed class GameManager : IOptionsOwner
     // TODO: the demand panel comes with the adventure flow; opens the panel for the hero whose demand waits.
     public void SetDemandPanel() { }
 
-    // TODO: the inventory panel comes with the town; redraws it when it is open.
-    public void RefreshInventoryPanel() { }
+    /// <summary>Redraws the inventory grid and its gold, open or not.</summary>
+    public void RefreshInventoryPanel() => Items.RefreshInventoryPanel();
 
     // TODO: the encounters' events come with the adventure's events; opens the event of the area's encounter.
     public void SetEventFromEncounter(bool isFromBattle) { }

@@ -6,7 +6,7 @@ namespace Hexmarch.Game.Adventure;
 /// The sounds the game scene plays itself, each in its volume class. Clips are found by name in the
 /// catalog; a clip that is not there yet leaves its source silent rather than failing.
 /// </summary>
-public sealed class GameSounds
+public sealed partial class GameSounds
 {
     readonly AudioMixer mixer;
     readonly AudioCatalog catalog;

@@ -62,8 +62,8 @@ public sealed class MouseOverAbility
         else if (isTownAbilityTooltip)
         {
             var heroes = manager.gameInfo.playerCharacters;
-            var index = manager.indexOfCharacterEnchanceAbility;
-            content = index >= 0 && index < heroes.Count ? tooltip.ForTown(heroes[index], abilityNumber, isTownAbilityEnhanceTooltip) : null;
+            // TODO: being written in this step: the workshop's enhancement cards name the hero they show.
+            content = manager.Workshop.characterEnchanceAbility is { } hero ? tooltip.ForTown(hero, abilityNumber, isTownAbilityEnhanceTooltip) : null;
         }
         else content = manager.mapGenerator.Battle.selectedChar is { charStats: not null } hero ? tooltip.ForBattle(hero, abilityNumber) : null;
         if (content is null) return false;

@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Hexmarch.Desktop;
+using Hexmarch.Desktop.Rendering;
+using Hexmarch.Engine.Diagnostics;
+using Hexmarch.Engine.Input;
+using Hexmarch.Game;
+using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Frontend;
+using Hexmarch.Testing;
+
+namespace Hexmarch.Tools;
+
+/// <summary>
+/// "town-window [--stocked] [--width W --height H]": opens the real window on a new campaign's town, as the menu
+/// would hand it over. With --stocked the company has six heroes, a fallen one, gold, parts, books and goods of
+/// every kind, so that every building has something to do. Runs from the Release build's assets; stays open until
+/// closed.
+/// </summary>
+public sealed class TownWindowCommand : IDevCommand
+{
+    public string Name => "town-window";
+    public string Summary => "[--stocked] [--width W --height H]: a new campaign's town in the real window";
+
+    public int Run(string[] args)
+    {
+        var stocked = args.Contains("--stocked");
+        var width = Number(args, "--width", 1920);
+        var height = Number(args, "--height", 1080);
+        var assets = Path.Combine(MapWindowCommand.ReleaseFolder, "assets");
+        if (!Directory.Exists(Path.Combine(assets, "atlas")))
+        {
+            Console.Error.WriteLine($"No Release build with its atlas at {assets}: run scripts/dev first.");
+            return 1;
+        }
+        var data = Path.Combine(Path.GetTempPath(), "hexmarch-town-window-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var app = new DesktopApp(new TownWindow(stocked, width, height), data, new LaunchOptions(), Console.WriteLine, assets);
+            app.Run();
+            return 0;
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        }
+    }
+
+    static int Number(string[] args, string flag, int fallback)
+    {
+        var at = Array.IndexOf(args, flag);
+        return at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : fallback;
+    }
+
+    private sealed class TownWindow(bool stocked, int width, int height) : IDesktopGame
+    {
+        private readonly List<InputEvent> _events = [];
+        private HexmarchGame? _game;
+        private bool _stocked;
+        private float _time;
+
+        public WindowRequest Launch(string dataFolder) => new(width, height, FullScreen: false, VSync: true, FrameRate: 60);
+
+        public void Start(DesktopServices services)
+        {
+            var log = new DebugLog();
+            log.Written += line => services.Log($"[{line.Level}] {line.Text}");
+            _game = new HexmarchGame(new GameEnvironment(services.Platform, services.Text, services.Sprites ?? HexmarchGame.NoArt(services.Log),
+                CheckoutPaths.Assets, services.Audio, Log: log));
+            ZoneMaps.HandOverNewCampaign(_game.Services.Settings);
+            _game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
+        }
+
+        public void Input(InputEvent input) => _events.Add(input);
+
+        public void Frame(float realSeconds, FrameView view)
+        {
+            var game = _game ?? throw new InvalidOperationException("The game has not started.");
+            if (stocked && !_stocked && game.Director.Current is GameplayScene { Manager: { } manager })
+            {
+                TownStock.Fill(manager.gameInfo);
+                manager.Town.RefreshCharacterOnTown();
+                manager.Town.RefreshGoldAndOther();
+                _stocked = true;
+            }
+            _time += realSeconds;
+            game.Host.Step(realSeconds, CollectionsMarshal.AsSpan(_events));
+            _events.Clear();
+            view.Show(game.Host.Draw(), game.Host.Scene?.Screen, _time);
+        }
+    }
+}

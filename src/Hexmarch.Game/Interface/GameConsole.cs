@@ -210,4 +210,6 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
     static string Outcome(string first, string what, string second) => first + " " + what + " " + second;
 
     public void SetMessageInventoryIsFull() => Gameplay.Append(Text("inventoryFull"));
+
+    public void SetMessageNotEnoughGoldOnGameplay() => Gameplay.Append(Text("notEnoughGold"));
 }

@@ -27,4 +27,10 @@ public sealed class CharacterSheet
 
     // TODO: being written in this step: opens the sheet of party hero i from its town card.
     public void OpenCharStatsFromTown(int characterIndexOpenStats) { }
+
+    // TODO: being written in this step: the inventory's tabs, 0 the inventory, 1 the gem sack.
+    public void PressSetPartOfInventory(int value) { }
+
+    // TODO: being written in this step: asks before the entry at this index of the open list is thrown away.
+    public void SetThrowAwayItemPanel(int indexOfInventoryToThrowAway) { }
 }

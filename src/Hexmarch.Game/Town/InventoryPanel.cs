@@ -12,7 +12,7 @@ namespace Hexmarch.Game.Town;
 public sealed class InventoryPanel : Panel
 {
     public const int SlotCount = 25, Columns = 5;
-    public const float Margin = 34, CellGap = 8;
+    public const float Margin = 46, CellGap = 8;
     static readonly float GridSide = Columns * ItemCell.StandardSize.X + (Columns - 1) * CellGap;
     public static readonly Vector2 PanelSize = new(GridSide + 2 * Margin, 720);
 
@@ -24,7 +24,7 @@ public sealed class InventoryPanel : Panel
         Name = "CharactersInventoryPanel";
         // Child order is kept: the throw-away question is the seventh child.
         Title = Add(new Label(Theme.Heading) { Name = "title" });
-        Title.Dock(Anchors.TopLeft, new(Margin, -Margin + 4));
+        Title.Dock(Anchors.TopLeft, new(Margin, -44));
         InventoryPanelButtonInventory = Add(new Button("", Theme.Tab, Theme.ButtonText, TabSize) { Name = "InventoryPanelButtonInventory" });
         InventoryPanelButtonInventory.Dock(Anchors.TopLeft, new(Margin, -96));
         InventoryPanelButtonGemSack = Add(new Button("", Theme.Tab, Theme.ButtonText, TabSize) { Name = "InventoryPanelButtonGemSack" });
@@ -35,9 +35,9 @@ public sealed class InventoryPanel : Panel
         for (var i = 0; i < SlotCount; i++)
             Slots.Add(InventoryUIContent.Add(new ItemSlot(manager, ItemSlotKind.Inventory, i, name: "InventorySlot" + i)));
         InventoryGoldDisplay = Add(new GoldDisplay());
-        InventoryGoldDisplay.Dock(Anchors.BottomLeft, new(Margin, Margin - 4));
+        InventoryGoldDisplay.Dock(Anchors.BottomLeft, new(Margin + 6, 44));
         CloseButton = Add(new Button("", Theme.Close, size: new(56)) { Name = "ButtonCloseInventory" });
-        CloseButton.Dock(Anchors.TopRight, new(-18, -18));
+        CloseButton.Dock(Anchors.TopRight, new(-24, -24));
         ThrowAwayQuestion = Add(new Widget(name: "ThrowAwayQuestion"));
         ThrowAwayQuestion.Hide();
 

@@ -64,7 +64,7 @@ public sealed class ItemTooltip
     void Place(Vector2 pointer)
     {
         View.Arrange(offsetX < 0);
-        View.WorldPosition = pointer + new Vector2(offsetX, 0) - View.Centre;
+        View.WorldPosition = pointer + new Vector2(offsetX, 0);
         View.Canvas?.KeepOnScreen(View);
     }
 

@@ -27,9 +27,6 @@ public sealed class ItemTooltipView : Widget
 
     bool comparisonsLeft = true;
 
-    /// <summary>The middle of the item's own panel, from the view's origin: the point kept beside the pointer.</summary>
-    public Vector2 Centre => Main.Position;
-
     /// <summary>Puts the worn items on the left of the item (the tooltip lies left of the pointer) or on its right.</summary>
     public void Arrange(bool left)
     {
@@ -37,23 +34,36 @@ public sealed class ItemTooltipView : Widget
         Fit();
     }
 
-    /// <summary>Sizes each panel to its text and lines the panels up, tops level.</summary>
+    /// <summary>
+    /// Sizes each panel to its text and lines the panels up, tops level. The view's own rectangle is the union of
+    /// the shown panels, with its origin in the middle of the item's panel, so that keeping it on screen keeps all.
+    /// </summary>
     public void Fit()
     {
         Main.Fit();
         Compare1.Fit();
         Compare2.Fit();
         var top = Main.Height / 2;
-        Main.Position = Vector2.Zero;
-        var x = (comparisonsLeft ? -1 : 1) * (Main.Width / 2 + Gap);
+        var places = new List<(Widget Panel, Vector2 At)> { (Main, Vector2.Zero) };
+        var side = comparisonsLeft ? -1 : 1;
+        var x = side * (Main.Width / 2 + Gap);
         foreach (var panel in new[] { Compare1, Compare2 })
         {
             if (!panel.Shown) continue;
             var half = panel.Width / 2;
-            x += comparisonsLeft ? -half : half;
-            panel.Position = new(x, top - panel.Height / 2);
-            x += (comparisonsLeft ? -1 : 1) * (half + Gap);
+            places.Add((panel, new Vector2(x + side * half, top - panel.Height / 2)));
+            x += side * (2 * half + Gap);
         }
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var (panel, at) in places)
+        {
+            min = Vector2.Min(min, at - panel.Size / 2);
+            max = Vector2.Max(max, at + panel.Size / 2);
+        }
+        Size = max - min;
+        Pivot = -min / Size;
+        foreach (var (panel, at) in places) panel.Position = at;
     }
 }
 
@@ -75,7 +85,7 @@ public abstract class TooltipSlate : Image
 
     public Column Body { get; }
 
-    public void Fit()
+    public virtual void Fit()
     {
         Size = new Vector2(PanelWidth, Body.Height + 2 * Margin);
         Body.Dock(Anchors.TopLeft, new Vector2(Margin, -Margin));
@@ -89,11 +99,9 @@ public sealed class ItemPanelOfTooltip : TooltipSlate
     {
         ItemName = Body.Add(new Label(NameStyle, "", TextWidth) { Name = "name" });
         Description = Body.Add(new Label(LineStyle, "", TextWidth) { Name = "description" });
-        Body.Add(new Image(new Look("ui/divider"), new Vector2(TextWidth, 14)) { Name = "divider" });
+        Divider = Body.Add(new Image(new Look("ui/divider"), new Vector2(TextWidth, 14)) { Name = "divider" });
         PriceLine = Body.Add(new PriceLine());
-        HintLine = Body.Add(new Widget(new Vector2(TextWidth, 26), "hint"));
-        HintText = HintLine.Add(new Label(HintStyle, "", TextWidth) { Name = "text" });
-        HintText.Dock(Anchors.TopLeft);
+        HintLine = Body.Add(new HintLine());
         GreedyLine = Body.Add(new Label(LineStyle with { Color = Theme.Blood }, "", TextWidth) { Name = "greedy" });
         PriceLine.Hide();
         GreedyLine.Hide();
@@ -101,10 +109,37 @@ public sealed class ItemPanelOfTooltip : TooltipSlate
 
     public Label ItemName { get; }
     public Label Description { get; }
+    public Image Divider { get; }
     public PriceLine PriceLine { get; }
-    public Widget HintLine { get; }
-    public Label HintText { get; }
+    public HintLine HintLine { get; }
+    public Label HintText => HintLine.Text;
     public Label GreedyLine { get; }
+
+    /// <summary>The divider stands only above a line under it.</summary>
+    public override void Fit()
+    {
+        Divider.Shown = PriceLine.Shown || HintLine.Shown || GreedyLine.Shown;
+        base.Fit();
+    }
+}
+
+/// <summary>What a left click on the slot does, as tall as its text.</summary>
+public sealed class HintLine : Widget
+{
+    public HintLine() : base(new Vector2(TooltipSlate.TextWidth, 26), "hint")
+    {
+        Text = Add(new Label(TooltipSlate.HintStyle, "", TooltipSlate.TextWidth) { Name = "text" });
+        Text.Dock(Anchors.TopLeft);
+    }
+
+    public Label Text { get; }
+
+    protected override void OnChildChanged(Widget child)
+    {
+        if (child != Text || Height == Text.Height) return;
+        Height = Text.Height;
+        Text.Dock(Anchors.TopLeft);
+    }
 }
 
 /// <summary>"Sell:" or "Cost:" and the amount, with a coin.</summary>

@@ -20,4 +20,5 @@ public sealed partial class GameSounds
     public SoundSource soundUpgradeArmorWeapon => field ??= Effect("sfx/town/upgrade_armor_weapon");
     public SoundSource soundEnhanceAbility => field ??= Effect("sfx/town/enhance_ability");
     public SoundSource soundGemCombine => field ??= Effect("sfx/town/gem_combine");
+    public SoundSource hireCompanionSound => field ??= Effect("sfx/town/hire_companion");
 }

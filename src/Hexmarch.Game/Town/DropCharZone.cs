@@ -28,6 +28,9 @@ public enum HeroSlotKind
 /// </summary>
 public class DropCharZone : Widget
 {
+    /// <summary>The brass frame round a chosen or free slot.</summary>
+    public static readonly Look SelectionLook = new("ui/town/slots/selection");
+
     readonly GameManager manager;
 
     public DropCharZone(GameManager manager, HeroSlotKind kind, int indexOfTheSlot, Vector2 size, string name) : base(size, name)
@@ -37,7 +40,7 @@ public class DropCharZone : Widget
         this.indexOfTheSlot = indexOfTheSlot;
         RaycastTarget = true;
         Portrait = Add(new Image(null, size, ImageMode.Simple) { Name = "occupant" });
-        SelectionFrame = Add(new Image(null, size) { Name = "selection" });
+        SelectionFrame = Add(new Image(SelectionLook, size) { Name = "selection" });
         SelectionFrame.Hide();
     }
 

@@ -1,5 +1,7 @@
+using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Input;
 using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Records;
 
 namespace Hexmarch.Game.Town;
 
@@ -8,19 +10,231 @@ namespace Hexmarch.Game.Town;
 /// rule for a clicked one, what it costs and what it marks on the hero's record; the drag of a hero card; and the
 /// bars of the inn's meal and drink.
 /// </summary>
-public sealed class HeroSlots(GameManager manager)
+public sealed class HeroSlots
 {
-    readonly GameManager manager = manager;
+    /// <summary>The town's screens, as the hub numbers them, where a click on a card means something.</summary>
+    public static class Screen
+    {
+        public const int TownView = 0, Inn = 1, Library = 2, Blacksmith = 3, Temple = 7, PartySelection = 9;
+    }
+
+    readonly GameManager manager;
+    readonly IRandom random;
+
+    public HeroSlots(GameManager manager) : this(manager, manager.Scene.Services.Random) { }
+
+    public HeroSlots(GameManager manager, IRandom random)
+    {
+        this.manager = manager;
+        this.random = random;
+        Drag = new CardDrag(manager, this);
+        MealBar = new BarSlotFiller(manager, BarSlotFiller.Meal, random);
+        DrinkBar = new BarSlotFiller(manager, BarSlotFiller.Drink, random);
+    }
 
     /// <summary>A hero card is being dragged.</summary>
     public bool isDragginCharInTown;
 
-    // TODO: being written in this step: dragging and clicking hero cards.
-    public void OnCardPointer(HeroCard card, in PointerEvent e) { }
+    /// <summary>
+    /// The hero whose card was dragged last, kept after the drag, held as the record so that deaths and dismissals
+    /// never move it onto another hero. Null before the first drag.
+    /// </summary>
+    public CharStats? charInTownBeingDragged;
 
-    // TODO: being written in this step: drops and clicks on slots.
-    public void OnSlotPointer(DropCharZone slot, in PointerEvent e) { }
+    /// <summary>The drag picture and the card's drag.</summary>
+    public CardDrag Drag { get; }
 
-    // TODO: being written in this step.
-    public void UnSelectAnySlot() { }
+    public BarSlotFiller MealBar { get; }
+    public BarSlotFiller DrinkBar { get; }
+
+    // Made on first use: the buildings whose slots the table names are built after the slots.
+    IReadOnlyDictionary<HeroSlotKind, SlotRule> Rules => field ??= SlotRules.For(manager, this);
+
+    public SlotRule RuleOf(HeroSlotKind kind) => Rules[kind];
+
+    List<CharStats> Party => manager.gameInfo.playerCharacters;
+
+    /// <summary>
+    /// The hero the selection of a slot is judged on: the one dragged last while still in the party, nobody once
+    /// that hero has left it, and the first hero before any drag.
+    /// </summary>
+    public CharStats? LastDragged => charInTownBeingDragged is { } hero
+        ? (Party.Contains(hero) ? hero : null)
+        : (Party.Count > 0 ? Party[0] : null);
+
+    /// <summary>The party hero at a card's place now, or nobody when the party has shrunk below it.</summary>
+    public CharStats? HeroOfCard(int currentCharIndex) =>
+        (uint)currentCharIndex < (uint)Party.Count ? Party[currentCharIndex] : null;
+
+    /// <summary>Some party hero holds that slot.</summary>
+    public bool IsTaken(DropCharZone slot)
+    {
+        var holds = Rules[slot.Kind].Holds;
+        return Party.Exists(h => holds(h, slot.indexOfTheSlot));
+    }
+
+    public void OnCardPointer(HeroCard card, in PointerEvent e) => Drag.OnCardPointer(card, e);
+
+    public void OnSlotPointer(DropCharZone slot, in PointerEvent e)
+    {
+        if (e.Kind == PointerEventKind.Drop) DropOnSlot(slot);
+        else if (e.Kind == PointerEventKind.Click) ClickSlot(slot);
+    }
+
+    /// <summary>A card let go over the slot: the dragged hero goes in by the slot's drop rule.</summary>
+    public void DropOnSlot(DropCharZone slot)
+    {
+        if (!isDragginCharInTown) return;
+        isDragginCharInTown = false;
+        // A hero who left the party while its card was held is nobody.
+        if (charInTownBeingDragged is not { } hero || !Party.Contains(hero)) return;
+        var rule = Rules[slot.Kind];
+        var taken = IsTaken(slot);
+        if (taken && rule.SilentWhenTaken) return;
+        if (!taken && rule.DropTakes(hero))
+        {
+            Place(rule, slot, hero, byClick: false);
+            return;
+        }
+        foreach (var line in rule.DropRefusal)
+        {
+            if (line == RefusalLine.Treatment && hero.daysOnTreatment > 0) manager.Console.SetMessageCharacterIsTreatmentTemple(hero);
+            if (line == RefusalLine.Sleeping && hero.isSleepingOnInn) manager.Temple.SetMessageCharacterIsSleeping(hero);
+        }
+    }
+
+    /// <summary>A click on a slot selects it for the next clicked card, or takes a selection back.</summary>
+    public void ClickSlot(DropCharZone slot)
+    {
+        if (slot.isSelected)
+        {
+            Deselect(slot);
+            return;
+        }
+        var rule = Rules[slot.Kind];
+        if (!rule.Selectable(LastDragged, !IsTaken(slot))) return;
+        foreach (var other in rule.SelectionGroup())
+            if (other != slot) Deselect(other);
+        slot.isSelected = true;
+        slot.SelectionFrame.Show();
+    }
+
+    /// <summary>A click on a hero card: on a building's screen the hero goes into the first selected slot that takes it; on the town view a left click opens the hero's sheet.</summary>
+    public void ClickCard(int currentCharIndex, bool isLeft)
+    {
+        if (HeroOfCard(currentCharIndex) is not { } hero) return;
+        var screen = manager.currentMenuDisplay;
+        if (screen == Screen.TownView)
+        {
+            if (!isLeft) return;
+            manager.PlayClickSound();
+            manager.Sheet.OpenCharStatsFromTown(currentCharIndex);
+            return;
+        }
+        if (screen == Screen.PartySelection)
+        {
+            ClickCardForQuest(hero, currentCharIndex, isLeft);
+            return;
+        }
+        if (!isLeft) return;
+        foreach (var slot in SlotsOfScreen(screen))
+        {
+            if (!slot.isSelected || IsTaken(slot)) continue;
+            var rule = Rules[slot.Kind];
+            if (rule.ClickTakes is not { } takes || !takes(hero)) continue;
+            // One click fills one slot at most: the first selected one that takes the hero.
+            if (Place(rule, slot, hero, byClick: true)) return;
+        }
+    }
+
+    void ClickCardForQuest(CharStats hero, int currentCharIndex, bool isLeft)
+    {
+        if (hero.isSleepingOnInn || hero.daysOnTreatment > 0)
+        {
+            if (hero.isSleepingOnInn) manager.Temple.SetMessageCharacterIsSleeping(hero);
+            if (hero.daysOnTreatment > 0) manager.Console.SetMessageCharacterIsTreatmentTemple(hero);
+            return;
+        }
+        if (hero.indexInTheReadyQuest >= 0 || !isLeft) return;
+        manager.Sounds.soundDropCharOnSlot.Play();
+        SetCharInFirstEmptyReadyForQuestSlot(currentCharIndex);
+    }
+
+    IEnumerable<DropCharZone> SlotsOfScreen(int screen)
+    {
+        var inn = manager.Inn;
+        var workshop = manager.Workshop;
+        var temple = manager.Temple;
+        return screen switch
+        {
+            Screen.Inn => [inn.Bed1Slot, inn.Bed2Slot, inn.Bed3Slot, inn.MealSlot, inn.DrinkSlot],
+            Screen.Library => [workshop.CharToUpgradeSlotLibrary, workshop.CharToEnhanceAbilitiesSlotLibrary],
+            Screen.Blacksmith => [workshop.CharToUpgradeSlotBlacksmith, workshop.CharToEnhanceAbilitiesSlotBlacksmith, workshop.CharToCreateGemSlotBlacksmith],
+            Screen.Temple => [.. temple.TreatmentSlots, .. temple.PrayingSlots],
+            _ => [],
+        };
+    }
+
+    /// <summary>Puts the hero in the slot; false when the purse is short, which changes nothing.</summary>
+    bool Place(SlotRule rule, DropCharZone slot, CharStats hero, bool byClick)
+    {
+        var info = manager.gameInfo;
+        var price = rule.Price?.Invoke(info.Prices);
+        if (price is { } full && info.Purse.currentGold < full)
+        {
+            manager.Sounds.soundActionNotAvailable.Play();
+            manager.Inn.SetMessageNotEnoughGold();
+            return false;
+        }
+        manager.Sounds.soundDropCharOnSlot.Play();
+        if (byClick) UnSelectAnySlot();
+        if (price is { } cost)
+        {
+            // The check above used the full price; a haggler may still pay half.
+            if (rule.Haggles && hero.HasTrait(Trait.Haggler) && random.OneIn(2))
+            {
+                cost /= 2;
+                manager.Console.SetMessageCharacterHagglerPaidHalf(hero);
+            }
+            info.Purse.TakeGold(cost);
+        }
+        rule.Place(hero, slot.indexOfTheSlot);
+        if (slot.Kind == HeroSlotKind.Meal) MealBar.StartFillingBar();
+        else if (slot.Kind == HeroSlotKind.Drink) DrinkBar.StartFillingBar();
+        if (price is not null)
+        {
+            manager.Sounds.soundGold.Play();
+            manager.Town.PunchGold();
+        }
+        rule.Refresh();
+        manager.Town.RefreshCharacterOnTown();
+        return true;
+    }
+
+    static void Deselect(DropCharZone slot)
+    {
+        slot.isSelected = false;
+        slot.SelectionFrame.Hide();
+    }
+
+    /// <summary>Clears the selection of the inn's and the library's slots; the blacksmith and the temple clear their own when they redraw.</summary>
+    public void UnSelectAnySlot()
+    {
+        var inn = manager.Inn;
+        var workshop = manager.Workshop;
+        DropCharZone[] slots = [inn.Bed1Slot, inn.Bed2Slot, inn.Bed3Slot, inn.MealSlot, inn.DrinkSlot, workshop.CharToUpgradeSlotLibrary, workshop.CharToEnhanceAbilitiesSlotLibrary];
+        foreach (var slot in slots) Deselect(slot);
+    }
+
+    // TODO: the adventure's party selection builds this: shows the frames of the free places of the job's party during a drag.
+    public void SetActiveCharQuestSlotEmpty() { }
+
+    // TODO: the adventure's party selection builds this: hides the free-place frames of the inn and the job's party.
+    public void SetInactiveAllCharQuestSlots() { }
+
+    // TODO: the adventure's party selection builds this: puts the hero in the first free place of the job's party.
+    public void SetCharInFirstEmptyReadyForQuestSlot(int currentCharIndex) { }
+
+    // TODO: the adventure's party selection builds this: redraws the job's party.
+    public void RefreshSelectCharsForQuestPanel() { }
 }

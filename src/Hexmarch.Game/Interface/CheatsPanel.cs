@@ -13,22 +13,29 @@ namespace Hexmarch.Game.Interface;
 /// </summary>
 public sealed class CheatsPanel
 {
-    public static readonly Vector2 PanelSize = new(1760, 940);
-    public static readonly Vector2 ButtonSize = new(300, 34);
-    public static readonly Vector2 LevelButtonSize = new(52, 34);
+    // Within the largest dialog, so that the whole panel shows on a 4:3 screen too.
+    public static readonly Vector2 PanelSize = new(1440, 900);
+    public static readonly Vector2 ButtonSize = new(210, 38);
+    public static readonly Vector2 RecruitSize = new(180, 38);
+    public static readonly Vector2 AmuletSize = new(200, 38);
+    public static readonly Vector2 LevelButtonSize = new(40, 38);
     public static readonly Look Lamp = new("ui/cheats/switch_lamp");
-    static readonly TextStyle Caption = new(18, Theme.Ink, Bold: true, Align: TextAlign.Center, MinSize: 12);
+    static readonly TextStyle Caption = new(17, Theme.Bone, Align: TextAlign.Center, MinSize: 11);
     static readonly TextStyle GroupTitle = new(22, Theme.Brass, Bold: true, MinSize: 14);
     static readonly string[] Numerals = ["I", "II", "III", "IV", "V"];
     static readonly string[] AbilityKeys = ["cheatAbility1", "cheatAbility2", "cheatAbility3", "cheatAbility4"];
 
-    // The buttons of the hero's values, in the order of their numbers, then the trait buttons.
+    // The buttons of the hero's values, in the order of their numbers.
     static readonly (int Number, string Key)[] HeroButtons =
     [
         (0, "cheatRefillActionPoints"), (1, "cheatSpirit"), (2, "cheatFullStamina"), (3, "cheatHealth"),
         (4, "cheatAttackPower"), (5, "cheatMagicPower"), (6, "cheatArmor"), (7, "cheatMagicArmor"),
         (8, "cheatCriticalDamage"), (9, "cheatCriticalChance"), (10, "cheatHitChance"), (11, "cheatDodgeChance"),
         (12, "cheatBlockChance"), (13, "cheatBlockProjectileChance"), (14, "cheatExperience"),
+    ];
+
+    static readonly (int Number, string Key)[] TraitButtons =
+    [
         (39, "cheatClearPositiveTraits"), (40, "cheatClearNegativeTraits"), (41, "cheatAddPositiveTrait"),
         (42, "cheatAddNegativeTrait"), (43, "cheatAddCondition"), (92, "cheatRerollTraits"),
     ];
@@ -48,25 +55,30 @@ public sealed class CheatsPanel
         this.manager = manager;
         Actions = new CheatActions(manager, manager.Scene.Services.Random);
         Panel = new Panel(Theme.Frame, PanelSize) { Name = "CheatsPanel" };
-        var columns = Panel.Add(new Row { Spacing = 28 });
+        var columns = Panel.Add(new Row { Spacing = 10 });
 
         var hero = Group(columns, "cheatHeroGroup");
-        foreach (var (number, key) in HeroButtons) hero.Add(Button(number, key));
+        foreach (var (number, key) in HeroButtons) hero.Add(Button(number, key, ButtonSize));
 
         var middle = Group(columns, "cheatAbilitiesGroup");
         for (var slot = 0; slot < AbilityKeys.Length; slot++)
         {
-            var row = middle.Add(new Row { Spacing = 6 });
-            row.Add(manager.Bindings.BindText(AbilityKeys[slot], new Label(Theme.BodyOnWood) { Name = AbilityKeys[slot], Width = 100 }));
+            var row = middle.Add(new Row { Spacing = 5 });
+            // A fixed place for the slot's name, so that the rows of numerals line up.
+            var name = row.Add(new Widget(new Vector2(90, LevelButtonSize.Y)));
+            name.Add(manager.Bindings.BindText(AbilityKeys[slot], new Label(Theme.BodyOnWood) { Name = AbilityKeys[slot] })).Dock(Anchors.Left);
             for (var level = 0; level < Numerals.Length; level++)
                 row.Add(NumberedButton(CheatActions.FirstAbilityLevel + 5 * slot + level, Numerals[level], LevelButtonSize));
         }
-        middle.Add(Title("cheatCampaignGroup"));
-        foreach (var (number, key) in CampaignButtons) middle.Add(Button(number, key));
+        middle.Add(Title("cheatTraitsGroup"));
+        foreach (var (number, key) in TraitButtons) middle.Add(Button(number, key, new Vector2(280, 38)));
+
+        var campaign = Group(columns, "cheatCampaignGroup");
+        foreach (var (number, key) in CampaignButtons) campaign.Add(Button(number, key, ButtonSize));
 
         var recruits = Group(columns, "cheatRecruitGroup");
         for (var heroClass = 0; heroClass < Recruitment.HeroClassCount; heroClass++)
-            recruits.Add(Button(CheatActions.FirstRecruit + heroClass, ClassTexts.Heroes[heroClass].NameKey, name: "cheatRecruit" + heroClass));
+            recruits.Add(Button(CheatActions.FirstRecruit + heroClass, ClassTexts.Heroes[heroClass].NameKey, RecruitSize, "cheatRecruit" + heroClass));
 
         var amulets = Group(columns, "cheatAmuletsGroup");
         var amuletColumns = amulets.Add(new Row { Spacing = 8 });
@@ -75,7 +87,10 @@ public sealed class CheatsPanel
         {
             var column = amuletColumns.Add(new Column { Spacing = 6 });
             for (var n = CheatActions.FirstAmulet + part * half; n < CheatActions.FirstAmulet + (part + 1) * half && n <= CheatActions.LastAmulet; n++)
-                column.Add(Button(n, $"amulet{CheatActions.AmuletOf(n) - ItemId.FirstAmulet + 1}Name", new Vector2(240, 34), "cheatAmulet" + CheatActions.AmuletOf(n)));
+            {
+                var id = CheatActions.AmuletOf(n);
+                column.Add(Button(n, $"amulet{id - ItemId.FirstAmulet + 1}Name", AmuletSize, "cheatAmulet" + id));
+            }
         }
         columns.Dock(Anchors.Centre);
         Panel.Hide();
@@ -111,16 +126,16 @@ public sealed class CheatsPanel
 
     Column Group(Row columns, string titleKey)
     {
-        var column = columns.Add(new Column { Spacing = 6 });
+        var column = columns.Add(new Column { Spacing = 6, Align = CrossAlign.Centre });
         column.Add(Title(titleKey));
         return column;
     }
 
     Label Title(string key) => manager.Bindings.BindText(key, new Label(GroupTitle) { Name = key });
 
-    Button Button(int number, string key, Vector2? size = null, string? name = null)
+    Button Button(int number, string key, Vector2 size, string? name = null)
     {
-        var button = NumberedButton(number, "", size ?? ButtonSize, name ?? key);
+        var button = NumberedButton(number, "", size, name ?? key);
         manager.Bindings.BindText(key, button);
         return button;
     }

@@ -1,12 +1,13 @@
 using Hexmarch.Game.Interface;
 using Hexmarch.Game.Records;
 using Hexmarch.Game.Tests.Records;
+using Hexmarch.Game.Tests.Town.Slots;
 
 namespace Hexmarch.Game.Tests.Town.Cheats;
 
 public sealed class CheatActionsTests : IDisposable
 {
-    readonly TownFixture town = new();
+    readonly TownWithParty town = new();
 
     public void Dispose() => town.Dispose();
 

@@ -6,7 +6,7 @@ namespace Hexmarch.Game.Tests.Town.Slots;
 
 public sealed class DraggedHeroTests : IDisposable
 {
-    readonly TownFixture town = new();
+    readonly TownWithParty town = new();
 
     public void Dispose() => town.Dispose();
 

@@ -5,7 +5,7 @@ namespace Hexmarch.Game.Tests.Town.Slots;
 
 public sealed class DropRulesTests : IDisposable
 {
-    readonly TownFixture town = new();
+    readonly TownWithParty town = new();
 
     public void Dispose() => town.Dispose();
 

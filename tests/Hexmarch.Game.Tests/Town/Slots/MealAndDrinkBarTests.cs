@@ -4,7 +4,7 @@ namespace Hexmarch.Game.Tests.Town.Slots;
 
 public sealed class MealAndDrinkBarTests : IDisposable
 {
-    readonly TownFixture town = new();
+    readonly TownWithParty town = new();
 
     public void Dispose() => town.Dispose();
 

@@ -9,7 +9,7 @@ namespace Hexmarch.Game.Tests.Town.Slots;
 /// <summary>The town's slots by kind and place, and hero slots that draw from a script.</summary>
 static class SlotTestKit
 {
-    public static DropCharZone SlotOf(this TownFixture town, HeroSlotKind kind, int n = 0)
+    public static DropCharZone SlotOf(this TownWithParty town, HeroSlotKind kind, int n = 0)
     {
         var m = town.Manager;
         return kind switch
@@ -29,7 +29,7 @@ static class SlotTestKit
         };
     }
 
-    public static HeroSlots Slots(this TownFixture town, params int[] draws) => new(town.Manager, new DrawScript(draws));
+    public static HeroSlots Slots(this TownWithParty town, params int[] draws) => new(town.Manager, new DrawScript(draws));
 
     /// <summary>The hero let go over the slot after a drag of its card.</summary>
     public static void Drop(this HeroSlots slots, CharStats hero, DropCharZone slot)

@@ -5,14 +5,14 @@ using Hexmarch.Game.Records;
 using Hexmarch.Game.Tests.Adventure;
 using Hexmarch.Game.Tests.Records;
 
-namespace Hexmarch.Game.Tests.Town;
+namespace Hexmarch.Game.Tests.Town.Slots;
 
 /// <summary>A new campaign's town in a headless game scene, with a party of plain heroes of the test's making.</summary>
-sealed class TownFixture : IDisposable
+sealed class TownWithParty : IDisposable
 {
     readonly SceneFixture game = new();
 
-    public TownFixture(int heroes = 3)
+    public TownWithParty(int heroes = 3)
     {
         foreach (var sound in TownSounds) game.Catalog.Add(new AudioClip(sound, SceneFixture.ClipLength, Streamed: false));
         game.HandOverNewCampaign(tutorial: false);

@@ -2,7 +2,7 @@
 # the bench's wood answering once.
 source "$(dirname "${BASH_SOURCE[0]}")/_town.bash"
 thump "$T/sit.wav" 0.14 135 68
-burst "$T/cloth.wav" 0.16 brownnoise 150 1600 0.012
+burst "$T/cloth.wav" 0.1 brownnoise 150 1600 0.012
 swell "$T/rustle.wav" 0.18 pinknoise 900 4000 0.3
 later "$T/rustle.wav" 0.02
 thump "$T/bench.wav" 0.08 310 240

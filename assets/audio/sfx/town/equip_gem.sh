@@ -4,7 +4,7 @@ source "$(dirname "${BASH_SOURCE[0]}")/_town.bash"
 burst "$T/click.wav" 0.004 whitenoise 3500 14000
 ring "$T/claw.wav" 0.05 5200 1 1.8
 # glass rings at partials that are no simple multiples of each other
-ring "$T/stone.wav" 0.55 2794 1 2.32 4.25 6.63
+ring "$T/stone.wav" 0.55 2794 1 2.32 4.25
 later "$T/stone.wav" 0.004
 burst "$T/seat.wav" 0.003 whitenoise 4000 12000
 later "$T/seat.wav" 0.045

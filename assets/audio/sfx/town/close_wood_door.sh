@@ -8,5 +8,7 @@ clink "$T/latch.wav" 2 1400
 later "$T/latch.wav" 0.39
 burst "$T/rattle.wav" 0.09 pinknoise 300 2500
 later "$T/rattle.wav" 0.31
-mix "$T/mix.wav" 0.6 "$T/hinge.wav" 1 "$T/slam.wav" 0.4 "$T/latch.wav" 0.3 "$T/rattle.wav"
+burst "$T/jamb.wav" 0.05 pinknoise 300 3200 0.001
+later "$T/jamb.wav" 0.3
+mix "$T/mix.wav" 0.6 "$T/hinge.wav" 1 "$T/slam.wav" 0.6 "$T/jamb.wav" 0.6 "$T/latch.wav" 0.5 "$T/rattle.wav"
 finish "$1" "$T/mix.wav" 30

@@ -7,5 +7,5 @@ thump "$T/down.wav" 0.13 150 80
 burst "$T/cloth.wav" 0.1 brownnoise 200 1400 0.008
 later "$T/down.wav" 0.3
 later "$T/cloth.wav" 0.3
-mix "$T/mix.wav" 0.45 "$T/buckle.wav" 0.6 "$T/strap.wav" 0.8 "$T/down.wav" 0.5 "$T/cloth.wav"
+mix "$T/mix.wav" 0.6 "$T/buckle.wav" 0.8 "$T/strap.wav" 0.6 "$T/down.wav" 0.5 "$T/cloth.wav"
 finish "$1" "$T/mix.wav" 14 -3

@@ -28,6 +28,9 @@ public sealed class CharacterSheet
         CharacterDisbandPanel.Dock(Anchors.Centre);
         // The tooltip lies over the sheet and its questions.
         manager.WindowLayer.SetChildIndex(Tooltips.View, manager.WindowLayer.Children.Count - 1);
+        // The road's log is one of the battle's panels, which go beneath the windows: the sheet must cover it.
+        var canvas = manager.Canvas;
+        canvas.SetChildIndex(manager.RoadConsole.Panel, canvas.IndexOf(manager.WindowLayer));
         Naming = new HeroNaming(manager, View.CharacterStatsName);
         Dismissal = new HeroDismissal(manager, this);
         BindTexts();
@@ -110,6 +113,8 @@ public sealed class CharacterSheet
         var workshop = manager.Workshop;
         view.WeaponPicture.Look = workshop.GetWeaponAccordingToChar(thisChar.currentClass) is { } weapon ? new Look(weapon) : null;
         view.ArmorPicture.Look = workshop.GetArmorAccordingToChar(thisChar.currentClass, thisChar.currentSkin) is { } armour ? new Look(armour) : null;
+        view.WeaponPicture.Shown = view.WeaponPicture.Look is not null;
+        view.ArmorPicture.Shown = view.ArmorPicture.Look is not null;
         FillSocket(view.CharacterStatsWeaponSlotGem1, thisChar.hasWeaponGem1, thisChar.weaponGem1Equipped);
         FillSocket(view.CharacterStatsArmorSlotGem1, thisChar.hasArmorGem1, thisChar.armorGem1Equipped);
         FillSocket(view.CharacterStatsArmorSlotGem2, thisChar.hasArmorGem2, thisChar.armorGem2Equipped);
@@ -158,8 +163,10 @@ public sealed class CharacterSheet
         slot.Shown = has;
         if (!has) return;
         manager.Items.SetCorrectItemImageAccordingToItem(slot, item);
+        // A cell with no picture set draws nothing rather than a blank square.
         slot.Placeholder.Shown = item is null;
-        slot.Picture.Shown = item is not null;
+        slot.Picture.Shown = item is not null && slot.Picture.Look is not null;
+        if (slot.GreedyMark is { Look: null } mark) mark.Hide();
     }
 
     void FillTraits(List<TraitInfo> labels, List<Trait> traits)

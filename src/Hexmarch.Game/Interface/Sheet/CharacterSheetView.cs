@@ -49,8 +49,8 @@ public sealed class CharacterSheetView : Panel
         CloseButton.Dock(Anchors.TopRight, new(-22, -22));
 
         // The gear, on the left.
-        var gear = Add(new Image(new("ui/sheet/gear_ground"), new(340, 520)) { Name = "gear" });
-        gear.Dock(Anchors.TopLeft, new(32, -210));
+        var gear = Add(new Image(new("ui/sheet/gear_ground"), new(340, 470)) { Name = "gear" });
+        gear.Dock(Anchors.TopLeft, new(32, -184));
         EquipmentLabel = gear.Add(new Label(Heading) { Name = "equipmentLabel" });
         EquipmentLabel.InBox(new(300, 32));
         EquipmentLabel.Dock(Anchors.TopLeft, new(20, -14));
@@ -76,16 +76,16 @@ public sealed class CharacterSheetView : Panel
         CharacterStatsRing2Slot = Jewel(manager, gear, 3, new(230, -362), "ring");
 
         // The values, in the middle.
-        var values = Add(new Column { Name = "values", Spacing = 6, Align = CrossAlign.Start });
+        var values = Add(new Column { Name = "values", Spacing = 4, Align = CrossAlign.Start });
         foreach (var row in Enum.GetValues<SheetRow>()) Rows.Add(values.Add(new SheetValueRow(row)));
-        values.Dock(Anchors.TopLeft, new(404, -210));
+        values.Dock(Anchors.TopLeft, new(404, -184));
         CharacterStatsXP = Add(new Bar(new(372, 26), new Rgba(0.55f, 0.75f, 0.95f, 1f)) { Name = "CharacterStatsXP" });
-        CharacterStatsXP.Dock(Anchors.TopLeft, new(404, -740));
+        CharacterStatsXP.Dock(Anchors.TopLeft, new(404, -734));
         ExperienceLabel = Add(new Label(Heading with { Size = 21 }) { Name = "experienceLabel" });
         ExperienceLabel.InBox(new(240, 30));
-        ExperienceLabel.Dock(Anchors.TopLeft, new(404, -704));
+        ExperienceLabel.Dock(Anchors.TopLeft, new(404, -696));
         PointsMark = Add(new Image(new("ui/sheet/points_mark"), new(36, 36), ImageMode.Simple) { Name = "pointsMark" });
-        PointsMark.Dock(Anchors.TopLeft, new(690, -700));
+        PointsMark.Dock(Anchors.TopLeft, new(740, -692));
         UnspentPoints = PointsMark.Add(new Label(new TextStyle(20, Theme.Ink, Bold: true, Align: TextAlign.Center, MinSize: 14), "") { Name = "points", AlignY = TextAlignY.Middle });
         UnspentPoints.InBox(new(30, 30));
         UnspentPoints.Dock(Anchors.Centre);
@@ -133,7 +133,7 @@ public sealed class CharacterSheetView : Panel
         // The slot's frame lies under its empty mark and its picture.
         slot.Add(new Image(new("ui/sheet/socket"), slot.Size) { Name = "frame" });
         slot.SetChildIndex(slot.Children[^1], 0);
-        slot.Placeholder.Look = new Look("ui/sheet/empty_" + empty);
+        slot.Placeholder.Look = new Look("ui/sheet/empty/" + empty);
         slot.Dock(Anchors.TopLeft, at);
         EquipmentSlots.Add(slot);
         return slot;

@@ -65,7 +65,7 @@ public sealed class ConditionIcon : Image
     // A condition wears the same picture as its status icon in battle; a blessing has a medallion of its own.
     static string Art(int number) => number < StatusTooltips.FirstBlessing
         ? HudArt.StatusIcon(22 + number)
-        : "ui/sheet/blessing_" + (number - StatusTooltips.FirstBlessing).ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+        : "ui/sheet/blessings/" + (number - StatusTooltips.FirstBlessing).ToString("00", System.Globalization.CultureInfo.InvariantCulture);
 }
 
 /// <summary>Calls back on the pointer's arrival and departure, for the hovers of the sheet's parts.</summary>

@@ -21,7 +21,7 @@ public sealed class StatusTooltipView : Image
     static readonly TextStyle TitleStyle = new(24, BuffColour, Bold: true);
     static readonly TextStyle BodyStyle = new(20, Theme.Bone);
 
-    public StatusTooltipView() : base(new Look("ui/console_ground"), new Vector2(PanelWidth, 100))
+    public StatusTooltipView() : base(new Look("ui/sheet/tooltip_ground"), new Vector2(PanelWidth, 100))
     {
         Name = "CharacterTraitConditionsTooltip";
         Pivot = Anchors.TopLeft;

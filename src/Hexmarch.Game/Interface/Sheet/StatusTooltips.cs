@@ -41,7 +41,10 @@ public sealed class StatusTooltips
         if (StatusTable.Describe(slot.buffDebuffNumber, hero, map) is not { } status) return;
         var count = status.Turns is { } turns ? T("turnsRemaining") + " " + N(turns) : null;
         View.Set(T(status.Title), status.Buff ? StatusTooltipView.BuffColour : StatusTooltipView.HarmColour, T(status.Description), count);
-        Place(slot, toTheLeft: false);
+        // Above the row, so the tooltip hides neither the other statuses nor the hero's numbers.
+        View.Show();
+        View.WorldPosition = slot.WorldPosition + new Vector2(slot.LocalMin.X, slot.LocalMax.Y + 12f + View.Height);
+        View.Canvas?.KeepOnScreen(View);
     }
 
     /// <summary>A condition or blessing icon of the sheet.</summary>

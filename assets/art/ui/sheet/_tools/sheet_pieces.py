@@ -7,7 +7,9 @@ OUT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
 
 
 def write(name, view, body, extra=''):
-    with open(os.path.join(OUT, name + '.svg'), 'w') as f:
+    path = os.path.join(OUT, name + '.svg')
+    os.makedirs(os.path.dirname(path), exist_ok=True)
+    with open(path, 'w') as f:
         f.write(f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="{view}"{extra}>\n{body}\n</svg>\n')
 
 
@@ -52,12 +54,12 @@ write('socket', '0 0 84 84', '''<g filter="url(#shadow)"><circle cx="42" cy="42"
 <circle cx="42" cy="42" r="28" class="ink" stroke-width="2"/>''')
 
 # Empty marks, faint shapes of what belongs in the slot.
-write('empty_gem', '0 0 84 84', '''<path d="M42 22 L58 36 L42 62 L26 36 Z" fill="#5f5a52" opacity="0.55"/>
+write('empty/gem', '0 0 84 84', '''<path d="M42 22 L58 36 L42 62 L26 36 Z" fill="#5f5a52" opacity="0.55"/>
 <path d="M26 36 H58 M36 36 L42 22 L48 36 L42 62 Z" fill="none" stroke="#857e73" stroke-width="1.6" opacity="0.7" stroke-linejoin="round"/>''')
-write('empty_amulet', '0 0 84 84', '''<path d="M24 18 Q42 40 60 18" fill="none" stroke="#857e73" stroke-width="2.5" opacity="0.7" stroke-linecap="round"/>
+write('empty/amulet', '0 0 84 84', '''<path d="M24 18 Q42 40 60 18" fill="none" stroke="#857e73" stroke-width="2.5" opacity="0.7" stroke-linecap="round"/>
 <path d="M42 34 L54 48 L42 66 L30 48 Z" fill="#5f5a52" opacity="0.55"/>
 <path d="M42 34 L54 48 L42 66 L30 48 Z" fill="none" stroke="#857e73" stroke-width="1.8" opacity="0.7" stroke-linejoin="round"/>''')
-write('empty_ring', '0 0 84 84', '''<ellipse cx="42" cy="48" rx="16" ry="14" fill="none" stroke="#857e73" stroke-width="5" opacity="0.6"/>
+write('empty/ring', '0 0 84 84', '''<ellipse cx="42" cy="48" rx="16" ry="14" fill="none" stroke="#857e73" stroke-width="5" opacity="0.6"/>
 <path d="M34 30 L42 22 L50 30 L42 36 Z" fill="#5f5a52" opacity="0.7"/>''')
 
 # The mark of unspent level points: a brass star on a round.
@@ -74,6 +76,13 @@ for suffix, face, dy, shadow in [('', 'brass-face', 0, True), ('.hover', 'brass-
     write('extension_toggle' + suffix, '0 0 48 36', tab + glow +
           f'\n<path d="M4 {32+dy} V{10+dy} Q4 {4+dy} 10 {4+dy} H38 Q44 {4+dy} 44 {10+dy} V{32+dy} Z" class="ink" stroke-width="2"/>')
 write('extension_arrow', '0 0 28 20', '<path d="M3 16 L14 4 L25 16 Z" class="wood-d"/><path d="M3 16 L14 4 L25 16 Z" class="ink" stroke-width="2"/>')
+
+# The tooltip's ground: smoked slate, opaque, so what lies under it never reads through.
+write('tooltip_ground', '0 0 120 120', '''<g filter="url(#shadow)"><rect x="3" y="3" width="114" height="114" rx="10" fill="#120d09"/></g>
+<rect x="3" y="3" width="114" height="114" rx="10" fill="#2a1d12" fill-opacity="0.45" filter="url(#mottle)"/>
+<rect x="4" y="4" width="112" height="112" rx="9" fill="none" stroke="#6e655c" stroke-width="2"/>
+<path d="M8 24 V14 Q8 8 14 8 H40" fill="none" stroke="#a3a9b3" stroke-width="1.4" stroke-linecap="round" opacity="0.7"/>''',
+      ' data-slice="24 24 24 24"')
 
 # The rings that tell help from harm round a status icon.
 write('status_buff_frame', '0 0 48 48', '''<circle cx="24" cy="24" r="21.5" fill="none" stroke="#241710" stroke-width="4"/>
@@ -115,4 +124,4 @@ MEDALLION = '''<g filter="url(#shadow)"><circle cx="24" cy="24" r="21" fill="#0e
 <path d="M9 17 A16 16 0 0 1 19 7" fill="none" stroke="#8fe09c" stroke-width="1.6" stroke-linecap="round" opacity="0.8"/>
 <circle cx="24" cy="24" r="21" fill="none" stroke="#e2bd62" stroke-width="2.4"/><circle cx="24" cy="24" r="22.5" class="ink" stroke-width="2"/>'''
 for i, glyph in enumerate(GLYPHS):
-    write(f'blessing_{i:02d}', '0 0 48 48', MEDALLION + '\n' + glyph)
+    write(f'blessings/{i:02d}', '0 0 48 48', MEDALLION + '\n' + glyph)

@@ -36,6 +36,8 @@ public sealed class CharacterSheet
         BindTexts();
         WireButtons();
         WireHovers();
+        Tooltips.AttachLine(View.PointsMark, "LevelPointsAvailableExpln");
+        Tooltips.AttachLine(View.ButtonDisband, "disbandTooltip");
     }
 
     public CharacterSheetView View { get; }
@@ -51,6 +53,9 @@ public sealed class CharacterSheet
 
     /// <summary>The second copy of the values beside the selected hero's panel on the road, made with that panel.</summary>
     public StatsExtension? Extension { get; private set; }
+
+    /// <summary>The selected hero's portrait on the road, which opens and closes the sheet.</summary>
+    public CharCardOnGameplay? Card { get; private set; }
 
     void BindTexts()
     {
@@ -233,7 +238,15 @@ public sealed class CharacterSheet
     public void RefreshWithSelectedHero(HeroPanelView panel, CharStats hero)
     {
         Tooltips.AttachStatusRow(panel);
-        Extension ??= new StatsExtension(manager, this);
+        if (Extension is null)
+        {
+            Extension = new StatsExtension(manager, this);
+            Card = new CharCardOnGameplay(manager, panel.PortraitFrame);
+            Tooltips.AttachLine(panel.PortraitFrame, "openCharInfo");
+            Tooltips.AttachLine(panel.Health, "health");
+            foreach (var (value, key) in new[] { (panel.ActionPoints, "actionPoints"), (panel.Spirit, "spirit"), (panel.Fatigue, "stamina") })
+                if (value.Parent is Widget box) Tooltips.AttachLine(box, key);
+        }
         if (manager.hasOpenCharStatsFromTown) return;
         RefreshCharacterStatsPanel(hero);
     }

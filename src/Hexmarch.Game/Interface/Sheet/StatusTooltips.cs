@@ -101,6 +101,22 @@ public sealed class StatusTooltips
         return text;
     }
 
+    /// <summary>One line that names a small part of the interface, shown above it.</summary>
+    public void ShowLine(string key, Widget at)
+    {
+        View.Set(null, StatusTooltipView.BuffColour, T(key), null);
+        View.Show();
+        View.WorldPosition = at.WorldPosition + new Vector2(at.LocalMin.X, at.LocalMax.Y + 12f + View.Height);
+        View.Canvas?.KeepOnScreen(View);
+    }
+
+    /// <summary>Makes a small part of the interface name itself on hover.</summary>
+    public void AttachLine(Widget widget, string key)
+    {
+        widget.RaycastTarget = true;
+        Hover.On(widget, () => ShowLine(key, widget), Hide);
+    }
+
     public void Hide() => View.Hide();
 
     /// <summary>Lets the status icons of the selected hero's panel explain themselves here.</summary>

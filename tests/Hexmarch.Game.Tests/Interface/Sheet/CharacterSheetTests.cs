@@ -195,4 +195,64 @@ public sealed class CharacterSheetTests
         Assert.Equal(manager.Texts.GetLocalizedValue("baseAttack") + " 3\n" + manager.Texts.GetLocalizedValue("fromItems") + " +2",
             tooltips.StatText(SheetRow.Damage, heroes[0]));
     }
+
+    [Fact]
+    public void On_the_road_dismissal_waits_for_the_battle_to_end_then_the_selected_hero_leaves_and_frees_its_cell()
+    {
+        using var game = new CharacterFixture();
+        var manager = game.Manager;
+        var stays = game.Join(CharClass.Archer, cellIndex: 360);
+        var leaves = game.Join(CharClass.Warrior);
+        manager.gameInfo.playerCharacters.Clear();
+        manager.gameInfo.playerCharacters.AddRange([stays.Stats, leaves.Stats]);
+        game.Map.Battle.selectedChar = leaves;
+        manager.isOnQuest = true;
+        manager.hasOpenCharStatsFromTown = false;
+        game.Map.Battle.isBattleMode = true;
+
+        manager.Sheet.Dismissal.DisbandCharacter();
+        Assert.False(manager.Sheet.CharacterDisbandPanel.Shown);
+        Assert.Contains(manager.Texts.GetLocalizedValue("cantActionOnBattle"), manager.Console.Gameplay.Text);
+
+        game.Map.Battle.isBattleMode = false;
+        manager.Sheet.Dismissal.PressYesDisband();
+        Assert.Equal([stays.Stats], manager.gameInfo.playerCharacters);
+        Assert.False(leaves.isCharacterActive);
+        Assert.False(game.Map.Grid.Cells[leaves.myPoint].IsOcupied);
+    }
+
+    [Fact]
+    public void A_blessing_icon_tells_its_days_left_and_a_condition_icon_its_ailment()
+    {
+        using var game = new CharacterFixture();
+        var heroes = Company(game, "Ada");
+        var manager = game.Manager;
+        heroes[0].Marks.AddBlessing(Blessing.Quiet);
+        heroes[0].conditions.Add(Condition.BoneBreak);
+        manager.Sheet.OpenCharStatsFromTown(0);
+        var tooltips = manager.Sheet.Tooltips;
+        var icons = manager.Sheet.View.ConditionIcons;
+
+        tooltips.ShowCondition(StatusTooltips.FirstBlessing + 11, icons[^1]);
+        Assert.Equal(manager.Texts.GetLocalizedValue("blessing12Name"), tooltips.View.Title.Text);
+        Assert.Equal(manager.Texts.GetLocalizedValue("daysRemaining") + " " + heroes[0].Marks.GetDaysLeftBlessing(Blessing.Quiet), tooltips.View.Count.Text);
+
+        tooltips.ShowCondition((int)Condition.BoneBreak, icons[1]);
+        Assert.Equal(manager.Texts.GetLocalizedValue("bonebreak"), tooltips.View.Title.Text);
+        Assert.Equal(manager.Texts.GetLocalizedValue("bonebreakDesc"), tooltips.View.Body.Text);
+        Assert.False(tooltips.View.Count.Shown);
+    }
+
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(2, false, true)]
+    [InlineData(33, true, false)]
+    [InlineData(34, false, true)]
+    [InlineData(35, false, false)]
+    public void A_status_icon_is_ringed_as_help_or_harm_and_an_unknown_number_as_neither(int status, bool buff, bool debuff)
+    {
+        var slot = new StatusSlot { buffDebuffNumber = status };
+        slot.SetInfoText();
+        Assert.Equal((buff, debuff), (slot.BuffFrame.Shown, slot.DebuffFrame.Shown));
+    }
 }

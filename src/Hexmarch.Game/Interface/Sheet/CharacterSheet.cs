@@ -22,8 +22,13 @@ public sealed class CharacterSheet
         View = manager.WindowLayer.Add(new CharacterSheetView(manager));
         View.Dock(Anchors.Centre);
         Tooltips = new StatusTooltips(manager);
-        ThrowAwayQuestion = manager.WindowLayer.Add(new SheetQuestion("ThrowAwayQuestion"));
+        // The throw-away question lives in the inventory's own place for it, over the grid it asks about.
+        ThrowAwayHolder = manager.Items.ThrowAwayQuestion;
+        ThrowAwayHolder.Size = SheetQuestion.QuestionSize with { X = 500 };
+        ThrowAwayHolder.Dock(Anchors.Centre);
+        ThrowAwayQuestion = ThrowAwayHolder.Add(new SheetQuestion("question", 500));
         ThrowAwayQuestion.Dock(Anchors.Centre);
+        ThrowAwayQuestion.Show();
         CharacterDisbandPanel = manager.WindowLayer.Add(new SheetQuestion("CharacterDisbandPanel"));
         CharacterDisbandPanel.Dock(Anchors.Centre);
         // The tooltip lies over the sheet and its questions.
@@ -46,6 +51,9 @@ public sealed class CharacterSheet
     public Widget CharacterStatsPanel => View;
 
     public StatusTooltips Tooltips { get; }
+    /// <summary>The inventory panel's child that holds the question; it is what opens and closes.</summary>
+    public Widget ThrowAwayHolder { get; }
+
     public SheetQuestion ThrowAwayQuestion { get; }
     public SheetQuestion CharacterDisbandPanel { get; }
     public HeroNaming Naming { get; }
@@ -258,6 +266,7 @@ public sealed class CharacterSheet
     {
         manager.Sounds.soundInventory.Play();
         manager.Items.currentInventoryOpen = value;
+        manager.Items.CharactersInventoryPanel.Show();
         manager.Items.RefreshInventoryPanel();
     }
 
@@ -274,14 +283,14 @@ public sealed class CharacterSheet
         if ((uint)indexOfInventoryToThrowAway >= (uint)list.Count) return;
         itemToThrowAway = list[indexOfInventoryToThrowAway];
         listOfItemToThrowAway = manager.Items.currentInventoryOpen;
-        manager.Animation.OpenPanelWithAnimationScale(ThrowAwayQuestion);
+        manager.Animation.OpenPanelWithAnimationScale(ThrowAwayHolder);
     }
 
     public void PressNoThrowAway()
     {
         manager.Sounds.soundCloseUI.Play();
         itemToThrowAway = null;
-        manager.Animation.ClosePanelWithAnimationScale(ThrowAwayQuestion);
+        manager.Animation.ClosePanelWithAnimationScale(ThrowAwayHolder);
     }
 
     /// <summary>Throws the asked item away from the list it was in; an item gone meanwhile is left alone.</summary>
@@ -292,7 +301,7 @@ public sealed class CharacterSheet
         var index = itemToThrowAway is null ? -1 : list.FindIndex(item => ReferenceEquals(item, itemToThrowAway));
         if (index >= 0) list.RemoveAt(index);
         itemToThrowAway = null;
-        manager.Animation.ClosePanelWithAnimationScale(ThrowAwayQuestion);
+        manager.Animation.ClosePanelWithAnimationScale(ThrowAwayHolder);
         manager.Items.RefreshInventoryPanel();
     }
 

@@ -9,11 +9,11 @@ public sealed class SheetQuestion : Panel
 {
     public static readonly Vector2 QuestionSize = new(560, 250);
 
-    public SheetQuestion(string name) : base(Theme.Parchment, QuestionSize)
+    public SheetQuestion(string name, float width = 560) : base(Theme.Parchment, QuestionSize with { X = width })
     {
         Name = name;
         Question = Add(new Label(Theme.Body with { Size = 24, Align = TextAlign.Center }) { Name = "question", AlignY = TextAlignY.Middle });
-        Question.InBox(new(480, 120));
+        Question.InBox(new(width - 80, 120));
         Question.Dock(Anchors.Top, new(0, -30));
         var buttons = Add(new Row { Name = "buttons", Spacing = 40 });
         Yes = buttons.Add(new Button("", Theme.Button, size: new(180, 60)) { Name = "yes" });

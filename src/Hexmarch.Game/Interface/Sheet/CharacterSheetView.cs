@@ -15,7 +15,7 @@ namespace Hexmarch.Game.Interface.Sheet;
 /// </summary>
 public sealed class CharacterSheetView : Panel
 {
-    public static readonly Vector2 PanelSize = new(1240, 800);
+    public static readonly Vector2 PanelSize = new(1240, 750);
     public const int TraitLabels = 30;
 
     static readonly TextStyle Heading = new(24, Theme.Brass, Bold: true, MinSize: 18);
@@ -50,7 +50,7 @@ public sealed class CharacterSheetView : Panel
 
         // The gear, on the left.
         var gear = Add(new Image(new("ui/sheet/gear_ground"), new(340, 470)) { Name = "gear" });
-        gear.Dock(Anchors.TopLeft, new(32, -184));
+        gear.Dock(Anchors.TopLeft, new(32, -172));
         EquipmentLabel = gear.Add(new Label(Heading) { Name = "equipmentLabel" });
         EquipmentLabel.InBox(new(300, 32));
         EquipmentLabel.Dock(Anchors.TopLeft, new(20, -14));
@@ -78,20 +78,20 @@ public sealed class CharacterSheetView : Panel
         // The values, in the middle.
         var values = Add(new Column { Name = "values", Spacing = 4, Align = CrossAlign.Start });
         foreach (var row in Enum.GetValues<SheetRow>()) Rows.Add(values.Add(new SheetValueRow(row)));
-        values.Dock(Anchors.TopLeft, new(404, -184));
+        values.Dock(Anchors.TopLeft, new(404, -172));
         CharacterStatsXP = Add(new Bar(new(372, 26), new Rgba(0.55f, 0.75f, 0.95f, 1f)) { Name = "CharacterStatsXP" });
-        CharacterStatsXP.Dock(Anchors.TopLeft, new(404, -734));
+        CharacterStatsXP.Dock(Anchors.TopLeft, new(404, -680));
         ExperienceLabel = Add(new Label(Heading with { Size = 21 }) { Name = "experienceLabel" });
         ExperienceLabel.InBox(new(240, 30));
-        ExperienceLabel.Dock(Anchors.TopLeft, new(404, -696));
+        ExperienceLabel.Dock(Anchors.TopLeft, new(404, -642));
         PointsMark = Add(new Image(new("ui/sheet/points_mark"), new(36, 36), ImageMode.Simple) { Name = "pointsMark" });
-        PointsMark.Dock(Anchors.TopLeft, new(740, -692));
+        PointsMark.Dock(Anchors.TopLeft, new(740, -638));
         UnspentPoints = PointsMark.Add(new Label(new TextStyle(20, Theme.Ink, Bold: true, Align: TextAlign.Center, MinSize: 14), "") { Name = "points", AlignY = TextAlignY.Middle });
         UnspentPoints.InBox(new(30, 30));
         UnspentPoints.Dock(Anchors.Centre);
 
         // What the hero is, on the right.
-        var marks = Add(new Image(Theme.Parchment, new(400, 700)) { Name = "marks" });
+        var marks = Add(new Image(Theme.Parchment, new(400, 634)) { Name = "marks" });
         marks.Dock(Anchors.TopLeft, new(808, -70));
         var column = marks.Add(new Column { Name = "lists", Spacing = 4, Align = CrossAlign.Start });
         TraitsLabel = column.Add(new Label(Heading.With(Theme.Ink)) { Name = "traitsLabel" });

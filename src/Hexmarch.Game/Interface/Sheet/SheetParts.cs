@@ -9,7 +9,7 @@ namespace Hexmarch.Game.Interface.Sheet;
 /// <summary>One of the sheet's ten values: its name on a strip of wood and its number, grey or, when boosted, orange.</summary>
 public sealed class SheetValueRow : Image
 {
-    public static readonly Vector2 RowSize = new(372, 46);
+    public static readonly Vector2 RowSize = new(372, 42);
     public static readonly Rgba Normal = new(159f / 255f, 156f / 255f, 149f / 255f, 1f);
     public static readonly Rgba Boosted = new(1f, 113f / 255f, 0f, 1f);
 

@@ -323,7 +323,7 @@ public sealed class BattleHud
             panel.Level.Text = s.currentLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
             if (s.currentStamina > s.GetMaxStamina()) s.SetStamina(s.GetMaxStamina());
             panel.Fatigue.Text = Fraction(s.currentStamina, s.GetMaxStamina());
-            // TODO: the character sheet comes with the sheet's screen; it is refreshed here with the panel.
+            manager.Sheet.RefreshWithSelectedHero(panel, s);
             foreach (var slot in panel.BufsPanel.Children) slot.Hide();
             panel.FitStatusRow();
             foreach (var status in StatusTable.ShownOn(thisCharacter, map)) SetBuff(status);

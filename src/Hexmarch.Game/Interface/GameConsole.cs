@@ -212,4 +212,6 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
     public void SetMessageInventoryIsFull() => Gameplay.Append(Text("inventoryFull"));
 
     public void SetMessageNotEnoughGoldOnGameplay() => Gameplay.Append(Text("notEnoughGold"));
+
+    public void SetMessageCantDismissLastHero() => Town.Append(Colored(Red, Text("cantDismissLastHero")));
 }

@@ -56,4 +56,8 @@ public sealed class Workshop
     public void RefreshBlacksmithAbilityEnchance() { }
     // TODO: being written in this step: the hero in the enhancement slot, forgotten when the screen opens.
     public void ForgetEnhancedHero() { }
+    // TODO: being written in this step: the name of the weapon picture a class is shown with.
+    public string? GetWeaponAccordingToChar(int classIndex) => null;
+    // TODO: being written in this step: the name of the armour picture of a class and skin.
+    public string? GetArmorAccordingToChar(int classIndex, int currentSkin) => null;
 }

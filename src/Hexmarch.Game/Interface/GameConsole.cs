@@ -212,4 +212,8 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
     public void SetMessageInventoryIsFull() => Gameplay.Append(Text("inventoryFull"));
 
     public void SetMessageNotEnoughGoldOnGameplay() => Gameplay.Append(Text("notEnoughGold"));
+
+    public void SetMessageNotEnoughGold() => Town.Append(Text("notEnoughGold"));
+
+    public void SetMessageMaxCharLimitReach() => Town.Append(Text("maxCharLimit"));
 }

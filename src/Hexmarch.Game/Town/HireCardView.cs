@@ -44,8 +44,8 @@ public sealed class HireCardView : Panel
 
         var powers = Add(left, new Column { Name = "powers", Spacing = 6 }, Anchors.TopLeft, new(340, -176));
         string[] powerKeys = ["innPowerMelee", "innPowerRanged", "innPowerMagic", "innPowerSupport"];
-        string[] powerIcons = ["melee", "ranged", "magic", "support"];
-        PowerRows = [.. powerKeys.Select((key, i) => powers.Add(new PowerRow(manager, key, "ui/town/inn/power_" + powerIcons[i])))];
+        string[] powerIcons = ["ui/town/inn/power_melee", "ui/town/inn/power_ranged", "ui/town/inn/power_magic", "ui/town/inn/power_support"];
+        PowerRows = [.. powerKeys.Select((key, i) => powers.Add(new PowerRow(manager, key, powerIcons[i])))];
 
         PositiveTraits = TraitColumn(left, GoodTrait, new(340, -322));
         NegativeTraits = TraitColumn(left, BadTrait, new(550, -322));

@@ -11,7 +11,7 @@ namespace Hexmarch.Game.Town;
 /// </summary>
 public sealed class InnOffers
 {
-    /// <summary>How many townsfolk faces the traveller may wear ("portraits/townsperson_0" onwards).</summary>
+    /// <summary>How many townsfolk faces the traveller may wear (the townspeople's portraits).</summary>
     public const int CivilianFaces = 18;
 
     /// <summary>The gifts the traveller may leave, one drawn evenly; gold comes as a handful of 80 to 119 pieces.</summary>
@@ -81,7 +81,8 @@ public sealed class InnOffers
         WatchRewardAdCharacterButton.Face.Look = new Look(CivilianFace(traderCivilianNumber));
     }
 
-    public static string CivilianFace(int index) => "portraits/townsperson_" + RecordText.Int(index);
+    // The townsfolk faces are numbered from townsperson_0.
+    public static string CivilianFace(int index) => "portraits/" + "townsperson_" + RecordText.Int(index);
 
     public void PressWatchRewardAdPanelOpen()
     {

@@ -63,7 +63,9 @@ public sealed class TavernIncidents
         Panel.Show();
     }
 
-    public static string EventPicture(int index) => "scenes/town/event_" + Records.RecordText.Int(index);
+    static readonly string[] Pictures = ["scenes/town/event_0", "scenes/town/event_1", "scenes/town/event_2"];
+
+    public static string EventPicture(int index) => Pictures[index];
 
     string Text(string key) => manager.Texts.GetLocalizedValue(key);
 }

@@ -53,12 +53,10 @@ public sealed class HireCardView : Panel
         Previous = Add(left, new Button("‹", Theme.WoodButton, Theme.SecondaryButtonText, new(60, 56)) { Name = "previous" }, Anchors.BottomLeft, new(40, 36));
         CharForHireCurrentCharNumber = Add(left, new Label(new TextStyle(26, Theme.Ink, Bold: true, Align: TextAlign.Center), "", 90) { Name = "CharForHireCurrentCharNumber" }, Anchors.BottomLeft, new(105, 50));
         Next = Add(left, new Button("›", Theme.WoodButton, Theme.SecondaryButtonText, new(60, 56)) { Name = "next" }, Anchors.BottomLeft, new(200, 36));
-        CharForHireHireButton = Add(left, new Button("", Theme.Button, size: new(300, 64)) { Name = "CharForHireHireButton" }, Anchors.BottomRight, new(-40, 32));
+        CharForHireHireButton = Add(left, new Button("", Theme.Button, size: new(220, 64)) { Name = "CharForHireHireButton" }, Anchors.BottomRight, new(-40, 32));
         manager.Bindings.BindText("innHire", CharForHireHireButton);
-        CharForHireHireButton.Caption.Dock(Anchors.Left, new(24, 0));
-        Price = CharForHireHireButton.Add(new PriceTag());
-        Price.Dock(Anchors.Right, new(-4, 0));
-        Price.Text.Style = new TextStyle(24, Theme.Ink, Bold: true);
+        Price = Add(left, new PriceTag(), Anchors.BottomRight, new(-270, 46));
+        Price.Text.Style = new TextStyle(26, Theme.Ink, Bold: true);
     }
 
     public Widget CharForHireHolder { get; }

@@ -24,7 +24,7 @@ public sealed class Inn
         View.RaycastTarget = true;
         View.Hide();
         Hire = new HireCard(manager, View);
-        Offers.PlaceStrangerButton(View);
+        Offers.PlaceStrangerButton(Hire.View);
         Incidents = new TavernIncidents(manager);
         if (manager.gameInfo.Notices is CampaignNotices notices) notices.InnMishap = Incidents.SetPervertedTavern;
     }

@@ -52,11 +52,11 @@ public sealed class InnOffers
         RefreshButtonOfWatchRewardAd();
     }
 
-    /// <summary>The stranger waits at the bar, in the inn's room below the hire card.</summary>
-    public void PlaceStrangerButton(Widget innScreen)
+    /// <summary>The stranger's button sits on the hire card, above the arrows.</summary>
+    public void PlaceStrangerButton(Widget hireCard)
     {
-        innScreen.Add(WatchRewardAdAddCharForHireButton);
-        WatchRewardAdAddCharForHireButton.Dock(Anchors.TopRight, new(-240, -820));
+        hireCard.Add(WatchRewardAdAddCharForHireButton);
+        WatchRewardAdAddCharForHireButton.Dock(Anchors.BottomLeft, new(40, 116));
     }
 
     public TravellerButton WatchRewardAdCharacterButton { get; }

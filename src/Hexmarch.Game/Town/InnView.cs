@@ -27,7 +27,7 @@ public sealed class InnView : Widget
         bedRow.Dock(Anchors.Top, new(0, -80));
 
         var bar = Add(new Panel(Theme.Frame, new(440, 380)) { Name = "bar" });
-        bar.Dock(Anchors.TopRight, new(-40, -110));
+        bar.Dock(Anchors.TopLeft, new(40, -500));
         manager.Bindings.BindText("innBar", bar.Add(new Label(Theme.Heading.With(TextAlign.Center), "", 400))).Dock(Anchors.Top, new(0, -28));
         var barRow = bar.Add(new Row { Name = "barRow", Spacing = 28, Align = CrossAlign.Start });
         Meal = barRow.Add(new BarSeatView(manager, HeroSlotKind.Meal, "MealSlot", "innMeal", "ui/town/inn/plate"));
@@ -80,7 +80,7 @@ public sealed class BarSeatView : Widget
         FreeMark = Slot.Add(new Image(new Look(freePicture), new(110, 110), ImageMode.Simple) { Name = "free" });
         FreeMark.Dock(Anchors.Centre);
         TimerBar = Slot.Add(new Image(new Look("ui/bar_frame"), new(150, 22)) { Name = "timer" });
-        TimerBar.Dock(Anchors.Bottom, new(0, -30));
+        TimerBar.Dock(Anchors.Bottom, new(0, 8));
         TimerFill = TimerBar.Add(new Image(new Look("ui/town/inn/timer_fill"), new(140, 12), ImageMode.Filled) { Name = name == "MealSlot" ? "mealBar" : "drinkBar", FillMethod = FillMethod.Horizontal });
         TimerFill.Dock(Anchors.Centre);
         Caption = Add(new Label(Theme.BodyOnWood.With(TextAlign.Center), "", 184) { Name = "caption" });

@@ -46,7 +46,7 @@ public sealed class HireCard
     {
         this.manager = manager;
         View = screen.Add(new HireCardView(manager));
-        View.Dock(Anchors.TopRight, new(-40, -110));
+        View.Dock(Anchors.TopRight, new(-30, -110));
         for (var n = 0; n < View.Skills.Count; n++)
         {
             var skill = n;

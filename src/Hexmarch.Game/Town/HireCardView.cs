@@ -14,17 +14,17 @@ namespace Hexmarch.Game.Town;
 /// </summary>
 public sealed class HireCardView : Panel
 {
-    public static readonly Vector2 CardSize = new(760, 680);
+    public static readonly Vector2 CardSize = new(690, 680);
 
     static readonly TextStyle NameStyle = new(34, Theme.Ink, Bold: true, Align: TextAlign.Center, MinSize: 24);
-    static readonly TextStyle SmallInk = new(20, Theme.Ink);
+    static readonly TextStyle ArrowText = new(40, Theme.Bone, Bold: true, Align: TextAlign.Center);
     static readonly TextStyle GoodTrait = new(20, Rgba.Hex("#3f6a1e"), Bold: true);
     static readonly TextStyle BadTrait = new(20, Rgba.Hex("#8e241f"), Bold: true);
 
     public HireCardView(GameManager manager) : base(Theme.Parchment, CardSize)
     {
         Name = "HireCard";
-        manager.Bindings.BindText("innHireTitle", Add(new Label(Theme.Heading.With(Theme.Ink).With(TextAlign.Center), "", 700))).Dock(Anchors.Top, new(0, -30));
+        manager.Bindings.BindText("innHireTitle", Add(new Label(Theme.Heading.With(Theme.Ink).With(TextAlign.Center), "", 620))).Dock(Anchors.Top, new(0, -30));
         CharForHireInfoText = Add(new Label(Theme.Body.With(TextAlign.Center), "", 600) { Name = "CharForHireInfoText" });
         manager.Bindings.BindText("innNobodyForHire", CharForHireInfoText);
         CharForHireInfoText.Dock(Anchors.Centre, new(0, 40));
@@ -39,20 +39,20 @@ public sealed class HireCardView : Panel
         ClassIcon = ClassRow.Add(new Image(null, new(40, 40), ImageMode.Simple) { Name = "classIcon" });
         ClassName = ClassRow.Add(new Label(new TextStyle(24, Theme.Ink)) { Name = "className" });
 
-        var skills = Add(left, new Row { Name = "skills", Spacing = 14 }, Anchors.TopLeft, new(340, -84));
+        var skills = Add(left, new Row { Name = "skills", Spacing = 10 }, Anchors.TopLeft, new(320, -84));
         Skills = [.. Enumerable.Range(0, ClassTexts.SkillCount).Select(n => skills.Add(new SkillIcon(n)))];
 
-        var powers = Add(left, new Column { Name = "powers", Spacing = 6 }, Anchors.TopLeft, new(340, -176));
+        var powers = Add(left, new Column { Name = "powers", Spacing = 6 }, Anchors.TopLeft, new(320, -170));
         string[] powerKeys = ["innPowerMelee", "innPowerRanged", "innPowerMagic", "innPowerSupport"];
         string[] powerIcons = ["ui/town/inn/power_melee", "ui/town/inn/power_ranged", "ui/town/inn/power_magic", "ui/town/inn/power_support"];
         PowerRows = [.. powerKeys.Select((key, i) => powers.Add(new PowerRow(manager, key, powerIcons[i])))];
 
-        PositiveTraits = TraitColumn(left, GoodTrait, new(340, -322));
-        NegativeTraits = TraitColumn(left, BadTrait, new(550, -322));
+        PositiveTraits = TraitColumn(left, GoodTrait, new(320, -316));
+        NegativeTraits = TraitColumn(left, BadTrait, new(500, -316));
 
-        Previous = Add(left, new Button("‹", Theme.WoodButton, Theme.SecondaryButtonText, new(60, 56)) { Name = "previous" }, Anchors.BottomLeft, new(40, 36));
+        Previous = Add(left, new Button("‹", Theme.WoodButton, ArrowText, new(60, 56)) { Name = "previous" }, Anchors.BottomLeft, new(40, 36));
         CharForHireCurrentCharNumber = Add(left, new Label(new TextStyle(26, Theme.Ink, Bold: true, Align: TextAlign.Center), "", 90) { Name = "CharForHireCurrentCharNumber" }, Anchors.BottomLeft, new(105, 50));
-        Next = Add(left, new Button("›", Theme.WoodButton, Theme.SecondaryButtonText, new(60, 56)) { Name = "next" }, Anchors.BottomLeft, new(200, 36));
+        Next = Add(left, new Button("›", Theme.WoodButton, ArrowText, new(60, 56)) { Name = "next" }, Anchors.BottomLeft, new(200, 36));
         CharForHireHireButton = Add(left, new Button("", Theme.Button, size: new(220, 64)) { Name = "CharForHireHireButton" }, Anchors.BottomRight, new(-40, 32));
         manager.Bindings.BindText("innHire", CharForHireHireButton);
         Price = Add(left, new PriceTag(), Anchors.BottomRight, new(-270, 46));
@@ -95,11 +95,11 @@ public sealed class HireCardView : Panel
 /// <summary>An ability's icon in its slot; the pointer over it shows the ability's tooltip.</summary>
 public sealed class SkillIcon : Image
 {
-    public SkillIcon(int skill) : base(new Look("ui/ability_slot"), new(84, 84))
+    public SkillIcon(int skill) : base(new Look("ui/ability_slot"), new(76, 76))
     {
         Name = "CharForHireSkill" + (skill + 1);
         RaycastTarget = true;
-        Icon = Add(new Image(null, new(64, 64), ImageMode.Simple) { Name = "icon" });
+        Icon = Add(new Image(null, new(58, 58), ImageMode.Simple) { Name = "icon" });
         Icon.Dock(Anchors.Centre);
     }
 
@@ -138,10 +138,10 @@ public sealed class Pip : Image
 /// <summary>A trait's name on the card; the pointer over it shows what the trait does.</summary>
 public sealed class TraitEntry : Widget
 {
-    public TraitEntry(TextStyle style) : base(new(200, 26), "trait")
+    public TraitEntry(TextStyle style) : base(new(175, 26), "trait")
     {
         RaycastTarget = true;
-        Text = Add(new Label(style).InBox(new(200, 26)));
+        Text = Add(new Label(style).InBox(new(175, 26)));
         Text.Dock(Anchors.Left);
         Hide();
     }

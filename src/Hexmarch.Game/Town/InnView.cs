@@ -19,17 +19,17 @@ public sealed class InnView : Widget
     {
         Add(new Image(new Look("scenes/town/inn"), new(1920, 1080), ImageMode.Simple) { Name = "room" }).Fill();
 
-        var beds = Add(new Panel(Theme.Frame, new(640, 380)) { Name = "beds" });
-        beds.Dock(Anchors.TopLeft, new(40, -110));
-        manager.Bindings.BindText("innBeds", beds.Add(new Label(Theme.Heading.With(TextAlign.Center), "", 600))).Dock(Anchors.Top, new(0, -28));
-        var bedRow = beds.Add(new Row { Name = "bedRow", Spacing = 18, Align = CrossAlign.Start });
+        var beds = Add(new Panel(Theme.Frame, new(630, 380)) { Name = "beds" });
+        beds.Dock(Anchors.TopLeft, new(30, -110));
+        manager.Bindings.BindText("innBeds", beds.Add(new Label(Theme.Heading.With(TextAlign.Center), "", 560))).Dock(Anchors.Top, new(0, -28));
+        var bedRow = beds.Add(new Row { Name = "bedRow", Spacing = 12, Align = CrossAlign.Start });
         Beds = [.. Enumerable.Range(0, 3).Select(n => bedRow.Add(new BedView(manager, n)))];
         bedRow.Dock(Anchors.Top, new(0, -80));
 
-        var bar = Add(new Panel(Theme.Frame, new(440, 380)) { Name = "bar" });
-        bar.Dock(Anchors.TopLeft, new(40, -500));
-        manager.Bindings.BindText("innBar", bar.Add(new Label(Theme.Heading.With(TextAlign.Center), "", 400))).Dock(Anchors.Top, new(0, -28));
-        var barRow = bar.Add(new Row { Name = "barRow", Spacing = 28, Align = CrossAlign.Start });
+        var bar = Add(new Panel(Theme.Frame, new(470, 330)) { Name = "bar" });
+        bar.Dock(Anchors.TopLeft, new(30, -500));
+        manager.Bindings.BindText("innBar", bar.Add(new Label(Theme.Heading.With(TextAlign.Center), "", 420))).Dock(Anchors.Top, new(0, -28));
+        var barRow = bar.Add(new Row { Name = "barRow", Spacing = 24, Align = CrossAlign.Start });
         Meal = barRow.Add(new BarSeatView(manager, HeroSlotKind.Meal, "MealSlot", "innMeal", "ui/town/inn/plate"));
         Drink = barRow.Add(new BarSeatView(manager, HeroSlotKind.Drink, "DrinkSlot", "innDrink", "ui/town/inn/tankard"));
         barRow.Dock(Anchors.Top, new(0, -80));
@@ -44,7 +44,7 @@ public sealed class InnView : Widget
 /// <summary>One bed: the sleeper's portrait in its frame, the caption, the moon of a taken bed, the price while free and the button that wakes the sleeper.</summary>
 public sealed class BedView : Widget
 {
-    public BedView(GameManager manager, int bed) : base(new(184, 270), "Bed" + (bed + 1))
+    public BedView(GameManager manager, int bed) : base(new(170, 270), "Bed" + (bed + 1))
     {
         Add(new Image(new Look("ui/town/inn/seat_frame"), new(170, 170)) { Name = "frame" }).Dock(Anchors.Top);
         Slot = Add(new DropCharZone(manager, HeroSlotKind.SleepingBed, bed, InnView.SeatSize, "Bed" + (bed + 1) + "Slot"));
@@ -55,7 +55,7 @@ public sealed class BedView : Widget
         Cancel = Add(new Button("", Theme.Close, size: new(44, 44)) { Name = "cancelSleep" });
         Cancel.Dock(Anchors.TopRight, new(0, 0));
         Cancel.Clicked += () => manager.Inn.PressCancelSleep(bed);
-        Caption = Add(new Label(Theme.BodyOnWood.With(TextAlign.Center), "", 184) { Name = "caption" });
+        Caption = Add(new Label(Theme.BodyOnWood.With(TextAlign.Center), "", 170) { Name = "caption" });
         Caption.Dock(Anchors.Top, new(0, -176));
         Price = Add(new PriceTag());
         Price.Dock(Anchors.Top, new(0, -214));
@@ -71,7 +71,7 @@ public sealed class BedView : Widget
 /// <summary>The meal's or the drink's seat at the counter: the portrait, the plate or tankard while free, the timer bar and the price.</summary>
 public sealed class BarSeatView : Widget
 {
-    public BarSeatView(GameManager manager, HeroSlotKind kind, string name, string captionKey, string freePicture) : base(new(184, 270), name + "Seat")
+    public BarSeatView(GameManager manager, HeroSlotKind kind, string name, string captionKey, string freePicture) : base(new(170, 270), name + "Seat")
     {
         Add(new Image(new Look("ui/town/inn/seat_frame"), new(170, 170)) { Name = "frame" }).Dock(Anchors.Top);
         Slot = Add(new DropCharZone(manager, kind, 0, InnView.SeatSize, name));
@@ -83,7 +83,7 @@ public sealed class BarSeatView : Widget
         TimerBar.Dock(Anchors.Bottom, new(0, 8));
         TimerFill = TimerBar.Add(new Image(new Look("ui/town/inn/timer_fill"), new(140, 12), ImageMode.Filled) { Name = name == "MealSlot" ? "mealBar" : "drinkBar", FillMethod = FillMethod.Horizontal });
         TimerFill.Dock(Anchors.Centre);
-        Caption = Add(new Label(Theme.BodyOnWood.With(TextAlign.Center), "", 184) { Name = "caption" });
+        Caption = Add(new Label(Theme.BodyOnWood.With(TextAlign.Center), "", 170) { Name = "caption" });
         manager.Bindings.BindText(captionKey, Caption);
         Caption.Dock(Anchors.Top, new(0, -176));
         Price = Add(new PriceTag());

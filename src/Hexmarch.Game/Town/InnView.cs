@@ -50,6 +50,7 @@ public sealed class BedView : Widget
         Slot = Add(new DropCharZone(manager, HeroSlotKind.SleepingBed, bed, InnView.SeatSize, "Bed" + (bed + 1) + "Slot"));
         Slot.Dock(Anchors.Top, new(0, -10));
         Slot.SelectionFrame.Look = new Look("ui/town/inn/seat_selected");
+        Slot.Portrait.Hide();
         TakenMarker = Add(new Image(new Look("ui/town/inn/bed_taken"), new(48, 48), ImageMode.Simple) { Name = "taken" });
         TakenMarker.Dock(Anchors.TopLeft, new(0, 0));
         Cancel = Add(new Button("", Theme.Close, size: new(44, 44)) { Name = "cancelSleep" });
@@ -77,6 +78,7 @@ public sealed class BarSeatView : Widget
         Slot = Add(new DropCharZone(manager, kind, 0, InnView.SeatSize, name));
         Slot.Dock(Anchors.Top, new(0, -10));
         Slot.SelectionFrame.Look = new Look("ui/town/inn/seat_selected");
+        Slot.Portrait.Hide();
         FreeMark = Slot.Add(new Image(new Look(freePicture), new(110, 110), ImageMode.Simple) { Name = "free" });
         FreeMark.Dock(Anchors.Centre);
         TimerBar = Slot.Add(new Image(new Look("ui/bar_frame"), new(150, 22)) { Name = "timer" });

@@ -49,7 +49,8 @@ public sealed class InnOffers
         WatchRewardAdForCharHirePanel.Hide();
         WatchRewardAdForCharHirePanel.Accept.Clicked += AcceptWatchAdForCharForHireReward;
         WatchRewardAdForCharHirePanel.Deny.Clicked += DenyWatchAdForCharForHireReward;
-        RefreshButtonOfWatchRewardAd();
+        // The first face stands until the town asks for another, so that loading the scene draws no dice.
+        WatchRewardAdCharacterButton.Face.Look = new Look(CivilianFace(traderCivilianNumber));
     }
 
     /// <summary>The stranger's button sits on the hire card, above the arrows.</summary>
@@ -75,6 +76,7 @@ public sealed class InnOffers
 
     public bool GetWasCharForHireReward() => wasCharForHireReward;
 
+    /// <summary>A new face for the traveller, drawn evenly from the townsfolk.</summary>
     public void RefreshButtonOfWatchRewardAd()
     {
         traderCivilianNumber = manager.Scene.Services.Random.Range(0, CivilianFaces);

@@ -221,8 +221,13 @@ public sealed class HireCard
         oneLineTooltip.ShowAt(name + "\n" + Text(MarkTextKeys.TraitDescription(entry.traitToDisplay)), entry.WorldPosition);
     }
 
+    // Classes 12 to 14 are named in the tables though nobody can be one yet.
+    static readonly string[] ReservedClassNames = ["inquisitor", "bard", "herbalist"];
+
     /// <summary>The class's name; the warrior's for an id the game does not name.</summary>
-    public string GetClassName(int classIndex) => ClassTexts.Of(classIndex) is { } c ? Text(c.NameKey) : Text(ClassTexts.Heroes[0].NameKey);
+    public string GetClassName(int classIndex) => Text(
+        ClassTexts.Of(classIndex)?.NameKey
+        ?? ((uint)(classIndex - HudArt.HeroClassCount) < (uint)ReservedClassNames.Length ? ReservedClassNames[classIndex - HudArt.HeroClassCount] : ClassTexts.Heroes[0].NameKey));
 
     public string GetAbilityName(CharStats thisChar, int abilityNumber) => ClassTexts.GetAbilityName(manager.Texts, thisChar.currentClass, abilityNumber);
 

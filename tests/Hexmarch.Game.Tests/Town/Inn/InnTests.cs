@@ -193,4 +193,14 @@ public sealed class InnTests : IDisposable
         inn.Inn.Hire.OnMouseStopOverAbilityHire();
         Assert.False(inn.Inn.Hire.AbilityTooltip.Shown);
     }
+
+    [Theory]
+    [InlineData(0, "Warrior")]
+    [InlineData(3, "Ice Wizard")]
+    [InlineData(11, "Dark Mage")]
+    [InlineData(13, "Bard")]
+    [InlineData(15, "Warrior")]
+    [InlineData(-1, "Warrior")]
+    public void A_class_is_named_by_its_id_and_an_unknown_one_as_a_warrior(int classId, string name) =>
+        Assert.Equal(name, inn.Inn.Hire.GetClassName(classId));
 }

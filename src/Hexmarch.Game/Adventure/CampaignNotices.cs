@@ -10,6 +10,8 @@ public sealed class CampaignNotices(GameConsole console) : ICampaignNotices
 
     public void TreatmentCompleted(CharStats hero) => console.SetMessageCharacterTreatmentCompleted(hero);
 
-    // TODO: the inn's mishap scene comes with the town's inn; until then the night simply passes.
-    public void InnMishap(CharStats hero) { }
+    /// <summary>Shows the inn's mishap; set by the inn once the town is built, so that a night before it simply passes.</summary>
+    public Action<CharStats>? InnMishap { get; set; }
+
+    void ICampaignNotices.InnMishap(CharStats hero) => InnMishap?.Invoke(hero);
 }

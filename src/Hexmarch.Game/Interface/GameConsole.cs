@@ -214,4 +214,8 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
     public void SetMessageNotEnoughGoldOnGameplay() => Gameplay.Append(Text("notEnoughGold"));
 
     public void SetMessageCantDismissLastHero() => Town.Append(Colored(Red, Text("cantDismissLastHero")));
+
+    public void SetMessageNotEnoughGold() => Town.Append(Text("notEnoughGold"));
+
+    public void SetMessageMaxCharLimitReach() => Town.Append(Text("maxCharLimit"));
 }

@@ -212,4 +212,10 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
     public void SetMessageInventoryIsFull() => Gameplay.Append(Text("inventoryFull"));
 
     public void SetMessageNotEnoughGoldOnGameplay() => Gameplay.Append(Text("notEnoughGold"));
+
+    public void SetMessageCharacterHasBeenRevived(CharStats thisCharacter) => Town.Append(HeroTag(thisCharacter) + " " + Colored(Gold, Text("hasressurect")));
+    public void SetMessageRevivalCostNotMet() => Town.Append(Text("reviveCostNotMet"));
+    public void SetMessageCharacterIsSleeping(CharStats thisCharacter) => Town.Append(HeroTag(thisCharacter) + " " + Text("charIsSlpeeing"));
+    public void SetMessageNotEnoughtFlowers() => Town.Append(Text("notEnoughFlowers"));
+    public static string ConditionNameKey(int conditionNumber) => ConditionKeys[conditionNumber];
 }

@@ -33,4 +33,7 @@ public sealed class CharacterSheet
 
     // TODO: being written in this step: asks before the entry at this index of the open list is thrown away.
     public void SetThrowAwayItemPanel(int indexOfInventoryToThrowAway) { }
+
+    // TODO: being written in this step: opens the sheet of dead hero i, read-only, from the catacombs.
+    public void OpenCharStatsFromCatacombs(int deadCharIndex) { }
 }

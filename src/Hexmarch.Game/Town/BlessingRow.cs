@@ -21,15 +21,14 @@ public sealed class BlessingRow : Widget
         Mark = Add(new Image(new Look("ui/town/temple/row_selected"), Size) { Name = "mark" });
         Mark.Fill();
         Mark.Hide();
-        var number = (blessing + 1).ToString(CultureInfo.InvariantCulture);
         NameText = Add(new Label(Theme.BodyOnWood with { Bold = true }) { Name = "name" });
         NameText.InBox(new(470, 30));
         NameText.Dock(Anchors.TopLeft, new(18, -4));
-        manager.Bindings.BindText("blessing" + number + "Name", t => NameText.Text = t);
+        manager.Bindings.BindText(NameKey(blessing), t => NameText.Text = t);
         DescText = Add(new Label(Theme.BodyOnWood with { Size = 18, MinSize = 14 }) { Name = "desc" });
         DescText.InBox(new(470, 28));
         DescText.Dock(Anchors.TopLeft, new(18, -34));
-        manager.Bindings.BindText("blessing" + number + "Desc", t => DescText.Text = t);
+        manager.Bindings.BindText(DescKey(blessing), t => DescText.Text = t);
         var costs = Add(new Row { Name = "costs", Spacing = 6 });
         costs.Dock(Anchors.Right, new(-14, 0));
         for (var k = 0; k < 4; k++)
@@ -44,6 +43,13 @@ public sealed class BlessingRow : Widget
     }
 
     readonly int blessing;
+
+    static string NameKey(int blessing) => "blessing" + (blessing + 1).ToString(CultureInfo.InvariantCulture) + "Name";
+
+    static string DescKey(int blessing) => "blessing" + (blessing + 1).ToString(CultureInfo.InvariantCulture) + "Desc";
+
+    [TextKeyFamily]
+    static IEnumerable<string> BlessingKeys => Enumerable.Range(0, CharStats.BlessingCount).SelectMany(b => new[] { NameKey(b), DescKey(b) });
     readonly Widget[] costCells = new Widget[4];
     readonly Label[] costNumbers = new Label[4];
 

@@ -143,9 +143,9 @@ public sealed class Catacombs
 
     public void SetMessageCharacterHasBeenRevived(CharStats thisCharacter) => manager.Console.SetMessageCharacterHasBeenRevived(thisCharacter);
 
+    static readonly string[] ZoneNames = ["zone1Name", "zone2Name", "zone3Name", "zone4Name", "zone5Name"];
+
     /// <summary>A zone's name by its number, 0 to 4; any other number names the first zone.</summary>
     public string GetAreaNameAccordingTo(int selectedAreaToCheck) =>
-        manager.Texts.GetLocalizedValue(selectedAreaToCheck is >= 0 and <= 4
-            ? "zone" + (selectedAreaToCheck + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "Name"
-            : "zone1Name");
+        manager.Texts.GetLocalizedValue(ZoneNames[(uint)selectedAreaToCheck < (uint)ZoneNames.Length ? selectedAreaToCheck : 0]);
 }

@@ -226,10 +226,15 @@ public sealed class TempleView : BuildingScreen
         var days = CharMarks.TreatmentDays[conditionNumber];
         var texts = manager.Texts;
         TreatmentTimeText.Text = texts.GetLocalizedValue("treatmentTime") + " " + days.ToString(CultureInfo.InvariantCulture) + " " + texts.GetLocalizedValue(days == 1 ? "day" : "days");
-        TreatmentDescText.Text = texts.GetLocalizedValue("conditionTreatment" + (conditionNumber + 1).ToString(CultureInfo.InvariantCulture));
+        TreatmentDescText.Text = texts.GetLocalizedValue(TreatmentKey(conditionNumber));
         startCost = Info.Prices.templeTreatmentCost[conditionNumber];
         ShowStartCost();
     }
+
+    static string TreatmentKey(int conditionNumber) => "conditionTreatment" + (conditionNumber + 1).ToString(CultureInfo.InvariantCulture);
+
+    [TextKeyFamily]
+    static IEnumerable<string> TreatmentKeys => Enumerable.Range(0, Temple.TreatmentConditions).Select(TreatmentKey);
 
     void ShowStartCost() => StartButton.Caption.Text = startCaption + " (" + startCost.ToString(CultureInfo.InvariantCulture) + ")";
 

@@ -25,6 +25,7 @@ public sealed class TraderView : BuildingScreen
         (660, 290, 80, 70), (200, 280, 70, 80), (470, 180, 120, 50), (100, 180, 70, 50), (330, 330, 110, 50),
     ];
 
+    const string Storeroom = "scenes/town/storage";
     const float StoreroomScale = 0.6f;
     static readonly Vector2 Cell = new(84, 84);
     const int GridColumns = 9;
@@ -60,12 +61,12 @@ public sealed class TraderView : BuildingScreen
         TraderBuySellInventoryContent = stockScroll.Content;
 
         // The storeroom: its picture with the rent, or the storage grid while it is open.
-        TraderStorageBackground = Place(TraderTab1, new Image(new Look("scenes/town/storage"), new Vector2(800, 480) * StoreroomScale, ImageMode.Simple) { Name = "TraderStorageBackground" }, new(0, 370));
+        TraderStorageBackground = Place(TraderTab1, new Image(new Look(Storeroom), new Vector2(800, 480) * StoreroomScale, ImageMode.Simple) { Name = "TraderStorageBackground" }, new(0, 370));
         for (var i = 0; i < StoragePieceCount; i++)
         {
             var (x, y, w, h) = StoragePieces[i];
             storagePieces[i] = Place(TraderStorageBackground,
-                new Image(new Look("scenes/town/storage_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)), new Vector2(w, h) * StoreroomScale, ImageMode.Simple) { Name = "piece" + i },
+                new Image(new Look(Storeroom + "_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)), new Vector2(w, h) * StoreroomScale, ImageMode.Simple) { Name = "piece" + i },
                 new Vector2(x, y) * StoreroomScale);
             storagePieces[i].Hide();
         }

@@ -11,7 +11,7 @@ public sealed class BlessingRow : Widget
 {
     readonly Temple temple;
 
-    public BlessingRow(GameManager manager, Temple temple, int blessing) : base(new(780, 64), "blessing" + blessing)
+    public BlessingRow(GameManager manager, Temple temple, int blessing) : base(new(548, 64), "blessing" + blessing)
     {
         this.temple = temple;
         this.blessing = blessing;
@@ -22,11 +22,11 @@ public sealed class BlessingRow : Widget
         Mark.Fill();
         Mark.Hide();
         NameText = Add(new Label(Theme.BodyOnWood with { Bold = true }) { Name = "name" });
-        NameText.InBox(new(470, 30));
+        NameText.InBox(new(380, 30));
         NameText.Dock(Anchors.TopLeft, new(18, -4));
         manager.Bindings.BindText(NameKey(blessing), t => NameText.Text = t);
         DescText = Add(new Label(Theme.BodyOnWood with { Size = 18, MinSize = 14 }) { Name = "desc" });
-        DescText.InBox(new(470, 28));
+        DescText.InBox(new(380, 28));
         DescText.Dock(Anchors.TopLeft, new(18, -34));
         manager.Bindings.BindText(DescKey(blessing), t => DescText.Text = t);
         var costs = Add(new Row { Name = "costs", Spacing = 6 });

@@ -8,21 +8,23 @@ namespace Hexmarch.Game.Town;
 /// <summary>
 /// The frame a building's screen is built on: the room's picture over the whole screen, a wooden window in it and
 /// the few pieces every screen of the trader, the catacombs and the temple uses (bound texts, tabs, buttons).
-/// The hero cards of the town stay below the window, so windows keep to the upper part of the screen.
+/// The hero cards of the town stay below the window, so windows keep to the upper part of the screen, and no
+/// window is wider than the narrowest screen the interface allows (1440 units at 4:3).
 /// </summary>
 public class BuildingScreen : Widget
 {
     protected readonly GameManager manager;
 
-    protected BuildingScreen(GameManager manager, string name, string room, Vector2 windowSize, Vector2 windowOffset) : base(name: name)
+    protected BuildingScreen(GameManager manager, string name, string room, Vector2 windowSize, Vector2 windowPoint, Vector2 windowOffset) : base(name: name)
     {
         this.manager = manager;
         RaycastTarget = true;
         Fill();
+        // The room keeps its shape: a narrower screen sees less of its sides.
         var backdrop = Add(new Image(new Look(room), new(1920, 1080), ImageMode.Simple) { Name = "room" });
-        backdrop.Fill();
+        backdrop.Dock(Anchors.Centre);
         Window = Add(new Panel(Theme.Frame, windowSize) { Name = "window" });
-        Window.Dock(Anchors.TopLeft, windowOffset);
+        Window.Dock(windowPoint, windowOffset);
     }
 
     /// <summary>The wooden window that holds the screen's controls.</summary>
@@ -71,6 +73,14 @@ public class BuildingScreen : Widget
         return child;
     }
 
+    /// <summary>Marks a tab-like button as the chosen one, its caption dark on the light tab and light on the dark.</summary>
+    public static void Mark(Button tab, bool chosen)
+    {
+        tab.Selected = chosen;
+        var size = tab.Caption.Style.Size;
+        tab.Caption.Style = (chosen ? Theme.ButtonText : Theme.SecondaryButtonText with { Bold = true }) with { Size = size };
+    }
+
     /// <summary>Shows the one tab of <paramref name="tabs"/> at <paramref name="open"/> and marks its button; other values change nothing.</summary>
     protected static void ShowTab(int open, Widget[] tabs, Button[] buttons)
     {
@@ -78,7 +88,7 @@ public class BuildingScreen : Widget
         for (var i = 0; i < tabs.Length; i++)
         {
             tabs[i].Shown = i == open;
-            buttons[i].Selected = i == open;
+            Mark(buttons[i], i == open);
         }
     }
 }

@@ -36,9 +36,11 @@ public sealed class DeadCharCard : Widget
         NameText = Add(new Label(Theme.Heading) { Name = "name" });
         NameText.InBox(new(280, 40));
         NameText.Dock(Anchors.TopLeft, new(198, -16));
-        LevelText = Add(new Label(Theme.BodyOnWood with { Color = Theme.Brass, Bold = true, Align = Engine.Rendering.TextAlign.Right }) { Name = "level" });
-        LevelText.InBox(new(56, 36));
-        LevelText.Dock(Anchors.TopRight, new(-20, -20));
+        var badge = Add(new Image(new Look("ui/level_badge"), new(48, 48), ImageMode.Simple) { Name = "levelBadge" });
+        badge.Dock(Anchors.TopRight, new(-18, -18));
+        LevelText = badge.Add(new Label(Theme.ButtonText with { Size = 22 }) { Name = "level", AlignY = TextAlignY.Middle });
+        LevelText.InBox(new(40, 36));
+        LevelText.Dock(Anchors.Centre);
         DeathText = Add(new Label(Theme.BodyOnWood) { Name = "death" });
         DeathText.InBox(new(300, 72));
         DeathText.Dock(Anchors.TopLeft, new(150, -66));

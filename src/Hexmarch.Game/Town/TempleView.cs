@@ -17,34 +17,33 @@ public sealed class TempleView : BuildingScreen
 {
     readonly Temple temple;
 
-    static readonly Vector2 SlotSize = new(150, 150);
-    static readonly Vector2 ConditionSize = new(200, 44);
+    static readonly Vector2 ConditionSize = new(180, 44);
 
     public TempleView(GameManager manager, Temple temple)
-        : base(manager, "TemplePanel", "scenes/town/temple", new(1840, 760), new(40, -30))
+        : base(manager, "TemplePanel", "scenes/town/temple", new(1380, 760), Anchors.Top, new(0, -30))
     {
         this.temple = temple;
         var window = Window;
         Text(window, "templeTitle", Theme.Heading, new(900, 44), new(40, 28));
-        TempleButton1 = Press(window, "TempleButton1", "templeTabCare", Theme.Tab, new(220, 52), new(1356, 24), () => temple.PressTempleTab(0));
-        TempleButton2 = Press(window, "TempleButton2", "templeTabHelp", Theme.Tab, new(220, 52), new(1580, 24), () => temple.PressTempleTab(1));
+        TempleButton1 = Press(window, "TempleButton1", "templeTabCare", Theme.Tab, new(220, 52), new(896, 24), () => temple.PressTempleTab(0));
+        TempleButton2 = Press(window, "TempleButton2", "templeTabHelp", Theme.Tab, new(220, 52), new(1120, 24), () => temple.PressTempleTab(1));
 
-        TempleTab1 = Place(window, new Widget(new(1760, 650), "TempleTab1"), new(40, 90));
-        TempleTab2 = Place(window, new Panel(Theme.Parchment, new(1760, 640)) { Name = "TempleTab2" }, new(40, 90));
-        Text(TempleTab2, "templeHelpTitle", Theme.Heading.With(Theme.Ink), new(1600, 44), new(60, 40));
-        Text(TempleTab2, "templeHelpText", Theme.Body, new(1600, 520), new(60, 100));
+        TempleTab1 = Place(window, new Widget(new(1300, 650), "TempleTab1"), new(40, 90));
+        TempleTab2 = Place(window, new Panel(Theme.Parchment, new(1300, 640)) { Name = "TempleTab2" }, new(40, 90));
+        Text(TempleTab2, "templeHelpTitle", Theme.Heading.With(Theme.Ink), new(1180, 44), new(60, 40));
+        Text(TempleTab2, "templeHelpText", Theme.Body, new(1180, 520), new(60, 100));
 
         // Treatments on the left.
-        var care = Place(TempleTab1, new Panel(Theme.Parchment, new(860, 650)) { Name = "care" }, new(0, 0));
-        Text(care, "templeTreatTitle", Theme.Heading.With(Theme.Ink), new(780, 40), new(40, 24));
+        var care = Place(TempleTab1, new Panel(Theme.Parchment, new(640, 650)) { Name = "care" }, new(0, 0));
+        Text(care, "templeTreatTitle", Theme.Heading.With(Theme.Ink), new(560, 40), new(40, 24));
         for (var n = 0; n < 3; n++)
         {
             var slot = new TempleSlot(manager, this, HeroSlotKind.TempleTreatmentSlot, n, $"CharSlot{n + 1}OnTempleTreatment");
-            Place(care, slot.Zone, new(80 + n * 250, 72));
+            Place(care, slot.Zone, new(50 + n * 200, 72));
             treatmentSlots[n] = slot;
         }
-        TempleTreatConditionStuff = Place(care, new Widget(new(780, 400), "TempleTreatConditionStuff"), new(40, 236));
-        ConditionList = Place(TempleTreatConditionStuff, new Grid(3, ConditionSize) { Name = "conditions", Spacing = new(16, 10), FitContent = false, Size = new(780, 156) }, new(0, 0));
+        TempleTreatConditionStuff = Place(care, new Widget(new(560, 400), "TempleTreatConditionStuff"), new(40, 236));
+        ConditionList = Place(TempleTreatConditionStuff, new Grid(3, ConditionSize) { Name = "conditions", Spacing = new(10), FitContent = false, Size = new(560, 152) }, new(0, 0));
         for (var c = 0; c < Temple.TreatmentConditions; c++)
         {
             var condition = c;
@@ -53,33 +52,33 @@ public sealed class TempleView : BuildingScreen
             entry.Clicked += () => temple.PressTempleTreatmentCondition(condition);
             conditionEntries[c] = entry;
         }
-        NoConditionNote = Text(TempleTreatConditionStuff, "templeNoCondition", Theme.Body, new(780, 80), new(0, 10));
+        NoConditionNote = Text(TempleTreatConditionStuff, "templeNoCondition", Theme.Body, new(560, 80), new(0, 10));
         TreatmentTimeText = Line(TempleTreatConditionStuff, "time", Theme.Body with { Bold = true }, new(400, 34), new(0, 176));
-        TreatmentDescText = Line(TempleTreatConditionStuff, "description", Theme.Body, new(780, 64), new(0, 212));
-        StartButton = Press(TempleTreatConditionStuff, "StartTreatment", "", Theme.Button, new(340, 64), new(0, 300), temple.PressTempleTreatmentStartTreatment);
+        TreatmentDescText = Line(TempleTreatConditionStuff, "description", Theme.Body, new(560, 64), new(0, 212));
+        StartButton = Press(TempleTreatConditionStuff, "StartTreatment", "", Theme.Button, new(260, 64), new(0, 300), temple.PressTempleTreatmentStartTreatment);
         manager.Bindings.BindText("startTreatment", t => { startCaption = t; ShowStartCost(); });
-        UnderTreatmentNote = Text(TempleTreatConditionStuff, "underTreatment", Theme.Body with { Bold = true, Color = Theme.Moss }, new(780, 34), new(0, 176));
-        StatusText = Line(TempleTreatConditionStuff, "status", Theme.Body with { Color = Theme.Blood }, new(420, 64), new(360, 300));
+        UnderTreatmentNote = Text(TempleTreatConditionStuff, "underTreatment", Theme.Body with { Bold = true, Color = Theme.Moss }, new(560, 34), new(0, 176));
+        StatusText = Line(TempleTreatConditionStuff, "status", Theme.Body with { Color = Theme.Blood }, new(290, 64), new(270, 300));
 
         // Blessings on the right.
-        var prayer = Place(TempleTab1, new Panel(Theme.Parchment, new(880, 650)) { Name = "prayer" }, new(880, 0));
-        Text(prayer, "templePrayTitle", Theme.Heading.With(Theme.Ink), new(800, 40), new(40, 24));
+        var prayer = Place(TempleTab1, new Panel(Theme.Parchment, new(640, 650)) { Name = "prayer" }, new(660, 0));
+        Text(prayer, "templePrayTitle", Theme.Heading.With(Theme.Ink), new(560, 40), new(40, 24));
         for (var n = 0; n < 3; n++)
         {
             var slot = new TempleSlot(manager, this, HeroSlotKind.TemplePrayingSlot, n, $"CharSlot{n + 1}OnTemplePraying");
-            Place(prayer, slot.Zone, new(90 + n * 250, 72));
+            Place(prayer, slot.Zone, new(50 + n * 200, 72));
             prayingSlots[n] = slot;
         }
-        TempleBlessingsStuff = Place(prayer, new Widget(new(800, 400), "TempleBlessingsStuff"), new(40, 236));
-        var list = Place(TempleBlessingsStuff, new ScrollView(new(800, 300), new Column { Name = "TempleBlessingsList", Spacing = 6 }), new(0, 0));
+        TempleBlessingsStuff = Place(prayer, new Widget(new(570, 400), "TempleBlessingsStuff"), new(30, 236));
+        var list = Place(TempleBlessingsStuff, new ScrollView(new(570, 300), new Column { Name = "TempleBlessingsList", Spacing = 6 }), new(0, 0));
         TempleBlessingsList = list.Content;
         for (var b = 0; b < CharStats.BlessingCount; b++)
         {
             var row = TempleBlessingsList.Add(new BlessingRow(manager, temple, b));
             blessingRows[b] = row;
         }
-        UseButton = Press(TempleBlessingsStuff, "UseBlessing", "useBlessing", Theme.Button, new(340, 64), new(230, 320), temple.PressUseBlessing);
-        AlreadyBlessedNote = Text(TempleBlessingsStuff, "alreadyBlessed", Theme.Body with { Bold = true, Align = TextAlign.Center }, new(800, 40), new(0, 332));
+        UseButton = Press(TempleBlessingsStuff, "UseBlessing", "useBlessing", Theme.Button, new(300, 64), new(135, 320), temple.PressUseBlessing);
+        AlreadyBlessedNote = Text(TempleBlessingsStuff, "alreadyBlessed", Theme.Body with { Bold = true, Align = TextAlign.Center }, new(570, 40), new(0, 332));
 
         TempleTreatmentQuestionCancel = Add(new Panel(Theme.Frame, new(760, 320)) { Name = "TempleTreatmentQuestionCancel" });
         TempleTreatmentQuestionCancel.Dock(Anchors.Centre, new(0, 120));
@@ -196,7 +195,7 @@ public sealed class TempleView : BuildingScreen
             if ((uint)c >= (uint)conditionEntries.Length) continue;
             var entry = conditionEntries[c];
             entry.Show();
-            entry.Selected = c == temple.currentConditionSelected;
+            Mark(entry, c == temple.currentConditionSelected);
             if (c != temple.currentConditionSelected) continue;
             if (c == hero.currentConditionUnderTreatment)
             {

@@ -26,12 +26,12 @@ public sealed class TraderView : BuildingScreen
     ];
 
     const string Storeroom = "scenes/town/storage";
-    const float StoreroomScale = 0.6f;
+    const float StoreroomScale = 0.55f;
     static readonly Vector2 Cell = new(84, 84);
     const int GridColumns = 9;
 
     public TraderView(GameManager manager, TraderShop shop)
-        : base(manager, "TraderPanel", "scenes/town/trader", new(960, 780), new(40, -30))
+        : base(manager, "TraderPanel", "scenes/town/trader", new(960, 780), Anchors.TopLeft, new(40, -30))
     {
         this.shop = shop;
         var window = Window;
@@ -61,7 +61,7 @@ public sealed class TraderView : BuildingScreen
         TraderBuySellInventoryContent = stockScroll.Content;
 
         // The storeroom: its picture with the rent, or the storage grid while it is open.
-        TraderStorageBackground = Place(TraderTab1, new Image(new Look(Storeroom), new Vector2(800, 480) * StoreroomScale, ImageMode.Simple) { Name = "TraderStorageBackground" }, new(0, 370));
+        TraderStorageBackground = Place(TraderTab1, new Image(new Look(Storeroom), new Vector2(800, 480) * StoreroomScale, ImageMode.Simple) { Name = "TraderStorageBackground" }, new(0, 356));
         for (var i = 0; i < StoragePieceCount; i++)
         {
             var (x, y, w, h) = StoragePieces[i];
@@ -70,21 +70,22 @@ public sealed class TraderView : BuildingScreen
                 new Vector2(x, y) * StoreroomScale);
             storagePieces[i].Hide();
         }
-        storageSide = Place(TraderTab1, new Panel(Theme.Parchment, new(390, 288)) { Name = "storageSide" }, new(490, 370));
-        Text(storageSide, "traderStorageTitle", Theme.Heading.With(Theme.Ink), new(330, 40), new(30, 24));
-        Text(storageSide, "traderStorageDesc", Theme.Body, new(330, 120), new(30, 70));
-        TraderStorageRentButton = Press(storageSide, "TraderStorageRentButton", "", Theme.WoodButton, new(330, 64), new(30, 200), shop.PressTraderRentStorageButton);
-        TraderStorageAccessButton = Press(storageSide, "TraderStorageAccessButton", "traderStorageAccess", Theme.WoodButton, new(330, 64), new(30, 200), shop.PressTraderAccessStorageButton);
+        storageSide = Place(TraderTab1, new Panel(Theme.Parchment, new(420, 264)) { Name = "storageSide" }, new(460, 356));
+        Text(storageSide, "traderStorageTitle", Theme.Heading.With(Theme.Ink), new(360, 40), new(30, 22));
+        Text(storageSide, "traderStorageDesc", Theme.Body, new(360, 90), new(30, 68));
+        TraderStorageRentButton = Press(storageSide, "TraderStorageRentButton", "", Theme.WoodButton, new(360, 64), new(30, 176), shop.PressTraderRentStorageButton);
+        TraderStorageAccessButton = Press(storageSide, "TraderStorageAccessButton", "traderStorageAccess", Theme.WoodButton, new(360, 64), new(30, 176), shop.PressTraderAccessStorageButton);
         manager.Bindings.BindText("traderStorageRent", t => { rentCaption = t; ShowRentPrice(); });
 
-        TraderStorageStuff = Place(TraderTab1, new Widget(new(880, 300), "TraderStorageStuff"), new(0, 370));
-        var storageScroll = Place(TraderStorageStuff, new ScrollView(new(880, 196), new Grid(GridColumns, Cell) { Name = "TraderStorageInventoryContent", Spacing = new(10) }), new(0, 0));
+        TraderStorageStuff = Place(TraderTab1, new Widget(new(880, 290), "TraderStorageStuff"), new(0, 356));
+        Text(TraderStorageStuff, "traderStorageTitle", Theme.Heading, new(440, 40), new(0, 0));
+        var storageScroll = Place(TraderStorageStuff, new ScrollView(new(880, 178), new Grid(GridColumns, Cell) { Name = "TraderStorageInventoryContent", Spacing = new(10) }), new(0, 46));
         TraderStorageInventoryContent = storageScroll.Content;
         for (var i = 0; i < manager.gameInfo.traderRentedSpaceInventorySize; i++)
             TraderStorageInventoryContent.Add(new ItemSlot(manager, ItemSlotKind.Storage, i, Cell, "StorageSlot" + i));
 
         // Whichever of the two views shows the days left, the same line says it.
-        TraderStorageRentTime = Place(TraderTab1, new Panel(Theme.Parchment, new(330, 64)) { Name = "TraderStorageRentTime" }, new(520, 590));
+        TraderStorageRentTime = Place(TraderTab1, new Panel(Theme.Parchment, new(330, 64)) { Name = "TraderStorageRentTime" }, new(520, 560));
         RentTimeText = Line(TraderStorageRentTime, "days", Theme.Body.With(TextAlign.Center), new(300, 40), new(15, 12));
     }
 
@@ -176,7 +177,7 @@ public sealed class TraderView : BuildingScreen
     public void RefreshBuySellInventory()
     {
         var category = shop.currentTypeOfItemsDisplayingOnBuySell;
-        for (var i = 0; i < categoryButtons.Length; i++) categoryButtons[i].Selected = i == category;
+        for (var i = 0; i < categoryButtons.Length; i++) Mark(categoryButtons[i], i == category);
         FillGrid(TraderBuySellInventoryContent, shop.ShownStock, ItemSlotKind.Buy, "BuySlot");
     }
 

@@ -198,7 +198,7 @@ public sealed class TraderView : BuildingScreen
             if (i < items.Count)
             {
                 var item = items[i];
-                slot.Picture.Size = item.typeOfItem == Item.ItemType.Gem ? new(50, 50) : new(64, 64);
+                slot.SetPictureSide(item.typeOfItem == Item.ItemType.Gem ? ItemCell.GemPictureSide : ItemCell.PictureSide);
                 manager.Items.SetCorrectItemImageAccordingToItem(slot, item);
             }
             else

@@ -112,8 +112,9 @@ public sealed class TempleView : BuildingScreen
     string startCaption = "";
     int startCost;
 
-    public IReadOnlyList<DropCharZone> TreatmentSlots => [.. treatmentSlots.Select(s => s.Zone)];
-    public IReadOnlyList<DropCharZone> PrayingSlots => [.. prayingSlots.Select(s => s.Zone)];
+    public IReadOnlyList<DropCharZone> TreatmentSlots => treatmentZones ??= [.. treatmentSlots.Select(s => s.Zone)];
+    public IReadOnlyList<DropCharZone> PrayingSlots => prayingZones ??= [.. prayingSlots.Select(s => s.Zone)];
+    DropCharZone[]? treatmentZones, prayingZones;
     public IReadOnlyList<TempleSlot> TreatmentSeats => treatmentSlots;
     public IReadOnlyList<TempleSlot> PrayingSeats => prayingSlots;
     public IReadOnlyList<Button> ConditionEntries => conditionEntries;

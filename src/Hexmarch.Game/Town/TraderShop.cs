@@ -83,8 +83,6 @@ public sealed class TraderShop
 
     public void PressTraderAccessStorageButton()
     {
-        // The button only shows while the rent runs; a click that slips through after it ran out opens nothing.
-        if (Info.currentDaysRented < 1) return;
         manager.Sounds.soundClickUI.Play();
         currentTraderOptionDisplaying = 2;
         RefreshTrader();

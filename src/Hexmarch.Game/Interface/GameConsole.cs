@@ -218,4 +218,10 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
     public void SetMessageNotEnoughGold() => Town.Append(Text("notEnoughGold"));
 
     public void SetMessageMaxCharLimitReach() => Town.Append(Text("maxCharLimit"));
+
+    public void SetMessageCharacterHasBeenRevived(CharStats thisCharacter) => Town.Append(HeroTag(thisCharacter) + " " + Colored(Gold, Text("hasressurect")));
+    public void SetMessageRevivalCostNotMet() => Town.Append(Text("reviveCostNotMet"));
+    public void SetMessageCharacterIsSleeping(CharStats thisCharacter) => Town.Append(HeroTag(thisCharacter) + " " + Text("charIsSlpeeing"));
+    public void SetMessageNotEnoughtFlowers() => Town.Append(Text("notEnoughFlowers"));
+    public static string ConditionNameKey(int conditionNumber) => ConditionKeys[conditionNumber];
 }

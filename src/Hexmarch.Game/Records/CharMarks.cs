@@ -58,7 +58,7 @@ public sealed class CharMarks(CharStats stats)
     };
 
     // Days at the temple to cure each condition, by id.
-    static readonly int[] TreatmentDays = [1, 2, 1, 1, 2, 1, 3, 1, 1, 2, 3];
+    internal static readonly int[] TreatmentDays = [1, 2, 1, 1, 2, 1, 3, 1, 1, 2, 3];
 
     // Traits
 

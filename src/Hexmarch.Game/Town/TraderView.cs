@@ -1,0 +1,211 @@
+using System.Numerics;
+using Hexmarch.Engine.Rendering;
+using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Records;
+
+namespace Hexmarch.Game.Town;
+
+/// <summary>
+/// The trader's screen: two tabs (the trade and the page that explains it); on the trade, the counter with its
+/// button or, while trading, the five categories over the stock grid; and the storeroom with its rent or, while it
+/// is open, the storage grid and the days left. The inventory opens beside it, to the right.
+/// </summary>
+public sealed class TraderView : BuildingScreen
+{
+    readonly TraderShop shop;
+
+    public const int StoragePieceCount = 15;
+
+    // Each stored good's rectangle in the storeroom's 800 x 480, top-left corner first, in the order they fill it.
+    static readonly (int X, int Y, int W, int H)[] StoragePieces =
+    [
+        (70, 330, 120, 110), (210, 360, 80, 80), (560, 320, 90, 120), (320, 380, 120, 60), (660, 360, 100, 80),
+        (470, 380, 70, 60), (90, 250, 90, 80), (180, 180, 120, 50), (560, 270, 70, 52), (330, 180, 110, 50),
+        (660, 290, 80, 70), (200, 280, 70, 80), (470, 180, 120, 50), (100, 180, 70, 50), (330, 330, 110, 50),
+    ];
+
+    const string Storeroom = "scenes/town/storage";
+    const float StoreroomScale = 0.55f;
+    static readonly Vector2 Cell = new(84, 84);
+    const int GridColumns = 9;
+
+    public TraderView(GameManager manager, TraderShop shop)
+        : base(manager, "TraderPanel", "scenes/town/trader", new(960, 780), Anchors.TopLeft, new(40, -30))
+    {
+        this.shop = shop;
+        var window = Window;
+        Text(window, "traderTitle", Theme.Heading, new(600, 44), new(40, 28));
+        TraderButton1 = Press(window, "TraderButton1", "traderTabTrade", Theme.Tab, new(200, 52), new(520, 24), () => shop.PressTraderTab(0));
+        TraderButton2 = Press(window, "TraderButton2", "traderTabHelp", Theme.Tab, new(200, 52), new(724, 24), () => shop.PressTraderTab(1));
+
+        TraderTab1 = Place(window, new Widget(new(880, 680), "TraderTab1"), new(40, 84));
+        TraderTab2 = Place(window, new Panel(Theme.Parchment, new(880, 660)) { Name = "TraderTab2" }, new(40, 90));
+        Text(TraderTab2, "traderHelpTitle", Theme.Heading.With(Theme.Ink), new(800, 44), new(40, 36));
+        Text(TraderTab2, "traderHelpText", Theme.Body, new(800, 540), new(40, 96));
+
+        // The counter: the main view's invitation, or the stock while trading.
+        TraderBuySellBackground = Place(TraderTab1, new Panel(Theme.Parchment, new(880, 330)) { Name = "TraderBuySellBackground" }, new(0, 0));
+        Text(TraderBuySellBackground, "traderBuySellTitle", Theme.Heading.With(Theme.Ink), new(800, 44), new(40, 32));
+        Text(TraderBuySellBackground, "traderBuySellDesc", Theme.Body, new(800, 150), new(40, 88));
+        TraderBuySellButton = Press(TraderTab1, "TraderBuySellButton", "traderBuySellButton", Theme.WoodButton, new(300, 64), new(290, 246), shop.PressTraderBuySellButton);
+
+        TraderBuySellStuff = Place(TraderTab1, new Widget(new(880, 360), "TraderBuySellStuff"), new(0, 0));
+        string[] categories = ["traderAmulets", "traderRings", "traderGems", "traderPotions", "traderMiscellaneous"];
+        for (var i = 0; i < categories.Length; i++)
+        {
+            var category = i;
+            categoryButtons[i] = Press(TraderBuySellStuff, "TraderButton" + categories[i][6..], categories[i], Theme.Tab, new(168, 52), new(i * 178, 0), () => shop.PressBuySellTypeItems(category));
+        }
+        var stockScroll = Place(TraderBuySellStuff, new ScrollView(new(880, 290), new Grid(GridColumns, Cell) { Name = "TraderBuySellInventoryContent", Spacing = new(10) }), new(0, 64));
+        TraderBuySellInventoryContent = stockScroll.Content;
+
+        // The storeroom: its picture with the rent, or the storage grid while it is open.
+        TraderStorageBackground = Place(TraderTab1, new Image(new Look(Storeroom), new Vector2(800, 480) * StoreroomScale, ImageMode.Simple) { Name = "TraderStorageBackground" }, new(0, 356));
+        for (var i = 0; i < StoragePieceCount; i++)
+        {
+            var (x, y, w, h) = StoragePieces[i];
+            storagePieces[i] = Place(TraderStorageBackground,
+                new Image(new Look(Storeroom + "_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)), new Vector2(w, h) * StoreroomScale, ImageMode.Simple) { Name = "piece" + i },
+                new Vector2(x, y) * StoreroomScale);
+            storagePieces[i].Hide();
+        }
+        storageSide = Place(TraderTab1, new Panel(Theme.Parchment, new(420, 264)) { Name = "storageSide" }, new(460, 356));
+        Text(storageSide, "traderStorageTitle", Theme.Heading.With(Theme.Ink), new(360, 40), new(30, 22));
+        Text(storageSide, "traderStorageDesc", Theme.Body, new(360, 90), new(30, 68));
+        TraderStorageRentButton = Press(storageSide, "TraderStorageRentButton", "", Theme.WoodButton, new(360, 64), new(30, 176), shop.PressTraderRentStorageButton);
+        TraderStorageAccessButton = Press(storageSide, "TraderStorageAccessButton", "traderStorageAccess", Theme.WoodButton, new(360, 64), new(30, 176), shop.PressTraderAccessStorageButton);
+        manager.Bindings.BindText("traderStorageRent", t => { rentCaption = t; ShowRentPrice(); });
+
+        TraderStorageStuff = Place(TraderTab1, new Widget(new(880, 290), "TraderStorageStuff"), new(0, 356));
+        Text(TraderStorageStuff, "traderStorageTitle", Theme.Heading, new(440, 40), new(0, 0));
+        var storageScroll = Place(TraderStorageStuff, new ScrollView(new(880, 178), new Grid(GridColumns, Cell) { Name = "TraderStorageInventoryContent", Spacing = new(10) }), new(0, 46));
+        TraderStorageInventoryContent = storageScroll.Content;
+        for (var i = 0; i < manager.gameInfo.traderRentedSpaceInventorySize; i++)
+            TraderStorageInventoryContent.Add(new ItemSlot(manager, ItemSlotKind.Storage, i, Cell, "StorageSlot" + i));
+
+        // Whichever of the two views shows the days left, the same line says it.
+        TraderStorageRentTime = Place(TraderTab1, new Panel(Theme.Parchment, new(330, 64)) { Name = "TraderStorageRentTime" }, new(520, 560));
+        RentTimeText = Line(TraderStorageRentTime, "days", Theme.Body.With(TextAlign.Center), new(300, 40), new(15, 12));
+    }
+
+    public Button TraderButton1 { get; }
+    public Button TraderButton2 { get; }
+    public Widget TraderTab1 { get; }
+    public Widget TraderTab2 { get; }
+    public Widget TraderBuySellBackground { get; }
+    public Button TraderBuySellButton { get; }
+    public Widget TraderBuySellStuff { get; }
+    public Image TraderStorageBackground { get; }
+    public Widget TraderStorageStuff { get; }
+    public Button TraderStorageRentButton { get; }
+    public Button TraderStorageAccessButton { get; }
+    public Widget TraderStorageRentTime { get; }
+    public Label RentTimeText { get; }
+    public Widget TraderBuySellInventoryContent { get; }
+    public Widget TraderStorageInventoryContent { get; }
+
+    readonly Button[] categoryButtons = new Button[5];
+    readonly Image[] storagePieces = new Image[StoragePieceCount];
+    readonly Panel storageSide;
+    string rentCaption = "";
+
+    /// <summary>The category buttons: amulets, rings, gems, potions, the rest.</summary>
+    public IReadOnlyList<Button> CategoryButtons => categoryButtons;
+
+    /// <summary>The storeroom's fifteen goods.</summary>
+    public IReadOnlyList<Image> StoragePiecesShownOnScreen => storagePieces;
+
+    GameInfo Info => manager.gameInfo;
+
+    public void Refresh()
+    {
+        ShowTab(shop.currentTradertabOpen, [TraderTab1, TraderTab2], [TraderButton1, TraderButton2]);
+        var view = shop.currentTraderOptionDisplaying;
+        var trading = view == 1;
+        var storing = view == 2;
+        TraderBuySellBackground.Shown = !trading;
+        TraderBuySellButton.Shown = !trading;
+        TraderBuySellStuff.Shown = trading;
+        TraderStorageBackground.Shown = !storing;
+        storageSide.Shown = !storing;
+        TraderStorageStuff.Shown = storing;
+        if (trading)
+        {
+            RefreshBuySellInventory();
+            ShowStoragePieces(TraderShop.StoragePiecesShown(Info.storageInventory.Count));
+        }
+        if (storing)
+        {
+            TraderStorageRentButton.Hide();
+            TraderStorageAccessButton.Hide();
+            TraderStorageRentTime.Show();
+            RefreshStorageInventory();
+            ShowDaysLeft();
+        }
+        else
+        {
+            ShowStorageButtons();
+        }
+    }
+
+    void ShowStorageButtons()
+    {
+        var rented = Info.currentDaysRented >= 1;
+        TraderStorageRentButton.Shown = !rented;
+        TraderStorageAccessButton.Shown = rented;
+        TraderStorageRentTime.Shown = rented;
+        ShowRentPrice();
+        if (rented) ShowDaysLeft();
+    }
+
+    void ShowRentPrice() =>
+        TraderStorageRentButton.Caption.Text = rentCaption + " " + Info.Prices.rentStoragePrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    void ShowDaysLeft()
+    {
+        var days = Info.currentDaysRented;
+        RentTimeText.Text = days.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + manager.Texts.GetLocalizedValue(days == 1 ? "day" : "days");
+    }
+
+    /// <summary>Shows goods 0 up to <paramref name="count"/> - 1 and hides the rest.</summary>
+    public void ShowStoragePieces(int count)
+    {
+        for (var i = 0; i < StoragePieceCount; i++) storagePieces[i].Shown = i < count;
+    }
+
+    public void RefreshBuySellInventory()
+    {
+        var category = shop.currentTypeOfItemsDisplayingOnBuySell;
+        for (var i = 0; i < categoryButtons.Length; i++) Mark(categoryButtons[i], i == category);
+        FillGrid(TraderBuySellInventoryContent, shop.ShownStock, ItemSlotKind.Buy, "BuySlot");
+    }
+
+    public void RefreshStorageInventory() => FillGrid(TraderStorageInventoryContent, Info.storageInventory, ItemSlotKind.Storage, "StorageSlot");
+
+    // The grid grows with its list and keeps the slots it made; slots past the list's end show nothing.
+    void FillGrid(Widget grid, List<Item> items, ItemSlotKind kind, string name)
+    {
+        while (grid.Children.Count < items.Count)
+            grid.Add(new ItemSlot(manager, kind, grid.Children.Count, Cell, name + grid.Children.Count));
+        var slots = grid.Children.OfType<ItemSlot>().ToList();
+        var rows = Math.Max(1, (items.Count + GridColumns - 1) / GridColumns);
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var slot = slots[i];
+            // A stock grid shows whole rows; the storage grid shows its fifty places.
+            slot.Shown = kind == ItemSlotKind.Storage || i < rows * GridColumns;
+            if (i < items.Count)
+            {
+                var item = items[i];
+                slot.SetPictureSide(item.typeOfItem == Item.ItemType.Gem ? ItemCell.GemPictureSide : ItemCell.PictureSide);
+                manager.Items.SetCorrectItemImageAccordingToItem(slot, item);
+            }
+            else
+            {
+                slot.Picture.Hide();
+                slot.Quantity?.Hide();
+            }
+        }
+    }
+}

@@ -224,4 +224,8 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
     public void SetMessageCharacterIsSleeping(CharStats thisCharacter) => Town.Append(HeroTag(thisCharacter) + " " + Text("charIsSlpeeing"));
     public void SetMessageNotEnoughtFlowers() => Town.Append(Text("notEnoughFlowers"));
     public static string ConditionNameKey(int conditionNumber) => ConditionKeys[conditionNumber];
+
+    public void SetMessageNotEnoughWeaponParts() => Town.Append(Text("notEnoughWeaponParts"));
+
+    public void SetMessageNotEnoughBooks() => Town.Append(Text("notEnoughBooks"));
 }

@@ -28,11 +28,17 @@ public sealed class MouseOverAbility
         button.Pointer += OnPointer;
     }
 
-    /// <summary>The slot 0 to 3, or <see cref="AbilityTooltip.SkipTurn"/> for the skip button.</summary>
-    public readonly int abilityNumber;
+    /// <summary>The slot 0 to 3, or <see cref="AbilityTooltip.SkipTurn"/> for the skip button; the workshop's next-level card follows the chosen ability.</summary>
+    public int abilityNumber;
 
-    // TODO: the library's and the blacksmith's enhancement buttons set these when the town's screens come.
+    /// <summary>
+    /// Set on the workshops' ability cards: the tooltip describes the hero of the enhancement seat, and on the
+    /// next-level card the level the enhancement reaches.
+    /// </summary>
     public bool isTownAbilityTooltip, isTownAbilityEnhanceTooltip;
+
+    /// <summary>Off for the cards at the back of the workshop's stack, which the front card covers.</summary>
+    public bool enabled = true;
 
     AbilityTooltipView View => manager.Hud.CharAbilityTooltip;
 
@@ -41,6 +47,7 @@ public sealed class MouseOverAbility
         switch (e.Kind)
         {
             case PointerEventKind.Enter:
+                if (!enabled) break;
                 if (SetTextInfo()) Place();
                 button.Run(SetVisible(true), nameof(SetVisible));
                 break;
@@ -61,9 +68,7 @@ public sealed class MouseOverAbility
         if (abilityNumber == AbilityTooltip.SkipTurn) content = tooltip.ForSkipTurn();
         else if (isTownAbilityTooltip)
         {
-            var heroes = manager.gameInfo.playerCharacters;
-            // TODO: being written in this step: the workshop's enhancement cards name the hero they show.
-            content = manager.Workshop.characterEnchanceAbility is { } hero ? tooltip.ForTown(hero, abilityNumber, isTownAbilityEnhanceTooltip) : null;
+            content = manager.Workshop.EnhancedHero is { } hero ? tooltip.ForTown(hero, abilityNumber, isTownAbilityEnhanceTooltip) : null;
         }
         else content = manager.mapGenerator.Battle.selectedChar is { charStats: not null } hero ? tooltip.ForBattle(hero, abilityNumber) : null;
         if (content is null) return false;

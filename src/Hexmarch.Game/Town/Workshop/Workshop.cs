@@ -264,14 +264,16 @@ public sealed class Workshop
         "conjurer", "healer", "druid", "dark_mage",
     ];
 
+    const string ItemPictures = "items/";
+
     static string ClassFolder(int classIndex) => classIndex is >= 1 and <= 11 ? ClassFolders[classIndex] : ClassFolders[0];
 
     /// <summary>The weapon a class is shown with; any id without its own (the warrior's included) shows the warrior's.</summary>
-    public static string GetWeaponAccordingToChar(int classIndex) => "items/weapon_" + ClassFolder(classIndex);
+    public static string GetWeaponAccordingToChar(int classIndex) => ItemPictures + "weapon_" + ClassFolder(classIndex);
 
     /// <summary>A class's armour for a skin, 0 the man and 1 the woman; an unknown class wears the warrior's.</summary>
     public static string GetArmorAccordingToChar(int classIndex, int currentSkin) =>
-        "items/armour_" + ClassFolder(classIndex) + "_" + Math.Clamp(currentSkin, 0, 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ItemPictures + "armour_" + ClassFolder(classIndex) + "_" + Math.Clamp(currentSkin, 0, 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static string GetAbilityCurrentLevelFormatedInRoman(int abilityLevel) => AbilityEnhancement.GetAbilityCurrentLevelFormatedInRoman(abilityLevel);
 }

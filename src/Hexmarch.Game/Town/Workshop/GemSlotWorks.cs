@@ -41,9 +41,9 @@ public sealed class GemSlotWorks
         var page = blacksmith.Pages[2];
         Seat = WorkshopView.Place(page.Add(new WorkshopSeat(manager, HeroSlotKind.BlacksmithCreateGemSlots, "CharToCreateGemSlotBlacksmith")), 10, 60);
         Seat.Cancel.Clicked += PressCancelBlacksmithCreateGem;
-        Background = WorkshopView.Place(page.Add(new Widget(new(880, 500), "BlacksmithCreateGemBackground")), 268, 10);
+        Background = WorkshopView.Place(page.Add(new Widget(new(840, 500), "BlacksmithCreateGemBackground")), 268, 10);
         WeaponBox = WorkshopView.Place(Background.Add(new GemSlotBox(manager.Bindings, weapon: true, "BlacksmithCreateGemWeaponSlot")), 0, 10);
-        ArmorBox = WorkshopView.Place(Background.Add(new GemSlotBox(manager.Bindings, weapon: false, "BlacksmithCreateGemArmorSlot")), 460, 10);
+        ArmorBox = WorkshopView.Place(Background.Add(new GemSlotBox(manager.Bindings, weapon: false, "BlacksmithCreateGemArmorSlot")), 440, 10);
         WeaponBox.Create.Clicked += PressCreateWeaponGemSlot;
         ArmorBox.Create.Clicked += PressCreateArmorGemSlot;
     }
@@ -152,7 +152,7 @@ public sealed class GemSlotWorks
 /// <summary>A box of the gem-slot page: the gear, a socket per slot it can have, and either what the next slot needs or the button that cuts it.</summary>
 public sealed class GemSlotBox : Panel
 {
-    public GemSlotBox(TextBindings bindings, bool weapon, string name) : base(WorkshopArt.Box, new(420, 480))
+    public GemSlotBox(TextBindings bindings, bool weapon, string name) : base(WorkshopArt.Box, new(400, 480))
     {
         Name = name;
         var title = Add(bindings.BindText(weapon ? "workshopWeapon" : "workshopArmor", new Label(Theme.Heading.With(TextAlign.Center)) { Name = "title" }));

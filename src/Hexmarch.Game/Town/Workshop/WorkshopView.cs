@@ -89,13 +89,13 @@ public sealed class WorkshopView
     {
         UpgradeSeat = Place(page.Add(new WorkshopSeat(manager, Site.UpgradeSlot, "CharToUpgradeSlot" + Site.Name)), 10, 60);
         LeftToUpgrade = page.Add(bindings.BindText("workshopLeftToUpgrade", new Label(Theme.Heading.With(TextAlign.Center)) { Name = Site.Name + "LeftToUpgrade" }));
-        LeftToUpgrade.InBox(new(880, 40));
+        LeftToUpgrade.InBox(new(840, 40));
         Place(LeftToUpgrade, 268, 0);
         string[] names = ["CharWeaponSlot", "CharArmorSlot"];
         string[] keys = [Site.WeaponKey, Site.ArmorKey];
         for (var i = 0; i < 2; i++)
         {
-            Boxes[i] = Place(page.Add(new GearBox(bindings, keys[i], i == 0, Site.Name + names[i])), 268 + i * 460, 50);
+            Boxes[i] = Place(page.Add(new GearBox(bindings, keys[i], i == 0, Site.Name + names[i])), 268 + i * 440, 50);
         }
     }
 
@@ -139,6 +139,8 @@ public sealed class WorkshopView
         {
             Pages[i].Shown = i == value;
             Tabs[i].Selected = i == value;
+            // Bone on the dark wood of a tab at rest, ink on the lit face of the chosen one.
+            Tabs[i].Caption.Style = i == value ? Theme.ButtonText : Theme.SecondaryButtonText;
         }
     }
 }
@@ -203,7 +205,7 @@ public sealed class WorkshopSeat : Widget
 /// </summary>
 public sealed class GearBox : Panel
 {
-    public static readonly Vector2 BoxSize = new(420, 460);
+    public static readonly Vector2 BoxSize = new(400, 460);
 
     public GearBox(Records.TextBindings bindings, string titleKey, bool weapon, string name) : base(WorkshopArt.Box, BoxSize)
     {

@@ -78,6 +78,8 @@ public sealed class MouseOverAbility
 
     void Place()
     {
+        // The battle's panels lie beneath the town; in town the tooltip goes where the town's windows show theirs.
+        if (isTownAbilityTooltip && View.Parent != manager.WindowLayer) manager.WindowLayer.Add(View);
         var offset = !isTownAbilityTooltip ? Placement : isTownAbilityEnhanceTooltip ? new Vector2(205f, 150f) : new Vector2(-80f, 150f);
         View.WorldPosition = button.WorldPosition + button.LocalMin + offset;
         View.Canvas?.KeepOnScreen(View);

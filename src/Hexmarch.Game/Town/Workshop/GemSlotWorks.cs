@@ -142,8 +142,8 @@ public sealed class GemSlotWorks
         ArmorBox.Offer(next is null ? "fullGemSlots" : next.Allowed(hero) ? null : next.RequiresKey, texts);
         WeaponBox.Price.Text = N(prices.createWeaponGemPrice);
         ArmorBox.Price.Text = N(prices.createArmorGemPrice);
-        WeaponBox.Price.Tint = gold < prices.createWeaponGemPrice ? TooDear : Rgba.White;
-        ArmorBox.Price.Tint = gold < prices.createArmorGemPrice ? TooDear : Rgba.White;
+        WeaponBox.Price.Style = WorkshopArt.Count.With(gold < prices.createWeaponGemPrice ? TooDear : Rgba.White);
+        ArmorBox.Price.Style = WorkshopArt.Count.With(gold < prices.createArmorGemPrice ? TooDear : Rgba.White);
     }
 
     static string N(int value) => value.ToString(CultureInfo.InvariantCulture);

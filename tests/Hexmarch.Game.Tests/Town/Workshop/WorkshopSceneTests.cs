@@ -214,4 +214,35 @@ public sealed class WorkshopSceneTests : IDisposable
         Assert.Equal(view.Cards[3].Position.X + 10, view.Cards[2].Position.X, 0.01f);
         Assert.Equal(2, view.NextLevelCard.Tooltip.abilityNumber);
     }
+
+    [Fact]
+    public void The_forge_offers_a_weapon_slot_once_the_weapon_is_good_enough_and_shows_a_price_the_purse_cannot_meet_in_red()
+    {
+        var hero = party[1];
+        (hero.attackPower, hero.magicPower, hero.defenseRating, hero.magicDefenseRating) = (2, 2, 3, 1);
+        hero.hasArmorGem1 = true;
+        hero.isBlacksmithCreateGemSlot = true;
+        manager.gameInfo.Purse.currentGold = 1999;
+        var works = Workshop.GemSlots;
+
+        Workshop.RefreshBlacksmithPanel();
+        Assert.Equal(manager.Texts.GetLocalizedValue("requiresWeaponLevel1"), works.WeaponBox.Requires.Text);
+        Assert.Equal(manager.Texts.GetLocalizedValue("requiresArmorLevel2"), works.ArmorBox.Requires.Text);
+        Assert.False(works.WeaponBox.Create.Shown);
+
+        hero.magicPower = 3;
+        Workshop.RefreshBlacksmithPanel();
+        Assert.True(works.WeaponBox.Create.Shown);
+        Assert.Equal(0.75f, works.WeaponBox.Price.Style.Color.R, 0.001f);
+
+        works.PressCreateWeaponGemSlot();
+        Assert.False(hero.hasWeaponGem1);
+        Assert.True(manager.Sounds.soundActionNotAvailable.IsPlaying);
+
+        manager.gameInfo.Purse.currentGold = 2000;
+        works.PressCreateWeaponGemSlot();
+        Assert.True(hero.hasWeaponGem1);
+        Assert.Equal(0, manager.gameInfo.Purse.currentGold);
+        Assert.Equal(manager.Texts.GetLocalizedValue("fullGemSlots"), works.WeaponBox.Requires.Text);
+    }
 }

@@ -28,6 +28,7 @@ public sealed class GemCombining
         SelectedGemTitle.InBox(new(440, 44));
         SelectedGem = WorkshopView.Place(shown.Add(new ItemCell(new(140, 140), name: "CombineGemsSelectedGem") { RaycastTarget = true }), 200, 110);
         SelectedGem.Pointer += e => OnGemPointer(e, upgrade: false);
+        SelectedGem.SetPictureSide(GemSide);
         SelectedGemNumber = WorkshopView.Place(shown.Add(new Label(WorkshopArt.InkHeading) { Name = "CombineGemsSelectedGemNumber" }), 350, 150);
         SelectedGemNumber.InBox(new(100, 44));
         PreviousGem = WorkshopView.Place(shown.Add(new Button("", WorkshopArt.Arrow, size: new(72, 72)) { Name = "CombineGemsPreviousGem" }), 110, 300);
@@ -43,11 +44,15 @@ public sealed class GemCombining
         UpgradeGemTitle.InBox(new(440, 44));
         UpgradeGemSlot = WorkshopView.Place(Background.Add(new ItemCell(new(140, 140), name: "CombineGemsUpgradeGemSlot") { RaycastTarget = true }), 200, 110);
         UpgradeGemSlot.Pointer += e => OnGemPointer(e, upgrade: true);
+        UpgradeGemSlot.SetPictureSide(GemSide);
         UpgradeNeededNumber = WorkshopView.Place(Background.Add(new Label(WorkshopArt.InkHeading) { Name = "CombineGemsUpgradeNeededNumber" }), 170, 270);
         UpgradeNeededNumber.InBox(new(200, 44));
         CombineButton = WorkshopView.Place(Background.Add(bindings.BindText("workshopCombine", new Button("", Theme.Button, size: new(240, 64)) { Name = "CombineGemsUpgradeGemCombineButton" })), 150, 340);
         CombineButton.Clicked += CombineGems;
     }
+
+    /// <summary>The gems are the page's subject: drawn large in their cells.</summary>
+    public const float GemSide = 112;
 
     /// <summary>The position in the gem sack of the gem on show; kept between visits and corrected when the sack shrank.</summary>
     public int currentSelectedGemInTheSack;

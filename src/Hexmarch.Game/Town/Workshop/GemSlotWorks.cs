@@ -130,8 +130,8 @@ public sealed class GemSlotWorks
         characterBlacksmithCreateGems = hero;
         Seat.SetOccupied(hero);
         Background.Show();
-        WeaponBox.ShowGear(Workshop.GetWeaponAccordingToChar(hero.currentClass));
-        ArmorBox.ShowGear(Workshop.GetArmorAccordingToChar(hero.currentClass, hero.currentSkin));
+        WeaponBox.ShowGear(manager.Workshop.GetWeaponAccordingToChar(hero.currentClass));
+        ArmorBox.ShowGear(manager.Workshop.GetArmorAccordingToChar(hero.currentClass, hero.currentSkin));
 
         WeaponBox.Sockets[0].Look = hero.hasWeaponGem1 ? WorkshopArt.SocketCut : WorkshopArt.Socket;
         WeaponBox.Offer(hero.hasWeaponGem1 ? "fullGemSlots" : WeaponSlot.Allowed(hero) ? null : WeaponSlot.RequiresKey, texts);

@@ -269,11 +269,9 @@ public sealed class Workshop
     static string ClassFolder(int classIndex) => classIndex is >= 1 and <= 11 ? ClassFolders[classIndex] : ClassFolders[0];
 
     /// <summary>The weapon a class is shown with; any id without its own (the warrior's included) shows the warrior's.</summary>
-    public static string GetWeaponAccordingToChar(int classIndex) => ItemPictures + "weapon_" + ClassFolder(classIndex);
+    public string GetWeaponAccordingToChar(int classIndex) => ItemPictures + "weapon_" + ClassFolder(classIndex);
 
     /// <summary>A class's armour for a skin, 0 the man and 1 the woman; an unknown class wears the warrior's.</summary>
-    public static string GetArmorAccordingToChar(int classIndex, int currentSkin) =>
+    public string GetArmorAccordingToChar(int classIndex, int currentSkin) =>
         ItemPictures + "armour_" + ClassFolder(classIndex) + "_" + Math.Clamp(currentSkin, 0, 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    public static string GetAbilityCurrentLevelFormatedInRoman(int abilityLevel) => AbilityEnhancement.GetAbilityCurrentLevelFormatedInRoman(abilityLevel);
 }

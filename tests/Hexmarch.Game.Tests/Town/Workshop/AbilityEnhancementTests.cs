@@ -44,7 +44,7 @@ public sealed class AbilityEnhancementTests
     public void Stored_levels_read_one_up_in_numerals_and_anything_else_reads_as_the_first()
     {
         int[] levels = [-1, 0, 1, 2, 3, 4, 5];
-        Assert.Equal(["I", "I", "II", "III", "IV", "V", "I"], levels.Select(Hexmarch.Game.Town.Workshop.GetAbilityCurrentLevelFormatedInRoman));
+        Assert.Equal(["I", "I", "II", "III", "IV", "V", "I"], levels.Select(AbilityEnhancement.GetAbilityCurrentLevelFormatedInRoman));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Hexmarch.Engine.Audio;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Records;
 using Hexmarch.Game.Tests.Adventure;
+using Hexmarch.Game.Tests.Lint;
 using Hexmarch.Game.Town;
 
 namespace Hexmarch.Game.Tests.Town.Workshop;
@@ -244,5 +245,19 @@ public sealed class WorkshopSceneTests : IDisposable
         Assert.True(hero.hasWeaponGem1);
         Assert.Equal(0, manager.gameInfo.Purse.currentGold);
         Assert.Equal(manager.Texts.GetLocalizedValue("fullGemSlots"), works.WeaponBox.Requires.Text);
+    }
+
+    [Fact]
+    public void Every_class_and_skin_shows_a_drawn_weapon_and_armour_and_unknown_ones_show_the_warriors()
+    {
+        static string Svg(string name) => Path.Combine(RepositoryFiles.ArtFolder, name + ".svg");
+        for (var heroClass = -1; heroClass <= 14; heroClass++)
+        {
+            Assert.True(File.Exists(Svg(Workshop.GetWeaponAccordingToChar(heroClass))), $"weapon of class {heroClass}");
+            foreach (var skin in (int[])[-1, 0, 1, 2])
+                Assert.True(File.Exists(Svg(Workshop.GetArmorAccordingToChar(heroClass, skin))), $"armour of class {heroClass}, skin {skin}");
+        }
+        Assert.Equal("items/weapon_warrior", Workshop.GetWeaponAccordingToChar(12));
+        Assert.Equal("items/armour_healer_1", Workshop.GetArmorAccordingToChar(9, 1));
     }
 }

@@ -239,6 +239,7 @@ public sealed class WorkshopSceneTests : IDisposable
         works.PressCreateWeaponGemSlot();
         Assert.False(hero.hasWeaponGem1);
         Assert.True(manager.Sounds.soundActionNotAvailable.IsPlaying);
+        Assert.EndsWith(manager.Texts.GetLocalizedValue("notEnoughGold"), manager.Console.Town.Text);
 
         manager.gameInfo.Purse.currentGold = 2000;
         works.PressCreateWeaponGemSlot();

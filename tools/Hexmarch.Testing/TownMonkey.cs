@@ -30,14 +30,13 @@ public sealed class TownMonkey
 {
     static readonly Key[] TownKeys = [Key.Tab, Key.Escape, Key.Space, Key.Enter, Key.Left, Key.Right, Key.Q, Key.W, Key.E, Key.R, Key.A, Key.D, Key.Backspace];
 
-    // Buttons that end the visit of the scene rather than act in it.
-    static readonly string[] Leaving = ["ButtonExitToMenu", "ButtonConfirmExitToMenu", "YesExitToMenu"];
 
     readonly GameHarness game;
     readonly GameplayScene scene;
     readonly GameManager manager;
     readonly Random random;
     readonly int seed;
+    readonly Widget leaving;
     int clicks, drags, keys, recoveries;
 
     public TownMonkey(GameHarness game, int seed)
@@ -47,6 +46,8 @@ public sealed class TownMonkey
         random = new Random(seed);
         scene = ZoneMaps.Enter(game);
         manager = scene.Manager ?? throw new InvalidOperationException("The game scene has no controller.");
+        // The answer that ends the visit of the scene rather than acting in it.
+        leaving = manager.Exit.OptionsQuestionPanel.Yes;
         TownStock.Fill(manager.gameInfo);
         manager.Town.RefreshCharacterOnTown();
         manager.Town.RefreshGoldAndOther();
@@ -91,6 +92,7 @@ public sealed class TownMonkey
     {
         clicks++;
         var at = random.Next(100) < 80 && PickTarget(draggable: false) is { } widget ? Near(widget) : AnyPixel();
+        if (Leaves(at)) return;
         game.ClickAt(at, button);
     }
 
@@ -99,6 +101,7 @@ public sealed class TownMonkey
         drags++;
         var from = PickTarget(draggable: true) is { } source ? Near(source) : AnyPixel();
         var to = PickTarget(draggable: false) is { } target ? Near(target) : AnyPixel();
+        if (Leaves(from) || Leaves(to)) return;
         game.Step(new InputEvent(InputEventKind.PointerMove, from), new InputEvent(InputEventKind.PointerDown, from, PointerButton.Left));
         var steps = random.Next(2, 8);
         for (var i = 1; i <= steps; i++)
@@ -126,6 +129,15 @@ public sealed class TownMonkey
 
     void Wait() => game.Run(random.Next(30, 200));
 
+    // Whether a press or release at this pixel would land on the way out to the menu.
+    bool Leaves(Vector2 pixel)
+    {
+        var hit = Widget.HitNode(scene.Interface, game.Game.Engine.Viewport.ScreenToInterface(pixel));
+        for (Node? node = hit; node is not null; node = node.Parent)
+            if (node == leaving) return true;
+        return false;
+    }
+
     Vector2 AnyPixel() => new(random.Next(game.Options.Width), random.Next(game.Options.Height));
 
     Vector2 Near(Widget widget)
@@ -139,6 +151,7 @@ public sealed class TownMonkey
     {
         var found = new List<Widget>();
         Collect(scene.Interface, draggable, found);
+        found.Remove(leaving);
         return found.Count == 0 ? null : found[random.Next(found.Count)];
     }
 
@@ -149,7 +162,6 @@ public sealed class TownMonkey
             if (!child.Shown) continue;
             if (child is Widget widget)
             {
-                if (Array.IndexOf(Leaving, widget.Name) >= 0) continue;
                 if (widget.RaycastTarget && widget.Enabled && (!draggable || widget.Draggable) && widget.Alpha > 0.05f) found.Add(widget);
             }
             Collect(child, draggable, found);
@@ -176,6 +188,7 @@ public sealed class TownMonkey
     {
         var found = new List<Widget>();
         Collect(scene.Interface, draggable: false, found);
+        found.Remove(leaving);
         return found.FirstOrDefault(w => w is Button && (Has(w.Name, "close") || Has(w.Name, "back") || Has(w.Name, "cancel") || Has(w.Name, "ok")));
     }
 

@@ -19,7 +19,8 @@ public sealed class ActingHero(GameManager manager)
         get
         {
             if (!manager.hasOpenCharStatsFromTown) return manager.mapGenerator.Battle.selectedChar?.charStats;
-            return characterOpenStats;
+            // Before any sheet is opened in town the first hero of the company is the one served.
+            return characterOpenStats ??= manager.gameInfo.playerCharacters.FirstOrDefault();
         }
     }
 

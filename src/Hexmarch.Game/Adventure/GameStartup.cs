@@ -134,8 +134,8 @@ public sealed class GameStartup(GameManager manager)
         var sounds = manager.Sounds;
         if (manager.isLoadGame)
         {
-            // TODO: start IntroToTown once the town's screens exist; it fades the black fader out over the town.
             manager.Fader.FadeInSound(sounds.ambient_town, TownAmbienceFadeIn);
+            manager.BlackFader.Run(IntroToTown(), nameof(IntroToTown));
         }
         else
         {
@@ -143,6 +143,25 @@ public sealed class GameStartup(GameManager manager)
             // TODO: start CinematicIntro1 once the new-game intro exists; it leads into the start quest.
         }
     }
+
+    /// <summary>A saved campaign opens on its town: the cards and counters are drawn under the black, which then lifts.</summary>
+    public IEnumerator<Wait> IntroToTown()
+    {
+        yield return Wait.Frame();
+        manager.Town.RefreshCharacterOnTown();
+        manager.Town.RefreshGoldAndOther();
+        var fader = manager.BlackFader;
+        fader.Tint = GameManager.FaderColour.WithAlpha(1f);
+        fader.Show();
+        // TODO: the intro's pictures and text on the fader fade with it once the new-game intro exists.
+        manager.Scene.Tweens.Tint(fader, GameManager.FaderColour, IntroToTownSeconds);
+        yield return Wait.UntilNotTweening(fader);
+        fader.Tint = GameManager.FaderColour;
+        fader.Hide();
+    }
+
+    /// <summary>How long the black takes to lift off the town of a saved campaign.</summary>
+    public const float IntroToTownSeconds = 2f;
 
     /// <summary>Friendly fire on hard; the fast-animation speed from its option, when the option is one of the three.</summary>
     public void SetCorrectValuesForGameVars()

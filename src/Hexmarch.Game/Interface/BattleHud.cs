@@ -360,13 +360,13 @@ public sealed class BattleHud
 
     /// <summary>
     /// The portrait of whoever holds the record: a hero's by class and skin, anyone else's by the figure its
-    /// character wears on the map; null for a record no character on the map holds.
+    /// character wears on the map, or by its kind when no character on the map holds the record.
     /// </summary>
     public string? GetDisplayCharImage(CharStats stats)
     {
         if (stats.currentClass is >= 0 and < HudArt.HeroClassCount) return HudArt.GetDisplayCharImage(stats);
         var holder = map.Pool.listOfCharacterGroups.FirstOrDefault(c => ReferenceEquals(c.charStats, stats));
-        return holder is null ? null : HudArt.PortraitOf(holder);
+        return holder is null ? HudArt.PortraitOfKind(stats.currentClass, stats.currentSkin) : HudArt.PortraitOf(holder);
     }
 
     // The formation preview of the formation buttons.

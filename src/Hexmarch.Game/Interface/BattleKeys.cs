@@ -42,8 +42,9 @@ public sealed class BattleKeys(GameManager manager)
 
         var onQuest = manager.isOnQuest;
         var typing = manager.isEditingNAME;
-        // The battle buttons belong to the road; the town has none of them.
+        // The battle buttons belong to the road; the town has none of them, and the road sees no town.
         Hud.Buttons.Shown = onQuest;
+        if (manager.Town.Root.Shown == onQuest) manager.Town.ShowTown(!onQuest);
         if (keys.WentDown(Key.F9) && onQuest) manager.Canvas.Shown = !manager.Canvas.Shown;
 
         if (onQuest && InBattle && !typing)
@@ -60,7 +61,7 @@ public sealed class BattleKeys(GameManager manager)
             if (keys.WentDown(Key.X)) PressCycleChars();
         }
         if (keys.WentDown(Key.C)) Hud.PressSwapAbility1();
-        // TODO: Tab opens and closes the inventory and the character sheet once they exist.
+        if (keys.WentDown(Key.Tab) && !typing) PressTab();
         // TODO: Space turns the intro's pages once the intro plays in this scene.
 
         if ((keys.Held(Key.Space) || keys.Held(PointerButton.Middle)) && CanWalkTheParty)
@@ -75,21 +76,66 @@ public sealed class BattleKeys(GameManager manager)
         if (keys.WentDown(Key.P) && keys.WentDown(Key.O)) manager.Cheats.Toggle();
     }
 
-    // During an adventure a selected ability is the first thing Escape takes back; the options wait for the next press.
-    void PressEscape()
+    bool InventoryOpen => manager.Items.CharactersInventoryPanel.Shown;
+    bool SheetOpen => manager.Sheet.CharacterStatsPanel.Shown;
+
+    // In town Tab opens and closes the inventory; on the road it opens and closes the inventory and the sheet
+    // together, outside battle or on a hero's own turn. Nothing opens while the screen is going black.
+    void PressTab()
     {
+        if (manager.BlackFader.Shown) return;
+        var town = manager.Town;
         if (!manager.isOnQuest)
         {
-            manager.PressEscape();
+            if (InventoryOpen) town.CloseInventory();
+            else town.OpenInventoryFromTown();
             return;
         }
-        // TODO: an open inventory or character sheet, the roadside tavern and the trader are closed here once they exist.
-        if (!Hud.AlreadyHasAnAbilitySelected()) manager.PressEscape();
-        else if (InBattle)
+        if (InBattle && Map.Battle.selectedChar?.typeOfCharacterControl != Characters.CharacterObject.TypeOfCharacterObject.player) return;
+        if (InventoryOpen || SheetOpen)
+        {
+            if (InventoryOpen) town.CloseInventory();
+            if (SheetOpen) town.CloseCharStats();
+        }
+        else
+        {
+            town.OpenInventory();
+            town.OpenCharStats();
+        }
+    }
+
+    // In town Escape first closes the windows, then leaves a building; with nothing left to close it is the way to
+    // the options. During an adventure a selected ability is the first thing Escape takes back, then the windows;
+    // the options wait for the next press.
+    void PressEscape()
+    {
+        var town = manager.Town;
+        if (!manager.isOnQuest)
+        {
+            if (manager.OptionsPanel.IsOpen) manager.PressEscape();
+            else if (InventoryOpen || SheetOpen)
+            {
+                if (InventoryOpen) town.CloseInventory();
+                if (SheetOpen) town.CloseCharStats();
+            }
+            else if (manager.currentMenuDisplay != 0) town.PressBackToTown();
+            else manager.PressEscape();
+            return;
+        }
+        if (InBattle && Hud.AlreadyHasAnAbilitySelected())
         {
             Hud.DeselectAnyAbility();
             Map.Battle.selectedTile?.RefreshOnMouseEnter();
+            return;
         }
+        // TODO: the roadside tavern and trader panels are closed here once they exist.
+        if (InventoryOpen || SheetOpen)
+        {
+            if (InventoryOpen) town.CloseInventory();
+            if (SheetOpen) town.CloseCharStats();
+            return;
+        }
+        if (!Hud.AlreadyHasAnAbilitySelected()) manager.PressEscape();
     }
 
     /// <summary>

@@ -43,7 +43,7 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
     [TextKeyFamily]
     static IEnumerable<string> BlessingNameKeys => Enumerable.Range(0, CharStats.BlessingCount).Select(BlessingKey);
 
-    // TODO: the town screen places a ConsoleView for the town log once the town exists; the road has its own.
+    // The town's view shows this log in its top right corner; the road has its own.
     public ConsoleLog Town { get; } = new(sequences);
 
     public ConsoleLog Gameplay { get; } = new(sequences);
@@ -228,4 +228,8 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
     public void SetMessageNotEnoughWeaponParts() => Town.Append(Text("notEnoughWeaponParts"));
 
     public void SetMessageNotEnoughBooks() => Town.Append(Text("notEnoughBooks"));
+
+    public void SetMessageInventoryIsFullOnTown() => Town.Append(Text("inventoryFull"));
+
+    public void SetMessageCharacterhasLevelUpOnTown(CharStats thisCharacter) => Town.Append(HeroTag(thisCharacter) + " " + Colored(Gold, Text("levelUp")));
 }

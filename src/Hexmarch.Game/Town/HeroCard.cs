@@ -1,5 +1,7 @@
 using System.Numerics;
+using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Input;
+using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Adventure;
 
@@ -13,8 +15,17 @@ namespace Hexmarch.Game.Town;
 /// </summary>
 public sealed class HeroCard : Widget
 {
-    // TODO: being written in this step: the card's layout and art (sizes and places below are the first draft).
-    public static readonly Vector2 CardSize = new(150, 250);
+    public static readonly Vector2 CardSize = new(120, 262);
+
+    static readonly TextStyle NameStyle = new(20, Theme.Bone, Bold: true, Align: TextAlign.Center, MinSize: 14);
+    static readonly TextStyle StatStyle = new(20, Theme.Bone, MinSize: 16);
+    static readonly TextStyle HealthStyle = new(20, Theme.Bone, Bold: true, Align: TextAlign.Center, MinSize: 16);
+    static readonly TextStyle LevelStyle = new(20, Theme.Ink, Bold: true, Align: TextAlign.Center, MinSize: 14);
+    static readonly TextStyle BadgeStyle = new(20, Theme.Ink, Bold: true, Align: TextAlign.Center, MinSize: 14);
+    static readonly TextStyle BalloonStyle = new(20, Rgba.White, Align: TextAlign.Center, MinSize: 16);
+
+    /// <summary>The experience bar's blue, the same as the selected hero's panel on the road.</summary>
+    public static readonly Rgba ExperienceColour = new(0.55f, 0.75f, 0.95f, 1f);
 
     readonly GameManager manager;
 
@@ -24,23 +35,79 @@ public sealed class HeroCard : Widget
         this.currentCharIndex = currentCharIndex;
         RaycastTarget = true;
         Draggable = true;
-        characterName = Add(new Label(Theme.BodyOnWood) { Name = "characterName" });
-        Portrait = Add(new Image(null, new(120, 120), ImageMode.Simple) { Name = "portrait" });
-        SleepingMark = Add(new Image(null, new(40, 40), ImageMode.Simple) { Name = "sleeping" });
-        ClassIcon = Add(new Image(null, new(36, 36), ImageMode.Simple) { Name = "classIcon" });
-        ExperienceBar = Add(new Image(null, new(120, 8), ImageMode.Filled) { Name = "experience" });
-        LevelText = Add(new Label(Theme.BodyOnWood) { Name = "level" });
-        ActionPointsText = Add(new Label(Theme.BodyOnWood) { Name = "actionPoints" });
-        SpiritText = Add(new Label(Theme.BodyOnWood) { Name = "spirit" });
-        StaminaText = Add(new Label(Theme.BodyOnWood) { Name = "stamina" });
-        HealthBar = Add(new Image(null, new(120, 14), ImageMode.Filled) { Name = "healthBar" });
-        HealthText = Add(new Label(Theme.BodyOnWood) { Name = "health" });
-        BusyOverlay = Add(new Image(null, CardSize, ImageMode.Simple) { Name = "busy" });
-        Balloon = Add(new Image(null, new(220, 90)) { Name = "balloon" });
-        BalloonText = Balloon.Add(new Label(Theme.Body) { Name = "balloonText" });
-        TreatmentMark = Add(new Image(null, new(40, 40), ImageMode.Simple) { Name = "treatment" });
-        UnspentBadge = Add(new Image(null, new(36, 36), ImageMode.Simple) { Name = "unspent" });
-        UnspentText = UnspentBadge.Add(new Label(Theme.BodyOnWood) { Name = "unspentText" });
+
+        var frame = Add(new Image(new Look("ui/town/hub/card", Hover: "ui/town/hub/card.hover"), CardSize) { Name = "frame", StateFrom = this });
+        frame.Fill();
+
+        characterName = Add(new Label(NameStyle) { Name = "characterName", AlignY = TextAlignY.Middle });
+        characterName.InBox(new(108, 26));
+        characterName.Dock(Anchors.Top, new(0, -6));
+
+        var portraitFrame = Add(new Image(new Look("ui/portrait_frame"), new(100, 100)) { Name = "portraitFrame" });
+        portraitFrame.Dock(Anchors.Top, new(0, -34));
+        Portrait = portraitFrame.Add(new Image(null, new(90, 90), ImageMode.Simple) { Name = "portrait" });
+        Portrait.Dock(Anchors.Centre);
+        SleepingMark = portraitFrame.Add(new Image(new Look("ui/town/hub/sleeping"), new(40, 40), ImageMode.Simple) { Name = "sleeping" });
+        SleepingMark.Dock(Anchors.TopRight, new(8, 8));
+        ClassIcon = portraitFrame.Add(new Image(null, new(34, 34), ImageMode.Simple) { Name = "classIcon" });
+        ClassIcon.Dock(Anchors.BottomLeft, new(-6, -6));
+        var badge = portraitFrame.Add(new Image(new Look("ui/level_badge"), new(32, 35), ImageMode.Simple) { Name = "levelBadge" });
+        badge.Dock(Anchors.BottomRight, new(6, -8));
+        LevelText = badge.Add(new Label(LevelStyle) { Name = "level", AlignY = TextAlignY.Middle });
+        LevelText.InBox(new(28, 24));
+        LevelText.Dock(Anchors.Centre, new(0, 3));
+
+        var groove = Add(new Image(Theme.BarFrame, new(104, 10)) { Name = "experienceGroove" });
+        groove.Dock(Anchors.Top, new(0, -142));
+        ExperienceBar = groove.Add(new Image(Theme.BarFill, new(100, 6), ImageMode.Filled) { Name = "experience", Tint = ExperienceColour });
+        ExperienceBar.Dock(Anchors.Centre);
+
+        ActionPointsText = Stat("action", -156);
+        SpiritText = Stat("spirit", -180);
+        StaminaText = Stat("stamina", -204);
+
+        var healthGroove = Add(new Image(Theme.BarFrame, new(108, 28)) { Name = "healthGroove" });
+        healthGroove.Dock(Anchors.Bottom, new(0, 6));
+        HealthBar = healthGroove.Add(new Image(Theme.BarFill, new(102, 22), ImageMode.Filled) { Name = "healthBar", Tint = Theme.Blood });
+        HealthBar.Dock(Anchors.Centre);
+        HealthText = healthGroove.Add(new Label(HealthStyle) { Name = "health", AlignY = TextAlignY.Middle });
+        HealthText.InBox(new(102, 24));
+        HealthText.Dock(Anchors.Centre);
+
+        BusyOverlay = Add(new Image(new Look("ui/town/hub/busy"), CardSize) { Name = "busy" });
+        BusyOverlay.Fill();
+        BusyOverlay.Hide();
+
+        TreatmentMark = Add(new Image(new Look("ui/town/hub/treatment"), new(38, 38), ImageMode.Simple) { Name = "treatment" });
+        TreatmentMark.Dock(Anchors.TopLeft, new(-4, -30));
+        TreatmentMark.Hide();
+        UnspentBadge = Add(new Image(new Look("ui/town/hub/unspent"), new(38, 38), ImageMode.Simple) { Name = "unspent" });
+        UnspentBadge.Dock(Anchors.TopRight, new(8, 10));
+        UnspentText = UnspentBadge.Add(new Label(BadgeStyle) { Name = "unspentText", AlignY = TextAlignY.Middle });
+        UnspentText.InBox(new(30, 26));
+        UnspentText.Dock(Anchors.Centre, new(0, -1));
+        UnspentBadge.Hide();
+
+        // The balloon stands above the card so that it never hides the numbers it talks about.
+        Balloon = Add(new Image(new Look("ui/town/hub/balloon"), new(220, 96)) { Name = "balloon" });
+        Balloon.Dock(Anchors.Top, new(0, 100));
+        BalloonText = Balloon.Add(new Label(BalloonStyle) { Name = "balloonText", AlignY = TextAlignY.Middle });
+        BalloonText.InBox(new(196, 62));
+        BalloonText.Dock(Anchors.Centre, new(0, 8));
+        Balloon.Hide();
+    }
+
+    // A small picture of what is counted and its number, one line each.
+    Label Stat(string what, float top)
+    {
+        var box = Add(new Widget(new(104, 24), what));
+        box.Dock(Anchors.Top, new(0, top));
+        var icon = box.Add(new Image(new Look("ui/stats/" + what), new(22, 22), ImageMode.Simple) { Name = "icon" });
+        icon.Dock(Anchors.Left);
+        var value = box.Add(new Label(StatStyle) { Name = "value", AlignY = TextAlignY.Middle });
+        value.InBox(new(76, 24));
+        value.Dock(Anchors.Right);
+        return value;
     }
 
     /// <summary>The card's place in the row, which is its hero's index in the party.</summary>

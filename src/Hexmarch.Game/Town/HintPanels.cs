@@ -1,0 +1,93 @@
+using System.Numerics;
+using Hexmarch.Engine.Timing;
+using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Adventure;
+
+namespace Hexmarch.Game.Town;
+
+/// <summary>
+/// The hint panel of each screen that has one: the inn, the library, the blacksmith, the catacombs, the temple and
+/// the choice of a job's party. It opens a moment after the screen on every visit until the player closes it;
+/// closed, it stays away until the game scene is loaded anew.
+/// </summary>
+public sealed class HintPanels
+{
+    public static readonly Vector2 PanelSize = new(900, 560);
+
+    /// <summary>One screen's hints: the screen's number, its title and text keys, its panel and whether the player closed it.</summary>
+    public sealed class Hint(int screen, Panel panel)
+    {
+        public int Screen { get; } = screen;
+        public Panel Panel { get; } = panel;
+        public bool hasClosed;
+    }
+
+    static readonly (int Screen, string Name, string Title, string Body)[] Screens =
+    [
+        (1, "InnHintsPanel", "townInn", "innHints"),
+        (2, "LibraryHintsPanel", "townLibrary", "libraryHints"),
+        (3, "BlacksmithHintsPanel", "townBlacksmith", "blacksmithHints"),
+        (6, "CatacombsHintPanel", "townCatacombs", "catacombsHints"),
+        (7, "TempleHintsPanel", "townTemple", "templeHints"),
+        (9, "SelectCharForQuestHintsPanel", "townSelectCharQuest", "selectCharQuestHints"),
+    ];
+
+    readonly GameManager manager;
+    readonly List<Hint> hints = [];
+
+    public HintPanels(GameManager manager, Widget parent)
+    {
+        this.manager = manager;
+        foreach (var (screen, name, title, body) in Screens)
+        {
+            var panel = parent.Add(new Panel(Theme.Frame, PanelSize) { Name = name });
+            panel.Dock(Anchors.Centre, new(0, 80));
+            var heading = panel.Add(new Label(Theme.Title) { Name = "title", AlignY = TextAlignY.Middle });
+            heading.InBox(new(800, 60));
+            heading.Dock(Anchors.Top, new(0, -30));
+            var page = panel.Add(new Image(Theme.Parchment, new(820, 340)) { Name = "page" });
+            page.Dock(Anchors.Top, new(0, -100));
+            var text = page.Add(new Label(Theme.Body) { Name = "text" });
+            text.InBox(new(770, 310));
+            text.Dock(Anchors.Centre);
+            var close = panel.Add(new Button("", size: new(280, 64)) { Name = "close" });
+            close.Dock(Anchors.Bottom, new(0, 28));
+            close.Clicked += PressCloseHint;
+            manager.Bindings.BindText(title, value => heading.Text = value);
+            manager.Bindings.BindText(body, value => text.Text = value);
+            manager.Bindings.BindText("hintClose", value => close.Caption.Text = value);
+            panel.Hide();
+            hints.Add(new Hint(screen, panel));
+        }
+    }
+
+    public IReadOnlyList<Hint> All => hints;
+
+    /// <summary>The hints of a screen, or null for a screen without any.</summary>
+    public Hint? Of(int screen) => hints.Find(h => h.Screen == screen);
+
+    public Panel InnHintsPanel => Of(1)!.Panel;
+    public Panel LibraryHintsPanel => Of(2)!.Panel;
+    public Panel BlacksmithHintsPanel => Of(3)!.Panel;
+    public Panel CatacombsHintPanel => Of(6)!.Panel;
+    public Panel TempleHintsPanel => Of(7)!.Panel;
+    public Panel SelectCharForQuestHintsPanel => Of(9)!.Panel;
+
+    /// <summary>Waits for the screen to settle, then shows its hints unless the player already closed them or has left.</summary>
+    public IEnumerator<Wait> OpenHintsPanel()
+    {
+        yield return Wait.Seconds(manager.slidingTime);
+        if (!manager.showHints) yield break;
+        // Read after the wait: a screen left in the meantime shows no hints.
+        if (Of(manager.currentMenuDisplay) is not { } hint) yield break;
+        if (!hint.Panel.Shown && !hint.hasClosed) manager.Animation.OpenPanelWithAnimationScale(hint.Panel);
+    }
+
+    public void PressCloseHint()
+    {
+        manager.Sounds.soundCloseUI.Play();
+        if (Of(manager.currentMenuDisplay) is not { } hint) return;
+        manager.Animation.ClosePanelWithAnimationScale(hint.Panel);
+        hint.hasClosed = true;
+    }
+}

@@ -1,0 +1,228 @@
+using System.Numerics;
+using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Adventure;
+
+namespace Hexmarch.Game.Town;
+
+/// <summary>
+/// The six step panels of the first job's tutorial and the frames that point at what they talk about. The intro
+/// opens the first, the first battle the fourth, its victory the sixth; the Next buttons lead through the rest.
+/// </summary>
+public sealed class TownTutorial
+{
+    public static readonly Vector2 PanelSize = new(620, 360);
+
+    readonly GameManager manager;
+    readonly TutorialStep[] steps = new TutorialStep[6];
+
+    public TownTutorial(GameManager manager)
+    {
+        this.manager = manager;
+        var canvas = manager.Canvas;
+        // Where each step stands: beside what it points at, never over it.
+        Vector2[] docks = [Anchors.Bottom, Anchors.Top, Anchors.Centre, Anchors.Top, Anchors.Bottom, Anchors.Centre];
+        Vector2[] offsets = [new(0, 300), new(0, -200), new(0, 120), new(0, -200), new(0, 300), new(0, 120)];
+        for (var n = 0; n < steps.Length; n++)
+        {
+            var step = canvas.Add(new TutorialStep(manager, n + 1));
+            step.Dock(docks[n], offsets[n]);
+            step.Hide();
+            steps[n] = step;
+        }
+        TutCharStatsSelection = Highlight(canvas, "TutCharStatsSelection", new(580, 256), Anchors.BottomLeft, new(6, 6));
+        TutTravelBarSelection = Highlight(canvas, "TutTravelBarSelection", new(720, 120), Anchors.Top, new(0, -4));
+        TutCharAbilitiesSelection = Highlight(canvas, "TutCharAbilitiesSelection", new(640, 150), Anchors.Bottom, new(0, 6));
+    }
+
+    static Image Highlight(Widget canvas, string name, Vector2 size, Vector2 dock, Vector2 offset)
+    {
+        var frame = canvas.Add(new Image(new Look("ui/town/hub/tut_highlight"), size) { Name = name });
+        frame.Dock(dock, offset);
+        frame.Hide();
+        return frame;
+    }
+
+    public TutorialStep Tutorial1 => steps[0];
+    public TutorialStep Tutorial2 => steps[1];
+    public TutorialStep Tutorial3 => steps[2];
+    public TutorialStep Tutorial4 => steps[3];
+    public TutorialStep Tutorial5 => steps[4];
+    public TutorialStep Tutorial6 => steps[5];
+
+    /// <summary>The frame round the selected hero's panel.</summary>
+    public Image TutCharStatsSelection { get; }
+
+    /// <summary>The frame round the travel bar.</summary>
+    public Image TutTravelBarSelection { get; }
+
+    /// <summary>The frame round the ability bar.</summary>
+    public Image TutCharAbilitiesSelection { get; }
+
+    // The tutorial's notes by class, for heroes 0 to 10; the dark mage has none.
+    static readonly string[] ClassNotes =
+    [
+        "tut5part3_war", "tut5part3_ar", "tut5part3_firem", "tut5part3_icema", "tut5part3_wareng", "tut5part3_rog",
+        "tut5part3_hv", "tut5part3_pal", "tut5part3_conj", "tut5part3_heal", "tut5part3_drui",
+    ];
+
+    [Records.TextKeyFamily]
+    static IEnumerable<string> ClassNoteKeys => ClassNotes;
+
+    CharacterObjectRef Selected => new(manager);
+
+    /// <summary>The Next button of step 1 to 6.</summary>
+    public void PressNextOnTutorial(int tutorialValue)
+    {
+        manager.Sounds.soundClickUI.Play();
+        var animation = manager.Animation;
+        switch (tutorialValue)
+        {
+            case 1:
+                animation.ClosePanelWithAnimationScale(Tutorial1);
+                TutCharStatsSelection.Hide();
+                animation.OpenPanelWithAnimationScale(Tutorial2);
+                TutTravelBarSelection.Show();
+                // TODO: the adventure step shows its travel bar, objective panel and options button here.
+                manager.DigGraveButton.Hide();
+                manager.BreakRockButton.Hide();
+                if (manager.isConsoleGameplayOpen) manager.RoadConsole.ButtonExtendConsoleGameplay.Show();
+                break;
+            case 2:
+                animation.ClosePanelWithAnimationScale(Tutorial2);
+                TutTravelBarSelection.Hide();
+                animation.OpenPanelWithAnimationScale(Tutorial3);
+                Tutorial3.ShowMouse(manager.Options.mouseMainActions, "tut3part2Left", "tut3part2Right");
+                Selected.LetMove();
+                break;
+            case 3:
+                animation.ClosePanelWithAnimationScale(Tutorial3);
+                break;
+            case 4:
+                animation.ClosePanelWithAnimationScale(Tutorial4);
+                animation.OpenPanelWithAnimationScale(Tutorial5);
+                Tutorial5.ShowMouse(manager.Options.mouseMainActions, "tut5part4Left", "tut5part4Right");
+                SetTutorial5AccordingToClass();
+                TutCharAbilitiesSelection.Show();
+                Selected.LetMove();
+                Selected.ShowMoves();
+                ShowCharacterAbilitiesPanel(false);
+                break;
+            case 5:
+                animation.ClosePanelWithAnimationScale(Tutorial5);
+                TutCharAbilitiesSelection.Hide();
+                break;
+            case 6:
+                animation.ClosePanelWithAnimationScale(Tutorial6);
+                TutCharAbilitiesSelection.Hide();
+                break;
+        }
+    }
+
+    /// <summary>The fifth step's note on the selected hero's class; a class without one leaves the note as it was.</summary>
+    public void SetTutorial5AccordingToClass()
+    {
+        var hero = manager.mapGenerator.Battle.selectedChar?.charStats;
+        if (hero is null || (uint)hero.currentClass >= (uint)ClassNotes.Length) return;
+        Tutorial5.ClassNote.Text = manager.Texts.GetLocalizedValue(ClassNotes[hero.currentClass]);
+    }
+
+    /// <summary>The fourth step shows the face of whoever opens the battle, as the turn order's first card does.</summary>
+    public void SetCorrectCharIconOnTut()
+    {
+        var order = manager.Hud.BattleCharacterOrderPanel;
+        if (order.Children.Count == 0 || order.Child(0) is not Interface.TurnCard first) return;
+        Tutorial4.Portrait.Look = first.Portrait.Look;
+        Tutorial4.Portrait.Show();
+    }
+
+    /// <summary>The ability bar of the selected hero.</summary>
+    public void ShowCharacterAbilitiesPanel(bool isToSetDefault) => manager.Hud.ShowCharacterAbilitiesPanel(isToSetDefault);
+
+    // The selected hero on the map, for the steps that let it walk.
+    readonly struct CharacterObjectRef(GameManager manager)
+    {
+        public void LetMove()
+        {
+            if (manager.mapGenerator.Battle.selectedChar is { } hero) hero.canMove = true;
+        }
+
+        public void ShowMoves()
+        {
+            if (manager.mapGenerator.Battle.selectedChar is { } hero) manager.mapGenerator.Targeting.SetPossibleMovePointsFrom(hero);
+        }
+    }
+}
+
+/// <summary>One step of the tutorial: a title, its texts, a picture of the mouse where a step names a button, and Next.</summary>
+public sealed class TutorialStep : Panel
+{
+    // The texts of each step, top to bottom; a mouse step's last text is the one for the chosen button.
+    static readonly string[][] Texts =
+    [
+        ["tut1part1", "tut1part2"],
+        ["tut2part1", "tut2part2"],
+        ["tut3part1", "tut3part2Left"],
+        ["tut4part1", "tut4part2"],
+        ["tut5part1", "tut5part2", "tut5part3_war", "tut5part4Left"],
+        ["tut6part1", "tut6part2"],
+    ];
+
+    readonly GameManager manager;
+    readonly List<Label> lines = [];
+
+    public TutorialStep(GameManager manager, int step) : base(Theme.Frame, TownTutorial.PanelSize + new Vector2(0, step == 5 ? 180 : 0))
+    {
+        this.manager = manager;
+        Name = "Tutorial" + step;
+        var keys = Texts[step - 1];
+        var page = Add(new Image(Theme.Parchment, Size - new Vector2(48, 130)) { Name = "page" });
+        page.Dock(Anchors.Top, new(0, -24));
+        var column = page.Add(new Column { Name = "lines", Spacing = 10, FitContent = true });
+        column.Dock(Anchors.TopLeft, new(22, -18));
+        var hasMouse = step is 3 or 5;
+        var textWidth = page.Width - 44 - (hasMouse ? 110 : 0);
+        foreach (var key in keys)
+        {
+            var line = column.Add(new Label(Theme.Body, "", width: textWidth) { Name = key });
+            manager.Bindings.BindText(key, value => line.Text = value);
+            lines.Add(line);
+        }
+        if (hasMouse)
+        {
+            Mouse = page.Add(new Image(new Look("ui/town/hub/mouse"), new(80, 120), ImageMode.Simple) { Name = "mouse" });
+            Mouse.Dock(Anchors.Right, new(-20, 0));
+        }
+        if (step == 4)
+        {
+            var frame = page.Add(new Image(new Look("ui/turn_card_frame"), new(76, 96)) { Name = "firstCard" });
+            frame.Dock(Anchors.Right, new(-20, 0));
+            Portrait = frame.Add(new Image(null, new(64, 64), ImageMode.Simple) { Name = "portrait" });
+            Portrait.Dock(Anchors.Centre);
+            Portrait.Hide();
+        }
+        var next = Add(new Button("", size: new(220, 60)) { Name = "next" });
+        next.Dock(Anchors.Bottom, new(0, 26));
+        manager.Bindings.BindText("tutNext", value => next.Caption.Text = value);
+        next.Clicked += () => manager.Town.Tutorial.PressNextOnTutorial(step);
+    }
+
+    /// <summary>The mouse of the steps that name a button, pointing at the button of the main actions.</summary>
+    public Image? Mouse { get; }
+
+    /// <summary>The face of the battle's first card (the fourth step).</summary>
+    public Image Portrait { get; } = new();
+
+    /// <summary>The class note of the fifth step.</summary>
+    public Label ClassNote => lines[Math.Min(2, lines.Count - 1)];
+
+    /// <summary>The line that names the button, the last one.</summary>
+    public Label ButtonLine => lines[^1];
+
+    /// <summary>Turns the mouse to show the button of the main actions, and says which it is.</summary>
+    public void ShowMouse(bool mainOnLeft, string leftKey, string rightKey)
+    {
+        // Turned about its upright axis, the left button of the picture becomes the right one.
+        if (Mouse is not null) Mouse.Scale = new(mainOnLeft ? 1f : -1f, 1f);
+        ButtonLine.Text = manager.Texts.GetLocalizedValue(mainOnLeft ? leftKey : rightKey);
+    }
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Hexmarch.Engine.Input;
+using Hexmarch.Engine.Ui;
+
+namespace Hexmarch.Game.Town;
+
+/// <summary>
+/// The town by day, filling the screen: the picture, each building's lit windows over it, and a button over each
+/// building that lights it while the pointer rests on it. The picture keeps its proportions and covers the window,
+/// so the buttons always sit on their buildings.
+/// </summary>
+public sealed class TownView : Widget
+{
+    public static readonly Vector2 PictureSize = new(1920, 1080);
+
+    /// <summary>A building as the picture draws it: its number on the buttons, its lit overlay's picture and its rectangle in the picture (top-left origin, y down).</summary>
+    public sealed record Building(int Number, string Lit, float X, float Y, float W, float H);
+
+    // Back to front as the picture stacks them, so the job board in the square wins over the inn behind it.
+    public static readonly Building[] Buildings =
+    [
+        new(6, "scenes/town/lit_temple", 60, 250, 330, 470),
+        new(1, "scenes/town/lit_library", 400, 300, 270, 420),
+        new(0, "scenes/town/lit_inn", 690, 300, 450, 460),
+        new(3, "scenes/town/lit_trader", 1150, 390, 260, 360),
+        new(4, "scenes/town/lit_arena", 1320, 410, 330, 140),
+        new(2, "scenes/town/lit_blacksmith", 1420, 470, 290, 290),
+        new(5, "scenes/town/lit_catacombs", 1690, 560, 230, 240),
+        new(7, "scenes/town/lit_job_board", 470, 720, 180, 230),
+    ];
+
+    public TownView(Action<int> pressBuilding) : base(default, "TownView")
+    {
+        Stage = Add(new Widget(PictureSize, "stage"));
+        Stage.Dock(Anchors.Centre);
+        Picture = Stage.Add(new Image(new Look("scenes/town/view"), PictureSize, ImageMode.Simple) { Name = "view" });
+        Picture.Dock(Anchors.Centre);
+        TownWindows = Stage.Add(new Widget(PictureSize, "TownWindows"));
+        TownWindows.Dock(Anchors.Centre);
+        TownActionsButtons = Stage.Add(new Widget(PictureSize, "TownActionsButtons"));
+        TownActionsButtons.Dock(Anchors.Centre);
+        foreach (var building in Buildings)
+        {
+            var size = new Vector2(building.W, building.H);
+            var centre = new Vector2(building.X + building.W / 2f - PictureSize.X / 2f, PictureSize.Y / 2f - building.Y - building.H / 2f);
+            var lit = TownWindows.Add(new Image(new Look(building.Lit), size, ImageMode.Simple) { Name = building.Lit });
+            lit.Dock(Anchors.Centre, centre);
+            var button = TownActionsButtons.Add(new BuildingButton(building.Number, lit, size, pressBuilding));
+            button.Dock(Anchors.Centre, centre);
+            buttons[building.Number] = button;
+        }
+    }
+
+    readonly BuildingButton[] buttons = new BuildingButton[8];
+
+    /// <summary>The picture and everything that must line up with it, at the picture's own size.</summary>
+    public Widget Stage { get; }
+
+    public Image Picture { get; }
+
+    /// <summary>The buildings' lit windows: some lit by chance each day, one lit while its button is hovered.</summary>
+    public Widget TownWindows { get; }
+
+    /// <summary>The building buttons, shown only on the town view.</summary>
+    public Widget TownActionsButtons { get; }
+
+    /// <summary>The button of building 0 to 7.</summary>
+    public BuildingButton ButtonOf(int buildingNumber) => buttons[buildingNumber];
+
+    protected override void OnSizeChanged()
+    {
+        // Cover the window: a wider or taller window crops the picture's edges instead of showing a border.
+        var cover = MathF.Max(Width / PictureSize.X, Height / PictureSize.Y);
+        Stage.Scale = new Vector2(cover > 0f ? cover : 1f);
+    }
+}
+
+/// <summary>An unseen button over a building of the picture: it lights the building while hovered and opens it on a click.</summary>
+public sealed class BuildingButton : Widget
+{
+    readonly Image lit;
+    readonly Action<int> press;
+    bool litBefore;
+
+    public BuildingButton(int buildingNumber, Image lit, Vector2 size, Action<int> press) : base(size, "building" + buildingNumber)
+    {
+        BuildingNumber = buildingNumber;
+        this.lit = lit;
+        this.press = press;
+        RaycastTarget = true;
+    }
+
+    public int BuildingNumber { get; }
+
+    protected override void OnPointer(in PointerEvent e)
+    {
+        switch (e.Kind)
+        {
+            case PointerEventKind.Enter:
+                litBefore = lit.Shown;
+                lit.Show();
+                break;
+            case PointerEventKind.Exit:
+                // The windows that the day lit stay lit.
+                lit.Shown = litBefore;
+                break;
+            case PointerEventKind.Click when e.Button == PointerButton.Left:
+                lit.Shown = litBefore;
+                press(BuildingNumber);
+                break;
+        }
+    }
+}

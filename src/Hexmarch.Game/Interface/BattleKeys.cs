@@ -42,9 +42,8 @@ public sealed class BattleKeys(GameManager manager)
 
         var onQuest = manager.isOnQuest;
         var typing = manager.isEditingNAME;
-        // The battle buttons belong to the road; the town has none of them, and the road sees no town.
+        // The battle buttons belong to the road; the town has none of them.
         Hud.Buttons.Shown = onQuest;
-        if (manager.Town.Root.Shown == onQuest) manager.Town.ShowTown(!onQuest);
         if (keys.WentDown(Key.F9) && onQuest) manager.Canvas.Shown = !manager.Canvas.Shown;
 
         if (onQuest && InBattle && !typing)

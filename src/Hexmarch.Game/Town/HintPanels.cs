@@ -12,7 +12,7 @@ namespace Hexmarch.Game.Town;
 /// </summary>
 public sealed class HintPanels
 {
-    public static readonly Vector2 PanelSize = new(900, 560);
+    public static readonly Vector2 PanelSize = new(900, 440);
 
     /// <summary>One screen's hints: the screen's number, its title and text keys, its panel and whether the player closed it.</summary>
     public sealed class Hint(int screen, Panel panel)
@@ -45,10 +45,10 @@ public sealed class HintPanels
             var heading = panel.Add(new Label(Theme.Title) { Name = "title", AlignY = TextAlignY.Middle });
             heading.InBox(new(800, 60));
             heading.Dock(Anchors.Top, new(0, -30));
-            var page = panel.Add(new Image(Theme.Parchment, new(820, 340)) { Name = "page" });
+            var page = panel.Add(new Image(Theme.Parchment, new(820, 230)) { Name = "page" });
             page.Dock(Anchors.Top, new(0, -100));
             var text = page.Add(new Label(Theme.Body) { Name = "text" });
-            text.InBox(new(770, 310));
+            text.InBox(new(770, 200));
             text.Dock(Anchors.Centre);
             var close = panel.Add(new Button("", size: new(280, 64)) { Name = "close" });
             close.Dock(Anchors.Bottom, new(0, 28));

@@ -71,7 +71,8 @@ public sealed partial class TownHub
         manager.Console.Town.Bind(TownConsoleText);
 
         CharactersContentInTown = Root.Add(new Row { Name = "CharactersContentInTown", Spacing = CardSpacing, FitContent = true, Align = CrossAlign.End });
-        CharactersContentInTown.Dock(Anchors.Bottom, new(0, CardRowBottom));
+        // To the right, clear of the job board in the square.
+        CharactersContentInTown.Dock(Anchors.BottomRight, new(-16, CardRowBottom));
         for (var i = 0; i < MaxParty; i++)
         {
             var card = CharactersContentInTown.Add(new HeroCard(manager, i));

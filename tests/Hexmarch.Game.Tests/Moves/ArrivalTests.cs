@@ -84,7 +84,9 @@ public sealed class ArrivalTests
         Assert.Equal(field.East(1), walker.myPoint);
         if (!name.Contains("circle")) Assert.Equal(test.Health, walker.Stats.healthPoints);
         else Assert.True(walker.Stats.healthPoints < StartHealth);
-        if (test.InBattle) Assert.Equal(test.Points, walker.Stats.actionPoints);
+        // A bat's flight now and then costs no point at all, by chance.
+        if (test.InBattle && walker.Status.isBatForm) Assert.InRange(walker.Stats.actionPoints, test.Points, test.Points + 1);
+        else if (test.InBattle) Assert.Equal(test.Points, walker.Stats.actionPoints);
         else Assert.Equal(StartPoints, walker.Stats.actionPoints);
         Assert.Equal(test.Poison, walker.Status.turnsPoisoned);
         if (test.CellAfter is { } after) Assert.True(after(cell));

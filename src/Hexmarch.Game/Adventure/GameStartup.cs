@@ -135,7 +135,8 @@ public sealed class GameStartup(GameManager manager)
         if (manager.isLoadGame)
         {
             manager.Fader.FadeInSound(sounds.ambient_town, TownAmbienceFadeIn);
-            manager.BlackFader.Run(IntroToTown(), nameof(IntroToTown));
+            // On the canvas, not on the fader: a sequence ends when its owner is hidden, and the fader starts hidden.
+            manager.Canvas.Run(IntroToTown(), nameof(IntroToTown));
         }
         else
         {

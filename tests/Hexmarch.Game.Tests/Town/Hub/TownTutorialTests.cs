@@ -1,0 +1,66 @@
+using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Tests.Adventure;
+
+namespace Hexmarch.Game.Tests.Town.Hub;
+
+public sealed class TownTutorialTests : IDisposable
+{
+    readonly SceneFixture game = new();
+
+    public void Dispose() => game.Dispose();
+
+    GameManager NewCampaign()
+    {
+        game.HandOverNewCampaign();
+        return game.StartGameScene().Manager!;
+    }
+
+    [Theory]
+    [InlineData(true, 1f, "tut3part2Left")]
+    [InlineData(false, -1f, "tut3part2Right")]
+    public void The_third_step_points_the_mouse_at_the_button_of_the_main_actions(bool mainOnLeft, float facing, string key)
+    {
+        var manager = NewCampaign();
+        manager.Options.mouseMainActions = mainOnLeft;
+        var tutorial = manager.Town.Tutorial;
+        manager.Animation.OpenPanelWithAnimationScale(tutorial.Tutorial2);
+
+        tutorial.PressNextOnTutorial(2);
+        game.Frames(3);
+
+        Assert.False(tutorial.Tutorial2.Shown);
+        Assert.True(tutorial.Tutorial3.Shown);
+        Assert.Equal(facing, tutorial.Tutorial3.Mouse!.Scale.X);
+        Assert.Equal(manager.Texts.GetLocalizedValue(key), tutorial.Tutorial3.ButtonLine.Text);
+    }
+
+    [Fact]
+    public void A_step_outside_the_six_only_clicks()
+    {
+        var manager = NewCampaign();
+        var tutorial = manager.Town.Tutorial;
+        tutorial.PressNextOnTutorial(7);
+        Assert.True(manager.Sounds.soundClickUI.IsPlaying);
+        Assert.All(new[] { tutorial.Tutorial1, tutorial.Tutorial2, tutorial.Tutorial3, tutorial.Tutorial4, tutorial.Tutorial5, tutorial.Tutorial6 },
+            step => Assert.False(step.Shown));
+    }
+
+    [Fact]
+    public void A_saved_campaign_opens_on_its_town_from_under_the_black()
+    {
+        game.HandOverNewCampaign();
+        var first = game.StartGameScene().Manager!;
+        first.gameInfo.Purse.currentGold = 777;
+        Assert.True(first.gameInfo.Slots.SaveCurrentGameState());
+
+        game.HandOverLoadCampaign();
+        var manager = game.StartGameScene().Manager!;
+        game.Frames(1);
+        Assert.True(manager.BlackFader.Shown);
+        Assert.Equal("777", manager.Town.GoldDisplayOnTown.Text);
+        Assert.True(manager.Town.Cards[0].Shown);
+
+        game.Frames(20);
+        Assert.False(manager.BlackFader.Shown);
+    }
+}

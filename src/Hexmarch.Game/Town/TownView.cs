@@ -31,8 +31,11 @@ public sealed class TownView : Widget
 
     public TownView(Action<int> pressBuilding) : base(default, "TownView")
     {
+        // Behind the picture, the same town enlarged and dimmed: what a narrow window shows above the roofs.
+        Backdrop = Add(new Image(new Look("scenes/town/view"), PictureSize, ImageMode.Simple) { Name = "backdrop", Tint = BackdropTint });
+        Backdrop.Dock(Anchors.Bottom);
         Stage = Add(new Widget(PictureSize, "stage"));
-        Stage.Dock(Anchors.Centre);
+        Stage.Dock(Anchors.Bottom);
         Picture = Stage.Add(new Image(new Look("scenes/town/view"), PictureSize, ImageMode.Simple) { Name = "view" });
         Picture.Dock(Anchors.Centre);
         TownWindows = Stage.Add(new Widget(PictureSize, "TownWindows"));
@@ -67,11 +70,18 @@ public sealed class TownView : Widget
     /// <summary>The button of building 0 to 7.</summary>
     public BuildingButton ButtonOf(int buildingNumber) => buttons[buildingNumber];
 
+    static readonly Hexmarch.Engine.Core.Rgba BackdropTint = new(0.7f, 0.7f, 0.75f, 1f);
+
+    public Image Backdrop { get; }
+
     protected override void OnSizeChanged()
     {
-        // Cover the window: a wider or taller window crops the picture's edges instead of showing a border.
+        if (Width <= 0f || Height <= 0f) return;
+        // Every building stays on screen: a window narrower than the picture sees it whole, standing on the bottom
+        // edge; a wider one sees it from side to side, its sky cropped.
         var cover = MathF.Max(Width / PictureSize.X, Height / PictureSize.Y);
-        Stage.Scale = new Vector2(cover > 0f ? cover : 1f);
+        Backdrop.Scale = new Vector2(cover);
+        Stage.Scale = new Vector2(Width / PictureSize.X);
     }
 }
 

@@ -93,6 +93,8 @@ public sealed class GameOptionsTests : IDisposable
         Assert.Equal(2, again.Options.fasterAnimationsSpeed);
         Assert.Equal(4f, again.currentFasterAnimationSpeed);
         Assert.Equal(1f, game.Scene.Screen.Grayscale);
+        // A saved campaign's town comes up from under the black first; nothing opens over it meanwhile.
+        Seconds(GameStartup.IntroToTownSeconds + 0.25f);
         game.Press(Key.Escape);
         Seconds(0.25f);
         Assert.True(again.OptionsPanel.View.ButtonShowGrids.IsOn);

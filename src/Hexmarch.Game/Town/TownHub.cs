@@ -32,7 +32,7 @@ public sealed partial class TownHub
         manager.TownLayer.Add(Root);
         Root.Fill();
 
-        View = Root.Add(new TownView(PressBuilding));
+        View = Root.Add(new TownView(PressBuilding, manager.Bindings));
         View.Fill();
         manager.TownWindows = View.TownWindows;
 

@@ -14,22 +14,22 @@ public sealed class TownView : Widget
     public static readonly Vector2 PictureSize = new(1920, 1080);
 
     /// <summary>A building as the picture draws it: its number on the buttons, its lit overlay's picture and its rectangle in the picture (top-left origin, y down).</summary>
-    public sealed record Building(int Number, string Lit, float X, float Y, float W, float H);
+    public sealed record Building(int Number, string Lit, string NameKey, float X, float Y, float W, float H);
 
     // Back to front as the picture stacks them, so the job board in the square wins over the inn behind it.
     public static readonly Building[] Buildings =
     [
-        new(6, "scenes/town/lit_temple", 60, 250, 330, 470),
-        new(1, "scenes/town/lit_library", 400, 300, 270, 420),
-        new(0, "scenes/town/lit_inn", 690, 300, 450, 460),
-        new(3, "scenes/town/lit_trader", 1150, 390, 260, 360),
-        new(4, "scenes/town/lit_arena", 1320, 410, 330, 140),
-        new(2, "scenes/town/lit_blacksmith", 1420, 470, 290, 290),
-        new(5, "scenes/town/lit_catacombs", 1690, 560, 230, 240),
-        new(7, "scenes/town/lit_job_board", 470, 720, 180, 230),
+        new(6, "scenes/town/lit_temple", "townTemple", 60, 250, 330, 470),
+        new(1, "scenes/town/lit_library", "townLibrary", 400, 300, 270, 420),
+        new(0, "scenes/town/lit_inn", "townInn", 690, 300, 450, 460),
+        new(3, "scenes/town/lit_trader", "townTrader", 1150, 390, 260, 360),
+        new(4, "scenes/town/lit_arena", "townArena", 1320, 410, 330, 140),
+        new(2, "scenes/town/lit_blacksmith", "townBlacksmith", 1420, 470, 290, 290),
+        new(5, "scenes/town/lit_catacombs", "townCatacombs", 1690, 560, 230, 240),
+        new(7, "scenes/town/lit_job_board", "townJobBoard", 470, 720, 180, 230),
     ];
 
-    public TownView(Action<int> pressBuilding) : base(default, "TownView")
+    public TownView(Action<int> pressBuilding, Records.TextBindings bindings) : base(default, "TownView")
     {
         // Behind the picture, the same town enlarged and dimmed: what a narrow window shows above the roofs.
         Backdrop = Add(new Image(new Look("scenes/town/view"), PictureSize, ImageMode.Simple) { Name = "backdrop", Tint = BackdropTint });
@@ -50,6 +50,7 @@ public sealed class TownView : Widget
             lit.Dock(Anchors.Centre, centre);
             var button = TownActionsButtons.Add(new BuildingButton(building.Number, lit, size, pressBuilding));
             button.Dock(Anchors.Centre, centre);
+            bindings.BindText(building.NameKey, text => button.Plaque.Caption.Text = text);
             buttons[building.Number] = button;
         }
     }
@@ -98,7 +99,16 @@ public sealed class BuildingButton : Widget
         this.lit = lit;
         this.press = press;
         RaycastTarget = true;
+        // The building's name on a board over its roof while the pointer rests on it.
+        Plaque = Add(new Button("", new Look("ui/town/hub/plaque"), PlaqueText, new(280, 56)) { Name = "plaque", RaycastTarget = false });
+        Plaque.Dock(Anchors.Top, new(0, 20));
+        Plaque.Hide();
     }
+
+    static readonly TextStyle PlaqueText = new(26, Theme.Bone, Bold: true, Align: Engine.Rendering.TextAlign.Center, MinSize: 18);
+
+    /// <summary>The board with the building's name, shown while hovered.</summary>
+    public Button Plaque { get; }
 
     public int BuildingNumber { get; }
 
@@ -109,13 +119,16 @@ public sealed class BuildingButton : Widget
             case PointerEventKind.Enter:
                 litBefore = lit.Shown;
                 lit.Show();
+                Plaque.Show();
                 break;
             case PointerEventKind.Exit:
                 // The windows that the day lit stay lit.
                 lit.Shown = litBefore;
+                Plaque.Hide();
                 break;
             case PointerEventKind.Click when e.Button == PointerButton.Left:
                 lit.Shown = litBefore;
+                Plaque.Hide();
                 press(BuildingNumber);
                 break;
         }

@@ -207,7 +207,7 @@ public sealed partial class TownHub
     public void CloseInventory()
     {
         manager.Sounds.soundCloseUI.Play();
-        // TODO: the sheet's status tooltip hides here as well once the sheet has it.
+        manager.Sheet.Tooltips.Hide();
         manager.Items.CharactersInventoryPanel.Hide();
         manager.Items.ItemTooltip.Hide();
         manager.Items.ThrowAwayQuestion.Hide();

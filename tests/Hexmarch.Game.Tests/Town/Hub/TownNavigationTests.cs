@@ -68,7 +68,8 @@ public sealed class TownNavigationTests : IDisposable
         Assert.Equal(["town"], Playing());
         Assert.True(town.TownActionsButtons.Shown);
         Assert.False(town.ButtonBackToTown.Shown);
-        Assert.All(town.Screens.Children, panel => Assert.False(panel.Shown));
+        Assert.All([manager.Inn.InnPanel, manager.Workshop.LibraryPanel, manager.Workshop.BlacksmithPanel, manager.Trader.TraderPanel, town.ArenaPanel,
+            manager.Catacombs.CatacombsPanel, manager.Temple.TemplePanel, town.ZonesAndQuestsPanel, town.SelectCharForQuestPanel], panel => Assert.False(panel.Shown));
     }
 
     [Fact]

@@ -56,7 +56,8 @@ public sealed partial class TownHub
         BooksDisplayOnTown = Counter("ui/town/hub/books", 2);
 
         ButtonBackToTown = Root.Add(new Button("", Theme.WoodButton, size: new(220, 60)) { Name = "ButtonBackToTown" });
-        ButtonBackToTown.Dock(Anchors.TopLeft, new(16, -100));
+        // Beside the counters, above the buildings' own panels.
+        ButtonBackToTown.Dock(Anchors.TopLeft, new(588, -20));
         var arrow = ButtonBackToTown.Add(new Image(new Look("ui/town/hub/back_arrow"), new(36, 36), ImageMode.Simple) { Name = "arrow", StateFrom = ButtonBackToTown });
         arrow.Dock(Anchors.Left, new(18, 0));
         ButtonBackToTown.Caption.Offset += new Vector2(18, 0);
@@ -64,9 +65,10 @@ public sealed partial class TownHub
         ButtonBackToTown.Clicked += PressBackToTown;
         ButtonBackToTown.Hide();
 
-        TownConsole = Root.Add(new Panel(new Look("ui/console_ground"), new(620, 180)) { Name = "UIConsole" });
-        TownConsole.Dock(Anchors.TopRight, new(-16, -12));
-        TownConsoleText = TownConsole.Add(new ConsoleView(new(588, 156)) { Name = "UIConsoleText" });
+        // The log sits low on the left, where the buildings' screens leave the floor free.
+        TownConsole = Root.Add(new Panel(new Look("ui/console_ground"), new(620, 150)) { Name = "UIConsole" });
+        TownConsole.Dock(Anchors.BottomLeft, new(16, 12));
+        TownConsoleText = TownConsole.Add(new ConsoleView(new(588, 126)) { Name = "UIConsoleText" });
         TownConsoleText.Dock(Anchors.TopLeft, new(14, -12));
         manager.Console.Town.Bind(TownConsoleText);
 

@@ -20,6 +20,7 @@ public static class SceneStage
         manager.Banner.VictoryPanel.Hide();
         manager.selectedAdventureArea = zone;
         manager.selectedLevel = questLevel ?? 3;
+        ZoneMaps.LeaveTown(scene);
         map.Recipes.Generate(zone, isEndingPath: questLevel is not null, questNumber: manager.selectedLevel, new ZoneMaps.AllStops());
         if (questLevel is { } level) map.Jobs.SetJobQuest(level, new ZoneMaps.AllStops());
         else map.Encounters.GenerateCommonRoadedTerrainFoes(true, encounter ?? 0, zone);

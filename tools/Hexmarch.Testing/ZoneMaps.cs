@@ -43,8 +43,14 @@ public static class ZoneMaps
     }
 
     /// <summary>Generates and dresses a zone's map on the scene's own grid; the first travel step of a job.</summary>
-    public static void Generate(GameplayScene scene, int zone) =>
+    public static void Generate(GameplayScene scene, int zone)
+    {
+        LeaveTown(scene);
         scene.MapGenerator.Recipes.Generate(zone, isEndingPath: false, questNumber: 3, new AllStops());
+    }
+
+    /// <summary>The company is on the road: the town's view gives way to the map, as when a job begins.</summary>
+    public static void LeaveTown(GameplayScene scene) => scene.Manager?.Town.ShowTown(false);
 
     /// <summary>The game scene showing a freshly made map of the zone at the adventure's starting camera.</summary>
     /// <summary>

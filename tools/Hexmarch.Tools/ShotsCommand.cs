@@ -30,6 +30,16 @@ public sealed class ShotsCommand : IDevCommand
             game.Click("ButtonNewGame");
             game.Run(64);
         }),
+        // The town of a stocked company: the square, each building with heroes in its seats, the inventory, a sheet.
+        new("town", game => TownStage.Square(game)),
+        new("town-inn", game => TownStage.Building(game, 0)),
+        new("town-library", game => TownStage.Building(game, 1)),
+        new("town-blacksmith", game => TownStage.Building(game, 2)),
+        new("town-trader", game => TownStage.Building(game, 3)),
+        new("town-catacombs", game => TownStage.Building(game, 5)),
+        new("town-temple", game => TownStage.Building(game, 6)),
+        new("town-inventory", game => TownStage.Inventory(game)),
+        new("town-sheet", game => TownStage.Sheet(game, 0)),
         new("map-forest", game => ZoneMaps.Show(game, 0)),
         new("map-badlands", game => ZoneMaps.Show(game, 1)),
         new("map-haunted-forest", game => ZoneMaps.Show(game, 2)),

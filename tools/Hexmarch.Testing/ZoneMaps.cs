@@ -50,7 +50,13 @@ public static class ZoneMaps
     }
 
     /// <summary>The company is on the road: the town's view gives way to the map, as when a job begins.</summary>
-    public static void LeaveTown(GameplayScene scene) => scene.Manager?.Town.ShowTown(false);
+    public static void LeaveTown(GameplayScene scene)
+    {
+        if (scene.Manager is not { } manager) return;
+        if (manager.Items.CharactersInventoryPanel.Shown) manager.Town.CloseInventory();
+        if (manager.Sheet.CharacterStatsPanel.Shown) manager.Town.CloseCharStats();
+        manager.Town.ShowTown(false);
+    }
 
     /// <summary>The game scene showing a freshly made map of the zone at the adventure's starting camera.</summary>
     /// <summary>

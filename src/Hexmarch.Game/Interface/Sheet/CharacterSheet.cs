@@ -111,7 +111,7 @@ public sealed class CharacterSheet
 
     // The map adds to the values only for the selected hero whose record the sheet shows.
     SheetSituation? SituationOf(CharStats hero) =>
-        !manager.hasOpenCharStatsFromTown && manager.mapGenerator.Battle.selectedChar is { } selected && ReferenceEquals(selected.charStats, hero)
+        manager.Acting.IsSelected && manager.mapGenerator.Battle.selectedChar is { } selected && ReferenceEquals(selected.charStats, hero)
             ? SheetSituation.Of(selected) : null;
 
     /// <summary>Fills the whole sheet for one hero; on the road the extension's numbers too.</summary>

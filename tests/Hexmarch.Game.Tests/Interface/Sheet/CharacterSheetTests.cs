@@ -180,6 +180,42 @@ public sealed class CharacterSheetTests
     }
 
     [Fact]
+    public void On_the_road_the_sheet_serves_the_selected_hero_even_with_a_dead_heroes_sheet_last_opened_in_town()
+    {
+        using var game = new CharacterFixture();
+        var manager = game.Manager;
+        var dead = game.Record(CharClass.Rogue);
+        dead.characterName = "Wren";
+        manager.gameInfo.deadPlayerCharacters.Add(dead);
+        manager.isOnQuest = false;
+        manager.Sheet.OpenCharStatsFromCatacombs(0);
+
+        // The company sets out without the road's sheet being opened: the extension and the tooltips come first.
+        var hero = game.Join(CharClass.Warrior);
+        hero.Stats.characterName = "Ada";
+        hero.Stats.attackPower = 4;
+        manager.gameInfo.playerCharacters.Insert(0, hero.Stats);
+        game.Map.Battle.selectedChar = hero;
+        hero.Status.battleRageCounter = 2;
+        manager.isOnQuest = true;
+        var sheet = manager.Sheet;
+        sheet.RefreshCharacterStatsPanel(hero.Stats);
+
+        Assert.Same(hero.Stats, manager.Acting.Current);
+        Assert.False(manager.Acting.IsReadOnly);
+        Assert.True(sheet.View.CharacterStatsName.Enabled);
+        var armour = sheet.View.Rows[(int)SheetRow.Armor];
+        var raged = hero.Stats.Totals.GetTotalArmor() + hero.Stats.Tuning.GetBattleRageDefenseValue();
+        Assert.Equal(raged.ToString(System.Globalization.CultureInfo.InvariantCulture), armour.Number.Text);
+        Assert.Equal(SheetValueRow.Boosted, armour.Number.Style.Color);
+        Assert.StartsWith(manager.Texts.GetLocalizedValue("baseAttack") + " " + (4 + hero.Status.GetAttackFromModifierMin()).ToString(System.Globalization.CultureInfo.InvariantCulture) + "-",
+            sheet.Tooltips.StatText(SheetRow.Damage, hero.Stats));
+        sheet.Naming.OnEditingCharacterNameOnCharacterEditor("Ada the Bold");
+        Assert.Equal("Ada the Bold", hero.Stats.characterName);
+        Assert.Equal("Wren", dead.characterName);
+    }
+
+    [Fact]
     public void Every_value_row_explains_itself_and_the_damage_row_in_town_lists_base_and_items_only()
     {
         using var game = new CharacterFixture();

@@ -157,6 +157,26 @@ public sealed class CharacterSheetTests
         Assert.Equal([items[0]], inventory);
     }
 
+    [Theory]
+    [InlineData(1, "warriorSkillName4", "buffDebuffBattleRage2", 3)]
+    [InlineData(2, "bleeding", "buffDebuffBleeding", null)]
+    [InlineData(16, "poisoned", "buffDebuffPoisoned", 4)]
+    [InlineData(23, "bonebreak", "bonebreakDesc", null)]
+    [InlineData(24, "witchcraftPoison", "poisonedDesc", null)]
+    public void A_status_tells_its_own_texts_and_counts_down_only_what_runs_out(int status, string title, string description, int? turns)
+    {
+        using var game = new CharacterFixture();
+        var hero = game.Join(CharClass.Warrior);
+        game.Map.Battle.selectedChar = hero;
+        hero.Stats.ability4Level = 2;
+        hero.Status.battleRageCounter = 3;
+        hero.Status.isBleeding = true;
+        hero.Status.turnsPoisoned = 4;
+
+        var shown = StatusTable.Describe(status, hero, game.Map)!.Value;
+        Assert.Equal((title, description, turns), (shown.Title, shown.Description, shown.Turns));
+    }
+
     [Fact]
     public void Aura_and_ground_tooltips_tell_the_level_in_force_not_the_standing_heroes_own()
     {

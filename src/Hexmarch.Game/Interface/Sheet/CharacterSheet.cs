@@ -256,7 +256,7 @@ public sealed class CharacterSheet
             foreach (var (value, key) in new[] { (panel.ActionPoints, "actionPoints"), (panel.Spirit, "spirit"), (panel.Fatigue, "stamina") })
                 if (value.Parent is Widget box) Tooltips.AttachLine(box, key);
         }
-        if (manager.hasOpenCharStatsFromTown) return;
+        if (!manager.Acting.IsSelected) return;
         RefreshCharacterStatsPanel(hero);
     }
 

@@ -219,7 +219,7 @@ public sealed class CharacterSheetTests
         hero.Status.battleRageCounter = 2;
         manager.isOnQuest = true;
         var sheet = manager.Sheet;
-        sheet.RefreshCharacterStatsPanel(hero.Stats);
+        manager.Hud.RefreshSelectedCharacter(hero);
 
         Assert.Same(hero.Stats, manager.Acting.Current);
         Assert.False(manager.Acting.IsReadOnly);
@@ -228,6 +228,7 @@ public sealed class CharacterSheetTests
         var raged = hero.Stats.Totals.GetTotalArmor() + hero.Stats.Tuning.GetBattleRageDefenseValue();
         Assert.Equal(raged.ToString(System.Globalization.CultureInfo.InvariantCulture), armour.Number.Text);
         Assert.Equal(SheetValueRow.Boosted, armour.Number.Style.Color);
+        Assert.Equal(armour.Number.Text, sheet.Extension!.Rows[(int)SheetRow.Armor].Number.Text);
         Assert.StartsWith(manager.Texts.GetLocalizedValue("baseAttack") + " " + (4 + hero.Status.GetAttackFromModifierMin()).ToString(System.Globalization.CultureInfo.InvariantCulture) + "-",
             sheet.Tooltips.StatText(SheetRow.Damage, hero.Stats));
         sheet.Naming.OnEditingCharacterNameOnCharacterEditor("Ada the Bold");

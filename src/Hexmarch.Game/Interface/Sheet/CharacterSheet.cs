@@ -111,7 +111,7 @@ public sealed class CharacterSheet
 
     // The map adds to the values only for the selected hero whose record the sheet shows.
     SheetSituation? SituationOf(CharStats hero) =>
-        !manager.hasOpenCharStatsFromTown && manager.mapGenerator.Battle.selectedChar is { } selected && ReferenceEquals(selected.charStats, hero)
+        manager.Acting.IsSelected && manager.mapGenerator.Battle.selectedChar is { } selected && ReferenceEquals(selected.charStats, hero)
             ? SheetSituation.Of(selected) : null;
 
     /// <summary>Fills the whole sheet for one hero; on the road the extension's numbers too.</summary>
@@ -256,7 +256,7 @@ public sealed class CharacterSheet
             foreach (var (value, key) in new[] { (panel.ActionPoints, "actionPoints"), (panel.Spirit, "spirit"), (panel.Fatigue, "stamina") })
                 if (value.Parent is Widget box) Tooltips.AttachLine(box, key);
         }
-        if (manager.hasOpenCharStatsFromTown) return;
+        if (!manager.Acting.IsSelected) return;
         RefreshCharacterStatsPanel(hero);
     }
 

@@ -111,8 +111,17 @@ public static class SheetValues
 
     static readonly RowRule[] Rules =
     [
-        new(s => s.Totals.GetTotalAttackPower(), DamageTerms, [new((s, _) => If(s.HasBlessing(Blessing.Strength), 4), true)]),
-        new(s => s.Totals.GetTotalMagicAttackPower(), MagicDamageTerms, [new((s, _) => If(s.HasBlessing(Blessing.Arcana), 4), true)]),
+        // The spellblade lends each kind of power the other, blows and spells alike, as they land.
+        new(s => s.Totals.GetTotalAttackPower(), DamageTerms,
+        [
+            new((s, _) => If(s.HasBlessing(Blessing.Strength), 4), true),
+            new((s, _) => If(s.HasThisAmulet(Amulet.Spellblade), s.Totals.GetTotalMagicAttackPower())),
+        ]),
+        new(s => s.Totals.GetTotalMagicAttackPower(), MagicDamageTerms,
+        [
+            new((s, _) => If(s.HasBlessing(Blessing.Arcana), 4), true),
+            new((s, _) => If(s.HasThisAmulet(Amulet.Spellblade), s.Totals.GetTotalAttackPower())),
+        ]),
         new(s => s.Totals.GetTotalHitChance(), HitTerms,
         [
             new((s, _) => If(s.HasTrait(Trait.Marksman), 5)),

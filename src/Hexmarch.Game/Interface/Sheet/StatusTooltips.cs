@@ -90,7 +90,7 @@ public sealed class StatusTooltips
     public string StatText(SheetRow row, CharStats hero)
     {
         if (row != SheetRow.Damage) return T(SheetTexts.RowDescription(row));
-        var onMap = !manager.hasOpenCharStatsFromTown && manager.mapGenerator.Battle.selectedChar is { } selected && selected.charStats == hero
+        var onMap = manager.Acting.IsSelected && manager.mapGenerator.Battle.selectedChar is { } selected && selected.charStats == hero
             ? manager.mapGenerator.Battle.selectedChar : null;
         var text = T("baseAttack") + " " + N(hero.attackPower);
         if (onMap is not null && onMap.Status.HasModifierOnBaseAttack())

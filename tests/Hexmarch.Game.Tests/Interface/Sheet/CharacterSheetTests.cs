@@ -157,6 +157,26 @@ public sealed class CharacterSheetTests
         Assert.Equal([items[0]], inventory);
     }
 
+    [Theory]
+    [InlineData(1, "warriorSkillName4", "buffDebuffBattleRage2", 3)]
+    [InlineData(2, "bleeding", "buffDebuffBleeding", null)]
+    [InlineData(16, "poisoned", "buffDebuffPoisoned", 4)]
+    [InlineData(23, "bonebreak", "bonebreakDesc", null)]
+    [InlineData(24, "witchcraftPoison", "poisonedDesc", null)]
+    public void A_status_tells_its_own_texts_and_counts_down_only_what_runs_out(int status, string title, string description, int? turns)
+    {
+        using var game = new CharacterFixture();
+        var hero = game.Join(CharClass.Warrior);
+        game.Map.Battle.selectedChar = hero;
+        hero.Stats.ability4Level = 2;
+        hero.Status.battleRageCounter = 3;
+        hero.Status.isBleeding = true;
+        hero.Status.turnsPoisoned = 4;
+
+        var shown = StatusTable.Describe(status, hero, game.Map)!.Value;
+        Assert.Equal((title, description, turns), (shown.Title, shown.Description, shown.Turns));
+    }
+
     [Fact]
     public void Aura_and_ground_tooltips_tell_the_level_in_force_not_the_standing_heroes_own()
     {
@@ -177,6 +197,43 @@ public sealed class CharacterSheetTests
         var view = game.Manager.Sheet.Tooltips.View;
         Assert.Equal(game.Manager.Texts.GetLocalizedValue("buffDebuffFireAura3"), view.Body.Text);
         Assert.Equal(game.Manager.Texts.GetLocalizedValue("turnsRemaining") + " 2", view.Count.Text);
+    }
+
+    [Fact]
+    public void On_the_road_the_sheet_serves_the_selected_hero_even_with_a_dead_heroes_sheet_last_opened_in_town()
+    {
+        using var game = new CharacterFixture();
+        var manager = game.Manager;
+        var dead = game.Record(CharClass.Rogue);
+        dead.characterName = "Wren";
+        manager.gameInfo.deadPlayerCharacters.Add(dead);
+        manager.isOnQuest = false;
+        manager.Sheet.OpenCharStatsFromCatacombs(0);
+
+        // The company sets out without the road's sheet being opened: the extension and the tooltips come first.
+        var hero = game.Join(CharClass.Warrior);
+        hero.Stats.characterName = "Ada";
+        hero.Stats.attackPower = 4;
+        manager.gameInfo.playerCharacters.Insert(0, hero.Stats);
+        game.Map.Battle.selectedChar = hero;
+        hero.Status.battleRageCounter = 2;
+        manager.isOnQuest = true;
+        var sheet = manager.Sheet;
+        manager.Hud.RefreshSelectedCharacter(hero);
+
+        Assert.Same(hero.Stats, manager.Acting.Current);
+        Assert.False(manager.Acting.IsReadOnly);
+        Assert.True(sheet.View.CharacterStatsName.Enabled);
+        var armour = sheet.View.Rows[(int)SheetRow.Armor];
+        var raged = hero.Stats.Totals.GetTotalArmor() + hero.Stats.Tuning.GetBattleRageDefenseValue();
+        Assert.Equal(raged.ToString(System.Globalization.CultureInfo.InvariantCulture), armour.Number.Text);
+        Assert.Equal(SheetValueRow.Boosted, armour.Number.Style.Color);
+        Assert.Equal(armour.Number.Text, sheet.Extension!.Rows[(int)SheetRow.Armor].Number.Text);
+        Assert.StartsWith(manager.Texts.GetLocalizedValue("baseAttack") + " " + (4 + hero.Status.GetAttackFromModifierMin()).ToString(System.Globalization.CultureInfo.InvariantCulture) + "-",
+            sheet.Tooltips.StatText(SheetRow.Damage, hero.Stats));
+        sheet.Naming.OnEditingCharacterNameOnCharacterEditor("Ada the Bold");
+        Assert.Equal("Ada the Bold", hero.Stats.characterName);
+        Assert.Equal("Wren", dead.characterName);
     }
 
     [Fact]

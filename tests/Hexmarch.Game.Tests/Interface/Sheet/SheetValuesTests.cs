@@ -47,6 +47,8 @@ public sealed class SheetValuesTests
         new("lone wolf alone", s => s.amuletEquipped = Amulet(Game.Records.Amulet.LoneWolf), Map with { NoOtherHeroWithin3 = true }, SheetRow.Damage, 8, true),
         new("vicious", _ => { }, Map with { Vicious = true }, SheetRow.Damage, 7, true),
         new("fire aura at its caster's power", _ => { }, Map with { FireAuraPower = 4 }, SheetRow.MagicDamage, 9, true),
+        new("spellblade lends magic to blows", s => s.amuletEquipped = Amulet(Game.Records.Amulet.Spellblade), null, SheetRow.Damage, 7, false),
+        new("spellblade lends strength to spells", s => s.amuletEquipped = Amulet(Game.Records.Amulet.Spellblade), null, SheetRow.MagicDamage, 7, false),
         new("arcana blessing", s => s.blessings.Add(Blessing.Arcana), null, SheetRow.MagicDamage, 7, true),
         new("marksman and shaky hands", s => { s.positiveTraits.Add(Trait.Marksman); s.negativeTraits.Add(Trait.ShakyHands); }, null, SheetRow.Hit, 70, false),
         new("accuracy blessing", s => s.blessings.Add(Blessing.Accuracy), null, SheetRow.Hit, 80, false),

@@ -57,6 +57,9 @@ public sealed class GemCombining
     /// <summary>The position in the gem sack of the gem on show; kept between visits and corrected when the sack shrank.</summary>
     public int currentSelectedGemInTheSack;
 
+    // The kind of gem the page last drew, so that a press acts on the gems the player sees.
+    int? drawnGemId;
+
     public Panel Background { get; }
     public Label SelectedGemTitle { get; }
     public ItemCell SelectedGem { get; }
@@ -112,6 +115,13 @@ public sealed class GemCombining
     public void CombineGems()
     {
         manager.PlayClickSound();
+        // The sack changed under the page (a gem set in gear or moved out): show what is there now and let the
+        // player decide again, rather than combine gems other than the ones on show.
+        if (ShownGem()?.id != drawnGemId)
+        {
+            manager.Workshop.RefreshLibraryPanel();
+            return;
+        }
         if (!CanCombine()) return;
         Items.UpgradeGem(currentSelectedGemInTheSack);
         manager.Sounds.soundGemCombine.Play();
@@ -124,6 +134,7 @@ public sealed class GemCombining
         var texts = manager.Texts;
         Background.Show();
         var gem = ShownGem();
+        drawnGemId = gem?.id;
         if (gem is null)
         {
             PreviousGem.Hide();

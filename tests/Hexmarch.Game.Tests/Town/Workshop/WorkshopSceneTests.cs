@@ -98,6 +98,24 @@ public sealed class WorkshopSceneTests : IDisposable
     }
 
     [Fact]
+    public void Combine_never_joins_gems_other_than_the_ones_on_show_when_the_sack_changed_under_the_page()
+    {
+        FillSack(400, 400, 410, 410);
+        Gems.currentSelectedGemInTheSack = 0;
+        Workshop.RefreshLibraryPanel();
+        // Both shown gems go into a hero's gear while the library stays open; two others now stand in their place.
+        Sack.RemoveRange(0, 2);
+
+        Gems.CombineGems();
+
+        Assert.Equal([410, 410], Sack.Select(g => g.id));
+        Assert.Equal(manager.Texts.GetLocalizedValue("gemWisdom1Name"), Gems.SelectedGemTitle.Text);
+        // Now that the page shows them, a second press combines them.
+        Gems.CombineGems();
+        Assert.Equal([411], Sack.Select(g => g.id));
+    }
+
+    [Fact]
     public void Browsing_the_sack_goes_round_from_the_last_gem_to_the_first_and_back()
     {
         FillSack(400, 410, 420);

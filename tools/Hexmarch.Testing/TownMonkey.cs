@@ -176,12 +176,29 @@ public sealed class TownMonkey
         {
             game.Run(30);
             if (IsTownViewClear()) return true;
+            // As a player would: the options shut by Escape, anything else by its own button, or by Escape when it has none.
             if (manager.Cheats.Panel.Shown) PressTogether(Key.P, Key.O);
-            else if (attempt % 2 == 0) game.Press(Key.Escape);
-            else if (PickLeaveButton() is { } button) game.ClickAt(game.CentreOnScreen(button));
+            else if (manager.Inn.Offers.WatchRewardAdPanel.Shown && manager.gameInfo.Items.IsInventoryFull()) MakeRoom();
+            else if (manager.OptionsPanel.IsOpen) game.Press(Key.Escape);
+            else if (PickLeaveButton() is { } button && attempt % 3 != 2) game.ClickAt(game.CentreOnScreen(button));
+            else game.Press(Key.Escape);
         }
         game.Run(30);
         return IsTownViewClear();
+    }
+
+    // A gift waits for room in a full pack: as a player would, throw the first thing in the pack away.
+    void MakeRoom()
+    {
+        if (!manager.Items.CharactersInventoryPanel.Shown) game.Press(Key.Tab);
+        game.Run(20);
+        var found = new List<Widget>();
+        Collect(scene.Interface, draggable: false, found);
+        if (found.OfType<Hexmarch.Game.Town.ItemSlot>().FirstOrDefault(slot => slot.Kind == Hexmarch.Game.Town.ItemSlotKind.Inventory && slot.indexInTheList == 0) is not { } first) return;
+        game.ClickAt(game.CentreOnScreen(first), PointerButton.Right);
+        game.Run(20);
+        if (manager.Sheet.ThrowAwayQuestion.Yes.ShownOnCanvas) game.ClickAt(game.CentreOnScreen(manager.Sheet.ThrowAwayQuestion.Yes));
+        game.Run(20);
     }
 
     Widget? PickLeaveButton()
@@ -189,8 +206,12 @@ public sealed class TownMonkey
         var found = new List<Widget>();
         Collect(scene.Interface, draggable: false, found);
         found.Remove(leaving);
-        return found.FirstOrDefault(w => w is Button && (Has(w.Name, "close") || Has(w.Name, "back") || Has(w.Name, "cancel") || Has(w.Name, "ok")));
+        var leaves = found.Where(w => w is Button && LeaveWords.Any(word => Has(w.Name, word))).ToList();
+        return leaves.Count == 0 ? null : leaves[random.Next(leaves.Count)];
     }
+
+    // What the buttons that close a window, a question or an offer are called.
+    static readonly string[] LeaveWords = ["close", "back", "cancel", "ok", "decline", "deny", "no", "collect", "understood"];
 
     static bool Has(string name, string word) => name.Contains(word, StringComparison.OrdinalIgnoreCase);
 
@@ -202,12 +223,23 @@ public sealed class TownMonkey
         && !manager.Sheet.CharacterStatsPanel.Shown
         && !manager.Town.EventsWithoutChoiceTownPanel.Shown
         && !manager.Cheats.Panel.Shown
-        && !manager.Town.Screens.Children.Any(panel => panel.Shown);
+        && !manager.Inn.Offers.WatchRewardAdPanel.Shown
+        && !manager.Inn.Offers.WatchRewardAdForCharHirePanel.Shown
+        && !BuildingScreens.Any(panel => panel.Shown);
+
+    IEnumerable<Node> BuildingScreens =>
+    [
+        manager.Inn.InnPanel, manager.Workshop.LibraryPanel, manager.Workshop.BlacksmithPanel, manager.Trader.TraderPanel,
+        manager.Catacombs.CatacombsPanel, manager.Temple.TemplePanel,
+    ];
 
     string Describe() =>
         $"screen {manager.currentMenuDisplay}, options {(manager.OptionsPanel.IsOpen ? "open" : "closed")}, sheet {(manager.Sheet.CharacterStatsPanel.Shown ? "open" : "closed")}, " +
         $"event {(manager.Town.EventsWithoutChoiceTownPanel.Shown ? "shown" : "hidden")}, cheats {(manager.Cheats.Panel.Shown ? "shown" : "hidden")}, fader {(manager.BlackFader.Shown ? "shown" : "hidden")}, " +
-        $"screens shown: {string.Join(", ", manager.Town.Screens.Children.Where(p => p.Shown).Select(p => p.Name))}";
+        $"gift {(manager.Inn.Offers.WatchRewardAdPanel.Shown ? (manager.Inn.Offers.WatchRewardAdPanel.CollectView.Shown ? "waiting to be collected" : "offered") : "closed")}, " +
+        $"stranger {(manager.Inn.Offers.WatchRewardAdForCharHirePanel.Shown ? "asking" : "gone")}, packs {manager.gameInfo.Inventory.Count}/{manager.gameInfo.GemSack.Count}, inventory {(manager.Items.CharactersInventoryPanel.Shown ? "open" : "closed")}, " +
+        $"over the gift's decline: {Widget.HitNode(scene.Interface, game.Game.Engine.Viewport.ScreenToInterface(game.CentreOnScreen(manager.Inn.Offers.WatchRewardAdPanel.Decline)))?.Name ?? "nothing"} (its parent {Widget.HitNode(scene.Interface, game.Game.Engine.Viewport.ScreenToInterface(game.CentreOnScreen(manager.Inn.Offers.WatchRewardAdPanel.Decline)))?.Parent?.Name}), " +
+        $"screens shown: {string.Join(", ", BuildingScreens.Where(p => p.Shown).Select(p => p.Name))}";
 
     /// <summary>The first rule the campaign's records break now, or null.</summary>
     public string? Broken()

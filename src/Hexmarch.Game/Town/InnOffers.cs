@@ -57,7 +57,7 @@ public sealed class InnOffers
     public void PlaceStrangerButton(Widget hireCard)
     {
         hireCard.Add(WatchRewardAdAddCharForHireButton);
-        WatchRewardAdAddCharForHireButton.Dock(Anchors.BottomLeft, new(40, 116));
+        WatchRewardAdAddCharForHireButton.Dock(Anchors.BottomLeft, new(40, 100));
     }
 
     public TravellerButton WatchRewardAdCharacterButton { get; }

@@ -46,8 +46,8 @@ public sealed class HireCard
     {
         this.manager = manager;
         View = screen.Add(new HireCardView(manager));
-        // Below the town log, above the row of hero cards.
-        View.Dock(Anchors.TopRight, new(-30, -204));
+        // Above the row of hero cards.
+        View.Dock(Anchors.TopRight, new(-30, -110));
         for (var n = 0; n < View.Skills.Count; n++)
         {
             var skill = n;
@@ -208,7 +208,7 @@ public sealed class HireCard
         AbilityTooltip.Set(new AbilityTooltipContent(GetAbilityName(c, skillNumber), GetAbilityDesc(c, skillNumber)));
         AbilityTooltip.Show();
         var icon = View.Skills[skillNumber];
-        // Under the icons, over the power rows: above them the town log would cover it.
+        // Under the icons, over the power rows, so that it stays on the card whatever hangs above it.
         AbilityTooltip.WorldPosition = icon.WorldPosition + icon.LocalMin + TooltipOffset - new Vector2(0, AbilityTooltip.Size.Y);
         AbilityTooltip.Canvas?.KeepOnScreen(AbilityTooltip);
     }

@@ -8,8 +8,9 @@ using Hexmarch.Game.Interface.Options;
 namespace Hexmarch.Game.Town;
 
 /// <summary>
-/// The inn's room: the three beds on the left board, below the way back to the square, the meal and the drink at the counter, and the hire card in
-/// the middle. It only holds the widgets; the inn draws them from the records.
+/// The inn's room: the three beds on the left board, below the purse and the way back to the square, the meal and
+/// the drink at the counter below them, clear of the town log, and the hire card on the right. It only holds the
+/// widgets; the inn draws them from the records.
 /// </summary>
 public sealed class InnView : Widget
 {
@@ -20,14 +21,14 @@ public sealed class InnView : Widget
         Add(new Image(new Look("scenes/town/inn"), new(1920, 1080), ImageMode.Simple) { Name = "room" }).Fill();
 
         var beds = Add(new Panel(Theme.Frame, new(630, 370)) { Name = "beds" });
-        beds.Dock(Anchors.TopLeft, new(30, -176));
+        beds.Dock(Anchors.TopLeft, new(30, -110));
         manager.Bindings.BindText("innBeds", beds.Add(new Label(Theme.Heading.With(TextAlign.Center), "", 560))).Dock(Anchors.Top, new(0, -28));
         var bedRow = beds.Add(new Row { Name = "bedRow", Spacing = 12, Align = CrossAlign.Start });
         Beds = [.. Enumerable.Range(0, 3).Select(n => bedRow.Add(new BedView(manager, n)))];
         bedRow.Dock(Anchors.Top, new(0, -80));
 
         var bar = Add(new Panel(Theme.Frame, new(470, 370)) { Name = "bar" });
-        bar.Dock(Anchors.TopLeft, new(30, -558));
+        bar.Dock(Anchors.TopLeft, new(30, -490));
         manager.Bindings.BindText("innBar", bar.Add(new Label(Theme.Heading.With(TextAlign.Center), "", 420))).Dock(Anchors.Top, new(0, -28));
         var barRow = bar.Add(new Row { Name = "barRow", Spacing = 24, Align = CrossAlign.Start });
         Meal = barRow.Add(new BarSeatView(manager, HeroSlotKind.Meal, "MealSlot", "innMeal", "ui/town/inn/plate"));

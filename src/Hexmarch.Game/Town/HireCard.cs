@@ -34,8 +34,8 @@ public sealed class HireCard
 
     public const int PipCount = 5;
 
-    /// <summary>Where the ability tooltip's corner sits from an icon's lower left: above the card's row of abilities.</summary>
-    static readonly Vector2 TooltipOffset = new(-80f, 150f);
+    /// <summary>How far left of an icon the ability tooltip starts, and the gap below the row of abilities.</summary>
+    static readonly Vector2 TooltipOffset = new(-80f, -8f);
 
     /// <summary>More entries than a hero can hold traits of one kind.</summary>
     public const int TraitEntries = 6;
@@ -46,6 +46,7 @@ public sealed class HireCard
     {
         this.manager = manager;
         View = screen.Add(new HireCardView(manager));
+        // Above the row of hero cards.
         View.Dock(Anchors.TopRight, new(-30, -110));
         for (var n = 0; n < View.Skills.Count; n++)
         {
@@ -207,7 +208,8 @@ public sealed class HireCard
         AbilityTooltip.Set(new AbilityTooltipContent(GetAbilityName(c, skillNumber), GetAbilityDesc(c, skillNumber)));
         AbilityTooltip.Show();
         var icon = View.Skills[skillNumber];
-        AbilityTooltip.WorldPosition = icon.WorldPosition + icon.LocalMin + TooltipOffset;
+        // Under the icons, over the power rows, so that it stays on the card whatever hangs above it.
+        AbilityTooltip.WorldPosition = icon.WorldPosition + icon.LocalMin + TooltipOffset - new Vector2(0, AbilityTooltip.Size.Y);
         AbilityTooltip.Canvas?.KeepOnScreen(AbilityTooltip);
     }
 

@@ -14,7 +14,7 @@ namespace Hexmarch.Game.Town;
 /// </summary>
 public sealed class HireCardView : Panel
 {
-    public static readonly Vector2 CardSize = new(690, 680);
+    public static readonly Vector2 CardSize = new(690, 590);
 
     static readonly TextStyle NameStyle = new(34, Theme.Ink, Bold: true, Align: TextAlign.Center, MinSize: 24);
     static readonly TextStyle ArrowText = new(40, Theme.Bone, Bold: true, Align: TextAlign.Center);
@@ -24,7 +24,7 @@ public sealed class HireCardView : Panel
     public HireCardView(GameManager manager) : base(Theme.Parchment, CardSize)
     {
         Name = "HireCard";
-        manager.Bindings.BindText("innHireTitle", Add(new Label(Theme.Heading.With(Theme.Ink).With(TextAlign.Center), "", 620))).Dock(Anchors.Top, new(0, -30));
+        manager.Bindings.BindText("innHireTitle", Add(new Label(Theme.Heading.With(Theme.Ink).With(TextAlign.Center), "", 620))).Dock(Anchors.Top, new(0, -24));
         CharForHireInfoText = Add(new Label(Theme.Body.With(TextAlign.Center), "", 600) { Name = "CharForHireInfoText" });
         manager.Bindings.BindText("innNobodyForHire", CharForHireInfoText);
         CharForHireInfoText.Dock(Anchors.Centre, new(0, 40));
@@ -32,23 +32,23 @@ public sealed class HireCardView : Panel
         CharForHireHolder.Fill();
 
         var left = CharForHireHolder;
-        Add(left, new Image(new Look("ui/town/inn/seat_frame"), new(230, 230)) { Name = "portraitFrame" }, Anchors.TopLeft, new(40, -84));
-        Portrait = Add(left, new Image(null, new(200, 200), ImageMode.Simple) { Name = "CharForHireImage" }, Anchors.TopLeft, new(55, -99));
-        CharForHireName = Add(left, new Label(NameStyle, "", 290) { Name = "CharForHireName" }, Anchors.TopLeft, new(10, -326));
-        ClassRow = Add(left, new Row { Name = "CharForHireClass", Spacing = 10, Align = CrossAlign.Centre }, Anchors.TopLeft, new(50, -376));
+        Add(left, new Image(new Look("ui/town/inn/seat_frame"), new(230, 230)) { Name = "portraitFrame" }, Anchors.TopLeft, new(40, -70));
+        Portrait = Add(left, new Image(null, new(200, 200), ImageMode.Simple) { Name = "CharForHireImage" }, Anchors.TopLeft, new(55, -85));
+        CharForHireName = Add(left, new Label(NameStyle, "", 290) { Name = "CharForHireName" }, Anchors.TopLeft, new(10, -312));
+        ClassRow = Add(left, new Row { Name = "CharForHireClass", Spacing = 10, Align = CrossAlign.Centre }, Anchors.TopLeft, new(50, -360));
         ClassIcon = ClassRow.Add(new Image(null, new(40, 40), ImageMode.Simple) { Name = "classIcon" });
         ClassName = ClassRow.Add(new Label(new TextStyle(24, Theme.Ink)) { Name = "className" });
 
-        var skills = Add(left, new Row { Name = "skills", Spacing = 10 }, Anchors.TopLeft, new(320, -84));
+        var skills = Add(left, new Row { Name = "skills", Spacing = 10 }, Anchors.TopLeft, new(320, -70));
         Skills = [.. Enumerable.Range(0, ClassTexts.SkillCount).Select(n => skills.Add(new SkillIcon(n)))];
 
-        var powers = Add(left, new Column { Name = "powers", Spacing = 6 }, Anchors.TopLeft, new(320, -170));
+        var powers = Add(left, new Column { Name = "powers", Spacing = 6 }, Anchors.TopLeft, new(320, -156));
         string[] powerKeys = ["innPowerMelee", "innPowerRanged", "innPowerMagic", "innPowerSupport"];
         string[] powerIcons = ["ui/town/inn/power_melee", "ui/town/inn/power_ranged", "ui/town/inn/power_magic", "ui/town/inn/power_support"];
         PowerRows = [.. powerKeys.Select((key, i) => powers.Add(new PowerRow(manager, key, powerIcons[i])))];
 
-        PositiveTraits = TraitColumn(left, GoodTrait, new(320, -316));
-        NegativeTraits = TraitColumn(left, BadTrait, new(500, -316));
+        PositiveTraits = TraitColumn(left, GoodTrait, new(320, -302));
+        NegativeTraits = TraitColumn(left, BadTrait, new(500, -302));
 
         Previous = Add(left, new Button("‹", Theme.WoodButton, ArrowText, new(60, 56)) { Name = "previous" }, Anchors.BottomLeft, new(40, 36));
         CharForHireCurrentCharNumber = Add(left, new Label(new TextStyle(26, Theme.Ink, Bold: true, Align: TextAlign.Center), "", 90) { Name = "CharForHireCurrentCharNumber" }, Anchors.BottomLeft, new(105, 50));

@@ -31,13 +31,13 @@ public sealed class GiftOfferView : Panel
         RaycastTarget = true;
         var title = Add(new Label(Theme.Heading.With(TextAlign.Center), "", 620));
         manager.Bindings.BindText("innGiftTitle", title);
-        title.Dock(Anchors.Top, new(0, -40));
+        title.Dock(Anchors.Top, new(0, -56));
         Face = Add(new Image(null, new(120, 120), ImageMode.Simple) { Name = "face" });
-        Face.Dock(Anchors.TopLeft, new(70, -110));
+        Face.Dock(Anchors.TopLeft, new(70, -126));
 
         OfferView = Add(new Widget(new(720, 540), "offer"));
         OfferView.Fill();
-        manager.Bindings.BindText("innGiftBody", OfferView.Add(new Label(Theme.BodyOnWood, "", 420))).Dock(Anchors.TopLeft, new(220, -116));
+        manager.Bindings.BindText("innGiftBody", OfferView.Add(new Label(Theme.BodyOnWood, "", 420))).Dock(Anchors.TopLeft, new(220, -132));
         OfferedItem = OfferView.Add(new ItemCell(name: "offeredItem"));
         OfferedItem.Dock(Anchors.Top, new(0, -290));
         Accept = OfferView.Add(new Button("", Theme.Button, size: new(240, 60)) { Name = "accept" });
@@ -49,7 +49,7 @@ public sealed class GiftOfferView : Panel
 
         CollectView = Add(new Widget(new(720, 540), "collect"));
         CollectView.Fill();
-        manager.Bindings.BindText("innGiftCollectBody", CollectView.Add(new Label(Theme.BodyOnWood, "", 420))).Dock(Anchors.TopLeft, new(220, -116));
+        manager.Bindings.BindText("innGiftCollectBody", CollectView.Add(new Label(Theme.BodyOnWood, "", 420))).Dock(Anchors.TopLeft, new(220, -132));
         CollectedItem = CollectView.Add(new ItemCell(name: "collectedItem"));
         CollectedItem.Dock(Anchors.Top, new(0, -290));
         Collect = CollectView.Add(new Button("", Theme.Button, size: new(280, 60)) { Name = "collect" });
@@ -84,9 +84,9 @@ public sealed class StrangerOfferView : Panel
         RaycastTarget = true;
         var title = Add(new Label(Theme.Heading.With(TextAlign.Center), "", 620));
         manager.Bindings.BindText("innStrangerTitle", title);
-        title.Dock(Anchors.Top, new(0, -40));
-        Add(new Image(new Look("portraits/unknown"), new(120, 120), ImageMode.Simple) { Name = "stranger" }).Dock(Anchors.TopLeft, new(70, -110));
-        manager.Bindings.BindText("innStrangerBody", Add(new Label(Theme.BodyOnWood, "", 420))).Dock(Anchors.TopLeft, new(220, -116));
+        title.Dock(Anchors.Top, new(0, -56));
+        Add(new Image(new Look("portraits/unknown"), new(120, 120), ImageMode.Simple) { Name = "stranger" }).Dock(Anchors.TopLeft, new(70, -126));
+        manager.Bindings.BindText("innStrangerBody", Add(new Label(Theme.BodyOnWood, "", 420))).Dock(Anchors.TopLeft, new(220, -132));
         Accept = Add(new Button("", Theme.Button, size: new(240, 60)) { Name = "accept" });
         manager.Bindings.BindText("innStrangerAccept", Accept);
         Accept.Dock(Anchors.Bottom, new(-140, 50));

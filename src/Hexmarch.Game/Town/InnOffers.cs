@@ -28,8 +28,11 @@ public sealed class InnOffers
     public InnOffers(GameManager manager)
     {
         this.manager = manager;
-        // Under the buildings' screens, so that it stands in the square only while the town view shows.
-        WatchRewardAdCharacterButton = manager.Town.Screens.Add(new TravellerButton());
+        // In the square, just under the buildings' screens, so that it shows only while the town view does. It is
+        // no screen itself: a town view with the traveller waiting is the plain town view.
+        var town = manager.Town.Root;
+        WatchRewardAdCharacterButton = town.Add(new TravellerButton());
+        town.SetChildIndex(WatchRewardAdCharacterButton, town.IndexOf(manager.Town.Screens));
         WatchRewardAdCharacterButton.Dock(Anchors.Right, new(-40, 120));
         WatchRewardAdCharacterButton.Clicked += PressWatchRewardAdPanelOpen;
 
@@ -57,7 +60,7 @@ public sealed class InnOffers
     public void PlaceStrangerButton(Widget hireCard)
     {
         hireCard.Add(WatchRewardAdAddCharForHireButton);
-        WatchRewardAdAddCharForHireButton.Dock(Anchors.BottomLeft, new(40, 116));
+        WatchRewardAdAddCharForHireButton.Dock(Anchors.BottomLeft, new(40, 100));
     }
 
     public TravellerButton WatchRewardAdCharacterButton { get; }

@@ -8,8 +8,9 @@ using Hexmarch.Game.Interface.Options;
 namespace Hexmarch.Game.Town;
 
 /// <summary>
-/// The inn's room: the three beds on the left board, the meal and the drink at the counter, and the hire card in
-/// the middle. It only holds the widgets; the inn draws them from the records.
+/// The inn's room: the three beds on the left board, below the purse and the way back to the square, the meal and
+/// the drink at the counter below them, clear of the town log, and the hire card on the right. It only holds the
+/// widgets; the inn draws them from the records.
 /// </summary>
 public sealed class InnView : Widget
 {

@@ -11,7 +11,7 @@ namespace Hexmarch.Game.Town;
 /// </summary>
 public sealed class TavernIncidents
 {
-    /// <summary>The event pictures of the tavern: a brawl, a scandal in the corridor, a hero asleep over supper.</summary>
+    /// <summary>The tavern's places among the town's event pictures: a brawl, a scandal in the corridor, a hero asleep over supper.</summary>
     public const int BrawlPicture = 0, ScandalPicture = 1, AsleepPicture = 2;
 
     readonly GameManager manager;
@@ -19,9 +19,8 @@ public sealed class TavernIncidents
     public TavernIncidents(GameManager manager)
     {
         this.manager = manager;
-        var close = Panel.CloseButton;
-        manager.Bindings.BindText("menuClose", close);
-        close.Clicked += CloseEventsWithoutChoiceTownPanel;
+        // The panel and its caption are the town's; the inn only answers its button.
+        Panel.CloseButton.Clicked += CloseEventsWithoutChoiceTownPanel;
     }
 
     TownEventPanel Panel => manager.Town.EventsWithoutChoiceTownPanel;
@@ -59,13 +58,9 @@ public sealed class TavernIncidents
             Panel.Title.Text = t.Hero.characterName + " - " + Text(MarkTextKeys.TraitName(t.Trait));
             Panel.Body.Text = Text(t.Body);
         }
-        Panel.Picture.Look = new Look(EventPicture(picture));
+        Panel.Picture.Look = new Look(TownHub.eventsBackgroundSprites[picture]);
         Panel.Show();
     }
-
-    static readonly string[] Pictures = ["scenes/town/event_0", "scenes/town/event_1", "scenes/town/event_2"];
-
-    public static string EventPicture(int index) => Pictures[index];
 
     string Text(string key) => manager.Texts.GetLocalizedValue(key);
 }

@@ -10,10 +10,11 @@ sealed class InnScene : IDisposable
 {
     static readonly string[] InnSounds = ["sfx/gold", "sfx/town/hire_companion", "sfx/town/event_on_town"];
 
-    readonly SceneFixture game = new();
+    readonly SceneFixture game;
 
-    public InnScene()
+    public InnScene(string language = "en")
     {
+        game = new(systemLanguage: language);
         foreach (var name in InnSounds) game.Catalog.Add(new AudioClip(name, SceneFixture.ClipLength, Streamed: false));
         game.HandOverNewCampaign(difficulty: 1, tutorial: false);
         Manager = game.StartGameScene().Manager!;

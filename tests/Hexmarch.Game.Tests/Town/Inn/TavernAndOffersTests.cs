@@ -94,6 +94,18 @@ public sealed class TavernAndOffersTests : IDisposable
     }
 
     [Fact]
+    public void The_traveller_waits_in_the_square_under_the_buildings_and_opens_no_screen_of_its_own()
+    {
+        var town = inn.Manager.Town;
+        var traveller = inn.Inn.Offers.WatchRewardAdCharacterButton;
+
+        // Whatever counts the buildings' open screens must not count the traveller standing in the square.
+        Assert.DoesNotContain(traveller, town.Screens.Children);
+        Assert.Same(town.Root, traveller.Parent);
+        Assert.Equal(town.Root.IndexOf(town.Screens) - 1, town.Root.IndexOf(traveller));
+    }
+
+    [Fact]
     public void A_gift_that_finds_the_inventory_full_stays_on_the_table_until_there_is_room()
     {
         var offers = inn.Inn.Offers;

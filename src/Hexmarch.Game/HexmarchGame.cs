@@ -73,7 +73,10 @@ public sealed class HexmarchGame
         var storage = new KeyValueStorage(environment.Platform.DataFolder, Engine.Log);
         var texts = new LocalizationManager(Path.Combine(environment.AssetsFolder, "text"), Engine.Log, environment.StrictTexts);
         var sounds = new AudioCatalog();
-        sounds.LoadFolder(Path.Combine(environment.AssetsFolder, "audio"));
+        var audioFolder = Path.Combine(environment.AssetsFolder, "audio");
+        sounds.LoadFolder(audioFolder);
+        // Music is read from its file as it plays: a piece decoded whole would hold tens of megabytes.
+        sounds.LoadFolder(Path.Combine(audioFolder, "music"), streamed: true, prefix: "music/");
         Director = new SceneDirector(Engine);
         Services = new GameServices(Engine, Director, texts, storage, SettingsFile.Open(storage), environment.Sprites, environment.Text, sounds);
 

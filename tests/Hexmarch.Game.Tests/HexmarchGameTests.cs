@@ -22,4 +22,13 @@ public sealed class HexmarchGameTests
         // One text lookup for the whole run, whichever scene is on.
         Assert.Same(texts, game.Game.Engine.Get<LocalizationManager>());
     }
+
+    [Fact]
+    public void Music_is_streamed_from_its_file_and_every_other_sound_is_decoded_once()
+    {
+        using var game = GameHarness.Start();
+        var clips = game.Game.Services.Sounds.Clips.ToList();
+        Assert.Contains(clips, clip => clip.Name == "music/main_theme");
+        Assert.All(clips, clip => Assert.True(clip.Streamed == clip.Name.StartsWith("music/", StringComparison.Ordinal), clip.Name));
+    }
 }

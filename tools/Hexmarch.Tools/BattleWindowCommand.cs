@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using Hexmarch.Desktop;
 using Hexmarch.Desktop.Rendering;
+using Hexmarch.Engine.Audio;
 using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Diagnostics;
 using Hexmarch.Engine.Input;
@@ -13,7 +14,7 @@ using Hexmarch.Testing;
 namespace Hexmarch.Tools;
 
 /// <summary>
-/// "battle-window [SEED] [--auto PLAN]": the real window, full screen, on a seeded battle (a zone's map, a company
+/// "battle-window [SEED] [--auto PLAN] [--volume V|E,A,M]": the real window, full screen, on a seeded battle (a zone's map, a company
 /// and a band of enemies, the battle started). The player plays it with mouse and keys; with --auto the autoplayer
 /// plays it under the plan (fight, hold, flee, surrender), through the same input, and the window closes a few
 /// seconds after the battle ends, printing how it ended. Runs from the Release build's assets.
@@ -21,7 +22,7 @@ namespace Hexmarch.Tools;
 public sealed class BattleWindowCommand : IDevCommand
 {
     public string Name => "battle-window";
-    public string Summary => "[SEED] [--auto fight|hold|flee|surrender|abilities]: a seeded battle in the real window, played by you or the autoplayer";
+    public string Summary => "[SEED] [--auto fight|hold|flee|surrender|abilities] [--volume V|E,A,M]: a seeded battle in the real window, played by you or the autoplayer";
 
     public int Run(string[] args)
     {
@@ -37,7 +38,7 @@ public sealed class BattleWindowCommand : IDevCommand
         var data = Path.Combine(Path.GetTempPath(), "hexmarch-battle-window-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var window = new BattleWindow(seed, plan);
+            var window = new BattleWindow(seed, plan, VolumeOption.Parse(args));
             using var app = new DesktopApp(window, data, new LaunchOptions(), Console.WriteLine, assets);
             app.Run();
             Console.WriteLine($"battle window: seed {seed} ended as {window.Outcome}");
@@ -49,7 +50,7 @@ public sealed class BattleWindowCommand : IDevCommand
         }
     }
 
-    private sealed class BattleWindow(int seed, AutoPlan? plan) : IDesktopGame
+    private sealed class BattleWindow(int seed, AutoPlan? plan, float[]? volume) : IDesktopGame
     {
         private readonly List<InputEvent> _events = [];
         private HexmarchGame? _game;
@@ -70,6 +71,7 @@ public sealed class BattleWindowCommand : IDevCommand
             _game = new HexmarchGame(new GameEnvironment(services.Platform, services.Text, services.Sprites ?? HexmarchGame.NoArt(services.Log),
                 CheckoutPaths.Assets, services.Audio, Random: new SystemRandom(seed), Log: log));
             ZoneMaps.HandOverNewCampaign(_game.Services.Settings);
+            VolumeOption.Apply(_game.Services.Settings, volume);
             _game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
         }
 
@@ -78,10 +80,14 @@ public sealed class BattleWindowCommand : IDevCommand
         public void Frame(float realSeconds, FrameView view)
         {
             var game = _game ?? throw new InvalidOperationException("The game has not started.");
-            if (_scene is null && game.Director.Current is GameplayScene { Manager: not null } scene)
+            if (_scene is null && game.Director.Current is GameplayScene { Manager: { } manager } scene)
             {
                 _scene = scene;
                 SeededBattle.Begin(scene, plan == AutoPlan.Abilities ? SeededBattle.DrawAbilities(seed) : SeededBattle.Draw(seed, cowards: plan == AutoPlan.Flee));
+                // Setting out on a job fades the zone's bed in; a battle set up on its own is heard under it the same way.
+                var sounds = manager.Sounds;
+                SoundSource[] beds = [sounds.soundAmbientForest, sounds.soundWindBadlands, sounds.soundHauntedForest, sounds.soundDessacratedRuins, sounds.soundWitchaven];
+                if (manager.selectedAdventureArea is >= 0 and < 5 and var zone) manager.Fader.FadeInSound(beds[zone], 0.5f);
                 _watch = new BattleWatch(scene);
                 if (plan is { } chosen) _player = new AutoPlayer(scene, chosen, new SystemRandom(seed + 17));
             }

@@ -12,7 +12,7 @@ using Hexmarch.Testing;
 namespace Hexmarch.Tools;
 
 /// <summary>
-/// "town-window [--stocked] [--width W --height H]": opens the real window on a new campaign's town, as the menu
+/// "town-window [--stocked] [--width W --height H] [--volume V|E,A,M]": opens the real window on a new campaign's town, as the menu
 /// would hand it over. With --stocked the company has six heroes, a fallen one, gold, parts, books and goods of
 /// every kind, so that every building has something to do. Runs from the Release build's assets; stays open until
 /// closed.
@@ -20,7 +20,7 @@ namespace Hexmarch.Tools;
 public sealed class TownWindowCommand : IDevCommand
 {
     public string Name => "town-window";
-    public string Summary => "[--stocked] [--width W --height H]: a new campaign's town in the real window";
+    public string Summary => "[--stocked] [--width W --height H] [--volume V|E,A,M]: a new campaign's town in the real window";
 
     public int Run(string[] args)
     {
@@ -36,7 +36,7 @@ public sealed class TownWindowCommand : IDevCommand
         var data = Path.Combine(Path.GetTempPath(), "hexmarch-town-window-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using var app = new DesktopApp(new TownWindow(stocked, width, height), data, new LaunchOptions(), Console.WriteLine, assets);
+            using var app = new DesktopApp(new TownWindow(stocked, width, height, VolumeOption.Parse(args)), data, new LaunchOptions(), Console.WriteLine, assets);
             app.Run();
             return 0;
         }
@@ -52,7 +52,7 @@ public sealed class TownWindowCommand : IDevCommand
         return at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : fallback;
     }
 
-    private sealed class TownWindow(bool stocked, int width, int height) : IDesktopGame
+    private sealed class TownWindow(bool stocked, int width, int height, float[]? volume) : IDesktopGame
     {
         private readonly List<InputEvent> _events = [];
         private HexmarchGame? _game;
@@ -68,6 +68,7 @@ public sealed class TownWindowCommand : IDevCommand
             _game = new HexmarchGame(new GameEnvironment(services.Platform, services.Text, services.Sprites ?? HexmarchGame.NoArt(services.Log),
                 CheckoutPaths.Assets, services.Audio, Log: log));
             ZoneMaps.HandOverNewCampaign(_game.Services.Settings);
+            VolumeOption.Apply(_game.Services.Settings, volume);
             _game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
         }
 
@@ -81,6 +82,10 @@ public sealed class TownWindowCommand : IDevCommand
                 TownStock.Fill(manager.gameInfo);
                 manager.Town.RefreshCharacterOnTown();
                 manager.Town.RefreshGoldAndOther();
+                // A new campaign opens on the story's first song until its intro is written; a stocked town is
+                // heard as it is after the intro, under its own ambience.
+                manager.Fader.FadeOutSound(manager.Sounds.introStoryLineSong1, 0.5f);
+                manager.Fader.FadeInSound(manager.Sounds.ambient_town, 1f);
                 _stocked = true;
             }
             _time += realSeconds;

@@ -44,8 +44,14 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
             log($"No sound: no audio device ({SDL_GetError()}); playing silent.");
             return new SilentAudioOutput();
         }
+        if (!SDL_SetAudioPostmixCallback(device, &OnMixed, IntPtr.Zero))
+            log($"The sound's peaks are not held under full scale: {SDL_GetError()}");
         return new SdlAudioOutput(device, clips, log);
     }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnMixed(IntPtr user, SDL_AudioSpec* spec, float* buffer, int length) =>
+        SoftLimit.Apply(new Span<float>(buffer, length / sizeof(float)));
 
     public int Play(AudioClip clip, float volume, bool loop)
     {

@@ -63,6 +63,9 @@ public sealed class Loading : Scene
         Sequences.Start(StartLoading(), canvas, nameof(StartLoading));
         Services.Platform.KeepScreenAwake(true);
         Services.Platform.SetTargetFrameRate(60);
+        // The splash's swell is an effect like any other and obeys the stored slider, though the menu only
+        // applies the options once it starts.
+        Services.Audio.SetVolume(VolumeClass.Effects, game.Settings.Load(SettingsKeys.SoundFxVolume));
         if (game.Settings.TryLoad(SettingsKeys.UiScale, out var stored))
         {
             uiScale = stored;

@@ -44,6 +44,39 @@ public sealed class LoadingTests
     }
 
     [Theory]
+    [InlineData(null, 1f)]
+    [InlineData(0f, 0f)]
+    [InlineData(0.4f, 0.4f)]
+    public void The_splash_s_swell_is_heard_at_the_stored_effects_volume(float? stored, float heard)
+    {
+        var output = new VolumeRecorder();
+        using var game = GameHarness.Start(new HarnessOptions
+        {
+            Audio = output,
+            BeforeStart = settings => { if (stored is { } s) settings.File.Set(SettingsKeys.SoundFxVolume.Key, s); },
+        });
+        var loading = Assert.IsType<Loading>(game.Scene);
+        loading.transitionEffectSound.Clip = new AudioClip(Loading.TransitionSound, 1f, Streamed: false);
+        game.RunUntilTime(game.Seconds + 1.5);
+        Assert.Equal([(Loading.TransitionSound, heard)], output.Played);
+    }
+
+    sealed class VolumeRecorder : IAudioOutput
+    {
+        public List<(string Clip, float Volume)> Played { get; } = [];
+
+        public int Play(AudioClip clip, float volume, bool loop)
+        {
+            Played.Add((clip.Name, volume));
+            return -1;
+        }
+
+        public void SetVolume(int voice, float volume) { }
+
+        public void Stop(int voice) { }
+    }
+
+    [Theory]
     [InlineData(1366, 768, null, 0.7f)]
     [InlineData(2560, 1440, null, 1.1f)]
     // A stored scale stays whatever the screen...

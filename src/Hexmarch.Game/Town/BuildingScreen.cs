@@ -8,8 +8,9 @@ namespace Hexmarch.Game.Town;
 /// <summary>
 /// The frame a building's screen is built on: the room's picture over the whole screen, a wooden window in it and
 /// the few pieces every screen of the trader, the catacombs and the temple uses (bound texts, tabs, buttons).
-/// The hero cards of the town stay below the window, so windows keep to the upper part of the screen, and no
-/// window is wider than the narrowest screen the interface allows (1440 units at 4:3).
+/// The hero cards of the town stay below the window and the purse and the way back above it, so windows keep
+/// between the two (from about 70 units down to 810), and no window is wider than the narrowest screen the
+/// interface allows (1440 units at 4:3).
 /// </summary>
 public class BuildingScreen : Widget
 {

@@ -15,15 +15,15 @@ public sealed class CatacombsView : BuildingScreen
     readonly Label[] costLines = new Label[5];
 
     public CatacombsView(GameManager manager, Catacombs catacombs)
-        : base(manager, "CatacombsPanel", "scenes/town/catacombs", new(1300, 760), Anchors.Top, new(0, -30))
+        : base(manager, "CatacombsPanel", "scenes/town/catacombs", new(1300, 720), Anchors.Top, new(0, -90))
     {
         var window = Window;
         Text(window, "catacombsTitle", Theme.Heading, new(1000, 44), new(40, 28));
         Text(window, "catacombsDesc", Theme.BodyOnWood, new(1220, 60), new(40, 78));
-        var list = Place(window, new ScrollView(new(580, 570), new Grid(1, DeadCharCard.CardSize) { Name = "CatacombsContentDeadCharacters", Spacing = new(16) }), new(40, 150));
+        var list = Place(window, new ScrollView(new(580, 550), new Grid(1, DeadCharCard.CardSize) { Name = "CatacombsContentDeadCharacters", Spacing = new(16) }), new(40, 150));
         CatacombsContentDeadCharacters = list.Content;
 
-        CostPanel = Place(window, new Panel(Theme.Parchment, new(560, 470)) { Name = "cost" }, new(680, 150));
+        CostPanel = Place(window, new Panel(Theme.Parchment, new(560, 450)) { Name = "cost" }, new(680, 150));
         Text(CostPanel, "reviveCostTitle", Theme.Heading.With(Theme.Ink), new(480, 44), new(40, 32));
         string[] names = ["flower1Name", "flower2Name", "flower3Name", "flower4Name", "xporbName"];
         int[] ids = [ItemId.FirstFlower, ItemId.FirstFlower + 1, ItemId.FirstFlower + 2, ItemId.FirstFlower + 3, ItemId.XpOrb];
@@ -37,7 +37,7 @@ public sealed class CatacombsView : BuildingScreen
             var name = names[i];
             manager.Bindings.BindText(name, t => line.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture) + " \u00d7 " + t);
         }
-        ReviveButton = Press(window, "ReviveButton", "reviveButton", Theme.Button, new(360, 72), new(780, 640), catacombs.PressRessurect);
+        ReviveButton = Press(window, "ReviveButton", "reviveButton", Theme.Button, new(360, 72), new(780, 612), catacombs.PressRessurect);
 
         Question = Add(new Panel(Theme.Frame, new(760, 320)) { Name = "ReviveQuestion" });
         Question.Dock(Anchors.Centre, new(0, 120));

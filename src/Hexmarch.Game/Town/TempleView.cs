@@ -20,7 +20,7 @@ public sealed class TempleView : BuildingScreen
     static readonly Vector2 ConditionSize = new(180, 44);
 
     public TempleView(GameManager manager, Temple temple)
-        : base(manager, "TemplePanel", "scenes/town/temple", new(1380, 760), Anchors.Top, new(0, -30))
+        : base(manager, "TemplePanel", "scenes/town/temple", new(1380, 740), Anchors.Top, new(0, -70))
     {
         this.temple = temple;
         var window = Window;
@@ -28,13 +28,13 @@ public sealed class TempleView : BuildingScreen
         TempleButton1 = Press(window, "TempleButton1", "templeTabCare", Theme.Tab, new(220, 52), new(896, 24), () => temple.PressTempleTab(0));
         TempleButton2 = Press(window, "TempleButton2", "templeTabHelp", Theme.Tab, new(220, 52), new(1120, 24), () => temple.PressTempleTab(1));
 
-        TempleTab1 = Place(window, new Widget(new(1300, 650), "TempleTab1"), new(40, 90));
-        TempleTab2 = Place(window, new Panel(Theme.Parchment, new(1300, 640)) { Name = "TempleTab2" }, new(40, 90));
+        TempleTab1 = Place(window, new Widget(new(1300, 630), "TempleTab1"), new(40, 90));
+        TempleTab2 = Place(window, new Panel(Theme.Parchment, new(1300, 630)) { Name = "TempleTab2" }, new(40, 90));
         Text(TempleTab2, "templeHelpTitle", Theme.Heading.With(Theme.Ink), new(1180, 44), new(60, 40));
         Text(TempleTab2, "templeHelpText", Theme.Body, new(1180, 520), new(60, 100));
 
         // Treatments on the left.
-        var care = Place(TempleTab1, new Panel(Theme.Parchment, new(640, 650)) { Name = "care" }, new(0, 0));
+        var care = Place(TempleTab1, new Panel(Theme.Parchment, new(640, 630)) { Name = "care" }, new(0, 0));
         Text(care, "templeTreatTitle", Theme.Heading.With(Theme.Ink), new(560, 40), new(40, 24));
         for (var n = 0; n < 3; n++)
         {
@@ -61,7 +61,7 @@ public sealed class TempleView : BuildingScreen
         StatusText = Line(TempleTreatConditionStuff, "status", Theme.Body with { Color = Theme.Blood }, new(290, 64), new(270, 300));
 
         // Blessings on the right.
-        var prayer = Place(TempleTab1, new Panel(Theme.Parchment, new(640, 650)) { Name = "prayer" }, new(660, 0));
+        var prayer = Place(TempleTab1, new Panel(Theme.Parchment, new(640, 630)) { Name = "prayer" }, new(660, 0));
         Text(prayer, "templePrayTitle", Theme.Heading.With(Theme.Ink), new(560, 40), new(40, 24));
         for (var n = 0; n < 3; n++)
         {

@@ -26,38 +26,38 @@ public sealed class TraderView : BuildingScreen
     ];
 
     const string Storeroom = "scenes/town/storage";
-    const float StoreroomScale = 0.55f;
+    const float StoreroomScale = 0.45f;
     static readonly Vector2 Cell = new(84, 84);
-    const int GridColumns = 9;
+    const int GridColumns = 7;
 
     public TraderView(GameManager manager, TraderShop shop)
-        : base(manager, "TraderPanel", "scenes/town/trader", new(960, 780), Anchors.TopLeft, new(40, -30))
+        : base(manager, "TraderPanel", "scenes/town/trader", new(800, 780), Anchors.TopLeft, new(40, -100))
     {
         this.shop = shop;
         var window = Window;
-        Text(window, "traderTitle", Theme.Heading, new(600, 44), new(40, 28));
-        TraderButton1 = Press(window, "TraderButton1", "traderTabTrade", Theme.Tab, new(200, 52), new(520, 24), () => shop.PressTraderTab(0));
-        TraderButton2 = Press(window, "TraderButton2", "traderTabHelp", Theme.Tab, new(200, 52), new(724, 24), () => shop.PressTraderTab(1));
+        Text(window, "traderTitle", Theme.Heading, new(300, 44), new(40, 28));
+        TraderButton1 = Press(window, "TraderButton1", "traderTabTrade", Theme.Tab, new(200, 52), new(360, 24), () => shop.PressTraderTab(0));
+        TraderButton2 = Press(window, "TraderButton2", "traderTabHelp", Theme.Tab, new(200, 52), new(564, 24), () => shop.PressTraderTab(1));
 
-        TraderTab1 = Place(window, new Widget(new(880, 680), "TraderTab1"), new(40, 84));
-        TraderTab2 = Place(window, new Panel(Theme.Parchment, new(880, 660)) { Name = "TraderTab2" }, new(40, 90));
-        Text(TraderTab2, "traderHelpTitle", Theme.Heading.With(Theme.Ink), new(800, 44), new(40, 36));
-        Text(TraderTab2, "traderHelpText", Theme.Body, new(800, 540), new(40, 96));
+        TraderTab1 = Place(window, new Widget(new(720, 680), "TraderTab1"), new(40, 84));
+        TraderTab2 = Place(window, new Panel(Theme.Parchment, new(720, 660)) { Name = "TraderTab2" }, new(40, 90));
+        Text(TraderTab2, "traderHelpTitle", Theme.Heading.With(Theme.Ink), new(640, 44), new(40, 36));
+        Text(TraderTab2, "traderHelpText", Theme.Body, new(640, 540), new(40, 96));
 
         // The counter: the main view's invitation, or the stock while trading.
-        TraderBuySellBackground = Place(TraderTab1, new Panel(Theme.Parchment, new(880, 330)) { Name = "TraderBuySellBackground" }, new(0, 0));
-        Text(TraderBuySellBackground, "traderBuySellTitle", Theme.Heading.With(Theme.Ink), new(800, 44), new(40, 32));
-        Text(TraderBuySellBackground, "traderBuySellDesc", Theme.Body, new(800, 150), new(40, 88));
-        TraderBuySellButton = Press(TraderTab1, "TraderBuySellButton", "traderBuySellButton", Theme.WoodButton, new(300, 64), new(290, 246), shop.PressTraderBuySellButton);
+        TraderBuySellBackground = Place(TraderTab1, new Panel(Theme.Parchment, new(720, 330)) { Name = "TraderBuySellBackground" }, new(0, 0));
+        Text(TraderBuySellBackground, "traderBuySellTitle", Theme.Heading.With(Theme.Ink), new(640, 44), new(40, 32));
+        Text(TraderBuySellBackground, "traderBuySellDesc", Theme.Body, new(640, 150), new(40, 88));
+        TraderBuySellButton = Press(TraderTab1, "TraderBuySellButton", "traderBuySellButton", Theme.WoodButton, new(300, 64), new(210, 246), shop.PressTraderBuySellButton);
 
-        TraderBuySellStuff = Place(TraderTab1, new Widget(new(880, 360), "TraderBuySellStuff"), new(0, 0));
+        TraderBuySellStuff = Place(TraderTab1, new Widget(new(720, 360), "TraderBuySellStuff"), new(0, 0));
         string[] categories = ["traderAmulets", "traderRings", "traderGems", "traderPotions", "traderMiscellaneous"];
         for (var i = 0; i < categories.Length; i++)
         {
             var category = i;
-            categoryButtons[i] = Press(TraderBuySellStuff, "TraderButton" + categories[i][6..], categories[i], Theme.Tab, new(168, 52), new(i * 178, 0), () => shop.PressBuySellTypeItems(category));
+            categoryButtons[i] = Press(TraderBuySellStuff, "TraderButton" + categories[i][6..], categories[i], Theme.Tab, new(136, 52), new(i * 146, 0), () => shop.PressBuySellTypeItems(category));
         }
-        var stockScroll = Place(TraderBuySellStuff, new ScrollView(new(880, 290), new Grid(GridColumns, Cell) { Name = "TraderBuySellInventoryContent", Spacing = new(10) }), new(0, 64));
+        var stockScroll = Place(TraderBuySellStuff, new ScrollView(new(720, 290), new Grid(GridColumns, Cell) { Name = "TraderBuySellInventoryContent", Spacing = new(10) }), new(0, 64));
         TraderBuySellInventoryContent = stockScroll.Content;
 
         // The storeroom: its picture with the rent, or the storage grid while it is open.
@@ -70,23 +70,24 @@ public sealed class TraderView : BuildingScreen
                 new Vector2(x, y) * StoreroomScale);
             storagePieces[i].Hide();
         }
-        storageSide = Place(TraderTab1, new Panel(Theme.Parchment, new(420, 264)) { Name = "storageSide" }, new(460, 356));
-        Text(storageSide, "traderStorageTitle", Theme.Heading.With(Theme.Ink), new(360, 40), new(30, 22));
-        Text(storageSide, "traderStorageDesc", Theme.Body, new(360, 90), new(30, 68));
-        TraderStorageRentButton = Press(storageSide, "TraderStorageRentButton", "", Theme.WoodButton, new(360, 64), new(30, 176), shop.PressTraderRentStorageButton);
-        TraderStorageAccessButton = Press(storageSide, "TraderStorageAccessButton", "traderStorageAccess", Theme.WoodButton, new(360, 64), new(30, 176), shop.PressTraderAccessStorageButton);
+        storageSide = Place(TraderTab1, new Panel(Theme.Parchment, new(344, 264)) { Name = "storageSide" }, new(376, 356));
+        Text(storageSide, "traderStorageTitle", Theme.Heading.With(Theme.Ink), new(290, 40), new(27, 22));
+        Text(storageSide, "traderStorageDesc", Theme.Body, new(290, 64), new(27, 64));
+        TraderStorageRentButton = Press(storageSide, "TraderStorageRentButton", "", Theme.WoodButton, new(290, 64), new(27, 136), shop.PressTraderRentStorageButton);
+        TraderStorageAccessButton = Press(storageSide, "TraderStorageAccessButton", "traderStorageAccess", Theme.WoodButton, new(290, 64), new(27, 136), shop.PressTraderAccessStorageButton);
         manager.Bindings.BindText("traderStorageRent", t => { rentCaption = t; ShowRentPrice(); });
 
-        TraderStorageStuff = Place(TraderTab1, new Widget(new(880, 290), "TraderStorageStuff"), new(0, 356));
+        TraderStorageStuff = Place(TraderTab1, new Widget(new(720, 290), "TraderStorageStuff"), new(0, 356));
         Text(TraderStorageStuff, "traderStorageTitle", Theme.Heading, new(440, 40), new(0, 0));
-        var storageScroll = Place(TraderStorageStuff, new ScrollView(new(880, 178), new Grid(GridColumns, Cell) { Name = "TraderStorageInventoryContent", Spacing = new(10) }), new(0, 46));
+        var storageScroll = Place(TraderStorageStuff, new ScrollView(new(720, 160), new Grid(GridColumns, Cell) { Name = "TraderStorageInventoryContent", Spacing = new(10) }), new(0, 46));
         TraderStorageInventoryContent = storageScroll.Content;
         for (var i = 0; i < manager.gameInfo.traderRentedSpaceInventorySize; i++)
             TraderStorageInventoryContent.Add(new ItemSlot(manager, ItemSlotKind.Storage, i, Cell, "StorageSlot" + i));
 
-        // Whichever of the two views shows the days left, the same line says it.
-        TraderStorageRentTime = Place(TraderTab1, new Panel(Theme.Parchment, new(330, 64)) { Name = "TraderStorageRentTime" }, new(520, 560));
-        RentTimeText = Line(TraderStorageRentTime, "days", Theme.Body.With(TextAlign.Center), new(300, 40), new(15, 12));
+        // Whichever of the two views shows the days left, the same line says it, below the way into the storeroom
+        // and below the stored goods, clear of both.
+        TraderStorageRentTime = Place(TraderTab1, new Panel(Theme.Parchment, new(290, 44)) { Name = "TraderStorageRentTime" }, new(403, 568));
+        RentTimeText = Line(TraderStorageRentTime, "days", Theme.Body.With(TextAlign.Center), new(270, 36), new(10, 4));
     }
 
     public Button TraderButton1 { get; }

@@ -1,4 +1,5 @@
 using Hexmarch.Game.Records;
+using Hexmarch.Game.Town;
 
 namespace Hexmarch.Game.Tests.Town.Temple;
 
@@ -166,5 +167,28 @@ public sealed class TreatmentTests
         Assert.Equal((false, -1), (praying.isOnTempleBlessingSlot, praying.tempPositionOnBlessing));
         Assert.Same(treated, temple.GetCharInTreatmentSlot(2));
         Assert.Equal((-1, -1, -1), (temple.currentSlotTreatmentSelected, temple.currentConditionSelected, temple.currentSlotBlessingSelected));
+    }
+
+    [Fact]
+    public void A_hero_left_on_a_temple_seat_takes_a_bed_at_the_inn_once_the_temple_has_closed()
+    {
+        using var town = new TownScreenFixture();
+        var manager = town.Manager;
+        var temple = manager.Temple;
+        var hero = town.Info.playerCharacters[0];
+        manager.Animation.OpenPanelWithAnimationScale(temple.TemplePanel);
+        town.Frames(20);
+        SeatForTreatment(town, hero, 0);
+
+        manager.Animation.ClosePanelWithAnimationScale(temple.TemplePanel);
+        town.Frames(20);
+        town.Info.Purse.currentGold = 1000;
+        manager.currentMenuDisplay = HeroSlots.Screen.Inn;
+        manager.Slots.ClickSlot(manager.Inn.Bed1Slot);
+        manager.Slots.ClickCard(0, isLeft: true);
+
+        Assert.False(temple.TemplePanel.Shown);
+        Assert.Null(temple.GetCharInTreatmentSlot(0));
+        Assert.True(hero.isSleepingOnInn);
     }
 }

@@ -6,7 +6,7 @@ namespace Hexmarch.Game.Adventure;
 /// The sounds the game scene plays itself, each in its volume class. Clips are found by name in the
 /// catalog; a clip that is not there yet leaves its source silent rather than failing.
 /// </summary>
-public sealed partial class GameSounds
+public sealed class GameSounds
 {
     readonly AudioMixer mixer;
     readonly AudioCatalog catalog;
@@ -181,4 +181,67 @@ public sealed partial class GameSounds
     /// <summary>Gold scooped off the ground, and a find the full pack has no room for.</summary>
     public SoundSource soundGold => field ??= Effect("sfx/gold");
     public SoundSource soundInventoryFull => field ??= Effect("sfx/inventory_full");
+
+    // The town's own sounds: doors, the inventory, coins and goods, equipping, the workshop's work.
+    public SoundSource soundOpenWoodDoor => field ??= Effect("sfx/town/open_wood_door");
+    public SoundSource soundCloseWoodDoor => field ??= Effect("sfx/town/close_wood_door");
+    public SoundSource soundInventory => field ??= Effect("sfx/town/inventory");
+    public SoundSource soundTraderEnter => field ??= Effect("sfx/town/trader_enter");
+    public SoundSource soundEventOnTown => field ??= Effect("sfx/town/event_on_town");
+    public SoundSource soundDropCharOnSlot => field ??= Effect("sfx/town/drop_char_on_slot");
+    public SoundSource soundEquipItem => field ??= Effect("sfx/town/equip_item");
+    public SoundSource soundEquipRuneOfPower => field ??= Effect("sfx/town/equip_rune_of_power");
+    public SoundSource soundEquipGem => field ??= Effect("sfx/town/equip_gem");
+    public SoundSource soundUnequipItem => field ??= Effect("sfx/town/unequip_item");
+    public SoundSource soundBuyWeaponPart => field ??= Effect("sfx/town/buy_weapon_part");
+    public SoundSource soundBuyBook => field ??= Effect("sfx/town/buy_book");
+    public SoundSource soundUpgradeArmorWeapon => field ??= Effect("sfx/town/upgrade_armor_weapon");
+    public SoundSource soundEnhanceAbility => field ??= Effect("sfx/town/enhance_ability");
+    public SoundSource soundGemCombine => field ??= Effect("sfx/town/gem_combine");
+    public SoundSource hireCompanionSound => field ??= Effect("sfx/town/hire_companion");
+
+    // The catacombs' and the temple's own sounds: a fallen hero rising, and a blessing given.
+    public SoundSource ressurectSound => field ??= Effect("sfx/town/ressurect");
+    public SoundSource blessingSound => field ??= Effect("sfx/town/blessing");
+
+    // The adventure's own sounds: taking a job and setting out, what happens on the road and on the map, and how
+    // a campaign ends. All of them are effects.
+
+    /// <summary>A job, a roadside shrine, trader or tavern chosen: a notice taken in hand.</summary>
+    public SoundSource soundSelectMission => field ??= Effect("sfx/road/select_mission");
+
+    /// <summary>The company sets out on a job.</summary>
+    public SoundSource soundQuest => field ??= Effect("sfx/road/quest_start");
+    public SoundSource soundStartJob => field ??= Effect("sfx/road/start_job");
+
+    /// <summary>The zone's picture fading as the first map comes up.</summary>
+    public SoundSource introRegionSound => field ??= Effect("sfx/road/intro_region");
+
+    /// <summary>The new game's chapter card gone, the story begins.</summary>
+    public SoundSource introGameSound => field ??= Effect("sfx/road/intro_game");
+
+    /// <summary>An event or a hero's demand comes up on the road.</summary>
+    public SoundSource soundEventAppear => field ??= Effect("sfx/road/event_appear");
+
+    /// <summary>The bandits show themselves: their war cries, the same throats as a bandit's own.</summary>
+    public SoundSource[] soundBanditShow => field ??=
+        [Effect("sfx/char/bandit_show_1_1"), Effect("sfx/char/bandit_show_1_2"), Effect("sfx/char/bandit_show_1_3")];
+
+    public SoundSource digGraveSound => field ??= Effect("sfx/road/dig_grave");
+    public SoundSource pickaxeBreakRockSound => field ??= Effect("sfx/road/pickaxe_break_rock");
+
+    /// <summary>The ghost of a haunted broken forest.</summary>
+    public SoundSource spookedSound => field ??= Effect("sfx/road/spooked");
+
+    /// <summary>The archer's bow drawn full for the rain of arrows.</summary>
+    public SoundSource bowStringgRainOfArrowSound => field ??= Effect("sfx/road/bow_string_rain");
+
+    /// <summary>The witch mother taking her second form.</summary>
+    public SoundSource witchMotherEvolveSound => field ??= Effect("sfx/road/witch_mother_evolve");
+
+    /// <summary>A job's news reaching town when it is done.</summary>
+    public SoundSource questOnTownComplteSound => field ??= Effect("sfx/road/quest_on_town_complete");
+
+    /// <summary>The campaign is lost: no hero is left.</summary>
+    public SoundSource gameLostSound => field ??= Effect("sfx/road/game_lost");
 }

@@ -14,6 +14,9 @@ public sealed class HintPanels
 {
     public static readonly Vector2 PanelSize = new(900, 440);
 
+    // The temple's window is full from edge to edge: its shorter hint sits over the free lower half, below the slots.
+    static readonly Vector2 TemplePanelSize = new(900, 370);
+
     /// <summary>One screen's hints: the screen's number, its title and text keys, its panel and whether the player closed it.</summary>
     public sealed class Hint(int screen, Panel panel)
     {
@@ -40,15 +43,17 @@ public sealed class HintPanels
         this.manager = manager;
         foreach (var (screen, name, title, body) in Screens)
         {
-            var panel = parent.Add(new Panel(Theme.Frame, PanelSize) { Name = name });
-            panel.Dock(Anchors.Centre, new(0, 80));
+            var size = screen == TempleScreen ? TemplePanelSize : PanelSize;
+            var panel = parent.Add(new Panel(Theme.Frame, size) { Name = name });
+            if (screen == TempleScreen) panel.Dock(Anchors.Top, new(0, -420));
+            else panel.Dock(Anchors.Centre, new(0, 80));
             var heading = panel.Add(new Label(Theme.Title) { Name = "title", AlignY = TextAlignY.Middle });
             heading.InBox(new(800, 60));
             heading.Dock(Anchors.Top, new(0, -30));
-            var page = panel.Add(new Image(Theme.Parchment, new(820, 230)) { Name = "page" });
+            var page = panel.Add(new Image(Theme.Parchment, new(820, size.Y - 210)) { Name = "page" });
             page.Dock(Anchors.Top, new(0, -100));
             var text = page.Add(new Label(Theme.Body) { Name = "text" });
-            text.InBox(new(770, 200));
+            text.InBox(new(770, size.Y - 240));
             text.Dock(Anchors.Centre);
             var close = panel.Add(new Button("", size: new(280, 64)) { Name = "close" });
             close.Dock(Anchors.Bottom, new(0, 28));
@@ -61,7 +66,19 @@ public sealed class HintPanels
         }
     }
 
+    const int TempleScreen = 7;
+
     public IReadOnlyList<Hint> All => hints;
+
+    /// <summary>
+    /// Closes the hints of every screen but <paramref name="kept"/>: they leave with their screen, so none is left
+    /// standing over another screen or the town view, where its close button would no longer answer.
+    /// </summary>
+    public void CloseAllBut(int kept)
+    {
+        foreach (var hint in hints)
+            if (hint.Screen != kept && hint.Panel.Shown) manager.Animation.ClosePanelWithAnimationScale(hint.Panel);
+    }
 
     /// <summary>The hints of a screen, or null for a screen without any.</summary>
     public Hint? Of(int screen) => hints.Find(h => h.Screen == screen);

@@ -126,6 +126,8 @@ public sealed partial class TownHub
         var kept = slide.Kept();
         foreach (var panel in ScreenPanels)
             if (panel != kept || panel == SelectCharForQuestPanel) manager.Animation.ClosePanelWithAnimationScale(panel);
+        // The party's choice is always closed, so its hints go with it; the town view keeps none.
+        Hints.CloseAllBut(value == TownViewSlide ? 0 : ScreenOf(value));
 
         var fadeIn = slide.Ambience.Select(loop => loop()).ToHashSet();
         foreach (var loop in AmbientLoops)

@@ -125,6 +125,31 @@ public sealed class TownNavigationTests : IDisposable
         Assert.True(town.Hints.LibraryHintsPanel.Shown);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_screens_open_hints_leave_with_it_and_come_back_on_the_next_visit(int building)
+    {
+        var town = manager.Town;
+        var hints = town.Hints.Of(building + 1)!;
+        town.PressBuilding(building);
+        game.Frames(8);
+        Assert.True(hints.Panel.Shown);
+
+        // Left standing over the town, the panel's close button would no longer find its screen.
+        town.PressBackToTown();
+        game.Frames(8);
+        Assert.All(town.Hints.All, h => Assert.False(h.Panel.Shown));
+        Assert.False(hints.hasClosed);
+
+        town.PressBuilding(building);
+        game.Frames(8);
+        Assert.True(hints.Panel.Shown);
+    }
+
     [Fact]
     public void A_building_left_before_its_hints_come_shows_none_and_a_screen_without_hints_shows_none()
     {

@@ -81,9 +81,21 @@ public sealed class TownView : Widget
         // Every building stays on screen: a window narrower than the picture sees it whole, standing on the bottom
         // edge; a wider one sees it from side to side, its sky cropped.
         var cover = MathF.Max(Width / PictureSize.X, Height / PictureSize.Y);
+        var scale = Width / PictureSize.X;
         Backdrop.Scale = new Vector2(cover);
-        Stage.Scale = new Vector2(Width / PictureSize.X);
+        Stage.Scale = new Vector2(scale);
+        // A narrow window shrinks the street below the buildings until the hero cards would stand on their doors:
+        // the picture rises into the sky it leaves, just enough that every building's foot clears the cards.
+        var sky = MathF.Max(0f, Height - PictureSize.Y * scale);
+        var lift = Math.Clamp(FloorKeptClear - (PictureSize.Y - LowestFoot) * scale, 0f, sky);
+        Stage.Dock(Anchors.Bottom, new(0, lift));
     }
+
+    /// <summary>The height the hero cards take from the bottom edge, and a hand's breadth over them.</summary>
+    static readonly float FloorKeptClear = HeroCard.CardSize.Y + 14f;
+
+    /// <summary>The lowest foot of a building behind the card row; the job board stands on the square, left of the cards.</summary>
+    static readonly float LowestFoot = Buildings.Where(b => b.Number != 7).Max(b => b.Y + b.H);
 }
 
 /// <summary>An unseen button over a building of the picture: it lights the building while hovered and opens it on a click.</summary>

@@ -47,7 +47,8 @@ public sealed class InventoryPanel : Panel
         InventoryPanelButtonInventory.Clicked += () => manager.Sheet.PressSetPartOfInventory(0);
         InventoryPanelButtonGemSack.Clicked += () => manager.Sheet.PressSetPartOfInventory(1);
         CloseButton.Clicked += manager.Town.CloseInventory;
-        Dock(Anchors.Right, new(-60, 20));
+        // High on the right: its foot stays above the town's hero cards, even in a narrow window.
+        Dock(Anchors.Right, new(-60, 92));
         Hide();
     }
 

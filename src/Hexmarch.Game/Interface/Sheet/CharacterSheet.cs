@@ -21,7 +21,8 @@ public sealed class CharacterSheet
         this.manager = manager;
         View = manager.WindowLayer.Add(new CharacterSheetView(manager));
         // Left of the inventory, which stands at the right, and above the road's hero panel, so all three show at once.
-        View.Dock(Anchors.TopLeft, new(48, -60));
+        // In town it hangs below the counters, its foot above the hero cards.
+        View.Dock(Anchors.TopLeft, new(48, -90));
         Tooltips = new StatusTooltips(manager);
         // The throw-away question lives in the inventory's own place for it, over the grid it asks about.
         ThrowAwayHolder = manager.Items.ThrowAwayQuestion;

@@ -15,7 +15,7 @@ namespace Hexmarch.Game.Interface.Sheet;
 /// </summary>
 public sealed class CharacterSheetView : Panel
 {
-    public static readonly Vector2 PanelSize = new(1240, 750);
+    public static readonly Vector2 PanelSize = new(1240, 720);
     public const int TraitLabels = 30;
 
     static readonly TextStyle Heading = new(24, Theme.Brass, Bold: true, MinSize: 18);
@@ -80,18 +80,18 @@ public sealed class CharacterSheetView : Panel
         foreach (var row in Enum.GetValues<SheetRow>()) Rows.Add(values.Add(new SheetValueRow(row)));
         values.Dock(Anchors.TopLeft, new(404, -172));
         CharacterStatsXP = Add(new Bar(new(372, 26), new Rgba(0.55f, 0.75f, 0.95f, 1f)) { Name = "CharacterStatsXP" });
-        CharacterStatsXP.Dock(Anchors.TopLeft, new(404, -680));
+        CharacterStatsXP.Dock(Anchors.TopLeft, new(404, -660));
         ExperienceLabel = Add(new Label(Heading with { Size = 21 }) { Name = "experienceLabel" });
         ExperienceLabel.InBox(new(240, 30));
-        ExperienceLabel.Dock(Anchors.TopLeft, new(404, -642));
+        ExperienceLabel.Dock(Anchors.TopLeft, new(404, -626));
         PointsMark = Add(new Image(new("ui/sheet/points_mark"), new(36, 36), ImageMode.Simple) { Name = "pointsMark" });
-        PointsMark.Dock(Anchors.TopLeft, new(740, -638));
+        PointsMark.Dock(Anchors.TopLeft, new(740, -622));
         UnspentPoints = PointsMark.Add(new Label(new TextStyle(20, Theme.Ink, Bold: true, Align: TextAlign.Center, MinSize: 14), "") { Name = "points", AlignY = TextAlignY.Middle });
         UnspentPoints.InBox(new(30, 30));
         UnspentPoints.Dock(Anchors.Centre);
 
         // What the hero is, on the right.
-        var marks = Add(new Image(Theme.Parchment, new(400, 634)) { Name = "marks" });
+        var marks = Add(new Image(Theme.Parchment, new(400, 614)) { Name = "marks" });
         marks.Dock(Anchors.TopLeft, new(808, -70));
         var column = marks.Add(new Column { Name = "lists", Spacing = 4, Align = CrossAlign.Start });
         TraitsLabel = column.Add(new Label(Heading.With(Theme.Ink)) { Name = "traitsLabel" });

@@ -46,7 +46,8 @@ public sealed class HintPanels
             var size = screen == TempleScreen ? TemplePanelSize : PanelSize;
             var panel = parent.Add(new Panel(Theme.Frame, size) { Name = name });
             if (screen == TempleScreen) panel.Dock(Anchors.Top, new(0, -420));
-            else panel.Dock(Anchors.Centre, new(0, 80));
+            // The workshops' seat stands at the left of their window: their hints keep to the right of it.
+            else panel.Dock(Anchors.Centre, new(screen is LibraryScreen or BlacksmithScreen ? 120 : 0, 80));
             var heading = panel.Add(new Label(Theme.Title) { Name = "title", AlignY = TextAlignY.Middle });
             heading.InBox(new(800, 60));
             heading.Dock(Anchors.Top, new(0, -30));
@@ -66,7 +67,7 @@ public sealed class HintPanels
         }
     }
 
-    const int TempleScreen = 7;
+    const int LibraryScreen = 2, BlacksmithScreen = 3, TempleScreen = 7;
 
     public IReadOnlyList<Hint> All => hints;
 

@@ -20,7 +20,7 @@ public sealed class TempleView : BuildingScreen
     static readonly Vector2 ConditionSize = new(180, 44);
 
     public TempleView(GameManager manager, Temple temple)
-        : base(manager, "TemplePanel", "scenes/town/temple", new(1380, 740), Anchors.Top, new(0, -70))
+        : base(manager, "TemplePanel", "scenes/town/temple", new(1380, 700), Anchors.Top, new(0, -100))
     {
         this.temple = temple;
         var window = Window;
@@ -28,13 +28,13 @@ public sealed class TempleView : BuildingScreen
         TempleButton1 = Press(window, "TempleButton1", "templeTabCare", Theme.Tab, new(220, 52), new(896, 24), () => temple.PressTempleTab(0));
         TempleButton2 = Press(window, "TempleButton2", "templeTabHelp", Theme.Tab, new(220, 52), new(1120, 24), () => temple.PressTempleTab(1));
 
-        TempleTab1 = Place(window, new Widget(new(1300, 630), "TempleTab1"), new(40, 90));
-        TempleTab2 = Place(window, new Panel(Theme.Parchment, new(1300, 630)) { Name = "TempleTab2" }, new(40, 90));
+        TempleTab1 = Place(window, new Widget(new(1300, 600), "TempleTab1"), new(40, 84));
+        TempleTab2 = Place(window, new Panel(Theme.Parchment, new(1300, 600)) { Name = "TempleTab2" }, new(40, 84));
         Text(TempleTab2, "templeHelpTitle", Theme.Heading.With(Theme.Ink), new(1180, 44), new(60, 40));
-        Text(TempleTab2, "templeHelpText", Theme.Body, new(1180, 520), new(60, 100));
+        Text(TempleTab2, "templeHelpText", Theme.Body, new(1180, 470), new(60, 100));
 
         // Treatments on the left.
-        var care = Place(TempleTab1, new Panel(Theme.Parchment, new(640, 630)) { Name = "care" }, new(0, 0));
+        var care = Place(TempleTab1, new Panel(Theme.Parchment, new(640, 600)) { Name = "care" }, new(0, 0));
         Text(care, "templeTreatTitle", Theme.Heading.With(Theme.Ink), new(560, 40), new(40, 24));
         for (var n = 0; n < 3; n++)
         {
@@ -42,7 +42,7 @@ public sealed class TempleView : BuildingScreen
             Place(care, slot.Zone, new(50 + n * 200, 72));
             treatmentSlots[n] = slot;
         }
-        TempleTreatConditionStuff = Place(care, new Widget(new(560, 400), "TempleTreatConditionStuff"), new(40, 236));
+        TempleTreatConditionStuff = Place(care, new Widget(new(560, 370), "TempleTreatConditionStuff"), new(40, 226));
         ConditionList = Place(TempleTreatConditionStuff, new Grid(3, ConditionSize) { Name = "conditions", Spacing = new(10), FitContent = false, Size = new(560, 152) }, new(0, 0));
         for (var c = 0; c < Temple.TreatmentConditions; c++)
         {
@@ -61,7 +61,7 @@ public sealed class TempleView : BuildingScreen
         StatusText = Line(TempleTreatConditionStuff, "status", Theme.Body with { Color = Theme.Blood }, new(290, 64), new(270, 300));
 
         // Blessings on the right.
-        var prayer = Place(TempleTab1, new Panel(Theme.Parchment, new(640, 630)) { Name = "prayer" }, new(660, 0));
+        var prayer = Place(TempleTab1, new Panel(Theme.Parchment, new(640, 600)) { Name = "prayer" }, new(660, 0));
         Text(prayer, "templePrayTitle", Theme.Heading.With(Theme.Ink), new(560, 40), new(40, 24));
         for (var n = 0; n < 3; n++)
         {
@@ -69,16 +69,16 @@ public sealed class TempleView : BuildingScreen
             Place(prayer, slot.Zone, new(50 + n * 200, 72));
             prayingSlots[n] = slot;
         }
-        TempleBlessingsStuff = Place(prayer, new Widget(new(570, 400), "TempleBlessingsStuff"), new(30, 236));
-        var list = Place(TempleBlessingsStuff, new ScrollView(new(570, 300), new Column { Name = "TempleBlessingsList", Spacing = 6 }), new(0, 0));
+        TempleBlessingsStuff = Place(prayer, new Widget(new(570, 370), "TempleBlessingsStuff"), new(30, 226));
+        var list = Place(TempleBlessingsStuff, new ScrollView(new(570, 290), new Column { Name = "TempleBlessingsList", Spacing = 6 }), new(0, 0));
         TempleBlessingsList = list.Content;
         for (var b = 0; b < CharStats.BlessingCount; b++)
         {
             var row = TempleBlessingsList.Add(new BlessingRow(manager, temple, b));
             blessingRows[b] = row;
         }
-        UseButton = Press(TempleBlessingsStuff, "UseBlessing", "useBlessing", Theme.Button, new(300, 64), new(135, 320), temple.PressUseBlessing);
-        AlreadyBlessedNote = Text(TempleBlessingsStuff, "alreadyBlessed", Theme.Body with { Bold = true, Align = TextAlign.Center }, new(570, 40), new(0, 332));
+        UseButton = Press(TempleBlessingsStuff, "UseBlessing", "useBlessing", Theme.Button, new(300, 64), new(135, 302), temple.PressUseBlessing);
+        AlreadyBlessedNote = Text(TempleBlessingsStuff, "alreadyBlessed", Theme.Body with { Bold = true, Align = TextAlign.Center }, new(570, 40), new(0, 314));
 
         TempleTreatmentQuestionCancel = Add(new Panel(Theme.Frame, new(760, 320)) { Name = "TempleTreatmentQuestionCancel" });
         TempleTreatmentQuestionCancel.Dock(Anchors.Centre, new(0, 120));

@@ -31,7 +31,7 @@ public sealed class TraderView : BuildingScreen
     const int GridColumns = 7;
 
     public TraderView(GameManager manager, TraderShop shop)
-        : base(manager, "TraderPanel", "scenes/town/trader", new(800, 780), Anchors.TopLeft, new(40, -100))
+        : base(manager, "TraderPanel", "scenes/town/trader", new(800, 690), Anchors.TopLeft, new(40, -100))
     {
         this.shop = shop;
         var window = Window;
@@ -39,29 +39,29 @@ public sealed class TraderView : BuildingScreen
         TraderButton1 = Press(window, "TraderButton1", "traderTabTrade", Theme.Tab, new(200, 52), new(360, 24), () => shop.PressTraderTab(0));
         TraderButton2 = Press(window, "TraderButton2", "traderTabHelp", Theme.Tab, new(200, 52), new(564, 24), () => shop.PressTraderTab(1));
 
-        TraderTab1 = Place(window, new Widget(new(720, 680), "TraderTab1"), new(40, 84));
-        TraderTab2 = Place(window, new Panel(Theme.Parchment, new(720, 660)) { Name = "TraderTab2" }, new(40, 90));
+        TraderTab1 = Place(window, new Widget(new(720, 590), "TraderTab1"), new(40, 84));
+        TraderTab2 = Place(window, new Panel(Theme.Parchment, new(720, 580)) { Name = "TraderTab2" }, new(40, 84));
         Text(TraderTab2, "traderHelpTitle", Theme.Heading.With(Theme.Ink), new(640, 44), new(40, 36));
-        Text(TraderTab2, "traderHelpText", Theme.Body, new(640, 540), new(40, 96));
+        Text(TraderTab2, "traderHelpText", Theme.Body, new(640, 460), new(40, 96));
 
         // The counter: the main view's invitation, or the stock while trading.
-        TraderBuySellBackground = Place(TraderTab1, new Panel(Theme.Parchment, new(720, 330)) { Name = "TraderBuySellBackground" }, new(0, 0));
+        TraderBuySellBackground = Place(TraderTab1, new Panel(Theme.Parchment, new(720, 270)) { Name = "TraderBuySellBackground" }, new(0, 0));
         Text(TraderBuySellBackground, "traderBuySellTitle", Theme.Heading.With(Theme.Ink), new(640, 44), new(40, 32));
-        Text(TraderBuySellBackground, "traderBuySellDesc", Theme.Body, new(640, 150), new(40, 88));
-        TraderBuySellButton = Press(TraderTab1, "TraderBuySellButton", "traderBuySellButton", Theme.WoodButton, new(300, 64), new(210, 246), shop.PressTraderBuySellButton);
+        Text(TraderBuySellBackground, "traderBuySellDesc", Theme.Body, new(640, 100), new(40, 84));
+        TraderBuySellButton = Press(TraderTab1, "TraderBuySellButton", "traderBuySellButton", Theme.WoodButton, new(300, 64), new(210, 190), shop.PressTraderBuySellButton);
 
-        TraderBuySellStuff = Place(TraderTab1, new Widget(new(720, 360), "TraderBuySellStuff"), new(0, 0));
+        TraderBuySellStuff = Place(TraderTab1, new Widget(new(720, 270), "TraderBuySellStuff"), new(0, 0));
         string[] categories = ["traderAmulets", "traderRings", "traderGems", "traderPotions", "traderMiscellaneous"];
         for (var i = 0; i < categories.Length; i++)
         {
             var category = i;
             categoryButtons[i] = Press(TraderBuySellStuff, "TraderButton" + categories[i][6..], categories[i], Theme.Tab, new(136, 52), new(i * 146, 0), () => shop.PressBuySellTypeItems(category));
         }
-        var stockScroll = Place(TraderBuySellStuff, new ScrollView(new(720, 290), new Grid(GridColumns, Cell) { Name = "TraderBuySellInventoryContent", Spacing = new(10) }), new(0, 64));
+        var stockScroll = Place(TraderBuySellStuff, new ScrollView(new(720, 206), new Grid(GridColumns, Cell) { Name = "TraderBuySellInventoryContent", Spacing = new(10) }), new(0, 64));
         TraderBuySellInventoryContent = stockScroll.Content;
 
         // The storeroom: its picture with the rent, or the storage grid while it is open.
-        TraderStorageBackground = Place(TraderTab1, new Image(new Look(Storeroom), new Vector2(800, 480) * StoreroomScale, ImageMode.Simple) { Name = "TraderStorageBackground" }, new(0, 356));
+        TraderStorageBackground = Place(TraderTab1, new Image(new Look(Storeroom), new Vector2(800, 480) * StoreroomScale, ImageMode.Simple) { Name = "TraderStorageBackground" }, new(0, 290));
         for (var i = 0; i < StoragePieceCount; i++)
         {
             var (x, y, w, h) = StoragePieces[i];
@@ -70,14 +70,14 @@ public sealed class TraderView : BuildingScreen
                 new Vector2(x, y) * StoreroomScale);
             storagePieces[i].Hide();
         }
-        storageSide = Place(TraderTab1, new Panel(Theme.Parchment, new(344, 264)) { Name = "storageSide" }, new(376, 356));
+        storageSide = Place(TraderTab1, new Panel(Theme.Parchment, new(344, 264)) { Name = "storageSide" }, new(376, 290));
         Text(storageSide, "traderStorageTitle", Theme.Heading.With(Theme.Ink), new(290, 40), new(27, 22));
         Text(storageSide, "traderStorageDesc", Theme.Body, new(290, 64), new(27, 64));
         TraderStorageRentButton = Press(storageSide, "TraderStorageRentButton", "", Theme.WoodButton, new(290, 64), new(27, 136), shop.PressTraderRentStorageButton);
         TraderStorageAccessButton = Press(storageSide, "TraderStorageAccessButton", "traderStorageAccess", Theme.WoodButton, new(290, 64), new(27, 136), shop.PressTraderAccessStorageButton);
         manager.Bindings.BindText("traderStorageRent", t => { rentCaption = t; ShowRentPrice(); });
 
-        TraderStorageStuff = Place(TraderTab1, new Widget(new(720, 290), "TraderStorageStuff"), new(0, 356));
+        TraderStorageStuff = Place(TraderTab1, new Widget(new(720, 290), "TraderStorageStuff"), new(0, 290));
         Text(TraderStorageStuff, "traderStorageTitle", Theme.Heading, new(440, 40), new(0, 0));
         var storageScroll = Place(TraderStorageStuff, new ScrollView(new(720, 160), new Grid(GridColumns, Cell) { Name = "TraderStorageInventoryContent", Spacing = new(10) }), new(0, 46));
         TraderStorageInventoryContent = storageScroll.Content;
@@ -86,7 +86,7 @@ public sealed class TraderView : BuildingScreen
 
         // Whichever of the two views shows the days left, the same line says it, below the way into the storeroom
         // and below the stored goods, clear of both.
-        TraderStorageRentTime = Place(TraderTab1, new Panel(Theme.Parchment, new(290, 44)) { Name = "TraderStorageRentTime" }, new(403, 568));
+        TraderStorageRentTime = Place(TraderTab1, new Panel(Theme.Parchment, new(290, 44)) { Name = "TraderStorageRentTime" }, new(403, 506));
         RentTimeText = Line(TraderStorageRentTime, "days", Theme.Body.With(TextAlign.Center), new(270, 36), new(10, 4));
     }
 

@@ -4,6 +4,8 @@ using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Timing;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Frontend;
+using Hexmarch.Game.Records;
+using Hexmarch.Game.Tests.Characters;
 using NVorbis;
 
 namespace Hexmarch.Game.Tests.Lint;
@@ -79,30 +81,53 @@ public sealed class AudioLintTests
             }))
             .Where(p => p.Item2.Length > 0);
 
-    [Fact]
-    public void Every_sound_of_the_menu_and_the_game_scene_has_a_clip_and_plays_in_the_class_of_its_folder()
+    /// <summary>What is wrong with the sources of the holders: a source without a clip, one in another class than its clip's folder, a variant listed twice.</summary>
+    static List<string> FaultsOf(params object[] holders)
     {
-        var catalog = new AudioCatalog();
-        catalog.LoadFolder(RepositoryFiles.AudioFolder);
-        // A sound still on the pending list counts as made here; the asset lint keeps that list honest.
-        foreach (var name in AssetLint.ReadPending(RepositoryFiles.PendingSoundsFile))
-            catalog.Add(new AudioClip(name, 1f, Streamed: false));
-        var mixer = new AudioMixer(new SilentAudioOutput(), new GameClock(), new SystemRandom(1));
         var faults = new List<string>();
-        foreach (var holder in new object[] { new GameSounds(mixer, catalog), new MainMenuSounds(mixer, catalog) })
+        foreach (var holder in holders)
         {
             foreach (var (name, sources) in SourcesOf(holder))
             {
                 foreach (var source in sources)
                 {
-                    if (source.Clip is not { } clip) faults.Add($"{name}: silent, no clip");
-                    else if (source.Kind != ClassOfFolder(clip.Name)) faults.Add($"{name}: {clip.Name} plays as {source.Kind}");
+                    if (source.Clip is not { } clip) faults.Add($"{holder.GetType().Name}.{name}: silent, no clip");
+                    else if (source.Kind != ClassOfFolder(clip.Name)) faults.Add($"{holder.GetType().Name}.{name}: {clip.Name} plays as {source.Kind}");
                 }
                 // Variants are picked at random: the same clip twice would only be a weaker pick.
                 var clips = sources.Select(s => s.Clip?.Name).ToList();
-                if (clips.Distinct().Count() != clips.Count) faults.Add($"{name}: a clip is listed twice among its variants");
+                if (clips.Distinct().Count() != clips.Count) faults.Add($"{holder.GetType().Name}.{name}: a clip is listed twice among its variants");
             }
         }
+        return faults;
+    }
+
+    /// <summary>The game's clips as the game loads them, with the sounds still to be made counted as made.</summary>
+    static void LoadGameClips(AudioCatalog catalog)
+    {
+        catalog.LoadFolder(RepositoryFiles.AudioFolder);
+        // A sound still on the pending list counts as made here; the asset lint keeps that list honest.
+        foreach (var name in AssetLint.ReadPending(RepositoryFiles.PendingSoundsFile))
+            catalog.Add(new AudioClip(name, 1f, Streamed: false));
+    }
+
+    [Fact]
+    public void Every_sound_of_the_menu_and_the_game_scene_has_a_clip_and_plays_in_the_class_of_its_folder()
+    {
+        var catalog = new AudioCatalog();
+        LoadGameClips(catalog);
+        var mixer = new AudioMixer(new SilentAudioOutput(), new GameClock(), new SystemRandom(1));
+        var faults = FaultsOf(new GameSounds(mixer, catalog), new MainMenuSounds(mixer, catalog));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Every_sound_of_a_character_and_of_the_splash_has_a_clip_and_plays_as_an_effect()
+    {
+        using var game = new CharacterFixture();
+        LoadGameClips(game.Game.Catalog);
+        var hero = game.Bare(game.Record(CharClass.Warrior));
+        var faults = FaultsOf(hero.Sounds, new Loading(game.Game.Game));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

@@ -49,6 +49,7 @@ public sealed class TownMonkey
         // The answer that ends the visit of the scene rather than acting in it.
         leaving = manager.Exit.OptionsQuestionPanel.Yes;
         TownStock.Fill(manager.gameInfo);
+        manager.RefreshAfterJobComplete();
         manager.Town.RefreshCharacterOnTown();
         manager.Town.RefreshGoldAndOther();
         game.Run(4);

@@ -17,6 +17,7 @@ public static class TownStage
         {
             TownStock.Fill(manager.gameInfo);
             Seat(manager);
+            manager.RefreshAfterJobComplete();
         }
         manager.Town.ShowTown(true);
         manager.Town.RefreshCharacterOnTown();

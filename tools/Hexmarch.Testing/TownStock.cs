@@ -34,5 +34,7 @@ public static class TownStock
             if (ItemDatabase.IsKnown(id)) info.Inventory.Add(new Item(id, info.Random));
         foreach (var id in Gems) info.GemSack.Add(new Item(id, info.Random));
         if (info.charactersForHire.Count == 0) recruitment.GenerateCharactersForHire();
+        // Far enough into the campaign that every building is open; the faces at the inn came on the first days.
+        info.currentDay = Math.Max(info.currentDay, 5);
     }
 }

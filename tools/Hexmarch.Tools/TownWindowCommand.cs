@@ -80,6 +80,7 @@ public sealed class TownWindowCommand : IDevCommand
             if (stocked && !_stocked && game.Director.Current is GameplayScene { Manager: { } manager })
             {
                 TownStock.Fill(manager.gameInfo);
+                manager.RefreshAfterJobComplete();
                 manager.Town.RefreshCharacterOnTown();
                 manager.Town.RefreshGoldAndOther();
                 // A new campaign opens on the story's first song until its intro is written; a stocked town is

@@ -288,8 +288,8 @@ public sealed class GameManager : IOptionsOwner
     public void RefreshAfterJobComplete()
     {
         Reward.RefreshFactionReward();
-        // TODO: show the reputations button's mark and lock or open the library, blacksmith and arena
-        // buttons (JobBoard.IsBuildingOpen) once the town's screens exist.
+        // TODO: the reputations button's mark comes with the adventure step's town bar of quests and reputations.
+        Town.LockBuildingsByDay();
     }
 
     /// <summary>Opens the options on the tab shown last, with the exit labelled for town or road and the campaign's difficulty.</summary>

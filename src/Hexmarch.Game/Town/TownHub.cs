@@ -162,6 +162,17 @@ public sealed partial class TownHub
         if (shown) manager.Hud.Buttons.Hide();
     }
 
+    // The buildings that open only after some days in town, by their button.
+    static readonly (TownBuilding Building, int Button)[] OpeningByDay =
+        [(TownBuilding.Library, 1), (TownBuilding.Blacksmith, 2), (TownBuilding.Arena, 4)];
+
+    /// <summary>The library and the blacksmith open on day 2, the arena on day 5; until then their buttons are locked.</summary>
+    public void LockBuildingsByDay()
+    {
+        foreach (var (building, button) in OpeningByDay)
+            View.ButtonOf(button).Locked = !JobBoard.IsBuildingOpen(building, manager.gameInfo.currentDay);
+    }
+
     /// <summary>The record's place in the party, by identity, or -1.</summary>
     public int GetCharIndexAccordingTo(CharStats thisChar) => manager.gameInfo.playerCharacters.IndexOf(thisChar);
 

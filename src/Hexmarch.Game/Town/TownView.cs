@@ -115,6 +115,28 @@ public sealed class BuildingButton : Widget
         Plaque = Add(new Button("", new Look("ui/town/hub/plaque"), PlaqueText, new(280, 56)) { Name = "plaque", RaycastTarget = false });
         Plaque.Dock(Anchors.Top, new(0, 20));
         Plaque.Hide();
+        LockMark = Add(new Image(new Look("ui/town/hub/lock"), new(54, 63), ImageMode.Simple) { Name = "lock", RaycastTarget = false });
+        LockMark.Dock(Anchors.Centre);
+        LockMark.Hide();
+    }
+
+    // A building the days have not opened yet shows its windows dark under a lock.
+    static readonly Hexmarch.Engine.Core.Rgba ClosedTint = new(0.2f, 0.2f, 0.2f, 1f);
+
+    /// <summary>The padlock hung on a building that is not open yet.</summary>
+    public Image LockMark { get; }
+
+    /// <summary>Closed: the windows dark, the lock shown, and no answer to the pointer.</summary>
+    public bool Locked
+    {
+        get;
+        set
+        {
+            field = value;
+            LockMark.Shown = value;
+            lit.Tint = value ? ClosedTint : Hexmarch.Engine.Core.Rgba.White;
+            Plaque.Hide();
+        }
     }
 
     static readonly TextStyle PlaqueText = new(26, Theme.Bone, Bold: true, Align: Engine.Rendering.TextAlign.Center, MinSize: 18);
@@ -126,6 +148,7 @@ public sealed class BuildingButton : Widget
 
     protected override void OnPointer(in PointerEvent e)
     {
+        if (Locked) return;
         switch (e.Kind)
         {
             case PointerEventKind.Enter:

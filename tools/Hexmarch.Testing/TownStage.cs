@@ -22,7 +22,7 @@ public static class TownStage
         manager.Town.ShowTown(true);
         manager.Town.RefreshCharacterOnTown();
         manager.Town.RefreshGoldAndOther();
-        if (manager.currentMenuDisplay != 0) manager.Town.PressBackToTown();
+        if (manager.currentMenuDisplay != 0) manager.Town.Navigation.PressBackToTown();
         game.RunUntilTime(game.Seconds + 1.5);
         return scene;
     }
@@ -31,7 +31,7 @@ public static class TownStage
     public static void Building(GameHarness game, int building)
     {
         var manager = Square(game).Manager!;
-        manager.Town.PressBuilding(building);
+        manager.Town.Navigation.PressBuilding(building);
         game.RunUntilTime(game.Seconds + 1.2);
     }
 

@@ -117,7 +117,7 @@ public sealed class BattleKeys(GameManager manager)
                 if (InventoryOpen) town.CloseInventory();
                 if (SheetOpen) town.CloseCharStats();
             }
-            else if (manager.currentMenuDisplay != 0) town.PressBackToTown();
+            else if (manager.currentMenuDisplay != 0) town.Navigation.PressBackToTown();
             else manager.PressEscape();
             return;
         }

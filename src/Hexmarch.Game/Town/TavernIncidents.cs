@@ -58,7 +58,7 @@ public sealed class TavernIncidents
             Panel.Title.Text = t.Hero.characterName + " - " + Text(MarkTextKeys.TraitName(t.Trait));
             Panel.Body.Text = Text(t.Body);
         }
-        Panel.Picture.Look = new Look(TownHub.eventsBackgroundSprites[picture]);
+        Panel.Picture.Look = new Look(TownDayEvents.eventsBackgroundSprites[picture]);
         Panel.Show();
     }
 

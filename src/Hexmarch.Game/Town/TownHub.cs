@@ -28,11 +28,12 @@ public sealed partial class TownHub
     public TownHub(GameManager manager)
     {
         this.manager = manager;
+        Navigation = new TownNavigation(manager, this);
         Root = new Widget(name: "Town");
         manager.TownLayer.Add(Root);
         Root.Fill();
 
-        View = Root.Add(new TownView(PressBuilding, manager.Bindings));
+        View = Root.Add(new TownView(building => Navigation.PressBuilding(building), manager.Bindings));
         View.Fill();
         manager.TownWindows = View.TownWindows;
 
@@ -62,7 +63,7 @@ public sealed partial class TownHub
         arrow.Dock(Anchors.Left, new(18, 0));
         ButtonBackToTown.Caption.Offset += new Vector2(18, 0);
         manager.Bindings.BindText("townBackToTown", text => ButtonBackToTown.Caption.Text = text);
-        ButtonBackToTown.Clicked += PressBackToTown;
+        ButtonBackToTown.Clicked += () => Navigation.PressBackToTown();
         ButtonBackToTown.Hide();
 
         // The log sits low on the left, where the buildings' screens leave the floor free.
@@ -86,6 +87,7 @@ public sealed partial class TownHub
         EventsWithoutChoiceTownPanel.Dock(Anchors.Centre, new(0, 60));
         EventsWithoutChoiceTownPanel.Hide();
 
+        DayEvents = new TownDayEvents(manager, EventsWithoutChoiceTownPanel);
         Hints = new HintPanels(manager, Root);
         Tutorial = new TownTutorial(manager);
     }
@@ -151,6 +153,12 @@ public sealed partial class TownHub
 
     /// <summary>The hint panel of each building that has one, shown on every visit until it is closed.</summary>
     public HintPanels Hints { get; }
+
+    /// <summary>The way between the square and the buildings' screens.</summary>
+    public TownNavigation Navigation { get; }
+
+    /// <summary>The newcomers at the gate on the second and the third day.</summary>
+    public TownDayEvents DayEvents { get; }
 
     /// <summary>The six step panels of the first job's tutorial.</summary>
     public TownTutorial Tutorial { get; }

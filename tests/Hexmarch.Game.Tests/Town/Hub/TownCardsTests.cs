@@ -130,7 +130,7 @@ public sealed class TownCardsTests : IDisposable
         Assert.Equal(("1234", "7", "0"), (manager.Town.GoldDisplayOnTown.Text, manager.Town.WeaponPartsDisplayOnTown.Text, manager.Town.BooksDisplayOnTown.Text));
 
         var panel = manager.Town.EventsWithoutChoiceTownPanel;
-        manager.Town.SetDay3FirstNoChoiceEventTown();
+        manager.Town.DayEvents.SetDay3FirstNoChoiceEventTown();
         Assert.True(panel.Shown);
         Assert.Equal(manager.Texts.GetLocalizedValue("NewCompanionsAvailable2"), panel.Title.Text);
         Assert.Equal(manager.Texts.GetLocalizedValue("thirdDayEventTown"), panel.Body.Text);

@@ -39,13 +39,13 @@ public sealed class TownLayoutTests
 
         foreach (var building in new[] { 3, 5, 6 })
         {
-            town.PressBuilding(building);
+            town.Navigation.PressBuilding(building);
             game.RunUntilTime(game.Seconds + 1.2);
             var window = WindowOf(manager, building);
             Apart(game, window, town.TopPanelInfoActions);
             Apart(game, window, town.ButtonBackToTown);
             Apart(game, window, cards);
-            town.PressBackToTown();
+            town.Navigation.PressBackToTown();
             game.RunUntilTime(game.Seconds + 0.6);
         }
 

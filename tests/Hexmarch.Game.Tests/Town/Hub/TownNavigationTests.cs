@@ -47,7 +47,7 @@ public sealed class TownNavigationTests : IDisposable
     public void A_building_opens_behind_its_door_to_its_own_ambience_and_the_way_back_closes_it_to_the_town(int building, bool door, int screen, string ambience)
     {
         var town = manager.Town;
-        town.PressBuilding(building);
+        town.Navigation.PressBuilding(building);
         game.Frames(3);
 
         Assert.Equal(screen, manager.currentMenuDisplay);
@@ -59,7 +59,7 @@ public sealed class TownNavigationTests : IDisposable
             null, manager.Catacombs.CatacombsPanel, manager.Temple.TemplePanel, town.ZonesAndQuestsPanel }[building];
         if (open is not null) Assert.True(open.Shown);
 
-        town.PressBackToTown();
+        town.Navigation.PressBackToTown();
         game.Frames(3);
 
         Assert.Equal(0, manager.currentMenuDisplay);
@@ -77,12 +77,12 @@ public sealed class TownNavigationTests : IDisposable
     {
         var town = manager.Town;
         manager.hasOpenCharStatsFromTown = false;
-        town.PressBuilding(3);
+        town.Navigation.PressBuilding(3);
         game.Frames(2);
         Assert.True(manager.hasOpenCharStatsFromTown);
         town.OpenInventoryFromTown();
         Assert.True(manager.Items.CharactersInventoryPanel.Shown);
-        town.PressBackToTown();
+        town.Navigation.PressBackToTown();
         Assert.False(manager.Items.CharactersInventoryPanel.Shown);
 
         manager.Sounds.soundCloseWoodDoor.Stop();
@@ -90,7 +90,7 @@ public sealed class TownNavigationTests : IDisposable
         hero.indexInTheReadyQuest = 2;
         manager.currentMenuDisplay = 9;
         manager.Animation.OpenPanelWithAnimationScale(town.SelectCharForQuestPanel);
-        town.PressBackToTown();
+        town.Navigation.PressBackToTown();
         game.Frames(3);
 
         Assert.Equal(-1, hero.indexInTheReadyQuest);
@@ -104,7 +104,7 @@ public sealed class TownNavigationTests : IDisposable
     {
         var town = manager.Town;
         var hints = town.Hints.InnHintsPanel;
-        town.PressBuilding(0);
+        town.Navigation.PressBuilding(0);
         game.Frames(3);
         Assert.False(hints.Shown);
         game.Frames(2);
@@ -113,14 +113,14 @@ public sealed class TownNavigationTests : IDisposable
         town.Hints.PressCloseHint();
         game.Frames(3);
         Assert.False(hints.Shown);
-        town.PressBackToTown();
-        town.PressBuilding(0);
+        town.Navigation.PressBackToTown();
+        town.Navigation.PressBuilding(0);
         game.Frames(8);
         Assert.False(hints.Shown);
 
         // The library's hints were never closed: they still come.
-        town.PressBackToTown();
-        town.PressBuilding(1);
+        town.Navigation.PressBackToTown();
+        town.Navigation.PressBuilding(1);
         game.Frames(8);
         Assert.True(town.Hints.LibraryHintsPanel.Shown);
     }
@@ -135,17 +135,17 @@ public sealed class TownNavigationTests : IDisposable
     {
         var town = manager.Town;
         var hints = town.Hints.Of(building + 1)!;
-        town.PressBuilding(building);
+        town.Navigation.PressBuilding(building);
         game.Frames(8);
         Assert.True(hints.Panel.Shown);
 
         // Left standing over the town, the panel's close button would no longer find its screen.
-        town.PressBackToTown();
+        town.Navigation.PressBackToTown();
         game.Frames(8);
         Assert.All(town.Hints.All, h => Assert.False(h.Panel.Shown));
         Assert.False(hints.hasClosed);
 
-        town.PressBuilding(building);
+        town.Navigation.PressBuilding(building);
         game.Frames(8);
         Assert.True(hints.Panel.Shown);
     }
@@ -154,13 +154,13 @@ public sealed class TownNavigationTests : IDisposable
     public void A_building_left_before_its_hints_come_shows_none_and_a_screen_without_hints_shows_none()
     {
         var town = manager.Town;
-        town.PressBuilding(2);
+        town.Navigation.PressBuilding(2);
         game.Frames(2);
-        town.PressBackToTown();
+        town.Navigation.PressBackToTown();
         game.Frames(8);
         Assert.All(town.Hints.All, h => Assert.False(h.Panel.Shown));
 
-        town.PressBuilding(3);
+        town.Navigation.PressBuilding(3);
         game.Frames(8);
         Assert.All(town.Hints.All, h => Assert.False(h.Panel.Shown));
     }

@@ -1,11 +1,12 @@
 using Hexmarch.Engine.Audio;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Timing;
+using Hexmarch.Game.Adventure;
 
 namespace Hexmarch.Game.Town;
 
-// The way between the town view and the buildings' screens: doors, ambience and the building buttons.
-public sealed partial class TownHub
+/// <summary>The way between the town view and the buildings' screens: doors, ambience and the building buttons.</summary>
+public sealed class TownNavigation(GameManager manager, TownHub town)
 {
     /// <summary>The screen a building opens, the town view being 0 and the party's choice for a job 9.</summary>
     public static int ScreenOf(int buildingNumber) => buildingNumber + 1;
@@ -16,7 +17,7 @@ public sealed partial class TownHub
     public void SetScreenTo(int buildingNumber)
     {
         manager.Sounds.soundClickUI.Play();
-        Root.Run(SetScreenToNewBackground(buildingNumber), "SetScreenToNewBackground");
+        town.Root.Run(SetScreenToNewBackground(buildingNumber), "SetScreenToNewBackground");
     }
 
     /// <summary>The steps of opening each building after its door: what the screen is told before and after it opens.</summary>
@@ -51,7 +52,7 @@ public sealed partial class TownHub
             manager.Temple.ClearAnyCharOnTemple();
             manager.Temple.RefreshTemplePanel();
         }),
-        new(Door: false, () => ZonesAndQuestsPanel, After: RefreshJobsAndMissionsPanel, Hints: false),
+        new(Door: false, () => town.ZonesAndQuestsPanel, After: RefreshJobsAndMissionsPanel, Hints: false),
     ];
 
     Entry[]? entries;
@@ -72,11 +73,11 @@ public sealed partial class TownHub
         if (entry.Door) manager.Sounds.soundOpenWoodDoor.Play();
         SlideAllBut(screenToNumber);
         manager.currentMenuDisplay = ScreenOf(screenToNumber);
-        ButtonBackToTown.Show();
+        town.ButtonBackToTown.Show();
         entry.Before?.Invoke();
         if (entry.Panel() is { } panel) manager.Animation.OpenPanelWithAnimationScale(panel);
         entry.After?.Invoke();
-        if (entry.Hints) Root.Run(Hints.OpenHintsPanel(), "OpenHintsPanel");
+        if (entry.Hints) town.Root.Run(town.Hints.OpenHintsPanel(), "OpenHintsPanel");
     }
 
     /// <summary>Which screen stays and which ambience plays, for buildings 0 to 7 and the town view (10).</summary>
@@ -93,10 +94,10 @@ public sealed partial class TownHub
             1 => new(() => manager.Workshop.LibraryPanel, false, () => s.soundLibraryAmbient),
             2 => new(() => manager.Workshop.BlacksmithPanel, false, () => s.soundBlacksmithAmbient),
             3 => new(() => manager.Trader.TraderPanel, false, () => s.soundLibraryAmbient),
-            4 => new(() => ArenaPanel, false),
+            4 => new(() => town.ArenaPanel, false),
             5 => new(() => manager.Catacombs.CatacombsPanel, false, () => s.soundCatacombsAmbient),
             6 => new(() => manager.Temple.TemplePanel, false, () => s.soundTempleAmbient, () => s.soundLibraryAmbient),
-            7 => new(() => ZonesAndQuestsPanel, false, () => s.ambient_town),
+            7 => new(() => town.ZonesAndQuestsPanel, false, () => s.ambient_town),
             TownViewSlide => new(() => null, true, () => s.ambient_town),
             _ => null,
         };
@@ -105,8 +106,8 @@ public sealed partial class TownHub
     /// <summary>The nine screens, in the order they are closed.</summary>
     IEnumerable<Node> ScreenPanels =>
     [
-        ZonesAndQuestsPanel, manager.Inn.InnPanel, manager.Workshop.LibraryPanel, manager.Workshop.BlacksmithPanel,
-        manager.Trader.TraderPanel, ArenaPanel, manager.Catacombs.CatacombsPanel, manager.Temple.TemplePanel, SelectCharForQuestPanel,
+        town.ZonesAndQuestsPanel, manager.Inn.InnPanel, manager.Workshop.LibraryPanel, manager.Workshop.BlacksmithPanel,
+        manager.Trader.TraderPanel, town.ArenaPanel, manager.Catacombs.CatacombsPanel, manager.Temple.TemplePanel, town.SelectCharForQuestPanel,
     ];
 
     /// <summary>The six ambient loops of the town, each faded in or out as the screens change.</summary>
@@ -125,9 +126,9 @@ public sealed partial class TownHub
         if (SlideFor(value) is not { } slide) return;
         var kept = slide.Kept();
         foreach (var panel in ScreenPanels)
-            if (panel != kept || panel == SelectCharForQuestPanel) manager.Animation.ClosePanelWithAnimationScale(panel);
+            if (panel != kept || panel == town.SelectCharForQuestPanel) manager.Animation.ClosePanelWithAnimationScale(panel);
         // The party's choice is always closed, so its hints go with it; the town view keeps none.
-        Hints.CloseAllBut(value == TownViewSlide ? 0 : ScreenOf(value));
+        town.Hints.CloseAllBut(value == TownViewSlide ? 0 : ScreenOf(value));
 
         var fadeIn = slide.Ambience.Select(loop => loop()).ToHashSet();
         foreach (var loop in AmbientLoops)
@@ -136,7 +137,7 @@ public sealed partial class TownHub
             if (fadeIn.Contains(loop)) manager.Fader.FadeInSound(loop, manager.soundAmbientOnCityFadeFactor);
             else manager.Fader.FadeOutSound(loop, manager.soundAmbientOnCityFadeFactor);
         }
-        TownActionsButtons.Shown = slide.Buttons;
+        town.TownActionsButtons.Shown = slide.Buttons;
     }
 
     /// <summary>Doors by screen: every building with a door closes it behind the company; the arena, the board and the party's choice have none.</summary>
@@ -148,16 +149,16 @@ public sealed partial class TownHub
         manager.Sounds.soundCloseUI.Play();
         var display = manager.currentMenuDisplay;
         if (HasDoor(display)) manager.Sounds.soundCloseWoodDoor.Play();
-        if (display == 4) CloseInventory();
+        if (display == 4) town.CloseInventory();
         if (display == 7) manager.Animation.ClosePanelWithAnimationScale(manager.Temple.TempleTreatmentQuestionCancel);
 
         manager.currentMenuDisplay = 0;
-        TownActionsButtons.Show();
-        ButtonBackToTown.Hide();
+        town.TownActionsButtons.Show();
+        town.ButtonBackToTown.Hide();
         SlideAllBut(TownViewSlide);
 
-        manager.Animation.ClosePanelWithAnimationScale(SelectCharForQuestPanel);
-        ButtonStartQuest.Hide();
+        manager.Animation.ClosePanelWithAnimationScale(town.SelectCharForQuestPanel);
+        town.ButtonStartQuest.Hide();
         DeselectPreviousSelectedZone1Quests();
         CleanCharReadyForQuest();
     }

@@ -1,9 +1,10 @@
 using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Adventure;
 
 namespace Hexmarch.Game.Town;
 
-// The two fixed events of the town: new companions at the gate on the second and on the third day.
-public sealed partial class TownHub
+/// <summary>The two fixed events of the town: new companions at the gate on the second and on the third day.</summary>
+public sealed class TownDayEvents(GameManager manager, TownEventPanel panel)
 {
     /// <summary>The event pictures: a brawl, a night's scandal, a hero asleep over supper, newcomers at the gate.</summary>
     public static readonly string[] eventsBackgroundSprites =
@@ -18,11 +19,10 @@ public sealed partial class TownHub
     void ShowNewcomers(string title, string body)
     {
         manager.Sounds.soundEventOnTown.Play();
-        var panel = EventsWithoutChoiceTownPanel;
         panel.Title.Text = manager.Texts.GetLocalizedValue(title);
         panel.Body.Text = manager.Texts.GetLocalizedValue(body);
         panel.Show();
         panel.Picture.Look = new Look(eventsBackgroundSprites[NewcomersPicture]);
-        RefreshCharacterOnTown();
+        manager.Town.RefreshCharacterOnTown();
     }
 }

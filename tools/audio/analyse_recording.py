@@ -27,8 +27,8 @@ def db(x):
 def read(path):
     """The recording as floats of -1 to 1, with its channel count and rate."""
     with open(path[:-len(".raw")] + ".format") as f:
-        spec = dict(part.split("=") for part in f.read().split())
-    kind, channels, rate = spec["format"], int(spec["channels"]), int(spec["freq"])
+        layout = dict(part.split("=") for part in f.read().split())
+    kind, channels, rate = layout["format"], int(layout["channels"]), int(layout["freq"])
     with open(path, "rb") as f:
         data = f.read()
     if kind == "F32LE":

@@ -50,7 +50,7 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnMixed(IntPtr user, SDL_AudioSpec* spec, float* buffer, int length) =>
+    private static void OnMixed(IntPtr user, SDL_AudioSpec* format, float* buffer, int length) =>
         SoftLimit.Apply(new Span<float>(buffer, length / sizeof(float)));
 
     public int Play(AudioClip clip, float volume, bool loop)

@@ -306,7 +306,7 @@ public sealed class GameManager : IOptionsOwner
     {
         // On the way to the menu the screen is already going black; nothing opens over it.
         if (BlackFader.Shown) return;
-        // TODO: in town Escape leaves the options alone once the town's top panel has its options button;
+        // TODO: in town Escape leaves the options alone once the adventure step gives the town's top bar its buttons;
         // until then it is the way to them there too.
         if (OptionsPanel.IsOpen && Exit.OptionsQuestionPanel.Shown && !Animation.IsClosing(Exit.OptionsQuestionPanel)) Exit.PressDenyExitToMenu();
         else if (OptionsPanel.IsOpen) OptionsPanel.PressCloseSettings();
@@ -358,13 +358,13 @@ public sealed class GameManager : IOptionsOwner
     /// <summary>The party stands on its route's last travel point; with no route taken, there is none.</summary>
     public bool IsLastTravelPoint() => currentTravel + 1 == numberOfTravels;
 
-    // TODO: the shrine's prayer panel comes with the town's shrine.
+    // TODO: the roadside shrine's prayer panel comes with the adventure step.
     public void OpenShrinePrayOnGamePlayPanel() { }
 
-    // TODO: the roadside trader comes with the town's trader.
+    // TODO: the roadside trader's panel comes with the adventure step.
     public void OpenTraderOnGameplay() { }
 
-    // TODO: the roadside tavern comes with the town's tavern.
+    // TODO: the roadside tavern's panel comes with the adventure step.
     public void OpenTavernOnGameplay() { }
 
     // TODO: the roadside house's trade comes with the adventure's houses.

@@ -50,7 +50,9 @@ public static class SlotRules
         IEnumerable<DropCharZone> None() => [];
 
         RefusalLine[] treatment = [RefusalLine.Treatment], sleeping = [RefusalLine.Sleeping];
-        static bool InTemple(CharStats h) => h.isOnTempleTreatConditionSlot || h.isOnTempleBlessingSlot;
+        // A treatment under way counts as well: a saved campaign loads it without the seat's flag, which only a
+        // placement made since the scene started carries, and a hero under the temple's care sleeps and eats there.
+        static bool InTemple(CharStats h) => h.isOnTempleTreatConditionSlot || h.isOnTempleBlessingSlot || h.daysOnTreatment > 0;
         static bool Free(CharStats h) => !h.isSleepingOnInn;
 
         SlotRule Workbench(Func<CharStats, bool> flag, Action<CharStats> set, Func<IEnumerable<DropCharZone>> group, Action refresh) => new(

@@ -109,6 +109,28 @@ public sealed class ClickRulesTests : IDisposable
         Assert.True(town.Manager.Sounds.soundClickUI.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(HeroSlotKind.SleepingBed)]
+    [InlineData(HeroSlotKind.Meal)]
+    [InlineData(HeroSlotKind.Drink)]
+    public void A_treatment_loaded_from_a_save_keeps_the_hero_from_a_bed_and_the_bar_by_a_click(HeroSlotKind kind)
+    {
+        town.Gold = 1000;
+        town.Manager.currentMenuDisplay = HeroSlots.Screen.Inn;
+        var inn = town.Manager.Inn;
+        var slot = kind switch { HeroSlotKind.SleepingBed => inn.Bed1Slot, HeroSlotKind.Meal => inn.MealSlot, _ => inn.DrinkSlot };
+        // As a load leaves a hero under treatment: the days and the seat, without the flag of a placement.
+        var hero = town.Party[1];
+        hero.daysOnTreatment = 2;
+        hero.positionOnTreatment = 0;
+        var slots = town.Slots();
+
+        slots.ClickSlot(slot);
+        slots.ClickCard(1, isLeft: true);
+
+        Assert.Equal((false, 0, 0, 1000), (hero.isSleepingOnInn, hero.mealTimer, hero.drikingTimer, town.Gold));
+    }
+
     [Fact]
     public void A_click_for_the_jobs_party_turns_away_a_hero_on_treatment_with_the_temples_line()
     {

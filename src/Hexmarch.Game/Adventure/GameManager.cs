@@ -62,11 +62,14 @@ public sealed class GameManager : IOptionsOwner
     public bool hasOpenCharStatsFromTown = true;
     public int eventPart = 1;
 
-    /// <summary>The number of the job or story quest being played; 0 is the tutorial job.</summary>
-    public int selectedLevel;
+    /// <summary>The number of the job or story quest being played; 0 is the tutorial job. The board keeps it.</summary>
+    public int selectedLevel { get => Jobs.selectedLevel; set => Jobs.selectedLevel = value; }
 
     /// <summary>The zone of the current adventure: 0 forest, 1 badlands, 2 haunted forest, 3 desecrated ruins, 4 Witchaven.</summary>
-    public int selectedAdventureArea;
+    public int selectedAdventureArea { get => Jobs.selectedAdventureArea; set => Jobs.selectedAdventureArea = value; }
+
+    /// <summary>The slot of the chosen job on its zone's page, 0 to 3; -1 none.</summary>
+    public int indexOfSelectedLevelOnTheMissionScreen { get => Jobs.indexOfSelectedLevelOnTheMissionScreen; set => Jobs.indexOfSelectedLevelOnTheMissionScreen = value; }
     public int numberOfTravels;
     public int currentTravel;
     public int currentMenuDisplay;
@@ -141,8 +144,13 @@ public sealed class GameManager : IOptionsOwner
         // both town and road open (inventory, sheet, their tooltips). The battle's panels go beneath both.
         TownLayer = canvas.Add(new Widget(name: "TownLayer"));
         TownLayer.Fill();
+        RoadLayer = canvas.Add(new Widget(name: "RoadLayer"));
+        RoadLayer.Fill();
         WindowLayer = canvas.Add(new Widget(name: "WindowLayer"));
         WindowLayer.Fill();
+        // The road's and the town's dialogs: events, stops, the loot window; above the packs, under the options.
+        DialogLayer = canvas.Add(new Widget(name: "DialogLayer"));
+        DialogLayer.Fill();
         canvas.Add(OptionsPanel.View);
         canvas.AddOnTop(Difficulty.difficultyTooltip);
         Banner = new ResultBanner(this);
@@ -165,8 +173,24 @@ public sealed class GameManager : IOptionsOwner
         Surrender = new Surrender(this);
         canvas.Add(Surrender.ButtonSurrender).Dock(Anchors.TopRight, new System.Numerics.Vector2(-16, -16));
         canvas.Add(Surrender.SurrenderPanel);
+        // The end of an adventure: the road's own fader, and over it the summary and the lost campaign's notice.
+        EndLayer = canvas.Add(new Widget(name: "EndLayer"));
+        EndLayer.Fill();
         BlackFader = canvas.Add(new Fader(FaderColour) { Name = "BlackFader" });
         BlackFader.Hide();
+        // The intro's pages stand over the black fader, which is their backdrop.
+        CinematicLayer = canvas.Add(new Widget(name: "CinematicLayer"));
+        CinematicLayer.Fill();
+        Route = new Adventure.Road.TravelRoute(this);
+        TravelBar = new Adventure.Road.TravelBar(this);
+        Roadside = new Adventure.Road.RoadsideStops(this);
+        Events = new Adventure.Events.RoadEvents(this);
+        TownStory = new Adventure.Events.TownStory(this);
+        Loot = new Adventure.Ending.LootWindow(this);
+        QuestEnd = new Adventure.Ending.QuestEnd(this);
+        Intro = new IntroCinematics(this);
+        Board = new JobBoardScreens(this);
+        Journal = new QuestJournal(this);
         CellInfo = new CellInfoPanels(canvas, services.Platform, game.Engine.TryGet<Engine.Input.InputRouter>(out var input) ? input : null);
         mapGenerator.Pointer.Attach(this);
 
@@ -240,6 +264,48 @@ public sealed class GameManager : IOptionsOwner
 
     /// <summary>Where the inventory, the sheet and their tooltips hang, above the town and the battle.</summary>
     public Widget WindowLayer { get; }
+
+    /// <summary>The road's bars and buttons: travel bar, objective, conditions, dig and break; under the packs.</summary>
+    public Widget RoadLayer { get; }
+
+    /// <summary>The dialogs of road and town: events, stops, the loot window, the story's pages.</summary>
+    public Widget DialogLayer { get; }
+
+    /// <summary>The road's fader at the end of an adventure, and the summary and notices over it.</summary>
+    public Widget EndLayer { get; }
+
+    /// <summary>The intro's pages, above the black fader.</summary>
+    public Widget CinematicLayer { get; }
+
+    /// <summary>The adventure's road: travel points, their maps and the fades between them.</summary>
+    public Adventure.Road.TravelRoute Route { get; }
+
+    /// <summary>The travel bar, the objective and the road's conditions.</summary>
+    public Adventure.Road.TravelBar TravelBar { get; }
+
+    /// <summary>Demands, houses, graves, rocks, the shrine and the roadside trader and tavern.</summary>
+    public Adventure.Road.RoadsideStops Roadside { get; }
+
+    /// <summary>The road's events with their choices.</summary>
+    public Adventure.Events.RoadEvents Events { get; }
+
+    /// <summary>The story's events in town and the won game.</summary>
+    public Adventure.Events.TownStory TownStory { get; }
+
+    /// <summary>The loot window.</summary>
+    public Adventure.Ending.LootWindow Loot { get; }
+
+    /// <summary>The quest's end, its summary and the way home.</summary>
+    public Adventure.Ending.QuestEnd QuestEnd { get; }
+
+    /// <summary>The new campaign's opening pages and its first road.</summary>
+    public IntroCinematics Intro { get; }
+
+    /// <summary>The job board's pages.</summary>
+    public JobBoardScreens Board { get; }
+
+    /// <summary>The journal of main quests and the reputations, from the town's bar.</summary>
+    public QuestJournal Journal { get; }
 
     /// <summary>The town's main view and the way between its screens.</summary>
     public TownHub Town { get; }
@@ -343,47 +409,14 @@ public sealed class GameManager : IOptionsOwner
         Settings.Save(SettingsKeys.CurrentTotalKills, currentTotalKills);
     }
 
-    // TODO: the event panels come with the adventure's events; opens the panel of the current eventPart.
-    public void SetEventPanel() { }
-
-    // TODO: the demand panel comes with the adventure flow; opens the panel for the hero whose demand waits.
-    public void SetDemandPanel() { }
-
     /// <summary>Redraws the inventory grid and its gold, open or not.</summary>
     public void RefreshInventoryPanel() => Items.RefreshInventoryPanel();
-
-    // TODO: the encounters' events come with the adventure's events; opens the event of the area's encounter.
-    public void SetEventFromEncounter(bool isFromBattle) { }
 
     /// <summary>The party stands on its route's last travel point; with no route taken, there is none.</summary>
     public bool IsLastTravelPoint() => currentTravel + 1 == numberOfTravels;
 
-    // TODO: the roadside shrine's prayer panel comes with the adventure step.
-    public void OpenShrinePrayOnGamePlayPanel() { }
-
-    // TODO: the roadside trader's panel comes with the adventure step.
-    public void OpenTraderOnGameplay() { }
-
-    // TODO: the roadside tavern's panel comes with the adventure step.
-    public void OpenTavernOnGameplay() { }
-
-    // TODO: the roadside house's trade comes with the adventure's houses.
-    public void SetTradeHousePanel() { }
-
-    // TODO: the roadside brothel comes with the adventure's houses.
-    public void SetProstituteHousePanel() { }
-
     /// <summary>Index of the house cell whose panel is open.</summary>
     public int numberOfTileTouchedHouse = -1;
-
-    // TODO: the loot panel comes with the adventure's loot; a greedy hero may take one item.
-    public void GenerateLootForChestNormalEvent() { }
-
-    // TODO: the loot panel comes with the adventure's loot.
-    public void SetTitleForChestLoot(string title) { }
-
-    // TODO: the loot panel comes with the adventure's loot.
-    public void OpenLootPanel() { }
 
     public GameInfo GetGameInfo() => gameInfo;
     public string GetSettingsFile() => settingsFile;
@@ -407,30 +440,6 @@ public sealed class GameManager : IOptionsOwner
     public bool HasLostAPlayerChar() => gameInfo.hasLostACharacter;
     public void SetLostAPlayerChar(bool lost) => gameInfo.hasLostACharacter = lost;
 
-    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
-    public void UpdateTravelPointer() { }
-
-    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
-    public void NewArea() { }
-
-    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
-    public void PressDisplayQuestCompletePanel() { }
-
-    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
-    public bool IsSpecialEndingConditions() => false;
-
-    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
-    public bool IsEventSpecialConditions() => false;
-
-    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
-    public void SetEventAccordingToLevel() { }
-
-    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
-    public bool IsThereEventToDisplay() => false;
-
-    // TODO: the adventure flow (travel bar, areas, events, quest panels) comes with the adventure step.
+    /// <summary>The town story event waiting for the company's return, or being shown: 1 to 11; 0 none.</summary>
     public int willDisplayEventOnTown;
-
-    // TODO: the grave and rock buttons come with the map actions (digging a grave, breaking a rock).
-    public readonly Engine.Scenes.Node DigGraveButton = new("DigGraveButton") { Shown = false }, BreakRockButton = new("BreakRockButton") { Shown = false };
 }

@@ -5,19 +5,6 @@ public sealed class QuestFlow(GameManager manager)
 {
     readonly GameManager manager = manager;
 
-    // TODO: the adventure flow's freed hostages, who speak before the quest-complete banner.
-    public void HostageFreedFromBadGuys(bool withLoot)
-    {
-        if (withLoot) manager.Banner.SetQuestCompletePanelWithLoot();
-        else manager.Banner.SetQuestCompletedPanel();
-    }
-
-    // TODO: the adventure flow's freed woman, who speaks before the quest-complete banner.
-    public void KidnappedWomanFromWitchesFree() => manager.Banner.SetQuestCompletedPanel();
-
-    // TODO: the adventure flow's demands of heroes; a pending one is refused for lack of answer.
-    public void RejectDemandByNoAction() { }
-
     /// <summary>The witch mother's theme rises over a second as she stands again.</summary>
     public void FadeInWitchMotherIntro() => manager.Fader.FadeInSound(manager.Sounds.soundWitchMotherIntro, 1f);
 

@@ -48,7 +48,7 @@ public sealed class ActionDispatch(Generator generator)
                 || (cell.IsRockBlackGem() && level == 201) || (cell.IsAncientBurialSite() && level == 202)))
         {
             if (level == 200) manager.eventPart = 2;
-            manager.SetEventPanel();
+            manager.Events.SetEventPanel();
             return;
         }
         if (cell.IsShrine() || cell.IsTrader() || cell.IsTavern())
@@ -167,7 +167,7 @@ public sealed class ActionDispatch(Generator generator)
             case 19 when manager.eventPart == 3: Say(onCell, "hostileBanditAloneAppreciates"); return;
         }
         if (manager.selectedLevel == 77 && !InBattle && manager.IsLastTravelPoint()) Say(onCell, "womanKidnapedWitchesSaved");
-        else manager.SetEventFromEncounter(false);
+        else manager.Events.SetEventFromEncounter(false);
     }
 
     /// <summary>Shrines, traders and taverns serve nobody while a battle is fought.</summary>
@@ -187,10 +187,10 @@ public sealed class ActionDispatch(Generator generator)
         else if (cell.IsShrine())
         {
             if (manager.selectedLevel == 24 && manager.IsLastTravelPoint() && !manager.Banner.VictoryPanel.Shown) manager.Banner.SetQuestCompletedPanel();
-            else manager.OpenShrinePrayOnGamePlayPanel();
+            else manager.Roadside.OpenShrinePrayOnGamePlayPanel();
         }
-        else if (cell.IsTrader()) manager.OpenTraderOnGameplay();
-        else manager.OpenTavernOnGameplay();
+        else if (cell.IsTrader()) manager.Roadside.OpenTraderOnGameplay();
+        else manager.Roadside.OpenTavernOnGameplay();
     }
 
     void KnockOnHouse(WalkableCell cell)
@@ -203,11 +203,11 @@ public sealed class ActionDispatch(Generator generator)
             case 3: HouseSays(cell, "houseDialogTradeDone"); break;
             case 4: HouseSays(cell, "houseDialogProstituteDone"); break;
             case 1:
-                manager.SetTradeHousePanel();
+                manager.Roadside.SetTradeHousePanel();
                 manager.numberOfTileTouchedHouse = cell.myIndex;
                 break;
             case 2:
-                manager.SetProstituteHousePanel();
+                manager.Roadside.SetProstituteHousePanel();
                 manager.numberOfTileTouchedHouse = cell.myIndex;
                 break;
         }
@@ -271,9 +271,9 @@ public sealed class ActionDispatch(Generator generator)
                 break;
             case ChestEvent.Loot:
                 OpenChest(thisPoint, hero, "chestWithLoot");
-                manager.GenerateLootForChestNormalEvent();
-                manager.SetTitleForChestLoot(manager.Texts.GetLocalizedValue("lootchest"));
-                manager.OpenLootPanel();
+                manager.Loot.GenerateLootForChestNormalEvent();
+                manager.Loot.SetTitleForChestLoot();
+                manager.Loot.OpenLootPanel();
                 generator.Morale.SetPlayerCharacterActionAfterPickUpLoot();
                 break;
             case ChestEvent.Rigged:

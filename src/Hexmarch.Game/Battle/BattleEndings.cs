@@ -161,9 +161,9 @@ public sealed class BattleEndings(Generator generator)
         if (generator.Manager is not { } manager) return;
         switch (manager.selectedLevel)
         {
-            case 5 or 6: manager.Quest.HostageFreedFromBadGuys(true); break;
+            case 5 or 6: manager.Events.HostageFreedFromBadGuys(true); break;
             case 9: manager.Banner.SetQuestCompletedPanel(); break;
-            case 77: manager.Quest.KidnappedWomanFromWitchesFree(); break;
+            case 77: manager.Events.KidnappedWomanFromWitchesFree(); break;
             default: manager.Banner.SetQuestCompletePanelWithLoot(); break;
         }
     }

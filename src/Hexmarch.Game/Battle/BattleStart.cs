@@ -33,7 +33,7 @@ public sealed class BattleStart(Generator generator)
             JoinLateArrivals();
             return;
         }
-        manager?.Quest.RejectDemandByNoAction();
+        manager?.Roadside.RejectDemandByNoAction();
         manager?.Music.StopPeaceMusic();
         HideRoadPanels();
         generator.Queries.triggerAmbushPoints.Clear();

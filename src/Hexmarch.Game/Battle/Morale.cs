@@ -283,7 +283,7 @@ public sealed class Morale(Generator generator, IRandom random)
             if (random.OneIn(DemandOdds(asker.Stats.currentSpirit)))
             {
                 charThatIsDemaning = asker;
-                manager?.SetDemandPanel();
+                manager?.Roadside.SetDemandPanel();
             }
         }
     }

@@ -34,7 +34,7 @@ public sealed class CharacterState(CharacterObject character)
         {
             character.isCharacterActive = false;
             manager.eventPart = 5;
-            manager.SetEventPanel();
+            manager.Events.SetEventPanel();
             character.Rig.CharacterNormalStance();
             return;
         }

@@ -119,7 +119,7 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
         var bat = character.Status.isBatForm;
 
         Map.Battle.selectedTile?.RefreshOnMouseEnter();
-        Manager.UpdateTravelPointer();
+        Manager.TravelBar.UpdateTravelPointer();
         Manager.Hud.RefreshSelectedCharacter();
         RedrawMarks();
 
@@ -266,24 +266,24 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
 
     void GraveAndRock(WalkableCell cell)
     {
-        if (!cell.IsGrave()) Manager.DigGraveButton.Hide();
+        if (!cell.IsGrave()) Manager.Roadside.DigGraveButton.Hide();
         else if (InBattle || !cell.Features.IsGraveClosed())
         {
-            Manager.DigGraveButton.Hide();
+            Manager.Roadside.DigGraveButton.Hide();
             if (!cell.Features.IsGraveClosed()) character.Speech.SetCharacterPlayerSpeechOnGrave(true);
         }
         else
         {
-            Manager.DigGraveButton.Show();
+            Manager.Roadside.DigGraveButton.Show();
             character.Speech.SetCharacterPlayerSpeechOnGrave(false);
         }
 
         if (!InBattle && Map.Queries.HasBreakableRockNear(cell.myPoint))
         {
-            Manager.BreakRockButton.Show();
+            Manager.Roadside.BreakRockButton.Show();
             character.Speech.SetCharacterPlayerSpeechNearBreakableRock();
         }
-        else Manager.BreakRockButton.Hide();
+        else Manager.Roadside.BreakRockButton.Hide();
     }
 
     void TakeFlower(WalkableCell cell, bool lootReaction)
@@ -346,7 +346,7 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
 
     // Meetings and the map's edge.
 
-    bool NotMet => !InBattle && !Manager.Banner.VictoryPanel.Shown && !Map.hasCompletedTheEventQuestOfTravel;
+    bool NotMet => !InBattle && !Manager.Banner.VictoryPanel.Shown && !Map.Battle.hasCompletedTheEventQuestOfTravel;
 
     bool Meets()
     {
@@ -354,7 +354,7 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
         var ambush = Map.Battle.isAmbushMap;
         if (NotMet && !ambush && moves.CheckForEnemyOnSight()) return true;
         if (NotMet && ambush && Map.Queries.IsAnAmbushTriggerPoint(character.myPoint)) return true;
-        if (NotMet && !ambush && Manager.IsThereEventToDisplay() && Manager.IsLastTravelPoint()
+        if (NotMet && !ambush && Manager.Events.IsThereEventToDisplay() && Manager.IsLastTravelPoint()
             && moves.CheckForNeutralOrAlliedCharactersOnSight()) return true;
         return Map.hasEncounterEvent && !Map.alreadyShownEvent && !InBattle
             && (moves.CheckForEnemyOnSight() || moves.CheckForNeutralOrAlliedCharactersOnSight());
@@ -371,12 +371,12 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
             scene.CameraFollow.cameraXValue = Map.Grid.cameraXOnEnemyEncounter;
         if (Map.hasEncounterEvent)
         {
-            Manager.SetEventFromEncounter(true);
+            Manager.Events.SetEventFromEncounter(true);
             return;
         }
-        if ((Manager.IsThereEventToDisplay() && Manager.IsLastTravelPoint()) || Manager.IsEventSpecialConditions())
+        if ((Manager.Events.IsThereEventToDisplay() && Manager.IsLastTravelPoint()) || Manager.Events.IsEventSpecialConditions())
         {
-            Manager.SetEventAccordingToLevel();
+            Manager.Events.SetEventAccordingToLevel();
             return;
         }
         if (Map.Battle.isAmbushMap) Map.Battle.SetAmbushEnemies();
@@ -392,14 +392,14 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
         if (Manager.canGoToNewArea && !last && (!needsBattleOff || (!InBattle && Me.healthPoints >= 1)))
         {
             Manager.canGoToNewArea = false;
-            Manager.NewArea();
+            Manager.Route.NewArea();
             return true;
         }
-        if (last && Manager.IsSpecialEndingConditions() && Manager.canGoToNewArea)
+        if (last && Manager.QuestEnd.IsSpecialEndingConditions() && Manager.canGoToNewArea)
         {
             Manager.canGoToNewArea = false;
             Manager.willDisplayEventOnTown = 1;
-            Manager.PressDisplayQuestCompletePanel();
+            Manager.QuestEnd.PressDisplayQuestCompletePanel();
             return true;
         }
         return false;
@@ -439,7 +439,7 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
         arrival = Arrival.WalkOn;
         var cell = Map.Grid.Cells[character.myPoint];
         var bat = character.Status.isBatForm;
-        Manager.UpdateTravelPointer();
+        Manager.TravelBar.UpdateTravelPointer();
         Manager.Hud.RefreshSelectedCharacter();
         yield return Wait.For(Haunted(cell));
         if (IsOut) yield break;

@@ -153,8 +153,8 @@ public sealed class Generator
     /// <summary>What kind of fight the map's set-up laid out, for the loot after it is won.</summary>
     public int typeOfEnemiesThatSpawnedForBattle;
 
-    // TODO: the adventure's events mark the encounter's event shown, and the travel point's event done.
-    public bool alreadyShownEvent, hasCompletedTheEventQuestOfTravel;
+    /// <summary>The map's encounter event is settled: walking up to its people no longer opens it.</summary>
+    public bool alreadyShownEvent;
 
     /// <summary>What a tap on a cell means for the selected hero.</summary>
     public ActionDispatch Dispatch => field ??= new(this);

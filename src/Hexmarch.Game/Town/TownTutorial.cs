@@ -83,8 +83,8 @@ public sealed class TownTutorial
                 animation.OpenPanelWithAnimationScale(Tutorial2);
                 TutTravelBarSelection.Show();
                 // TODO: the adventure step shows its travel bar, objective panel and options button here.
-                manager.DigGraveButton.Hide();
-                manager.BreakRockButton.Hide();
+                manager.Roadside.DigGraveButton.Hide();
+                manager.Roadside.BreakRockButton.Hide();
                 if (manager.isConsoleGameplayOpen) manager.RoadConsole.ButtonExtendConsoleGameplay.Show();
                 break;
             case 2:

@@ -30,9 +30,9 @@ public sealed class MeetingTests
                 map.Battle.isAmbushMap = true;
                 map.Queries.triggerAmbushPoints.Add(field.East(1));
                 break;
-            case Setting.TravelEventDone: map.hasCompletedTheEventQuestOfTravel = true; break;
+            case Setting.TravelEventDone: map.Battle.hasCompletedTheEventQuestOfTravel = true; break;
             case Setting.TravelEventDoneButEncounterEvent:
-                map.hasCompletedTheEventQuestOfTravel = true;
+                map.Battle.hasCompletedTheEventQuestOfTravel = true;
                 map.hasEncounterEvent = true;
                 break;
             case Setting.VictoryPanelUp: field.Arena.Game.Manager.Banner.VictoryPanel.Show(); break;

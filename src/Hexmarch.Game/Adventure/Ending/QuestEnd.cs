@@ -20,4 +20,7 @@ public sealed class QuestEnd(GameManager manager)
 
     // TODO: being written in this step.
     public void SetQuestCompletePanelAnimation(int typeOfEndingQuest) { }
+
+    // TODO: being written in this step.
+    public void DisableBlackBarsAndResumeGame() { }
 }

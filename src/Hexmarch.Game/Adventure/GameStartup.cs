@@ -159,6 +159,7 @@ public sealed class GameStartup(GameManager manager)
         yield return Wait.UntilNotTweening(fader);
         fader.Tint = GameManager.FaderColour;
         fader.Hide();
+        manager.TownStory.ReplayUnfinishedStoryEvent();
     }
 
     /// <summary>How long the black takes to lift off the town of a saved campaign.</summary>

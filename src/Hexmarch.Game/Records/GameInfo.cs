@@ -115,6 +115,14 @@ public sealed class GameInfo
     /// <summary>Persuasion has no bonus yet; event choices add it to their chances.</summary>
     public static int GetPersuadeBonus() => 0;
 
+    /// <summary>The farmers among the neutral characters join the enemies: their talk has failed.</summary>
+    public void TurnAllCivilianFarmersHostile()
+    {
+        var farmers = neutralCharacters.FindAll(c => c.currentClass == (int)CharClass.Farmer);
+        neutralCharacters.RemoveAll(farmers.Contains);
+        enemyCharacters.AddRange(farmers);
+    }
+
     /// <summary>Empties the enemy and neutral rosters before an encounter is built.</summary>
     public void ClearAllCharactersNotPlayer()
     {

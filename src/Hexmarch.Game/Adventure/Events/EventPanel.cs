@@ -12,10 +12,10 @@ namespace Hexmarch.Game.Adventure.Events;
 /// </summary>
 public sealed class EventPanel : Widget
 {
-    public static readonly Vector2 RoadSize = new(1080, 560);
+    public static readonly Vector2 RoadSize = new(1080, 520);
     public static readonly Vector2 TownSize = new(1160, 620);
-    public static readonly Vector2 ChoiceSize = new(1000, 58);
-    static readonly Rgba Dim = new(0f, 0f, 0f, 0.35f);
+    public static readonly Vector2 ChoiceSize = new(960, 58);
+    static readonly Rgba Dim = new(0f, 0f, 0f, 0.4f);
 
     readonly Button[] choices = new Button[EventRunner.ChoiceCount];
 
@@ -43,7 +43,7 @@ public sealed class EventPanel : Widget
         if (!town) Title.Hide();
 
         var pageWidth = size.X - 58 - 232 - 30 - 58;
-        var pageHeight = town ? 300f : 260f;
+        var pageHeight = town ? 300f : 220f;
         var page = Dialog.Add(new Image(new Look("ui/parchment"), new Vector2(pageWidth, pageHeight)) { Name = "page" });
         page.Dock(Anchors.TopRight, new Vector2(-58, -52));
         Description = page.Add(new Label(Theme.Body with { Size = 24, MinSize = 20 }, "") { Name = prefix + "Desc" }.InBox(new Vector2(pageWidth - 48, pageHeight - 40)));

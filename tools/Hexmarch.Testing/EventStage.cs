@@ -13,6 +13,8 @@ public static class EventStage
     public static GameplayScene RoadEvent(GameHarness game, int zone, int questLevel)
     {
         var scene = SceneStage.Show(game, zone, questLevel);
+        // The start quest's friend is met on its second road, not on its last map.
+        if (questLevel == 0) scene.MapGenerator.Ambushes.GenerateRandomHeroAttackedByBandits();
         StandParty(scene);
         var manager = scene.Manager!;
         // The start quest's friend waits on the second of its two maps; every other job talks on its last.

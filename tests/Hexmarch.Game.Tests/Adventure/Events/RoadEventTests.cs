@@ -66,6 +66,7 @@ public sealed class RoadEventTests
     public void Each_choice_of_a_jobs_event_leads_to_its_page_or_its_ending(int zone, int level, int part, int choice, int next, Ending? ending, int gold)
     {
         using var game = new EventFixture().Road(zone, level, Purse);
+        var savedKeys = game.Manager.gameInfo.Slots.File.Keys.Count;
         game.At(part);
         game.Choose(choice);
         if (ending is { } end) game.AssertEnding(end);
@@ -76,7 +77,7 @@ public sealed class RoadEventTests
         }
         Assert.Equal(gold, game.Gold);
         // Nothing about the road's events is written to the slot: only the return to town saves.
-        Assert.False(game.Manager.gameInfo.Slots.File.TryGet("gold", out int _));
+        Assert.Equal(savedKeys, game.Manager.gameInfo.Slots.File.Keys.Count);
     }
 
     [Theory]

@@ -1,0 +1,156 @@
+using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Adventure.Events;
+using Hexmarch.Game.Records;
+
+namespace Hexmarch.Game.Tests.Adventure.Events;
+
+public sealed class TownStoryTests
+{
+    const int Purse = 400;
+
+    static int SavedGold(EventFixture game) => game.Manager.gameInfo.Slots.File.Get("currentGold", -1);
+
+    static bool OnTheBoard(GameManager manager, int zone, int level) => Array.IndexOf(manager.Jobs.WestwallLevels(zone), level) >= 0;
+
+    // Event, its pages, the gold it pays, the story job it posts (zone, level; -1 none), and whether it saves.
+    public static TheoryData<int, int, int, int, int, bool> Events => new()
+    {
+        { 1, 3, 0, -1, 0, false },
+        { 2, 3, 500, 0, 200, true },
+        { 3, 3, 0, -1, 0, false },
+        { 4, 3, 0, 1, 201, true },
+        { 5, 3, 800, -1, 0, true },
+        { 6, 2, 0, 2, 202, true },
+        { 7, 5, 1000, -1, 0, true },
+        { 8, 2, 0, 3, 203, true },
+        { 9, 2, 1200, -1, 0, true },
+        { 10, 2, 0, 4, 204, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Events))]
+    public void A_story_event_pages_through_and_its_last_choice_posts_pays_and_saves(int number, int pages, int gold, int zone, int level, bool saves)
+    {
+        using var game = new EventFixture().Town(number);
+        game.Gold = Purse;
+        var manager = game.Manager;
+        Assert.Equal(TownStory.CaptainTint, game.TownPanel.PictureFrame.Tint);
+        Assert.Equal(manager.Texts.GetLocalizedValue("townEventIntroName"), game.TownPanel.Title.Text);
+        for (var page = 1; page < pages; page++)
+        {
+            Assert.Equal("1. " + manager.Texts.GetLocalizedValue("eventContinue"), game.TownPanel.Choice(0).Caption.Text);
+            game.Choose(1);
+            Assert.Equal(page + 1, manager.eventPart);
+            Assert.Equal(number, manager.willDisplayEventOnTown);
+            Assert.False(manager.gameInfo.Slots.File.HasKey("currentGold"));
+        }
+        Assert.Equal(manager.Texts.GetLocalizedValue(TownStoryScripts.Events[number].Pages[^1]), game.TownPanel.Description.Text);
+        game.Choose(1);
+
+        Assert.False(game.TownPanel.Shown);
+        Assert.Equal(0, manager.willDisplayEventOnTown);
+        if (zone >= 0) Assert.True(OnTheBoard(manager, zone, level));
+        Assert.Equal(saves ? Purse : -1, SavedGold(game));
+        // Event 1 writes the tutorial's end and nothing else.
+        Assert.Equal(number == 1 ? false : (bool?)null, manager.gameInfo.Slots.File.TryGet(TownStory.TutorialSlotKey, out bool tutorial) ? tutorial : null);
+
+        game.Seconds(TownStory.GoldDelay - 0.1f);
+        Assert.Equal(Purse, game.Gold);
+        game.Seconds(0.2f);
+        Assert.Equal(Purse + gold, game.Gold);
+        // The gold is saved once it is paid, not left to the next save.
+        if (gold > 0) Assert.Equal(Purse + gold, SavedGold(game));
+    }
+
+    [Theory]
+    [InlineData(1, 3, TownStoryScripts.RuneHandedOverGold)]
+    [InlineData(2, 4, TownStoryScripts.RuneKeptGold)]
+    [InlineData(3, 5, TownStoryScripts.RuneSwornShatteredGold)]
+    public void The_last_story_event_wins_the_game_with_the_pay_of_the_answer_about_the_rune(int answer, int page, int gold)
+    {
+        using var game = new EventFixture().Town(TownStoryScripts.WonGameEvent);
+        var manager = game.Manager;
+        var random = game.Scene.Services.Random;
+        manager.gameInfo.Inventory.Add(new Item(ItemId.RuneOfPower, random));
+        manager.gameInfo.playerCharacters[0].amuletEquipped = new Item(ItemId.RuneOfPower, random);
+        game.Gold = Purse;
+        game.Choose(1);
+        Assert.Equal(3, new[] { 0, 1, 2 }.Count(n => game.TownPanel.Choice(n).Shown));
+        Assert.Equal("3. " + manager.Texts.GetLocalizedValue("backTownWitchMotherDeath2Choice3"), game.TownPanel.Choice(2).Caption.Text);
+
+        game.Choose(answer);
+        Assert.Equal(page, manager.eventPart);
+        var runeGiven = answer == 1;
+        Assert.Equal(runeGiven, !manager.gameInfo.Inventory.Exists(i => i.id == ItemId.RuneOfPower));
+        Assert.Equal(runeGiven, manager.gameInfo.playerCharacters[0].amuletEquipped is null);
+
+        game.Choose(1);
+        Assert.False(game.TownPanel.Shown);
+        Assert.Equal(0, manager.willDisplayEventOnTown);
+        Assert.Equal(Purse, SavedGold(game));
+        game.Seconds(TownStory.WinDelay - 0.1f);
+        Assert.False(manager.TownStory.Victory.VictoryInformationPanel.Shown);
+        Assert.Equal(Purse, game.Gold);
+        game.Seconds(0.5f);
+        Assert.True(manager.TownStory.Victory.VictoryInformationPanel.Shown);
+        Assert.Equal(Purse + gold, game.Gold);
+        Assert.Equal(Purse + gold, SavedGold(game));
+
+        game.Game.Click("VictoryInformationClose");
+        game.Seconds(0.5f);
+        Assert.False(manager.TownStory.Victory.VictoryInformationPanel.Shown);
+    }
+
+    [Fact]
+    public void A_choice_a_page_does_not_offer_closes_the_story_panel_and_changes_nothing()
+    {
+        using var game = new EventFixture().Town(2);
+        game.Manager.TownStory.SelectChoiceOnTown(1);
+        Assert.False(game.TownPanel.Shown);
+        Assert.Equal((2, 1), (game.Manager.willDisplayEventOnTown, game.Manager.eventPart));
+        Assert.False(OnTheBoard(game.Manager, 0, 200));
+    }
+
+    [Fact]
+    public void The_story_panel_takes_the_pointer_while_it_is_shown()
+    {
+        using var game = new EventFixture().Town(4);
+        var centre = game.Game.CentreOnScreen(game.Manager.Town.GoldDisplayOnTown);
+        Assert.Same(game.TownPanel, Ancestor(game.Manager.Canvas.HitTest(centre)));
+        static Hexmarch.Engine.Ui.Widget? Ancestor(Hexmarch.Engine.Ui.Widget? hit)
+        {
+            for (var node = (Hexmarch.Engine.Scenes.Node?)hit; node is not null; node = node.Parent)
+                if (node is EventPanel panel) return panel;
+            return null;
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 0, 200)]
+    [InlineData(6, 2, 202)]
+    [InlineData(10, 4, 204)]
+    public void A_campaign_closed_before_its_story_job_was_posted_tells_that_event_again_on_load(int number, int zone, int level)
+    {
+        using var game = new SceneFixture();
+        game.HandOverNewCampaign(tutorial: false);
+        var first = game.StartGameScene().Manager!;
+        // The return to town added the main quest and saved; the window was closed on the event's first page.
+        first.gameInfo.mainQuestsList.Add(new QuestObject(number, true));
+        first.willDisplayEventOnTown = number;
+        first.TownStory.SetEventOnTownAccordingToEvent();
+        Assert.True(first.gameInfo.Slots.SaveCurrentGameState());
+
+        game.HandOverLoadCampaign();
+        var loaded = game.StartGameScene().Manager!;
+        Assert.False(loaded.TownStory.EventTownPanel.Shown);
+        game.Frames((int)((GameStartup.IntroToTownSeconds + 0.5f) / SceneFixture.Tick));
+        Assert.True(loaded.TownStory.EventTownPanel.Shown);
+        Assert.Equal((number, 1), (loaded.willDisplayEventOnTown, loaded.eventPart));
+
+        // Told to its end this time, the job is on the board and nothing is told again.
+        while (loaded.willDisplayEventOnTown != 0) loaded.TownStory.SelectChoiceOnTown(0);
+        Assert.True(OnTheBoard(loaded, zone, level));
+        loaded.TownStory.ReplayUnfinishedStoryEvent();
+        Assert.False(loaded.TownStory.EventTownPanel.Shown);
+    }
+}

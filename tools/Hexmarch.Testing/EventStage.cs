@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Characters;
 
@@ -5,7 +6,7 @@ namespace Hexmarch.Testing;
 
 /// <summary>
 /// The road's and the town's event panels opened as play opens them: a job's last map set up with its scene and the
-/// party on it, then the event started; or the town with a story event waiting. For screenshots and tests.
+/// party on it, then the event started; or the town with a story event waiting. For screenshots, the window and tests.
 /// </summary>
 public static class EventStage
 {
@@ -13,15 +14,7 @@ public static class EventStage
     public static GameplayScene RoadEvent(GameHarness game, int zone, int questLevel)
     {
         var scene = SceneStage.Show(game, zone, questLevel);
-        // The start quest's friend is met on its second road, not on its last map.
-        if (questLevel == 0) scene.MapGenerator.Ambushes.GenerateRandomHeroAttackedByBandits();
-        StandParty(scene);
-        var manager = scene.Manager!;
-        // The start quest's friend waits on the second of its two maps; every other job talks on its last.
-        manager.numberOfTravels = questLevel == 0 ? 3 : 1;
-        manager.currentTravel = questLevel == 0 ? 1 : 0;
-        manager.mapGenerator.hasEncounterEvent = false;
-        manager.Events.SetEventAccordingToLevel();
+        StartRoadEvent(scene, questLevel);
         game.Run(80);
         return scene;
     }
@@ -30,12 +23,7 @@ public static class EventStage
     public static GameplayScene EncounterEvent(GameHarness game, int zone, int encounter)
     {
         var scene = SceneStage.Show(game, zone, encounter: encounter);
-        StandParty(scene);
-        var manager = scene.Manager!;
-        manager.numberOfTravels = 3;
-        manager.currentTravel = 0;
-        manager.mapGenerator.hasEncounterEvent = true;
-        manager.Events.SetEventFromEncounter(true);
+        StartEncounterEvent(scene);
         game.Run(80);
         return scene;
     }
@@ -44,14 +32,64 @@ public static class EventStage
     public static GameplayScene TownEvent(GameHarness game, int townEvent, int page = 1)
     {
         var scene = ZoneMaps.Enter(game);
+        StartTownEvent(scene, townEvent, page);
+        game.Run(16);
+        return scene;
+    }
+
+    /// <summary>Builds the job's last map or the encounter's map on the scene, as the road builds it, camera on the site.</summary>
+    public static void BuildMap(GameplayScene scene, int zone, int? questLevel, int? encounter)
+    {
+        var manager = scene.Manager!;
+        var map = scene.MapGenerator;
+        foreach (var old in map.Pool.listOfCharacterGroups.Where(c => c.charStats is not null).ToList()) old.Lifecycle.RecycleCharacter();
+        manager.Banner.VictoryPanel.Hide();
+        manager.selectedAdventureArea = zone;
+        manager.selectedLevel = questLevel ?? 3;
+        ZoneMaps.LeaveTown(scene);
+        map.Recipes.Generate(zone, isEndingPath: questLevel is not null, questNumber: manager.selectedLevel, new ZoneMaps.AllStops());
+        if (questLevel is { } level) map.Jobs.SetJobQuest(level, new ZoneMaps.AllStops());
+        else map.Encounters.GenerateCommonRoadedTerrainFoes(true, encounter ?? 0, zone);
+        var site = map.Grid.Cells[map.Encounters.MiddleRowAnchor(questLevel is 203 or 204 ? 8 : 7)].View;
+        var follow = scene.CameraFollow;
+        follow.SetTarget(site);
+        follow.cameraXValue = 0;
+        follow.velocity = Vector2.Zero;
+        scene.Camera.Position = new Vector2(Math.Clamp(site.WorldPosition.X, -follow.XLimit, follow.XLimit), follow.cameraYValue);
+    }
+
+    /// <summary>The party on the built map and the job's event started, as the walk starts it.</summary>
+    public static void StartRoadEvent(GameplayScene scene, int questLevel)
+    {
+        // The start quest's friend is met on its second road, not on its last map.
+        if (questLevel == 0) scene.MapGenerator.Ambushes.GenerateRandomHeroAttackedByBandits();
+        StandParty(scene);
+        var manager = scene.Manager!;
+        // The start quest's friend waits on the second of its three maps; every other job talks on its last.
+        manager.numberOfTravels = questLevel == 0 ? 3 : 1;
+        manager.currentTravel = questLevel == 0 ? 1 : 0;
+        manager.mapGenerator.hasEncounterEvent = false;
+        manager.Events.SetEventAccordingToLevel();
+    }
+
+    public static void StartEncounterEvent(GameplayScene scene)
+    {
+        StandParty(scene);
+        var manager = scene.Manager!;
+        manager.numberOfTravels = 3;
+        manager.currentTravel = 0;
+        manager.mapGenerator.hasEncounterEvent = true;
+        manager.Events.SetEventFromEncounter(true);
+    }
+
+    public static void StartTownEvent(GameplayScene scene, int townEvent, int page = 1)
+    {
         var manager = scene.Manager!;
         manager.Events.EventsPanel.Hide();
         manager.Town.ShowTown(true);
         manager.TownStory.willDisplayEventOnTown = townEvent;
         manager.TownStory.SetEventOnTownAccordingToEvent();
         for (var p = 1; p < page; p++) manager.TownStory.SelectChoiceOnTown(0);
-        game.Run(16);
-        return scene;
     }
 
     /// <summary>The company's heroes placed at the start of the map, as a travel point places them.</summary>

@@ -12,12 +12,16 @@ namespace Hexmarch.Game.Adventure.Events;
 /// </summary>
 public sealed class EventPanel : Widget
 {
-    public static readonly Vector2 RoadSize = new(1080, 520);
+    public static readonly Vector2 RoadSize = new(1080, 540);
     public static readonly Vector2 TownSize = new(1160, 620);
     public static readonly Vector2 ChoiceSize = new(960, 58);
     static readonly Rgba Dim = new(0f, 0f, 0f, 0.4f);
 
     readonly Button[] choices = new Button[EventRunner.ChoiceCount];
+    readonly float choicesTop;
+    readonly float fullHeight;
+    const float ChoiceSpacing = 8;
+    const float BottomBorder = 46;
 
     /// <param name="prefix">"Event" on the road, "EventTown" in town: the names the pieces are found by.</param>
     public EventPanel(string name, string prefix, bool town)
@@ -44,13 +48,16 @@ public sealed class EventPanel : Widget
 
         var pageWidth = size.X - 58 - 232 - 30 - 58;
         var pageHeight = town ? 300f : 220f;
+        choicesTop = 52 + pageHeight + 22;
+        fullHeight = size.Y;
         var page = Dialog.Add(new Image(new Look("ui/parchment"), new Vector2(pageWidth, pageHeight)) { Name = "page" });
         page.Dock(Anchors.TopRight, new Vector2(-58, -52));
         Description = page.Add(new Label(Theme.Body with { Size = 24, MinSize = 20 }, "") { Name = prefix + "Desc" }.InBox(new Vector2(pageWidth - 48, pageHeight - 40)));
         Description.Dock(Anchors.TopLeft, new Vector2(24, -20));
 
-        var column = Dialog.Add(new Column { Name = prefix + "Choices", Spacing = 8, FitContent = true });
-        column.Dock(Anchors.Bottom, new Vector2(0, 48));
+        var column = Dialog.Add(new Column { Name = prefix + "Choices", Spacing = ChoiceSpacing, FitContent = true });
+        // The choices follow the text, so a page with one choice keeps it close to what it answers.
+        column.Dock(Anchors.Top, new Vector2(0, -choicesTop));
         for (var n = 0; n < choices.Length; n++)
         {
             var style = new TextStyle(24, EventRunner.ChoiceColour, Align: TextAlign.Left);
@@ -101,7 +108,15 @@ public sealed class EventPanel : Widget
 
     public void HideEmptyChoices()
     {
+        var shown = 0;
         foreach (var button in choices)
+        {
             if (button.Caption.Text.Length == 0) button.Hide();
+            else shown++;
+        }
+        // The frame ends under the last choice; a page of one choice is not a tall empty box.
+        var height = choicesTop + Math.Max(1, shown) * (ChoiceSize.Y + ChoiceSpacing) - ChoiceSpacing + BottomBorder;
+        Dialog.Height = Math.Min(fullHeight, height);
+        Dialog.ApplyAnchor();
     }
 }

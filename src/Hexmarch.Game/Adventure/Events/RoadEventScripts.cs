@@ -35,10 +35,10 @@ public sealed class RoadEventScripts
     public const int BanditHealthAfterPotion = 10;
 
     // The pictures of the story's events.
-    public static readonly string[] questIconsSpritesForEvents =
+    public static readonly IReadOnlyList<string> questIconsSpritesForEvents =
         ["scenes/adventure/event_witch_sighting", "scenes/adventure/event_black_gems", "scenes/adventure/event_burial_site"];
 
-    public static readonly string[] witchMotherIconSprites =
+    public static readonly IReadOnlyList<string> witchMotherIconSprites =
         ["scenes/adventure/event_witch_mother", "scenes/adventure/event_witch_mother_risen"];
 
     readonly GameManager manager;

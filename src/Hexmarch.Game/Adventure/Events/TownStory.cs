@@ -72,14 +72,14 @@ public sealed class TownStory
             var number = willDisplayEventOnTown;
             if (!TownStoryScripts.Events.TryGetValue(number, out var story)) return null;
             var part = manager.eventPart;
-            if (part < 1 || part > story.Pages.Length) return null;
+            if (part < 1 || part > story.Pages.Count) return null;
             var text = story.Pages[part - 1];
             return new EventPage(() => manager.Texts.GetLocalizedValue(text), number == TownStoryScripts.WonGameEvent ? EndingChoices(part) : StoryChoices(number, story, part));
         }
     }
 
     EventChoice[] StoryChoices(int number, TownStoryEvent story, int part) =>
-        [part < story.Pages.Length ? To("eventContinue", part + 1) : Then("eventContinue", () => Finish(number, story))];
+        [part < story.Pages.Count ? To("eventContinue", part + 1) : Then("eventContinue", () => Finish(number, story))];
 
     EventChoice[] EndingChoices(int part) => part switch
     {

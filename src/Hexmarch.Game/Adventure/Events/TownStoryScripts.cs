@@ -4,7 +4,7 @@ namespace Hexmarch.Game.Adventure.Events;
 /// One story event of the town: its pages, the gold it pays 2.5 s after its last choice, the story job it posts,
 /// and whether the campaign is saved at its end.
 /// </summary>
-public sealed record TownStoryEvent(string[] Pages, int Gold = 0, Action<JobBoard>? PostsJob = null, bool Saves = true);
+public sealed record TownStoryEvent(IReadOnlyList<string> Pages, int Gold = 0, Action<JobBoard>? PostsJob = null, bool Saves = true);
 
 /// <summary>The eleven story events of the town, each told by the Westwall captain, in the order the story reaches them.</summary>
 public static class TownStoryScripts
@@ -32,5 +32,5 @@ public static class TownStoryScripts
     };
 
     /// <summary>The story events that post a story job, with the job: if the campaign stopped before it was posted, the event is told again.</summary>
-    public static readonly (int Event, int Level)[] JobPosts = [(2, 200), (4, 201), (6, 202), (8, 203), (10, 204)];
+    public static readonly IReadOnlyList<(int Event, int Level)> JobPosts = [(2, 200), (4, 201), (6, 202), (8, 203), (10, 204)];
 }

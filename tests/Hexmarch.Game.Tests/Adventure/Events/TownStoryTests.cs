@@ -44,7 +44,7 @@ public sealed class TownStoryTests
             Assert.Equal(number, manager.willDisplayEventOnTown);
             Assert.False(manager.gameInfo.Slots.File.HasKey("currentGold"));
         }
-        Assert.Equal(manager.Texts.GetLocalizedValue(TownStoryScripts.Events[number].Pages[^1]), game.TownPanel.Description.Text);
+        Assert.Equal(manager.Texts.GetLocalizedValue(TownStoryScripts.Events[number].Pages[pages - 1]), game.TownPanel.Description.Text);
         game.Choose(1);
 
         Assert.False(game.TownPanel.Shown);

@@ -58,6 +58,12 @@ public sealed class QuestEnd
     /// <summary>From the summary's button to the town.</summary>
     public TownReturn Return { get; }
 
+    /// <summary>
+    /// The company stands in town: not on the road, and not between the road's end and home, where the adventure's
+    /// outcome is not yet applied and a save would keep the road without its ending.
+    /// </summary>
+    public bool IsInTown => !manager.isOnQuest && Stage == QuestEndStage.None;
+
     /// <summary>The first job ends at its third travel point, before any zone's job: it pays no reward.</summary>
     public bool IsSpecialEndingConditions() =>
         manager.selectedLevel == StartQuestLevel && manager.currentTravel == StartQuestEndingTravel;

@@ -63,8 +63,11 @@ public sealed class QuestEndSequence(GameManager manager, QuestEnd owner)
         var map = manager.mapGenerator;
         if (!map.Battle.isBattleMode) return;
         map.Battle.Endings.WithdrawFromBattleUsingSurrender();
-        // Whoever held the turn does not start another.
-        manager.Scene.Sequences.Stop(map.Root, nameof(Battle.TurnOrder.InitiateNewCharTurn));
-        manager.Scene.Sequences.Stop(map.Root, nameof(Battle.NpcTurns.CheckForNPCActions));
+        // The battle's opening and the next turn's start are not begun any more, and nobody holds the turn.
+        var sequences = manager.Scene.Sequences;
+        sequences.Stop(map.Root, nameof(Battle.TurnOrder.InitiateBattle));
+        sequences.Stop(map.Root, nameof(Battle.TurnOrder.InitiateNewCharTurn));
+        sequences.Stop(map.Root, nameof(Battle.NpcTurns.CheckForNPCActions));
+        foreach (var c in map.Turns.charactersInBattle) c.isCharacterTurn = false;
     }
 }

@@ -68,12 +68,16 @@ sealed class QuestEndFixture : IDisposable
         SeededBattle.Begin(Scene, SeededBattle.Draw(seed));
         foreach (var hero in Info.playerCharacters) hero.isCharacterOnAdventure = true;
         var map = Manager.mapGenerator;
+        // Past the battle's banner, so that the first turn has really begun.
+        Run(4f);
         for (var i = 0; i < 600; i++)
         {
-            Run(SceneFixture.Tick);
             if (!map.Battle.isBattleMode) return false;
             var holder = map.Turns.charactersInBattle.FirstOrDefault(c => c.isCharacterTurn);
             if (holder is not null && map.Rosters.IsPlayerTurn() == heroTurn) return true;
+            // The heroes stand still; their turns are passed on to reach an enemy's.
+            if (holder is not null && !heroTurn && map.Rosters.IsPlayerTurn() && holder.canMove) holder.Moves.EndCharacterTurn();
+            Run(SceneFixture.Tick);
         }
         return false;
     }

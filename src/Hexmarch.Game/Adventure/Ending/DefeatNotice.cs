@@ -22,6 +22,9 @@ public sealed class DefeatNotice
     public DefeatNotice(GameManager manager)
     {
         this.manager = manager;
+        // Nothing of the town answers behind the notice: it is the one way on.
+        Catcher = manager.EndLayer.Add(new Fader(Theme.Shade) { Name = "DefeatInformationCatcher" });
+        Catcher.Hide();
         DefeatInformationPanel = manager.EndLayer.Add(new Panel(new Look("ui/adventure/summary_frame"), PanelSize) { Name = "DefeatInformationPanel" });
         DefeatInformationPanel.Dock(Anchors.Centre);
         var picture = DefeatInformationPanel.Add(new Image(new Look("scenes/adventure/defeat"), new Vector2(640, 300), ImageMode.Simple) { Name = "picture" });
@@ -42,9 +45,16 @@ public sealed class DefeatNotice
     }
 
     public Panel DefeatInformationPanel { get; }
+
+    /// <summary>The shade behind the notice, which takes every click.</summary>
+    public Fader Catcher { get; }
     public Button ButtonDefeatContinue { get; }
 
-    public void Show() => DefeatInformationPanel.Show();
+    public void Show()
+    {
+        Catcher.Show();
+        DefeatInformationPanel.Show();
+    }
 
     /// <summary>The slot goes (if it is not gone already) and the menu follows.</summary>
     public void PressDefeatContinue()

@@ -59,7 +59,7 @@ public sealed class QuestSummary
 
         var heads = QuestCompletedPanel.Add(new Widget(new Vector2(QuestSummaryRow.RowSize.X, 26), "heads"));
         heads.Dock(Anchors.Top, new Vector2(0, -204));
-        Head(heads, "summaryHeadHero", 82 + 80);
+        Head(heads, "summaryHeadHero", 104 + 56);
         string[] valueHeads = ["summaryHeadExperience", "spirit", "stamina", "health"];
         for (var i = 0; i < valueHeads.Length; i++) Head(heads, valueHeads[i], QuestSummaryRow.ValueColumns[i]);
 

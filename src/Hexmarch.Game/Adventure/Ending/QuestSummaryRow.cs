@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Records;
@@ -11,34 +12,35 @@ namespace Hexmarch.Game.Adventure.Ending;
 /// </summary>
 public sealed class QuestSummaryRow : Image
 {
-    public static readonly Vector2 RowSize = new(660, 62);
+    public static readonly Vector2 RowSize = new(636, 62);
 
     /// <summary>Where each value block stands in the row, left to right; the heads of the columns use the same places.</summary>
-    public static readonly float[] ValueColumns = [292, 392, 492, 592];
+    public static readonly float[] ValueColumns = [270, 366, 462, 558];
 
     static readonly TextStyle NameStyle = new(22, Theme.Ink, Bold: true, MinSize: 14);
-    static readonly TextStyle ValueStyle = new(21, Theme.Ink, Align: TextAlign.Center, MinSize: 14);
+    static readonly TextStyle ValueStyle = new(20, Theme.Ink, Align: TextAlign.Center, MinSize: 14);
+    static readonly Rgba FallenTint = new(0.45f, 0.45f, 0.45f, 1f);
     static readonly string[] ValueIcons = ["ui/adventure/ending/experience", "ui/stats/spirit", "ui/stats/stamina", "ui/adventure/ending/health"];
 
     public QuestSummaryRow(int index) : base(new Look("ui/adventure/summary_row"), RowSize)
     {
         Name = "QuestCompletedCharacter" + index;
         var frame = Add(new Image(new Look("ui/portrait_frame"), new Vector2(54, 54)) { Name = "portraitFrame" });
-        frame.Dock(Anchors.Left, new Vector2(38, 0));
+        frame.Dock(Anchors.Left, new Vector2(22, 0));
         Portrait = frame.Add(new Image(null, new Vector2(48, 48), ImageMode.Simple) { Name = "portrait" });
         Portrait.Dock(Anchors.Centre);
         CharacterName = Add(new Label(NameStyle) { Name = "characterName", AlignY = TextAlignY.Middle });
-        CharacterName.InBox(new Vector2(160, 44));
-        CharacterName.Dock(Anchors.Left, new Vector2(82, 0));
+        CharacterName.InBox(new Vector2(112, 44));
+        CharacterName.Dock(Anchors.Left, new Vector2(104, 0));
         for (var i = 0; i < ValueColumns.Length; i++)
         {
             var block = Add(new Widget(new Vector2(96, 48), "value" + i));
             block.Dock(Anchors.Left, new Vector2(ValueColumns[i] - 48, 0));
-            var icon = block.Add(new Image(new Look(ValueIcons[i]), new Vector2(26, 26), ImageMode.Simple));
+            var icon = block.Add(new Image(new Look(ValueIcons[i]), new Vector2(24, 24), ImageMode.Simple));
             icon.Dock(Anchors.Left);
             var value = block.Add(new Label(ValueStyle) { Name = "text", AlignY = TextAlignY.Middle });
-            value.InBox(new Vector2(68, 40));
-            value.Dock(Anchors.Left, new Vector2(28, 0));
+            value.InBox(new Vector2(70, 40));
+            value.Dock(Anchors.Left, new Vector2(25, 0));
             Blocks[i] = block;
             Values[i] = value;
         }
@@ -61,6 +63,7 @@ public sealed class QuestSummaryRow : Image
     public void ShowHero(CharStats hero, string? portrait)
     {
         ShowName(hero, portrait);
+        Portrait.Tint = Rgba.White;
         Values[0].Text = RecordText.Int(hero.GetXpGained());
         Values[1].Text = Pair(hero.currentSpirit, hero.GetMaxSpirit());
         Values[2].Text = Pair(hero.currentStamina, hero.GetMaxStamina());
@@ -73,6 +76,8 @@ public sealed class QuestSummaryRow : Image
     public void ShowFallen(CharStats hero, string? portrait)
     {
         ShowName(hero, portrait);
+        // The fallen look out of the row in ashen grey.
+        Portrait.Tint = FallenTint;
         foreach (var block in Blocks) block.Hide();
         DeathMark.Show();
     }

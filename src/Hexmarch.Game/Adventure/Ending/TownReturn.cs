@@ -81,21 +81,29 @@ public sealed class TownReturn(GameManager manager, QuestEnd owner)
 
         // 8. The road's panels go.
         HideAdventureInterface();
+        var nobodyLeft = info.Days.NoPlayerCharsLeft();
 
         // 9. New wares and, after the first day, new faces at the inn.
         info.Stock.GenerateTraderSellItems();
         if (info.currentDay > 1) info.Recruitment.GenerateCharactersForHire();
 
         // 10. Nobody left: the campaign is over and its slot goes with it.
-        var nobodyLeft = info.Days.NoPlayerCharsLeft();
         if (nobodyLeft)
         {
             owner.Defeat.Show();
             manager.Scene.Sequences.Start(owner.LateGameLostSound(), manager.Canvas, nameof(QuestEnd.LateGameLostSound));
             info.Slots.DeleteSlot();
             LetterboxBars.TownBar(manager, shown: false);
+            manager.Inn.Offers.WatchRewardAdCharacterButton.Hide();
         }
-        else owner.SetCheckForCompletingQuestsOrDays();
+        else
+        {
+            owner.SetCheckForCompletingQuestsOrDays();
+            // The traveller is back at the square with a new face and a gift to offer.
+            var offers = manager.Inn.Offers;
+            offers.RefreshButtonOfWatchRewardAd();
+            offers.WatchRewardAdCharacterButton.Show();
+        }
 
         // 11.
         manager.SetRandomWindows();
@@ -148,9 +156,5 @@ public sealed class TownReturn(GameManager manager, QuestEnd owner)
         manager.Items.ItemTooltip.Hide();
         manager.Sheet.CharacterStatsPanel.Hide();
         manager.Loot.HideLootPanel();
-        // The traveller is back at the square with a new face and a gift to offer.
-        var offers = manager.Inn.Offers;
-        offers.RefreshButtonOfWatchRewardAd();
-        offers.WatchRewardAdCharacterButton.Show();
     }
 }

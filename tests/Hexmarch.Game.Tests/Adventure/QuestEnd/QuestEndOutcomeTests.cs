@@ -143,7 +143,8 @@ public sealed class QuestEndOutcomeTests
         game.GoHome();
 
         Assert.False(game.SlotOnDisk().Exists);
-        Assert.True(game.End.Defeat.DefeatInformationPanel.Shown);
+        Assert.True(game.End.Defeat.DefeatInformationPanel.Shown && game.End.Defeat.Catcher.Shown);
+        Assert.False(game.Manager.Inn.Offers.WatchRewardAdCharacterButton.Shown);
         Assert.True(game.Manager.Sounds.gameLostSound.IsPlaying);
         Assert.False(game.Manager.Town.TopPanelInfoActions.Shown || game.Manager.Town.TownActionsButtons.Shown);
 
@@ -167,5 +168,6 @@ public sealed class QuestEndOutcomeTests
         Assert.Equal(2, game.Info.currentDay);
         Assert.NotEmpty(game.Info.charactersForHire);
         Assert.True(game.Manager.Town.EventsWithoutChoiceTownPanel.Shown);
+        Assert.True(game.Manager.Inn.Offers.WatchRewardAdCharacterButton.Shown);
     }
 }

@@ -12,15 +12,15 @@ using Hexmarch.Testing;
 namespace Hexmarch.Tools;
 
 /// <summary>
-/// "quest-end-window [--defeat | --surrender] [--fallen | --nobody] [--go summary|town] [--width W --height H]": the real window
+/// "quest-end-window [--defeat | --surrender] [--fallen | --nobody] [--story] [--go summary|town] [--width W --height H]": the real window
 /// on a stocked company standing on the last map of a forest job, with the job's end announced: the quest-complete
 /// banner (its button leads to the summary), the defeat banner, or the white flag's question answered. With --fallen
-/// one hero died on the road, with --nobody the whole company is gone; --go presses on by itself to the summary, or on to the town. Stays open until closed.
+/// one hero died on the road, with --nobody the whole company is gone; with --story a story event waits in town; --go presses on by itself to the summary, or on to the town. Stays open until closed.
 /// </summary>
 public sealed class QuestEndWindowCommand : IDevCommand
 {
     public string Name => "quest-end-window";
-    public string Summary => "[--defeat|--surrender] [--fallen|--nobody] [--go summary|town] [--width W --height H]: a job's end and the way home";
+    public string Summary => "[--defeat|--surrender] [--fallen|--nobody] [--story] [--go summary|town] [--width W --height H]: a job's end and the way home";
 
     public int Run(string[] args)
     {
@@ -36,7 +36,7 @@ public sealed class QuestEndWindowCommand : IDevCommand
         try
         {
             var fallen = args.Contains("--nobody") ? 4 : args.Contains("--fallen") ? 1 : 0;
-            var window = new QuestEndWindow(outcome, fallen, go, Number(args, "--width", 1920), Number(args, "--height", 1080));
+            var window = new QuestEndWindow(outcome, fallen, args.Contains("--story"), go, Number(args, "--width", 1920), Number(args, "--height", 1080));
             using var app = new DesktopApp(window, data, new LaunchOptions(), Console.WriteLine, assets);
             app.Run();
             return 0;
@@ -56,7 +56,7 @@ public sealed class QuestEndWindowCommand : IDevCommand
     static int Number(string[] args, string flag, int fallback) =>
         int.TryParse(Value(args, flag), NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : fallback;
 
-    private sealed class QuestEndWindow(int outcome, int fallen, string? go, int width, int height) : IDesktopGame
+    private sealed class QuestEndWindow(int outcome, int fallen, bool story, string? go, int width, int height) : IDesktopGame
     {
         const float SummaryAfter = 2f, TownAfter = 6f;
 
@@ -116,6 +116,8 @@ public sealed class QuestEndWindowCommand : IDevCommand
             manager.mapGenerator.Formation.SetPlayerCharsAvailableForTheQuest();
             ZoneMaps.LookFromStart(scene);
             manager.isOnQuest = true;
+            // The story's next event waits for the company in town, behind the letterbox bars.
+            if (story) manager.willDisplayEventOnTown = 2;
             for (var i = 0; i < fallen; i++)
             {
                 var hero = info.playerCharacters[3 - i];

@@ -170,4 +170,36 @@ public sealed class QuestEndOutcomeTests
         Assert.True(game.Manager.Town.EventsWithoutChoiceTownPanel.Shown);
         Assert.True(game.Manager.Inn.Offers.WatchRewardAdCharacterButton.Shown);
     }
+
+    [Fact]
+    public void When_a_story_event_ends_the_bars_roll_away_and_the_towns_buttons_come_back()
+    {
+        using var game = new QuestEndFixture();
+        game.TakeJob(zone: 0, slot: 0, level: 0, travel: 2);
+        game.Manager.willDisplayEventOnTown = 1;
+        game.EndRoad(QuestEndOwner.Complete);
+        game.GoHome();
+        var bars = game.End.Bars;
+        Assert.Equal((500f, -500f), (bars.BlackTopBar.Offset.Y, bars.BlackBotBar.Offset.Y));
+
+        game.End.DisableBlackBarsAndResumeGame();
+        game.Run(1f);
+        Assert.True(bars.BlackTopBar.Offset.Y is > 500f and < 750f);
+        Assert.False(game.Manager.Town.TopPanelInfoActions.Shown);
+        game.Run(1.5f);
+
+        Assert.False(bars.BlackTopBar.Shown || bars.BlackBotBar.Shown);
+        var town = game.Manager.Town;
+        Assert.True(town.TopPanelInfoActions.Shown && town.TownActionsButtons.Shown && town.CharactersContentInTown.Shown && town.TownConsole.Shown);
+    }
+
+    [Fact]
+    public void The_read_welcome_is_not_shown_again_in_the_campaign()
+    {
+        using var game = new QuestEndFixture();
+        game.Manager.willDisplayTutorial = true;
+        game.End.PressCloseWelcomePanel();
+        Assert.False(game.Manager.willDisplayTutorial);
+        Assert.False(game.SlotOnDisk().Get("willDisplayTutorial", true));
+    }
 }

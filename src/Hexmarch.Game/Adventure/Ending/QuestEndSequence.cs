@@ -14,10 +14,10 @@ public sealed class QuestEndSequence(GameManager manager, QuestEnd owner)
     public const float SummaryScale = 1.5f;
     public const float SummaryOpenSeconds = 0.25f;
 
-    /// <summary>Starts the sequence, once per adventure; a second ending of the same road is not told.</summary>
+    /// <summary>Starts the sequence, once per adventure and only on the road; a second ending of the same road is not told.</summary>
     public void Start(int typeOfEndingQuest)
     {
-        if (owner.Stage != QuestEndStage.None) return;
+        if (owner.Stage != QuestEndStage.None || !manager.isOnQuest) return;
         owner.Stage = QuestEndStage.Summary;
         manager.Scene.Sequences.Start(SetQuestCompletePanelAnimation(typeOfEndingQuest), manager.Canvas, nameof(SetQuestCompletePanelAnimation));
     }

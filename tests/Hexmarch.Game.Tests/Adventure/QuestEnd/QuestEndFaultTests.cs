@@ -89,6 +89,11 @@ public sealed class QuestEndFaultTests
         Assert.Equal(gold + reward, game.Info.Purse.currentGold);
         Assert.Equal(day + 1, game.Info.currentDay);
         Assert.Equal(1, game.Manager.Jobs.SuccessfulJobs[0][JobBoard.Westwall]);
+
+        // A late ending of the road, in town, is not told.
+        game.End.SetQuestCompletePanelAnimation(QuestEndOwner.Defeated);
+        game.Run(2.5f);
+        Assert.False(game.End.Summary.QuestCompletedPanel.Shown || game.End.BlackFaderForGameplay.Shown);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ namespace Hexmarch.Game.Adventure;
 /// <summary>
 /// The way from the game scene back to the menu, at the foot of the options: a question first, then the
 /// screen goes black, the campaign is saved when the company is in town, and the menu is loaded. On the
-/// road nothing is saved, so the campaign resumes from its last night in town; the question says so.
+/// road and at its end, before the way home, nothing is saved, so the campaign resumes from its last night in
+/// town; the question says so.
 /// </summary>
 public sealed class MenuExit
 {
@@ -36,12 +37,12 @@ public sealed class MenuExit
 
     /// <summary>The exit's label as the company stands: in town it saves, on the road it does not.</summary>
     public void RefreshLabels() =>
-        ButtonExitToMenu.Caption.Text = manager.Texts.GetLocalizedValue(manager.isOnQuest ? "backToMenu2" : "backToMenu");
+        ButtonExitToMenu.Caption.Text = manager.Texts.GetLocalizedValue(manager.QuestEnd.IsInTown ? "backToMenu" : "backToMenu2");
 
     public void PressExitToMainMenu()
     {
         manager.PlayClickSound();
-        OptionsQuestionPanel.Question.Text = manager.Texts.GetLocalizedValue(manager.isOnQuest ? "exitToMainQuestionWait" : "exitToMainQuestion");
+        OptionsQuestionPanel.Question.Text = manager.Texts.GetLocalizedValue(manager.QuestEnd.IsInTown ? "exitToMainQuestion" : "exitToMainQuestionWait");
         manager.Animation.OpenPanelWithAnimationScale(OptionsQuestionPanel);
     }
 
@@ -65,7 +66,8 @@ public sealed class MenuExit
         manager.Scene.Tweens.Fade(fader, 1f, FadeSeconds, AlphaScope.OwnPicture);
         yield return Wait.UntilNotTweening(fader);
         yield return Wait.Seconds(PauseSeconds);
-        if (!manager.isOnQuest) manager.gameInfo.Slots.SaveCurrentGameState();
+        // The summary of a road already over counts as the road: its outcome is applied only on the way home.
+        if (manager.QuestEnd.IsInTown) manager.gameInfo.Slots.SaveCurrentGameState();
         yield return Wait.Seconds(PauseSeconds);
         var load = manager.Game.Scenes.LoadAsync(GameplayScene.MenuSceneName);
         while (!load.IsDone) yield return Wait.Frame();

@@ -87,25 +87,28 @@ public sealed class ResultBanner
         Begin("questComplete", swords: false, DisplayQuestCompletePanelWithGoldLoot(wasShown, goldValue));
     }
 
-    // TODO: the quest's summary and the way back to town come with the adventure's quest end; until then the
-    // banner's button takes the banner down.
+    /// <summary>The quest-complete banner's button: the road's end and its summary. The banner stays until the town is back.</summary>
     public void PressDisplayQuestCompletePanel()
     {
         manager.PlayClickSound();
-        Hide();
+        QuestSummaryButton.Hide();
+        manager.QuestEnd.PressDisplayQuestCompletePanel();
     }
 
     /// <summary>Takes the banner off the screen at once, as the return to town does.</summary>
     public void Hide()
     {
         manager.Scene.Sequences.Stop(manager.Canvas, Showing);
+        manager.Scene.Tweens.Cancel(VictoryPanel);
         VictoryPanel.Hide();
     }
 
     // A new banner replaces the one shown: its title and decorations change and its own motion starts over.
     void Begin(string titleKey, bool swords, IEnumerator<Wait> display)
     {
+        // The banner before it gives way whole: its pending hide and its rolling up would take the new one down.
         manager.Scene.Sequences.Stop(manager.Canvas, Showing);
+        manager.Scene.Tweens.Cancel(VictoryPanel);
         // The banner is up for seconds; its title is read in the language of the moment.
         VictoryPanelTitle.Text = manager.Texts.GetLocalizedValue(titleKey);
         QuestSummaryButton.Hide();
@@ -138,8 +141,7 @@ public sealed class ResultBanner
     {
         Open();
         yield return Wait.Seconds(DefeatSeconds);
-        // TODO: the quest-end sequence with the defeat outcome comes with the adventure's quest end; the banner
-        // stays up until then.
+        manager.QuestEnd.SetQuestCompletePanelAnimation(Ending.QuestEnd.Defeated);
     }
 
     IEnumerator<Wait> DisplayVictoryPanel()

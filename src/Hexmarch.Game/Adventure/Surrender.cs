@@ -77,7 +77,5 @@ public sealed class Surrender
 
     public void PressDisplayQuestCompletePanelAfterSurrender() => SetQuestCompletePanelAnimation();
 
-    // TODO: the quest-end sequence with the surrender outcome (the summary, the spirit lost, the way back to
-    // town) comes with the adventure's quest end.
-    void SetQuestCompletePanelAnimation() { }
+    void SetQuestCompletePanelAnimation() => manager.QuestEnd.SetQuestCompletePanelAnimation(Ending.QuestEnd.Surrendered);
 }

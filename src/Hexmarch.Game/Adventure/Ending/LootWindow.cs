@@ -28,4 +28,7 @@ public sealed class LootWindow(GameManager manager)
 
     // TODO: being written in this step.
     public void RefreshLootPanel() { }
+
+    // TODO: being written in this step.
+    public void HideLootPanel() { }
 }

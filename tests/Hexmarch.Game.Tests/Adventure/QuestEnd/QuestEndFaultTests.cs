@@ -1,0 +1,111 @@
+using System.Numerics;
+using Hexmarch.Game.Adventure;
+using QuestEndOwner = Hexmarch.Game.Adventure.Ending.QuestEnd;
+
+namespace Hexmarch.Game.Tests.Adventure.QuestEnd;
+
+public sealed class QuestEndFaultTests
+{
+    [Fact]
+    public void A_surrender_answered_in_an_enemys_turn_ends_the_battle_before_the_town()
+    {
+        using var game = new QuestEndFixture();
+        Assert.True(game.FightUntil(heroTurn: false));
+        var map = game.Manager.mapGenerator;
+
+        game.Manager.Surrender.ConfirmSurrender();
+        game.Run(6f);
+
+        Assert.False(map.Battle.isBattleMode);
+        Assert.DoesNotContain(map.Turns.charactersInBattle, c => c.isCharacterTurn);
+        game.GoHome();
+        Assert.False(map.Battle.isBattleMode);
+        Assert.DoesNotContain(map.Pool.listOfCharacterGroups, c => c.isCharacterActive);
+    }
+
+    [Fact]
+    public void A_job_completed_in_the_middle_of_a_battle_leaves_no_battle_running()
+    {
+        using var game = new QuestEndFixture();
+        Assert.True(game.FightUntil(heroTurn: true));
+        var map = game.Manager.mapGenerator;
+        game.Manager.Banner.SetQuestCompletedPanel();
+        game.Run(0.5f);
+
+        game.Manager.Banner.PressDisplayQuestCompletePanel();
+        game.Run(4f);
+
+        Assert.False(map.Battle.isBattleMode);
+        Assert.DoesNotContain(map.Turns.charactersInBattle, c => c.isCharacterTurn);
+    }
+
+    // The banner shown before, and how long after it the quest-complete banner comes.
+    [Theory]
+    [InlineData("victory", 2.3f)]
+    [InlineData("victory", 2.6f)]
+    [InlineData("victory", 0.1f)]
+    [InlineData("battle", 3.3f)]
+    [InlineData("battle", 1f)]
+    public void An_earlier_banner_never_takes_down_the_quest_complete_banner_or_its_button(string earlier, float after)
+    {
+        using var game = new QuestEndFixture();
+        var banner = game.Manager.Banner;
+        if (earlier == "victory") banner.SetVictoryPanel();
+        else banner.SetBattleStartPanelOnVictoryPanel();
+        game.Run(after);
+
+        banner.SetQuestCompletePanelWithLoot();
+        game.Run(6f);
+
+        Assert.True(banner.VictoryPanel.Shown);
+        Assert.Equal(new Vector2(ResultBanner.OpenScale), banner.VictoryPanel.Scale);
+        Assert.True(banner.QuestSummaryButton.Shown);
+        Assert.Equal("Job done", banner.VictoryPanelTitle.Text);
+    }
+
+    [Fact]
+    public void A_road_ends_once_and_the_company_comes_home_once()
+    {
+        using var game = new QuestEndFixture();
+        game.TakeJob(zone: 0, slot: 1);
+        var reward = game.Manager.Jobs.Rewards[0][1];
+        var gold = game.Info.Purse.currentGold;
+        var day = game.Info.currentDay;
+
+        game.End.PressDisplayQuestCompletePanel();
+        game.End.SetQuestCompletePanelAnimation(QuestEndOwner.Defeated);
+        game.Run(0.5f);
+        game.End.PressDisplayQuestCompletePanel();
+        game.Run(2.5f);
+        Assert.Equal(QuestEndOwner.Complete, game.End.outcomeQuest);
+
+        game.End.PressGoBackToTownAfterQuestComplete();
+        game.Run(0.3f);
+        game.End.PressGoBackToTownAfterQuestComplete();
+        game.Run(3f);
+        game.End.PressGoBackToTownAfterQuestComplete();
+        game.Run(3f);
+
+        Assert.Equal(gold + reward, game.Info.Purse.currentGold);
+        Assert.Equal(day + 1, game.Info.currentDay);
+        Assert.Equal(1, game.Manager.Jobs.SuccessfulJobs[0][JobBoard.Westwall]);
+
+        // A late ending of the road, in town, is not told.
+        game.End.SetQuestCompletePanelAnimation(QuestEndOwner.Defeated);
+        game.Run(2.5f);
+        Assert.False(game.End.Summary.QuestCompletedPanel.Shown || game.End.BlackFaderForGameplay.Shown);
+    }
+
+    [Fact]
+    public void The_next_adventure_has_its_own_ending()
+    {
+        using var game = new QuestEndFixture();
+        game.TakeJob(zone: 0, slot: 0);
+        game.EndRoad(QuestEndOwner.Complete);
+        game.GoHome();
+        game.TakeJob(zone: 0, slot: 1);
+        game.EndRoad(QuestEndOwner.Surrendered);
+        Assert.True(game.End.Summary.QuestCompletedPanel.Shown);
+        Assert.Equal(QuestEndOwner.Surrendered, game.End.outcomeQuest);
+    }
+}

@@ -33,7 +33,7 @@ public sealed class QuestJournal
         Bar = town.Root.Add(new Row { Name = "TownBar", Spacing = 12, FitContent = true });
         ButtonQuestsMissions = BarButton("ButtonQuestsMissions", "ui/town/board/button_journal", "journalTooltip", OpenQuestsAndObjectives);
         ButtonRepsAndFactions = BarButton("ButtonRepsAndFactions", "ui/town/board/button_reputations", "reputationsTooltip", () => Reputations!.OpenReputationsAndFactions());
-        ButtonOptionsOnTown = BarButton("ButtonOptionsOnTown", "ui/town/board/button_options", "optionsTooltip", () =>
+        ButtonOptionsOnTown = BarButton("ButtonSettingsInTown", "ui/town/board/button_options", "optionsTooltip", () =>
         {
             manager.PlayClickSound();
             manager.PressOptionsButton();
@@ -125,6 +125,8 @@ public sealed class QuestJournal
     {
         manager.PlayClickSound();
         manager.Town.Navigation.PressBackToTown();
+        // One of the bar's windows at a time: the reputations make way.
+        if (Reputations.Panel.Shown) manager.Animation.ClosePanelWithAnimationScale(Reputations.Panel);
         manager.Animation.OpenPanelWithAnimationScale(QuestAndObjectivePanel);
         RefreshQuestsAndObjectives();
         ShowNewQuestMark(false);

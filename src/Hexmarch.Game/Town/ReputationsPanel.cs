@@ -98,6 +98,8 @@ public sealed class ReputationsPanel
     {
         manager.PlayClickSound();
         manager.Town.Navigation.PressBackToTown();
+        // One of the bar's windows at a time: the journal makes way.
+        if (manager.Journal.QuestAndObjectivePanel.Shown) manager.Animation.ClosePanelWithAnimationScale(manager.Journal.QuestAndObjectivePanel);
         manager.Animation.OpenPanelWithAnimationScale(Panel);
         manager.Journal.ShowReputationMark(false);
         RefreshFactionsAndRepPanel();
@@ -116,7 +118,6 @@ public sealed class ReputationsPanel
         var waiting = Reward.hasFaction1RewardAvailable ? Reward.GetFaction1Reward() : null;
         RewardSlot.Shown = waiting is not null;
         RewardPlaceholder.Shown = waiting is null;
-        ButtonCollect.Enabled = waiting is not null;
         if (waiting is not null) manager.Items.SetCorrectItemImageAccordingToItem(RewardSlot, waiting);
         ReputationBar.Value = Math.Clamp(manager.gameInfo.Factions.faction1Reputation, 0f, 1f);
     }

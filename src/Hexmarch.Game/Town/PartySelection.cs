@@ -16,8 +16,8 @@ public sealed class PartySelection : Widget
 {
     public const int PlaceCount = 5;
     public static readonly Vector2 PanelSize = new(1240, 560);
-    static readonly TextStyle JobTitleStyle = new(34, Theme.Bone, Bold: true, MinSize: 22);
-    static readonly TextStyle HeadingStyle = new(24, Theme.Brass, MinSize: 20);
+    static readonly TextStyle JobTitleStyle = new(34, Theme.Ink, Bold: true, MinSize: 22);
+    static readonly TextStyle HeadingStyle = new(22, Rgba.Hex("#6a4518"), MinSize: 20);
 
     /// <summary>The red of the start's flag on the tutorial's first job, which has no picture of its own.</summary>
     public static readonly Rgba FirstJobTint = new(0.7f, 0.2f, 0.15f, 1f);

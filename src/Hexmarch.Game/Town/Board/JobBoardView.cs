@@ -1,3 +1,4 @@
+using Hexmarch.Engine.Core;
 using System.Numerics;
 using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Ui;
@@ -114,15 +115,16 @@ public sealed class ZonePageView : Widget
         Notes = [.. Enumerable.Range(0, JobBoard.SlotCount).Select(n => notes.Add(new JobNoteView(manager, zone, n)))];
 
         // Under the description, read while no note is chosen.
-        var pick = Add(new Label(new TextStyle(24, Theme.Bone, Align: TextAlign.Center)) { Name = "pickHint", AlignY = TextAlignY.Middle });
+        var pick = Content.Add(new Label(new TextStyle(24, Theme.Bone, Align: TextAlign.Center)) { Name = "pickHint", AlignY = TextAlignY.Middle });
         pick.InBox(new(420, 120));
         pick.Dock(Anchors.TopRight, new(-35, -110));
         manager.Bindings.BindText("boardPickJob", pick);
 
-        DescriptionFrame = Add(new Image(new Look("ui/town/board/description"), new(470, 340)) { Name = "description" });
-        DescriptionFrame.Dock(Anchors.TopRight, new(-10, 0));
+        // Clear of the faction's page number above the page.
+        DescriptionFrame = Add(new Image(new Look("ui/town/board/description"), new(470, 320)) { Name = "description" });
+        DescriptionFrame.Dock(Anchors.TopRight, new(-10, -20));
         DescriptionText = DescriptionFrame.Add(new Label(Theme.Body) { Name = "descriptionText" });
-        DescriptionText.InBox(new(410, 290));
+        DescriptionText.InBox(new(410, 270));
         DescriptionText.Dock(Anchors.Centre);
 
         RewardFrame = Add(new Image(new Look("ui/town/board/reward"), new(300, 84)) { Name = "reward" });

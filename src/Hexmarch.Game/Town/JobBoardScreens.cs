@@ -36,7 +36,8 @@ public sealed class JobBoardScreens
         View.NextFaction.Clicked += NextFaction;
         // The board opens on the first zone, which has no page before it.
         View.PreviousZoneLevels.Hide();
-        foreach (var page in View.Pages) manager.Bindings.BindText("boardZoneLocked", page.LockedNote);
+        // The notes' titles and the names are written from the board's state: a change of language writes them again.
+        manager.Bindings.BindText("townJobBoard", _ => RefreshTexts());
     }
 
     public JobBoardView View { get; }
@@ -118,6 +119,22 @@ public sealed class JobBoardScreens
             note.Background.Tint = story ? backgroundStoryQuestColor : BackgroundColor;
             note.StoryMark.Shown = story;
         }
+    }
+
+    /// <summary>Writes every text of the board and the company's job title again, in the language now chosen, changing nothing else.</summary>
+    public void RefreshTexts()
+    {
+        View.ZoneName.Text = GetAreaName(currentAreaDisplaying);
+        if ((uint)Faction < (uint)JobBoard.FactionCount) View.FactionName.Text = manager.Texts.GetLocalizedValue(JobBoardView.FactionNameKeys[Faction]);
+        for (var zone = 0; zone < JobBoard.ZoneCount; zone++)
+        {
+            var page = View.Pages[zone];
+            page.LockedNote.Text = manager.Texts.GetLocalizedValue(Faction == JobBoard.Westwall ? "boardZoneLocked" : "boardNoFactionJobs");
+            var levels = Jobs.WestwallLevels(zone);
+            for (var slot = 0; slot < JobBoard.SlotCount; slot++) RefreshTextForObjectiveQuestTitle(zone, levels[slot], page.Notes[slot].Title);
+            if (zoneSelected[zone] && page.DescriptionFrame.Shown) RefreshTextForSelectedQuest(zone, manager.selectedLevel);
+        }
+        RefreshTextForObjectiveQuestTitle(manager.selectedAdventureArea, manager.selectedLevel, manager.Town.SelectCharForQuestPanel.JobTitle);
     }
 
     /// <summary>A zone is dealt new jobs when it has none, or nothing is left open on it but story jobs.</summary>

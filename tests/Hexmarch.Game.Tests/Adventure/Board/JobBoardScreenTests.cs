@@ -179,6 +179,20 @@ public sealed class JobBoardScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_change_of_language_writes_the_notes_again_without_dealing_new_jobs()
+    {
+        Deal(0, [11, 3, 4, 5], [false, false, false, false]);
+        Board.RefreshJobsAndMissionsPanel();
+        var english = Board.View.Pages[0].Notes[0].Title.Text;
+
+        Manager.ChangeLanguage(1);
+
+        Assert.Equal(Manager.Texts.GetLocalizedValue("commonQuest11Title"), Board.View.Pages[0].Notes[0].Title.Text);
+        Assert.NotEqual(english, Board.View.Pages[0].Notes[0].Title.Text);
+        Assert.Equal([11, 3, 4, 5], Jobs.WestwallLevels(0));
+    }
+
+    [Fact]
     public void Leaving_for_the_square_drops_the_chosen_job_and_the_company()
     {
         Board.RefreshJobsAndMissionsPanel();

@@ -231,16 +231,36 @@ public sealed class HeroSlots
 
     IReadOnlyList<QuestPlaceView> QuestPlaces => manager.Town.SelectCharForQuestPanel.Places;
 
-    /// <summary>While a card is dragged, every free place of the company glows.</summary>
+    // The town's seats that show where a dragged card may go: the inn's and the workshops'.
+    IEnumerable<DropCharZone> DragLitSlots
+    {
+        get
+        {
+            var inn = manager.Inn;
+            var workshop = manager.Workshop;
+            return
+            [
+                inn.Bed1Slot, inn.Bed2Slot, inn.Bed3Slot, inn.MealSlot, inn.DrinkSlot,
+                workshop.CharToUpgradeSlotLibrary, workshop.CharToEnhanceAbilitiesSlotLibrary,
+                workshop.CharToUpgradeSlotBlacksmith, workshop.CharToEnhanceAbilitiesSlotBlacksmith, workshop.CharToCreateGemSlotBlacksmith,
+            ];
+        }
+    }
+
+    /// <summary>While a card is dragged, every free place of the company and every free seat of the inn and the workshops glows.</summary>
     public void SetActiveCharQuestSlotEmpty()
     {
         foreach (var place in QuestPlaces) place.Highlight.Shown = !IsTaken(place.Slot);
+        foreach (var slot in DragLitSlots)
+            if (!IsTaken(slot)) slot.SelectionFrame.Show();
     }
 
-    /// <summary>At the end of a drag the company's places stop glowing.</summary>
+    /// <summary>At the end of a drag the glow goes; a seat chosen by a click keeps its frame.</summary>
     public void SetInactiveAllCharQuestSlots()
     {
         foreach (var place in QuestPlaces) place.Highlight.Hide();
+        foreach (var slot in DragLitSlots)
+            if (!slot.isSelected) slot.SelectionFrame.Hide();
     }
 
     /// <summary>Puts the hero in the company's first free place; a sleeper stays in bed and a full company changes nothing.</summary>

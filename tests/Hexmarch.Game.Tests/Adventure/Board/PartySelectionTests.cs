@@ -106,6 +106,21 @@ public sealed class PartySelectionTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_lights_the_inns_free_seats_and_its_end_leaves_a_seat_chosen_by_a_click_framed()
+    {
+        var inn = town.Manager.Inn;
+        town.Party[5].isSleepingOnInn = true;
+        town.Party[5].indexOfTheBed = 1;
+        Slots.ClickSlot(inn.Bed3Slot);
+
+        Slots.SetActiveCharQuestSlotEmpty();
+        Assert.Equal([true, false, true, true, true], new[] { inn.Bed1Slot, inn.Bed2Slot, inn.Bed3Slot, inn.MealSlot, inn.DrinkSlot }.Select(s => s.SelectionFrame.Shown));
+
+        Slots.SetInactiveAllCharQuestSlots();
+        Assert.Equal([false, false, true, false, false], new[] { inn.Bed1Slot, inn.Bed2Slot, inn.Bed3Slot, inn.MealSlot, inn.DrinkSlot }.Select(s => s.SelectionFrame.Shown));
+    }
+
+    [Fact]
     public void The_first_job_shows_the_red_start_flag_and_any_other_its_own_picture()
     {
         var manager = town.Manager;

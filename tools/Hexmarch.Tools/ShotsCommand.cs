@@ -40,6 +40,21 @@ public sealed class ShotsCommand : IDevCommand
         new("town-temple", game => TownStage.Building(game, 6)),
         new("town-inventory", game => TownStage.Inventory(game)),
         new("town-sheet", game => TownStage.Sheet(game, 0)),
+        // The job board, a locked page, the company's choice, the journal and the reputations.
+        new("town-board", game => BoardStage.Board(game)),
+        new("town-board-locked", game => BoardStage.Board(game, zone: 2)),
+        new("town-party", game => BoardStage.Party(game)),
+        new("town-party-1024x768", game =>
+        {
+            game.Platform.SetResolution(1024, 768, fullScreen: false);
+            game.Run(2);
+        }),
+        new("town-journal", game =>
+        {
+            game.Platform.SetResolution(1920, 1080, fullScreen: false);
+            BoardStage.Journal(game);
+        }),
+        new("town-reputations", game => BoardStage.Reputations(game)),
         new("map-forest", game => ZoneMaps.Show(game, 0)),
         new("map-badlands", game => ZoneMaps.Show(game, 1)),
         new("map-haunted-forest", game => ZoneMaps.Show(game, 2)),

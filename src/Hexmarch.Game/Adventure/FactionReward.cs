@@ -50,9 +50,6 @@ public sealed class FactionReward(GameInfo gameInfo, GameSounds sounds, GameCons
             ? texts.GetLocalizedValue("collectFacReward")
             : texts.GetLocalizedValue("complete") + " " + RecordText.Int(Factions.GetNumberOfJobsToReward(JobBoard.Westwall)) + " " + texts.GetLocalizedValue("unlockFacReward");
 
-    // TODO: OpenReputationsAndFactions and RefreshFactionsAndRepPanel draw this line, the reward slot and the
-    // reputation bar once the town's panels exist; collecting then also refreshes the gold and the inventory.
-
     /// <summary>
     /// Hands the waiting reward over: gold to the purse, a gem to the gem sack, anything else to the
     /// inventory. A full list refuses it and the reward keeps waiting; so does pressing with none waiting.

@@ -353,8 +353,7 @@ public sealed class GameManager : IOptionsOwner
     /// <summary>The Westwall reward once enough of their jobs are done, and the buildings that the days open.</summary>
     public void RefreshAfterJobComplete()
     {
-        Reward.RefreshFactionReward();
-        // TODO: the reputations button's mark comes with the adventure step's town bar of quests and reputations.
+        if (Reward.RefreshFactionReward()) Journal.ShowReputationMark(true);
         Town.LockBuildingsByDay();
     }
 
@@ -372,11 +371,31 @@ public sealed class GameManager : IOptionsOwner
     {
         // On the way to the menu the screen is already going black; nothing opens over it.
         if (BlackFader.Shown) return;
-        // TODO: in town Escape leaves the options alone once the adventure step gives the town's top bar its buttons;
-        // until then it is the way to them there too.
+        if (!isOnQuest)
+        {
+            EscapeInTown();
+            return;
+        }
         if (OptionsPanel.IsOpen && Exit.OptionsQuestionPanel.Shown && !Animation.IsClosing(Exit.OptionsQuestionPanel)) Exit.PressDenyExitToMenu();
         else if (OptionsPanel.IsOpen) OptionsPanel.PressCloseSettings();
         else PressOptionsButton();
+    }
+
+    // In town Escape closes, in this order, the packs, the sheet, a building's screen, the reputations and the
+    // journal; the options have their own button on the town's bar, and an open options panel keeps its own close.
+    void EscapeInTown()
+    {
+        if (OptionsPanel.IsOpen)
+        {
+            if (Exit.OptionsQuestionPanel.Shown && !Animation.IsClosing(Exit.OptionsQuestionPanel)) Exit.PressDenyExitToMenu();
+            else OptionsPanel.PressCloseSettings();
+            return;
+        }
+        if (Items.CharactersInventoryPanel.Shown) Town.CloseInventory();
+        if (Sheet.CharacterStatsPanel.Shown) Town.CloseCharStats();
+        if (currentMenuDisplay != 0) Town.Navigation.PressBackToTown();
+        if (Animation.IsOpen(Journal.Reputations.Panel)) Journal.Reputations.CloseReputationsAndFactions();
+        if (Animation.IsOpen(Journal.QuestAndObjectivePanel)) Journal.CloseQuestsAndObjectives();
     }
 
     // What the game scene does with an option beyond storing it. The health bars follow their switch themselves.

@@ -83,7 +83,7 @@ public sealed class CheatActions
         actions[UnlockAllAreas] = () =>
         {
             manager.allAreasUnlocked = !manager.allAreasUnlocked;
-            RefreshJobsAndMissionsPanel();
+            manager.Board.RefreshJobsAndMissionsPanel();
         };
         actions[TimeTimesTen] = () => manager.Scene.Services.Clock.TimeScale = 10f;
         actions[AlwaysLastPath] = () => manager.alwaysLastPathJob = !manager.alwaysLastPathJob;
@@ -143,11 +143,8 @@ public sealed class CheatActions
     void DealAllJobs()
     {
         for (var zone = 0; zone < JobBoard.ZoneCount; zone++) manager.Jobs.SetZoneQuests(zone);
-        RefreshJobsAndMissionsPanel();
+        manager.Board.RefreshJobsAndMissionsPanel();
     }
-
-    // TODO: the job board's screens redraw themselves here once the board has its screens.
-    void RefreshJobsAndMissionsPanel() { }
 
     // The testers' items keep to the bag's room like any other, so that a full bag never hides what it holds.
     void IntoInventory(Action give)

@@ -1,6 +1,9 @@
 using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Input;
+using Hexmarch.Engine.Rendering;
+using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Interface;
 using Hexmarch.Game.Records;
 
 namespace Hexmarch.Game.Town;
@@ -226,15 +229,99 @@ public sealed class HeroSlots
         foreach (var slot in slots) Deselect(slot);
     }
 
-    // TODO: the adventure's party selection builds this: shows the frames of the free places of the job's party during a drag.
-    public void SetActiveCharQuestSlotEmpty() { }
+    IReadOnlyList<QuestPlaceView> QuestPlaces => manager.Town.SelectCharForQuestPanel.Places;
 
-    // TODO: the adventure's party selection builds this: hides the free-place frames of the inn and the job's party.
-    public void SetInactiveAllCharQuestSlots() { }
+    // The town's seats that show where a dragged card may go: the inn's and the workshops'.
+    IEnumerable<DropCharZone> DragLitSlots
+    {
+        get
+        {
+            var inn = manager.Inn;
+            var workshop = manager.Workshop;
+            return
+            [
+                inn.Bed1Slot, inn.Bed2Slot, inn.Bed3Slot, inn.MealSlot, inn.DrinkSlot,
+                workshop.CharToUpgradeSlotLibrary, workshop.CharToEnhanceAbilitiesSlotLibrary,
+                workshop.CharToUpgradeSlotBlacksmith, workshop.CharToEnhanceAbilitiesSlotBlacksmith, workshop.CharToCreateGemSlotBlacksmith,
+            ];
+        }
+    }
 
-    // TODO: the adventure's party selection builds this: puts the hero in the first free place of the job's party.
-    public void SetCharInFirstEmptyReadyForQuestSlot(int currentCharIndex) { }
+    /// <summary>While a card is dragged, every free place of the company and every free seat of the inn and the workshops glows.</summary>
+    public void SetActiveCharQuestSlotEmpty()
+    {
+        foreach (var place in QuestPlaces) place.Highlight.Shown = !IsTaken(place.Slot);
+        foreach (var slot in DragLitSlots)
+            if (!IsTaken(slot)) slot.SelectionFrame.Show();
+    }
 
-    // TODO: the adventure's party selection builds this: redraws the job's party.
-    public void RefreshSelectCharsForQuestPanel() { }
+    /// <summary>At the end of a drag the glow goes; a seat chosen by a click keeps its frame.</summary>
+    public void SetInactiveAllCharQuestSlots()
+    {
+        foreach (var place in QuestPlaces) place.Highlight.Hide();
+        foreach (var slot in DragLitSlots)
+            if (!slot.isSelected) slot.SelectionFrame.Hide();
+    }
+
+    /// <summary>Puts the hero in the company's first free place; a sleeper stays in bed and a full company changes nothing.</summary>
+    public void SetCharInFirstEmptyReadyForQuestSlot(int currentCharIndex)
+    {
+        if (HeroOfCard(currentCharIndex) is not { } hero || hero.isSleepingOnInn) return;
+        for (var place = 0; place < PartySelection.PlaceCount; place++)
+        {
+            if (Party.Exists(h => h.indexInTheReadyQuest == place)) continue;
+            hero.indexInTheReadyQuest = place;
+            break;
+        }
+        RefreshSelectCharsForQuestPanel();
+    }
+
+    /// <summary>Takes whoever stands in the place out of the company.</summary>
+    public void PressCancelReadyForQuestChar(int indexOfTheSlot)
+    {
+        manager.Sounds.soundCloseUI.Play();
+        foreach (var hero in Party)
+            if (hero.indexInTheReadyQuest == indexOfTheSlot) hero.indexInTheReadyQuest = -1;
+        RefreshSelectCharsForQuestPanel();
+    }
+
+    /// <summary>Redraws the company's places from the records, the way out when anyone is ready, and the job's picture and title.</summary>
+    public void RefreshSelectCharsForQuestPanel()
+    {
+        var view = manager.Town.SelectCharForQuestPanel;
+        foreach (var place in view.Places)
+        {
+            place.Frame.Hide();
+            place.Empty.Show();
+            place.Cancel.Hide();
+        }
+        var anyone = false;
+        foreach (var hero in Party)
+        {
+            if (hero.indexInTheReadyQuest is < 0 or >= PartySelection.PlaceCount) continue;
+            var place = view.Places[hero.indexInTheReadyQuest];
+            place.Portrait.Look = new Look(HudArt.GetDisplayCharImage(hero));
+            place.Empty.Hide();
+            place.Frame.Show();
+            place.Cancel.Show();
+            anyone = true;
+        }
+        view.ButtonStartQuest.Shown = anyone;
+
+        var level = manager.selectedLevel;
+        if (level == 0)
+        {
+            view.JobIcon.Look = new Look(FirstJobIcon);
+            view.JobIcon.Tint = PartySelection.FirstJobTint;
+        }
+        else
+        {
+            view.JobIcon.Look = JobBoardScreens.SetQuestIconAccordingToQuest(manager.selectedAdventureArea, level) is { } icon ? new Look(icon) : null;
+            view.JobIcon.Tint = Rgba.White;
+        }
+        manager.Board.RefreshTextForObjectiveQuestTitle(manager.selectedAdventureArea, level, view.JobTitle);
+    }
+
+    /// <summary>The start's flag, which the first job shows in place of a job's picture.</summary>
+    public const string FirstJobIcon = "ui/adventure/objective_start";
 }

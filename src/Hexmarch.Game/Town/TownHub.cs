@@ -42,12 +42,13 @@ public sealed partial class TownHub
         // The arena has no screen of its own: going there only clears the town view.
         ArenaPanel = Screens.Add(new Widget(name: "ArenaPanel"));
         ArenaPanel.Hide();
-        // TODO: the adventure step builds the job board's screen and the party selection in these two panels.
+        // The board's pages are hung on this panel by the board's screens.
         ZonesAndQuestsPanel = Screens.Add(new Widget(name: "ZonesAndQuestsPanel"));
+        ZonesAndQuestsPanel.Fill();
         ZonesAndQuestsPanel.Hide();
-        SelectCharForQuestPanel = Screens.Add(new Widget(name: "SelectCharForQuestPanel"));
+        SelectCharForQuestPanel = Screens.Add(new PartySelection(manager));
         SelectCharForQuestPanel.Hide();
-        ButtonStartQuest = SelectCharForQuestPanel.Add(new Button("", size: new(260, 64)) { Name = "ButtonStartQuest" });
+        ButtonStartQuest = SelectCharForQuestPanel.ButtonStartQuest;
         ButtonStartQuest.Hide();
 
         TopPanelInfoActions = Root.Add(new Panel(new Look("ui/town/hub/counters"), new(560, 76)) { Name = "TopPanelInfoActions" });
@@ -123,7 +124,7 @@ public sealed partial class TownHub
     public Widget ZonesAndQuestsPanel { get; }
 
     /// <summary>The choice of the heroes who take the job picked on the board.</summary>
-    public Widget SelectCharForQuestPanel { get; }
+    public PartySelection SelectCharForQuestPanel { get; }
 
     public Button ButtonStartQuest { get; }
 

@@ -52,7 +52,7 @@ public sealed class TownNavigation(GameManager manager, TownHub town)
             manager.Temple.ClearAnyCharOnTemple();
             manager.Temple.RefreshTemplePanel();
         }),
-        new(Door: false, () => town.ZonesAndQuestsPanel, After: RefreshJobsAndMissionsPanel, Hints: false),
+        new(Door: false, () => town.ZonesAndQuestsPanel, After: () => manager.Board.RefreshJobsAndMissionsPanel(), Hints: false),
     ];
 
     Entry[]? entries;
@@ -159,20 +159,14 @@ public sealed class TownNavigation(GameManager manager, TownHub town)
 
         manager.Animation.ClosePanelWithAnimationScale(town.SelectCharForQuestPanel);
         town.ButtonStartQuest.Hide();
-        DeselectPreviousSelectedZone1Quests();
+        manager.Board.DeselectPreviousSelectedZone1Quests();
         CleanCharReadyForQuest();
     }
-
-    // TODO: the adventure step builds the job board; it redraws the zone on display here.
-    public void RefreshJobsAndMissionsPanel() { }
-
-    // TODO: the adventure step builds the job board; it clears every job's selection mark and the zones' selection here.
-    public void DeselectPreviousSelectedZone1Quests() { }
 
     /// <summary>No hero stays in a job's party.</summary>
     public void CleanCharReadyForQuest()
     {
-        // TODO: the adventure step's party selection redraws its five slots after this.
         foreach (var hero in manager.gameInfo.playerCharacters) hero.indexInTheReadyQuest = -1;
+        manager.Slots.RefreshSelectCharsForQuestPanel();
     }
 }

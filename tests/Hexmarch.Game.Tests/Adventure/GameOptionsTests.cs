@@ -49,14 +49,15 @@ public sealed class GameOptionsTests : IDisposable
     }
 
     [Fact]
-    public void Escape_opens_the_options_in_the_game_scene_and_each_change_is_written_applied_and_kept_through_the_menu()
+    public void The_towns_options_button_opens_the_options_in_the_game_scene_and_each_change_is_written_applied_and_kept_through_the_menu()
     {
         var scene = EnterGameScene(load: false, difficulty: 2);
         var manager = scene.Manager!;
         var view = manager.OptionsPanel.View;
         Assert.False(view.Shown);
 
-        game.Press(Key.Escape);
+        // In town the options have their own button; Escape only closes them.
+        game.Click("ButtonSettingsInTown");
         Seconds(0.25f);
         Assert.True(manager.OptionsPanel.IsOpen);
         Assert.Equal("Save and return to the menu", manager.Exit.ButtonExitToMenu.Caption.Text);
@@ -77,7 +78,7 @@ public sealed class GameOptionsTests : IDisposable
         game.Press(Key.Escape);
         Seconds(0.25f);
         Assert.False(view.Shown);
-        game.Press(Key.Escape);
+        game.Click("ButtonSettingsInTown");
         Seconds(0.25f);
         Assert.True(view.SettingsVideoPanel.Shown);
 
@@ -95,7 +96,7 @@ public sealed class GameOptionsTests : IDisposable
         Assert.Equal(1f, game.Scene.Screen.Grayscale);
         // A saved campaign's town comes up from under the black first; nothing opens over it meanwhile.
         Seconds(GameStartup.IntroToTownSeconds + 0.25f);
-        game.Press(Key.Escape);
+        game.Click("ButtonSettingsInTown");
         Seconds(0.25f);
         Assert.True(again.OptionsPanel.View.ButtonShowGrids.IsOn);
         Assert.True(OptionsViewMark(again.OptionsPanel.View.ButtonFastenAnimations, 2));

@@ -29,7 +29,7 @@ public sealed class TownKeysTests : IDisposable
     void Seconds(float seconds) => game.Run((int)MathF.Ceiling(seconds / game.Options.FrameSeconds));
 
     [Fact]
-    public void In_town_Tab_opens_and_closes_the_inventory_and_Escape_closes_the_windows_first_then_leaves_the_building()
+    public void In_town_Tab_opens_and_closes_the_inventory_and_Escape_closes_the_windows_first_then_leaves_the_building_and_never_opens_the_options()
     {
         var manager = EnterTown();
         var inventory = manager.Items.CharactersInventoryPanel;
@@ -53,8 +53,11 @@ public sealed class TownKeysTests : IDisposable
         Assert.Equal(0, manager.currentMenuDisplay);
         Assert.False(manager.OptionsPanel.IsOpen);
 
-        // On the town view with nothing open, Escape is the way to the options.
+        // On the town view Escape leaves the options alone: they have their own button on the town's bar.
         game.Press(Key.Escape);
+        Seconds(0.25f);
+        Assert.False(manager.OptionsPanel.IsOpen);
+        game.Click("ButtonSettingsInTown");
         Seconds(0.25f);
         Assert.True(manager.OptionsPanel.IsOpen);
     }

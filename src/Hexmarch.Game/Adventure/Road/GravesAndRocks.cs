@@ -38,7 +38,7 @@ public sealed class GravesAndRocks
         manager.Bindings.BindText(key, button);
         button.Caption.InBox(ButtonSize - new Vector2(84, 0));
         button.Caption.Dock(Anchors.Right, new(-12, 0));
-        button.Add(new Image(new Look(icon), new(56, 56), ImageMode.Simple) { Name = "icon", StateFrom = button }).Dock(Anchors.Left, new(14, 0));
+        button.Add(new Image(new Look(icon), new(60, 55), ImageMode.Simple) { Name = "icon", StateFrom = button }).Dock(Anchors.Left, new(14, 0));
         button.Dock(Anchors.BottomLeft, at);
         button.Hide();
         return button;

@@ -15,7 +15,8 @@ namespace Hexmarch.Game.Adventure.Road;
 public sealed class GravesAndRocks
 {
     public const int DigStamina = 10, BreakStamina = 2;
-    static readonly Vector2 ButtonSize = new(300, 68);
+    static readonly Vector2 ButtonSize = new(340, 64);
+    static readonly TextStyle CaptionStyle = Theme.SecondaryButtonText with { Size = 20, MinSize = 15 };
 
     readonly GameManager manager;
 
@@ -34,9 +35,10 @@ public sealed class GravesAndRocks
 
     static Button Tool(GameManager manager, string name, string key, string icon, Vector2 at)
     {
-        var button = manager.RoadLayer.Add(new Button("", Theme.WoodButton, Theme.SecondaryButtonText, ButtonSize) { Name = name });
+        var button = manager.RoadLayer.Add(new Button("", Theme.WoodButton, CaptionStyle, ButtonSize) { Name = name });
         manager.Bindings.BindText(key, button);
         button.Caption.InBox(ButtonSize - new Vector2(84, 0));
+        button.Caption.Shrink = true;
         button.Caption.Dock(Anchors.Right, new(-12, 0));
         button.Add(new Image(new Look(icon), new(60, 55), ImageMode.Simple) { Name = "icon", StateFrom = button }).Dock(Anchors.Left, new(14, 0));
         button.Dock(Anchors.BottomLeft, at);

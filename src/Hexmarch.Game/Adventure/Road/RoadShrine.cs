@@ -86,12 +86,18 @@ public sealed class RoadShrine
             foreach (var flower in offer.Flowers) flower.Hide();
             offer.SelectionMark.Hide();
             if (k >= Blessings.Count) continue;
-            var number = (Blessings[k] + 1).ToString(CultureInfo.InvariantCulture);
-            offer.NameText.Text = manager.Texts.GetLocalizedValue("blessing" + number + "Name");
-            offer.DescText.Text = manager.Texts.GetLocalizedValue("blessing" + number + "Desc");
+            offer.NameText.Text = manager.Texts.GetLocalizedValue(NameKey(Blessings[k]));
+            offer.DescText.Text = manager.Texts.GetLocalizedValue(DescKey(Blessings[k]));
             offer.Flowers[Math.Clamp(Costs[k], 0, FlowerKinds - 1)].Show();
         }
     }
+
+    static string NameKey(int blessing) => "blessing" + (blessing + 1).ToString(CultureInfo.InvariantCulture) + "Name";
+
+    static string DescKey(int blessing) => "blessing" + (blessing + 1).ToString(CultureInfo.InvariantCulture) + "Desc";
+
+    [TextKeyFamily]
+    static IEnumerable<string> BlessingKeys => Enumerable.Range(0, CharStats.BlessingCount).SelectMany(b => new[] { NameKey(b), DescKey(b) });
 
     public void SelectBlessingOnShrine(int selectionNumber)
     {

@@ -32,8 +32,8 @@ public sealed class StopDialogView : Panel
         Portrait = PortraitFrame.Add(new Image(null, new(164, 164), ImageMode.Simple) { Name = "portrait" });
         Portrait.Dock(Anchors.Centre);
 
-        Speech = Add(new Label(SpeechStyle, "", 500) { Name = "speech" });
-        Speech.InBox(new(500, withItem ? 100 : 170));
+        Speech = Add(new Label(SpeechStyle, "", 470) { Name = "speech" });
+        Speech.InBox(new(470, withItem ? 100 : 170));
         Speech.Dock(Anchors.TopLeft, new(280, -150));
 
         if (withItem)

@@ -27,7 +27,7 @@ public sealed class RoadShopView : Panel
         this.manager = manager;
         Name = name;
         RaycastTarget = true;
-        Add(new Image(new Look(emblem), new(96, 96), ImageMode.Simple) { Name = "emblem" }).Dock(Anchors.TopLeft, new(56, -40));
+        Add(new Image(new Look(emblem), new(88, 88), ImageMode.Simple) { Name = "emblem" }).Dock(Anchors.TopLeft, new(60, -52));
         var title = Add(new Label(Theme.Heading, "", 520) { Name = "title" });
         manager.Bindings.BindText(titleKey, title);
         title.Dock(Anchors.TopLeft, new(170, -50));

@@ -23,7 +23,7 @@ public sealed class RoadShrine
         this.manager = manager;
         var panel = ShrinePrayOnGameplayPanel = manager.DialogLayer.Add(new Panel(Theme.Frame, new(1100, 640)) { Name = "ShrinePrayOnGameplayPanel", RaycastTarget = true });
         panel.Dock(Anchors.Centre);
-        panel.Add(new Image(new Look(RoadArt.ShrineEmblem), new(96, 96), ImageMode.Simple) { Name = "emblem" }).Dock(Anchors.TopLeft, new(56, -40));
+        panel.Add(new Image(new Look(RoadArt.ShrineEmblem), new(88, 88), ImageMode.Simple) { Name = "emblem" }).Dock(Anchors.TopLeft, new(60, -52));
         var title = panel.Add(new Label(Theme.Heading, "", 700) { Name = "title" });
         manager.Bindings.BindText("shrineTitle", title);
         title.Dock(Anchors.TopLeft, new(170, -50));

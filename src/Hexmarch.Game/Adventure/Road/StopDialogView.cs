@@ -21,8 +21,8 @@ public sealed class StopDialogView : Panel
     {
         Name = name;
         RaycastTarget = true;
-        Emblem = Add(new Image(new Look(emblem), new(96, 96), ImageMode.Simple) { Name = "emblem" });
-        Emblem.Dock(Anchors.TopLeft, new(56, -40));
+        Emblem = Add(new Image(new Look(emblem), new(88, 88), ImageMode.Simple) { Name = "emblem" });
+        Emblem.Dock(Anchors.TopLeft, new(60, -52));
         Title = Add(new Label(Theme.Heading, "", 520) { Name = "title" });
         manager.Bindings.BindText(titleKey, Title);
         Title.Dock(Anchors.TopLeft, new(170, -62));

@@ -37,12 +37,18 @@ def write(name, text):
         f.write(text)
 
 
-# The demanding hero's open palm, a coin on it and two more falling in.
-demand = (shape("M14 66 Q12 56 22 54 L44 52 Q50 46 58 46 L78 48 Q86 50 84 58 Q82 64 74 64 L60 64 Q70 66 78 70 Q84 76 76 80 L30 82 Q18 80 14 66 Z", "#c99a72", filt="mottle")
-          + line("M60 64 Q52 64 46 60", w=2) + line("M30 82 Q40 76 52 76", "#8e6446", 2, 0.8)
-          + hi("M20 60 Q26 56 40 55", "#f1d2ae")
-          + shape("M4 70 L16 62 L22 86 L10 92 Z", "#6b4a2e")
-          + coin(52, 40, 10) + coin(66, 22, 8) + coin(40, 14, 7))
+# The demanding hero's open palm held out, a coin on it and two more dropping in.
+def finger(x0, y0, x1, y1, w):
+    return line(f"M{x0} {y0} L{x1} {y1}", INK, w + 4) + line(f"M{x0} {y0} L{x1} {y1}", "#c99a72", w)
+
+
+demand = (shape("M2 58 L20 54 L24 86 L4 90 Z", "#5a3a24", filt="woodgrain")
+          + finger(44, 84, 74, 84, 8) + finger(46, 77, 82, 76, 9) + finger(46, 69, 86, 67, 9) + finger(46, 61, 84, 59, 9)
+          + shape("M18 56 Q34 50 52 58 Q56 72 50 86 Q34 90 20 86 Z", "#c99a72", filt="mottle")
+          + finger(26, 58, 40, 44, 9)
+          + line("M30 74 Q38 70 46 72", "#8e6446", 2, 0.8)
+          + hi("M22 60 Q30 55 44 57", "#f1d2ae")
+          + coin(66, 50, 9) + coin(72, 28, 7) + coin(54, 12, 6))
 write("demand", doc(96, 96, demand))
 
 # The trade house's basket: a loaf and a bottle over woven willow.

@@ -23,25 +23,26 @@ public sealed class GravesAndRocks
     public GravesAndRocks(GameManager manager)
     {
         this.manager = manager;
-        var above = 16 + HeroPanelView.PanelSize.Y + 14;
-        DigGraveButton = Tool(manager, "DigGraveButton", "digGraveButton", RoadArt.Shovel, new(16, above));
+        // A row that closes up behind a hidden tool, so whichever is offered stands at the hero panel's corner.
+        var tools = manager.RoadLayer.Add(new Row { Name = "RoadTools", Spacing = 12 });
+        tools.Dock(Anchors.BottomLeft, new(16, 16 + HeroPanelView.PanelSize.Y + 14));
+        DigGraveButton = Tool(manager, tools, "DigGraveButton", "digGraveButton", RoadArt.Shovel);
         DigGraveButton.Clicked += PressDigGrave;
-        BreakRockButton = Tool(manager, "BreakRockButton", "breakRockButton", RoadArt.Pickaxe, new(16 + ButtonSize.X + 12, above));
+        BreakRockButton = Tool(manager, tools, "BreakRockButton", "breakRockButton", RoadArt.Pickaxe);
         BreakRockButton.Clicked += PressBreakRock;
     }
 
     public Button DigGraveButton { get; }
     public Button BreakRockButton { get; }
 
-    static Button Tool(GameManager manager, string name, string key, string icon, Vector2 at)
+    static Button Tool(GameManager manager, Row tools, string name, string key, string icon)
     {
-        var button = manager.RoadLayer.Add(new Button("", Theme.WoodButton, CaptionStyle, ButtonSize) { Name = name });
+        var button = tools.Add(new Button("", Theme.WoodButton, CaptionStyle, ButtonSize) { Name = name });
         manager.Bindings.BindText(key, button);
         button.Caption.InBox(ButtonSize - new Vector2(84, 0));
         button.Caption.Shrink = true;
         button.Caption.Dock(Anchors.Right, new(-12, 0));
         button.Add(new Image(new Look(icon), new(60, 55), ImageMode.Simple) { Name = "icon", StateFrom = button }).Dock(Anchors.Left, new(14, 0));
-        button.Dock(Anchors.BottomLeft, at);
         button.Hide();
         return button;
     }

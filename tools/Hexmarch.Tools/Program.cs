@@ -17,6 +17,7 @@ public static class Program
         new EventShotsCommand(),
         new EventWindowCommand(),
         new QuestEndWindowCommand(),
+        new RoadsideWindowCommand(),
     ];
 
     public static int Main(string[] args)

@@ -36,6 +36,8 @@ public sealed class BattleStart(Generator generator)
         manager?.Roadside.RejectDemandByNoAction();
         manager?.Music.StopPeaceMusic();
         HideRoadPanels();
+        if (manager is not null && manager.Roadside.Shops.TraderOnGameplayPanel.Shown) manager.Roadside.CloseTraderOnGameplay();
+        if (manager is not null && manager.Roadside.Shops.TavernOnGameplayPanel.Shown) manager.Roadside.CloseTavernOnGameplay();
         generator.Queries.triggerAmbushPoints.Clear();
         DeselectPreviousSelectedCharacter();
         CollectCharacters();
@@ -108,12 +110,16 @@ public sealed class BattleStart(Generator generator)
         generator.Rosters.RevealNeutralCharacters();
     }
 
+    // The road's hints, the houses' offers and the pickaxe give way to the battle; the shop boards close on the
+    // direct start alone.
     void HideRoadPanels()
     {
         if (generator.Manager is not { } manager) return;
+        manager.TravelBar.HintTooltipsPanel.Hide();
+        manager.Roadside.Houses.TraderHousePanel.Hide();
+        manager.Roadside.Houses.ProstituteHousePanel.Hide();
         manager.Hud.ButtonMoveAllFoward.Hide();
-        // TODO: the adventure flow's hint tooltips, the roadside tavern, trader and house panels and the break-rock
-        // button close here too once they exist.
+        manager.Roadside.BreakRockButton.Hide();
     }
 
     /// <summary>Hides the selection ring of the selected hero.</summary>

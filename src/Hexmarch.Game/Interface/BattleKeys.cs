@@ -127,7 +127,13 @@ public sealed class BattleKeys(GameManager manager)
             Map.Battle.selectedTile?.RefreshOnMouseEnter();
             return;
         }
-        // TODO: the roadside tavern and trader panels are closed here once they exist.
+        var shops = manager.Roadside.Shops;
+        if (shops.TavernOnGameplayPanel.Shown || shops.TraderOnGameplayPanel.Shown)
+        {
+            if (shops.TavernOnGameplayPanel.Shown) shops.CloseTavernOnGameplay();
+            if (shops.TraderOnGameplayPanel.Shown) shops.CloseTraderOnGameplay();
+            return;
+        }
         if (InventoryOpen || SheetOpen)
         {
             if (InventoryOpen) town.CloseInventory();

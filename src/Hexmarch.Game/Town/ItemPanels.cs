@@ -87,11 +87,9 @@ public sealed class ItemPanels
     // TODO: the loot panel comes with the adventure's loot; redraws its eight slots.
     public void RefreshLootPanel() { }
 
-    // TODO: the roadside trader comes with the adventure step; redraws its stock.
-    public void RefreshTraderOnGameplayPanel() { }
+    public void RefreshTraderOnGameplayPanel() => manager.Roadside.Shops.RefreshTraderOnGameplayPanel();
 
-    // TODO: the roadside tavern comes with the adventure step; redraws its stock.
-    public void RefreshTavernOnGameplayPanel() { }
+    public void RefreshTavernOnGameplayPanel() => manager.Roadside.Shops.RefreshTavernOnGameplayPanel();
 
     public void SetMessageInventoryIsFull() => manager.Console.SetMessageInventoryIsFull();
 

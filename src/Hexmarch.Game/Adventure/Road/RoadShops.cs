@@ -1,0 +1,64 @@
+using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Town;
+
+namespace Hexmarch.Game.Adventure.Road;
+
+/// <summary>The roadside trader and tavern: their boards open from the map and are redrawn after every purchase.</summary>
+public sealed class RoadShops
+{
+    readonly GameManager manager;
+
+    public RoadShops(GameManager manager)
+    {
+        this.manager = manager;
+        TraderOnGameplayPanel = Board(manager, "TraderOnGameplay", ItemSlotKind.TraderOnGameplay, "roadTraderTitle", RoadArt.TraderEmblem);
+        TraderOnGameplayPanel.Close.Clicked += CloseTraderOnGameplay;
+        TavernOnGameplayPanel = Board(manager, "TavernOnGameplay", ItemSlotKind.TavernOnGameplay, "roadTavernTitle", RoadArt.TavernEmblem);
+        TavernOnGameplayPanel.Close.Clicked += CloseTavernOnGameplay;
+    }
+
+    // The board stands left of the middle, so the packs opened beside it stay clear of it.
+    static RoadShopView Board(GameManager manager, string name, ItemSlotKind kind, string titleKey, string emblem)
+    {
+        var board = manager.DialogLayer.Add(new RoadShopView(manager, name, kind, titleKey, emblem));
+        board.Name = name + "Panel";
+        board.Dock(Anchors.Centre, new(-240, 40));
+        board.Hide();
+        return board;
+    }
+
+    public RoadShopView TraderOnGameplayPanel { get; }
+    public RoadShopView TavernOnGameplayPanel { get; }
+
+    public void OpenTraderOnGameplay()
+    {
+        manager.Sounds.soundSelectMission.Play();
+        TraderOnGameplayPanel.Show();
+        RefreshTraderOnGameplayPanel();
+    }
+
+    public void OpenTavernOnGameplay()
+    {
+        manager.Sounds.soundSelectMission.Play();
+        TavernOnGameplayPanel.Show();
+        RefreshTavernOnGameplayPanel();
+    }
+
+    public void RefreshTraderOnGameplayPanel() => TraderOnGameplayPanel.Refresh(manager.gameInfo.traderOnPathItemsForSale, manager.gameInfo.Purse.currentGold);
+
+    public void RefreshTavernOnGameplayPanel() => TavernOnGameplayPanel.Refresh(manager.gameInfo.tavernOnPathItemsForSale, manager.gameInfo.Purse.currentGold);
+
+    public void CloseTraderOnGameplay()
+    {
+        manager.PlayCloseSound();
+        TraderOnGameplayPanel.Hide();
+        manager.Items.ItemTooltip.Hide();
+    }
+
+    public void CloseTavernOnGameplay()
+    {
+        manager.PlayCloseSound();
+        TavernOnGameplayPanel.Hide();
+        manager.Items.ItemTooltip.Hide();
+    }
+}

@@ -28,4 +28,8 @@ public sealed class LootWindow(GameManager manager)
 
     // TODO: being written in this step.
     public void RefreshLootPanel() { }
+
+    /// <summary>Takes the loot window off the screen at once, as a new travel point does.</summary>
+    // TODO: being written in this step.
+    public void HideLootPanel() { }
 }

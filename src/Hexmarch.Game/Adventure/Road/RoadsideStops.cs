@@ -52,4 +52,8 @@ public sealed class RoadsideStops
     /// <summary>Hides the demand, house, shrine panels of the map, as a new travel point or a battle start does.</summary>
     // TODO: being written in this step.
     public void HideStopPanels() { }
+
+    /// <summary>Rolls the blessings of a working shrine as its map is built.</summary>
+    // TODO: being written in this step.
+    public void GenerateBlessingsForShrineOnGamepaly() { }
 }

@@ -3,7 +3,7 @@ namespace Hexmarch.Tools;
 /// <summary>The developer commands. Nothing here ships with the game.</summary>
 public static class Program
 {
-    private static readonly IDevCommand[] Commands = [new ShotsCommand(), new SheetsCommand(), new BenchCommand(), new MapWindowCommand(), new AutoplayCommand(), new BattleWindowCommand(), new AbilityShotsCommand(), new TownWindowCommand(), new TownMonkeyCommand(), new EventShotsCommand(), new EventWindowCommand()];
+    private static readonly IDevCommand[] Commands = [new ShotsCommand(), new SheetsCommand(), new BenchCommand(), new MapWindowCommand(), new AutoplayCommand(), new BattleWindowCommand(), new AbilityShotsCommand(), new TownWindowCommand(), new TownMonkeyCommand(), new EventShotsCommand(), new EventWindowCommand(), new RoadWindowCommand()];
 
     public static int Main(string[] args)
     {

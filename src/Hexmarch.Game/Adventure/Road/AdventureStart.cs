@@ -27,12 +27,12 @@ public sealed class AdventureStart
     {
         this.manager = manager;
         this.route = route;
-        // The fader's first child: the zone's picture with a dark veil over it.
+        // The fader's first child: the zone's picture with a dark veil closing in on it from the edges.
         AreaPicturePanel = manager.BlackFader.Add(new Widget(name: "AreaPicturePanel"));
         AreaPicturePanel.Fill();
         AreaPicture = AreaPicturePanel.Add(new Image(new Look("scenes/adventure/zone_forest"), new Vector2(1920, 1080), ImageMode.Simple) { Name = "AreaPicture" });
         AreaPicture.Dock(Anchors.Centre);
-        AreaOverlay = AreaPicturePanel.Add(new Image(null) { Name = "AreaOverlay" });
+        AreaOverlay = AreaPicturePanel.Add(new Image(new Look("ui/adventure/zone_veil"), default, ImageMode.Simple) { Name = "AreaOverlay" });
         AreaOverlay.Fill();
         AreaPicturePanel.Hide();
     }

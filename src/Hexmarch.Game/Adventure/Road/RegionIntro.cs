@@ -28,7 +28,8 @@ public sealed class RegionIntro
     {
         this.manager = manager;
         RegionIntroPanel = manager.RoadLayer.Add(new Image(new Look("ui/adventure/region_name"), new Vector2(900, 120), ImageMode.Simple) { Name = "RegionIntroPanel" });
-        RegionIntroPanel.Dock(Anchors.Centre, new Vector2(0, 200));
+        // High over the map, above the party on its start cells.
+        RegionIntroPanel.Dock(Anchors.Centre, new Vector2(0, 320));
         RegionName = RegionIntroPanel.Add(new Label(NameStyle, "", 820) { Name = "regionName", Shrink = true });
         RegionName.Dock(Anchors.Centre, new Vector2(0, 2));
         RegionIntroPanel.Hide();

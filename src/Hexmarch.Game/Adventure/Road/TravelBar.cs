@@ -13,8 +13,11 @@ namespace Hexmarch.Game.Adventure.Road;
 /// </summary>
 public sealed class TravelBar
 {
-    /// <summary>The bar sits left of the white flag's column, so that it clears the open log on a narrow screen too.</summary>
-    public static readonly Vector2 BarOffset = new(-92, -20);
+    /// <summary>
+    /// The bar sits left of the options button, so that it clears the open log on a narrow screen too, and below the
+    /// battle's turn-order strip, which spreads from the top's middle as more fighters join.
+    /// </summary>
+    public static readonly Vector2 BarOffset = new(-92, -112);
 
     public static readonly Vector2 BarSize = new(680, 44);
 
@@ -31,7 +34,7 @@ public sealed class TravelBar
     static readonly TextStyle ObjectiveStyle = new(22, Theme.Bone, Bold: true, MinSize: 18);
 
     const float ObjectiveTitleWidth = 360f;
-    const float ConditionSize = 48f;
+    const float ConditionSize = 56f;
 
     /// <summary>How far right of an icon its explanation opens.</summary>
     public const float ConditionTooltipDistance = 12f;
@@ -74,7 +77,8 @@ public sealed class TravelBar
         ObjectiveQuestPanel.Hide();
 
         TravelConditions = layer.Add(new Row { Name = "TravelConditions", Spacing = 8, FitContent = true });
-        TravelConditions.Dock(Anchors.TopRight, BarOffset + new Vector2(-4, -172));
+        // Left of the objective, right-aligned to it.
+        TravelConditions.Dock(Anchors.TopRight, BarOffset + new Vector2(-ObjectiveTitleWidth - 96 - 10, -104));
         conditionIcons = new Image[TravelConditionRules.Texts.Length];
         for (var i = 0; i < conditionIcons.Length; i++)
         {

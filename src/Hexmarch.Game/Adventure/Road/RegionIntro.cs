@@ -27,10 +27,10 @@ public sealed class RegionIntro
     public RegionIntro(GameManager manager)
     {
         this.manager = manager;
-        RegionIntroPanel = manager.RoadLayer.Add(new Image(new Look("ui/adventure/region_name"), new Vector2(900, 120), ImageMode.Simple) { Name = "RegionIntroPanel" });
-        // High over the map, above the party on its start cells.
-        RegionIntroPanel.Dock(Anchors.Centre, new Vector2(0, 320));
-        RegionName = RegionIntroPanel.Add(new Label(NameStyle, "", 820) { Name = "regionName", Shrink = true });
+        RegionIntroPanel = manager.RoadLayer.Add(new Image(new Look("ui/adventure/region_name"), new Vector2(760, 120), ImageMode.Simple) { Name = "RegionIntroPanel" });
+        // Between the road's bars above and the party below; narrow enough to clear the log and the hints on a small screen.
+        RegionIntroPanel.Dock(Anchors.Centre, new Vector2(0, 200));
+        RegionName = RegionIntroPanel.Add(new Label(NameStyle, "", 680) { Name = "regionName", Shrink = true });
         RegionName.Dock(Anchors.Centre, new Vector2(0, 2));
         RegionIntroPanel.Hide();
     }

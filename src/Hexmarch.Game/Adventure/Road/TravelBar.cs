@@ -190,7 +190,7 @@ public sealed class TravelBar
     public void UpdateTravelPointer()
     {
         var zone = manager.selectedAdventureArea;
-        ZoneName.Text = zone is >= 0 and <= 4 ? manager.Texts.GetLocalizedValue("zone" + RecordTextNumber(zone + 1) + "Name") : "";
+        ZoneName.Text = zone is >= 0 and <= 4 ? manager.Catacombs.GetAreaNameAccordingTo(zone) : "";
         var n = manager.numberOfTravels;
         if (n <= 0) return;
         var map = manager.mapGenerator;
@@ -227,6 +227,4 @@ public sealed class TravelBar
         view.WorldPosition = icon.WorldPosition + new Vector2(icon.LocalMin.X, icon.LocalMin.Y - ConditionTooltipDistance);
         view.Canvas?.KeepOnScreen(view);
     }
-
-    static string RecordTextNumber(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

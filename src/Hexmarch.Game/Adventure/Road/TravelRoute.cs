@@ -47,7 +47,19 @@ public sealed class TravelRoute : ITravelStep
         manager.isOnQuest = true;
         travelNumberOfShrine = travelNumberOfTavern = travelNumberOfTrader = RouteLayout.NoStop;
         manager.currentTravel = 0;
+        ForgetTheLastMapsDeals();
         Start.Begin();
+    }
+
+    /// <summary>
+    /// Every map may offer a trade house and a night of its own, and its trade house a new item. A road's first map
+    /// would otherwise inherit what the last map of the previous road had done.
+    /// </summary>
+    public void ForgetTheLastMapsDeals()
+    {
+        manager.canSetNewItem = true;
+        alreadyHaveATradeHouseDeal = false;
+        alreadyHaveAProstituteDeal = false;
     }
 
     /// <summary>The party stands on the east edge of a map that is not the last: on to the next travel point.</summary>

@@ -39,9 +39,7 @@ public sealed class TravelTransition(GameManager manager, TravelRoute route)
         yield return Wait.Seconds(FadeSeconds);
 
         map.Rosters.RecycleAllCharacterUsedToPlayerButPlayer();
-        manager.canSetNewItem = true;
-        route.alreadyHaveATradeHouseDeal = false;
-        route.alreadyHaveAProstituteDeal = false;
+        route.ForgetTheLastMapsDeals();
         yield return Wait.Seconds(RecycleSeconds);
 
         route.SetNewAreaFunction();

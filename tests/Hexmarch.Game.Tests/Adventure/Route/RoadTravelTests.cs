@@ -81,6 +81,24 @@ public sealed class RoadTravelTests
         Assert.Equal([310, 354], starts);
     }
 
+    [Fact]
+    public void A_new_road_does_not_inherit_the_house_deals_of_the_last_map_of_the_previous_one()
+    {
+        using var game = Start(4);
+        var scene = ZoneMaps.Enter(game);
+        var manager = scene.Manager!;
+        manager.Route.alreadyHaveATradeHouseDeal = true;
+        manager.Route.alreadyHaveAProstituteDeal = true;
+        manager.canSetNewItem = false;
+        RoadStage.SetOut(scene, new RoadStage.Job(Zone: 0, Level: 3, Heroes: 1));
+        game.RunUntil(() => !manager.Route.Start.IsRunning, "the start of the road");
+        // The first map's own houses may have struck a deal; nothing is left over from before.
+        var houses = ZoneFixture.Cells(scene.MapGenerator).Where(c => c.IsHouse()).Select(c => c.currentNumberOfObject).ToList();
+        Assert.Equal(houses.Contains(Hexmarch.Game.Map.HouseDeal.TradeHouse), manager.Route.alreadyHaveATradeHouseDeal);
+        Assert.Equal(houses.Contains(Hexmarch.Game.Map.HouseDeal.Prostitute), manager.Route.alreadyHaveAProstituteDeal);
+        Assert.True(manager.canSetNewItem);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

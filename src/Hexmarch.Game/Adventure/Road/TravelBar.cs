@@ -154,6 +154,17 @@ public sealed class TravelBar
         TravelConditions.Show();
     }
 
+    /// <summary>The road's own bars go as the company is back in town; the battle's panels are the battle's to put away.</summary>
+    public void HideRoadInterface()
+    {
+        TravelPanel.Hide();
+        ObjectiveQuestPanel.Hide();
+        ButtonOptions.Hide();
+        HintTooltipsPanel.Hide();
+        TravelConditions.Hide();
+        RegionIntroPanel.Hide();
+    }
+
     /// <summary>The bar's marks for the road's length, and the objective's icon and title.</summary>
     public void UpdateTravelPanelAndObjectiveQuest()
     {

@@ -157,4 +157,15 @@ public sealed class RoadTravelTests
         Assert.Equal(n - 1, manager.currentTravel);
         Assert.True(manager.IsLastTravelPoint());
     }
+
+    [Fact]
+    public void Passing_the_first_tutorial_page_brings_up_the_travel_bar_the_objective_and_the_options()
+    {
+        using var game = Start(6);
+        var manager = ZoneMaps.Enter(game).Manager!;
+        var bar = manager.TravelBar;
+        Assert.All([bar.TravelPanel, bar.ObjectiveQuestPanel, bar.ButtonOptions], w => Assert.False(w.Shown));
+        manager.Town.Tutorial.PressNextOnTutorial(1);
+        Assert.All([bar.TravelPanel, bar.ObjectiveQuestPanel, bar.ButtonOptions], w => Assert.True(w.Shown));
+    }
 }

@@ -184,6 +184,7 @@ public sealed class TravelBar
         var level = manager.selectedLevel;
         if (level == 0)
         {
+            ObjectiveIcon.Shown = true;
             ObjectiveIcon.Look = new Look(ObjectiveQuestSprites[0]);
             ObjectiveIcon.Tint = StartQuestTint;
         }

@@ -18,6 +18,7 @@ public static class Program
         new EventWindowCommand(),
         new QuestEndWindowCommand(),
         new RoadsideWindowCommand(),
+        new RoadWindowCommand(),
     ];
 
     public static int Main(string[] args)

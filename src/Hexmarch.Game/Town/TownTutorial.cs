@@ -30,7 +30,8 @@ public sealed class TownTutorial
             steps[n] = step;
         }
         TutCharStatsSelection = Highlight(canvas, "TutCharStatsSelection", new(580, 256), Anchors.BottomLeft, new(6, 6));
-        TutTravelBarSelection = Highlight(canvas, "TutTravelBarSelection", new(720, 120), Anchors.Top, new(0, -4));
+        // Around the travel bar and the zone's name beneath it.
+        TutTravelBarSelection = Highlight(canvas, "TutTravelBarSelection", new(720, 120), Anchors.TopRight, Adventure.Road.TravelBar.BarOffset + new System.Numerics.Vector2(20, 16));
         TutCharAbilitiesSelection = Highlight(canvas, "TutCharAbilitiesSelection", new(640, 150), Anchors.Bottom, new(0, 6));
     }
 
@@ -82,7 +83,9 @@ public sealed class TownTutorial
                 TutCharStatsSelection.Hide();
                 animation.OpenPanelWithAnimationScale(Tutorial2);
                 TutTravelBarSelection.Show();
-                // TODO: the adventure step shows its travel bar, objective panel and options button here.
+                manager.TravelBar.TravelPanel.Show();
+                manager.TravelBar.ObjectiveQuestPanel.Show();
+                manager.TravelBar.ButtonOptions.Show();
                 manager.Roadside.DigGraveButton.Hide();
                 manager.Roadside.BreakRockButton.Hide();
                 if (manager.isConsoleGameplayOpen) manager.RoadConsole.ButtonExtendConsoleGameplay.Show();

@@ -57,15 +57,17 @@ public sealed class MeetingTests
         manager.canGoToNewArea = true;
 
         field.Walker.Moves.MoveTo(field.East(3));
-        field.Run(2f);
+        // The walk stops on the way out and the fade to the next travel point begins.
+        for (var t = 0; t < 40 && !manager.Route.Transition.IsRunning; t++) field.Run(0.05f);
 
+        Assert.True(manager.Route.Transition.IsRunning);
         Assert.Equal(field.East(1), field.Walker.myPoint);
         Assert.False(manager.canGoToNewArea);
         Assert.True(field.Walker.canMove);
 
-        // With the way out taken, the move-all-forward order walks no one.
+        // With the way out taken, the move-all-forward order walks no one while the dark comes down.
         field.Walker.Moves.MoveFoward();
-        field.Run(1f);
+        field.Run(0.3f);
         Assert.Equal(field.East(1), field.Walker.myPoint);
     }
 }

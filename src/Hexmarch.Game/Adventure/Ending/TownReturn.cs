@@ -146,11 +146,8 @@ public sealed class TownReturn(GameManager manager, QuestEnd owner)
         hud.ButtonMoveAllFoward.Hide();
         manager.CellInfo.TilesInfoPanel.Hide();
         manager.CellInfo.CharactersInfoPanel.Hide();
-        var bar = manager.TravelBar;
-        bar.TravelPanel.Hide();
-        bar.ObjectiveQuestPanel.Hide();
-        bar.HintTooltipsPanel.Hide();
-        bar.TravelConditions.Hide();
+        // The travel bar, the objective, the road's options button, its hints and conditions.
+        manager.TravelBar.HideRoadInterface();
         manager.Banner.Hide();
         manager.Items.CharactersInventoryPanel.Hide();
         manager.Items.ItemTooltip.Hide();

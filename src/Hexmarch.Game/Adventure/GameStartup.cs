@@ -1,6 +1,8 @@
 using Hexmarch.Engine.Audio;
 using Hexmarch.Engine.Storage;
 using Hexmarch.Engine.Timing;
+using Hexmarch.Engine.Tweens;
+using Hexmarch.Game.Adventure.Intro;
 using Hexmarch.Game.Frontend;
 using Hexmarch.Game.Records;
 
@@ -141,7 +143,7 @@ public sealed class GameStartup(GameManager manager)
         else
         {
             manager.Fader.FadeInSound(sounds.introStoryLineSong1, FirstStorySongFadeIn);
-            // TODO: start CinematicIntro1 once the new-game intro exists; it leads into the start quest.
+            manager.Intro.StartIntro();
         }
     }
 
@@ -152,18 +154,29 @@ public sealed class GameStartup(GameManager manager)
         manager.Town.RefreshCharacterOnTown();
         manager.Town.RefreshGoldAndOther();
         var fader = manager.BlackFader;
-        fader.Tint = GameManager.FaderColour.WithAlpha(1f);
+        fader.Tint = IntroSequences.NearBlack;
         fader.Show();
-        // TODO: the intro's pictures and text on the fader fade with it once the new-game intro exists.
-        manager.Scene.Tweens.Tint(fader, GameManager.FaderColour, IntroToTownSeconds);
+        // The opening display on the fader goes with it, the crest a little sooner than the rest.
+        var display = manager.Intro.Display;
+        var tweens = manager.Scene.Tweens;
+        tweens.Fade(display.Opening, 0f, IntroToTownSeconds);
+        tweens.Fade(display.OpeningCrest, 0f, IntroToTownCrestSeconds);
+        tweens.Fade(display.OpeningRing, 0f, IntroToTownSeconds);
+        tweens.Fade(display.OpeningText, 0f, IntroToTownSeconds);
+        tweens.Fade(display.OpeningRule, 0f, IntroToTownSeconds);
+        tweens.Fade(fader, 0f, IntroToTownSeconds, AlphaScope.OwnPicture);
         yield return Wait.UntilNotTweening(fader);
-        fader.Tint = GameManager.FaderColour;
+        foreach (var part in (Engine.Scenes.Node[])[display.Opening, display.OpeningText, display.OpeningRule]) part.Hide();
+        fader.Tint = IntroSequences.Clear;
         fader.Hide();
         manager.TownStory.ReplayUnfinishedStoryEvent();
     }
 
     /// <summary>How long the black takes to lift off the town of a saved campaign.</summary>
     public const float IntroToTownSeconds = 2f;
+
+    /// <summary>The crest of the opening display fades a little sooner than the rest of it.</summary>
+    public const float IntroToTownCrestSeconds = 1.5f;
 
     /// <summary>Friendly fire on hard; the fast-animation speed from its option, when the option is one of the three.</summary>
     public void SetCorrectValuesForGameVars()

@@ -61,7 +61,8 @@ public sealed class BattleKeys(GameManager manager)
         }
         if (keys.WentDown(Key.C)) Hud.PressSwapAbility1();
         if (keys.WentDown(Key.Tab) && !typing) PressTab();
-        // TODO: Space turns the intro's pages once the intro plays in this scene.
+        // Space turns the story's page only once its Next button is offered, and never in a battle.
+        if (keys.WentDown(Key.Space) && !InBattle && manager.Intro.IsNextShown) manager.Intro.PressNextCinematic();
 
         if ((keys.Held(Key.Space) || keys.Held(PointerButton.Middle)) && CanWalkTheParty)
         {

@@ -1,0 +1,555 @@
+"""Writes the new campaign's story pictures under scenes/intro/: the four pages as layered full-screen pictures,
+the crest, ring and rule of the opening display, the backdrop behind the pages and the shade under the story's
+words. Run it again after changing it: python3 assets/art/scenes/intro/_tools/intro.py
+
+Every page is laid out at 1920 x 1080 and shown covering the window, so what it tells stays inside the middle
+1440 x 820; page 3's picture is drawn a ninth larger, because its zoom starts at nine tenths."""
+import math
+import os
+import random
+import sys
+
+HERE = os.path.dirname(os.path.abspath(__file__))
+OUT = os.path.normpath(os.path.join(HERE, ".."))
+sys.path.insert(0, os.path.normpath(os.path.join(HERE, "..", "..", "adventure", "_tools")))
+
+from kit import INK, f, svg, lin, rad, noise_line, smooth_path, ridge, pine, leafy, dead_tree, rock, grass  # noqa: E402
+
+W, H = 1920, 1080
+BLUR = ('    <filter id="soft" x="-0.3" y="-0.3" width="1.6" height="1.6"><feGaussianBlur stdDeviation="{s}"/></filter>\n')
+
+
+def soft(s=30, id_="soft"):
+    return BLUR.replace('id="soft"', f'id="{id_}"').format(s=s)
+
+
+def write(name, text):
+    with open(os.path.join(OUT, name + ".svg"), "w") as fh:
+        fh.write(text)
+
+
+def stars(rng, n, y1, color="#f2ead8"):
+    d = ""
+    for _ in range(n):
+        x, y, r = rng.uniform(0, W), rng.uniform(0, y1), rng.uniform(0.8, 2.4)
+        d += f"M{f(x)} {f(y)} m-{f(r)} 0 a{f(r)} {f(r)} 0 1 0 {f(2*r)} 0 a{f(r)} {f(r)} 0 1 0 -{f(2*r)} 0 "
+    return f'  <path d="{d}" fill="{color}" opacity="0.7"/>\n'
+
+
+def cloud_band(rng, y, x0, x1, thick, fill, lit, opacity):
+    """A long drift of cloud: a row of soft puffs on a flat base, shaded on top and lit underneath by the low sun."""
+    s = ""
+    x = x0
+    puffs = []
+    while x < x1:
+        r = thick * rng.uniform(0.7, 1.4)
+        puffs.append((x, y - r * 0.45, r))
+        x += r * rng.uniform(0.9, 1.4)
+    body = "".join(f'<ellipse cx="{f(px)}" cy="{f(py)}" rx="{f(r*1.5)}" ry="{f(r*0.75)}"/>' for px, py, r in puffs)
+    s += f'  <g fill="{fill}" opacity="{opacity}" filter="url(#cloudsoft)">{body}</g>\n'
+    under = "".join(f'<ellipse cx="{f(px+r*0.2)}" cy="{f(py+r*0.35)}" rx="{f(r*1.2)}" ry="{f(r*0.28)}"/>' for px, py, r in puffs)
+    s += f'  <g fill="{lit}" opacity="{opacity*0.8}" filter="url(#cloudsoft)">{under}</g>\n'
+    return s
+
+
+CLOUD_SOFT = '    <filter id="cloudsoft" x="-0.2" y="-0.5" width="1.4" height="2"><feGaussianBlur stdDeviation="5"/></filter>\n'
+
+
+# ---------------------------------------------------------------- page 1: the Marches at first light
+
+def page1():
+    rng = random.Random(101)
+    L = []
+    # 0 sky: night blue over a rose and gold east
+    d = [lin("sky", [(0, "#131a2e"), (0.35, "#2e3656"), (0.55, "#6b5470"), (0.7, "#c07a62"), (0.82, "#eeb271"), (1, "#f6d38f")])]
+    b = f'  <rect width="{W}" height="{H}" fill="url(#sky)"/>\n' + stars(rng, 140, 380)
+    L.append(svg(W, H, b, "".join(d)))
+    # 1 the dawn: the sun's glow on the eastern rim and lit cloud bands
+    d = [rad("sun", [(0, "#fff6d8", 0.95), (0.1, "#ffe2a0", 0.8), (0.35, "#f5a860", 0.35), (1, "#e07850", 0)]), soft(6), CLOUD_SOFT]
+    b = f'  <ellipse cx="1260" cy="600" rx="760" ry="420" fill="url(#sun)"/>\n'
+    b += f'  <circle cx="1260" cy="612" r="46" fill="#fff4d6" filter="url(#soft)"/>\n'
+    for y, x0, x1, t in ((180, -40, 700, 30), (250, 900, 1980, 40), (340, 150, 1100, 30), (440, 1450, 1980, 28)):
+        b += cloud_band(rng, y, x0, x1, t, "#6e5070", "#ffbf84", 0.85)
+    L.append(svg(W, H, b, "".join(d)))
+    # 2 far: the violet peaks of Witchaven beyond the red badlands, in the air's colour
+    d = [lin("peaks", [(0, "#7d6a8a"), (1, "#a88492")]), lin("mesa", [(0, "#c98a6a"), (1, "#b07a68")])]
+    b = ""
+    pts = [(-20, 640)]
+    x = -20
+    while x < W + 40:
+        x += rng.uniform(70, 160)
+        pts.append((x, 640 - rng.uniform(40, 190) * (0.6 + 0.4 * math.sin(x / 300))))
+    path = "M" + " L".join(f"{f(px)} {f(py)}" for px, py in pts) + f" L{W+20} 720 L-20 720 Z"
+    b += f'  <path d="{path}" fill="url(#peaks)"/>\n'
+    for x0, w, top in ((1150, 300, 585), (1480, 220, 600), (1660, 330, 575), (880, 200, 610)):
+        b += (f'  <path d="M{x0} 680 L{x0+w*0.1} {top+12} L{x0+w*0.18} {top} L{x0+w*0.78} {top} L{x0+w*0.86} {top+16} L{x0+w} 680 Z" fill="url(#mesa)"/>\n'
+              f'  <path d="M{x0+w*0.55} {top} L{x0+w*0.78} {top} L{x0+w*0.86} {top+16} L{x0+w} 680 L{x0+w*0.6} 680 Z" fill="#6a3a40" opacity="0.25"/>\n')
+    b += ridge(rng, W, H, 660, 14, 60, "#9a7480")
+    L.append(svg(W, H, b, "".join(d)))
+    # 3 the Hollow Wood: a pale ridge of dead trees in the middle distance, teal in the cold half of the sky
+    d = [lin("hollow", [(0, "#587a78"), (1, "#3e5a5a")])]
+    b = ridge(rng, W, H, 690, 30, 70, "url(#hollow)")
+    for i in range(26):
+        x = 560 + i * 52 + rng.uniform(-14, 14)
+        b += dead_tree(rng, x, 700 + rng.uniform(-8, 10), rng.uniform(80, 140), "#3c5654", ink=0, depth=3)
+    L.append(svg(W, H, b, "".join(d)))
+    # 4 the Mosswood: rolling gold-green hills thick with fir, the road winding east through them
+    d = [lin("moss", [(0, "#7e8a3e"), (0.5, "#5a6a2e"), (1, "#34421e")]), lin("moss2", [(0, "#6b7a34"), (1, "#2c3a1a")])]
+    b = ridge(rng, W, H, 745, 26, 80, "url(#moss)")
+    for row, (y0, hmin, hmax, fill, shade, ink) in enumerate(((748, 60, 100, "#4a6436", "#3c5430", 0),
+                                                              (775, 80, 130, "#3f5a30", "#314a28", 1.4),
+                                                              (808, 100, 160, "#37522c", "#2a4224", 1.8))):
+        x = -40.0
+        while x < W + 40:
+            # the road's notch through the forest, narrowing as it climbs to the rim
+            gap = (1010 - row * 60, 1090 - row * 20)
+            if not (gap[0] < x < gap[1] + 40 * (2 - row)):
+                y = y0 + 16 * math.sin(x / 170 + row) + rng.uniform(-5, 5)
+                b += pine(x, y, rng.uniform(hmin, hmax), fill, shade, ink=ink)
+            x += rng.uniform(16, 30) + row * 6
+    b += ridge(rng, W, H, 850, 22, 70, "url(#moss2)", ink=2.5)
+    # the road, a pale ribbon climbing east to the dawn
+    road = "M640 1090 C760 980 900 930 1010 880 C1100 840 1180 815 1240 780 L1262 782 C1210 822 1140 858 1060 900 C960 955 880 1010 820 1090 Z"
+    b += f'  <path d="{road}" fill="#c59a62" filter="url(#mottle)"/>\n  <path d="{road}" stroke="{INK}" stroke-width="2.5" fill="none"/>\n'
+    b += f'  <path d="M1250 782 C1190 825 1110 866 1030 910 C940 960 870 1020 820 1090" stroke="#f1d39a" stroke-width="5" fill="none" opacity="0.7"/>\n'
+    for i in range(26):
+        x = rng.choice([rng.uniform(0, 600), rng.uniform(1280, 1960)])
+        b += pine(x, 900 + rng.uniform(0, 70), rng.uniform(150, 230), "#34502c", "#243a20", ink=2.2)
+    for x in (520, 1330, 1450):
+        b += leafy(rng, x, 925, rng.uniform(150, 200), "#7d8a36", "#d8c064", "#4a5820", ink=2.2)
+    L.append(svg(W, H, b, "".join(d)))
+    # 5 haze: mist lying in the valleys between the ridges
+    d = [soft(34, "mist")]
+    b = ""
+    for x, y, w, h, o in ((700, 690, 1700, 60, 0.4), (1500, 740, 1300, 50, 0.3), (400, 840, 1200, 70, 0.3), (1300, 915, 1500, 60, 0.22)):
+        b += f'  <ellipse cx="{x}" cy="{y}" rx="{w/2}" ry="{h/2}" fill="#f6dcc0" opacity="{o}" filter="url(#mist)"/>\n'
+    L.append(svg(W, H, b, "".join(d)))
+    # 6 light: long thin rays fanning up from the sun on the rim, and its warmth along the tree tops
+    d = [lin("ray", [(0, "#ffe3a6", 0), (0.5, "#ffe3a6", 0.5), (1, "#ffe3a6", 0)], vertical=False), soft(40, "warm"),
+         '    <radialGradient id="rayfade" gradientUnits="userSpaceOnUse" cx="1260" cy="612" r="1300"><stop offset="0" stop-color="#ffe6b0" stop-opacity="0.32"/>'
+         '<stop offset="0.5" stop-color="#ffd79a" stop-opacity="0.12"/><stop offset="1" stop-color="#ffd79a" stop-opacity="0"/></radialGradient>\n']
+    b = '  <g>\n'
+    for a, w in ((-170, 5), (-158, 8), (-143, 6), (-126, 10), (-108, 6), (-88, 7), (-66, 9), (-44, 6), (-24, 8), (-10, 5)):
+        t = math.radians(a)
+        x1, y1 = 1260 + math.cos(t) * 1400, 612 + math.sin(t) * 1400
+        n = math.radians(a + 90)
+        b += (f'  <path d="M1260 612 L{f(x1 + math.cos(n) * w * 6)} {f(y1 + math.sin(n) * w * 6)} L{f(x1 - math.cos(n) * w * 6)} {f(y1 - math.sin(n) * w * 6)} Z" '
+              f'fill="url(#rayfade)"/>\n')
+    b += "  </g>\n"
+    b += f'  <ellipse cx="1260" cy="720" rx="900" ry="90" fill="url(#ray)" opacity="0.5" filter="url(#warm)"/>\n'
+    L.append(svg(W, H, b, "".join(d)))
+    # 7 near: a rocky ledge and a great fir on the left, a dead bough on the right, the frame the eye looks out of
+    d = [lin("ledge", [(0, "#3b3128"), (1, "#17110c")]), lin("shade", [(0, "#000", 0), (1, "#000", 0.55)])]
+    b = f'  <rect x="0" y="780" width="{W}" height="300" fill="url(#shade)"/>\n'
+    ledge = "M-20 1100 L-20 930 Q120 905 260 930 Q380 950 470 1000 Q560 1040 640 1100 Z"
+    b += f'  <path d="{ledge}" fill="url(#ledge)" filter="url(#mottle)"/>\n  <path d="M-20 930 Q120 905 260 930 Q380 950 470 1000 Q560 1040 640 1100" stroke="#7a6650" stroke-width="5" fill="none"/>\n'
+    b += f'  <path d="{ledge}" stroke="{INK}" stroke-width="3.5" fill="none"/>\n'
+    b += rock(rng, 350, 985, 160, 70, "#4a3e33", "#7a6650", "#2a221c", 3)
+    b += grass(rng, 0, 420, 935, 26, 50, "#55602c", 1.8)
+    b += pine(110, 1000, 880, "#22321f", "#152216", ink=3.5)
+    b += pine(250, 960, 520, "#273a22", "#182618", ink=3)
+    b += dead_tree(rng, 1880, 1090, 760, "#1f1915", 3.5, spread=1.1, depth=4)
+    b += rock(rng, 1700, 1085, 300, 110, "#3a3028", "#5e4e40", "#1e1812", 3.5)
+    L.append(svg(W, H, b, "".join(d)))
+    return L
+
+
+# ---------------------------------------------------------------- page 2: the night the covens burned
+
+def hut(x, base, w, h, fill, roof, ink=3):
+    """A coven hut: a leaning hovel of wattle under a crooked, shaggy roof, bones hung at the door."""
+    lean = w * 0.08
+    wall = f"M{f(x-w/2)} {f(base)} L{f(x-w/2+lean)} {f(base-h*0.5)} L{f(x+w/2+lean)} {f(base-h*0.52)} L{f(x+w/2)} {f(base)} Z"
+    rf = (f"M{f(x-w*0.66)} {f(base-h*0.44)} Q{f(x-w*0.2)} {f(base-h*0.72)} {f(x+lean+w*0.12)} {f(base-h*1.05)} "
+          f"Q{f(x+w*0.3)} {f(base-h*0.75)} {f(x+w*0.7)} {f(base-h*0.46)} L{f(x+w*0.5)} {f(base-h*0.5)} L{f(x-w*0.45)} {f(base-h*0.48)} Z")
+    s = f'  <path d="{wall}" fill="{fill}"/>\n'
+    s += f'  <path d="M{f(x-w*0.12)} {f(base)} L{f(x-w*0.1)} {f(base-h*0.34)} L{f(x+w*0.1)} {f(base-h*0.35)} L{f(x+w*0.1)} {f(base)} Z" fill="#0c0a0c"/>\n'
+    s += f'  <path d="{wall}" stroke="{INK}" stroke-width="{ink}" fill="none" stroke-linejoin="round"/>\n'
+    s += f'  <path d="{rf}" fill="{roof}"/>\n'
+    for k in range(7):
+        xx = x - w * 0.6 + k * w * 0.2
+        s += f'  <path d="M{f(xx)} {f(base-h*0.46)} L{f(xx+w*0.04)} {f(base-h*0.36)}" stroke="{roof}" stroke-width="{f(w*0.05)}" stroke-linecap="round"/>\n'
+    s += f'  <path d="{rf}" stroke="{INK}" stroke-width="{ink}" fill="none" stroke-linejoin="round"/>\n'
+    s += f'  <path d="M{f(x-w*0.2)} {f(base-h*0.42)} L{f(x-w*0.22)} {f(base-h*0.3)} M{f(x+w*0.2)} {f(base-h*0.43)} L{f(x+w*0.22)} {f(base-h*0.28)}" stroke="#d8cdb4" stroke-width="3"/>\n'
+    return s
+
+
+def page2():
+    rng = random.Random(202)
+    L = []
+    HUTS = ((640, 860, 210, 250), (930, 830, 170, 210), (1220, 850, 230, 270), (1450, 820, 150, 190))
+    # 0 the clearing of the covens at night: moonlit firs round crooked huts
+    d = [lin("night", [(0, "#0b1020"), (0.6, "#1d2a3a"), (1, "#2c3a3c")]), rad("moon", [(0, "#e8ecdc", 0.9), (0.2, "#a8b8c0", 0.3), (1, "#5a6a80", 0)]),
+         lin("clear", [(0, "#2a3a2c"), (1, "#101810")])]
+    b = f'  <rect width="{W}" height="{H}" fill="url(#night)"/>\n' + stars(rng, 90, 500, "#c8d0d8")
+    b += f'  <circle cx="520" cy="230" r="260" fill="url(#moon)"/><circle cx="520" cy="230" r="44" fill="#e9ecdc"/>\n'
+    for i in range(64):
+        x = -20 + i * 31 + rng.uniform(-8, 8)
+        b += pine(x, 720 + rng.uniform(-10, 20), rng.uniform(150, 260), "#14221c", "#0d1814", ink=0)
+    b += ridge(rng, W, H, 800, 16, 70, "url(#clear)", ink=2.5)
+    for x, base, w, h in HUTS:
+        b += hut(x, base, w, h, "#3a3430", "#463a2a")
+    # a bone totem at the clearing's heart
+    b += (f'  <path d="M1080 900 L1086 720 L1098 720 L1104 900 Z" fill="#5a4a3a" stroke="{INK}" stroke-width="3"/>\n'
+          f'  <path d="M1060 735 Q1092 700 1124 735 Q1092 760 1060 735 Z" fill="#d8cdb4" stroke="{INK}" stroke-width="3"/>\n'
+          f'  <circle cx="1082" cy="733" r="5" fill="#0c0a0c"/><circle cx="1102" cy="733" r="5" fill="#0c0a0c"/>\n')
+    for i in range(10):
+        x = rng.choice([rng.uniform(-40, 420), rng.uniform(1560, 1960)])
+        b += pine(x, 1000 + rng.uniform(0, 80), rng.uniform(380, 620), "#0c1410", "#080e0b", ink=3)
+    b += grass(rng, 300, 1600, 1000, 40, 40, "#1c2a1c", 1.6)
+    L.append(svg(W, H, b, "".join(d)))
+    # 1 the torches come: a line of townsfolk out of the trees on the left, the wood still dark
+    d = [lin("veil", [(0, "#000", 0.45), (1, "#000", 0.2)]), rad("torch", [(0, "#fff0b0", 1), (0.25, "#ffb040", 0.7), (1, "#ff6010", 0)]), soft(6, "t")]
+    b = f'  <rect width="{W}" height="{H}" fill="url(#veil)"/>\n'
+    for i in range(11):
+        x = 160 + i * 78 + rng.uniform(-12, 12)
+        y = 960 - i * 10 + rng.uniform(-8, 8)
+        k = 1.0 - i * 0.04
+        body = (f"M{f(x-18*k)} {f(y)} Q{f(x-20*k)} {f(y-60*k)} {f(x-8*k)} {f(y-74*k)} A{f(12*k)} {f(12*k)} 0 1 1 {f(x+10*k)} {f(y-74*k)} "
+                f"Q{f(x+20*k)} {f(y-60*k)} {f(x+18*k)} {f(y)} Z")
+        b += f'  <path d="{body}" fill="#0a0807" stroke="{INK}" stroke-width="2"/>\n'
+        tx, ty = x + 22 * k, y - 110 * k
+        b += f'  <path d="M{f(x+12*k)} {f(y-50*k)} L{f(tx)} {f(ty)}" stroke="#2a1a10" stroke-width="{f(5*k)}" stroke-linecap="round"/>\n'
+        b += f'  <circle cx="{f(tx)}" cy="{f(ty-10*k)}" r="{f(60*k)}" fill="url(#torch)"/>\n'
+        b += f'  <path d="M{f(tx-7*k)} {f(ty)} Q{f(tx-9*k)} {f(ty-22*k)} {f(tx+2*k)} {f(ty-34*k)} Q{f(tx+9*k)} {f(ty-18*k)} {f(tx+7*k)} {f(ty)} Z" fill="#ffe08a" filter="url(#t)"/>\n'
+    L.append(svg(W, H, b, "".join(d)))
+    # 2 the huts burn: flames on every roof and the clearing red with them
+    d = [rad("blaze", [(0, "#fff2b8", 0.95), (0.2, "#ffb040", 0.75), (0.6, "#e05a18", 0.35), (1, "#a02a08", 0)]), soft(40, "glowf")]
+    b = f'  <rect width="{W}" height="{H}" fill="#a03a14" opacity="0.28"/>\n'
+    for x, base, w, h in HUTS:
+        b += f'  <ellipse cx="{x}" cy="{base-h*0.7}" rx="{w*1.4}" ry="{h*1.2}" fill="url(#blaze)" filter="url(#glowf)"/>\n'
+        for k in range(6):
+            fx = x - w * 0.5 + k * w * 0.2 + rng.uniform(-10, 10)
+            fh = h * rng.uniform(0.7, 1.2)
+            top = base - h * 0.55 - fh
+            lean = rng.uniform(-30, 30)
+            tongue = (f"M{f(fx-w*0.13)} {f(base-h*0.4)} C{f(fx-w*0.2)} {f(top+fh*0.55)} {f(fx+lean-w*0.06)} {f(top+fh*0.3)} {f(fx+lean)} {f(top)} "
+                      f"C{f(fx+lean*0.4+w*0.05)} {f(top+fh*0.35)} {f(fx+w*0.2)} {f(top+fh*0.6)} {f(fx+w*0.13)} {f(base-h*0.4)} Z")
+            core = (f"M{f(fx-w*0.06)} {f(base-h*0.42)} C{f(fx-w*0.1)} {f(top+fh*0.7)} {f(fx+lean*0.5)} {f(top+fh*0.45)} {f(fx+lean*0.6)} {f(top+fh*0.3)} "
+                    f"C{f(fx+w*0.06)} {f(top+fh*0.6)} {f(fx+w*0.1)} {f(top+fh*0.75)} {f(fx+w*0.06)} {f(base-h*0.42)} Z")
+            b += f'  <path d="{tongue}" fill="#ff8a1e" stroke="#7a2808" stroke-width="2"/>\n  <path d="{core}" fill="#fff0a0"/>\n'
+    d2 = ""
+    for _ in range(120):
+        x, y, r = rng.uniform(300, 1700), rng.uniform(150, 800), rng.uniform(1.5, 4)
+        d2 += f"M{f(x)} {f(y)} m-{f(r)} 0 a{f(r)} {f(r)} 0 1 0 {f(2*r)} 0 a{f(r)} {f(r)} 0 1 0 -{f(2*r)} 0 "
+    b += f'  <path d="{d2}" fill="#ffcf6a" opacity="0.85"/>\n'
+    L.append(svg(W, H, b, "".join(d)))
+    # 3 the morning after: smoke over the black ribs of the huts, and the few who fled going east along the ridge
+    d = [soft(22, "sm"), rad("dawn", [(0, "#e8a878", 0.55), (0.5, "#d89a70", 0.25), (1, "#d89a70", 0)])]
+    b = f'  <ellipse cx="1700" cy="640" rx="900" ry="520" fill="url(#dawn)"/>\n'
+    ridge_d = "M1380 700 Q1500 660 1620 650 Q1760 636 1960 610 L1960 760 L1380 760 Z"
+    b += f'  <path d="{ridge_d}" fill="#101612" stroke="{INK}" stroke-width="2"/>\n'
+    for x, base, w, h in HUTS:
+        sm = f"M{x} {base-h*0.5}"
+        y = base - h * 0.5
+        xx = x
+        while y > -80:
+            y -= 90
+            xx += rng.uniform(20, 70)
+            sm += f" Q{f(xx-40)} {f(y+45)} {f(xx)} {f(y)}"
+        b += f'  <path d="{sm}" stroke="#5a5458" stroke-width="{f(w*0.6)}" stroke-linecap="round" fill="none" opacity="0.7" filter="url(#sm)"/>\n'
+        # what is left of the hut: a charred, fallen heap with a broken post or two still standing out of it
+        heap = (f"M{f(x-w*0.7)} {f(base+4)} Q{f(x-w*0.66)} {f(base-h*0.55)} {f(x-w*0.3)} {f(base-h*0.7)} L{f(x-w*0.05)} {f(base-h*1.12)} "
+                f"L{f(x+w*0.1)} {f(base-h*0.8)} L{f(x+w*0.24)} {f(base-h*1.1)} L{f(x+w*0.34)} {f(base-h*0.75)} Q{f(x+w*0.74)} {f(base-h*0.6)} "
+                f"{f(x+w*0.78)} {f(base-h*0.3)} Q{f(x+w*0.8)} {f(base-h*0.1)} {f(x+w*0.72)} {f(base+4)} Z")
+        b += f'  <path d="{heap}" fill="#17110e" stroke="{INK}" stroke-width="2.5"/>\n'
+        ribs = "".join(f"M{f(x-w*0.45+k*w*0.18)} {f(base)} L{f(x-w*0.4+k*w*0.2+rng.uniform(-6,6))} {f(base-h*rng.uniform(0.35,0.7))} " for k in range(6))
+        b += f'  <path d="{ribs}" stroke="{INK}" stroke-width="9" stroke-linecap="round"/><path d="{ribs}" stroke="#2a1a14" stroke-width="5" stroke-linecap="round"/>\n'
+        b += f'  <ellipse cx="{x}" cy="{base-4}" rx="{w*0.6}" ry="14" fill="#1a1210"/><ellipse cx="{x}" cy="{base-6}" rx="{w*0.3}" ry="6" fill="#e0602a" opacity="0.8"/>\n'
+    # the fleeing witches: hooded, hunched, staves in hand, on the far ridge to the right
+    for i, (x, y) in enumerate(((1560, 668), (1620, 656), (1690, 648), (1770, 640), (1840, 630))):
+        k = 1 - i * 0.07
+        wfig = (f"M{f(x-14*k)} {f(y)} Q{f(x-16*k)} {f(y-34*k)} {f(x-4*k)} {f(y-50*k)} L{f(x+12*k)} {f(y-56*k)} L{f(x+6*k)} {f(y-44*k)} "
+                f"Q{f(x+16*k)} {f(y-26*k)} {f(x+14*k)} {f(y)} Z")
+        b += f'  <path d="{wfig}" fill="#120c14" stroke="{INK}" stroke-width="1.5"/><path d="M{f(x+12*k)} {f(y)} L{f(x+20*k)} {f(y-62*k)}" stroke="#120c14" stroke-width="{f(3*k)}"/>\n'
+    L.append(svg(W, H, b, "".join(d)))
+    return L
+
+
+# ---------------------------------------------------------------- page 3: Westwall
+
+PW, PH = 2134, 1200
+
+
+def house(x, base, w, h, wall, roof, lit, rng, ink=2):
+    """A timber town house under a steep roof, one or two windows lit."""
+    rh = h * 0.55
+    s = f'  <rect x="{f(x-w/2)}" y="{f(base-h)}" width="{f(w)}" height="{f(h)}" fill="{wall}" stroke="{INK}" stroke-width="{ink}"/>\n'
+    s += f'  <path d="M{f(x-w/2)} {f(base-h*0.55)} L{f(x+w/2)} {f(base-h*0.55)} M{f(x-w/2)} {f(base-h)} L{f(x+w/2)} {f(base-h*0.55)}" stroke="#3a2518" stroke-width="{f(ink*1.2)}"/>\n'
+    s += f'  <rect x="{f(x+w*0.1)}" y="{f(base-h)}" width="{f(w*0.4)}" height="{f(h)}" fill="#000" opacity="0.18"/>\n'
+    s += f'  <path d="M{f(x-w/2-6)} {f(base-h)} L{f(x)} {f(base-h-rh)} L{f(x+w/2+6)} {f(base-h)} Z" fill="{roof}" stroke="{INK}" stroke-width="{ink}" stroke-linejoin="round"/>\n'
+    s += f'  <path d="M{f(x)} {f(base-h-rh)} L{f(x+w/2+6)} {f(base-h)} L{f(x+w*0.1)} {f(base-h)} Z" fill="#000" opacity="0.2"/>\n'
+    for k in range(rng.randint(1, 2)):
+        wx = x - w * 0.3 + k * w * 0.36
+        col = lit if rng.random() < 0.7 else "#2a2230"
+        s += f'  <rect x="{f(wx)}" y="{f(base-h*0.85)}" width="{f(w*0.18)}" height="{f(h*0.22)}" fill="{col}" stroke="{INK}" stroke-width="1.5"/>\n'
+    return s
+
+
+def page3():
+    rng = random.Random(303)
+    d = [lin("sky", [(0, "#4e6a8a"), (0.45, "#a9a8a0"), (0.7, "#e8c88e"), (1, "#f3dca6")]),
+         rad("sun", [(0, "#fff4d2", 0.9), (0.3, "#ffe0a0", 0.4), (1, "#ffd090", 0)]),
+         lin("hill", [(0, "#7b8a44"), (1, "#4c5a28")]), lin("wall", [(0, "#a8967c"), (1, "#7a6a58")]),
+         lin("near", [(0, "#4a5a26"), (1, "#1c2410")]), lin("river", [(0, "#c8d2c8"), (1, "#7a94a0")]), soft(30, "haze"), soft(12, "smk"), CLOUD_SOFT]
+    b = f'  <rect width="{PW}" height="{PH}" fill="url(#sky)"/>\n'
+    b += f'  <circle cx="420" cy="330" r="420" fill="url(#sun)"/>\n'
+    for y, x0, x1, t in ((230, 1100, 2200, 44), (330, -40, 640, 34), (170, 300, 1000, 28)):
+        b += cloud_band(rng, y, x0, x1, t, "#e4dccc", "#fff6e0", 0.75)
+    # far blue hills and forest
+    b += ridge(rng, PW, PH, 640, 50, 70, "#8898a0")
+    b += ridge(rng, PW, PH, 690, 30, 60, "#6f8a78")
+    for i in range(80):
+        b += pine(-20 + i * 28 + rng.uniform(-6, 6), 720 + rng.uniform(-6, 10), rng.uniform(50, 80), "#56705a", "#4a6450", ink=0)
+    # the town's hill
+    hill = "M-20 900 Q300 820 620 760 Q900 700 1080 690 Q1300 690 1500 740 Q1800 810 2160 880 L2160 1220 L-20 1220 Z"
+    b += f'  <path d="{hill}" fill="url(#hill)" filter="url(#mottle)"/>\n  <path d="M-20 900 Q300 820 620 760 Q900 700 1080 690 Q1300 690 1500 740 Q1800 810 2160 880" stroke="{INK}" stroke-width="2.5" fill="none"/>\n'
+    # houses inside the wall, climbing to the keep
+    houses = []
+    for i in range(34):
+        x = 640 + i * 26 + rng.uniform(-8, 8)
+        top = 700 + abs(x - 1080) * 0.16
+        houses.append((x, top + rng.uniform(20, 90)))
+    for x, base in sorted(houses, key=lambda t: t[1]):
+        b += house(x, base, rng.uniform(34, 52), rng.uniform(30, 48), rng.choice(["#d8c8a4", "#c8b088", "#b89a78"]),
+                   rng.choice(["#7a3a2a", "#5a4a44", "#8a4a30"]), "#ffd27a", rng)
+    # the keep and the temple tower
+    b += (f'  <path d="M1030 650 L1030 520 L1020 520 L1020 500 L1040 500 L1040 510 L1060 510 L1060 500 L1080 500 L1080 510 L1100 510 L1100 500 L1120 500 L1120 520 L1110 520 L1110 650 Z" '
+          f'fill="#b8a888" stroke="{INK}" stroke-width="2.5"/>\n  <rect x="1075" y="520" width="35" height="130" fill="#000" opacity="0.2"/>\n'
+          f'  <rect x="1058" y="560" width="14" height="24" fill="#ffd27a" stroke="{INK}" stroke-width="1.5"/>\n'
+          f'  <path d="M1070 500 L1070 440" stroke="{INK}" stroke-width="3"/><path d="M1070 442 L1110 452 L1070 466 Z" fill="#9a2a22" stroke="{INK}" stroke-width="2"/>\n'
+          f'  <path d="M1250 700 L1250 560 L1272 520 L1294 560 L1294 700 Z" fill="#cbb898" stroke="{INK}" stroke-width="2.5"/>\n'
+          f'  <path d="M1272 520 L1294 560 L1294 700 L1276 700 Z" fill="#000" opacity="0.2"/>\n')
+    # chimney smoke
+    for x, y in ((760, 760), (940, 720), (1180, 716), (1400, 760)):
+        b += f'  <path d="M{x} {y} Q{x+20} {y-80} {x+70} {y-150} Q{x+120} {y-220} {x+200} {y-260}" stroke="#e8e4dc" stroke-width="26" fill="none" opacity="0.35" stroke-linecap="round" filter="url(#smk)"/>\n'
+    # the wall: a stone curtain with towers, round the hill's shoulder, the gate open on the road
+    wall_top = lambda x: 800 + ((x - 1080) / 520) ** 2 * 40
+    wd = "M560 " + f(wall_top(560)) + " " + " ".join(f"L{f(x)} {f(wall_top(x))}" for x in range(580, 1621, 20)) + " L1600 900 L580 900 Z"
+    b += f'  <path d="{wd}" fill="url(#wall)" stroke="{INK}" stroke-width="3"/>\n'
+    cren = ""
+    for x in range(570, 1600, 26):
+        cren += f"M{x} {f(wall_top(x))} l0 -12 l14 0 l0 12 "
+    b += f'  <path d="{cren}" fill="#a8967c" stroke="{INK}" stroke-width="2"/>\n'
+    for yy in range(830, 900, 22):
+        b += f'  <path d="M565 {yy} L1610 {yy}" stroke="#6a5a48" stroke-width="1.5" opacity="0.6"/>\n'
+    for x in (560, 820, 1340, 1600):
+        top = wall_top(x) - 70
+        b += (f'  <rect x="{x-34}" y="{f(top)}" width="68" height="{f(900-top)}" fill="#b4a286" stroke="{INK}" stroke-width="3"/>\n'
+              f'  <rect x="{x+6}" y="{f(top)}" width="28" height="{f(900-top)}" fill="#000" opacity="0.2"/>\n'
+              f'  <path d="M{x-40} {f(top)} L{x} {f(top-50)} L{x+40} {f(top)} Z" fill="#6a3a2a" stroke="{INK}" stroke-width="2.5"/>\n'
+              f'  <rect x="{x-6}" y="{f(top+24)}" width="12" height="20" fill="#ffd27a" stroke="{INK}" stroke-width="1.5"/>\n')
+    # the gatehouse and its banners
+    b += (f'  <path d="M1020 900 L1020 760 L1140 760 L1140 900 Z" fill="#b8a68a" stroke="{INK}" stroke-width="3"/>\n'
+          f'  <path d="M1050 900 L1050 830 A30 30 0 0 1 1110 830 L1110 900 Z" fill="#2a1c12" stroke="{INK}" stroke-width="2.5"/>\n'
+          f'  <path d="M1050 900 L1050 830 A30 30 0 0 1 1110 830 L1110 900 Z" fill="#ffcf7a" opacity="0.25"/>\n')
+    for x in (1032, 1128):
+        b += (f'  <path d="M{x} 770 L{x} 730" stroke="{INK}" stroke-width="3"/>'
+              f'<path d="M{x-12} 770 L{x+12} 770 L{x+12} 830 L{x} 816 L{x-12} 830 Z" fill="#9a2a22" stroke="{INK}" stroke-width="2"/>\n')
+    # the road out of the gate, down the hill and away east, with a cart of salt on it
+    road = "M1060 900 C1040 960 980 1010 860 1060 C760 1100 640 1150 560 1220 L760 1220 C820 1160 920 1100 1010 1050 C1090 1000 1110 950 1100 900 Z"
+    b += f'  <path d="{road}" fill="#c8a470" filter="url(#mottle)"/><path d="{road}" stroke="{INK}" stroke-width="2.5" fill="none"/>\n'
+    b += (f'  <path d="M930 1032 L990 1008 L1000 1030 L940 1054 Z" fill="#8a5a34" stroke="{INK}" stroke-width="2"/>'
+          f'<path d="M934 1020 Q960 996 992 1004 L990 1010 L936 1032 Z" fill="#f2efe6" stroke="{INK}" stroke-width="1.5"/>'
+          f'<circle cx="948" cy="1056" r="10" fill="#5a3a22" stroke="{INK}" stroke-width="2"/><circle cx="990" cy="1040" r="10" fill="#5a3a22" stroke="{INK}" stroke-width="2"/>\n')
+    # the timber yard below the wall on the left, and the river
+    for i in range(5):
+        y = 960 + i * 12
+        b += f'  <path d="M300 {y} L520 {y-30}" stroke="{INK}" stroke-width="14" stroke-linecap="round"/><path d="M300 {y} L520 {y-30}" stroke="#9a6a3a" stroke-width="10" stroke-linecap="round"/>\n'
+    river = "M1500 1220 C1560 1100 1700 1000 1900 960 C2000 940 2100 936 2160 936 L2160 990 C2060 996 1960 1010 1880 1040 C1760 1090 1680 1160 1660 1220 Z"
+    b += f'  <path d="{river}" fill="url(#river)" stroke="{INK}" stroke-width="2.5"/>\n'
+    b += f'  <rect x="0" y="600" width="{PW}" height="260" fill="#f6e2b8" opacity="0.18" filter="url(#haze)"/>\n'
+    # near: the meadow's edge and a lone oak framing the right
+    b += ridge(rng, PW, PH, 1130, 18, 60, "url(#near)", ink=3)
+    b += grass(rng, 0, 800, 1134, 30, 50, "#5d6e2c", 1.8)
+    b += grass(rng, 1300, 2134, 1134, 30, 50, "#5d6e2c", 1.8)
+    b += leafy(rng, 1960, 1190, 760, "#5e6e2c", "#c0ae58", "#3a4618", ink=3.5)
+    b += leafy(rng, 120, 1210, 520, "#56662a", "#b4a452", "#34401a", ink=3)
+    return svg(PW, PH, b, "".join(d))
+
+
+def crows():
+    """A loose flight of crows, wings up and down, for page 3's sky."""
+    rng = random.Random(33)
+    b = ""
+    for _ in range(9):
+        x, y, k = rng.uniform(30, 490), rng.uniform(30, 170), rng.uniform(0.6, 1.2)
+        up = rng.random() < 0.5
+        wy = -16 if up else 10
+        b += (f'  <path d="M{f(x-30*k)} {f(y+wy*k)} Q{f(x-14*k)} {f(y-4*k)} {f(x)} {f(y)} Q{f(x+14*k)} {f(y-4*k)} {f(x+30*k)} {f(y+wy*k)} '
+              f'Q{f(x+14*k)} {f(y+4*k)} {f(x)} {f(y+6*k)} Q{f(x-14*k)} {f(y+4*k)} {f(x-30*k)} {f(y+wy*k)} Z" fill="#1c1614"/>\n')
+    return svg(520, 200, b)
+
+
+# ---------------------------------------------------------------- page 4: the letter and the east road
+
+WINDOW = (1020, 170, 560, 520)  # x, y, w, h of the window onto the road
+
+
+def scribble(rng, x, y, w, lines, gap, ink="#4a3222"):
+    """Lines of a hand that the eye takes for writing but cannot read."""
+    d = ""
+    for i in range(lines):
+        yy = y + i * gap
+        xx = x
+        end = x + w * (rng.uniform(0.55, 0.8) if i == lines - 1 else rng.uniform(0.9, 1.0))
+        d += f"M{f(xx)} {f(yy)}"
+        while xx < end:
+            step = rng.uniform(6, 14)
+            d += f" q{f(step/2)} {f(rng.uniform(-7, 3))} {f(step)} {f(rng.uniform(-1.5, 1.5))}"
+            xx += step
+            if rng.random() < 0.15:
+                xx += 10
+                d += " m10 0"
+    return f'  <path d="{d}" stroke="{ink}" stroke-width="2.2" fill="none" stroke-linecap="round"/>\n'
+
+
+def page4():
+    rng = random.Random(404)
+    L = []
+    wx, wy, ww, wh = WINDOW
+    d = [lin("plaster", [(0, "#8a7258"), (1, "#5a4634")]), lin("out", [(0, "#9ab0c0"), (0.5, "#f0d8a4"), (1, "#f6e4b4")]),
+         lin("table", [(0, "#7a4e2c"), (1, "#4a2c18")]), lin("parch", [(0, "#efe0bc"), (1, "#d6c196")]),
+         rad("candle", [(0, "#fff0c0", 0.9), (0.3, "#ffc870", 0.35), (1, "#ff9a40", 0)]), lin("blade", [(0, "#e8ecf0"), (1, "#8a949c")], vertical=False)]
+    b = f'  <rect width="{W}" height="{H}" fill="url(#plaster)" filter="url(#mottle)"/>\n'
+    # beams of the room
+    for x in (150, 720, 1700):
+        b += f'  <rect x="{x}" y="0" width="64" height="{H}" fill="#3a2416" stroke="{INK}" stroke-width="3" filter="url(#woodgrain-v)"/>\n'
+    b += f'  <rect x="0" y="60" width="{W}" height="56" fill="#3a2416" stroke="{INK}" stroke-width="3" filter="url(#woodgrain)"/>\n'
+    # the view: sky, the Mosswood's hills and the road going east into the morning
+    b += f'  <rect x="{wx}" y="{wy}" width="{ww}" height="{wh}" fill="url(#out)"/>\n'
+    b += f'  <circle cx="{wx+ww*0.72}" cy="{wy+wh*0.48}" r="60" fill="#fff2cc" opacity="0.9"/>\n'
+    hill1 = f"M{wx} {wy+wh*0.62} Q{wx+ww*0.3} {wy+wh*0.52} {wx+ww*0.6} {wy+wh*0.6} T{wx+ww} {wy+wh*0.56} L{wx+ww} {wy+wh} L{wx} {wy+wh} Z"
+    hill2 = f"M{wx} {wy+wh*0.74} Q{wx+ww*0.4} {wy+wh*0.66} {wx+ww} {wy+wh*0.76} L{wx+ww} {wy+wh} L{wx} {wy+wh} Z"
+    b += f'  <path d="{hill1}" fill="#8a9a70"/>\n  <path d="{hill2}" fill="#5e7a3a"/>\n'
+    for i in range(22):
+        b += pine(wx + 10 + i * 26 + rng.uniform(-6, 6), wy + wh * 0.7 + rng.uniform(-8, 12), rng.uniform(40, 70), "#3e5a30", "#30482a", ink=0)
+    b += (f'  <path d="M{wx+ww*0.2} {wy+wh} C{wx+ww*0.35} {wy+wh*0.88} {wx+ww*0.55} {wy+wh*0.8} {wx+ww*0.7} {wy+wh*0.66} '
+          f'L{wx+ww*0.72} {wy+wh*0.67} C{wx+ww*0.6} {wy+wh*0.82} {wx+ww*0.45} {wy+wh*0.9} {wx+ww*0.36} {wy+wh} Z" fill="#d8b478"/>\n')
+    # frame, mullions and sill
+    b += (f'  <rect x="{wx}" y="{wy}" width="{ww}" height="{wh}" fill="none" stroke="#3a2416" stroke-width="26"/>\n'
+          f'  <rect x="{wx-13}" y="{wy-13}" width="{ww+26}" height="{wh+26}" fill="none" stroke="{INK}" stroke-width="3"/>\n'
+          f'  <path d="M{wx+ww/2} {wy} L{wx+ww/2} {wy+wh} M{wx} {wy+wh*0.45} L{wx+ww} {wy+wh*0.45}" stroke="#3a2416" stroke-width="14"/>\n'
+          f'  <rect x="{wx-40}" y="{wy+wh+6}" width="{ww+80}" height="30" fill="#5a3a22" stroke="{INK}" stroke-width="3"/>\n')
+    # a cloak on a peg, and the shelf
+    b += (f'  <path d="M420 180 L440 180 L440 200 Z" fill="#2a1a10"/><path d="M400 190 Q370 300 360 560 Q420 600 500 580 Q480 320 460 190 Z" '
+          f'fill="#3e4a3a" stroke="{INK}" stroke-width="3"/><path d="M440 200 Q470 340 480 580 Q500 580 500 576 Q480 320 460 190 Z" fill="#000" opacity="0.25"/>\n')
+    # the table, planks towards the eye
+    b += f'  <path d="M-20 700 L1940 700 L1940 1100 L-20 1100 Z" fill="url(#table)"/>\n'
+    for k in range(6):
+        y = 700 + k * 70
+        b += f'  <path d="M-20 {y} L1940 {y}" stroke="{INK}" stroke-width="2.5" opacity="0.8"/><rect x="-20" y="{y}" width="1960" height="70" fill="#000" opacity="{0.03*k}" filter="url(#woodgrain)"/>\n'
+    b += f'  <path d="M-20 700 L1940 700" stroke="#a87a4a" stroke-width="5"/>\n'
+    # the letter: opened, its broken seal on the fold
+    lt = "M560 760 L1040 730 L1080 1000 L600 1040 Z"
+    b += f'  <path d="M574 778 L1054 748 L1094 1018 L614 1058 Z" fill="#000" opacity="0.35"/>\n'
+    b += f'  <path d="{lt}" fill="url(#parch)" filter="url(#grain)"/>\n  <path d="{lt}" stroke="{INK}" stroke-width="2.5" fill="none"/>\n'
+    b += f'  <path d="M580 895 L1060 865" stroke="#b8a27a" stroke-width="2"/>\n'
+    b += f'  <g transform="rotate(-3.6 820 880)">\n' + scribble(rng, 620, 790, 400, 4, 22) + scribble(rng, 620, 910, 400, 3, 22) + '  </g>\n'
+    b += (f'  <path d="M1020 980 q8 -18 28 -12 q14 10 4 26 q-14 14 -30 2 z" fill="#9a2020" stroke="{INK}" stroke-width="2"/>'
+          f'<path d="M1000 990 q10 -10 18 -4 q4 10 -6 16 q-12 4 -12 -12 z" fill="#8a1a1a" stroke="{INK}" stroke-width="2"/>\n')
+    # the candle stub and its light
+    b += f'  <circle cx="400" cy="700" r="260" fill="url(#candle)"/>\n'
+    b += (f'  <ellipse cx="400" cy="840" rx="70" ry="20" fill="#6a5a40" stroke="{INK}" stroke-width="2.5"/>'
+          f'<path d="M376 840 L376 760 Q400 750 424 760 L424 840 Z" fill="#e8dcc0" stroke="{INK}" stroke-width="2.5"/>'
+          f'<path d="M400 758 L400 742" stroke="{INK}" stroke-width="2"/><path d="M394 742 Q392 716 400 700 Q410 720 406 742 Z" fill="#ffd86a"/>\n')
+    # the blade in its scabbard and the pack, ready by the table's end
+    b += (f'  <path d="M1420 1080 L1660 420 L1690 430 L1452 1090 Z" fill="#3a2416" stroke="{INK}" stroke-width="3"/>\n'
+          f'  <path d="M1640 470 L1720 500" stroke="{INK}" stroke-width="16" stroke-linecap="round"/><path d="M1640 470 L1720 500" stroke="#c8a050" stroke-width="10" stroke-linecap="round"/>\n'
+          f'  <path d="M1676 440 L1716 330 L1730 336 L1690 446 Z" fill="#5a3a22" stroke="{INK}" stroke-width="2.5"/><circle cx="1726" cy="322" r="14" fill="#c8a050" stroke="{INK}" stroke-width="2.5"/>\n')
+    b += (f'  <path d="M1180 1080 Q1160 900 1230 840 Q1320 800 1400 850 Q1450 920 1430 1080 Z" fill="#6a4a2a" stroke="{INK}" stroke-width="3"/>\n'
+          f'  <path d="M1210 880 Q1300 840 1400 880 L1396 930 Q1300 900 1212 930 Z" fill="#4a3020" stroke="{INK}" stroke-width="2.5"/>'
+          f'<path d="M1300 900 L1300 960" stroke="#c8a050" stroke-width="8"/>\n')
+    L.append(svg(W, H, b, "".join(d)))
+    # 1 the morning's sun through the window, laid across the table
+    d = [soft(26, "beam")]
+    beam = f"M{wx} {wy} L{wx+ww} {wy} L{wx+ww+220} 1100 L{wx-520} 1100 Z"
+    b = f'  <path d="{beam}" fill="#fff0c4" opacity="0.3" filter="url(#beam)"/>\n'
+    b += f'  <path d="M{wx-300} 760 L{wx+ww+120} 760 L{wx+ww+200} 1060 L{wx-460} 1060 Z" fill="#ffe8a8" opacity="0.28" filter="url(#beam)"/>\n'
+    L.append(svg(W, H, b, "".join(d)))
+    # 2 the afternoon's: lower, longer, gone to gold over the letter and the blade
+    beam = f"M{wx} {wy+wh*0.3} L{wx+ww} {wy+wh*0.3} L{wx+ww-200} 1100 L{wx-900} 1100 Z"
+    b = f'  <path d="{beam}" fill="#ffc870" opacity="0.32" filter="url(#beam)"/>\n'
+    b += f'  <rect x="{wx}" y="{wy}" width="{ww}" height="{wh}" fill="#ffb060" opacity="0.35" filter="url(#beam)"/>\n'
+    L.append(svg(W, H, b, "".join(d)))
+    # 3 dusk: the room gone blue, only the window still bright
+    d = [soft(40, "dusk")]
+    b = (f'  <path d="M0 0 L{W} 0 L{W} {H} L0 {H} Z M{wx} {wy} L{wx} {wy+wh} L{wx+ww} {wy+wh} L{wx+ww} {wy} Z" fill="#8a9ac8" opacity="0.75" '
+         f'fill-rule="evenodd"/>\n')
+    L.append(svg(W, H, b, "".join(d)))
+    # 4 the walker's shadow across the table as they rise to go
+    d = [soft(6, "sh")]
+    fig = ("M700 1100 L760 880 Q770 800 840 770 Q880 756 900 740 Q870 700 874 650 Q884 590 940 584 Q1000 584 1012 640 "
+           "Q1020 700 984 742 Q1010 756 1050 770 Q1120 800 1130 880 L1190 1100 Z "
+           "M1040 760 L1130 560 L1150 568 L1064 770 Z M1110 600 L1170 624 L1164 640 L1104 616 Z")
+    b = f'  <path d="{fig}" fill="#fff" opacity="0.9" filter="url(#sh)" transform="translate(150 -40) skewX(-10)"/>\n'
+    b += f'  <rect width="{W}" height="{H}" fill="#fff" opacity="0.35"/>\n'
+    L.append(svg(W, H, b, "".join(d)))
+    return L
+
+
+# ---------------------------------------------------------------- the opening display, the backdrop and the shade
+
+def crest():
+    """The crest of Westwall: a walled gate on a shield, in brass and iron, two firs behind it."""
+    S = 420
+    d = [lin("field", [(0, "#3a4a34"), (1, "#1e2a1c")]), lin("stone", [(0, "#d8c8a4"), (1, "#9a8a6c")]), rad("halo", [(0, "#e0b866", 0.35), (1, "#e0b866", 0)])]
+    b = f'  <circle cx="210" cy="210" r="210" fill="url(#halo)"/>\n'
+    shield = "M90 80 L330 80 Q336 220 300 290 Q260 356 210 380 Q160 356 120 290 Q84 220 90 80 Z"
+    b += f'  <path d="{shield}" fill="url(#field)" filter="url(#mottle)"/>\n'
+    b += pine(150, 250, 120, "#4e6a3e", "#3a5230", ink=2) + pine(270, 250, 120, "#4e6a3e", "#3a5230", ink=2)
+    wall = "M120 300 L120 220 L140 220 L140 206 L160 206 L160 220 L190 220 L190 186 L230 186 L230 220 L260 220 L260 206 L280 206 L280 220 L300 220 L300 300 Z"
+    b += f'  <path d="{wall}" fill="url(#stone)" stroke="{INK}" stroke-width="3" stroke-linejoin="round"/>\n'
+    b += f'  <path d="M190 300 L190 262 A20 20 0 0 1 230 262 L230 300 Z" fill="#1a120c" stroke="{INK}" stroke-width="2.5"/>\n'
+    b += f'  <path d="M198 300 L198 262 M210 300 L210 244 M222 300 L222 262 M192 276 L228 276" stroke="#7a6a58" stroke-width="2.5"/>\n'
+    b += f'  <path d="{shield}" fill="none" stroke="url(#brass-face)" stroke-width="16"/>\n  <path d="{shield}" fill="none" stroke="{INK}" stroke-width="3"/>\n'
+    b += f'  <path d="M100 92 L320 92" stroke="#f0d898" stroke-width="3" opacity="0.6"/>\n'
+    return svg(S, S, b, "".join(d))
+
+
+def ring():
+    d = [rad("ring", [(0, "#000", 0), (0.55, "#000", 0), (0.8, "#000", 0.4), (1, "#000", 0)])]
+    b = '  <circle cx="380" cy="380" r="380" fill="url(#ring)"/>\n'
+    b += '  <circle cx="380" cy="380" r="250" fill="none" stroke="#e0b866" stroke-width="2" opacity="0.45"/>\n'
+    b += '  <circle cx="380" cy="380" r="262" fill="none" stroke="#e0b866" stroke-width="1" opacity="0.25"/>\n'
+    return svg(760, 760, b, "".join(d))
+
+
+def rule():
+    d = [lin("fadeline", [(0, "#e0b866", 0), (0.5, "#e0b866", 1), (1, "#e0b866", 0)], vertical=False)]
+    b = '  <rect x="20" y="22" width="600" height="3" fill="url(#fadeline)"/>\n'
+    b += f'  <path d="M320 8 L336 24 L320 40 L304 24 Z" fill="url(#brass-face)" stroke="{INK}" stroke-width="2"/>\n'
+    b += '  <path d="M270 24 L296 24 M344 24 L370 24" stroke="#e0b866" stroke-width="5" stroke-linecap="round"/>\n'
+    return svg(640, 48, b, "".join(d))
+
+
+def backdrop():
+    rng = random.Random(9)
+    d = [rad("vig", [(0, "#1c1612", 1), (0.7, "#0e0b0a", 1), (1, "#050404", 1)])]
+    b = f'  <rect width="{W}" height="{H}" fill="url(#vig)"/>\n'
+    b += f'  <rect width="{W}" height="{H}" fill="#3a2a1c" opacity="0.25" filter="url(#mottle)"/>\n'
+    b += stars(rng, 40, H, "#6a5a48")
+    return svg(W, H, b, "".join(d))
+
+
+def text_shade():
+    d = [rad("shade", [(0, "#000", 0.62), (0.6, "#000", 0.4), (1, "#000", 0)])]
+    return svg(1500, 230, '  <ellipse cx="750" cy="115" rx="750" ry="115" fill="url(#shade)"/>\n', "".join(d))
+
+
+def main():
+    os.makedirs(OUT, exist_ok=True)
+    for number, layers in ((1, page1()), (2, page2()), (4, page4())):
+        for i, text in enumerate(layers):
+            write(f"page{number}_{i}", text)
+    write("page3_0", page3())
+    write("page3_crows", crows())
+    write("opening_crest", crest())
+    write("opening_ring", ring())
+    write("opening_rule", rule())
+    write("backdrop", backdrop())
+    write("text_shade", text_shade())
+
+
+if __name__ == "__main__":
+    main()

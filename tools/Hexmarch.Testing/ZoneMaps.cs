@@ -28,6 +28,7 @@ public static class ZoneMaps
         HandOverNewCampaign(game.Settings);
         game.Game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
         var scene = game.RunUntilScene<GameplayScene>(HexmarchGame.GameplaySceneName, frameBudget: 64);
+        StoryPages.StandDown(scene.Manager!);
         game.Step();
         return scene;
     }
@@ -53,6 +54,7 @@ public static class ZoneMaps
     public static void LeaveTown(GameplayScene scene)
     {
         if (scene.Manager is not { } manager) return;
+        StoryPages.StandDown(manager);
         if (manager.Items.CharactersInventoryPanel.Shown) manager.Town.CloseInventory();
         if (manager.Sheet.CharacterStatsPanel.Shown) manager.Town.CloseCharStats();
         manager.Town.ShowTown(false);

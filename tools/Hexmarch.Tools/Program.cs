@@ -19,6 +19,7 @@ public static class Program
         new QuestEndWindowCommand(),
         new RoadsideWindowCommand(),
         new RoadWindowCommand(),
+        new IntroWindowCommand(),
     ];
 
     public static int Main(string[] args)

@@ -56,7 +56,7 @@ public sealed class TownWindowCommand : IDevCommand
     {
         private readonly List<InputEvent> _events = [];
         private HexmarchGame? _game;
-        private bool _stocked;
+        private bool _ready;
         private float _time;
 
         public WindowRequest Launch(string dataFolder) => new(width, height, FullScreen: false, VSync: true, FrameRate: 60);
@@ -77,17 +77,19 @@ public sealed class TownWindowCommand : IDevCommand
         public void Frame(float realSeconds, FrameView view)
         {
             var game = _game ?? throw new InvalidOperationException("The game has not started.");
-            if (stocked && !_stocked && game.Director.Current is GameplayScene { Manager: { } manager })
+            if (!_ready && game.Director.Current is GameplayScene { Manager: { } manager })
             {
-                TownStock.Fill(manager.gameInfo);
-                manager.RefreshAfterJobComplete();
-                manager.Town.RefreshCharacterOnTown();
-                manager.Town.RefreshGoldAndOther();
-                // A new campaign opens on the story's first song until its intro is written; a stocked town is
-                // heard as it is after the intro, under its own ambience.
-                manager.Fader.FadeOutSound(manager.Sounds.introStoryLineSong1, 0.5f);
+                // The town is looked at as it is after the story, under its own ambience.
+                StoryPages.StandDown(manager);
                 manager.Fader.FadeInSound(manager.Sounds.ambient_town, 1f);
-                _stocked = true;
+                if (stocked)
+                {
+                    TownStock.Fill(manager.gameInfo);
+                    manager.RefreshAfterJobComplete();
+                    manager.Town.RefreshCharacterOnTown();
+                    manager.Town.RefreshGoldAndOther();
+                }
+                _ready = true;
             }
             _time += realSeconds;
             game.Host.Step(realSeconds, CollectionsMarshal.AsSpan(_events));

@@ -84,9 +84,18 @@ public sealed class IntroCinematics
         Start(Sequences.IntroOnTutorialGameplay(), nameof(IntroSequences.IntroOnTutorialGameplay));
     }
 
-    // On the canvas, which stays shown: a sequence ends when its owner is hidden, and the pages come and go.
-    void Start(Sequence sequence, string name) => manager.Canvas.Run(sequence, name);
+    readonly Dictionary<string, SequenceHandle> running = [];
+
+    // Owned by no node: the pages and the fader come and go under them, and hiding the interface must not
+    // leave the black over the road.
+    void Start(Sequence sequence, string name) => running[name] = manager.Scene.Sequences.Start(sequence, name: name);
 
     /// <summary>Whether a sequence of the intro runs, by name.</summary>
-    public bool IsRunning(string name) => manager.Scene.Sequences.IsRunning(manager.Canvas, name);
+    public bool IsRunning(string name) => running.TryGetValue(name, out var handle) && handle.IsRunning;
+
+    /// <summary>Stops a sequence of the intro where it is, by name.</summary>
+    public void Stop(string name)
+    {
+        if (running.TryGetValue(name, out var handle)) handle.Stop();
+    }
 }

@@ -29,6 +29,7 @@ public sealed class GameOptionsTests : IDisposable
         }
         game.Game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
         var scene = game.RunUntilScene<GameplayScene>(HexmarchGame.GameplaySceneName);
+        if (!load) StoryPages.StandDown(scene.Manager!);
         game.Step();
         return scene;
     }

@@ -94,6 +94,14 @@ sealed class SceneFixture : IDisposable
         return scene;
     }
 
+    /// <summary>The game scene of a new campaign with its story put away, standing in town.</summary>
+    public GameplayScene StartGameSceneInTown()
+    {
+        var scene = StartGameScene();
+        Testing.StoryPages.StandDown(scene.Manager!);
+        return scene;
+    }
+
     public void Frames(int count) => Host.Run(count, Tick);
 
     public void Dispose()

@@ -20,6 +20,7 @@ sealed class CharacterFixture : IDisposable
         Game.HandOverNewCampaign(difficulty: difficulty);
         Scene = Game.StartGameScene();
         Manager = Scene.Manager!;
+        Testing.StoryPages.StandDown(Manager);
         Map = Scene.MapGenerator;
     }
 

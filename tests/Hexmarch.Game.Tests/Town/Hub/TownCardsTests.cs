@@ -13,7 +13,7 @@ public sealed class TownCardsTests : IDisposable
     public TownCardsTests()
     {
         game.HandOverNewCampaign();
-        manager = game.StartGameScene().Manager!;
+        manager = game.StartGameSceneInTown().Manager!;
     }
 
     public void Dispose() => game.Dispose();

@@ -22,6 +22,7 @@ public sealed class TownKeysTests : IDisposable
         settings.Save(SettingsKeys.WillDisplayTutorial, false);
         game.Game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
         var scene = game.RunUntilScene<GameplayScene>(HexmarchGame.GameplaySceneName);
+        StoryPages.StandDown(scene.Manager!);
         game.Step();
         return scene.Manager!;
     }

@@ -19,7 +19,7 @@ public sealed class TownNavigationTests : IDisposable
         })
             game.Catalog.Add(new AudioClip(clip, SceneFixture.ClipLength, Streamed: false));
         game.HandOverNewCampaign();
-        manager = game.StartGameScene().Manager!;
+        manager = game.StartGameSceneInTown().Manager!;
     }
 
     public void Dispose() => game.Dispose();

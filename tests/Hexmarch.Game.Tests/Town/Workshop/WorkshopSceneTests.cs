@@ -19,7 +19,7 @@ public sealed class WorkshopSceneTests : IDisposable
         foreach (var clip in (string[])["sfx/town/upgrade_armor_weapon", "sfx/town/enhance_ability", "sfx/town/gem_combine"])
             game.Catalog.Add(new AudioClip(clip, SceneFixture.ClipLength, Streamed: false));
         game.HandOverNewCampaign();
-        manager = game.StartGameScene().Manager!;
+        manager = game.StartGameSceneInTown().Manager!;
         party = manager.gameInfo.playerCharacters;
         party.Add(new CharStats(CharClass.Archer, 1, manager.gameInfo.Random));
         party.Add(new CharStats(CharClass.Healer, 0, manager.gameInfo.Random));

@@ -26,11 +26,11 @@ public sealed class FaderDisplay
         OpeningRing.Dock(Anchors.Centre);
 
         OpeningText = fader.Add(new Label(Theme.Title with { Color = Theme.Bone, Size = 40 }, "", 1200) { Name = "OpeningText" });
-        OpeningText.Dock(Anchors.Centre, new Vector2(0, -150));
+        OpeningText.Dock(Anchors.Centre, new Vector2(0, -172));
         manager.Bindings.BindText("introOpeningLine", OpeningText);
 
         OpeningRule = fader.Add(new Image(new Look("scenes/intro/opening_rule"), new Vector2(640, 48), ImageMode.Simple) { Name = "OpeningRule" });
-        OpeningRule.Dock(Anchors.Centre, new Vector2(0, -215));
+        OpeningRule.Dock(Anchors.Centre, new Vector2(0, -228));
 
         ChapterText = fader.Add(new Label(Theme.Title with { Color = Rgba.White, Size = 56 }, "", 1400) { Name = "ChapterText" });
         ChapterText.Dock(Anchors.Centre, new Vector2(0, 40));

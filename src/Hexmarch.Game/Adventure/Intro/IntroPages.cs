@@ -30,7 +30,7 @@ public sealed class IntroPages
         Cinematic4 = Page(layer, "Cinematic4", 4, 5);
 
         TextIntroCinematic = layer.Add(new StoryText());
-        TextIntroCinematic.Dock(Anchors.Bottom, new Vector2(0, 150));
+        TextIntroCinematic.Dock(Anchors.Bottom, new Vector2(0, 96));
         TextIntroCinematic.Hide();
 
         ButtonIntroCinematicNext = layer.Add(new Button("", Theme.Button, size: new Vector2(220, 64)) { Name = "ButtonIntroCinematicNext" });

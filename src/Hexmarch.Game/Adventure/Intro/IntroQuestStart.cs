@@ -84,7 +84,6 @@ public sealed class IntroQuestStart(GameManager manager, IntroCinematics intro)
             if (manager.isConsoleGameplayOpen) manager.RoadConsole.ButtonExtendConsoleGameplay.Show();
         }
         manager.RoadConsole.GameplayConsoleText.Show();
-        manager.CellInfo.TilesInfoPanel.Show();
         bar.TravelConditions.Show();
         bar.UpdateTravelPanelAndObjectiveQuest();
         bar.UpdateTravelPointer();

@@ -105,7 +105,8 @@ def page1():
             gap = (1010 - row * 60, 1090 - row * 20)
             if not (gap[0] < x < gap[1] + 40 * (2 - row)):
                 y = y0 + 16 * math.sin(x / 170 + row) + rng.uniform(-5, 5)
-                b += pine(x, y, rng.uniform(hmin, hmax), fill, shade, ink=ink)
+                tone = rng.choice([(fill, shade), ("#4e6a34", "#3a542c"), ("#425c2e", "#324826"), ("#566c36", "#40542a")])
+                b += pine(x + rng.uniform(-6, 6), y + rng.uniform(-10, 10), rng.uniform(hmin, hmax) * rng.uniform(0.8, 1.2), tone[0], tone[1], ink=ink)
             x += rng.uniform(16, 30) + row * 6
     b += ridge(rng, W, H, 850, 22, 70, "url(#moss2)", ink=2.5)
     # the road, a pale ribbon climbing east to the dawn
@@ -291,7 +292,7 @@ def page3():
     d = [lin("sky", [(0, "#4e6a8a"), (0.45, "#a9a8a0"), (0.7, "#e8c88e"), (1, "#f3dca6")]),
          rad("sun", [(0, "#fff4d2", 0.9), (0.3, "#ffe0a0", 0.4), (1, "#ffd090", 0)]),
          lin("hill", [(0, "#7b8a44"), (1, "#4c5a28")]), lin("wall", [(0, "#a8967c"), (1, "#7a6a58")]),
-         lin("near", [(0, "#4a5a26"), (1, "#1c2410")]), lin("river", [(0, "#c8d2c8"), (1, "#7a94a0")]), soft(30, "haze"), soft(12, "smk"), CLOUD_SOFT]
+         lin("near", [(0, "#4a5a26"), (1, "#1c2410")]), lin("river", [(0, "#c8d2c8"), (1, "#7a94a0")]), soft(30, "haze"), soft(7, "smk"), CLOUD_SOFT]
     b = f'  <rect width="{PW}" height="{PH}" fill="url(#sky)"/>\n'
     b += f'  <circle cx="420" cy="330" r="420" fill="url(#sun)"/>\n'
     for y, x0, x1, t in ((230, 1100, 2200, 44), (330, -40, 640, 34), (170, 300, 1000, 28)):
@@ -322,7 +323,8 @@ def page3():
           f'  <path d="M1272 520 L1294 560 L1294 700 L1276 700 Z" fill="#000" opacity="0.2"/>\n')
     # chimney smoke
     for x, y in ((760, 760), (940, 720), (1180, 716), (1400, 760)):
-        b += f'  <path d="M{x} {y} Q{x+20} {y-80} {x+70} {y-150} Q{x+120} {y-220} {x+200} {y-260}" stroke="#e8e4dc" stroke-width="26" fill="none" opacity="0.35" stroke-linecap="round" filter="url(#smk)"/>\n'
+        b += (f'  <path d="M{x} {y} Q{x-10} {y-50} {x+8} {y-100} Q{x+26} {y-150} {x+70} {y-190} Q{x+110} {y-225} {x+170} {y-240}" '
+              f'stroke="#8a8680" stroke-width="16" fill="none" opacity="0.3" stroke-linecap="round" filter="url(#smk)"/>\n')
     # the wall: a stone curtain with towers, round the hill's shoulder, the gate open on the road
     wall_top = lambda x: 800 + ((x - 1080) / 520) ** 2 * 40
     wd = "M560 " + f(wall_top(560)) + " " + " ".join(f"L{f(x)} {f(wall_top(x))}" for x in range(580, 1621, 20)) + " L1600 900 L580 900 Z"
@@ -459,7 +461,10 @@ def page4():
           f'  <path d="M1676 440 L1716 330 L1730 336 L1690 446 Z" fill="#5a3a22" stroke="{INK}" stroke-width="2.5"/><circle cx="1726" cy="322" r="14" fill="#c8a050" stroke="{INK}" stroke-width="2.5"/>\n')
     b += (f'  <path d="M1180 1080 Q1160 900 1230 840 Q1320 800 1400 850 Q1450 920 1430 1080 Z" fill="#6a4a2a" stroke="{INK}" stroke-width="3"/>\n'
           f'  <path d="M1210 880 Q1300 840 1400 880 L1396 930 Q1300 900 1212 930 Z" fill="#4a3020" stroke="{INK}" stroke-width="2.5"/>'
-          f'<path d="M1300 900 L1300 960" stroke="#c8a050" stroke-width="8"/>\n')
+          f'<path d="M1300 900 L1300 960" stroke="#c8a050" stroke-width="8"/>\n'
+          f'  <path d="M1150 850 Q1150 800 1200 796 L1420 796 Q1460 800 1460 850 Q1460 890 1420 894 L1200 894 Q1150 890 1150 850 Z" fill="#7a6a4a" stroke="{INK}" stroke-width="3"/>\n'
+          f'  <ellipse cx="1430" cy="845" rx="26" ry="46" fill="#9a8a62" stroke="{INK}" stroke-width="2.5"/><ellipse cx="1430" cy="845" rx="12" ry="24" fill="none" stroke="#5a4a32" stroke-width="3"/>\n'
+          f'  <path d="M1240 796 L1240 894 M1360 796 L1360 894" stroke="#3a2416" stroke-width="10"/>\n')
     L.append(svg(W, H, b, "".join(d)))
     # 1 the morning's sun through the window, laid across the table
     d = [soft(26, "beam")]

@@ -16,7 +16,7 @@ sealed class TownWithParty : IDisposable
     {
         foreach (var sound in TownSounds) game.Catalog.Add(new AudioClip(sound, SceneFixture.ClipLength, Streamed: false));
         game.HandOverNewCampaign(tutorial: false);
-        Manager = game.StartGameScene().Manager!;
+        Manager = game.StartGameSceneInTown().Manager!;
         Party.Clear();
         for (var n = 0; n < heroes; n++) Party.Add(CharFixture.Plain((CharClass)n));
     }

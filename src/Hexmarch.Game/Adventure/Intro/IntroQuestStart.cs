@@ -1,6 +1,5 @@
 using Hexmarch.Engine.Timing;
 using Hexmarch.Engine.Tweens;
-using Hexmarch.Game.Map;
 
 namespace Hexmarch.Game.Adventure.Intro;
 
@@ -40,7 +39,7 @@ public sealed class IntroQuestStart(GameManager manager, IntroCinematics intro)
         manager.numberOfTravels = IntroQuestTravels;
         manager.isOnQuest = true;
 
-        BuildFirstMap();
+        manager.Route.SetAreaAccordingToLevel();
         manager.mapGenerator.Formation.SetPlayerCharIntroQuest();
         ShowRoadPanels();
 
@@ -66,8 +65,8 @@ public sealed class IntroQuestStart(GameManager manager, IntroCinematics intro)
     }
 
     /// <summary>
-    /// The hero's panel and the walk button always; the travel bar, the objective and the console's fold button
-    /// at once only without the tutorial, whose first panel shows them when it is passed.
+    /// The hero's panel and the walk button always; the travel bar, the objective, the options and the console's fold
+    /// button at once only without the tutorial, whose first panel shows them when it is passed.
     /// </summary>
     void ShowRoadPanels()
     {
@@ -81,6 +80,7 @@ public sealed class IntroQuestStart(GameManager manager, IntroCinematics intro)
             manager.Roadside.DigGraveButton.Hide();
             manager.Roadside.BreakRockButton.Hide();
             bar.ObjectiveQuestPanel.Show();
+            bar.ButtonOptions.Show();
             if (manager.isConsoleGameplayOpen) manager.RoadConsole.ButtonExtendConsoleGameplay.Show();
         }
         manager.RoadConsole.GameplayConsoleText.Show();
@@ -88,44 +88,5 @@ public sealed class IntroQuestStart(GameManager manager, IntroCinematics intro)
         bar.UpdateTravelPanelAndObjectiveQuest();
         bar.UpdateTravelPointer();
         bar.UpdateTravelConditions();
-    }
-
-    /// <summary>
-    /// The first forest map of the start quest. The road builds it once it implements the map builder's step;
-    /// until then the forest's recipe is run here with a step that has nothing on it but the road itself.
-    /// </summary>
-    void BuildFirstMap()
-    {
-        if ((object)manager.Route is ITravelStep)
-        {
-            manager.Route.SetAreaAccordingToLevel();
-            return;
-        }
-        var step = new IntroRoadStep(manager);
-        manager.mapGenerator.Recipes.Generate(manager.selectedAdventureArea, manager.IsLastTravelPoint(), manager.selectedLevel, step);
-    }
-
-    /// <summary>The start quest's first step as the forest's recipe sees it: no stop, no deal, no foe of its own.</summary>
-    sealed class IntroRoadStep(GameManager manager) : ITravelStep
-    {
-        public int selectedLevel => manager.selectedLevel;
-        public bool alreadyHaveATradeHouseDeal { get; set; }
-        public bool alreadyHaveAProstituteDeal { get; set; }
-        public void GenerateBlessingsForShrineOnGamepaly() { }
-        public int GetCurrentTravel() => manager.currentTravel;
-        public void SetCurrentTravel(int travel) => manager.currentTravel = travel;
-        public int GetTotalTravelsNumber() => manager.numberOfTravels;
-        public bool GetAlwaysLastPathJob() => manager.alwaysLastPathJob;
-        public int GetTravelNumberOfShrine() => manager.Route.travelNumberOfShrine;
-        public int GetTravelNumberOfTavern() => manager.Route.travelNumberOfTavern;
-        public int GetTravelNumberOfTrader() => manager.Route.travelNumberOfTrader;
-        public void ClearTravelEncounter() { }
-        public void GenerateWeather() { }
-        public void SetJobQuest(int questNumber) { }
-        public void GenerateCommonRoadedTerrainFoes(bool hasDedicatedTypeToSpawn, int dedicatedTypeOfEnemy, int areaOfAdventureSelected) { }
-        public void GenerateASingleBanditForTutorialPurpose() { }
-        public void GenerateRandomHeroAttackedByBandits() { }
-        public void GenerateTavernOnPathItems(int zone) { }
-        public void GenerateTraderOnPathItems(int zone) { }
     }
 }

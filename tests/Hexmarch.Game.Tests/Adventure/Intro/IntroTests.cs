@@ -231,6 +231,7 @@ public sealed class IntroTests : IDisposable
         Assert.True(manager.BlackFader.Shown);
         Assert.Equal(!tutorial, manager.TravelBar.TravelPanel.Shown);
         Assert.Equal(!tutorial, manager.TravelBar.ObjectiveQuestPanel.Shown);
+        Assert.Equal(!tutorial, manager.TravelBar.ButtonOptions.Shown);
         Assert.True(manager.Hud.CharacterPanel.Shown);
 
         Until(() => !manager.BlackFader.Shown);

@@ -24,18 +24,34 @@ public sealed class ResultBanner
 
     const string Showing = "ResultBanner";
 
+    static readonly Vector2 Size = new(520, 160);
+
+    /// <summary>One banner, dressed for what it tells.</summary>
+    public enum BannerLook { Battle, Ambush, Victory, Defeat, QuestComplete, QuestCompleteWithLoot, QuestCompleteWithGold }
+
+    static readonly Dictionary<BannerLook, Look> Looks = new()
+    {
+        [BannerLook.Battle] = new("ui/adventure/banner_battle"),
+        [BannerLook.Ambush] = new("ui/adventure/banner_ambush"),
+        [BannerLook.Victory] = new("ui/adventure/banner_victory"),
+        [BannerLook.Defeat] = new("ui/adventure/banner_defeat"),
+        [BannerLook.QuestComplete] = new("ui/adventure/banner_quest_complete"),
+        [BannerLook.QuestCompleteWithLoot] = new("ui/adventure/banner_quest_complete_loot"),
+        [BannerLook.QuestCompleteWithGold] = new("ui/adventure/banner_quest_complete_gold"),
+    };
+
     readonly GameManager manager;
 
     public ResultBanner(GameManager manager)
     {
         this.manager = manager;
-        VictoryPanel = new Panel(new Look("ui/banner"), new Vector2(520, 120)) { Name = "VictoryPanel" };
+        VictoryPanel = new Panel(Looks[BannerLook.Battle], Size) { Name = "VictoryPanel" };
         // The children in the order the banner's rules count them: title, summary button, the two swords.
-        VictoryPanel.Add(VictoryPanelTitle).Dock(Anchors.Centre, new Vector2(0, 2));
-        VictoryPanel.Add(QuestSummaryButton).Dock(Anchors.Bottom, new Vector2(0, -40));
+        // The title sits on the cloth between the two medallions.
+        VictoryPanel.Add(VictoryPanelTitle).Dock(Anchors.Centre, new Vector2(0, 4));
+        VictoryPanel.Add(QuestSummaryButton).Dock(Anchors.Bottom, new Vector2(0, -30));
         VictoryPanel.Add(SwordsLeft).Dock(Anchors.Left, new Vector2(-26, 0));
         VictoryPanel.Add(SwordsRight).Dock(Anchors.Right, new Vector2(26, 0));
-        manager.Bindings.BindText("questSummaryButton", QuestSummaryButton);
         QuestSummaryButton.Clicked += PressDisplayQuestCompletePanel;
         VictoryPanel.Dock(Anchors.Centre, new Vector2(0, 120));
         VictoryPanel.Hide();
@@ -43,25 +59,28 @@ public sealed class ResultBanner
 
     public Panel VictoryPanel { get; }
 
-    public Label VictoryPanelTitle { get; } = new(Theme.Title with { Color = Theme.Bone, Size = 40, MinSize = 24 }, "", 380) { Name = "VictoryPanelTitle" };
+    public Label VictoryPanelTitle { get; } = new(Theme.Title with { Color = Theme.Bone, Size = 40, MinSize = 20 }, "", 240) { Name = "VictoryPanelTitle" };
+
+    /// <summary>The look the banner wears now.</summary>
+    public BannerLook CurrentLook { get; private set; }
 
     /// <summary>Child 1: the way on to the quest's summary, on the quest-complete banners.</summary>
-    public Button QuestSummaryButton { get; } = new("", Theme.WoodButton, size: new Vector2(220, 48)) { Name = "QuestSummaryButton" };
+    public Button QuestSummaryButton { get; } = new("", Look.States("ui/adventure/banner_button", "hover", "pressed"), size: new Vector2(72, 72)) { Name = "QuestSummaryButton" };
 
     /// <summary>Children 2 and 3: the crossed swords of the battle-start banners.</summary>
     public Image SwordsLeft { get; } = new(new Look("ui/banner_swords"), new Vector2(96, 96), ImageMode.Simple);
 
     public Image SwordsRight { get; } = new(new Look("ui/banner_swords"), new Vector2(96, 96), ImageMode.Simple);
 
-    public void SetBattleStartPanelOnVictoryPanel() => Begin("battle", swords: true, DisplayBattleStartVictoryPanel());
+    public void SetBattleStartPanelOnVictoryPanel() => Begin(BannerLook.Battle, "battle", swords: true, DisplayBattleStartVictoryPanel());
 
-    public void SetAmbushBattleStartPanelOnVictoryPanel() => Begin("ambush", swords: true, DisplayBattleStartVictoryPanel());
+    public void SetAmbushBattleStartPanelOnVictoryPanel() => Begin(BannerLook.Ambush, "ambush", swords: true, DisplayBattleStartVictoryPanel());
 
-    public void SetVictoryPanelOnLose() => Begin("defeat", swords: false, DisplayDefeatPanel());
+    public void SetVictoryPanelOnLose() => Begin(BannerLook.Defeat, "defeat", swords: false, DisplayDefeatPanel());
 
     public void SetVictoryPanel()
     {
-        Begin("victory", swords: false, DisplayVictoryPanel());
+        Begin(BannerLook.Victory, "victory", swords: false, DisplayVictoryPanel());
         var random = manager.Scene.Services.Random;
         if (random.Range(0, 5) != 0) return;
         if (manager.mapGenerator.Rosters.GetRandomPlayerCharacter() is not { } hero) return;
@@ -71,20 +90,22 @@ public sealed class ResultBanner
     public void SetQuestCompletedPanel()
     {
         var wasShown = VictoryPanel.Shown;
-        Begin("questComplete", swords: false, DisplayQuestCompletePanel(wasShown));
-        // TODO: the travel bar's check mark on the finished job (SetQuestCompleteCheckMarkOn) comes with the route of the adventure.
+        Begin(BannerLook.QuestComplete, "questComplete", swords: false, DisplayQuestCompletePanel(wasShown));
+        manager.TravelBar.SetQuestCompleteCheckMarkOn();
     }
 
     public void SetQuestCompletePanelWithLoot()
     {
         var wasShown = VictoryPanel.Shown;
-        Begin("questComplete", swords: false, DisplayQuestCompletePanelWithLoot(wasShown));
+        Begin(BannerLook.QuestCompleteWithLoot, "questComplete", swords: false, DisplayQuestCompletePanelWithLoot(wasShown));
+        manager.TravelBar.SetQuestCompleteCheckMarkOn();
     }
 
     public void SeQuestCompletePanelWithGoldLoot(int goldValue)
     {
         var wasShown = VictoryPanel.Shown;
-        Begin("questComplete", swords: false, DisplayQuestCompletePanelWithGoldLoot(wasShown, goldValue));
+        Begin(BannerLook.QuestCompleteWithGold, "questComplete", swords: false, DisplayQuestCompletePanelWithGoldLoot(wasShown, goldValue));
+        manager.TravelBar.SetQuestCompleteCheckMarkOn();
     }
 
     /// <summary>The quest-complete banner's button: the road's end and its summary. The banner stays until the town is back.</summary>
@@ -104,11 +125,13 @@ public sealed class ResultBanner
     }
 
     // A new banner replaces the one shown: its title and decorations change and its own motion starts over.
-    void Begin(string titleKey, bool swords, IEnumerator<Wait> display)
+    void Begin(BannerLook look, string titleKey, bool swords, IEnumerator<Wait> display)
     {
         // The banner before it gives way whole: its pending hide and its rolling up would take the new one down.
         manager.Scene.Sequences.Stop(manager.Canvas, Showing);
         manager.Scene.Tweens.Cancel(VictoryPanel);
+        CurrentLook = look;
+        VictoryPanel.Look = Looks[look];
         // The banner is up for seconds; its title is read in the language of the moment.
         VictoryPanelTitle.Text = manager.Texts.GetLocalizedValue(titleKey);
         QuestSummaryButton.Hide();
@@ -149,8 +172,11 @@ public sealed class ResultBanner
         yield return Wait.Seconds(RollSeconds);
         Open();
         yield return Wait.Seconds(VictorySeconds);
-        // TODO: the battle's loot (GenerateLootAfterBattle, SetTitleForBattleLoot, OpenLootPanel) and the sixth
-        // tutorial hint come with the adventure's loot window.
+        var loot = manager.Loot;
+        loot.GenerateLootAfterBattle();
+        loot.SetTitleForBattleLoot();
+        loot.OpenLootPanel();
+        ShowLootTutorial();
         yield return Wait.Seconds(RollSeconds);
         Close();
         yield return Wait.Seconds(RollSeconds);
@@ -172,7 +198,10 @@ public sealed class ResultBanner
         Open();
         yield return Wait.Seconds(RollSeconds);
         QuestSummaryButton.Show();
-        // TODO: the job's loot in the loot window comes with the adventure's loot window.
+        var loot = manager.Loot;
+        loot.GenerateLootAfterBattle();
+        loot.SetTitleForBattleLoot();
+        loot.OpenLootPanel();
     }
 
     IEnumerator<Wait> DisplayQuestCompletePanelWithGoldLoot(bool wasShown, int goldValue)
@@ -183,6 +212,16 @@ public sealed class ResultBanner
         yield return Wait.Seconds(RollSeconds);
         QuestSummaryButton.Show();
         manager.gameInfo.Loot.SetGoldLootValue(goldValue);
-        // TODO: the gold in the loot window comes with the adventure's loot window.
+        manager.Loot.SetTitleForGoldLoot();
+        manager.Loot.OpenLootPanel();
+    }
+
+    // The first won battle of the tutorial points at the loot as it opens; the battle's own hint gives way.
+    void ShowLootTutorial()
+    {
+        if (!manager.willDisplayTutorial || manager.currentTravel != 0) return;
+        var tutorial = manager.Town.Tutorial;
+        manager.Animation.OpenPanelWithAnimationScale(tutorial.Tutorial6);
+        if (tutorial.Tutorial5.Shown) manager.Animation.ClosePanelWithAnimationScale(tutorial.Tutorial5);
     }
 }

@@ -190,7 +190,7 @@ public sealed class TurnOrder(Generator generator)
         {
             yield return Wait.Seconds(0.5f);
             if (PassedOnAfterDeath(character)) yield break;
-            PlayerTurnStart(character);
+            PlayerTurnStart(character, firstTurn: true);
             yield break;
         }
         yield return Wait.For(NpcTurnAfterCamera(character, thunder: false));
@@ -213,7 +213,7 @@ public sealed class TurnOrder(Generator generator)
             yield return Wait.Seconds(0.5f);
             if (character.charStats is { healthPoints: > 0 }) generator.Weather.SetRandomThunderStrike(character);
             if (PassedOnAfterDeath(character)) yield break;
-            PlayerTurnStart(character);
+            PlayerTurnStart(character, firstTurn: false);
             yield break;
         }
         yield return Wait.For(NpcTurnAfterCamera(character, thunder: true));
@@ -248,7 +248,7 @@ public sealed class TurnOrder(Generator generator)
     }
 
     /// <summary>The hero's turn start: its reactions, its upkeep, then the player's hand on it.</summary>
-    void PlayerTurnStart(CharacterObject character)
+    void PlayerTurnStart(CharacterObject character, bool firstTurn)
     {
         generator.Battle.selectedChar = character;
         if (character.charStats is not { healthPoints: > 0 }) return;
@@ -270,8 +270,19 @@ public sealed class TurnOrder(Generator generator)
         character.Turn.AllowCharacterMove();
         character.Turn.HandControlToPlayer();
         character.manager.Hud.ButtonMoveAllFoward.Hide();
-        // TODO: the tutorial's fourth panel opens here on its first battle once the tutorial panels exist.
+        if (firstTurn) ShowBattleTutorial(character);
         traits.CheckForTraitsAfterBeginningNewTurnInterropible();
+    }
+
+    // The tutorial's first battle holds the hero still while its hint shows whose turn it is; the walk's hint gives way.
+    void ShowBattleTutorial(CharacterObject hero)
+    {
+        if (generator.Manager is not { willDisplayTutorial: true, currentTravel: 0, selectedLevel: 0 } manager) return;
+        hero.canMove = false;
+        var tutorial = manager.Town.Tutorial;
+        manager.Animation.OpenPanelWithAnimationScale(tutorial.Tutorial4);
+        tutorial.SetCorrectCharIconOnTut();
+        if (tutorial.Tutorial3.Shown) manager.Animation.ClosePanelWithAnimationScale(tutorial.Tutorial3);
     }
 
     void ShowOrder()

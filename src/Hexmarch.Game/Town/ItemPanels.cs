@@ -84,8 +84,7 @@ public sealed class ItemPanels
 
     public void OnSlotPointer(ItemSlot slot, in PointerEvent e) => Actions.OnSlotPointer(slot, e);
 
-    // TODO: the loot panel comes with the adventure's loot; redraws its eight slots.
-    public void RefreshLootPanel() { }
+    public void RefreshLootPanel() => manager.Loot.RefreshLootPanel();
 
     public void RefreshTraderOnGameplayPanel() => manager.Roadside.Shops.RefreshTraderOnGameplayPanel();
 

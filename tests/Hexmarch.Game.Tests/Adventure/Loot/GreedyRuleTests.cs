@@ -1,4 +1,3 @@
-using Hexmarch.Game.Characters;
 using Hexmarch.Game.Records;
 using Hexmarch.Game.Tests.Characters;
 

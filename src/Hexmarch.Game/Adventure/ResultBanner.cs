@@ -29,23 +29,30 @@ public sealed class ResultBanner
     /// <summary>One banner, dressed for what it tells.</summary>
     public enum BannerLook { Battle, Ambush, Victory, Defeat, QuestComplete, QuestCompleteWithLoot, QuestCompleteWithGold }
 
-    static readonly Dictionary<BannerLook, Look> Looks = new()
+    /// <summary>Each look's picture, and whether it opens the loot window and so stands high, clear of it.</summary>
+    static readonly Dictionary<BannerLook, (Look Picture, bool OpensLoot)> Looks = new()
     {
-        [BannerLook.Battle] = new("ui/adventure/banner_battle"),
-        [BannerLook.Ambush] = new("ui/adventure/banner_ambush"),
-        [BannerLook.Victory] = new("ui/adventure/banner_victory"),
-        [BannerLook.Defeat] = new("ui/adventure/banner_defeat"),
-        [BannerLook.QuestComplete] = new("ui/adventure/banner_quest_complete"),
-        [BannerLook.QuestCompleteWithLoot] = new("ui/adventure/banner_quest_complete_loot"),
-        [BannerLook.QuestCompleteWithGold] = new("ui/adventure/banner_quest_complete_gold"),
+        [BannerLook.Battle] = (new("ui/adventure/banner_battle"), false),
+        [BannerLook.Ambush] = (new("ui/adventure/banner_ambush"), false),
+        [BannerLook.Victory] = (new("ui/adventure/banner_victory"), true),
+        [BannerLook.Defeat] = (new("ui/adventure/banner_defeat"), false),
+        [BannerLook.QuestComplete] = (new("ui/adventure/banner_quest_complete"), false),
+        [BannerLook.QuestCompleteWithLoot] = (new("ui/adventure/banner_quest_complete_loot"), true),
+        [BannerLook.QuestCompleteWithGold] = (new("ui/adventure/banner_quest_complete_gold"), true),
     };
+
+    /// <summary>The banner's height above the screen's middle: in the middle's upper half, or at the top over the loot.</summary>
+    public const float MiddleOffset = 120, HighOffset = 390;
+
+    // The title's cloth between the medallions, either side of the middle, before the banner's stretch.
+    const float TitleHalfWidth = 120;
 
     readonly GameManager manager;
 
     public ResultBanner(GameManager manager)
     {
         this.manager = manager;
-        VictoryPanel = new Panel(Looks[BannerLook.Battle], Size) { Name = "VictoryPanel" };
+        VictoryPanel = new Panel(Looks[BannerLook.Battle].Picture, Size) { Name = "VictoryPanel" };
         // The children in the order the banner's rules count them: title, summary button, the two swords.
         // The title sits on the cloth between the two medallions.
         VictoryPanel.Add(VictoryPanelTitle).Dock(Anchors.Centre, new Vector2(0, 4));
@@ -53,13 +60,13 @@ public sealed class ResultBanner
         VictoryPanel.Add(SwordsLeft).Dock(Anchors.Left, new Vector2(-26, 0));
         VictoryPanel.Add(SwordsRight).Dock(Anchors.Right, new Vector2(26, 0));
         QuestSummaryButton.Clicked += PressDisplayQuestCompletePanel;
-        VictoryPanel.Dock(Anchors.Centre, new Vector2(0, 120));
+        VictoryPanel.Dock(Anchors.Centre, new Vector2(0, MiddleOffset));
         VictoryPanel.Hide();
     }
 
     public Panel VictoryPanel { get; }
 
-    public Label VictoryPanelTitle { get; } = new(Theme.Title with { Color = Theme.Bone, Size = 40, MinSize = 20 }, "", 240) { Name = "VictoryPanelTitle" };
+    public Label VictoryPanelTitle { get; } = new(Theme.Title with { Color = Theme.Bone, Size = 40, MinSize = 20 }, "", 2 * TitleHalfWidth) { Name = "VictoryPanelTitle" };
 
     /// <summary>The look the banner wears now.</summary>
     public BannerLook CurrentLook { get; private set; }
@@ -131,7 +138,12 @@ public sealed class ResultBanner
         manager.Scene.Sequences.Stop(manager.Canvas, Showing);
         manager.Scene.Tweens.Cancel(VictoryPanel);
         CurrentLook = look;
-        VictoryPanel.Look = Looks[look];
+        var (picture, opensLoot) = Looks[look];
+        VictoryPanel.Look = picture;
+        VictoryPanel.Dock(Anchors.Centre, opensLoot ? HighPlace() : new Vector2(0, MiddleOffset));
+        // Beneath the windows: the packs' tail end may overlap a high banner, and what they hold stays in reach
+        // while the job-done banner waits for its button.
+        if (VictoryPanel.Parent is { } canvas) canvas.SetChildIndex(VictoryPanel, canvas.IndexOf(manager.WindowLayer));
         // The banner is up for seconds; its title is read in the language of the moment.
         VictoryPanelTitle.Text = manager.Texts.GetLocalizedValue(titleKey);
         QuestSummaryButton.Hide();
@@ -139,6 +151,13 @@ public sealed class ResultBanner
         SwordsRight.Shown = swords;
         // The canvas runs the motion: a sequence ends with its owner hidden, and the banner starts out hidden.
         manager.Canvas.Run(display, Showing);
+    }
+
+    // On a narrow screen the packs reach under the high banner: it steps left until its title clears them.
+    Vector2 HighPlace()
+    {
+        var packsLeft = manager.Canvas.Size.X / 2 - Ending.LootPanel.PacksFromRightEdge - Town.InventoryPanel.PanelSize.X;
+        return new(MathF.Min(0, packsLeft - TitleHalfWidth * OpenScale - 8), HighOffset);
     }
 
     void Open()

@@ -5,7 +5,7 @@ using Hexmarch.Game.Town;
 namespace Hexmarch.Game.Adventure.Ending;
 
 /// <summary>
-/// The loot window: a brass-bound board like the packs', standing to their left with its top level with theirs.
+/// The loot window: a brass-bound board like the packs', standing to their left with its foot level with theirs.
 /// A title, the grid of loot slots (slot i shows loot item i), and at its foot the take-all and leave buttons.
 /// </summary>
 public sealed class LootPanel : Panel
@@ -18,6 +18,9 @@ public sealed class LootPanel : Panel
         Rows * ItemCell.StandardSize.Y + (Rows - 1) * CellGap);
     static readonly Vector2 ButtonSize = new(216, 60);
     public static readonly Vector2 PanelSize = new(GridSize.X + 2 * Margin, GridSize.Y + 2 * Margin + 72 + ButtonSize.Y + 2 * Gap);
+    /// <summary>How far the packs stand from the screen's right edge.</summary>
+    public const float PacksFromRightEdge = 60;
+
     static readonly Look SlotLook = Look.States("ui/adventure/loot/slot", "hover", "pressed");
 
     public LootPanel(GameManager manager) : base(new Look("ui/adventure/loot/frame"), PanelSize)
@@ -43,9 +46,9 @@ public sealed class LootPanel : Panel
         ButtonClose.Dock(Anchors.BottomRight, new(-Margin, Margin));
         manager.Bindings.BindText("lootTakeAll", text => ButtonTakeAll.Caption.Text = text);
         manager.Bindings.BindText("lootLeave", text => ButtonClose.Caption.Text = text);
-        // Left of the packs, its top level with theirs.
+        // Left of the packs, its foot level with theirs, under the banner that may announce it.
         var packs = InventoryPanel.PanelSize;
-        Dock(Anchors.Right, new(-60 - packs.X - Gap, 92 + (packs.Y - PanelSize.Y) / 2));
+        Dock(Anchors.Right, new(-PacksFromRightEdge - packs.X - Gap, 92 - (packs.Y - PanelSize.Y) / 2));
         Hide();
     }
 

@@ -87,6 +87,9 @@ public sealed class BannerLootTests
         Assert.True(game.Manager.Loot.LootPanel.Shown && banner.QuestSummaryButton.Shown);
         game.Run(5f);
         Assert.True(banner.VictoryPanel.Shown);
+        // The windows it opened stand over the banner that stays.
+        var canvas = game.Manager.Canvas;
+        Assert.True(canvas.IndexOf(banner.VictoryPanel) < canvas.IndexOf(game.Manager.WindowLayer));
     }
 
     [Fact]

@@ -240,6 +240,8 @@ public sealed class ResultBanner
     {
         if (!manager.willDisplayTutorial || manager.currentTravel != 0) return;
         var tutorial = manager.Town.Tutorial;
+        // The loot window fills the middle of the screen; the hint stands to its left, between the log and the hero.
+        tutorial.Tutorial6.Dock(Anchors.Left, new Vector2(60, 0));
         manager.Animation.OpenPanelWithAnimationScale(tutorial.Tutorial6);
         if (tutorial.Tutorial5.Shown) manager.Animation.ClosePanelWithAnimationScale(tutorial.Tutorial5);
     }

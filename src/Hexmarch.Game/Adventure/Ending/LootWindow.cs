@@ -46,15 +46,10 @@ public sealed class LootWindow
         LetGreedyHeroClaimLoot();
     }
 
-    public void GenerateLootForGrave()
-    {
-        Info.Loot.SetLootGrave(manager.selectedAdventureArea);
-        LetGreedyHeroClaimLoot();
-    }
-
     /// <summary>
-    /// A greedy hero may object and keep one item, but only of a loot worth sharing (more than one item) and with
-    /// someone to share it with (more than one hero standing on the map).
+    /// After a battle's or a chest's loot (a dug grave keeps the same rule): a greedy hero may object and keep one
+    /// item, but only of a loot worth sharing (more than one item) and with someone to share it with (more than one
+    /// hero standing on the map).
     /// </summary>
     public void LetGreedyHeroClaimLoot()
     {
@@ -67,8 +62,6 @@ public sealed class LootWindow
     public void SetTitleForChestLoot() => SetTitle(manager.Texts.GetLocalizedValue("lootchest"));
 
     public void SetTittleForRewardLootFromPerson() => SetTitle(manager.Texts.GetLocalizedValue("lootchest"));
-
-    public void SetTitleForGraveLoot() => SetTitle(manager.Texts.GetLocalizedValue("lootgrave"));
 
     public void SetTitleForGoldLoot() => SetTitle(manager.Texts.GetLocalizedValue("loot"));
 

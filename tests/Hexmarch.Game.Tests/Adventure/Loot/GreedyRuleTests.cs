@@ -57,7 +57,7 @@ public sealed class GreedyRuleTests
         game.Join(CharClass.Rogue, cellIndex: 354).Stats.negativeTraits.Add(Trait.Greedy);
         var loot = game.Manager.gameInfo.lootInventory;
         game.Manager.selectedAdventureArea = 2;
-        Action[] kinds = [game.Manager.Loot.GenerateLootForChestNormalEvent, game.Manager.Loot.GenerateLootForGrave];
+        Action[] kinds = [game.Manager.Loot.GenerateLootForChestNormalEvent, game.Manager.Roadside.Digging.GenerateLootForGrave];
         foreach (var generate in kinds)
         {
             var claimed = 0;

@@ -154,7 +154,10 @@ public sealed class GameManager : IOptionsOwner
         canvas.Add(OptionsPanel.View);
         canvas.AddOnTop(Difficulty.difficultyTooltip);
         Banner = new ResultBanner(this);
+        // The banner stands beneath the windows: the packs' tail end may overlap a high banner, and what they hold
+        // stays in reach while the job-done banner waits for its button.
         canvas.Add(Banner.VictoryPanel);
+        canvas.SetChildIndex(Banner.VictoryPanel, canvas.IndexOf(WindowLayer));
         RoadConsole = new RoadConsole(this);
         canvas.Add(RoadConsole.Panel).Dock(Anchors.TopLeft, new System.Numerics.Vector2(16, -16));
         // The town, beneath the road's and the battle's panels; its buildings hang their screens on it.

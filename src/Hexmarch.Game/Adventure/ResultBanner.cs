@@ -141,9 +141,6 @@ public sealed class ResultBanner
         var (picture, opensLoot) = Looks[look];
         VictoryPanel.Look = picture;
         VictoryPanel.Dock(Anchors.Centre, opensLoot ? HighPlace() : new Vector2(0, MiddleOffset));
-        // Beneath the windows: the packs' tail end may overlap a high banner, and what they hold stays in reach
-        // while the job-done banner waits for its button.
-        if (VictoryPanel.Parent is { } canvas) canvas.SetChildIndex(VictoryPanel, canvas.IndexOf(manager.WindowLayer));
         // The banner is up for seconds; its title is read in the language of the moment.
         VictoryPanelTitle.Text = manager.Texts.GetLocalizedValue(titleKey);
         QuestSummaryButton.Hide();

@@ -28,6 +28,7 @@ public sealed class EventPanel : Widget
     static readonly Layout Story = new(TownSize, 48, 196, 26, 196, new Vector2(TownSize.X - 48 - 196 - 26 - 48, 52), 6, ChoicesRight: true);
 
     const float TitleHeight = 44;
+    const float RoadDrop = -12;
     // Below the last choice, or the captain's name, down to the frame's edge.
     const float BottomBorder = 46;
 
@@ -45,7 +46,8 @@ public sealed class EventPanel : Widget
         Add(new Fader(Dim) { Name = name + "Catcher" });
         var l = layout = town ? Story : Road;
         Dialog = Add(new Panel(new Look(town ? "ui/adventure/events/town_frame" : "ui/adventure/events/frame"), l.Size) { Name = name + "Dialog" });
-        Dialog.Dock(Anchors.Centre, new Vector2(0, town ? 0 : 40));
+        // On the road the frame keeps to the band between the travel bar's objective and the hero panel.
+        Dialog.Dock(Anchors.Centre, new Vector2(0, town ? 0 : RoadDrop));
 
         // The portrait's mount takes the speaker's colour; the mat inside it keeps the portrait apart from the tint.
         var top = town ? l.Border : l.Border - 6;

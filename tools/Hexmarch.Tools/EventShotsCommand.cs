@@ -20,16 +20,28 @@ public sealed class EventShotsCommand : IDevCommand
         new("event-witch-mother", game => EventStage.RoadEvent(game, 3, 203)),
         new("event-encounter-wounded-guard", game => EventStage.EncounterEvent(game, 0, 16)),
         new("event-encounter-caravan", game => EventStage.EncounterEvent(game, 0, 14)),
-        new("event-town-story", game => EventStage.TownEvent(game, 2)),
-        new("event-town-rune", game => EventStage.TownEvent(game, 11, 2)),
+        new("event-town-story", game => BehindTheBars(EventStage.TownEvent(game, 2), game)),
+        new("event-town-rune", game => BehindTheBars(EventStage.TownEvent(game, 11, 2), game)),
         new("event-won-game", game =>
         {
             var scene = (Hexmarch.Game.Adventure.GameplayScene)game.Scene;
             scene.Manager!.TownStory.EventTownPanel.Hide();
+            // By now the bars have rolled away and the town's own buttons are back.
+            scene.Manager.QuestEnd.Bars.BlackTopBar.Hide();
+            scene.Manager.QuestEnd.Bars.BlackBotBar.Hide();
+            Hexmarch.Game.Adventure.Ending.LetterboxBars.TownBar(scene.Manager, shown: true);
             scene.Manager.TownStory.Victory.OpenVictoryInformationPanel();
             game.Run(32);
         }),
     ];
+
+    // A story event on the way back is told between the black bars, with the town's buttons out of the way.
+    private static void BehindTheBars(Hexmarch.Game.Adventure.GameplayScene scene, GameHarness game)
+    {
+        Hexmarch.Game.Adventure.Ending.LetterboxBars.TownBar(scene.Manager!, shown: false);
+        scene.Manager!.QuestEnd.Bars.ShowBars();
+        game.Run(2);
+    }
 
     public string Name => "event-shots";
     public string Summary => "DIR [--size WxH]: PNGs of the road's and the town's event panels and the won game";

@@ -167,6 +167,9 @@ public sealed class TownStory
             if (JobBoard.GetMainQuestByID(manager.gameInfo, number) is not { isCompleted: false }) continue;
             if (IsOnTheBoard(level)) continue;
             willDisplayEventOnTown = number;
+            // Told as on the way back: between the black bars, which roll away at its end.
+            Ending.LetterboxBars.TownBar(manager, shown: false);
+            manager.QuestEnd.Bars.ShowBars();
             SetEventOnTownAccordingToEvent();
             return;
         }

@@ -17,7 +17,8 @@ public enum Ending { Fight, StepAside, EnemiesLeave, QuestDone, QuestDoneWithGol
 /// </summary>
 sealed class EventFixture : IDisposable
 {
-    public EventFixture(int seed = 5) => Game = GameHarness.Start(new HarnessOptions { Seed = seed, Sprites = HexmarchGame.NoArt() });
+    public EventFixture(int seed = 5, int width = 1920, int height = 1080) =>
+        Game = GameHarness.Start(new HarnessOptions { Seed = seed, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
 
     public GameHarness Game { get; }
     public GameplayScene Scene { get; private set; } = null!;

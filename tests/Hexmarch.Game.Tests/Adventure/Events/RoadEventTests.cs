@@ -103,6 +103,38 @@ public sealed class RoadEventTests
         Assert.Equal(EventRunner.ChoiceColour, game.LabelColour(choice));
     }
 
+    // A widget's rectangle on the window, in pixels, y down.
+    readonly record struct Box(float Left, float Top, float Right, float Bottom)
+    {
+        public bool Meets(Box other) => Left < other.Right && other.Left < Right && Top < other.Bottom && other.Top < Bottom;
+        public override string ToString() => $"({Left:0},{Top:0})-({Right:0},{Bottom:0})";
+    }
+
+    static Box On(EventFixture game, Hexmarch.Engine.Ui.Widget widget)
+    {
+        var viewport = game.Game.Game.Engine.Viewport;
+        var a = viewport.InterfaceToScreen(System.Numerics.Vector2.Transform(widget.LocalMin, widget.World));
+        var b = viewport.InterfaceToScreen(System.Numerics.Vector2.Transform(widget.LocalMax, widget.World));
+        return new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void An_event_of_three_choices_leaves_the_roads_bar_its_objective_and_the_hero_panel_uncovered(int width, int height)
+    {
+        using var game = new EventFixture(width: width, height: height).Road(1, 16);
+        var bar = game.Manager.TravelBar;
+        // The road's key hints are put away while the battle behind the event is set up.
+        Hexmarch.Engine.Ui.Widget[] road = [bar.TravelPanel, bar.ObjectiveQuestPanel, game.Manager.Hud.CharacterPanel];
+        foreach (var widget in road) widget.Show();
+        game.Game.Run(1);
+        Assert.Equal(3, new[] { 1, 2, 3 }.Count(game.Pressable));
+        var dialog = On(game, game.Panel.Dialog);
+        foreach (var widget in road)
+            Assert.False(dialog.Meets(On(game, widget)), $"the event {dialog} covers {widget.Name} {On(game, widget)}");
+    }
+
     [Fact]
     public void Labels_are_numbered_and_a_page_with_fewer_choices_hides_the_rest()
     {

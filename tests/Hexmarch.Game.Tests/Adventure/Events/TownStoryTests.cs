@@ -125,6 +125,46 @@ public sealed class TownStoryTests
         }
     }
 
+    // A widget's rectangle on the window, in pixels, y down.
+    readonly record struct Box(float Left, float Top, float Right, float Bottom)
+    {
+        public bool Meets(Box other) => Left < other.Right && other.Left < Right && Top < other.Bottom && other.Top < Bottom;
+    }
+
+    static Box On(EventFixture game, Hexmarch.Engine.Ui.Widget widget)
+    {
+        var viewport = game.Game.Game.Engine.Viewport;
+        var a = viewport.InterfaceToScreen(System.Numerics.Vector2.Transform(widget.LocalMin, widget.World));
+        var b = viewport.InterfaceToScreen(System.Numerics.Vector2.Transform(widget.LocalMax, widget.World));
+        return new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 2, 1)]
+    [InlineData(1920, 1080, 11, 2)]
+    [InlineData(1024, 768, 11, 2)]
+    public void A_story_page_stands_whole_between_the_black_bars_and_its_choices_clear_of_the_captain(int width, int height, int number, int page)
+    {
+        using var game = new EventFixture(width: width, height: height).Town(number);
+        for (var p = 1; p < page; p++) game.Choose(1);
+        var bars = game.Manager.QuestEnd.Bars;
+        bars.ShowBars();
+        game.Game.Run(1);
+        var panel = game.TownPanel;
+        var dialog = On(game, panel.Dialog);
+        Assert.False(dialog.Meets(On(game, bars.BlackTopBar)), $"the top bar covers the panel below {On(game, bars.BlackTopBar).Bottom}");
+        Assert.False(dialog.Meets(On(game, bars.BlackBotBar)), $"the bottom bar covers the panel above {On(game, bars.BlackBotBar).Top}");
+        foreach (var n in new[] { 0, 1, 2 })
+        {
+            var choice = panel.Choice(n);
+            if (!choice.Shown) continue;
+            var box = On(game, choice);
+            Assert.True(box.Top >= dialog.Top && box.Bottom <= dialog.Bottom);
+            Assert.False(box.Meets(On(game, panel.PictureFrame)));
+            Assert.False(box.Meets(On(game, panel.Title)));
+        }
+    }
+
     [Theory]
     [InlineData(2, 0, 200)]
     [InlineData(6, 2, 202)]
@@ -146,10 +186,15 @@ public sealed class TownStoryTests
         game.Frames((int)((GameStartup.IntroToTownSeconds + 0.5f) / SceneFixture.Tick));
         Assert.True(loaded.TownStory.EventTownPanel.Shown);
         Assert.Equal((number, 1), (loaded.willDisplayEventOnTown, loaded.eventPart));
+        Assert.True(loaded.QuestEnd.Bars.BlackTopBar.Shown);
+        Assert.False(loaded.Town.TownActionsButtons.Shown);
 
         // Told to its end this time, the job is on the board and nothing is told again.
         while (loaded.willDisplayEventOnTown != 0) loaded.TownStory.SelectChoiceOnTown(0);
         Assert.True(OnTheBoard(loaded, zone, level));
+        game.Frames((int)((Hexmarch.Game.Adventure.Ending.LetterboxBars.RollSeconds + 0.2f) / SceneFixture.Tick));
+        Assert.False(loaded.QuestEnd.Bars.BlackTopBar.Shown);
+        Assert.True(loaded.Town.TownActionsButtons.Shown);
         loaded.TownStory.ReplayUnfinishedStoryEvent();
         Assert.False(loaded.TownStory.EventTownPanel.Shown);
     }

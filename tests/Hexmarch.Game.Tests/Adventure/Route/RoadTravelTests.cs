@@ -168,4 +168,25 @@ public sealed class RoadTravelTests
         manager.Town.Tutorial.PressNextOnTutorial(1);
         Assert.All([bar.TravelPanel, bar.ObjectiveQuestPanel, bar.ButtonOptions], w => Assert.True(w.Shown));
     }
+
+    [Fact]
+    public void A_change_of_language_on_the_road_rewrites_the_zone_the_job_and_the_region_at_once()
+    {
+        using var game = Start(8);
+        var scene = ZoneMaps.Enter(game);
+        var manager = RoadStage.SetOut(scene, new RoadStage.Job(Zone: 2, Level: 3, Heroes: 1));
+        var bar = manager.TravelBar;
+        game.RunUntil(() => manager.canGoToNewArea && bar.RegionIntroPanel.Shown, "the region's name over the first map");
+        var english = (bar.ZoneName.Text, bar.ObjectiveTitle.Text, bar.Region.RegionName.Text);
+        var marks = bar.TravelMarks.Children.Select(m => m.Shown).ToArray();
+
+        manager.ChangeLanguage(1);
+
+        var zone = manager.Texts.GetLocalizedValue("zone3Name");
+        Assert.Equal((zone, manager.Texts.GetLocalizedValue(Hexmarch.Game.Town.Board.JobIcons.TitleKey(3)), zone), (bar.ZoneName.Text, bar.ObjectiveTitle.Text, bar.Region.RegionName.Text));
+        Assert.NotEqual(english.Item1, bar.ZoneName.Text);
+        Assert.NotEqual(english.Item2, bar.ObjectiveTitle.Text);
+        Assert.Equal(marks, bar.TravelMarks.Children.Select(m => m.Shown).ToArray());
+        Assert.Equal(0, manager.currentTravel);
+    }
 }

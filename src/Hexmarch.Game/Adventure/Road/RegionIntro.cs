@@ -20,6 +20,9 @@ public sealed class RegionIntro
     public static readonly Rgba BandColour = new(0f, 0f, 0f, 0.5f);
     public static readonly Rgba TextColour = new(1f, 1f, 1f, 1f);
 
+    /// <summary>The band's height over the screen's centre: below the road's middle rows, where the party sets out.</summary>
+    public const float RegionBandY = -200f;
+
     static readonly TextStyle NameStyle = new(56, Theme.Bone, Bold: true, Align: TextAlign.Center, MinSize: 32);
 
     readonly GameManager manager;
@@ -28,8 +31,9 @@ public sealed class RegionIntro
     {
         this.manager = manager;
         RegionIntroPanel = manager.RoadLayer.Add(new Image(new Look("ui/adventure/region_name"), new Vector2(760, 120), ImageMode.Simple) { Name = "RegionIntroPanel" });
-        // Between the road's bars above and the party below; narrow enough to clear the log and the hints on a small screen.
-        RegionIntroPanel.Dock(Anchors.Centre, new Vector2(0, 200));
+        // Under the party's feet and above the hero's panel, so that it hides neither the heroes nor their health;
+        // narrow enough to clear the hero's panel and the buttons on a small screen.
+        RegionIntroPanel.Dock(Anchors.Centre, new Vector2(0, RegionBandY));
         RegionName = RegionIntroPanel.Add(new Label(NameStyle, "", 680) { Name = "regionName", Shrink = true });
         RegionName.Dock(Anchors.Centre, new Vector2(0, 2));
         RegionIntroPanel.Hide();
@@ -44,6 +48,12 @@ public sealed class RegionIntro
     {
         manager.Scene.Sequences.Stop(manager.Canvas, SequenceName);
         manager.Canvas.Run(ShowRegionName(), SequenceName);
+    }
+
+    /// <summary>The name in the language now chosen, while it is shown.</summary>
+    public void RefreshText()
+    {
+        if (RegionIntroPanel.Shown) RegionName.Text = manager.Catacombs.GetAreaNameAccordingTo(manager.selectedAdventureArea);
     }
 
     IEnumerator<Wait> ShowRegionName()

@@ -100,6 +100,8 @@ public sealed class TravelBar
 
         Hints = new RoadHints(manager);
         Region = new RegionIntro(manager);
+        // A change of language on the road rewrites the bar's words at once, not only on the next map.
+        manager.Bindings.BindText("zone1Name", _ => RefreshTexts());
     }
 
     public Widget TravelPanel { get; }
@@ -198,11 +200,23 @@ public sealed class TravelBar
         manager.Board.RefreshTextForObjectiveQuestTitle(zone, level, ObjectiveTitle);
     }
 
+    /// <summary>The zone's name, the job's title and the region's name again, in the language now chosen; nothing moves.</summary>
+    public void RefreshTexts()
+    {
+        if (!ObjectiveQuestPanel.Shown) return;
+        var zone = manager.selectedAdventureArea;
+        ZoneName.Text = ZoneNameOf(zone);
+        manager.Board.RefreshTextForObjectiveQuestTitle(zone, manager.selectedLevel, ObjectiveTitle);
+        Region.RefreshText();
+    }
+
+    string ZoneNameOf(int zone) => zone is >= 0 and <= 4 ? manager.Catacombs.GetAreaNameAccordingTo(zone) : "";
+
     /// <summary>The zone's name, and the pointer across the current point's segment by where the selected hero stands.</summary>
     public void UpdateTravelPointer()
     {
         var zone = manager.selectedAdventureArea;
-        ZoneName.Text = zone is >= 0 and <= 4 ? manager.Catacombs.GetAreaNameAccordingTo(zone) : "";
+        ZoneName.Text = ZoneNameOf(zone);
         var n = manager.numberOfTravels;
         if (n <= 0) return;
         var map = manager.mapGenerator;

@@ -168,4 +168,56 @@ public sealed class RoadTravelTests
         manager.Town.Tutorial.PressNextOnTutorial(1);
         Assert.All([bar.TravelPanel, bar.ObjectiveQuestPanel, bar.ButtonOptions], w => Assert.True(w.Shown));
     }
+
+    [Fact]
+    public void A_change_of_language_on_the_road_rewrites_the_zone_the_job_and_the_region_at_once()
+    {
+        using var game = Start(8);
+        var scene = ZoneMaps.Enter(game);
+        var manager = RoadStage.SetOut(scene, new RoadStage.Job(Zone: 2, Level: 3, Heroes: 1));
+        var bar = manager.TravelBar;
+        game.RunUntil(() => manager.canGoToNewArea && bar.RegionIntroPanel.Shown, "the region's name over the first map");
+        var english = (bar.ZoneName.Text, bar.ObjectiveTitle.Text, bar.Region.RegionName.Text);
+        var marks = bar.TravelMarks.Children.Select(m => m.Shown).ToArray();
+
+        manager.ChangeLanguage(1);
+
+        var zone = manager.Texts.GetLocalizedValue("zone3Name");
+        Assert.Equal((zone, manager.Texts.GetLocalizedValue(Hexmarch.Game.Town.Board.JobIcons.TitleKey(3)), zone), (bar.ZoneName.Text, bar.ObjectiveTitle.Text, bar.Region.RegionName.Text));
+        Assert.NotEqual(english.Item1, bar.ZoneName.Text);
+        Assert.NotEqual(english.Item2, bar.ObjectiveTitle.Text);
+        Assert.Equal(marks, bar.TravelMarks.Children.Select(m => m.Shown).ToArray());
+        Assert.Equal(0, manager.currentTravel);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "ui/adventure/objective_start")]
+    [InlineData(0, 10, "ui/adventure/job_supplies")]
+    [InlineData(1, 54, "ui/adventure/job_sellswords")]
+    [InlineData(4, 100, "ui/adventure/job_road")]
+    public void The_objective_shows_the_start_quests_red_flag_or_the_jobs_own_icon_and_title_and_the_check_mark_once_done(int zone, int level, string icon)
+    {
+        using var game = Start(9);
+        var manager = ZoneMaps.Enter(game).Manager!;
+        var bar = manager.TravelBar;
+        // The last objective shown was a check mark, as after a job done.
+        bar.SetQuestCompleteCheckMarkOn();
+        manager.selectedAdventureArea = zone;
+        manager.selectedLevel = level;
+        manager.numberOfTravels = 6;
+
+        bar.UpdateTravelPanelAndObjectiveQuest();
+
+        Assert.True(bar.ObjectiveIcon.Shown);
+        Assert.Equal(icon, bar.ObjectiveIcon.Look?.Normal);
+        Assert.Equal(level == 0 ? Hexmarch.Game.Adventure.Road.TravelBar.StartQuestTint : Hexmarch.Engine.Core.Rgba.White, bar.ObjectiveIcon.Tint);
+        var title = Hexmarch.Game.Town.Board.JobIcons.TitleKey(level);
+        Assert.True(manager.Texts.localizedText.ContainsKey(title), title);
+        Assert.Equal(manager.Texts.GetLocalizedValue(title), bar.ObjectiveTitle.Text);
+
+        bar.SetQuestCompleteCheckMarkOn();
+        Assert.Equal(Hexmarch.Game.Adventure.Road.TravelBar.ObjectiveQuestSprites[1], bar.ObjectiveIcon.Look?.Normal);
+        Assert.Equal(Hexmarch.Game.Adventure.Road.TravelBar.CheckMarkTint, bar.ObjectiveIcon.Tint);
+        Assert.Equal(manager.Texts.GetLocalizedValue(title), bar.ObjectiveTitle.Text);
+    }
 }

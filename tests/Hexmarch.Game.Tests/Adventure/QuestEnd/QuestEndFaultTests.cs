@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Records;
 using QuestEndOwner = Hexmarch.Game.Adventure.Ending.QuestEnd;
 
 namespace Hexmarch.Game.Tests.Adventure.QuestEnd;
@@ -107,5 +108,72 @@ public sealed class QuestEndFaultTests
         game.EndRoad(QuestEndOwner.Surrendered);
         Assert.True(game.End.Summary.QuestCompletedPanel.Shown);
         Assert.Equal(QuestEndOwner.Surrendered, game.End.outcomeQuest);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_left_on_the_table_for_want_of_room_still_waits_after_the_road(bool roomAfter)
+    {
+        using var game = new QuestEndFixture();
+        var offers = game.Manager.Inn.Offers;
+        var random = game.Manager.Scene.Services.Random;
+        offers.PressWatchRewardAdPanelOpen();
+        var gift = new Item(ItemId.Cheese, random);
+        offers.rewardAdItem = gift;
+        offers.WatchRewardAd();
+        while (!game.Info.Items.IsInventoryFull()) game.Info.Inventory.Add(new Item(ItemId.Bandage, random));
+        offers.CollectRewardedAdItem();
+        Assert.Same(gift, offers.rewardAdItem);
+
+        // The company leaves with the gift on the table and comes home.
+        offers.WatchRewardAdPanel.Hide();
+        game.TakeJob(zone: 0, slot: 0);
+        game.EndRoad(QuestEndOwner.Complete);
+        game.GoHome();
+
+        Assert.Same(gift, offers.rewardAdItem);
+        Assert.True(offers.WatchRewardAdPanel.Shown && offers.WatchRewardAdPanel.CollectView.Shown);
+        // No new offer can draw over it.
+        Assert.False(offers.WatchRewardAdCharacterButton.Shown);
+        if (roomAfter) game.Info.Inventory.RemoveAt(0);
+        offers.CollectRewardedAdItem();
+        Assert.Equal(roomAfter, game.Info.Inventory.Contains(gift));
+        Assert.Equal(!roomAfter, offers.rewardAdItem is not null);
+    }
+
+    [Fact]
+    public void A_declined_or_taken_gift_leaves_the_traveller_back_at_the_square_on_the_return()
+    {
+        using var game = new QuestEndFixture();
+        var offers = game.Manager.Inn.Offers;
+        offers.PressWatchRewardAdPanelOpen();
+        offers.DeclineWatchRewardedAd();
+        game.TakeJob(zone: 0, slot: 0);
+        game.EndRoad(QuestEndOwner.Complete);
+        game.GoHome();
+        Assert.True(offers.WatchRewardAdCharacterButton.Shown);
+        Assert.False(offers.WatchRewardAdPanel.Shown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_opens_no_options_under_the_summary_nor_behind_a_lost_campaigns_notice(bool nobodyLeft)
+    {
+        using var game = new QuestEndFixture();
+        game.TakeJob(zone: 0, slot: 0);
+        if (nobodyLeft)
+        {
+            var hero = game.Info.playerCharacters[0];
+            game.Info.playerCharacters.Clear();
+            game.Info.deadPlayerCharacters.Add(hero);
+        }
+        game.EndRoad(nobodyLeft ? QuestEndOwner.Defeated : QuestEndOwner.Complete);
+        if (nobodyLeft) game.GoHome();
+
+        game.Manager.PressEscape();
+        game.Run(0.5f);
+        Assert.False(game.Manager.OptionsPanel.IsOpen);
     }
 }

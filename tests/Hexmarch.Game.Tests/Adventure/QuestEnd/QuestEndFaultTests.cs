@@ -176,4 +176,45 @@ public sealed class QuestEndFaultTests
         game.Run(0.5f);
         Assert.False(game.Manager.OptionsPanel.IsOpen);
     }
+
+    [Fact]
+    public void A_white_flags_question_left_open_as_the_road_ends_does_not_follow_the_company_home()
+    {
+        using var game = new QuestEndFixture();
+        game.TakeJob(zone: 0, slot: 0);
+        game.Manager.Surrender.PressSurrenderButton();
+        game.Run(0.5f);
+        Assert.True(game.Manager.Surrender.SurrenderPanel.Shown);
+
+        game.EndRoad(QuestEndOwner.Defeated);
+        game.GoHome();
+        Assert.False(game.Manager.Surrender.SurrenderPanel.Shown);
+        Assert.Equal(QuestEndOwner.Defeated, game.End.outcomeQuest);
+    }
+
+    [Fact]
+    public void A_full_company_of_five_has_every_row_of_the_summary_clear_of_its_button()
+    {
+        using var game = new QuestEndFixture();
+        foreach (var name in (string[])["Isolde", "Corvin", "Aldric", "Maren"]) game.Hire(name);
+        game.TakeJob(zone: 0, slot: 0);
+        game.EndRoad(QuestEndOwner.Complete);
+
+        var summary = game.End.Summary;
+        Assert.All(summary.Rows, row => Assert.True(row.Shown));
+        var (buttonTop, buttonBottom) = Span(summary.ButtonGoBackToTown);
+        foreach (var row in summary.Rows)
+        {
+            var (top, bottom) = Span(row);
+            Assert.True(bottom > buttonTop || top < buttonBottom, row.Name + " lies under the button");
+        }
+    }
+
+    // The widget's vertical extent on the canvas, larger value first.
+    static (float High, float Low) Span(Engine.Ui.Widget widget)
+    {
+        var a = Vector2.Transform(widget.LocalMin, widget.World).Y;
+        var b = Vector2.Transform(widget.LocalMax, widget.World).Y;
+        return (MathF.Max(a, b), MathF.Min(a, b));
+    }
 }

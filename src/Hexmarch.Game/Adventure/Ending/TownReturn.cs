@@ -99,7 +99,9 @@ public sealed class TownReturn(GameManager manager, QuestEnd owner)
         else
         {
             owner.SetCheckForCompletingQuestsOrDays();
-            ReturnTraveller();
+            // A story event told behind the bars comes first; the traveller waits until the bars roll away.
+            if (manager.willDisplayEventOnTown > 0) manager.Inn.Offers.WatchRewardAdCharacterButton.Hide();
+            else ReturnTraveller();
         }
 
         // 11.
@@ -136,7 +138,7 @@ public sealed class TownReturn(GameManager manager, QuestEnd owner)
     /// The traveller is back at the square with a new face and a gift to offer; but a gift already accepted and
     /// left on the table for want of room still waits there, and a new offer would take its place.
     /// </summary>
-    void ReturnTraveller()
+    public void ReturnTraveller()
     {
         var offers = manager.Inn.Offers;
         if (offers.rewardAdItem is not null && offers.WatchRewardAdPanel.CollectView.Shown)

@@ -204,7 +204,7 @@ public sealed class QuestEndOutcomeTests
     }
 
     [Fact]
-    public void A_fifth_forest_job_comes_home_to_the_captains_story_and_the_town_opens_after_it()
+    public void A_fifth_forest_job_comes_home_to_the_captains_story_and_the_town_and_its_traveller_open_after_it()
     {
         using var game = new QuestEndFixture();
         game.Info.mainQuestsList.Add(new QuestObject(1, isMainQuest: true));
@@ -218,6 +218,7 @@ public sealed class QuestEndOutcomeTests
         Assert.Equal(2, story.willDisplayEventOnTown);
         Assert.True(story.EventTownPanel.Shown && game.End.Bars.BlackTopBar.Shown);
         Assert.False(town.TopPanelInfoActions.Shown || town.TownActionsButtons.Shown);
+        Assert.False(game.Manager.Inn.Offers.WatchRewardAdCharacterButton.Shown);
         Assert.True(JobBoard.GetMainQuestByID(game.Info, 1)!.isCompleted);
         Assert.False(JobBoard.GetMainQuestByID(game.Info, 2)!.isCompleted);
 
@@ -228,6 +229,7 @@ public sealed class QuestEndOutcomeTests
 
         Assert.False(game.End.Bars.BlackTopBar.Shown || game.End.Bars.BlackBotBar.Shown);
         Assert.True(town.TopPanelInfoActions.Shown && town.TownActionsButtons.Shown && town.CharactersContentInTown.Shown && town.TownConsole.Shown);
+        Assert.True(game.Manager.Inn.Offers.WatchRewardAdCharacterButton.Shown);
         Assert.False(game.Manager.BlackFader.Shown || game.End.BlackFaderForGameplay.Shown);
     }
 }

@@ -217,4 +217,22 @@ public sealed class QuestEndFaultTests
         var b = Vector2.Transform(widget.LocalMax, widget.World).Y;
         return (MathF.Max(a, b), MathF.Min(a, b));
     }
+
+    [Fact]
+    public void The_quest_complete_banner_lets_the_pointer_through_but_its_button_answers()
+    {
+        using var game = new QuestEndFixture();
+        game.TakeJob(zone: 0, slot: 0);
+        var banner = game.Manager.Banner;
+        banner.SetQuestCompletedPanel();
+        game.Run(1f);
+
+        var panel = banner.VictoryPanel;
+        var onCloth = Vector2.Transform(new Vector2(panel.LocalMin.X + 60, 0), panel.World);
+        var hit = Engine.Ui.Widget.HitNode(game.Manager.Canvas, onCloth);
+        Assert.NotSame(panel, hit);
+        var button = banner.QuestSummaryButton;
+        var onButton = Vector2.Transform(Vector2.Zero, button.World);
+        Assert.Same(button, Engine.Ui.Widget.HitNode(game.Manager.Canvas, onButton));
+    }
 }

@@ -19,6 +19,9 @@ namespace Hexmarch.Tools;
 /// </summary>
 public sealed class QuestEndWindowCommand : IDevCommand
 {
+    /// <summary>The most heroes a job takes.</summary>
+    const int Company = 5;
+
     public string Name => "quest-end-window";
     public string Summary => "[--defeat|--surrender] [--fallen|--nobody] [--story] [--go summary|town] [--width W --height H]: a job's end and the way home";
 
@@ -35,7 +38,7 @@ public sealed class QuestEndWindowCommand : IDevCommand
         var data = Path.Combine(Path.GetTempPath(), "hexmarch-quest-end-window-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var fallen = args.Contains("--nobody") ? 4 : args.Contains("--fallen") ? 1 : 0;
+            var fallen = args.Contains("--nobody") ? Company : args.Contains("--fallen") ? 1 : 0;
             var window = new QuestEndWindow(outcome, fallen, args.Contains("--story"), go, Number(args, "--width", 1920), Number(args, "--height", 1080));
             using var app = new DesktopApp(window, data, new LaunchOptions(), Console.WriteLine, assets);
             app.Run();
@@ -97,13 +100,13 @@ public sealed class QuestEndWindowCommand : IDevCommand
             var info = manager.gameInfo;
             TownStock.Fill(info);
             manager.Fader.FadeOutSound(manager.Sounds.introStoryLineSong1, 0.5f);
-            // Four of the company take the forest's second job; it is their last map.
+            // A full company takes the forest's second job, so that the summary shows all its rows; it is their last map.
             manager.selectedAdventureArea = 0;
             manager.indexOfSelectedLevelOnTheMissionScreen = 1;
             manager.selectedLevel = manager.Jobs.WestwallLevels(0)[1];
             manager.numberOfTravels = 3;
             manager.currentTravel = 2;
-            for (var i = 0; i < 4; i++)
+            for (var i = 0; i < Company; i++)
             {
                 info.playerCharacters[i].SetIndexInTheReadyQuest(i);
                 info.playerCharacters[i].isCharacterOnAdventure = true;
@@ -120,12 +123,12 @@ public sealed class QuestEndWindowCommand : IDevCommand
             if (story) manager.willDisplayEventOnTown = 2;
             for (var i = 0; i < fallen; i++)
             {
-                var hero = info.playerCharacters[3 - i];
+                var hero = info.playerCharacters[Company - 1 - i];
                 info.playerCharacters.Remove(hero);
                 info.deadPlayerCharacters.Add(hero);
             }
             // With the whole company fallen, those who stayed in town are gone too: nobody is left.
-            if (fallen == 4) info.playerCharacters.Clear();
+            if (fallen == Company) info.playerCharacters.Clear();
             switch (outcome)
             {
                 case 2: manager.Banner.SetVictoryPanelOnLose(); break;

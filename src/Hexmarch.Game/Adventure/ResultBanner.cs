@@ -52,7 +52,8 @@ public sealed class ResultBanner
     public ResultBanner(GameManager manager)
     {
         this.manager = manager;
-        VictoryPanel = new Panel(Looks[BannerLook.Battle].Picture, Size) { Name = "VictoryPanel" };
+        // The banner tells and lets the pointer through to the map; only its button answers.
+        VictoryPanel = new Panel(Looks[BannerLook.Battle].Picture, Size) { Name = "VictoryPanel", RaycastTarget = false };
         // The children in the order the banner's rules count them: title, summary button, the two swords.
         // The title sits on the cloth between the two medallions.
         VictoryPanel.Add(VictoryPanelTitle).Dock(Anchors.Centre, new Vector2(0, 4));

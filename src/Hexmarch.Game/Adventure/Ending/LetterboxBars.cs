@@ -45,6 +45,7 @@ public sealed class LetterboxBars
         Roll(BlackBotBar, -OutY);
         yield return Wait.Seconds(RollSeconds);
         TownBar(manager, shown: true);
+        manager.QuestEnd.Return.ReturnTraveller();
         BlackTopBar.Hide();
         BlackBotBar.Hide();
     }

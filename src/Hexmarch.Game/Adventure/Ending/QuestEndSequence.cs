@@ -35,6 +35,8 @@ public sealed class QuestEndSequence(GameManager manager, QuestEnd owner)
         fader.Show();
         manager.Roadside.CloseTavernOnGameplay();
         manager.Roadside.CloseTraderOnGameplay();
+        // A white flag's question still open would outlast the road and wait in town for an answer that does nothing.
+        manager.Surrender.SurrenderPanel.Hide();
         manager.Scene.Tweens.Fade(fader, 1f, FadeSeconds, AlphaScope.OwnPicture);
         var sounds = manager.Sounds;
         foreach (var zone in (ReadOnlySpan<Engine.Audio.SoundSource>)[sounds.soundAmbientForest, sounds.soundWindBadlands, sounds.soundHauntedForest, sounds.soundDessacratedRuins, sounds.soundWitchaven])

@@ -12,7 +12,8 @@ namespace Hexmarch.Game.Adventure.Ending;
 /// </summary>
 public sealed class QuestSummary
 {
-    public static readonly Vector2 PanelSize = new(720, 600);
+    // Tall enough for a full company of five rows above the button.
+    public static readonly Vector2 PanelSize = new(720, 660);
 
     /// <summary>At most five heroes go on an adventure.</summary>
     public const int RowCount = 5;
@@ -63,12 +64,12 @@ public sealed class QuestSummary
         string[] valueHeads = ["summaryHeadExperience", "spirit", "stamina", "health"];
         for (var i = 0; i < valueHeads.Length; i++) Head(heads, valueHeads[i], QuestSummaryRow.ValueColumns[i]);
 
-        QuestCompletedCharactersHolder = QuestCompletedPanel.Add(new Column { Name = "QuestCompletedCharactersHolder", Spacing = 4, FitContent = true });
+        QuestCompletedCharactersHolder = QuestCompletedPanel.Add(new Column { Name = "QuestCompletedCharactersHolder", Spacing = 3, FitContent = true });
         QuestCompletedCharactersHolder.Dock(Anchors.Top, new Vector2(0, -232));
         for (var i = 0; i < RowCount; i++) rows.Add(QuestCompletedCharactersHolder.Add(new QuestSummaryRow(i)));
 
         ButtonGoBackToTown = QuestCompletedPanel.Add(new Button("", Theme.WoodButton, size: new Vector2(280, 56)) { Name = "ButtonGoBackToTown" });
-        ButtonGoBackToTown.Dock(Anchors.Bottom, new Vector2(0, 34));
+        ButtonGoBackToTown.Dock(Anchors.Bottom, new Vector2(0, 30));
         manager.Bindings.BindText("summaryBackToTown", ButtonGoBackToTown);
         ButtonGoBackToTown.Clicked += owner.PressGoBackToTownAfterQuestComplete;
     }

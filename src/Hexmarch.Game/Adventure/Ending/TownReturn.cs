@@ -99,10 +99,9 @@ public sealed class TownReturn(GameManager manager, QuestEnd owner)
         else
         {
             owner.SetCheckForCompletingQuestsOrDays();
-            // The traveller is back at the square with a new face and a gift to offer.
-            var offers = manager.Inn.Offers;
-            offers.RefreshButtonOfWatchRewardAd();
-            offers.WatchRewardAdCharacterButton.Show();
+            // A story event told behind the bars comes first; the traveller waits until the bars roll away.
+            if (manager.willDisplayEventOnTown > 0) manager.Inn.Offers.WatchRewardAdCharacterButton.Hide();
+            else ReturnTraveller();
         }
 
         // 11.
@@ -133,6 +132,22 @@ public sealed class TownReturn(GameManager manager, QuestEnd owner)
         panel.Hide();
         owner.Stage = QuestEndStage.None;
         if (manager.willDisplayEventOnTown > 0) manager.TownStory.SetEventOnTownAccordingToEvent();
+    }
+
+    /// <summary>
+    /// The traveller is back at the square with a new face and a gift to offer; but a gift already accepted and
+    /// left on the table for want of room still waits there, and a new offer would take its place.
+    /// </summary>
+    public void ReturnTraveller()
+    {
+        var offers = manager.Inn.Offers;
+        if (offers.rewardAdItem is not null && offers.WatchRewardAdPanel.CollectView.Shown)
+        {
+            offers.SetRewardedAdToCollectItemPanel();
+            return;
+        }
+        offers.RefreshButtonOfWatchRewardAd();
+        offers.WatchRewardAdCharacterButton.Show();
     }
 
     void HideAdventureInterface()

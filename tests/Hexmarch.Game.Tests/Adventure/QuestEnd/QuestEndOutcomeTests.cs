@@ -202,4 +202,34 @@ public sealed class QuestEndOutcomeTests
         Assert.False(game.Manager.willDisplayTutorial);
         Assert.False(game.SlotOnDisk().Get("willDisplayTutorial", true));
     }
+
+    [Fact]
+    public void A_fifth_forest_job_comes_home_to_the_captains_story_and_the_town_and_its_traveller_open_after_it()
+    {
+        using var game = new QuestEndFixture();
+        game.Info.mainQuestsList.Add(new QuestObject(1, isMainQuest: true));
+        game.Manager.Jobs.SuccessfulJobs[0][JobBoard.Westwall] = 4;
+        game.TakeJob(zone: 0, slot: 0);
+        game.EndRoad(QuestEndOwner.Complete);
+        game.GoHome();
+
+        var town = game.Manager.Town;
+        var story = game.Manager.TownStory;
+        Assert.Equal(2, story.willDisplayEventOnTown);
+        Assert.True(story.EventTownPanel.Shown && game.End.Bars.BlackTopBar.Shown);
+        Assert.False(town.TopPanelInfoActions.Shown || town.TownActionsButtons.Shown);
+        Assert.False(game.Manager.Inn.Offers.WatchRewardAdCharacterButton.Shown);
+        Assert.True(JobBoard.GetMainQuestByID(game.Info, 1)!.isCompleted);
+        Assert.False(JobBoard.GetMainQuestByID(game.Info, 2)!.isCompleted);
+
+        for (var page = 0; page < 10 && story.willDisplayEventOnTown > 0; page++) story.SelectChoiceOnTown(0);
+        Assert.Equal(0, story.willDisplayEventOnTown);
+        Assert.False(story.EventTownPanel.Shown);
+        game.Run(2.5f);
+
+        Assert.False(game.End.Bars.BlackTopBar.Shown || game.End.Bars.BlackBotBar.Shown);
+        Assert.True(town.TopPanelInfoActions.Shown && town.TownActionsButtons.Shown && town.CharactersContentInTown.Shown && town.TownConsole.Shown);
+        Assert.True(game.Manager.Inn.Offers.WatchRewardAdCharacterButton.Shown);
+        Assert.False(game.Manager.BlackFader.Shown || game.End.BlackFaderForGameplay.Shown);
+    }
 }

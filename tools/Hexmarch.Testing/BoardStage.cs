@@ -18,8 +18,8 @@ public static class BoardStage
         game.RunUntilTime(game.Seconds + 0.6);
     }
 
-    /// <summary>A job chosen on the first page, then the company's choice with two heroes in it.</summary>
-    public static void Party(GameHarness game)
+    /// <summary>A job chosen on the first page, then the company's choice with two heroes in it; its hint read and closed, or still up.</summary>
+    public static void Party(GameHarness game, bool closeHint = true)
     {
         Board(game);
         var manager = ((Game.Adventure.GameplayScene)game.Scene).Manager!;
@@ -29,6 +29,7 @@ public static class BoardStage
         manager.Slots.SetCharInFirstEmptyReadyForQuestSlot(2);
         // Past the hint's opening, which is then read and closed.
         game.RunUntilTime(game.Seconds + 1.2);
+        if (!closeHint) return;
         manager.Town.Hints.PressCloseHint();
         game.RunUntilTime(game.Seconds + 0.6);
     }

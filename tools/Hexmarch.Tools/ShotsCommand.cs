@@ -43,6 +43,7 @@ public sealed class ShotsCommand : IDevCommand
         // The job board, a locked page, the company's choice, the journal and the reputations.
         new("town-board", game => BoardStage.Board(game)),
         new("town-board-locked", game => BoardStage.Board(game, zone: 2)),
+        new("town-party-hint", game => BoardStage.Party(game, closeHint: false)),
         new("town-party", game => BoardStage.Party(game)),
         new("town-party-1024x768", game =>
         {

@@ -104,9 +104,10 @@ public sealed class BattleKeys(GameManager manager)
         }
     }
 
-    // In town Escape first closes the windows, then leaves a building; with nothing left to close it is the way to
-    // the options. During an adventure a selected ability is the first thing Escape takes back, then the windows;
-    // the options wait for the next press.
+    // In town Escape takes one step back a press: the packs and the sheet first, then a building's screen, then
+    // the reputations and the journal; it never opens the options, which have their own button on the town's bar.
+    // During an adventure a selected ability is the first thing Escape takes back, then the windows; the options
+    // wait for the next press.
     void PressEscape()
     {
         var town = manager.Town;

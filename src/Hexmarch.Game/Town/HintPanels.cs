@@ -17,6 +17,10 @@ public sealed class HintPanels
     // The temple's window is full from edge to edge: its shorter hint sits over the free lower half, below the slots.
     static readonly Vector2 TemplePanelSize = new(900, 370);
 
+    // The company's choice fills the middle and the hero cards the lower right, so its hint keeps to the lower
+    // left, over the town log, where neither a place nor a card lies under it.
+    static readonly Vector2 PartyPanelSize = new(640, 360);
+
     /// <summary>One screen's hints: the screen's number, its title and text keys, its panel and whether the player closed it.</summary>
     public sealed class Hint(int screen, Panel panel)
     {
@@ -43,21 +47,24 @@ public sealed class HintPanels
         this.manager = manager;
         foreach (var (screen, name, title, body) in Screens)
         {
-            var size = screen == TempleScreen ? TemplePanelSize : PanelSize;
+            var size = screen switch { TempleScreen => TemplePanelSize, PartyScreen => PartyPanelSize, _ => PanelSize };
             var panel = parent.Add(new Panel(Theme.Frame, size) { Name = name });
             if (screen == TempleScreen) panel.Dock(Anchors.Top, new(0, -420));
+            else if (screen == PartyScreen) panel.Dock(Anchors.BottomLeft, new(16, 16));
             // The workshops' seat stands at the left of their window: their hints keep to the right of it.
             else panel.Dock(Anchors.Centre, new(screen is LibraryScreen or BlacksmithScreen ? 120 : 0, 80));
             var heading = panel.Add(new Label(Theme.Title) { Name = "title", AlignY = TextAlignY.Middle });
-            heading.InBox(new(800, 60));
-            heading.Dock(Anchors.Top, new(0, -30));
-            var page = panel.Add(new Image(Theme.Parchment, new(820, size.Y - 210)) { Name = "page" });
-            page.Dock(Anchors.Top, new(0, -100));
-            var text = page.Add(new Label(Theme.Body) { Name = "text" });
-            text.InBox(new(770, size.Y - 240));
+            // The party's hint is the small one: its title, page and button sit closer together.
+            var small = screen == PartyScreen;
+            heading.InBox(new(size.X - 100, small ? 50 : 60));
+            heading.Dock(Anchors.Top, new(0, small ? -22 : -30));
+            var page = panel.Add(new Image(Theme.Parchment, new(size.X - 80, size.Y - (small ? 170 : 210))) { Name = "page" });
+            page.Dock(Anchors.Top, new(0, small ? -78 : -100));
+            var text = page.Add(new Label(small ? Theme.Body with { MinSize = 18 } : Theme.Body) { Name = "text" });
+            text.InBox(new(size.X - 130, size.Y - (small ? 196 : 240)));
             text.Dock(Anchors.Centre);
             var close = panel.Add(new Button("", size: new(280, 64)) { Name = "close" });
-            close.Dock(Anchors.Bottom, new(0, 28));
+            close.Dock(Anchors.Bottom, new(0, small ? 20 : 28));
             close.Clicked += PressCloseHint;
             manager.Bindings.BindText(title, value => heading.Text = value);
             manager.Bindings.BindText(body, value => text.Text = value);
@@ -67,7 +74,7 @@ public sealed class HintPanels
         }
     }
 
-    const int LibraryScreen = 2, BlacksmithScreen = 3, TempleScreen = 7;
+    const int LibraryScreen = 2, BlacksmithScreen = 3, TempleScreen = 7, PartyScreen = 9;
 
     public IReadOnlyList<Hint> All => hints;
 

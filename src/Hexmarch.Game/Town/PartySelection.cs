@@ -27,7 +27,7 @@ public sealed class PartySelection : Widget
         Fill();
         var panel = Add(new Panel(Theme.Frame, PanelSize) { Name = "party" });
         // Above the hero cards, which are dragged up into the places.
-        panel.Dock(Anchors.Centre, new(0, 100));
+        panel.Dock(Anchors.Centre, new(0, 120));
 
         var banner = panel.Add(new Image(new Look("ui/town/board/party_banner"), new(1100, 130)) { Name = "banner" });
         banner.Dock(Anchors.Top, new(0, -40));

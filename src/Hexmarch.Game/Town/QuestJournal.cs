@@ -78,10 +78,12 @@ public sealed class QuestJournal
         tip.Hide();
         var text = "";
         manager.Bindings.BindText(tooltipKey, value => text = value);
+        // The tip goes when the button is pressed: the window it opens, or a key that closes it again, moves no
+        // pointer, so no leaving would ever take the tip away while the pointer rests on the button.
         button.Pointer += e =>
         {
             if (e.Kind == Engine.Input.PointerEventKind.Enter) tip.ShowAt(text, button.WorldPosition + new Vector2(-60, -70));
-            else if (e.Kind == Engine.Input.PointerEventKind.Exit) tip.Hide();
+            else if (e.Kind is Engine.Input.PointerEventKind.Exit or Engine.Input.PointerEventKind.Press) tip.Hide();
         };
         return button;
     }

@@ -74,7 +74,9 @@ public sealed class IntroQuestStart(GameManager manager, IntroCinematics intro)
         hud.CharacterPanel.Show();
         hud.ButtonMoveAllFoward.Show();
         var bar = manager.TravelBar;
-        if (!manager.willDisplayTutorial)
+        // The log's fold button stands on the log from its making, so the tutorial has to put it away itself.
+        if (manager.willDisplayTutorial) manager.RoadConsole.ButtonExtendConsoleGameplay.Hide();
+        else
         {
             bar.TravelPanel.Show();
             manager.Roadside.DigGraveButton.Hide();

@@ -68,8 +68,8 @@ public sealed class IntroSequences(GameManager manager, IntroCinematics intro)
         Display.OpeningCrest.Hide();
         Display.OpeningText.Hide();
         Display.OpeningRule.Hide();
-        // The letterbox bars stand still when a game starts; the page waits only a frame for them.
-        yield return Wait.Frame();
+        // Nothing rolls the letterbox bars as a game starts, so this passes at the next frame.
+        yield return Wait.UntilNotTweening(manager.QuestEnd.Bars.BlackTopBar);
         yield return Wait.Seconds(1f);
 
         var page = Pages.Cinematic1;

@@ -232,6 +232,7 @@ public sealed class IntroTests : IDisposable
         Assert.Equal(!tutorial, manager.TravelBar.TravelPanel.Shown);
         Assert.Equal(!tutorial, manager.TravelBar.ObjectiveQuestPanel.Shown);
         Assert.Equal(!tutorial, manager.TravelBar.ButtonOptions.Shown);
+        Assert.Equal(!tutorial, manager.RoadConsole.ButtonExtendConsoleGameplay.Shown);
         Assert.True(manager.Hud.CharacterPanel.Shown);
 
         Until(() => !manager.BlackFader.Shown);
@@ -241,5 +242,14 @@ public sealed class IntroTests : IDisposable
         Seconds(IntroQuestStart.TutorialDelaySeconds + 0.5f);
         Assert.Equal(tutorial, manager.Town.Tutorial.Tutorial1.Shown);
         Assert.Equal(tutorial, manager.Town.Tutorial.TutCharStatsSelection.Shown);
+        if (!tutorial) return;
+
+        // The first panel passed brings up the road's bars and the log's fold button; only the second lets the hero walk.
+        manager.Town.Tutorial.PressNextOnTutorial(1);
+        Assert.True(manager.TravelBar.TravelPanel.Shown && manager.TravelBar.ObjectiveQuestPanel.Shown && manager.TravelBar.ButtonOptions.Shown);
+        Assert.True(manager.RoadConsole.ButtonExtendConsoleGameplay.Shown);
+        Assert.False(hero.canMove);
+        manager.Town.Tutorial.PressNextOnTutorial(2);
+        Assert.True(hero.canMove);
     }
 }

@@ -117,7 +117,7 @@ def page1():
         x = rng.choice([rng.uniform(0, 600), rng.uniform(1280, 1960)])
         b += pine(x, 900 + rng.uniform(0, 70), rng.uniform(150, 230), "#34502c", "#243a20", ink=2.2)
     for x in (520, 1330, 1450):
-        b += leafy(rng, x, 925, rng.uniform(150, 200), "#7d8a36", "#d8c064", "#4a5820", ink=2.2)
+        b += leafy(rng, x, 925, rng.uniform(150, 200), "#7d8a36", "#a0a846", "#4a5820", ink=2.2)
     L.append(svg(W, H, b, "".join(d)))
     # 5 haze: mist lying in the valleys between the ridges
     d = [soft(34, "mist")]
@@ -214,11 +214,14 @@ def page2():
         b += f'  <circle cx="{f(tx)}" cy="{f(ty-10*k)}" r="{f(60*k)}" fill="url(#torch)"/>\n'
         b += f'  <path d="M{f(tx-7*k)} {f(ty)} Q{f(tx-9*k)} {f(ty-22*k)} {f(tx+2*k)} {f(ty-34*k)} Q{f(tx+9*k)} {f(ty-18*k)} {f(tx+7*k)} {f(ty)} Z" fill="#ffe08a" filter="url(#t)"/>\n'
     L.append(svg(W, H, b, "".join(d)))
-    # 2 the huts burn: flames on every roof and the clearing red with them
-    d = [rad("blaze", [(0, "#fff2b8", 0.95), (0.2, "#ffb040", 0.75), (0.6, "#e05a18", 0.35), (1, "#a02a08", 0)]), soft(40, "glowf")]
-    b = f'  <rect width="{W}" height="{H}" fill="#a03a14" opacity="0.28"/>\n'
+    # 2 the huts burn: flames on every roof and the clearing red with them. The page shows this layer at half
+    # its brightness, so the night round the fire is drawn darker and the flames in pure, full hues: a pale flame
+    # would come out olive, and the fire must stay the brightest thing on the page, brighter than the moon.
+    d = [rad("blaze", [(0, "#ffb000", 0.95), (0.25, "#ff7000", 0.8), (0.6, "#e03800", 0.45), (1, "#a01800", 0)]),
+         rad("night2", [(0, "#000", 0.15), (0.55, "#000", 0.55), (1, "#000", 0.8)], cx=0.55, cy=0.72, r=0.8), soft(40, "glowf")]
+    b = f'  <rect width="{W}" height="{H}" fill="url(#night2)"/>\n'
     for x, base, w, h in HUTS:
-        b += f'  <ellipse cx="{x}" cy="{base-h*0.7}" rx="{w*1.4}" ry="{h*1.2}" fill="url(#blaze)" filter="url(#glowf)"/>\n'
+        b += f'  <ellipse cx="{x}" cy="{base-h*0.7}" rx="{w*1.6}" ry="{h*1.5}" fill="url(#blaze)" filter="url(#glowf)"/>\n'
         for k in range(6):
             fx = x - w * 0.5 + k * w * 0.2 + rng.uniform(-10, 10)
             fh = h * rng.uniform(0.7, 1.2)
@@ -228,12 +231,12 @@ def page2():
                       f"C{f(fx+lean*0.4+w*0.05)} {f(top+fh*0.35)} {f(fx+w*0.2)} {f(top+fh*0.6)} {f(fx+w*0.13)} {f(base-h*0.4)} Z")
             core = (f"M{f(fx-w*0.06)} {f(base-h*0.42)} C{f(fx-w*0.1)} {f(top+fh*0.7)} {f(fx+lean*0.5)} {f(top+fh*0.45)} {f(fx+lean*0.6)} {f(top+fh*0.3)} "
                     f"C{f(fx+w*0.06)} {f(top+fh*0.6)} {f(fx+w*0.1)} {f(top+fh*0.75)} {f(fx+w*0.06)} {f(base-h*0.42)} Z")
-            b += f'  <path d="{tongue}" fill="#ff8a1e" stroke="#7a2808" stroke-width="2"/>\n  <path d="{core}" fill="#fff0a0"/>\n'
+            b += f'  <path d="{tongue}" fill="#ff5a00" stroke="#5a1000" stroke-width="2"/>\n  <path d="{core}" fill="#ffb800"/>\n'
     d2 = ""
     for _ in range(120):
         x, y, r = rng.uniform(300, 1700), rng.uniform(150, 800), rng.uniform(1.5, 4)
         d2 += f"M{f(x)} {f(y)} m-{f(r)} 0 a{f(r)} {f(r)} 0 1 0 {f(2*r)} 0 a{f(r)} {f(r)} 0 1 0 -{f(2*r)} 0 "
-    b += f'  <path d="{d2}" fill="#ffcf6a" opacity="0.85"/>\n'
+    b += f'  <path d="{d2}" fill="#ffa000" opacity="0.9"/>\n'
     L.append(svg(W, H, b, "".join(d)))
     # 3 the morning after: smoke over the black ribs of the huts, and the few who fled going east along the ridge
     d = [soft(22, "sm"), rad("dawn", [(0, "#e8a878", 0.55), (0.5, "#d89a70", 0.25), (1, "#d89a70", 0)])]
@@ -365,8 +368,8 @@ def page3():
     b += ridge(rng, PW, PH, 1130, 18, 60, "url(#near)", ink=3)
     b += grass(rng, 0, 800, 1134, 30, 50, "#5d6e2c", 1.8)
     b += grass(rng, 1300, 2134, 1134, 30, 50, "#5d6e2c", 1.8)
-    b += leafy(rng, 1960, 1190, 760, "#5e6e2c", "#c0ae58", "#3a4618", ink=3.5)
-    b += leafy(rng, 120, 1210, 520, "#56662a", "#b4a452", "#34401a", ink=3)
+    b += leafy(rng, 1960, 1190, 760, "#5e6e2c", "#84903c", "#3a4618", ink=3.5)
+    b += leafy(rng, 120, 1210, 520, "#56662a", "#7e8a3a", "#34401a", ink=3)
     return svg(PW, PH, b, "".join(d))
 
 

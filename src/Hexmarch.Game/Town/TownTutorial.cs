@@ -170,6 +170,8 @@ public sealed class TutorialStep : Panel
         ["tut6part1", "tut6part2"],
     ];
 
+    static readonly Engine.Ui.TextStyle StepTitle = Theme.Body with { Size = 26, Bold = true };
+
     readonly GameManager manager;
     readonly List<Label> lines = [];
 
@@ -186,7 +188,9 @@ public sealed class TutorialStep : Panel
         var textWidth = page.Width - 44 - (hasMouse ? 110 : 0);
         foreach (var key in keys)
         {
-            var line = column.Add(new Label(Theme.Body, "", width: textWidth) { Name = key });
+            // The first text of a step is its title.
+            var style = lines.Count == 0 ? StepTitle : Theme.Body;
+            var line = column.Add(new Label(style, "", width: textWidth) { Name = key });
             manager.Bindings.BindText(key, value => line.Text = value);
             lines.Add(line);
         }

@@ -164,7 +164,9 @@ public sealed class RoadHouses
         var tweens = manager.Scene.Tweens;
         tweens.Fade(fader, 1f, FadeSeconds, Engine.Tweens.AlphaScope.OwnPicture);
         yield return Wait.UntilNotTweening(fader);
+        // Morning comes back in full before the dark is put away: hidden halfway, the night would end with a snap.
         tweens.Fade(fader, 0f, FadeSeconds, Engine.Tweens.AlphaScope.OwnPicture);
+        yield return Wait.UntilNotTweening(fader);
         yield return Wait.Seconds(0.5f);
         fader.Hide();
         if (hero?.charStats is null) yield break;

@@ -33,6 +33,7 @@ public sealed class RoadShops
     public void OpenTraderOnGameplay()
     {
         manager.Sounds.soundSelectMission.Play();
+        TraderOnGameplayPanel.FitRows(manager.gameInfo.traderOnPathItemsForSale.Count);
         TraderOnGameplayPanel.Show();
         RefreshTraderOnGameplayPanel();
     }
@@ -40,6 +41,7 @@ public sealed class RoadShops
     public void OpenTavernOnGameplay()
     {
         manager.Sounds.soundSelectMission.Play();
+        TavernOnGameplayPanel.FitRows(manager.gameInfo.tavernOnPathItemsForSale.Count);
         TavernOnGameplayPanel.Show();
         RefreshTavernOnGameplayPanel();
     }

@@ -35,6 +35,7 @@ public sealed class RoadShops
         manager.Sounds.soundSelectMission.Play();
         TraderOnGameplayPanel.FitRows(manager.gameInfo.traderOnPathItemsForSale.Count);
         TraderOnGameplayPanel.Show();
+        LiftItemTooltip();
         RefreshTraderOnGameplayPanel();
     }
 
@@ -43,6 +44,7 @@ public sealed class RoadShops
         manager.Sounds.soundSelectMission.Play();
         TavernOnGameplayPanel.FitRows(manager.gameInfo.tavernOnPathItemsForSale.Count);
         TavernOnGameplayPanel.Show();
+        LiftItemTooltip();
         RefreshTavernOnGameplayPanel();
     }
 
@@ -54,13 +56,22 @@ public sealed class RoadShops
     {
         manager.PlayCloseSound();
         TraderOnGameplayPanel.Hide();
-        manager.Items.ItemTooltip.Hide();
+        LowerItemTooltip();
     }
 
     public void CloseTavernOnGameplay()
     {
         manager.PlayCloseSound();
         TavernOnGameplayPanel.Hide();
+        LowerItemTooltip();
+    }
+
+    // The item tooltip lives with the packs, under the dialogs; over a board it would slip under the board's frame.
+    void LiftItemTooltip() => manager.DialogLayer.Add(manager.Items.ItemTooltip.View);
+
+    void LowerItemTooltip()
+    {
         manager.Items.ItemTooltip.Hide();
+        if (!TraderOnGameplayPanel.Shown && !TavernOnGameplayPanel.Shown) manager.WindowLayer.Add(manager.Items.ItemTooltip.View);
     }
 }

@@ -366,6 +366,20 @@ public sealed class RoadsideStopsTests : IDisposable
     }
 
     [Fact]
+    public void An_item_s_tooltip_shows_over_a_roadside_board_and_goes_back_under_the_dialogs_when_it_closes()
+    {
+        road.Info.Stock.GenerateTavernOnPathItems(0);
+        var tooltip = road.Manager.Items.ItemTooltip.View;
+        var board = road.Roadside.Shops.TavernOnGameplayPanel;
+        road.Roadside.OpenTavernOnGameplay();
+        Assert.Same(board.Parent, tooltip.Parent);
+        Assert.True(tooltip.Parent!.Children.ToList().IndexOf(tooltip) > tooltip.Parent.Children.ToList().IndexOf(board));
+
+        road.Roadside.CloseTavernOnGameplay();
+        Assert.Same(road.Manager.WindowLayer, tooltip.Parent);
+    }
+
+    [Fact]
     public void Escape_on_the_road_closes_the_tavern_and_the_trader_before_anything_else()
     {
         using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt() });

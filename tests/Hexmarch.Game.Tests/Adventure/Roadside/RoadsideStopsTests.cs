@@ -142,6 +142,18 @@ public sealed class RoadsideStopsTests : IDisposable
     }
 
     [Fact]
+    public void A_battle_closes_the_shrine_so_no_prayer_is_said_under_arms()
+    {
+        road.Roadside.GenerateBlessingsForShrineOnGamepaly();
+        road.Roadside.OpenShrinePrayOnGamePlayPanel();
+        road.Roadside.Shrine.SelectBlessingOnShrine(0);
+
+        road.Map.Start.StartBattleResolve();
+
+        Assert.False(road.Roadside.Shrine.ShrinePrayOnGameplayPanel.Shown);
+    }
+
+    [Fact]
     public void A_demand_paid_from_thirty_gold_empties_the_purse_and_still_cheers_the_hero()
     {
         road.Info.Purse.currentGold = 30;

@@ -67,11 +67,22 @@ public sealed class RoadShops
     }
 
     // The item tooltip lives with the packs, under the dialogs; over a board it would slip under the board's frame.
-    void LiftItemTooltip() => manager.DialogLayer.Add(manager.Items.ItemTooltip.View);
+    // It goes back to its own place among the packs' windows when the last board closes.
+    int tooltipPlace = -1;
+
+    void LiftItemTooltip()
+    {
+        var tooltip = manager.Items.ItemTooltip.View;
+        if (tooltip.Parent == manager.WindowLayer) tooltipPlace = manager.WindowLayer.IndexOf(tooltip);
+        manager.DialogLayer.Add(tooltip);
+    }
 
     void LowerItemTooltip()
     {
+        var tooltip = manager.Items.ItemTooltip.View;
         manager.Items.ItemTooltip.Hide();
-        if (!TraderOnGameplayPanel.Shown && !TavernOnGameplayPanel.Shown) manager.WindowLayer.Add(manager.Items.ItemTooltip.View);
+        if (TraderOnGameplayPanel.Shown || TavernOnGameplayPanel.Shown || tooltip.Parent == manager.WindowLayer) return;
+        manager.WindowLayer.Add(tooltip);
+        if (tooltipPlace >= 0) manager.WindowLayer.SetChildIndex(tooltip, tooltipPlace);
     }
 }

@@ -383,12 +383,13 @@ public sealed class RoadsideStopsTests : IDisposable
         road.Info.Stock.GenerateTavernOnPathItems(0);
         var tooltip = road.Manager.Items.ItemTooltip.View;
         var board = road.Roadside.Shops.TavernOnGameplayPanel;
+        var place = road.Manager.WindowLayer.IndexOf(tooltip);
         road.Roadside.OpenTavernOnGameplay();
         Assert.Same(board.Parent, tooltip.Parent);
         Assert.True(tooltip.Parent!.Children.ToList().IndexOf(tooltip) > tooltip.Parent.Children.ToList().IndexOf(board));
 
         road.Roadside.CloseTavernOnGameplay();
-        Assert.Same(road.Manager.WindowLayer, tooltip.Parent);
+        Assert.Equal(place, road.Manager.WindowLayer.IndexOf(tooltip));
     }
 
     [Fact]

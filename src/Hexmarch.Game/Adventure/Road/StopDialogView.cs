@@ -55,6 +55,17 @@ public sealed class StopDialogView : Panel
         Reject = Add(new Button("", Theme.WoodButton, Theme.SecondaryButtonText, new(260, 64)) { Name = "reject" });
         manager.Bindings.BindText(rejectKey, Reject);
         Reject.Dock(Anchors.Bottom, new(190, 48));
+        FitCaption(Accept, Theme.ButtonText);
+        FitCaption(Reject, Theme.SecondaryButtonText);
+    }
+
+    // An answer with its price is long in some languages: it shrinks to stay clear of the button's rivets.
+    static void FitCaption(Button button, TextStyle style)
+    {
+        button.Caption.Style = style with { MinSize = 17 };
+        button.Caption.InBox(button.Size - new Vector2(56, 8));
+        button.Caption.Shrink = true;
+        button.Caption.Dock(Anchors.Centre);
     }
 
     public Image Emblem { get; }

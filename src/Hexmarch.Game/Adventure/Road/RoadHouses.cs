@@ -172,6 +172,8 @@ public sealed class RoadHouses
         if (hero?.charStats is null) yield break;
         HeroMood.TakeStamina(hero, NightStamina, 0.1f);
         HeroMood.GiveSpirit(hero, NightSpirit, 0.7f);
+        // The hero's panel shows the morning's stamina and spirit, not last night's.
+        if (hero == manager.mapGenerator.Battle.selectedChar) manager.Hud.RefreshSelectedCharacter();
     }
 
     void Refuse(Action message)

@@ -233,6 +233,8 @@ public sealed class RoadsideStopsTests : IDisposable
         Assert.False(road.Manager.BlackFader.Shown);
         Assert.Equal(80, road.Stats.currentSpirit);
         Assert.Equal(27, road.Stats.currentStamina);
+        Assert.StartsWith("27/", road.Manager.Hud.CharacterPanel.Fatigue.Text);
+        Assert.StartsWith("80/", road.Manager.Hud.CharacterPanel.Spirit.Text);
     }
 
     [Fact]
@@ -241,13 +243,14 @@ public sealed class RoadsideStopsTests : IDisposable
         var fader = road.Manager.BlackFader;
         road.KnockOn(HouseDeal.Prostitute);
         road.Roadside.Houses.ProstituteHousePanel.Accept.Press();
-        var lastShown = 1f;
+        float lastShown = 1f, darkest = 0f;
         for (var t = 0f; t < 4f && (t < 0.2f || fader.Shown); t += 0.05f)
         {
-            if (fader.Shown) lastShown = fader.Tint.A;
+            if (fader.Shown) (lastShown, darkest) = (fader.Tint.A, Math.Max(darkest, fader.Tint.A));
             road.Run(0.05f);
         }
         Assert.False(fader.Shown);
+        Assert.True(darkest > 0.98f, $"the night only reached alpha {darkest}");
         Assert.True(lastShown < 0.02f, $"the dark was put away at alpha {lastShown}");
     }
 

@@ -103,6 +103,10 @@ public sealed class RoadsideStopsTests : IDisposable
         Assert.Equal(left, road.Stats.currentStamina);
         Assert.Equal(!dug, road.Roadside.DigGraveButton.Shown);
         Assert.Equal(dug, road.Info.lootInventory.Count > 0);
+        var window = road.Manager.Loot.LootPanel;
+        Assert.Equal(dug, window.Shown);
+        Assert.Equal(dug, road.Manager.Items.CharactersInventoryPanel.Shown);
+        if (dug) Assert.Equal(road.Text("lootgrave"), window.Title.Text);
     }
 
     [Fact]

@@ -110,14 +110,15 @@ public sealed class BattleStart(Generator generator)
         generator.Rosters.RevealNeutralCharacters();
     }
 
-    // The road's hints, the houses' offers and the pickaxe give way to the battle; the shop boards close on the
-    // direct start alone.
+    // The road's hints, the houses' offers, the shrine and the pickaxe give way to the battle; the shop boards close
+    // on the direct start alone. A shrine left open would take prayers that a tap in battle refuses.
     void HideRoadPanels()
     {
         if (generator.Manager is not { } manager) return;
         manager.TravelBar.HintTooltipsPanel.Hide();
         manager.Roadside.Houses.TraderHousePanel.Hide();
         manager.Roadside.Houses.ProstituteHousePanel.Hide();
+        manager.Roadside.Shrine.ShrinePrayOnGameplayPanel.Hide();
         manager.Hud.ButtonMoveAllFoward.Hide();
         manager.Roadside.BreakRockButton.Hide();
     }

@@ -433,6 +433,8 @@ public sealed class ItemSlotActions(GameManager manager, ItemPanels items)
         if (gem ? Lists.IsGemSackFull() : Lists.IsInventoryFull())
         {
             Full(gem);
+            // On the road the gameplay log is the only place the player learns why nothing was bought.
+            if (!shop.InTown) items.SetMessageInventoryIsFull();
             return;
         }
         purse.TakeGold(item.buyPrice);

@@ -5,8 +5,8 @@ public static class RoadArt
 {
     const string Folder = "ui/adventure/roadside/";
 
-    /// <summary>A ring of light metal round a face, drawn pale so the speaker's side can tint it.</summary>
-    public const string PortraitRing = Folder + "portrait_ring";
+    /// <summary>A frame of light metal round a face, cut to the portraits' rounded corners and drawn pale so the speaker's side can tint it.</summary>
+    public const string PortraitFrame = Folder + "portrait_frame";
 
     public const string DemandEmblem = Folder + "demand";
     public const string TradeHouseEmblem = Folder + "trade_house";

@@ -164,12 +164,16 @@ public sealed class RoadHouses
         var tweens = manager.Scene.Tweens;
         tweens.Fade(fader, 1f, FadeSeconds, Engine.Tweens.AlphaScope.OwnPicture);
         yield return Wait.UntilNotTweening(fader);
+        // Morning comes back in full before the dark is put away: hidden halfway, the night would end with a snap.
         tweens.Fade(fader, 0f, FadeSeconds, Engine.Tweens.AlphaScope.OwnPicture);
+        yield return Wait.UntilNotTweening(fader);
         yield return Wait.Seconds(0.5f);
         fader.Hide();
         if (hero?.charStats is null) yield break;
         HeroMood.TakeStamina(hero, NightStamina, 0.1f);
         HeroMood.GiveSpirit(hero, NightSpirit, 0.7f);
+        // The hero's panel shows the morning's stamina and spirit, not last night's.
+        if (hero == manager.mapGenerator.Battle.selectedChar) manager.Hud.RefreshSelectedCharacter();
     }
 
     void Refuse(Action message)

@@ -14,15 +14,17 @@ namespace Hexmarch.Game.Adventure.Road;
 /// </summary>
 public sealed class RoadShopView : Panel
 {
-    public const int SlotCount = 12, Columns = 6;
+    public const int SlotCount = 12, Columns = 6, Rows = SlotCount / Columns;
     static readonly Vector2 PlaceSize = new(104, 124);
+    const float RowGap = 4, FullHeight = 560;
     static readonly TextStyle PriceStyle = new(20, Theme.Brass, Bold: true, Align: TextAlign.Center);
 
     readonly GameManager manager;
     readonly ItemSlot[] slots = new ItemSlot[SlotCount];
     readonly Label[] prices = new Label[SlotCount];
+    readonly Widget[] places = new Widget[SlotCount];
 
-    public RoadShopView(GameManager manager, string name, ItemSlotKind kind, string titleKey, string emblem) : base(Theme.Frame, new(780, 560))
+    public RoadShopView(GameManager manager, string name, ItemSlotKind kind, string titleKey, string emblem) : base(Theme.Frame, new(780, FullHeight))
     {
         this.manager = manager;
         Name = name;
@@ -35,12 +37,12 @@ public sealed class RoadShopView : Panel
         manager.Bindings.BindText("roadShopHint", hint);
         hint.Dock(Anchors.TopLeft, new(170, -96));
 
-        Slots = Add(new Grid(Columns, PlaceSize) { Name = name + "InventorySlots", Spacing = new(4) });
-        Slots.Size = new(Columns * PlaceSize.X + (Columns - 1) * 4, 2 * PlaceSize.Y + 4);
+        Slots = Add(new Grid(Columns, PlaceSize) { Name = name + "InventorySlots", Spacing = new(RowGap) });
+        Slots.Size = new(Columns * PlaceSize.X + (Columns - 1) * RowGap, Rows * PlaceSize.Y + (Rows - 1) * RowGap);
         Slots.Dock(Anchors.Top, new(0, -160));
         for (var i = 0; i < SlotCount; i++)
         {
-            var place = Slots.Add(new Widget(PlaceSize, "place" + i.ToString(CultureInfo.InvariantCulture)));
+            var place = places[i] = Slots.Add(new Widget(PlaceSize, "place" + i.ToString(CultureInfo.InvariantCulture)));
             slots[i] = place.Add(new ItemSlot(manager, kind, i, name: name + "Slot" + i.ToString(CultureInfo.InvariantCulture)));
             slots[i].Dock(Anchors.Top);
             prices[i] = place.Add(new Label(PriceStyle, "", PlaceSize.X) { Name = "price" });
@@ -60,6 +62,21 @@ public sealed class RoadShopView : Panel
     public IReadOnlyList<Label> Prices => prices;
     public GoldDisplay Gold { get; }
     public Button Close { get; }
+
+    /// <summary>The rows of places the board shows: as many as its stock fills when it opens, at least one.</summary>
+    public int ShownRows { get; private set; } = Rows;
+
+    /// <summary>
+    /// A small stock stands in one row on a shorter board, with no empty row under it. Fitted when the board opens
+    /// only, so that a purchase never moves the goods under the pointer.
+    /// </summary>
+    public void FitRows(int stockCount)
+    {
+        ShownRows = Math.Clamp((stockCount + Columns - 1) / Columns, 1, Rows);
+        for (var i = 0; i < SlotCount; i++) places[i].Shown = i < ShownRows * Columns;
+        Slots.Height = ShownRows * PlaceSize.Y + (ShownRows - 1) * RowGap;
+        Height = FullHeight - (Rows - ShownRows) * (PlaceSize.Y + RowGap);
+    }
 
     /// <summary>Slot i shows item i of the stock and its price; a slot past the stock's end stands empty.</summary>
     public void Refresh(List<Item> stock, int gold)

@@ -33,14 +33,18 @@ public sealed class RoadShops
     public void OpenTraderOnGameplay()
     {
         manager.Sounds.soundSelectMission.Play();
+        TraderOnGameplayPanel.FitRows(manager.gameInfo.traderOnPathItemsForSale.Count);
         TraderOnGameplayPanel.Show();
+        LiftItemTooltip();
         RefreshTraderOnGameplayPanel();
     }
 
     public void OpenTavernOnGameplay()
     {
         manager.Sounds.soundSelectMission.Play();
+        TavernOnGameplayPanel.FitRows(manager.gameInfo.tavernOnPathItemsForSale.Count);
         TavernOnGameplayPanel.Show();
+        LiftItemTooltip();
         RefreshTavernOnGameplayPanel();
     }
 
@@ -52,13 +56,33 @@ public sealed class RoadShops
     {
         manager.PlayCloseSound();
         TraderOnGameplayPanel.Hide();
-        manager.Items.ItemTooltip.Hide();
+        LowerItemTooltip();
     }
 
     public void CloseTavernOnGameplay()
     {
         manager.PlayCloseSound();
         TavernOnGameplayPanel.Hide();
+        LowerItemTooltip();
+    }
+
+    // The item tooltip lives with the packs, under the dialogs; over a board it would slip under the board's frame.
+    // It goes back to its own place among the packs' windows when the last board closes.
+    int tooltipPlace = -1;
+
+    void LiftItemTooltip()
+    {
+        var tooltip = manager.Items.ItemTooltip.View;
+        if (tooltip.Parent == manager.WindowLayer) tooltipPlace = manager.WindowLayer.IndexOf(tooltip);
+        manager.DialogLayer.Add(tooltip);
+    }
+
+    void LowerItemTooltip()
+    {
+        var tooltip = manager.Items.ItemTooltip.View;
         manager.Items.ItemTooltip.Hide();
+        if (TraderOnGameplayPanel.Shown || TavernOnGameplayPanel.Shown || tooltip.Parent == manager.WindowLayer) return;
+        manager.WindowLayer.Add(tooltip);
+        if (tooltipPlace >= 0) manager.WindowLayer.SetChildIndex(tooltip, tooltipPlace);
     }
 }

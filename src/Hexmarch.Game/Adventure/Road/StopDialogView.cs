@@ -7,7 +7,7 @@ using Hexmarch.Game.Town;
 namespace Hexmarch.Game.Adventure.Road;
 
 /// <summary>
-/// A roadside conversation: who speaks, in a ring tinted for their side, what they say, the emblem of what is on
+/// A roadside conversation: who speaks, in a frame tinted for their side, what they say, the emblem of what is on
 /// offer, the company's gold, and the answer as two buttons. The trade house shows its item and price too.
 /// </summary>
 public sealed class StopDialogView : Panel
@@ -27,7 +27,7 @@ public sealed class StopDialogView : Panel
         manager.Bindings.BindText(titleKey, Title);
         Title.Dock(Anchors.TopLeft, new(170, -62));
 
-        PortraitFrame = Add(new Image(new Look(RoadArt.PortraitRing), new(196, 196), ImageMode.Simple) { Name = "portraitFrame" });
+        PortraitFrame = Add(new Image(new Look(RoadArt.PortraitFrame), new(196, 196), ImageMode.Simple) { Name = "portraitFrame" });
         PortraitFrame.Dock(Anchors.TopLeft, new(56, -150));
         Portrait = PortraitFrame.Add(new Image(null, new(164, 164), ImageMode.Simple) { Name = "portrait" });
         Portrait.Dock(Anchors.Centre);
@@ -55,12 +55,23 @@ public sealed class StopDialogView : Panel
         Reject = Add(new Button("", Theme.WoodButton, Theme.SecondaryButtonText, new(260, 64)) { Name = "reject" });
         manager.Bindings.BindText(rejectKey, Reject);
         Reject.Dock(Anchors.Bottom, new(190, 48));
+        FitCaption(Accept, Theme.ButtonText);
+        FitCaption(Reject, Theme.SecondaryButtonText);
+    }
+
+    // An answer with its price is long in some languages: it shrinks to stay clear of the button's rivets.
+    static void FitCaption(Button button, TextStyle style)
+    {
+        button.Caption.Style = style with { MinSize = 17 };
+        button.Caption.InBox(button.Size - new Vector2(56, 8));
+        button.Caption.Shrink = true;
+        button.Caption.Dock(Anchors.Centre);
     }
 
     public Image Emblem { get; }
     public Label Title { get; }
 
-    /// <summary>The ring round the speaker's face, tinted for the speaker's side.</summary>
+    /// <summary>The frame round the speaker's face, tinted for the speaker's side.</summary>
     public Image PortraitFrame { get; }
 
     public Image Portrait { get; }

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Hexmarch.Engine.Hex;
+using Hexmarch.Engine.Input;
+using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Adventure.Road;
 using Hexmarch.Game.Characters;
@@ -78,6 +81,21 @@ sealed class RoadsideStage : IDisposable
     public void Fill(int count, int id = ItemId.Bread)
     {
         for (var i = 0; i < count; i++) Info.Inventory.Add(new Item(id, arena.Game.Random));
+    }
+
+    /// <summary>A left click on a slot of a board, as the pointer gives it.</summary>
+    public static void Click(Game.Town.ItemSlot slot)
+    {
+        foreach (var kind in new[] { PointerEventKind.Press, PointerEventKind.Release, PointerEventKind.Click })
+            ((IPointerTarget)slot).OnPointer(new PointerEvent(kind, PointerButton.Left, Vector2.Zero, Vector2.Zero, Vector2.Zero));
+    }
+
+    /// <summary>Another hero of the company beside the selected one, in the order of the last battle.</summary>
+    public CharacterObject Companion(HexDirection side)
+    {
+        var hero = arena.Put(TypeOfCharacterObject.player, Beside(side));
+        foreach (var h in new[] { Hero, hero }) if (!Map.Turns.charactersInBattle.Contains(h)) Map.Turns.charactersInBattle.Add(h);
+        return hero;
     }
 
     public void Run(float seconds) => arena.Game.Run(seconds);

@@ -22,6 +22,8 @@ public sealed class RoadsideStopsTests : IDisposable
         { "grave, too tired", "abilityNotStamina" },
         { "rock, too tired", "abilityNotStamina" },
         { "shrine, no flower", "notEnoughFlowers" },
+        { "roadside tavern, packs full", "inventoryFull" },
+        { "roadside tavern, short of gold", "notEnoughGold" },
     };
 
     [Theory]
@@ -39,7 +41,8 @@ public sealed class RoadsideStopsTests : IDisposable
             "pleasure house, short of gold" => () => houses.ProstituteHousePanel.Accept.Press(),
             "grave, too tired" => road.Roadside.Digging.PressDigGrave,
             "rock, too tired" => road.Roadside.Digging.PressBreakRock,
-            _ => road.Roadside.Shrine.PressPrayForOnShrine,
+            "shrine, no flower" => road.Roadside.Shrine.PressPrayForOnShrine,
+            _ => () => RoadsideStage.Click(road.Roadside.Shops.TavernOnGameplayPanel.ItemSlots[0]),
         };
         switch (stop)
         {
@@ -60,13 +63,24 @@ public sealed class RoadsideStopsTests : IDisposable
                 road.Roadside.OpenShrinePrayOnGamePlayPanel();
                 road.Roadside.Shrine.SelectBlessingOnShrine(0);
                 break;
+            case "roadside tavern, packs full":
+                road.Fill(road.Info.inventorySize);
+                road.Info.Stock.GenerateTavernOnPathItems(0);
+                road.Roadside.OpenTavernOnGameplay();
+                break;
+            case "roadside tavern, short of gold":
+                road.Info.Purse.currentGold = 0;
+                road.Info.Stock.GenerateTavernOnPathItems(0);
+                road.Roadside.OpenTavernOnGameplay();
+                break;
         }
         var gold = road.Info.Purse.currentGold;
         var packs = road.Info.Inventory.Count;
 
         press();
 
-        Assert.True(road.RefusalHeard);
+        // A full pack has its own sound at every counter, on the road as in town.
+        if (stop != "roadside tavern, packs full") Assert.True(road.RefusalHeard);
         Assert.Equal(road.Text(message), road.LastLine);
         Assert.Equal((gold, packs, 1), (road.Info.Purse.currentGold, road.Info.Inventory.Count, road.Stats.currentStamina));
         Assert.True(grave.Features.IsGraveClosed());
@@ -89,6 +103,10 @@ public sealed class RoadsideStopsTests : IDisposable
         Assert.Equal(left, road.Stats.currentStamina);
         Assert.Equal(!dug, road.Roadside.DigGraveButton.Shown);
         Assert.Equal(dug, road.Info.lootInventory.Count > 0);
+        var window = road.Manager.Loot.LootPanel;
+        Assert.Equal(dug, window.Shown);
+        Assert.Equal(dug, road.Manager.Items.CharactersInventoryPanel.Shown);
+        if (dug) Assert.Equal(road.Text("lootgrave"), window.Title.Text);
     }
 
     [Fact]
@@ -125,6 +143,18 @@ public sealed class RoadsideStopsTests : IDisposable
         Assert.True(grave.Features.IsGraveClosed());
         Assert.True(rock.IsBreakable);
         Assert.Equal(20, road.Stats.currentStamina);
+    }
+
+    [Fact]
+    public void A_battle_closes_the_shrine_so_no_prayer_is_said_under_arms()
+    {
+        road.Roadside.GenerateBlessingsForShrineOnGamepaly();
+        road.Roadside.OpenShrinePrayOnGamePlayPanel();
+        road.Roadside.Shrine.SelectBlessingOnShrine(0);
+
+        road.Map.Start.StartBattleResolve();
+
+        Assert.False(road.Roadside.Shrine.ShrinePrayOnGameplayPanel.Shown);
     }
 
     [Fact]
@@ -207,6 +237,46 @@ public sealed class RoadsideStopsTests : IDisposable
         Assert.False(road.Manager.BlackFader.Shown);
         Assert.Equal(80, road.Stats.currentSpirit);
         Assert.Equal(27, road.Stats.currentStamina);
+        Assert.StartsWith("27/", road.Manager.Hud.CharacterPanel.Fatigue.Text);
+        Assert.StartsWith("80/", road.Manager.Hud.CharacterPanel.Spirit.Text);
+    }
+
+    [Fact]
+    public void The_night_fades_back_to_full_day_before_the_dark_is_put_away()
+    {
+        var fader = road.Manager.BlackFader;
+        road.KnockOn(HouseDeal.Prostitute);
+        road.Roadside.Houses.ProstituteHousePanel.Accept.Press();
+        float lastShown = 1f, darkest = 0f;
+        for (var t = 0f; t < 4f && (t < 0.2f || fader.Shown); t += 0.05f)
+        {
+            if (fader.Shown) (lastShown, darkest) = (fader.Tint.A, Math.Max(darkest, fader.Tint.A));
+            road.Run(0.05f);
+        }
+        Assert.False(fader.Shown);
+        Assert.True(darkest > 0.98f, $"the night only reached alpha {darkest}");
+        Assert.True(lastShown < 0.02f, $"the dark was put away at alpha {lastShown}");
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void A_greedy_hero_claims_a_piece_of_a_dug_grave_only_with_company_to_hide_it_from(int heroes, bool claims)
+    {
+        road.Stats.negativeTraits.Add(Trait.Greedy);
+        if (heroes > 1) road.Companion(HexDirection.West);
+        else road.Map.Turns.charactersInBattle.Add(road.Hero);
+        var claimed = 0;
+        for (var dig = 0; dig < 40; dig++)
+        {
+            road.GraveUnderHero();
+            road.Stats.currentStamina = 100;
+            road.Roadside.Digging.PressDigGrave();
+            Assert.NotEmpty(road.Info.lootInventory);
+            claimed += road.Info.lootInventory.Count(i => i.WasItemTakenByGreedy());
+            Assert.InRange(road.Info.lootInventory.Count(i => i.WasItemTakenByGreedy()), 0, 1);
+        }
+        Assert.Equal(claims, claimed > 0);
     }
 
     [Fact]
@@ -288,6 +358,45 @@ public sealed class RoadsideStopsTests : IDisposable
         road.Manager.Items.RefreshTraderOnGameplayPanel();
         Assert.False(board.ItemSlots[count - 1].Picture.Shown);
         Assert.Equal("500", board.Gold.Amount.Text);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 1)]
+    [InlineData(6, 1)]
+    [InlineData(7, 2)]
+    [InlineData(12, 2)]
+    public void A_roadside_board_shows_only_the_rows_its_stock_fills_and_keeps_them_while_buying(int count, int rows)
+    {
+        var stock = road.Info.tavernOnPathItemsForSale;
+        stock.Clear();
+        for (var i = 0; i < count; i++) stock.Add(new Item(ItemId.Bread, new SystemRandom(i)));
+        var board = road.Roadside.Shops.TavernOnGameplayPanel;
+        road.Roadside.OpenTavernOnGameplay();
+        var full = board.Size.Y;
+
+        Assert.Equal(rows, board.ShownRows);
+        Assert.Equal(rows * RoadShopView.Columns, board.ItemSlots.Count(s => s.Parent is Engine.Ui.Widget { Shown: true }));
+        if (count == 0) return;
+
+        RoadsideStage.Click(board.ItemSlots[0]);
+        Assert.Equal(count - 1, stock.Count);
+        Assert.Equal((rows, full), (board.ShownRows, board.Size.Y));
+    }
+
+    [Fact]
+    public void An_item_s_tooltip_shows_over_a_roadside_board_and_goes_back_under_the_dialogs_when_it_closes()
+    {
+        road.Info.Stock.GenerateTavernOnPathItems(0);
+        var tooltip = road.Manager.Items.ItemTooltip.View;
+        var board = road.Roadside.Shops.TavernOnGameplayPanel;
+        var place = road.Manager.WindowLayer.IndexOf(tooltip);
+        road.Roadside.OpenTavernOnGameplay();
+        Assert.Same(board.Parent, tooltip.Parent);
+        Assert.True(tooltip.Parent!.Children.ToList().IndexOf(tooltip) > tooltip.Parent.Children.ToList().IndexOf(board));
+
+        road.Roadside.CloseTavernOnGameplay();
+        Assert.Equal(place, road.Manager.WindowLayer.IndexOf(tooltip));
     }
 
     [Fact]

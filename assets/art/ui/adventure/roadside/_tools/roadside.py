@@ -1,5 +1,5 @@
 """The roadside stops' pictures: the emblems of the demand, the two houses, the shrine, the trading post and the
-tavern, the speaker's ring, the shrine's offer card and its glow, and the shovel and pickaxe of the road's tools.
+tavern, the speaker's frame, the shrine's offer card and its glow, and the shovel and pickaxe of the road's tools.
 Run it from anywhere; it rewrites the SVGs beside its folder."""
 import os
 
@@ -115,15 +115,16 @@ barrel = (shape("M10 30 Q8 52 10 74 Q40 82 70 74 Q72 52 70 30 Q40 22 10 30 Z", "
           + hi("M14 40 Q12 52 14 64", "#d8a070"))
 write("tavern", doc(96, 96, barrel))
 
-# The speaker's ring: pale metal the code tints for the speaker's side, round a dark socket for the face.
-ring = (f'  <circle cx="98" cy="98" r="92" fill="url(#white-face)" filter="url(#shadow)"/>\n'
-        f'  <circle cx="98" cy="98" r="92" class="ink" stroke-width="4"/>\n'
-        f'  <circle cx="98" cy="98" r="84" fill="#2b1d12"/>\n'
-        f'  <circle cx="98" cy="98" r="84" stroke="#8c8578" stroke-width="3" fill="none"/>\n'
-        + "".join(f'  <circle cx="{98 + 88 * c:.1f}" cy="{98 + 88 * s:.1f}" r="3.2" fill="#f4efe4" stroke="{INK}" stroke-width="1.2"/>\n'
-                  for c, s in [(1, 0), (0, 1), (-1, 0), (0, -1), (0.707, 0.707), (-0.707, 0.707), (0.707, -0.707), (-0.707, -0.707)])
-        + hi("M30 70 A76 76 0 0 1 70 26", "#ffffff", 3, 0.7))
-write("portrait_ring", doc(196, 196, ring))
+# The speaker's frame: pale metal the code tints for the speaker's side, round a dark socket cut to the
+# portraits' own rounded corners, so the face fills it edge to edge.
+frame = (f'  <rect x="6" y="6" width="184" height="184" rx="34" fill="url(#white-face)" filter="url(#shadow)"/>\n'
+         f'  <rect x="6" y="6" width="184" height="184" rx="34" class="ink" stroke-width="4"/>\n'
+         + hi("M10 150 L10 40 A30 30 0 0 1 40 10 L150 10", "#ffffff", 3, 0.7)
+         + f'  <rect x="15" y="15" width="166" height="166" rx="22" fill="#2b1d12"/>\n'
+         f'  <rect x="15" y="15" width="166" height="166" rx="22" stroke="#8c8578" stroke-width="3" fill="none"/>\n'
+         + "".join(f'  <circle cx="{x}" cy="{y}" r="3" fill="#f4efe4" stroke="{INK}" stroke-width="1.2"/>\n'
+                   for x, y in [(98, 10.5), (98, 185.5), (10.5, 98), (185.5, 98)]))
+write("portrait_frame", doc(196, 196, frame))
 
 # A blessing's card: parchment in a thin brass edge, stretched by its middle.
 card = (f'  <rect x="3" y="3" width="294" height="324" rx="14" fill="url(#parch-face)" filter="url(#mottle)"/>\n'

@@ -160,9 +160,26 @@ public sealed class BattleHud
             card.TurnMarkerLeft.Hide();
             card.TurnMarkerRight.Hide();
         }
-        // A crowded battle narrows the strip to the screen rather than losing cards off its edges.
-        var room = manager.Canvas.Size.X - 48f;
-        panel.Scale = new(panel.Width > room && room > 0 ? room / panel.Width : 1f);
+        FitBattleCharacterOrder();
+    }
+
+    /// <summary>How far the strip keeps from the log and the white flag; the turn markers stand out this far beside the end cards.</summary>
+    public const float StripClearance = 28f;
+
+    // The strip stays in the top's middle while it fits; a crowded battle slides it right, off the open log's
+    // corner and its fold button, and narrows it to the room left of the white flag rather than losing cards.
+    void FitBattleCharacterOrder()
+    {
+        var panel = BattleCharacterOrderPanel;
+        var half = manager.Canvas.Size.X / 2f;
+        var left = manager.RoadConsole.Panel.Shown ? -half + 16f + RoadConsole.OpenSize.X + StripClearance : -half + StripClearance;
+        var right = half - 16f - BattleButtons.ButtonSize.X - StripClearance;
+        var room = right - left;
+        var scale = panel.Width > room && room > 0 ? room / panel.Width : 1f;
+        panel.Scale = new(scale);
+        var width = panel.Width * scale;
+        var x = Math.Clamp(0f, left + width / 2f, MathF.Max(left + width / 2f, right - width / 2f));
+        panel.Dock(Anchors.Top, new(x, -16));
     }
 
     public void SetInfoOnBattleCard(TurnCard battleCard, CharacterObject characterObj)

@@ -51,7 +51,7 @@ public sealed class BattleHud
         CharAbility1Swap.Clicked += PressSwapAbility1;
         CharAbility1Swap.Hide();
         // Beside the hero's panel rather than centred, so that the smallest window still keeps the two apart.
-        CharAbilitiesPanel.Dock(Anchors.BottomLeft, new(16 + HeroPanelView.PanelSize.X + 28, 24));
+        CharAbilitiesPanel.Dock(Anchors.BottomLeft, new(AbilitiesLeft, 24));
         CharAbilitiesPanel.Hide();
 
         var held = manager.Keys;
@@ -165,6 +165,9 @@ public sealed class BattleHud
 
     /// <summary>How far the strip keeps from the log and the white flag; the turn markers stand out this far beside the end cards.</summary>
     public const float StripClearance = 28f;
+
+    /// <summary>Where the ability bar starts, right of the hero panel.</summary>
+    public static readonly float AbilitiesLeft = 16 + HeroPanelView.PanelSize.X + 28;
 
     // The strip stays in the top's middle while it fits; a crowded battle slides it right, off the open log's
     // corner and its fold button, and narrows it to the room left of the white flag rather than losing cards.
@@ -298,6 +301,21 @@ public sealed class BattleHud
         CharAbilitiesPanel.Show();
         CharAbility1Swap.Shown = map.Battle.selectedChar?.charStats?.currentClass == (int)CharClass.Conjurer;
         ButtonMoveAllFoward.Hide();
+        FitAbilities();
+    }
+
+    /// <summary>The gap kept between the ability bar and the battle's buttons.</summary>
+    public const float AbilitiesClearance = 12f;
+
+    // On a narrow screen a conjurer's swap button would push the bar under the formation buttons: the bar narrows
+    // to the room left of the buttons instead.
+    void FitAbilities()
+    {
+        var bar = CharAbilitiesPanel;
+        var row = Buttons.Content;
+        var buttonsLeft = manager.Canvas.Size.X / 2f - 16f - Buttons.Size.X + (Buttons.Size.X - row.Width) / 2f;
+        var room = buttonsLeft - AbilitiesClearance - (-manager.Canvas.Size.X / 2f + AbilitiesLeft);
+        bar.Scale = new(bar.Width > room && room > 0 ? room / bar.Width : 1f);
     }
 
     public void HideCharacterAbilitiesPanel()

@@ -1,6 +1,7 @@
 using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Characters;
+using Hexmarch.Game.Records;
 using Hexmarch.Testing;
 
 namespace Hexmarch.Game.Tests.Adventure.Hud;
@@ -30,7 +31,7 @@ public sealed class RoadScreenLayoutTests
         [
             manager.RoadConsole.Panel, manager.Hud.BattleCharacterOrderPanel, bar.TravelPanel, bar.ObjectiveQuestPanel,
             bar.TravelConditions, manager.Surrender.ButtonSurrender, bar.ButtonOptions, manager.Hud.CharacterPanel,
-            manager.Hud.CharAbilitiesPanel, manager.Hud.Buttons,
+            manager.Hud.CharAbilitiesPanel, manager.Hud.Buttons.Content,
         ];
     }
 
@@ -65,6 +66,9 @@ public sealed class RoadScreenLayoutTests
         var crowd = new List<CharacterObject>();
         for (var i = 0; i < fighters; i++) crowd.Add(inBattle[i % inBattle.Count]);
         manager.Hud.RefreshBattleCharacerOrder(crowd);
+        // A conjurer's bar holds the weapon swap as a fifth button.
+        scene.MapGenerator.Battle.selectedChar!.charStats!.currentClass = (int)CharClass.Conjurer;
+        manager.Hud.ShowCharacterAbilitiesPanel(true);
 
         var screen = BattleScreen(manager);
         foreach (var widget in screen) widget.Show();

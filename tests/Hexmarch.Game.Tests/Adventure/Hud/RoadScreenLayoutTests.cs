@@ -72,7 +72,7 @@ public sealed class RoadScreenLayoutTests
 
         var screen = BattleScreen(manager);
         foreach (var widget in screen) widget.Show();
-        // Three conditions at once: the supplies' burden, rain and haunted ground.
+        // The most conditions a road has at once: the supplies' burden, rain and the zone's own ground.
         foreach (var i in (int[])[0, 2, 5]) manager.TravelBar.TravelConditions.Child(i).Show();
         game.Run(1);
         Assert.True(manager.isConsoleGameplayOpen);
@@ -81,6 +81,33 @@ public sealed class RoadScreenLayoutTests
         game.Click("ButtonExtendConsoleGameplay");
         game.Run(1);
         Assert.False(manager.isConsoleGameplayOpen);
+        AssertApartAndOnScreen(game, screen);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void On_the_walk_the_key_hints_the_tools_and_the_regions_name_keep_clear_of_the_log_and_the_bar(int width, int height)
+    {
+        using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
+        var scene = ZoneMaps.Enter(game);
+        game.Run(1);
+        var manager = scene.Manager!;
+        var bar = manager.TravelBar;
+        var digging = manager.Roadside.Digging;
+        Widget[] screen =
+        [
+            manager.RoadConsole.Panel, bar.TravelPanel, bar.ObjectiveQuestPanel, bar.TravelConditions,
+            manager.Surrender.ButtonSurrender, bar.ButtonOptions, bar.Hints.HintTooltipsPanel, bar.Region.RegionIntroPanel,
+            manager.Hud.CharacterPanel, (Widget)digging.DigGraveButton.Parent!, manager.Hud.Buttons.Content,
+        ];
+        foreach (var widget in screen) widget.Show();
+        // A grave and a rock side by side, and both held buttons.
+        digging.DigGraveButton.Show();
+        digging.BreakRockButton.Show();
+        manager.Hud.ShowRoadButtons(true, true);
+        foreach (var i in (int[])[0, 2, 5]) bar.TravelConditions.Child(i).Show();
+        game.Run(1);
         AssertApartAndOnScreen(game, screen);
     }
 }

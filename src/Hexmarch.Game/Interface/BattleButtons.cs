@@ -15,7 +15,7 @@ public sealed class BattleButtons : Widget
     public BattleButtons(GameManager manager, HoldButton fasterAnimations, HoldButton moveAllForward)
     {
         Name = "BattleButtons";
-        var row = Add(new Row { Spacing = 10, Align = CrossAlign.Centre });
+        var row = Content = Add(new Row { Name = "BattleButtonsRow", Spacing = 10, Align = CrossAlign.Centre });
         var keys = manager.Keys;
         FormationsPanel = row.Add(new Column { Name = "FormationsPanel", Spacing = 6 });
         ButtonSaveFormation = FormationsPanel.Add(Small("save_formation", keys.PressSaveFormation));
@@ -36,6 +36,9 @@ public sealed class BattleButtons : Widget
     }
 
     public static readonly Look Round = new("ui/round_button", Hover: "ui/round_button.hover", Pressed: "ui/round_button.pressed", Disabled: "ui/round_button.disabled");
+
+    /// <summary>The shown buttons side by side, centred in the room that all of them take.</summary>
+    public Row Content { get; }
 
     public Column FormationsPanel { get; }
     public Button ButtonSaveFormation { get; }

@@ -51,7 +51,7 @@ public sealed class BattleHud
         CharAbility1Swap.Clicked += PressSwapAbility1;
         CharAbility1Swap.Hide();
         // Beside the hero's panel rather than centred, so that the smallest window still keeps the two apart.
-        CharAbilitiesPanel.Dock(Anchors.BottomLeft, new(16 + HeroPanelView.PanelSize.X + 28, 24));
+        CharAbilitiesPanel.Dock(Anchors.BottomLeft, new(AbilitiesLeft, 24));
         CharAbilitiesPanel.Hide();
 
         var held = manager.Keys;
@@ -160,9 +160,29 @@ public sealed class BattleHud
             card.TurnMarkerLeft.Hide();
             card.TurnMarkerRight.Hide();
         }
-        // A crowded battle narrows the strip to the screen rather than losing cards off its edges.
-        var room = manager.Canvas.Size.X - 48f;
-        panel.Scale = new(panel.Width > room && room > 0 ? room / panel.Width : 1f);
+        FitBattleCharacterOrder();
+    }
+
+    /// <summary>How far the strip keeps from the log and the white flag; the turn markers stand out this far beside the end cards.</summary>
+    public const float StripClearance = 28f;
+
+    /// <summary>Where the ability bar starts, right of the hero panel.</summary>
+    public static readonly float AbilitiesLeft = 16 + HeroPanelView.PanelSize.X + 28;
+
+    // The strip stays in the top's middle while it fits; a crowded battle slides it right, off the open log's
+    // corner and its fold button, and narrows it to the room left of the white flag rather than losing cards.
+    void FitBattleCharacterOrder()
+    {
+        var panel = BattleCharacterOrderPanel;
+        var half = manager.Canvas.Size.X / 2f;
+        var left = manager.RoadConsole.Panel.Shown ? -half + 16f + RoadConsole.OpenSize.X + StripClearance : -half + StripClearance;
+        var right = half - 16f - BattleButtons.ButtonSize.X - StripClearance;
+        var room = right - left;
+        var scale = panel.Width > room && room > 0 ? room / panel.Width : 1f;
+        panel.Scale = new(scale);
+        var width = panel.Width * scale;
+        var x = Math.Clamp(0f, left + width / 2f, MathF.Max(left + width / 2f, right - width / 2f));
+        panel.Dock(Anchors.Top, new(x, -16));
     }
 
     public void SetInfoOnBattleCard(TurnCard battleCard, CharacterObject characterObj)
@@ -281,6 +301,21 @@ public sealed class BattleHud
         CharAbilitiesPanel.Show();
         CharAbility1Swap.Shown = map.Battle.selectedChar?.charStats?.currentClass == (int)CharClass.Conjurer;
         ButtonMoveAllFoward.Hide();
+        FitAbilities();
+    }
+
+    /// <summary>The gap kept between the ability bar and the battle's buttons.</summary>
+    public const float AbilitiesClearance = 12f;
+
+    // On a narrow screen a conjurer's swap button would push the bar under the formation buttons: the bar narrows
+    // to the room left of the buttons instead.
+    void FitAbilities()
+    {
+        var bar = CharAbilitiesPanel;
+        var row = Buttons.Content;
+        var buttonsLeft = manager.Canvas.Size.X / 2f - 16f - Buttons.Size.X + (Buttons.Size.X - row.Width) / 2f;
+        var room = buttonsLeft - AbilitiesClearance - (-manager.Canvas.Size.X / 2f + AbilitiesLeft);
+        bar.Scale = new(bar.Width > room && room > 0 ? room / bar.Width : 1f);
     }
 
     public void HideCharacterAbilitiesPanel()

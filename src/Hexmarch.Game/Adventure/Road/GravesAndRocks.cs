@@ -23,8 +23,9 @@ public sealed class GravesAndRocks
     public GravesAndRocks(GameManager manager)
     {
         this.manager = manager;
-        // A row that closes up behind a hidden tool, so whichever is offered stands at the hero panel's corner.
-        var tools = manager.RoadLayer.Add(new Row { Name = "RoadTools", Spacing = 12 });
+        // A column that closes up behind a hidden tool, so whichever is offered stands at the hero panel's corner;
+        // a grave and a rock offered at once stack rather than reach under the region's name.
+        var tools = manager.RoadLayer.Add(new Column { Name = "RoadTools", Spacing = 12 });
         tools.Dock(Anchors.BottomLeft, new(16, 16 + HeroPanelView.PanelSize.Y + 14));
         DigGraveButton = Tool(manager, tools, "DigGraveButton", "digGraveButton", RoadArt.Shovel);
         DigGraveButton.Clicked += PressDigGrave;
@@ -35,7 +36,7 @@ public sealed class GravesAndRocks
     public Button DigGraveButton { get; }
     public Button BreakRockButton { get; }
 
-    static Button Tool(GameManager manager, Row tools, string name, string key, string icon)
+    static Button Tool(GameManager manager, Column tools, string name, string key, string icon)
     {
         var button = tools.Add(new Button("", Theme.WoodButton, CaptionStyle, ButtonSize) { Name = name });
         manager.Bindings.BindText(key, button);

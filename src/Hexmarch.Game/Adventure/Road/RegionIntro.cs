@@ -30,11 +30,11 @@ public sealed class RegionIntro
     public RegionIntro(GameManager manager)
     {
         this.manager = manager;
-        RegionIntroPanel = manager.RoadLayer.Add(new Image(new Look("ui/adventure/region_name"), new Vector2(760, 120), ImageMode.Simple) { Name = "RegionIntroPanel" });
+        RegionIntroPanel = manager.RoadLayer.Add(new Image(new Look("ui/adventure/region_name"), new Vector2(700, 120), ImageMode.Simple) { Name = "RegionIntroPanel" });
         // Under the party's feet and above the hero's panel, so that it hides neither the heroes nor their health;
-        // narrow enough to clear the hero's panel and the buttons on a small screen.
+        // narrow enough to clear the hero's panel, the digging tools and the buttons on a small screen.
         RegionIntroPanel.Dock(Anchors.Centre, new Vector2(0, RegionBandY));
-        RegionName = RegionIntroPanel.Add(new Label(NameStyle, "", 680) { Name = "regionName", Shrink = true });
+        RegionName = RegionIntroPanel.Add(new Label(NameStyle, "", 640) { Name = "regionName", Shrink = true });
         RegionName.Dock(Anchors.Centre, new Vector2(0, 2));
         RegionIntroPanel.Hide();
     }

@@ -1,12 +1,6 @@
-using System.Globalization;
-using System.Runtime.InteropServices;
-using Hexmarch.Desktop;
-using Hexmarch.Desktop.Rendering;
-using Hexmarch.Engine.Diagnostics;
-using Hexmarch.Engine.Input;
-using Hexmarch.Game;
+using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Frontend;
-using Hexmarch.Testing;
+
 
 namespace Hexmarch.Tools;
 
@@ -20,66 +14,21 @@ public sealed class IntroWindowCommand : IDevCommand
     public string Name => "intro-window";
     public string Summary => "[--tutorial] [--width W --height H] [--volume V|E,A,M]: a new campaign's story and first road in the real window";
 
-    public int Run(string[] args)
+    public int Run(string[] args) =>
+        GameWindow.Open(Name, () => new IntroWindow(args.Contains("--tutorial"), GameWindow.Number(args, "--width", 1920),
+            GameWindow.Number(args, "--height", 1080), VolumeOption.Parse(args)));
+
+    private sealed class IntroWindow(bool tutorial, int width, int height, float[]? volume) : GameWindow(width, height)
     {
-        var tutorial = args.Contains("--tutorial");
-        var width = Number(args, "--width", 1920);
-        var height = Number(args, "--height", 1080);
-        var assets = Path.Combine(MapWindowCommand.ReleaseFolder, "assets");
-        if (!Directory.Exists(Path.Combine(assets, "atlas")))
+        protected override void Prepare(SettingsFile settings)
         {
-            Console.Error.WriteLine($"No Release build with its atlas at {assets}: run scripts/dev first.");
-            return 1;
-        }
-        var data = Path.Combine(Path.GetTempPath(), "hexmarch-intro-window-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            using var app = new DesktopApp(new IntroWindow(tutorial, width, height, VolumeOption.Parse(args)), data, new LaunchOptions(), Console.WriteLine, assets);
-            app.Run();
-            return 0;
-        }
-        finally
-        {
-            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
-        }
-    }
-
-    static int Number(string[] args, string flag, int fallback)
-    {
-        var at = Array.IndexOf(args, flag);
-        return at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : fallback;
-    }
-
-    private sealed class IntroWindow(bool tutorial, int width, int height, float[]? volume) : IDesktopGame
-    {
-        private readonly List<InputEvent> _events = [];
-        private HexmarchGame? _game;
-        private float _time;
-
-        public WindowRequest Launch(string dataFolder) => new(width, height, FullScreen: false, VSync: true, FrameRate: 60);
-
-        public void Start(DesktopServices services)
-        {
-            var log = new DebugLog();
-            log.Written += line => services.Log($"[{line.Level}] {line.Text}");
-            _game = new HexmarchGame(new GameEnvironment(services.Platform, services.Text, services.Sprites ?? HexmarchGame.NoArt(services.Log),
-                CheckoutPaths.Assets, services.Audio, Log: log));
-            var settings = _game.Services.Settings;
-            ZoneMaps.HandOverNewCampaign(settings);
             settings.Save(SettingsKeys.WillDisplayTutorial, tutorial);
             VolumeOption.Apply(settings, volume);
-            _game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
         }
 
-        public void Input(InputEvent input) => _events.Add(input);
+        protected override bool PlaysStory => true;
 
-        public void Frame(float realSeconds, FrameView view)
-        {
-            var game = _game ?? throw new InvalidOperationException("The game has not started.");
-            _time += realSeconds;
-            game.Host.Step(realSeconds, CollectionsMarshal.AsSpan(_events));
-            _events.Clear();
-            view.Show(game.Host.Draw(), game.Host.Scene?.Screen, _time);
-        }
+        // The story plays by itself from the scene's start.
+        protected override void OnScene(GameplayScene scene, GameManager manager, float realSeconds) { }
     }
 }

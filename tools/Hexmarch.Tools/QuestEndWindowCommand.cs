@@ -1,13 +1,7 @@
-using System.Globalization;
-using System.Runtime.InteropServices;
-using Hexmarch.Desktop;
-using Hexmarch.Desktop.Rendering;
-using Hexmarch.Engine.Diagnostics;
-using Hexmarch.Engine.Input;
-using Hexmarch.Game;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Records;
 using Hexmarch.Testing;
+
 
 namespace Hexmarch.Tools;
 
@@ -27,71 +21,24 @@ public sealed class QuestEndWindowCommand : IDevCommand
 
     public int Run(string[] args)
     {
-        var assets = Path.Combine(MapWindowCommand.ReleaseFolder, "assets");
-        if (!Directory.Exists(Path.Combine(assets, "atlas")))
-        {
-            Console.Error.WriteLine($"No Release build with its atlas at {assets}: run scripts/dev first.");
-            return 1;
-        }
         var outcome = args.Contains("--defeat") ? 2 : args.Contains("--surrender") ? 1 : 0;
-        var go = Value(args, "--go");
-        var data = Path.Combine(Path.GetTempPath(), "hexmarch-quest-end-window-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            var fallen = args.Contains("--nobody") ? Company : args.Contains("--fallen") ? 1 : 0;
-            var window = new QuestEndWindow(outcome, fallen, args.Contains("--story"), go, Number(args, "--width", 1920), Number(args, "--height", 1080));
-            using var app = new DesktopApp(window, data, new LaunchOptions(), Console.WriteLine, assets);
-            app.Run();
-            return 0;
-        }
-        finally
-        {
-            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
-        }
+        var fallen = args.Contains("--nobody") ? Company : args.Contains("--fallen") ? 1 : 0;
+        return GameWindow.Open(Name, () => new QuestEndWindow(outcome, fallen, args.Contains("--story"), GameWindow.Value(args, "--go"),
+            GameWindow.Number(args, "--width", 1920), GameWindow.Number(args, "--height", 1080)));
     }
 
-    static string? Value(string[] args, string flag)
-    {
-        var at = Array.IndexOf(args, flag);
-        return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
-    }
-
-    static int Number(string[] args, string flag, int fallback) =>
-        int.TryParse(Value(args, flag), NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : fallback;
-
-    private sealed class QuestEndWindow(int outcome, int fallen, bool story, string? go, int width, int height) : IDesktopGame
+    private sealed class QuestEndWindow(int outcome, int fallen, bool story, string? go, int width, int height) : GameWindow(width, height)
     {
         const float SummaryAfter = 2f, TownAfter = 6f;
 
-        private readonly List<InputEvent> _events = [];
-        private HexmarchGame? _game;
         private GameManager? _manager;
-        private float _time, _since;
+        private float _since;
         private int _pressed;
 
-        public WindowRequest Launch(string dataFolder) => new(width, height, FullScreen: false, VSync: true, FrameRate: 60);
-
-        public void Start(DesktopServices services)
+        protected override void OnScene(GameplayScene scene, GameManager manager, float realSeconds)
         {
-            var log = new DebugLog();
-            log.Written += line => services.Log($"[{line.Level}] {line.Text}");
-            _game = new HexmarchGame(new GameEnvironment(services.Platform, services.Text, services.Sprites ?? HexmarchGame.NoArt(services.Log),
-                CheckoutPaths.Assets, services.Audio, Log: log));
-            ZoneMaps.HandOverNewCampaign(_game.Services.Settings);
-            _game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
-        }
-
-        public void Input(InputEvent input) => _events.Add(input);
-
-        public void Frame(float realSeconds, FrameView view)
-        {
-            var game = _game ?? throw new InvalidOperationException("The game has not started.");
-            if (_manager is null && game.Director.Current is GameplayScene { Manager: { } manager } scene) OnTheLastMap(scene, manager);
-            else if (_manager is { } m) PressOn(m, realSeconds);
-            _time += realSeconds;
-            game.Host.Step(realSeconds, CollectionsMarshal.AsSpan(_events));
-            _events.Clear();
-            view.Show(game.Host.Draw(), game.Host.Scene?.Screen, _time);
+            if (_manager is null) OnTheLastMap(scene, manager);
+            else PressOn(manager, realSeconds);
         }
 
         void OnTheLastMap(GameplayScene scene, GameManager manager)

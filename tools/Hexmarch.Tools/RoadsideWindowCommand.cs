@@ -1,12 +1,7 @@
-using System.Globalization;
-using System.Runtime.InteropServices;
-using Hexmarch.Desktop;
-using Hexmarch.Desktop.Rendering;
-using Hexmarch.Engine.Diagnostics;
 using Hexmarch.Engine.Input;
-using Hexmarch.Game;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Testing;
+
 
 namespace Hexmarch.Tools;
 
@@ -23,76 +18,30 @@ public sealed class RoadsideWindowCommand : IDevCommand
 
     public int Run(string[] args)
     {
-        var width = Number(args, "--width", 1920);
-        var height = Number(args, "--height", 1080);
-        var assets = Path.Combine(MapWindowCommand.ReleaseFolder, "assets");
-        if (!Directory.Exists(Path.Combine(assets, "atlas")))
-        {
-            Console.Error.WriteLine($"No Release build with its atlas at {assets}: run scripts/dev first.");
-            return 1;
-        }
         for (var i = 0; i < RoadsideTour.Steps; i++) Console.WriteLine($"  {i + 1}: {RoadsideTour.Names[i]}");
-        var data = Path.Combine(Path.GetTempPath(), "hexmarch-roadside-window-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            using var app = new DesktopApp(new RoadsideWindow(width, height), data, new LaunchOptions(), Console.WriteLine, assets);
-            app.Run();
-            return 0;
-        }
-        finally
-        {
-            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
-        }
+        return GameWindow.Open(Name, () => new RoadsideWindow(GameWindow.Number(args, "--width", 1920), GameWindow.Number(args, "--height", 1080)));
     }
 
-    static int Number(string[] args, string flag, int fallback)
+    private sealed class RoadsideWindow(int width, int height) : GameWindow(width, height)
     {
-        var at = Array.IndexOf(args, flag);
-        return at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : fallback;
-    }
-
-    private sealed class RoadsideWindow(int width, int height) : IDesktopGame
-    {
-        private readonly List<InputEvent> _events = [];
-        private HexmarchGame? _game;
         private GameplayScene? _road;
-        private float _time;
 
-        public WindowRequest Launch(string dataFolder) => new(width, height, FullScreen: false, VSync: true, FrameRate: 60);
-
-        public void Start(DesktopServices services)
-        {
-            var log = new DebugLog();
-            log.Written += line => services.Log($"[{line.Level}] {line.Text}");
-            _game = new HexmarchGame(new GameEnvironment(services.Platform, services.Text, services.Sprites ?? HexmarchGame.NoArt(services.Log),
-                CheckoutPaths.Assets, services.Audio, Log: log));
-            ZoneMaps.HandOverNewCampaign(_game.Services.Settings);
-            _game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
-        }
-
-        public void Input(InputEvent input)
+        public override void Input(InputEvent input)
         {
             if (_road is not null && input.Kind == InputEventKind.KeyDown && input.Key is >= Key.D1 and <= Key.D8)
             {
                 RoadsideTour.Step(_road, input.Key - Key.D1);
                 return;
             }
-            _events.Add(input);
+            base.Input(input);
         }
 
-        public void Frame(float realSeconds, FrameView view)
+        protected override void OnScene(GameplayScene scene, GameManager manager, float realSeconds)
         {
-            var game = _game ?? throw new InvalidOperationException("The game has not started.");
-            if (_road is null && game.Director.Current is GameplayScene { Manager: { } manager } scene && _time > 1f)
-            {
-                manager.Fader.FadeOutSound(manager.Sounds.introStoryLineSong1, 0.5f);
-                RoadsideTour.SetUp(scene);
-                _road = scene;
-            }
-            _time += realSeconds;
-            game.Host.Step(realSeconds, CollectionsMarshal.AsSpan(_events));
-            _events.Clear();
-            view.Show(game.Host.Draw(), game.Host.Scene?.Screen, _time);
+            if (_road is not null || Time <= 1f) return;
+            manager.Fader.FadeOutSound(manager.Sounds.introStoryLineSong1, 0.5f);
+            RoadsideTour.SetUp(scene);
+            _road = scene;
         }
     }
 }

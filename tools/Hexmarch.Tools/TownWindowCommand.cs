@@ -1,13 +1,7 @@
-using System.Globalization;
-using System.Runtime.InteropServices;
-using Hexmarch.Desktop;
-using Hexmarch.Desktop.Rendering;
-using Hexmarch.Engine.Diagnostics;
-using Hexmarch.Engine.Input;
-using Hexmarch.Game;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Frontend;
 using Hexmarch.Testing;
+
 
 namespace Hexmarch.Tools;
 
@@ -22,79 +16,29 @@ public sealed class TownWindowCommand : IDevCommand
     public string Name => "town-window";
     public string Summary => "[--stocked] [--width W --height H] [--volume V|E,A,M]: a new campaign's town in the real window";
 
-    public int Run(string[] args)
-    {
-        var stocked = args.Contains("--stocked");
-        var width = Number(args, "--width", 1920);
-        var height = Number(args, "--height", 1080);
-        var assets = Path.Combine(MapWindowCommand.ReleaseFolder, "assets");
-        if (!Directory.Exists(Path.Combine(assets, "atlas")))
-        {
-            Console.Error.WriteLine($"No Release build with its atlas at {assets}: run scripts/dev first.");
-            return 1;
-        }
-        var data = Path.Combine(Path.GetTempPath(), "hexmarch-town-window-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            using var app = new DesktopApp(new TownWindow(stocked, width, height, VolumeOption.Parse(args)), data, new LaunchOptions(), Console.WriteLine, assets);
-            app.Run();
-            return 0;
-        }
-        finally
-        {
-            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
-        }
-    }
+    public int Run(string[] args) =>
+        GameWindow.Open(Name, () => new TownWindow(args.Contains("--stocked"), GameWindow.Number(args, "--width", 1920),
+            GameWindow.Number(args, "--height", 1080), VolumeOption.Parse(args)));
 
-    static int Number(string[] args, string flag, int fallback)
+    private sealed class TownWindow(bool stocked, int width, int height, float[]? volume) : GameWindow(width, height)
     {
-        var at = Array.IndexOf(args, flag);
-        return at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : fallback;
-    }
-
-    private sealed class TownWindow(bool stocked, int width, int height, float[]? volume) : IDesktopGame
-    {
-        private readonly List<InputEvent> _events = [];
-        private HexmarchGame? _game;
         private bool _ready;
-        private float _time;
 
-        public WindowRequest Launch(string dataFolder) => new(width, height, FullScreen: false, VSync: true, FrameRate: 60);
+        protected override void Prepare(SettingsFile settings) => VolumeOption.Apply(settings, volume);
 
-        public void Start(DesktopServices services)
+        protected override void OnScene(GameplayScene scene, GameManager manager, float realSeconds)
         {
-            var log = new DebugLog();
-            log.Written += line => services.Log($"[{line.Level}] {line.Text}");
-            _game = new HexmarchGame(new GameEnvironment(services.Platform, services.Text, services.Sprites ?? HexmarchGame.NoArt(services.Log),
-                CheckoutPaths.Assets, services.Audio, Log: log));
-            ZoneMaps.HandOverNewCampaign(_game.Services.Settings);
-            VolumeOption.Apply(_game.Services.Settings, volume);
-            _game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
-        }
-
-        public void Input(InputEvent input) => _events.Add(input);
-
-        public void Frame(float realSeconds, FrameView view)
-        {
-            var game = _game ?? throw new InvalidOperationException("The game has not started.");
-            if (!_ready && game.Director.Current is GameplayScene { Manager: { } manager })
+            if (_ready) return;
+            // The town is looked at as it is after the story, under its own ambience.
+            manager.Fader.FadeInSound(manager.Sounds.ambient_town, 1f);
+            if (stocked)
             {
-                // The town is looked at as it is after the story, under its own ambience.
-                StoryPages.StandDown(manager);
-                manager.Fader.FadeInSound(manager.Sounds.ambient_town, 1f);
-                if (stocked)
-                {
-                    TownStock.Fill(manager.gameInfo);
-                    manager.RefreshAfterJobComplete();
-                    manager.Town.RefreshCharacterOnTown();
-                    manager.Town.RefreshGoldAndOther();
-                }
-                _ready = true;
+                TownStock.Fill(manager.gameInfo);
+                manager.RefreshAfterJobComplete();
+                manager.Town.RefreshCharacterOnTown();
+                manager.Town.RefreshGoldAndOther();
             }
-            _time += realSeconds;
-            game.Host.Step(realSeconds, CollectionsMarshal.AsSpan(_events));
-            _events.Clear();
-            view.Show(game.Host.Draw(), game.Host.Scene?.Screen, _time);
+            _ready = true;
         }
     }
 }

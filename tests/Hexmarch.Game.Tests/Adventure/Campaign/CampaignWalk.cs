@@ -43,6 +43,11 @@ sealed class CampaignWalk : IDisposable
     public void SetOut(int zone, int slot)
     {
         var town = Manager.Town;
+        // The newcomers at the gate are read first.
+        var notice = town.EventsWithoutChoiceTownPanel;
+        if (notice.Shown) Game.ClickAt(Game.CentreOnScreen(notice.CloseButton));
+        Seconds(0.6f);
+        Assert.False(notice.Shown);
         town.Navigation.PressBuilding(7);
         Seconds(0.6f);
         Manager.Board.PressLevelOnDanger(zone, slot);

@@ -185,7 +185,8 @@ public sealed class TutorialStep : Panel
         var column = page.Add(new Column { Name = "lines", Spacing = 10, FitContent = true });
         column.Dock(Anchors.TopLeft, new(22, -18));
         var hasMouse = step is 3 or 5;
-        var textWidth = page.Width - 44 - (hasMouse ? 110 : 0);
+        // The mouse and the first turn's card stand at the right of the page; the lines stop short of them.
+        var textWidth = page.Width - 44 - (hasMouse || step == 4 ? 110 : 0);
         foreach (var key in keys)
         {
             // The first text of a step is its title.

@@ -35,6 +35,23 @@ public sealed class TownTutorialTests : IDisposable
     }
 
     [Fact]
+    public void No_line_of_a_step_runs_under_its_mouse_or_its_first_turn_card()
+    {
+        var manager = NewCampaign();
+        var tutorial = manager.Town.Tutorial;
+        game.Frames(2);
+        foreach (var step in new[] { tutorial.Tutorial3, tutorial.Tutorial4, tutorial.Tutorial5 })
+        {
+            var page = step.Children.OfType<Engine.Ui.Widget>().First(w => w.Name == "page");
+            var picture = page.Children.OfType<Engine.Ui.Widget>().First(w => w.Name is "mouse" or "firstCard");
+            var lines = page.Children.OfType<Engine.Ui.Widget>().First(w => w.Name == "lines");
+            var pictureLeft = System.Numerics.Vector2.Transform(picture.LocalMin, picture.World).X;
+            foreach (var line in lines.Children.OfType<Engine.Ui.Label>())
+                Assert.True(System.Numerics.Vector2.Transform(line.LocalMax, line.World).X <= pictureLeft, $"{step.Name}: {line.Name} runs under the {picture.Name}");
+        }
+    }
+
+    [Fact]
     public void A_step_outside_the_six_only_clicks()
     {
         var manager = NewCampaign();

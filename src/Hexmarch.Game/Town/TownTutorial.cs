@@ -32,7 +32,8 @@ public sealed class TownTutorial
         TutCharStatsSelection = Highlight(canvas, "TutCharStatsSelection", new(580, 256), Anchors.BottomLeft, new(6, 6));
         // Around the travel bar and the zone's name beneath it.
         TutTravelBarSelection = Highlight(canvas, "TutTravelBarSelection", new(720, 120), Anchors.TopRight, Adventure.Road.TravelBar.BarOffset + new System.Numerics.Vector2(20, 16));
-        TutCharAbilitiesSelection = Highlight(canvas, "TutCharAbilitiesSelection", new(640, 150), Anchors.Bottom, new(0, 6));
+        // The ability bar stands beside the hero's panel, not in the middle; the frame goes round it there.
+        TutCharAbilitiesSelection = Highlight(canvas, "TutCharAbilitiesSelection", new(640, 150), Anchors.BottomLeft, new(Interface.BattleHud.AbilitiesOffset.X - 20, 6));
     }
 
     static Image Highlight(Widget canvas, string name, Vector2 size, Vector2 dock, Vector2 offset)

@@ -52,6 +52,24 @@ public sealed class TownTutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_ability_steps_frame_goes_round_the_ability_bar()
+    {
+        var manager = NewCampaign();
+        game.Frames(2);
+        var frame = manager.Town.Tutorial.TutCharAbilitiesSelection;
+        var bar = manager.Hud.CharAbilitiesPanel;
+        var (frameMin, frameMax) = (System.Numerics.Vector2.Transform(frame.LocalMin, frame.World), System.Numerics.Vector2.Transform(frame.LocalMax, frame.World));
+        var buttons = bar.Children.OfType<Engine.Ui.Widget>().Where(w => w.Name != "CharAbility1Swap").ToList();
+        Assert.NotEmpty(buttons);
+        foreach (var button in buttons)
+        {
+            var (min, max) = (System.Numerics.Vector2.Transform(button.LocalMin, button.World), System.Numerics.Vector2.Transform(button.LocalMax, button.World));
+            Assert.InRange(min.X, frameMin.X, frameMax.X);
+            Assert.InRange(max.X, frameMin.X, frameMax.X);
+        }
+    }
+
+    [Fact]
     public void A_step_outside_the_six_only_clicks()
     {
         var manager = NewCampaign();

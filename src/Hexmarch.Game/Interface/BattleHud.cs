@@ -20,6 +20,9 @@ public sealed class BattleHud
     readonly GameManager manager;
     readonly Generator map;
 
+    /// <summary>Where the ability bar stands from the lower left: beside the hero's panel.</summary>
+    public static System.Numerics.Vector2 AbilitiesOffset => new(AbilitiesLeft, 24);
+
     public BattleHud(GameManager manager)
     {
         this.manager = manager;
@@ -51,7 +54,7 @@ public sealed class BattleHud
         CharAbility1Swap.Clicked += PressSwapAbility1;
         CharAbility1Swap.Hide();
         // Beside the hero's panel rather than centred, so that the smallest window still keeps the two apart.
-        CharAbilitiesPanel.Dock(Anchors.BottomLeft, new(AbilitiesLeft, 24));
+        CharAbilitiesPanel.Dock(Anchors.BottomLeft, AbilitiesOffset);
         CharAbilitiesPanel.Hide();
 
         var held = manager.Keys;

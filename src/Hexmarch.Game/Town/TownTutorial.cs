@@ -32,7 +32,8 @@ public sealed class TownTutorial
         TutCharStatsSelection = Highlight(canvas, "TutCharStatsSelection", new(580, 256), Anchors.BottomLeft, new(6, 6));
         // Around the travel bar and the zone's name beneath it.
         TutTravelBarSelection = Highlight(canvas, "TutTravelBarSelection", new(720, 120), Anchors.TopRight, Adventure.Road.TravelBar.BarOffset + new System.Numerics.Vector2(20, 16));
-        TutCharAbilitiesSelection = Highlight(canvas, "TutCharAbilitiesSelection", new(640, 150), Anchors.Bottom, new(0, 6));
+        // The ability bar stands beside the hero's panel, not in the middle; the frame goes round it there.
+        TutCharAbilitiesSelection = Highlight(canvas, "TutCharAbilitiesSelection", new(640, 150), Anchors.BottomLeft, new(Interface.BattleHud.AbilitiesOffset.X - 20, 6));
     }
 
     static Image Highlight(Widget canvas, string name, Vector2 size, Vector2 dock, Vector2 offset)
@@ -185,7 +186,8 @@ public sealed class TutorialStep : Panel
         var column = page.Add(new Column { Name = "lines", Spacing = 10, FitContent = true });
         column.Dock(Anchors.TopLeft, new(22, -18));
         var hasMouse = step is 3 or 5;
-        var textWidth = page.Width - 44 - (hasMouse ? 110 : 0);
+        // The mouse and the first turn's card stand at the right of the page; the lines stop short of them.
+        var textWidth = page.Width - 44 - (hasMouse || step == 4 ? 110 : 0);
         foreach (var key in keys)
         {
             // The first text of a step is its title.

@@ -35,6 +35,41 @@ public sealed class TownTutorialTests : IDisposable
     }
 
     [Fact]
+    public void No_line_of_a_step_runs_under_its_mouse_or_its_first_turn_card()
+    {
+        var manager = NewCampaign();
+        var tutorial = manager.Town.Tutorial;
+        game.Frames(2);
+        foreach (var step in new[] { tutorial.Tutorial3, tutorial.Tutorial4, tutorial.Tutorial5 })
+        {
+            var page = step.Children.OfType<Engine.Ui.Widget>().First(w => w.Name == "page");
+            var picture = page.Children.OfType<Engine.Ui.Widget>().First(w => w.Name is "mouse" or "firstCard");
+            var lines = page.Children.OfType<Engine.Ui.Widget>().First(w => w.Name == "lines");
+            var pictureLeft = System.Numerics.Vector2.Transform(picture.LocalMin, picture.World).X;
+            foreach (var line in lines.Children.OfType<Engine.Ui.Label>())
+                Assert.True(System.Numerics.Vector2.Transform(line.LocalMax, line.World).X <= pictureLeft, $"{step.Name}: {line.Name} runs under the {picture.Name}");
+        }
+    }
+
+    [Fact]
+    public void The_ability_steps_frame_goes_round_the_ability_bar()
+    {
+        var manager = NewCampaign();
+        game.Frames(2);
+        var frame = manager.Town.Tutorial.TutCharAbilitiesSelection;
+        var bar = manager.Hud.CharAbilitiesPanel;
+        var (frameMin, frameMax) = (System.Numerics.Vector2.Transform(frame.LocalMin, frame.World), System.Numerics.Vector2.Transform(frame.LocalMax, frame.World));
+        var buttons = bar.Children.OfType<Engine.Ui.Widget>().Where(w => w.Name != "CharAbility1Swap").ToList();
+        Assert.NotEmpty(buttons);
+        foreach (var button in buttons)
+        {
+            var (min, max) = (System.Numerics.Vector2.Transform(button.LocalMin, button.World), System.Numerics.Vector2.Transform(button.LocalMax, button.World));
+            Assert.InRange(min.X, frameMin.X, frameMax.X);
+            Assert.InRange(max.X, frameMin.X, frameMax.X);
+        }
+    }
+
+    [Fact]
     public void A_step_outside_the_six_only_clicks()
     {
         var manager = NewCampaign();

@@ -47,6 +47,15 @@ public sealed class ResultBanner
     // The title's cloth between the medallions, either side of the middle, before the banner's stretch.
     const float TitleHalfWidth = 120;
 
+    // How far the summary button hangs below the banner's foot.
+    const float ButtonHang = -30;
+
+    // The room the high banner keeps from the packs and the screen's edge.
+    const float Clearance = 8;
+
+    // The scale the banner opens to now: the full one, or less above the loot on a narrow screen.
+    float openScale = OpenScale;
+
     readonly GameManager manager;
 
     public ResultBanner(GameManager manager)
@@ -57,7 +66,7 @@ public sealed class ResultBanner
         // The children in the order the banner's rules count them: title, summary button, the two swords.
         // The title sits on the cloth between the two medallions.
         VictoryPanel.Add(VictoryPanelTitle).Dock(Anchors.Centre, new Vector2(0, 4));
-        VictoryPanel.Add(QuestSummaryButton).Dock(Anchors.Bottom, new Vector2(0, -30));
+        VictoryPanel.Add(QuestSummaryButton).Dock(Anchors.Bottom, new Vector2(0, ButtonHang));
         VictoryPanel.Add(SwordsLeft).Dock(Anchors.Left, new Vector2(-26, 0));
         VictoryPanel.Add(SwordsRight).Dock(Anchors.Right, new Vector2(26, 0));
         QuestSummaryButton.Clicked += PressDisplayQuestCompletePanel;
@@ -97,22 +106,19 @@ public sealed class ResultBanner
 
     public void SetQuestCompletedPanel()
     {
-        var wasShown = VictoryPanel.Shown;
-        Begin(BannerLook.QuestComplete, "questComplete", swords: false, DisplayQuestCompletePanel(wasShown));
+        Begin(BannerLook.QuestComplete, "questComplete", swords: false, DisplayQuestCompletePanel());
         manager.TravelBar.SetQuestCompleteCheckMarkOn();
     }
 
     public void SetQuestCompletePanelWithLoot()
     {
-        var wasShown = VictoryPanel.Shown;
-        Begin(BannerLook.QuestCompleteWithLoot, "questComplete", swords: false, DisplayQuestCompletePanelWithLoot(wasShown));
+        Begin(BannerLook.QuestCompleteWithLoot, "questComplete", swords: false, DisplayQuestCompletePanelWithLoot());
         manager.TravelBar.SetQuestCompleteCheckMarkOn();
     }
 
     public void SeQuestCompletePanelWithGoldLoot(int goldValue)
     {
-        var wasShown = VictoryPanel.Shown;
-        Begin(BannerLook.QuestCompleteWithGold, "questComplete", swords: false, DisplayQuestCompletePanelWithGoldLoot(wasShown, goldValue));
+        Begin(BannerLook.QuestCompleteWithGold, "questComplete", swords: false, DisplayQuestCompletePanelWithGoldLoot(goldValue));
         manager.TravelBar.SetQuestCompleteCheckMarkOn();
     }
 
@@ -141,7 +147,11 @@ public sealed class ResultBanner
         CurrentLook = look;
         var (picture, opensLoot) = Looks[look];
         VictoryPanel.Look = picture;
-        VictoryPanel.Dock(Anchors.Centre, opensLoot ? HighPlace() : new Vector2(0, MiddleOffset));
+        (var place, openScale) = opensLoot ? HighPlace() : (new Vector2(0, MiddleOffset), OpenScale);
+        VictoryPanel.Dock(Anchors.Centre, place);
+        // The button hangs below the banner; over the loot, it hangs at the banner's left so the window never covers it.
+        var buttonX = opensLoot ? ButtonLeftOfLoot(place.X) : 0;
+        QuestSummaryButton.Dock(Anchors.Bottom, new Vector2(buttonX, ButtonHang));
         // The banner is up for seconds; its title is read in the language of the moment.
         VictoryPanelTitle.Text = manager.Texts.GetLocalizedValue(titleKey);
         QuestSummaryButton.Hide();
@@ -151,21 +161,36 @@ public sealed class ResultBanner
         manager.Canvas.Run(display, Showing);
     }
 
-    // On a narrow screen the packs reach under the high banner: it steps left until its title clears them.
-    Vector2 HighPlace()
+    // Above the loot the banner ends before the packs: it steps left, and where the screen's edge stops it, it opens
+    // a little narrower, so neither its title nor its tail lies under them.
+    (Vector2 Place, float Scale) HighPlace()
     {
-        var packsLeft = manager.Canvas.Size.X / 2 - Ending.LootPanel.PacksFromRightEdge - Town.InventoryPanel.PanelSize.X;
-        return new(MathF.Min(0, packsLeft - TitleHalfWidth * OpenScale - 8), HighOffset);
+        var half = manager.Canvas.Size.X / 2;
+        var packsLeft = half - Ending.LootPanel.PacksFromRightEdge - Town.InventoryPanel.PanelSize.X - Clearance;
+        var halfWidth = Size.X * OpenScale / 2;
+        var x = MathF.Min(0, packsLeft - halfWidth);
+        if (x - halfWidth >= Clearance - half) return (new(x, HighOffset), OpenScale);
+        var left = Clearance - half;
+        return (new((left + packsLeft) / 2, HighOffset), (packsLeft - left) / Size.X);
+    }
+
+    // The button's middle, in the banner's own units, just left of the loot window; never past the banner's end.
+    float ButtonLeftOfLoot(float bannerX)
+    {
+        var lootLeft = manager.Canvas.Size.X / 2 - Ending.LootPanel.FromRightEdge;
+        var buttonHalf = QuestSummaryButton.Size.X / 2;
+        var x = (lootLeft - Clearance - bannerX) / openScale - buttonHalf;
+        return Math.Clamp(x, buttonHalf - Size.X / 2, 0);
     }
 
     void Open()
     {
-        VictoryPanel.Scale = new Vector2(OpenScale, 0f);
+        VictoryPanel.Scale = new Vector2(openScale, 0f);
         VictoryPanel.Show();
-        manager.Scene.Tweens.Scale(VictoryPanel, new Vector2(OpenScale, OpenScale), RollSeconds);
+        manager.Scene.Tweens.Scale(VictoryPanel, new Vector2(openScale, openScale), RollSeconds);
     }
 
-    void Close() => manager.Scene.Tweens.Scale(VictoryPanel, new Vector2(OpenScale, 0f), RollSeconds);
+    void Close() => manager.Scene.Tweens.Scale(VictoryPanel, new Vector2(openScale, 0f), RollSeconds);
 
     IEnumerator<Wait> DisplayBattleStartVictoryPanel()
     {
@@ -200,18 +225,24 @@ public sealed class ResultBanner
         VictoryPanel.Hide();
     }
 
-    IEnumerator<Wait> DisplayQuestCompletePanel(bool wasShown)
+    // The fanfare greets the job done only when no banner is up as this one opens.
+    void PlayFanfareUnlessShown()
     {
-        if (!wasShown) manager.Sounds.soundQuestSuccess.Play();
+        if (!VictoryPanel.Shown) manager.Sounds.soundQuestSuccess.Play();
+    }
+
+    IEnumerator<Wait> DisplayQuestCompletePanel()
+    {
+        PlayFanfareUnlessShown();
         Open();
         yield return Wait.Seconds(RollSeconds);
         QuestSummaryButton.Show();
     }
 
-    IEnumerator<Wait> DisplayQuestCompletePanelWithLoot(bool wasShown)
+    IEnumerator<Wait> DisplayQuestCompletePanelWithLoot()
     {
         yield return Wait.Seconds(LootDelaySeconds);
-        if (!wasShown) manager.Sounds.soundQuestSuccess.Play();
+        PlayFanfareUnlessShown();
         Open();
         yield return Wait.Seconds(RollSeconds);
         QuestSummaryButton.Show();
@@ -221,10 +252,10 @@ public sealed class ResultBanner
         loot.OpenLootPanel();
     }
 
-    IEnumerator<Wait> DisplayQuestCompletePanelWithGoldLoot(bool wasShown, int goldValue)
+    IEnumerator<Wait> DisplayQuestCompletePanelWithGoldLoot(int goldValue)
     {
         yield return Wait.Seconds(LootDelaySeconds);
-        if (!wasShown) manager.Sounds.soundQuestSuccess.Play();
+        PlayFanfareUnlessShown();
         Open();
         yield return Wait.Seconds(RollSeconds);
         QuestSummaryButton.Show();

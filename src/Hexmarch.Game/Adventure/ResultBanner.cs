@@ -47,14 +47,15 @@ public sealed class ResultBanner
     // The title's cloth between the medallions, either side of the middle, before the banner's stretch.
     const float TitleHalfWidth = 120;
 
-    // How far the summary button hangs below the banner's foot.
-    const float ButtonHang = -30;
+    // How far the summary button hangs below the banner's foot, in the middle and over the loot.
+    const float ButtonHang = -30, HighButtonHang = -50;
 
-    // The room the high banner keeps from the packs and the screen's edge.
+    // The road's log stands this far from the screen's left edge.
+    const float LogEdge = 16;
+
+    // The room the summary button keeps from the loot window.
     const float Clearance = 8;
 
-    // The scale the banner opens to now: the full one, or less above the loot on a narrow screen.
-    float openScale = OpenScale;
 
     readonly GameManager manager;
 
@@ -147,11 +148,11 @@ public sealed class ResultBanner
         CurrentLook = look;
         var (picture, opensLoot) = Looks[look];
         VictoryPanel.Look = picture;
-        (var place, openScale) = opensLoot ? HighPlace() : (new Vector2(0, MiddleOffset), OpenScale);
+        var place = opensLoot ? new Vector2(HighX(), HighOffset) : new Vector2(0, MiddleOffset);
         VictoryPanel.Dock(Anchors.Centre, place);
-        // The button hangs below the banner; over the loot, it hangs at the banner's left so the window never covers it.
-        var buttonX = opensLoot ? ButtonLeftOfLoot(place.X) : 0;
-        QuestSummaryButton.Dock(Anchors.Bottom, new Vector2(buttonX, ButtonHang));
+        // The button hangs below the banner; over the loot it hangs lower at the banner's left, below the log and
+        // left of the loot window, so neither covers it.
+        QuestSummaryButton.Dock(Anchors.Bottom, opensLoot ? new Vector2(ButtonLeftOfLoot(place.X), HighButtonHang) : new Vector2(0, ButtonHang));
         // The banner is up for seconds; its title is read in the language of the moment.
         VictoryPanelTitle.Text = manager.Texts.GetLocalizedValue(titleKey);
         QuestSummaryButton.Hide();
@@ -161,36 +162,34 @@ public sealed class ResultBanner
         manager.Canvas.Run(display, Showing);
     }
 
-    // Above the loot the banner ends before the packs: it steps left, and where the screen's edge stops it, it opens
-    // a little narrower, so neither its title nor its tail lies under them.
-    (Vector2 Place, float Scale) HighPlace()
+    // Above the loot the banner stands midway between the road's log and the packs, its two tails tucked under them
+    // alike, so neither covers more of its title than the other.
+    float HighX()
     {
         var half = manager.Canvas.Size.X / 2;
-        var packsLeft = half - Ending.LootPanel.PacksFromRightEdge - Town.InventoryPanel.PanelSize.X - Clearance;
-        var halfWidth = Size.X * OpenScale / 2;
-        var x = MathF.Min(0, packsLeft - halfWidth);
-        if (x - halfWidth >= Clearance - half) return (new(x, HighOffset), OpenScale);
-        var left = Clearance - half;
-        return (new((left + packsLeft) / 2, HighOffset), (packsLeft - left) / Size.X);
+        var logRight = -half + LogEdge + Interface.RoadConsole.OpenSize.X;
+        var packsLeft = half - Ending.LootPanel.PacksFromRightEdge - Town.InventoryPanel.PanelSize.X;
+        return (logRight + packsLeft) / 2;
     }
 
-    // The button's middle, in the banner's own units, just left of the loot window; never past the banner's end.
+    // The button's middle, in the banner's own units, just left of the loot window; on a narrow screen that is past
+    // the banner's left tail.
     float ButtonLeftOfLoot(float bannerX)
     {
         var lootLeft = manager.Canvas.Size.X / 2 - Ending.LootPanel.FromRightEdge;
         var buttonHalf = QuestSummaryButton.Size.X / 2;
-        var x = (lootLeft - Clearance - bannerX) / openScale - buttonHalf;
-        return Math.Clamp(x, buttonHalf - Size.X / 2, 0);
+        var x = (lootLeft - Clearance - bannerX) / OpenScale - buttonHalf;
+        return MathF.Min(x, 0);
     }
 
     void Open()
     {
-        VictoryPanel.Scale = new Vector2(openScale, 0f);
+        VictoryPanel.Scale = new Vector2(OpenScale, 0f);
         VictoryPanel.Show();
-        manager.Scene.Tweens.Scale(VictoryPanel, new Vector2(openScale, openScale), RollSeconds);
+        manager.Scene.Tweens.Scale(VictoryPanel, new Vector2(OpenScale, OpenScale), RollSeconds);
     }
 
-    void Close() => manager.Scene.Tweens.Scale(VictoryPanel, new Vector2(openScale, 0f), RollSeconds);
+    void Close() => manager.Scene.Tweens.Scale(VictoryPanel, new Vector2(OpenScale, 0f), RollSeconds);
 
     IEnumerator<Wait> DisplayBattleStartVictoryPanel()
     {

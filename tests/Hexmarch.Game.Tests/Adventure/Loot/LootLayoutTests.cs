@@ -28,7 +28,7 @@ public sealed class LootLayoutTests
     [InlineData(1024, 768, false)]
     [InlineData(1920, 1080, true)]
     [InlineData(1024, 768, true)]
-    public void The_job_done_banner_over_the_loot_stays_on_screen_clear_of_the_packs_and_the_loot(int width, int height, bool gold)
+    public void The_job_done_banner_over_the_loot_keeps_its_button_on_screen_and_clear_of_the_windows_and_the_log(int width, int height, bool gold)
     {
         using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
         var manager = ZoneMaps.Enter(game).Manager!;
@@ -40,13 +40,13 @@ public sealed class LootLayoutTests
         var packs = On(game, manager.Items.CharactersInventoryPanel);
         var loot = On(game, manager.Loot.LootPanel);
         Assert.True(manager.Loot.LootPanel.Shown && manager.Items.CharactersInventoryPanel.Shown);
-        Assert.True(banner.Within(width, height), $"the banner {banner} leaves the screen");
-        Assert.False(banner.Meets(packs), $"the packs {packs} cover the banner {banner}");
-        // The loot window may touch the banner's foot, never its only button.
+        var log = On(game, manager.RoadConsole.Panel);
         var button = On(game, manager.Banner.QuestSummaryButton);
         Assert.True(manager.Banner.QuestSummaryButton.Shown);
-        Assert.False(button.Meets(loot), $"the loot {loot} covers the banner's button {button}");
-        Assert.True(manager.Banner.VictoryPanel.Scale.X >= 1.5f, "the banner is too small to read");
+        Assert.True(banner.Within(width, height) && button.Within(width, height), $"the banner {banner} or its button {button} leaves the screen");
+        // The job-done banner waits for its one button: neither the loot, the packs nor the log may cover it.
+        foreach (var (name, box) in new[] { ("loot", loot), ("packs", packs), ("log", log) })
+            Assert.False(button.Meets(box), $"the {name} {box} covers the banner's button {button}");
     }
 
     [Theory]

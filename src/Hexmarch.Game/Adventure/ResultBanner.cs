@@ -47,6 +47,16 @@ public sealed class ResultBanner
     // The title's cloth between the medallions, either side of the middle, before the banner's stretch.
     const float TitleHalfWidth = 120;
 
+    // How far the summary button hangs below the banner's foot, in the middle and over the loot.
+    const float ButtonHang = -30, HighButtonHang = -50;
+
+    // The road's log stands this far from the screen's left edge.
+    const float LogEdge = 16;
+
+    // The room the summary button keeps from the loot window.
+    const float Clearance = 8;
+
+
     readonly GameManager manager;
 
     public ResultBanner(GameManager manager)
@@ -57,7 +67,7 @@ public sealed class ResultBanner
         // The children in the order the banner's rules count them: title, summary button, the two swords.
         // The title sits on the cloth between the two medallions.
         VictoryPanel.Add(VictoryPanelTitle).Dock(Anchors.Centre, new Vector2(0, 4));
-        VictoryPanel.Add(QuestSummaryButton).Dock(Anchors.Bottom, new Vector2(0, -30));
+        VictoryPanel.Add(QuestSummaryButton).Dock(Anchors.Bottom, new Vector2(0, ButtonHang));
         VictoryPanel.Add(SwordsLeft).Dock(Anchors.Left, new Vector2(-26, 0));
         VictoryPanel.Add(SwordsRight).Dock(Anchors.Right, new Vector2(26, 0));
         QuestSummaryButton.Clicked += PressDisplayQuestCompletePanel;
@@ -97,22 +107,19 @@ public sealed class ResultBanner
 
     public void SetQuestCompletedPanel()
     {
-        var wasShown = VictoryPanel.Shown;
-        Begin(BannerLook.QuestComplete, "questComplete", swords: false, DisplayQuestCompletePanel(wasShown));
+        Begin(BannerLook.QuestComplete, "questComplete", swords: false, DisplayQuestCompletePanel());
         manager.TravelBar.SetQuestCompleteCheckMarkOn();
     }
 
     public void SetQuestCompletePanelWithLoot()
     {
-        var wasShown = VictoryPanel.Shown;
-        Begin(BannerLook.QuestCompleteWithLoot, "questComplete", swords: false, DisplayQuestCompletePanelWithLoot(wasShown));
+        Begin(BannerLook.QuestCompleteWithLoot, "questComplete", swords: false, DisplayQuestCompletePanelWithLoot());
         manager.TravelBar.SetQuestCompleteCheckMarkOn();
     }
 
     public void SeQuestCompletePanelWithGoldLoot(int goldValue)
     {
-        var wasShown = VictoryPanel.Shown;
-        Begin(BannerLook.QuestCompleteWithGold, "questComplete", swords: false, DisplayQuestCompletePanelWithGoldLoot(wasShown, goldValue));
+        Begin(BannerLook.QuestCompleteWithGold, "questComplete", swords: false, DisplayQuestCompletePanelWithGoldLoot(goldValue));
         manager.TravelBar.SetQuestCompleteCheckMarkOn();
     }
 
@@ -141,7 +148,11 @@ public sealed class ResultBanner
         CurrentLook = look;
         var (picture, opensLoot) = Looks[look];
         VictoryPanel.Look = picture;
-        VictoryPanel.Dock(Anchors.Centre, opensLoot ? HighPlace() : new Vector2(0, MiddleOffset));
+        var place = opensLoot ? new Vector2(HighX(), HighOffset) : new Vector2(0, MiddleOffset);
+        VictoryPanel.Dock(Anchors.Centre, place);
+        // The button hangs below the banner; over the loot it hangs lower at the banner's left, below the log and
+        // left of the loot window, so neither covers it.
+        QuestSummaryButton.Dock(Anchors.Bottom, opensLoot ? new Vector2(ButtonLeftOfLoot(place.X), HighButtonHang) : new Vector2(0, ButtonHang));
         // The banner is up for seconds; its title is read in the language of the moment.
         VictoryPanelTitle.Text = manager.Texts.GetLocalizedValue(titleKey);
         QuestSummaryButton.Hide();
@@ -151,11 +162,24 @@ public sealed class ResultBanner
         manager.Canvas.Run(display, Showing);
     }
 
-    // On a narrow screen the packs reach under the high banner: it steps left until its title clears them.
-    Vector2 HighPlace()
+    // Above the loot the banner stands midway between the road's log and the packs, its two tails tucked under them
+    // alike, so neither covers more of its title than the other.
+    float HighX()
     {
-        var packsLeft = manager.Canvas.Size.X / 2 - Ending.LootPanel.PacksFromRightEdge - Town.InventoryPanel.PanelSize.X;
-        return new(MathF.Min(0, packsLeft - TitleHalfWidth * OpenScale - 8), HighOffset);
+        var half = manager.Canvas.Size.X / 2;
+        var logRight = -half + LogEdge + Interface.RoadConsole.OpenSize.X;
+        var packsLeft = half - Ending.LootPanel.PacksFromRightEdge - Town.InventoryPanel.PanelSize.X;
+        return (logRight + packsLeft) / 2;
+    }
+
+    // The button's middle, in the banner's own units, just left of the loot window; on a narrow screen that is past
+    // the banner's left tail.
+    float ButtonLeftOfLoot(float bannerX)
+    {
+        var lootLeft = manager.Canvas.Size.X / 2 - Ending.LootPanel.FromRightEdge;
+        var buttonHalf = QuestSummaryButton.Size.X / 2;
+        var x = (lootLeft - Clearance - bannerX) / OpenScale - buttonHalf;
+        return MathF.Min(x, 0);
     }
 
     void Open()
@@ -200,18 +224,24 @@ public sealed class ResultBanner
         VictoryPanel.Hide();
     }
 
-    IEnumerator<Wait> DisplayQuestCompletePanel(bool wasShown)
+    // The fanfare greets the job done only when no banner is up as this one opens.
+    void PlayFanfareUnlessShown()
     {
-        if (!wasShown) manager.Sounds.soundQuestSuccess.Play();
+        if (!VictoryPanel.Shown) manager.Sounds.soundQuestSuccess.Play();
+    }
+
+    IEnumerator<Wait> DisplayQuestCompletePanel()
+    {
+        PlayFanfareUnlessShown();
         Open();
         yield return Wait.Seconds(RollSeconds);
         QuestSummaryButton.Show();
     }
 
-    IEnumerator<Wait> DisplayQuestCompletePanelWithLoot(bool wasShown)
+    IEnumerator<Wait> DisplayQuestCompletePanelWithLoot()
     {
         yield return Wait.Seconds(LootDelaySeconds);
-        if (!wasShown) manager.Sounds.soundQuestSuccess.Play();
+        PlayFanfareUnlessShown();
         Open();
         yield return Wait.Seconds(RollSeconds);
         QuestSummaryButton.Show();
@@ -221,10 +251,10 @@ public sealed class ResultBanner
         loot.OpenLootPanel();
     }
 
-    IEnumerator<Wait> DisplayQuestCompletePanelWithGoldLoot(bool wasShown, int goldValue)
+    IEnumerator<Wait> DisplayQuestCompletePanelWithGoldLoot(int goldValue)
     {
         yield return Wait.Seconds(LootDelaySeconds);
-        if (!wasShown) manager.Sounds.soundQuestSuccess.Play();
+        PlayFanfareUnlessShown();
         Open();
         yield return Wait.Seconds(RollSeconds);
         QuestSummaryButton.Show();

@@ -79,7 +79,8 @@ public sealed class BattleStart(Generator generator)
         generator.Root.Run(generator.Turns.InitiateBattle(AfterEventWait), nameof(TurnOrder.InitiateBattle));
     }
 
-    bool IsTutorialBattle() =>
+    /// <summary>The tutorial's first battle: its heroes take the first turns and its hints walk the player through it.</summary>
+    public bool IsTutorialBattle() =>
         generator.Manager is { willDisplayTutorial: true, currentTravel: 0, selectedLevel: 0 };
 
     // Everyone in play but the townsfolk fights; a battle is on from here.

@@ -277,7 +277,7 @@ public sealed class TurnOrder(Generator generator)
     // The tutorial's first battle holds the hero still while its hint shows whose turn it is; the walk's hint gives way.
     void ShowBattleTutorial(CharacterObject hero)
     {
-        if (generator.Manager is not { willDisplayTutorial: true, currentTravel: 0, selectedLevel: 0 } manager) return;
+        if (!generator.Start.IsTutorialBattle() || generator.Manager is not { } manager) return;
         hero.canMove = false;
         var tutorial = manager.Town.Tutorial;
         manager.Animation.OpenPanelWithAnimationScale(tutorial.Tutorial4);

@@ -21,6 +21,9 @@ public sealed class LootPanel : Panel
     /// <summary>How far the packs stand from the screen's right edge.</summary>
     public const float PacksFromRightEdge = 60;
 
+    /// <summary>How far the loot window's left edge stands from the screen's right edge.</summary>
+    public static float FromRightEdge => PacksFromRightEdge + InventoryPanel.PanelSize.X + Gap + PanelSize.X;
+
     static readonly Look SlotLook = Look.States("ui/adventure/loot/slot", "hover", "pressed");
 
     public LootPanel(GameManager manager) : base(new Look("ui/adventure/loot/frame"), PanelSize)

@@ -74,10 +74,8 @@ public sealed class GravesAndRocks
     /// <summary>What the dead were buried with in this zone; a greedy hero may pocket one piece of it.</summary>
     public void GenerateLootForGrave()
     {
-        var info = manager.gameInfo;
-        info.Loot.SetLootGrave(manager.selectedAdventureArea);
-        if (Map.Morale.CheckTraitsOnLoot() && info.lootInventory.Count > 1 && Map.Surroundings.GetNumberOfPlayerCharacterInGame() > 1)
-            info.Loot.SetRandomLootItemTakenByGreedy();
+        manager.gameInfo.Loot.SetLootGrave(manager.selectedAdventureArea);
+        manager.Loot.LetGreedyHeroClaimLoot();
     }
 
     public void SetTitleForGraveLoot() => manager.Loot.SetTitle(manager.Texts.GetLocalizedValue("lootgrave"));

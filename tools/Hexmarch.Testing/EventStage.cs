@@ -38,25 +38,8 @@ public static class EventStage
     }
 
     /// <summary>Builds the job's last map or the encounter's map on the scene, as the road builds it, camera on the site.</summary>
-    public static void BuildMap(GameplayScene scene, int zone, int? questLevel, int? encounter)
-    {
-        var manager = scene.Manager!;
-        var map = scene.MapGenerator;
-        foreach (var old in map.Pool.listOfCharacterGroups.Where(c => c.charStats is not null).ToList()) old.Lifecycle.RecycleCharacter();
-        manager.Banner.VictoryPanel.Hide();
-        manager.selectedAdventureArea = zone;
-        manager.selectedLevel = questLevel ?? 3;
-        ZoneMaps.LeaveTown(scene);
-        map.Recipes.Generate(zone, isEndingPath: questLevel is not null, questNumber: manager.selectedLevel, new ZoneMaps.AllStops());
-        if (questLevel is { } level) map.Jobs.SetJobQuest(level, new ZoneMaps.AllStops());
-        else map.Encounters.GenerateCommonRoadedTerrainFoes(true, encounter ?? 0, zone);
-        var site = map.Grid.Cells[map.Encounters.MiddleRowAnchor(questLevel is 203 or 204 ? 8 : 7)].View;
-        var follow = scene.CameraFollow;
-        follow.SetTarget(site);
-        follow.cameraXValue = 0;
-        follow.velocity = Vector2.Zero;
-        scene.Camera.Position = new Vector2(Math.Clamp(site.WorldPosition.X, -follow.XLimit, follow.XLimit), follow.cameraYValue);
-    }
+    public static void BuildMap(GameplayScene scene, int zone, int? questLevel, int? encounter) =>
+        SceneStage.BuildMap(scene, zone, questLevel, encounter);
 
     /// <summary>The party on the built map and the job's event started, as the walk starts it.</summary>
     public static void StartRoadEvent(GameplayScene scene, int questLevel)

@@ -12,9 +12,21 @@ public static class SceneStage
     public static GameplayScene Show(GameHarness game, int zone, int? questLevel = null, int? encounter = null)
     {
         var scene = ZoneMaps.Enter(game);
+        BattleLineup.Clear(scene);
+        BuildMap(scene, zone, questLevel, encounter);
+        var map = scene.MapGenerator;
+        if (map.Battle.isAmbushMap) map.Battle.SetAmbushEnemies();
+        // What a battle start would show: everyone the scene placed unseen.
+        foreach (var placed in map.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.charStats is not null)) placed.Lifecycle.SetVisible();
+        game.Run(48);
+        return scene;
+    }
+
+    /// <summary>Builds the job's last map or the encounter's map on the scene, as the road builds it, camera on the site.</summary>
+    public static void BuildMap(GameplayScene scene, int zone, int? questLevel, int? encounter)
+    {
         var manager = scene.Manager!;
         var map = scene.MapGenerator;
-        BattleLineup.Clear(scene);
         // The last screen's figures go back to the pool, as a new map's set-up leaves them.
         foreach (var old in map.Pool.listOfCharacterGroups.Where(c => c.charStats is not null).ToList()) old.Lifecycle.RecycleCharacter();
         manager.Banner.VictoryPanel.Hide();
@@ -24,9 +36,6 @@ public static class SceneStage
         map.Recipes.Generate(zone, isEndingPath: questLevel is not null, questNumber: manager.selectedLevel, new ZoneMaps.AllStops());
         if (questLevel is { } level) map.Jobs.SetJobQuest(level, new ZoneMaps.AllStops());
         else map.Encounters.GenerateCommonRoadedTerrainFoes(true, encounter ?? 0, zone);
-        if (map.Battle.isAmbushMap) map.Battle.SetAmbushEnemies();
-        // What a battle start would show: everyone the scene placed unseen.
-        foreach (var placed in map.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.charStats is not null)) placed.Lifecycle.SetVisible();
         // The site is seven or eight ninths along the middle row; the camera stands over it.
         var site = map.Grid.Cells[map.Encounters.MiddleRowAnchor(questLevel is 203 or 204 ? 8 : 7)].View;
         var follow = scene.CameraFollow;
@@ -34,7 +43,5 @@ public static class SceneStage
         follow.cameraXValue = 0;
         follow.velocity = Vector2.Zero;
         scene.Camera.Position = new Vector2(Math.Clamp(site.WorldPosition.X, -follow.XLimit, follow.XLimit), follow.cameraYValue);
-        game.Run(48);
-        return scene;
     }
 }

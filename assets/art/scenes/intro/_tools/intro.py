@@ -52,6 +52,66 @@ def cloud_band(rng, y, x0, x1, thick, fill, lit, opacity):
     return s
 
 
+def mix(a, b, t):
+    """The colour a part of the way t from a to b."""
+    ca = [int(a[i:i + 2], 16) for i in (1, 3, 5)]
+    cb = [int(b[i:i + 2], 16) for i in (1, 3, 5)]
+    return "#" + "".join(f"{round(x + (y - x) * t):02x}" for x, y in zip(ca, cb))
+
+
+def fir(rng, x, y, h, fill, shade, light, ink=0.0):
+    """A fir of ragged, drooping boughs round a leaning spine: no two alike, lit on the left, shaded on the right."""
+    tiers = rng.randint(5, 7)
+    lean = rng.uniform(-0.04, 0.04) * h
+    top = (x + lean, y - h)
+    left, right = [], []
+    for i in range(tiers):
+        t = (i + 1) / tiers
+        by = y - h + h * 0.86 * t
+        sx = x + lean * (1 - t)
+        reach = h * (0.07 + 0.23 * t) * rng.uniform(0.8, 1.2)
+        droop = h * 0.05 * rng.uniform(0.6, 1.3)
+        notch = h * 0.86 / tiers * rng.uniform(0.35, 0.55)
+        left += [(sx - reach, by + droop), (sx - reach * rng.uniform(0.3, 0.5), by - notch * 0.4)]
+        reach = h * (0.07 + 0.23 * t) * rng.uniform(0.8, 1.2)
+        right += [(sx + reach * rng.uniform(0.3, 0.5), by - notch * 0.4), (sx + reach, by + droop)]
+    left = left[:-1]
+    right = right[1:]
+    base = (x + lean * 0.1, y - h * 0.1)
+    outline = [top] + left + [base] + list(reversed(right))
+    body = "M" + " L".join(f"{f(px)} {f(py)}" for px, py in outline) + " Z"
+    spine = [top] + [(x + lean * (1 - (i + 1) / tiers), y - h + h * 0.86 * (i + 1) / tiers) for i in range(tiers)]
+    half = "M" + " L".join(f"{f(px)} {f(py)}" for px, py in spine + [base] + list(reversed(right))) + " Z"
+    lit = ""
+    for i in range(0, len(left) - 1, 2):
+        (ax, ay), (bx, by2) = left[i], left[i + 1]
+        lit += f"M{f(ax)} {f(ay)} L{f((ax + bx) / 2)} {f((ay + by2) / 2 - h * 0.02)} L{f(bx)} {f(by2)} "
+    s = f'  <path d="M{f(x-h*0.015)} {f(y)} L{f(x-h*0.012)} {f(y-h*0.14)} L{f(x+h*0.014)} {f(y-h*0.14)} L{f(x+h*0.018)} {f(y)} Z" fill="#2a1a11"/>\n'
+    s += f'  <path d="{body}" fill="{fill}"/>\n  <path d="{half}" fill="{shade}"/>\n'
+    s += f'  <path d="{lit}" stroke="{light}" stroke-width="{f(max(1.2, h * 0.018))}" fill="none" stroke-linecap="round" stroke-linejoin="round"/>\n'
+    if ink:
+        s += f'  <path d="{body}" stroke="{INK}" stroke-width="{ink}" fill="none" stroke-linejoin="round"/>\n'
+    return s
+
+
+def grove_density(phases, x):
+    """How thick the wood stands at x: groves and glades of a few widths laid over each other, 0 to 1."""
+    v = sum(math.sin(x / wl + ph) * a for wl, ph, a in phases)
+    return 0.5 + 0.5 * v / sum(a for _, _, a in phases)
+
+
+def road_clear(x, y, margin):
+    """Whether x, y stands clear of page 1's road, which narrows as it climbs from the foot of the page to the rim."""
+    if y < 786:
+        return True
+    line = ((1090, 730, 95), (1000, 850, 72), (930, 955, 52), (880, 1040, 38), (840, 1110, 28), (800, 1200, 16), (786, 1250, 10))
+    for (y0, x0, w0), (y1, x1, w1) in zip(line, line[1:]):
+        if y1 <= y <= y0:
+            t = (y0 - y) / (y0 - y1)
+            return abs(x - (x0 + (x1 - x0) * t)) > w0 + (w1 - w0) * t + margin
+    return abs(x - 730) > 95 + margin
+
+
 CLOUD_SOFT = '    <filter id="cloudsoft" x="-0.2" y="-0.5" width="1.4" height="2"><feGaussianBlur stdDeviation="5"/></filter>\n'
 
 
@@ -86,38 +146,79 @@ def page1():
               f'  <path d="M{x0+w*0.55} {top} L{x0+w*0.78} {top} L{x0+w*0.86} {top+16} L{x0+w} 680 L{x0+w*0.6} 680 Z" fill="#6a3a40" opacity="0.25"/>\n')
     b += ridge(rng, W, H, 660, 14, 60, "#9a7480")
     L.append(svg(W, H, b, "".join(d)))
-    # 3 the Hollow Wood: a pale ridge of dead trees in the middle distance, teal in the cold half of the sky
-    d = [lin("hollow", [(0, "#587a78"), (1, "#3e5a5a")])]
-    b = ridge(rng, W, H, 690, 30, 70, "url(#hollow)")
-    for i in range(26):
-        x = 560 + i * 52 + rng.uniform(-14, 14)
-        b += dead_tree(rng, x, 700 + rng.uniform(-8, 10), rng.uniform(80, 140), "#3c5654", ink=0, depth=3)
+    # 3 the Hollow Wood: a pale ridge in the middle distance, its dead trees standing in thickets and alone,
+    # teal in the cold half of the sky
+    wood = random.Random(131)
+    d = [lin("hollow", [(0, "#5a7c7a"), (1, "#3e5a5a")])]
+    b = ridge(wood, W, H, 690, 30, 70, "url(#hollow)")
+    phases = [(wood.uniform(60, 90), wood.uniform(0, 6.3), 1.0), (wood.uniform(150, 220), wood.uniform(0, 6.3), 1.3)]
+    for far, (y0, hmin, hmax, fill) in enumerate(((694, 40, 70, "#4c6a68"), (706, 55, 95, "#3a5452"))):
+        x = 520.0 + far * 30
+        while x < W + 30:
+            dens = grove_density(phases, x + far * 90)
+            if dens > 0.5 or wood.random() < 0.05:
+                tall = wood.uniform(hmin, hmax) * (0.75 + 0.5 * dens)
+                b += dead_tree(wood, x + wood.uniform(-10, 10), y0 + wood.uniform(-6, 8), tall, fill, ink=0, spread=wood.uniform(0.8, 1.25), depth=3)
+            x += wood.uniform(16, 44) * (1.6 - dens)
     L.append(svg(W, H, b, "".join(d)))
-    # 4 the Mosswood: rolling gold-green hills thick with fir, the road winding east through them
+    # 4 the Mosswood: rolling gold-green hills under a wood of fir that stands in groves and glades, bluer and
+    # paler the farther it is, the road winding east through it
+    wood = random.Random(141)
     d = [lin("moss", [(0, "#7e8a3e"), (0.5, "#5a6a2e"), (1, "#34421e")]), lin("moss2", [(0, "#6b7a34"), (1, "#2c3a1a")])]
-    b = ridge(rng, W, H, 745, 26, 80, "url(#moss)")
-    for row, (y0, hmin, hmax, fill, shade, ink) in enumerate(((748, 60, 100, "#4a6436", "#3c5430", 0),
-                                                              (775, 80, 130, "#3f5a30", "#314a28", 1.4),
-                                                              (808, 100, 160, "#37522c", "#2a4224", 1.8))):
-        x = -40.0
-        while x < W + 40:
-            # the road's notch through the forest, narrowing as it climbs to the rim
-            gap = (1010 - row * 60, 1090 - row * 20)
-            if not (gap[0] < x < gap[1] + 40 * (2 - row)):
-                y = y0 + 16 * math.sin(x / 170 + row) + rng.uniform(-5, 5)
-                tone = rng.choice([(fill, shade), ("#4e6a34", "#3a542c"), ("#425c2e", "#324826"), ("#566c36", "#40542a")])
-                b += pine(x + rng.uniform(-6, 6), y + rng.uniform(-10, 10), rng.uniform(hmin, hmax) * rng.uniform(0.8, 1.2), tone[0], tone[1], ink=ink)
-            x += rng.uniform(16, 30) + row * 6
-    b += ridge(rng, W, H, 850, 22, 70, "url(#moss2)", ink=2.5)
+    b = ridge(wood, W, H, 745, 26, 80, "url(#moss)")
+    far_fill, far_shade, far_lit = "#6f7c4a", "#5f6c44", "#a4aa68"
+    near_fill, near_shade, near_lit = "#2f4a28", "#20361c", "#6a8a3a"
+    phases = [(wood.uniform(50, 80), wood.uniform(0, 6.3), 0.7), (wood.uniform(120, 180), wood.uniform(0, 6.3), 1.0),
+              (wood.uniform(300, 420), wood.uniform(0, 6.3), 1.2)]
+    bands = 5
+    trees = []
+    for band in range(bands):
+        t = band / (bands - 1)
+        y0 = 750 + t * 105
+        size = 48 + t * 110
+        x = -60.0 + wood.uniform(0, 30)
+        while x < W + 60:
+            dens = grove_density(phases, x + band * 211)
+            y = y0 + 14 * math.sin(x / 210 + band * 1.3) + wood.uniform(-9, 9)
+            if (band == 0 or dens > 0.56 or wood.random() < 0.03) and road_clear(x, y, size * 0.32):
+                trees.append((y, x, size * wood.uniform(0.72, 1.2) * (0.8 + 0.4 * dens), t))
+            x += size * wood.uniform(0.16, 0.34) * (1.5 - dens)
+    # behind the spires, the wood's own dark mass, so a grove reads as one thing and a glade as the hill showing through
+    for band in range(bands - 2):
+        t = band / (bands - 1)
+        members = sorted((x, y, h) for y, x, h, tt in trees if tt == t)
+        groves, cur = [], []
+        for x, y, h in members:
+            if cur and x - cur[-1][0] > h * 0.6:
+                groves.append(cur)
+                cur = []
+            cur.append((x, y, h))
+        groves.append(cur)
+        for g in groves:
+            if len(g) < 3:
+                continue
+            top = [(g[0][0] - g[0][2] * 0.25, g[0][1])] + [(x, y - h * 0.45) for x, y, h in g] + [(g[-1][0] + g[-1][2] * 0.25, g[-1][1])]
+            b += f'  <path d="{smooth_path(top)} Z" fill="{mix(far_shade, near_shade, t)}"/>\n'
+    for y, x, h, t in sorted(trees):
+        tone = wood.uniform(-0.08, 0.08)
+        fill = mix(mix(far_fill, near_fill, t), "#6a7a2a", 0.12 + tone)
+        b += fir(wood, x, y, h, fill, mix(far_shade, near_shade, t), mix(far_lit, near_lit, t), ink=1.2 * t + 0.4 if t > 0.5 else 0)
+    for x, y, h in ((930, 838, 118), (1290, 812, 96), (300, 846, 132)):
+        b += leafy(wood, x, y, h, "#7d8a36", "#a0a846", "#4a5820", ink=1.6)
+    b += ridge(wood, W, H, 850, 22, 70, "url(#moss2)", ink=2.5)
     # the road, a pale ribbon climbing east to the dawn
     road = "M640 1090 C760 980 900 930 1010 880 C1100 840 1180 815 1240 780 L1262 782 C1210 822 1140 858 1060 900 C960 955 880 1010 820 1090 Z"
     b += f'  <path d="{road}" fill="#c59a62" filter="url(#mottle)"/>\n  <path d="{road}" stroke="{INK}" stroke-width="2.5" fill="none"/>\n'
     b += f'  <path d="M1250 782 C1190 825 1110 866 1030 910 C940 960 870 1020 820 1090" stroke="#f1d39a" stroke-width="5" fill="none" opacity="0.7"/>\n'
-    for i in range(26):
-        x = rng.choice([rng.uniform(0, 600), rng.uniform(1280, 1960)])
-        b += pine(x, 900 + rng.uniform(0, 70), rng.uniform(150, 230), "#34502c", "#243a20", ink=2.2)
-    for x in (520, 1330, 1450):
-        b += leafy(rng, x, 925, rng.uniform(150, 200), "#7d8a36", "#a0a846", "#4a5820", ink=2.2)
+    # the near edge of the wood on either side of the road: a stand of tall firs and a birch or two among them
+    near = []
+    for x0, x1, n in ((-40, 560, 15), (1300, 1960, 14)):
+        for _ in range(n):
+            near.append((wood.uniform(880, 975), wood.uniform(x0, x1)))
+    for y, x in sorted(near):
+        b += fir(wood, x, y, wood.uniform(140, 250), mix("#34502c", "#2a4426", wood.random()), "#1f3419", "#6e8c3c", ink=2.2)
+    for x, y in ((520, 930), (1340, 935), (1470, 960)):
+        b += leafy(wood, x, y, wood.uniform(150, 200), "#7d8a36", "#a0a846", "#4a5820", ink=2.2)
     L.append(svg(W, H, b, "".join(d)))
     # 5 haze: mist lying in the valleys between the ridges
     d = [soft(34, "mist")]
@@ -140,6 +241,7 @@ def page1():
     b += f'  <ellipse cx="1260" cy="720" rx="900" ry="90" fill="url(#ray)" opacity="0.5" filter="url(#warm)"/>\n'
     L.append(svg(W, H, b, "".join(d)))
     # 7 near: a rocky ledge and a great fir on the left, a dead bough on the right, the frame the eye looks out of
+    rng = random.Random(1)
     d = [lin("ledge", [(0, "#3b3128"), (1, "#17110c")]), lin("shade", [(0, "#000", 0), (1, "#000", 0.55)])]
     b = f'  <rect x="0" y="780" width="{W}" height="300" fill="url(#shade)"/>\n'
     ledge = "M-20 1100 L-20 930 Q120 905 260 930 Q380 950 470 1000 Q560 1040 640 1100 Z"

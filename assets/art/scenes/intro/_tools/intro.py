@@ -277,6 +277,39 @@ def hut(x, base, w, h, fill, roof, ink=3):
     return s
 
 
+MOB = [(160 + i * 78 + dx, 960 - i * 10 + dy, 1.0 - i * 0.04) for i, (dx, dy) in
+       enumerate(((-8, 4), (10, -6), (-4, 8), (12, -2), (-10, 6), (6, -8), (-2, 2), (8, 6), (-12, -4), (4, 8), (0, -6)))]
+
+
+def torch_points(people):
+    return [(x + 22 * k, y - 110 * k, k) for x, y, k in people]
+
+
+def mob(rng, people):
+    """Hooded townsfolk walking right, each with a torch held high: its pool of light on the ground, the flame,
+    and the warm edge it lays on its bearer's hood and shoulder."""
+    s = ""
+    for (x, y, k), (tx, ty, _) in zip(people, torch_points(people)):
+        s += f'  <ellipse cx="{f(tx)}" cy="{f(y)}" rx="{f(110*k)}" ry="{f(26*k)}" fill="#ff9a40" opacity="0.28" filter="url(#t)"/>\n'
+    for (x, y, k), (tx, ty, _) in zip(people, torch_points(people)):
+        stoop = rng.uniform(-4, 4) * k
+        body = (f"M{f(x-19*k)} {f(y)} Q{f(x-22*k)} {f(y-58*k)} {f(x-9*k+stoop)} {f(y-74*k)} A{f(12*k)} {f(13*k)} 0 1 1 {f(x+11*k+stoop)} {f(y-76*k)} "
+                f"L{f(x+17*k+stoop)} {f(y-68*k)} Q{f(x+21*k)} {f(y-52*k)} {f(x+19*k)} {f(y)} Z")
+        s += f'  <path d="{body}" fill="#0d0a09" stroke="{INK}" stroke-width="2"/>\n'
+        s += (f'  <path d="M{f(x+3*k+stoop)} {f(y-96*k)} A{f(12*k)} {f(13*k)} 0 0 1 {f(x+16*k+stoop)} {f(y-72*k)} Q{f(x+21*k)} {f(y-52*k)} {f(x+19*k)} {f(y-20*k)}" '
+              f'stroke="#e08a3a" stroke-width="{f(2.4*k)}" fill="none" stroke-linecap="round" opacity="0.85"/>\n')
+        s += f'  <path d="M{f(x+12*k)} {f(y-50*k)} L{f(tx)} {f(ty)}" stroke="#2a1a10" stroke-width="{f(5*k)}" stroke-linecap="round"/>\n'
+        s += f'  <circle cx="{f(tx)}" cy="{f(ty-14*k)}" r="{f(100*k)}" fill="url(#torch)"/>\n'
+        lean = rng.uniform(-5, 2) * k
+        k *= 1.5
+        s += (f'  <path d="M{f(tx-8*k)} {f(ty)} C{f(tx-11*k)} {f(ty-16*k)} {f(tx-4*k+lean)} {f(ty-26*k)} {f(tx+lean)} {f(ty-40*k)} '
+              f'C{f(tx+6*k)} {f(ty-24*k)} {f(tx+11*k)} {f(ty-14*k)} {f(tx+8*k)} {f(ty)} Z" fill="#ff8a1a" filter="url(#t)"/>\n')
+        s += (f'  <path d="M{f(tx-4*k)} {f(ty)} C{f(tx-6*k)} {f(ty-10*k)} {f(tx-1*k+lean*0.6)} {f(ty-18*k)} {f(tx+lean*0.6)} {f(ty-26*k)} '
+              f'C{f(tx+4*k)} {f(ty-14*k)} {f(tx+6*k)} {f(ty-8*k)} {f(tx+4*k)} {f(ty)} Z" fill="#fff2b0"/>\n')
+        s += f'  <path d="M{f(tx-6*k)} {f(ty+2*k)} L{f(tx+6*k)} {f(ty+2*k)}" stroke="#3a2414" stroke-width="{f(6*k)}" stroke-linecap="round"/>\n'
+    return s
+
+
 def page2():
     rng = random.Random(202)
     L = []
@@ -300,21 +333,17 @@ def page2():
         x = rng.choice([rng.uniform(-40, 420), rng.uniform(1560, 1960)])
         b += pine(x, 1000 + rng.uniform(0, 80), rng.uniform(380, 620), "#0c1410", "#080e0b", ink=3)
     b += grass(rng, 300, 1600, 1000, 40, 40, "#1c2a1c", 1.6)
+    # the townsfolk come out of the trees on the left, torches high. They stand in this layer, which the page
+    # shows at full strength: the layers above it are shown far darker, too dark for a flame to be drawn in them
+    d.append(rad("torch", [(0, "#ffe6a0", 0.9), (0.2, "#ffb040", 0.55), (0.55, "#ff7a20", 0.18), (1, "#ff6010", 0)]))
+    d.append(soft(3, "t"))
+    b += mob(rng, MOB)
     L.append(svg(W, H, b, "".join(d)))
-    # 1 the torches come: a line of townsfolk out of the trees on the left, the wood still dark
-    d = [lin("veil", [(0, "#000", 0.45), (1, "#000", 0.2)]), rad("torch", [(0, "#fff0b0", 1), (0.25, "#ffb040", 0.7), (1, "#ff6010", 0)]), soft(6, "t")]
-    b = f'  <rect width="{W}" height="{H}" fill="url(#veil)"/>\n'
-    for i in range(11):
-        x = 160 + i * 78 + rng.uniform(-12, 12)
-        y = 960 - i * 10 + rng.uniform(-8, 8)
-        k = 1.0 - i * 0.04
-        body = (f"M{f(x-18*k)} {f(y)} Q{f(x-20*k)} {f(y-60*k)} {f(x-8*k)} {f(y-74*k)} A{f(12*k)} {f(12*k)} 0 1 1 {f(x+10*k)} {f(y-74*k)} "
-                f"Q{f(x+20*k)} {f(y-60*k)} {f(x+18*k)} {f(y)} Z")
-        b += f'  <path d="{body}" fill="#0a0807" stroke="{INK}" stroke-width="2"/>\n'
-        tx, ty = x + 22 * k, y - 110 * k
-        b += f'  <path d="M{f(x+12*k)} {f(y-50*k)} L{f(tx)} {f(ty)}" stroke="#2a1a10" stroke-width="{f(5*k)}" stroke-linecap="round"/>\n'
-        b += f'  <circle cx="{f(tx)}" cy="{f(ty-10*k)}" r="{f(60*k)}" fill="url(#torch)"/>\n'
-        b += f'  <path d="M{f(tx-7*k)} {f(ty)} Q{f(tx-9*k)} {f(ty-22*k)} {f(tx+2*k)} {f(ty-34*k)} Q{f(tx+9*k)} {f(ty-18*k)} {f(tx+7*k)} {f(ty)} Z" fill="#ffe08a" filter="url(#t)"/>\n'
+    # 1 the torches come: the night closes in on the clearing, and only the torches' pools of light stay clear
+    d = [lin("veil", [(0, "#000", 0.7), (1, "#000", 0.45)]), rad("hole", [(0, "#000", 1), (0.4, "#000", 0.9), (1, "#000", 0)])]
+    holes = "".join(f'<circle cx="{f(tx)}" cy="{f(ty + 30)}" r="{f(150 * k)}" fill="url(#hole)"/>' for tx, ty, k in torch_points(MOB))
+    d.append(f'    <mask id="pools" maskUnits="userSpaceOnUse" x="0" y="0" width="{W}" height="{H}"><rect width="{W}" height="{H}" fill="#fff"/>{holes}</mask>\n')
+    b = f'  <rect width="{W}" height="{H}" fill="url(#veil)" mask="url(#pools)"/>\n'
     L.append(svg(W, H, b, "".join(d)))
     # 2 the huts burn: flames on every roof and the clearing red with them. The page shows this layer at half
     # its brightness, so the night round the fire is drawn darker and the flames in pure, full hues: a pale flame
@@ -322,23 +351,55 @@ def page2():
     d = [rad("blaze", [(0, "#ffb000", 0.95), (0.25, "#ff7000", 0.8), (0.6, "#e03800", 0.45), (1, "#a01800", 0)]),
          rad("night2", [(0, "#000", 0.15), (0.55, "#000", 0.55), (1, "#000", 0.8)], cx=0.55, cy=0.72, r=0.8), soft(40, "glowf")]
     b = f'  <rect width="{W}" height="{H}" fill="url(#night2)"/>\n'
+    d.append(soft(14, "reek"))
     for x, base, w, h in HUTS:
+        # the smoke of the roof, lit red from under, leaning off with the wind
+        b += (f'  <path d="M{f(x-w*0.3)} {f(base-h*1.2)} Q{f(x-w*0.2)} {f(base-h*2.2)} {f(x+w*0.6)} {f(base-h*2.9)} L{f(x+w*1.3)} {f(base-h*2.7)} '
+              f'Q{f(x+w*0.5)} {f(base-h*2)} {f(x+w*0.35)} {f(base-h*1.15)} Z" fill="#3a1810" opacity="0.75" filter="url(#reek)"/>\n')
         b += f'  <ellipse cx="{x}" cy="{base-h*0.7}" rx="{w*1.6}" ry="{h*1.5}" fill="url(#blaze)" filter="url(#glowf)"/>\n'
-        for k in range(6):
-            fx = x - w * 0.5 + k * w * 0.2 + rng.uniform(-10, 10)
-            fh = h * rng.uniform(0.7, 1.2)
-            top = base - h * 0.55 - fh
-            lean = rng.uniform(-30, 30)
-            tongue = (f"M{f(fx-w*0.13)} {f(base-h*0.4)} C{f(fx-w*0.2)} {f(top+fh*0.55)} {f(fx+lean-w*0.06)} {f(top+fh*0.3)} {f(fx+lean)} {f(top)} "
-                      f"C{f(fx+lean*0.4+w*0.05)} {f(top+fh*0.35)} {f(fx+w*0.2)} {f(top+fh*0.6)} {f(fx+w*0.13)} {f(base-h*0.4)} Z")
-            core = (f"M{f(fx-w*0.06)} {f(base-h*0.42)} C{f(fx-w*0.1)} {f(top+fh*0.7)} {f(fx+lean*0.5)} {f(top+fh*0.45)} {f(fx+lean*0.6)} {f(top+fh*0.3)} "
-                    f"C{f(fx+w*0.06)} {f(top+fh*0.6)} {f(fx+w*0.1)} {f(top+fh*0.75)} {f(fx+w*0.06)} {f(base-h*0.42)} Z")
-            b += f'  <path d="{tongue}" fill="#ff5a00" stroke="#5a1000" stroke-width="2"/>\n  <path d="{core}" fill="#ffb800"/>\n'
-    d2 = ""
-    for _ in range(120):
-        x, y, r = rng.uniform(300, 1700), rng.uniform(150, 800), rng.uniform(1.5, 4)
-        d2 += f"M{f(x)} {f(y)} m-{f(r)} 0 a{f(r)} {f(r)} 0 1 0 {f(2*r)} 0 a{f(r)} {f(r)} 0 1 0 -{f(2*r)} 0 "
-    b += f'  <path d="{d2}" fill="#ffa000" opacity="0.9"/>\n'
+    for x, base, w, h in HUTS:
+        # one body of flame over each roof, tallest above the ridge, in three heats from the red rim to the white core
+        n = 11
+        tongues = []
+        for k in range(n):
+            u = k / (n - 1) - 0.5
+            fx = x + u * w * 1.25 + rng.uniform(-w * 0.04, w * 0.04)
+            fh = h * (1.25 - 1.6 * u * u) * rng.uniform(0.65, 1.15)
+            tongues.append((fx, fh, rng.uniform(-0.35, 0.35) * w * 0.5))
+        roof = base - h * 0.45
+
+        def eave(px):
+            # the roof's slope under a tongue: the flames stand out of the thatch, highest at the ridge
+            return base - h * 0.44 - max(0.0, 1 - abs(px - x) / (w * 0.68)) * h * 0.55 + h * 0.08
+        for fill, scale, width in (("#d82a00", 1.0, 0.16), ("#ff7000", 0.72, 0.12), ("#ffc000", 0.45, 0.08), ("#fff0a0", 0.22, 0.04)):
+            path = ""
+            for fx, fh, lean in tongues:
+                top = roof - fh * scale
+                ww = w * width
+                foot = eave(fx)
+                top = min(top, foot - fh * scale * 0.5)
+                path += (f"M{f(fx-ww)} {f(foot)} C{f(fx-ww*1.2)} {f(top+(foot-top)*0.5)} {f(fx+lean*0.5-ww*0.3)} {f(top+(foot-top)*0.25)} {f(fx+lean)} {f(top)} "
+                         f"C{f(fx+lean*0.3+ww*0.4)} {f(top+(foot-top)*0.35)} {f(fx+ww*1.2)} {f(top+(foot-top)*0.55)} {f(fx+ww)} {f(foot)} Z ")
+            body = ""
+            if scale > 0.9:
+                inset = (1 - scale) * 0.3
+                body = (f"M{f(x-w*(0.66-inset))} {f(base-h*(0.4-inset*0.2))} L{f(x)} {f(base-h*(1.02-inset))} "
+                        f"L{f(x+w*(0.7-inset))} {f(base-h*(0.42-inset*0.2))} Z ")
+            b += f'  <path d="{body}{path}" fill="{fill}"/>\n'
+            if fill == "#d82a00":
+                # the black bones of the roof standing in the blaze
+                b += (f'  <path d="M{f(x-w*0.55)} {f(roof+h*0.05)} L{f(x+w*0.05)} {f(base-h*1.0)} L{f(x+w*0.62)} {f(roof+h*0.05)} '
+                      f'M{f(x-w*0.25)} {f(roof)} L{f(x-w*0.2)} {f(base-h*0.8)} M{f(x+w*0.3)} {f(roof)} L{f(x+w*0.26)} {f(base-h*0.78)}" '
+                      f'stroke="#1a0a04" stroke-width="{f(w*0.035)}" fill="none" stroke-linecap="round"/>\n')
+        # sparks thrown up the smoke
+        sp = ""
+        for _ in range(34):
+            t = rng.random()
+            sx = x + rng.uniform(-w * 0.5, w * 0.5) + t * w * 0.9
+            sy = base - h * 1.1 - t * h * 1.8
+            r = rng.uniform(1.5, 4) * (1.2 - t * 0.6)
+            sp += f"M{f(sx)} {f(sy)} m-{f(r)} 0 a{f(r)} {f(r)} 0 1 0 {f(2*r)} 0 a{f(r)} {f(r)} 0 1 0 -{f(2*r)} 0 "
+        b += f'  <path d="{sp}" fill="#ffb000" opacity="0.95"/>\n'
     L.append(svg(W, H, b, "".join(d)))
     # 3 the morning after: smoke over the black ribs of the huts, and the few who fled going east along the ridge
     d = [soft(22, "sm"), rad("dawn", [(0, "#e8a878", 0.55), (0.5, "#d89a70", 0.25), (1, "#d89a70", 0)])]
@@ -353,15 +414,46 @@ def page2():
             y -= 90
             xx += rng.uniform(20, 70)
             sm += f" Q{f(xx-40)} {f(y+45)} {f(xx)} {f(y)}"
-        b += f'  <path d="{sm}" stroke="#5a5458" stroke-width="{f(w*0.6)}" stroke-linecap="round" fill="none" opacity="0.7" filter="url(#sm)"/>\n'
-        # what is left of the hut: a charred, fallen heap with a broken post or two still standing out of it
-        heap = (f"M{f(x-w*0.7)} {f(base+4)} Q{f(x-w*0.66)} {f(base-h*0.55)} {f(x-w*0.3)} {f(base-h*0.7)} L{f(x-w*0.05)} {f(base-h*1.12)} "
-                f"L{f(x+w*0.1)} {f(base-h*0.8)} L{f(x+w*0.24)} {f(base-h*1.1)} L{f(x+w*0.34)} {f(base-h*0.75)} Q{f(x+w*0.74)} {f(base-h*0.6)} "
-                f"{f(x+w*0.78)} {f(base-h*0.3)} Q{f(x+w*0.8)} {f(base-h*0.1)} {f(x+w*0.72)} {f(base+4)} Z")
-        b += f'  <path d="{heap}" fill="#17110e" stroke="{INK}" stroke-width="2.5"/>\n'
-        ribs = "".join(f"M{f(x-w*0.45+k*w*0.18)} {f(base)} L{f(x-w*0.4+k*w*0.2+rng.uniform(-6,6))} {f(base-h*rng.uniform(0.35,0.7))} " for k in range(6))
-        b += f'  <path d="{ribs}" stroke="{INK}" stroke-width="9" stroke-linecap="round"/><path d="{ribs}" stroke="#2a1a14" stroke-width="5" stroke-linecap="round"/>\n'
-        b += f'  <ellipse cx="{x}" cy="{base-4}" rx="{w*0.6}" ry="14" fill="#1a1210"/><ellipse cx="{x}" cy="{base-6}" rx="{w*0.3}" ry="6" fill="#e0602a" opacity="0.8"/>\n'
+        b += f'  <path d="{sm}" stroke="#5a5458" stroke-width="{f(w*0.45)}" stroke-linecap="round" fill="none" opacity="0.6" filter="url(#sm)"/>\n'
+    for x, base, w, h in HUTS:
+        # what is left of a hut: a black ring of ash, the stumps of its wattle wall, a corner post or two standing,
+        # the ridge beam fallen across them, and embers still red in the heap
+        # the smoke still pouring up where the roof was: thick enough to hide it, thinning as it climbs
+        plume = (f"M{f(x-w*0.78)} {f(base-h*0.3)} C{f(x-w*0.95)} {f(base-h*0.8)} {f(x-w*0.5)} {f(base-h*1.3)} {f(x-w*0.05)} {f(base-h*1.25)} "
+                 f"C{f(x+w*0.2)} {f(base-h*1.6)} {f(x+w*0.8)} {f(base-h*1.5)} {f(x+w*0.75)} {f(base-h*1.15)} "
+                 f"C{f(x+w*1.0)} {f(base-h*0.9)} {f(x+w*0.95)} {f(base-h*0.5)} {f(x+w*0.8)} {f(base-h*0.3)} Z")
+        b += f'  <path d="{plume}" fill="#45404a" filter="url(#plume)"/>\n'
+        b += f'  <path d="{plume}" fill="#6a6270" opacity="0.5" transform="translate({f(-w*0.08)} {f(-h*0.06)}) scale(1 1)" filter="url(#plume)"/>\n'
+        # the charred wattle walls, burnt down to a ragged edge
+        top = "".join(f" L{f(x - w*0.56 + k*w*0.112)} {f(base - h*rng.uniform(0.22, 0.5))}" for k in range(11))
+        b += f'  <path d="M{f(x-w*0.56)} {f(base)}{top} L{f(x+w*0.56)} {f(base)} Z" fill="#1a1412" stroke="{INK}" stroke-width="2.5" stroke-linejoin="round"/>\n'
+        b += f'  <ellipse cx="{x}" cy="{base-2}" rx="{f(w*0.72)}" ry="{f(h*0.07)}" fill="#141010"/>\n'
+        heap = (f"M{f(x-w*0.62)} {f(base)} Q{f(x-w*0.5)} {f(base-h*0.16)} {f(x-w*0.2)} {f(base-h*0.2)} Q{f(x+w*0.05)} {f(base-h*0.3)} "
+                f"{f(x+w*0.3)} {f(base-h*0.18)} Q{f(x+w*0.58)} {f(base-h*0.14)} {f(x+w*0.66)} {f(base)} Z")
+        b += f'  <path d="{heap}" fill="#1e1714" stroke="{INK}" stroke-width="2.5"/>\n'
+        b += f'  <path d="{heap}" fill="#3a3430" opacity="0.5" transform="translate(0 {f(h*0.03)}) scale(1 0.985)" filter="url(#mottle)"/>\n'
+        stumps = ""
+        for k in range(7):
+            sx = x - w * 0.5 + k * w / 6 + rng.uniform(-5, 5)
+            sh = h * rng.uniform(0.08, 0.24)
+            stumps += f"M{f(sx)} {f(base)} L{f(sx+rng.uniform(-4,4))} {f(base-sh)} "
+        posts = ""
+        for px, ph, tilt in ((x - w * 0.46, rng.uniform(0.45, 0.62), rng.uniform(-12, -2)), (x + w * 0.44, rng.uniform(0.3, 0.55), rng.uniform(2, 14))):
+            posts += f"M{f(px)} {f(base)} L{f(px+tilt)} {f(base-h*ph)} "
+        beam = f"M{f(x-w*0.5)} {f(base-h*0.5)} L{f(x+w*0.55)} {f(base-h*0.08)}"
+        for d_, wid in ((stumps, 6), (posts, 11), (beam, 10)):
+            b += f'  <path d="{d_}" stroke="{INK}" stroke-width="{wid+4}" stroke-linecap="round"/><path d="{d_}" stroke="#2a1c16" stroke-width="{wid}" stroke-linecap="round"/>\n'
+        b += f'  <path d="{posts}{beam}" stroke="#5a4a40" stroke-width="2" stroke-linecap="round" opacity="0.7" transform="translate(-2 -1)"/>\n'
+        em = ""
+        for _ in range(9):
+            ex, ey, r = x + rng.uniform(-w * 0.45, w * 0.45), base - h * rng.uniform(0.02, 0.14), rng.uniform(2.5, 6)
+            em += f"M{f(ex)} {f(ey)} m-{f(r)} 0 a{f(r)} {f(r*0.6)} 0 1 0 {f(2*r)} 0 a{f(r)} {f(r*0.6)} 0 1 0 -{f(2*r)} 0 "
+        b += f'  <path d="{em}" fill="#ff5a1a" opacity="0.85"/>\n'
+    # the night's crowd is gone home: the smoke has settled low over the clearing where it stood
+    d.append(soft(30, "bank"))
+    d.append(soft(10, "plume"))
+    for cx, cy, rx, ry, o in ((420, 900, 560, 130, 1), (820, 920, 440, 100, 1), (200, 990, 380, 120, 1), (1000, 880, 300, 60, 0.5), (560, 860, 420, 70, 0.9)):
+        b += f'  <ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="#6a6670" opacity="{o}" filter="url(#bank)"/>\n'
     # the fleeing witches: hooded, hunched, staves in hand, on the far ridge to the right
     for i, (x, y) in enumerate(((1560, 668), (1620, 656), (1690, 648), (1770, 640), (1840, 630))):
         k = 1 - i * 0.07

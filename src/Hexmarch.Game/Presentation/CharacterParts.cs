@@ -91,7 +91,7 @@ public sealed class CharacterParts
         healthBar = Root.Add(new Sprite(catalog.Get("figures/marks/health_bar"), "healthBar") { Position = new(-60f, 150f), Scale = new(120f, 12f) });
         shieldBarBackground = Root.Add(new Sprite(catalog.Get("figures/marks/shield_bar_back"), "shieldBarBackground") { Position = new(-60f, 166f) });
         shieldBar = Root.Add(new Sprite(catalog.Get("figures/marks/shield_bar"), "shieldBar") { Position = new(-60f, 166f), Scale = new(120f, 8f) });
-        targetMark = Root.Add(new Sprite(catalog.Get("figures/marks/target_mark"), "targetMark") { Position = new(0f, 80f) });
+        targetMark = Root.Add(new Sprite(catalog.Get("figures/marks/target_mark"), "targetMark") { Position = new(0f, FigureLift + 17f) }); // on the torso, clear of the face
         invisibleIcon = Root.Add(new Sprite(catalog.Get("figures/marks/invisible_icon"), "invisibleIcon") { Position = new(-78f, 150f) });
         markedIcon = Root.Add(new Sprite(catalog.Get("figures/marks/marked_icon"), "markedIcon") { Position = new(0f, 185f) });
         // Each is put together first and then joins the canvas whole, so that its texts join it too.

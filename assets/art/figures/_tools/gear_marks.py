@@ -81,12 +81,16 @@ def badge():
 
 
 def target_mark():
-    # the mark on a target: a rust-red ring with four ticks pointing in, outlined to read on any ground
-    b = ""
-    for col, w in ((INK, 6), ("#e04a2a", 3.2)):
-        b += f'<path d="M-18 0 A18 18 0 0 1 -4 -17.5 M4 -17.5 A18 18 0 0 1 18 0 M18 0 A18 18 0 0 1 4 17.5 M-4 17.5 A18 18 0 0 1 -18 0" fill="none" stroke="{col}" stroke-width="{w}" stroke-linecap="round"/>'
-        b += line("M0 -26 L0 -12 M0 26 L0 12 M-26 0 L-12 0 M26 0 L12 0", col, w)
-    b += circle(0, 0, 2.4, "#e04a2a", ink=1.6, tone=None)
+    # the mark on a target: a rust-red ring round the chest with four arrowheads closing on it from the corners.
+    # Its middle is left open, so the figure under it still shows
+    ring = "M-20 -5 A20.6 20.6 0 0 1 -5 -20 M5 -20 A20.6 20.6 0 0 1 20 -5 M20 5 A20.6 20.6 0 0 1 5 20 M-5 20 A20.6 20.6 0 0 1 -20 5"
+    b = f'<path d="{ring}" fill="none" stroke="#0a0604" stroke-width="8" stroke-linecap="round" opacity="0.25" filter="url(#@blur1)"/>'
+    b += f'<path d="{ring}" fill="none" stroke="{INK}" stroke-width="6.6" stroke-linecap="round"/>'
+    b += f'<path d="{ring}" fill="none" stroke="#e04a2a" stroke-width="3.6" stroke-linecap="round"/>'
+    b += f'<path d="M-17 -10 A20.6 20.6 0 0 1 -10 -17" fill="none" stroke="#ff9a6a" stroke-width="1.1" stroke-linecap="round"/>'
+    head = "M0 -13.5 L6.6 -24.5 L2 -23 L0 -27.8 L-2 -23 L-6.6 -24.5 Z"
+    for angle in (45, 135, 225, 315):
+        b += f'<g transform="rotate({angle})">' + shape(head, "#e04a2a", ink=2.2) + "</g>"
     return mark("target_mark", (-29, -29, 58, 58), (0, 0), b)
 
 

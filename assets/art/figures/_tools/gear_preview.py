@@ -179,7 +179,7 @@ def bars_sheet(parts, by_name):
     bar += p("shield_bar_back").at("translate(-60 -121)")
     bar += f'<g transform="translate(-60 -121) scale(60 8)">{p("shield_bar").at()}</g>'
     bar += p("badge").at("translate(-60 -105)")
-    icons = p("invisible_icon").at("translate(-78 -105)") + p("marked_icon").at("translate(0 -140)") + p("target_mark").at("translate(0 -35)")
+    icons = p("invisible_icon").at("translate(-78 -105)") + p("marked_icon").at("translate(0 -140)") + p("target_mark").at("translate(0 -17)")
     two = one + bar + icons
     cells = [two, one + e("frozen").at("translate(0 -20)"), one + e("level_up").at("translate(0 -20)"),
              one + e("death").at("translate(0 -40)"), one + e("stun").at("translate(0 -75)") + e("bleeding").at("translate(20 -30)"),

@@ -167,37 +167,138 @@ def asleep():
     return p
 
 
+def bush(p, rng, x, y, r):
+    """A roadside shrub: a mound of leafy lobes, lit on the upper left, dark where it meets the ground."""
+    lobes = [(x + rng.uniform(-0.7, 0.7) * r, y - rng.uniform(0.1, 0.55) * r, r * rng.uniform(0.35, 0.55)) for _ in range(7)]
+    lobes.sort(key=lambda t: t[1])
+    p.add(ell(x + r * 0.1, y + 2, r * 1.1, r * 0.22, "#241710", ink=0, extra=' opacity="0.35"'))
+    for cx, cy, rr in lobes:
+        p.add(ell(cx, cy, rr, rr * 0.85, "grass-d", ink=2))
+    for cx, cy, rr in lobes:
+        p.add(ell(cx - rr * 0.25, cy - rr * 0.3, rr * 0.55, rr * 0.4, "#7d8c44", ink=0))
+    p.add(path(f"M{f(x - r * 1.0)} {f(y)} Q{f(x)} {f(y - r * 0.3)} {f(x + r * 1.0)} {f(y)} Z", "#2e3a1c", ink=0, extra=' opacity="0.6"'))
+
+
+def tufts(p, rng, x0, x1, y0, y1, n, clear=lambda x, y: True, color="#56672e"):
+    """Tufts of meadow grass, taller towards the eye, kept off the road."""
+    d = ""
+    for _ in range(n):
+        x, y = rng.uniform(x0, x1), rng.uniform(y0, y1)
+        if not clear(x, y):
+            continue
+        h = 8 + (y - y0) / max(1, y1 - y0) * 16
+        for k in (-1, 0, 1):
+            d += f"M{f(x - 2)} {f(y)} Q{f(x + k * h * 0.2)} {f(y - h * 0.6)} {f(x + k * h * 0.45)} {f(y - h)} Q{f(x + k * h * 0.1)} {f(y - h * 0.5)} {f(x + 2)} {f(y)} Z "
+    p.add(path(d, color, ink=0.9))
+
+
 def companions():
     p = Pic(0, 0, W, H)
     base(p)
-    # morning sky, the palisade and its gate, the road running up to it
-    p.add(f'<rect width="{W}" height="{H}" fill="{p.grad("tw-msky", [(0, "#f2d6a0"), (0.6, "#c9c2ac"), (1, "#9aa4a0")])}"/>')
-    p.add(f'<ellipse cx="160" cy="90" rx="300" ry="220" fill="{p.radial("tw-sun", [(0, "#fff2c8", 0.9), (1, "#f7d894", 0)])}"/>')
-    p.add(path("M0 380 C300 330 700 360 1280 320 V520 H0 Z", "#7d8a7a", ink=0))
-    p.add(path(f"M0 430 C400 400 900 420 {W} 400 V{H} H0 Z", "grass", ink=0))
-    for i in range(0, W + 20, 22):
-        if 560 < i < 760:
+    rng = random.Random(3)
+    # the morning: a pale sky warming to the east, the sun low on the left, a drift of cloud
+    p.add(f'<rect width="{W}" height="{H}" fill="{p.grad("tw-msky", [(0, "#8fa6b4"), (0.45, "#e6d2a6"), (0.75, "#f2d8a0"), (1, "#c9b690")])}"/>')
+    p.add(f'<ellipse cx="170" cy="120" rx="360" ry="260" fill="{p.radial("tw-sun", [(0, "#fff6d8", 0.95), (0.25, "#ffe6a8", 0.5), (1, "#f7d894", 0)])}"/>')
+    p.add(ell(170, 120, 34, 34, "#fff6dc", ink=0))
+    for cx, cy, rx in ((420, 90, 130), (520, 100, 90), (980, 70, 150), (1100, 84, 100), (1180, 60, 70)):
+        p.add(ell(cx, cy, rx, rx * 0.16, "#f8ead0", ink=0, extra=' opacity="0.75"'))
+        p.add(ell(cx + rx * 0.1, cy + rx * 0.08, rx * 0.8, rx * 0.07, "#c9a98a", ink=0, extra=' opacity="0.5"'))
+    # far: blue hills and a line of fir along them
+    p.add(path("M0 330 C160 290 330 300 470 318 C640 290 820 270 1000 296 C1120 280 1220 290 1280 284 V460 H0 Z", "#8e9c9e", ink=0))
+    d = ""
+    for i in range(70):
+        x = i * 19 + rng.uniform(-5, 5)
+        y = 322 - 12 * abs(((x / 640) - 1)) + rng.uniform(-4, 6)
+        hh = rng.uniform(18, 34)
+        d += f"M{f(x - hh * 0.22)} {f(y)} L{f(x)} {f(y - hh)} L{f(x + hh * 0.22)} {f(y)} Z "
+    p.add(path(d, "#6f8480", ink=0))
+    # the town inside the wall: roofs, the temple's spire and chimney smoke over the stakes
+    for x, w, h, roof in ((120, 90, 40, "roof-red"), (230, 110, 52, "slate"), (360, 80, 36, "thatch"), (880, 100, 46, "roof-red"),
+                          (1000, 120, 58, "slate"), (1140, 90, 40, "thatch")):
+        top = 322 - h
+        p.add(rect(x, top + h * 0.4, w, 80, "plaster-d", ink=1.6))
+        p.add(poly([(x - 8, top + h * 0.45), (x + w / 2, top - h * 0.35), (x + w + 8, top + h * 0.45)], roof, ink=1.8))
+        p.add(poly([(x + w / 2, top - h * 0.35), (x + w + 8, top + h * 0.45), (x + w / 2, top + h * 0.45)], "#000000", ink=0, extra=' opacity="0.2"'))
+        p.add(rect(x + w * 0.7, top - h * 0.3, 10, 26, "stone-d", ink=1.4))
+        smoke(p, x + w * 0.7 + 5, top - h * 0.3, 120, rng)
+    p.add(poly([(300, 290), (318, 180), (336, 290)], "slate", ink=2))
+    p.add(rect(296, 286, 44, 60, "stone-l", ink=2))
+    p.add(line(318, 180, 318, 160, 2.5))
+    # haze between the town and the wall
+    p.add(f'<rect x="0" y="250" width="{W}" height="140" fill="{p.grad("tw-haze", [(0, "#f2dcb0", 0), (0.6, "#f2dcb0", 0.45), (1, "#f2dcb0", 0)])}"/>')
+    # the earth bank the palisade stands on, and the meadow
+    p.add(path(f"M0 448 C300 436 900 440 {W} 430 V{H} H0 Z", "grass", ink=0))
+    p.add(path(f"M0 448 C300 436 900 440 {W} 430 L{W} 452 C900 462 300 458 0 470 Z", "#5a4a30", ink=0, extra=' opacity="0.45"'))
+    p.add(f'<rect x="0" y="440" width="{W}" height="{H - 440}" fill="{p.grad("tw-meadow", [(0, "#ffffff", 0), (1, "#000000", 0.28)])}"/>')
+    # the palisade: stakes of uneven height, each sharpened, lit on its left, bound by a rail
+    for i in range(0, W + 30, 24):
+        if 552 < i < 772:
             continue
-        y = 300 + 0.0 * i
-        p.add(poly([(i, 440), (i, 318), (i + 10, 300), (i + 20, 318), (i + 20, 440)], "wood", ink=1.8))
-        p.add(rect(i + 3, 320, 5, 118, "wood-l", ink=0))
-    # the gate with its two towers
+        top = 300 + rng.uniform(-8, 10)
+        x = i + rng.uniform(-2, 2)
+        w = rng.uniform(20, 24)
+        foot = 446 - (i - 640) * 0.0
+        p.add(poly([(x, foot), (x, top + 18), (x + w * 0.5, top), (x + w, top + 18), (x + w, foot)], "wood", rng=rng, amt=0.8, ink=1.8))
+        p.add(poly([(x + 2, foot - 2), (x + 2, top + 18), (x + w * 0.5, top + 3), (x + w * 0.42, foot - 2)], "wood-l", ink=0))
+        p.add(line(x + w * 0.75, top + 30, x + w * 0.75, foot - 6, 1.2, "#2a1a11", extra=' opacity="0.6"'))
+    for y in (344, 410):
+        p.add(path(f"M0 {y} L552 {y + 3} M772 {y + 3} L{W} {y}", ink=0, extra=' stroke="#2a1a11" stroke-width="7"'))
+        p.add(path(f"M0 {y - 2} L552 {y + 1} M772 {y + 1} L{W} {y - 2}", ink=0, extra=' stroke="#8d6442" stroke-width="2"'))
+    # through the gate: the town's street in the morning, a lamp still lit at a door
+    p.add(path("M585 450 V290 Q670 250 755 290 V450 Z", "#c9b58e", ink=0))
+    p.add(rect(585, 290, 60, 160, "plaster", ink=1.5))
+    p.add(rect(700, 300, 55, 150, "plaster-d", ink=1.5))
+    p.add(poly([(585, 300), (615, 262), (645, 300)], "roof-red", ink=1.5))
+    p.add(rect(600, 330, 18, 24, "url(#tw-pane)", ink=1.5))
+    p.add(rect(715, 340, 22, 30, "wood-d", ink=1.5))
+    p.add(path("M645 450 L700 450 L690 300 L655 300 Z", "cobble", ink=0))
+    glow(p, 726, 332, 30, k=0.8)
+    p.add(path("M585 450 V290 Q670 250 755 290 V450 Z", "#f6d898", ink=0, extra=' opacity="0.3"'))
+    # the gate with its two towers: planked, shingled, lamps in the watch windows
     for x in (520, 760):
         p.add(rect(x, 210, 60, 240, "wood", ink=3))
-        p.add(rect(x + 4, 210, 14, 240, "wood-l", ink=0))
+        p.add(rect(x + 4, 212, 16, 236, "wood-l", ink=0))
+        for k in range(1, 6):
+            p.add(line(x + 2, 210 + k * 40, x + 58, 210 + k * 40, 1.2, "#2a1a11", extra=' opacity="0.7"'))
+        p.add(rect(x + 40, 212, 18, 236, "#000000", ink=0, extra=' opacity="0.2"'))
         p.add(rect(x - 12, 186, 84, 36, "wood-l", ink=3))
+        p.add(rect(x - 10, 214, 80, 6, "#000000", ink=0, extra=' opacity="0.25"'))
         p.add(poly([(x - 18, 188), (x + 30, 140), (x + 78, 188)], "slate", ink=3))
+        p.add(poly([(x + 30, 140), (x + 78, 188), (x + 30, 188)], "slate-d", ink=0))
+        for k in range(1, 4):
+            yy = 140 + k * 12
+            p.add(line(x + 30 - (yy - 140), yy, x + 30 + (yy - 140), yy, 1, "#24232c"))
         p.add(rect(x + 20, 196, 20, 20, "url(#tw-pane)", ink=2))
+        glow(p, x + 30, 206, 26, k=0.6)
     p.add(rect(580, 230, 180, 26, "wood-l", ink=3))
-    p.add(path("M585 450 V290 Q670 250 755 290 V450 Z", "#2a1a11", ink=3))
-    p.add(path("M600 450 V300 Q670 268 740 300 V450 Z", "#f3d590", ink=0, extra=' opacity="0.55"'))
-    p.add(line(550, 140, 550, 100, 3))
-    p.add(poly([(550, 100), (585, 110), (550, 120)], "cloth-r", ink=1.6))
-    p.add(path(f"M600 450 L740 450 L980 {H} L360 {H} Z", "#9c8664", ink=0))
-    p.add(path(f"M600 450 L640 450 L520 {H} L360 {H} Z", "#b8a07a", ink=0, extra=' opacity="0.5"'))
-    for x, y, r in [(200, 520, 60), (1080, 500, 80), (120, 640, 50), (1180, 660, 70)]:
-        p.add(ell(x, y, r, r * 0.5, "grass-d", ink=2.5))
-        p.add(ell(x - r * 0.3, y - r * 0.15, r * 0.5, r * 0.25, "moss", ink=0))
+    p.add(rect(580, 248, 180, 8, "#000000", ink=0, extra=' opacity="0.25"'))
+    p.add(path("M585 290 Q670 250 755 290", ink=3))
+    p.add(path("M585 450 V290 M755 290 V450", ink=3))
+    # the gate's leaves, swung open against the inside of the towers
+    for x0, x1 in ((585, 606), (755, 734)):
+        p.add(poly([(x0, 290), (x1, 296), (x1, 450), (x0, 450)], "wood-d", ink=2))
+    for x, flag in ((550, 1), (790, -1)):
+        p.add(line(x, 140, x, 96, 3))
+        p.add(path(f"M{x} 98 Q{x + 20 * flag} 94 {x + 38 * flag} 106 Q{x + 20 * flag} 112 {x} 118 Z", "cloth-r", ink=1.6))
+    # the road out of the gate: packed earth with two cart ruts, grass creeping in at its edges
+    p.add(path(f"M600 450 L740 450 L1000 {H} L340 {H} Z", "#9c8664", ink=0))
+    p.add(path(f"M600 450 L650 450 L560 {H} L340 {H} Z", "#b8a07a", ink=0, extra=' opacity="0.5"'))
+    p.add(path(f"M640 452 L520 {H} M702 452 L820 {H}", ink=0, extra=' stroke="#7a6448" stroke-width="9" opacity="0.6"'))
+    p.add(path(f"M600 450 L340 {H} M740 450 L1000 {H}", ink=0, extra=' stroke="#5a4a30" stroke-width="4" opacity="0.6"'))
+    for _ in range(40):
+        t = rng.random()
+        y = 460 + t * (H - 470)
+        half = 70 + t * 260
+        x = 670 + rng.uniform(-half, half)
+        r = 2 + t * 5
+        p.add(ell(x, y, r * 1.4, r * 0.7, "#7d6a50", ink=0, extra=' opacity="0.7"'))
+    def off_road(x, y):
+        t = (y - 450) / (H - 450)
+        return not (600 - 260 * t - 14 < x < 740 + 260 * t + 14)
+    tufts(p, rng, 0, 620, 470, H, 34, off_road)
+    tufts(p, rng, 720, W, 470, H, 34, off_road)
+    for x, y, r in ((200, 540, 64), (1090, 520, 84), (110, 660, 54), (1190, 668, 76), (420, 480, 36), (930, 476, 40)):
+        bush(p, rng, x, y, r)
     # three newcomers just in through the gate, walking down into the town
     figure(p, 610, 640, 1.5, "cloth-g", "bow")
     figure(p, 720, 600, 1.3, "#5a4a6e", "staff")

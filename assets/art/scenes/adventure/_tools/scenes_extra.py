@@ -15,47 +15,97 @@ def vignette(defs):
 
 
 def witch_sighting():
-    """A witch on the road at dusk beside the overturned wagon."""
+    """A witch on the road at dusk beside the wrecked wagon: its bed on its side, a wheel in the air, goods spilt."""
     rng = random.Random(5)
     defs = []
-    b = frame_bg(defs, "#e6c98a", "#9a7a4a", "#3a2a1a")
+    b = frame_bg(defs, "#f0c98a", "#a06a4a", "#3a2230")
+    defs.append(rad("sunset", [(0, "#fff0c0", 0.9), (0.4, "#f6b870", 0.4), (1, "#f6b870", 0)]))
+    b += '  <circle cx="188" cy="112" r="90" fill="url(#sunset)"/>\n'
+    b += ridge(rng, 256, 256, 150, 8, 26, "#7a6a78")
+    b += "".join(pine(x, 168 + rng.uniform(-4, 4), rng.uniform(40, 60), "#4a5a4a", "#3e4e40", 0) for x in range(150, 270, 16))
     b += ridge(rng, 256, 256, 170, 6, 30, "#5d6a3a", ink=2)
-    b += pine(30, 175, 110, "#34512e", "#253c22", 2, rng) + pine(230, 180, 130, "#34512e", "#253c22", 2, rng)
-    # the wagon on its side, a wheel in the air
-    b += ('  <path d="M120 214 L212 200 L220 236 L128 250 Z" fill="#6f4a31" stroke="#241710" stroke-width="3"/>\n'
-          '  <path d="M124 226 L216 212 M126 238 L218 224" stroke="#3a2519" stroke-width="2"/>\n'
-          '  <circle cx="200" cy="186" r="24" fill="none" stroke="#241710" stroke-width="9"/><circle cx="200" cy="186" r="24" fill="none" stroke="#8d6442" stroke-width="5"/>\n'
-          '  <path d="M200 162 L200 210 M176 186 L224 186 M183 169 L217 203 M217 169 L183 203" stroke="#241710" stroke-width="3"/>\n'
-          '  <circle cx="200" cy="186" r="5" fill="#b3852f" stroke="#241710" stroke-width="2"/>\n')
-    # the witch: a tall hat and a ragged cloak, a green light in her hand
-    b += ('  <path d="M70 240 L56 150 Q62 122 78 118 L66 66 Q84 80 92 116 Q108 124 110 150 L104 240 L96 228 L88 242 L80 228 Z" fill="#2a1f30" stroke="#241710" stroke-width="3"/>\n'
-          '  <path d="M52 122 Q84 110 116 124 Q86 132 52 122 Z" fill="#3a2a4a" stroke="#241710" stroke-width="3"/>\n'
-          '  <path d="M66 66 Q84 80 92 116 L84 118 Q78 90 66 66 Z" fill="#4a3560"/>\n'
-          '  <path d="M76 136 Q86 130 96 136 L94 150 Q86 156 78 150 Z" fill="#c9c4ba"/><path d="M80 142 L84 142 M88 142 L92 142" stroke="#7fd05a" stroke-width="2.5"/>\n'
-          '  <path d="M104 160 Q124 170 130 156" stroke="#241710" stroke-width="8" fill="none" stroke-linecap="round"/><path d="M104 160 Q124 170 130 156" stroke="#2a1f30" stroke-width="4" fill="none" stroke-linecap="round"/>\n')
+    b += pine(22, 178, 120, "#34512e", "#253c22", 2.2, rng) + pine(48, 186, 84, "#2e4a2a", "#213620", 2, rng)
+    # the road, ruts leading to the wreck
+    b += ('  <path d="M96 256 Q140 214 190 196 L222 198 Q184 220 170 256 Z" fill="#a88a5a"/>\n'
+          '  <path d="M118 256 Q150 222 196 200 M150 256 Q170 226 212 200" stroke="#7a6040" stroke-width="2.5" fill="none" opacity="0.7"/>\n')
+    # the wagon bed on its side, boards sprung, a barrel and a sack thrown out
+    b += ('  <ellipse cx="190" cy="236" rx="62" ry="8" fill="#120b07" opacity="0.45"/>\n'
+          '  <path d="M140 232 L150 178 L238 170 L234 228 Z" fill="#6f4a31" stroke="#241710" stroke-width="3" stroke-linejoin="round"/>\n'
+          '  <path d="M146 214 L236 208 M148 196 L237 189" stroke="#3a2519" stroke-width="2.5"/>\n'
+          '  <path d="M150 178 L238 170 L236 178 L149 186 Z" fill="#8d6442"/>\n'
+          '  <path d="M196 228 L206 244 M212 226 L230 240" stroke="#241710" stroke-width="5" stroke-linecap="round"/>'
+          '<path d="M196 228 L206 244 M212 226 L230 240" stroke="#8d6442" stroke-width="2.5" stroke-linecap="round"/>\n')
+    b += ('  <circle cx="206" cy="146" r="25" fill="none" stroke="#241710" stroke-width="10"/><circle cx="206" cy="146" r="25" fill="none" stroke="#8d6442" stroke-width="5.5"/>\n'
+          '  <path d="M206 122 L206 170 M182 146 L230 146 M189 129 L223 163 M223 129 L189 163" stroke="#241710" stroke-width="3.2"/>\n'
+          '  <path d="M188 134 A25 25 0 0 1 206 121" stroke="#c9a070" stroke-width="2" fill="none"/>\n'
+          '  <circle cx="206" cy="146" r="5.5" fill="#b3852f" stroke="#241710" stroke-width="2"/>\n'
+          '  <path d="M150 232 Q146 214 158 210 L174 210 Q184 214 182 232 Z" fill="#8a6a3a" stroke="#241710" stroke-width="2.5"/>'
+          '<path d="M150 222 L182 222" stroke="#3f434b" stroke-width="3"/>\n'
+          '  <path d="M112 238 Q108 224 122 220 Q136 220 138 236 Q126 244 112 238 Z" fill="#b89a66" stroke="#241710" stroke-width="2.5"/>\n')
+    # the witch: a tall crooked hat, a ragged cloak, a hooked profile, bone staff, green fire in her hand
+    b += ('  <ellipse cx="84" cy="242" rx="34" ry="6" fill="#120b07" opacity="0.45"/>\n'
+          '  <path d="M46 244 L62 236 L56 160 Q60 134 80 128 Q100 130 108 150 L114 236 L104 230 L98 246 L90 234 L82 248 L74 234 L64 246 Z" '
+          'fill="#2a1f30" stroke="#241710" stroke-width="3" stroke-linejoin="round"/>\n'
+          '  <path d="M62 236 L58 162 Q62 140 78 134 Q70 160 72 236 Z" fill="#3e2f4a"/>\n'
+          '  <path d="M58 140 Q64 130 86 132 Q96 150 92 164 Q84 168 76 162 Q64 158 58 140 Z" fill="#1a1320"/>\n'
+          '  <path d="M84 140 Q92 142 96 150 L102 152 L96 156 Q94 162 88 162 Q82 156 84 140 Z" fill="#b8c0a0" stroke="#241710" stroke-width="2"/>\n'
+          '  <path d="M88 147 L92 147" stroke="#8ad05a" stroke-width="2.5" stroke-linecap="round"/>\n'
+          '  <path d="M44 132 Q80 120 118 130 Q84 140 44 132 Z" fill="#3a2a4a" stroke="#241710" stroke-width="3"/>\n'
+          '  <path d="M62 128 Q66 96 78 78 Q82 60 70 48 Q92 56 92 80 Q90 104 98 128 Z" fill="#3a2a4a" stroke="#241710" stroke-width="3" stroke-linejoin="round"/>\n'
+          '  <path d="M70 48 Q88 58 88 80 Q86 100 92 126 L84 126 Q80 100 82 82 Q84 62 70 48 Z" fill="#4e3a62"/>\n'
+          '  <path d="M64 120 Q80 116 96 122" stroke="#8a2b1f" stroke-width="4" fill="none"/>\n')
+    b += ('  <path d="M40 250 L48 150" stroke="#241710" stroke-width="7" stroke-linecap="round"/><path d="M40 250 L48 150" stroke="#e4ddcc" stroke-width="3.5" stroke-linecap="round"/>\n'
+          '  <path d="M42 156 Q40 142 50 138 Q58 144 52 156 Z" fill="#e4ddcc" stroke="#241710" stroke-width="2"/><circle cx="47" cy="147" r="1.6" fill="#241710"/>\n'
+          '  <path d="M106 168 Q124 170 134 156" stroke="#241710" stroke-width="9" fill="none" stroke-linecap="round"/><path d="M106 168 Q124 170 134 156" stroke="#2a1f30" stroke-width="5" fill="none" stroke-linecap="round"/>\n'
+          '  <path d="M132 158 L138 150 M134 160 L142 154" stroke="#c9c4ba" stroke-width="2.5" stroke-linecap="round"/>\n')
     defs.append(rad("wf", [(0, "#f0ffc0", 1), (0.3, "#9ad04a", 0.8), (1, "#9ad04a", 0)]))
-    b += '  <circle cx="134" cy="148" r="26" fill="url(#wf)"/>\n'
+    b += '  <circle cx="140" cy="146" r="30" fill="url(#wf)"/>\n'
+    b += ('  <path d="M134 150 Q132 136 140 126 Q142 136 148 134 Q150 146 144 152 Z" fill="#c8f070" stroke="#4a7a20" stroke-width="1.5"/>\n'
+          '  <path d="M84 160 Q98 168 108 164 Q114 170 126 168" stroke="#9ad04a" stroke-width="1.2" fill="none" opacity="0.6"/>\n')
     return svg(256, 256, b + vignette(defs), "".join(defs))
 
 
 def black_gems():
-    """A split pouch spilling black gems that glow sickly from within."""
+    """A leather pouch torn open on the rocks of the badlands, black gems spilt from it glowing sickly from within."""
     rng = random.Random(7)
     defs = []
-    b = frame_bg(defs, "#c98f5f", "#7a4a2a", "#2a160c")
-    b += ridge(rng, 256, 256, 180, 6, 30, "#8a5a34", ink=2)
-    defs.append(rad("gg", [(0, "#b6e05a", 0.6), (1, "#b6e05a", 0)]))
-    b += '  <ellipse cx="140" cy="190" rx="110" ry="60" fill="url(#gg)"/>\n'
-    b += ('  <path d="M40 200 Q30 130 70 100 L84 86 L118 86 L128 100 Q160 130 150 180 Q130 214 96 216 Q56 216 40 200 Z" fill="#8d6442" stroke="#241710" stroke-width="3.5" filter="url(#shadow)"/>\n'
-          '  <path d="M80 90 L122 90 L130 70 L114 78 L102 60 L90 78 L72 70 Z" fill="#8d6442" stroke="#241710" stroke-width="3"/>\n'
-          '  <path d="M78 92 L124 92" stroke="#8a2b1f" stroke-width="6"/>\n'
-          '  <path d="M48 180 Q40 130 74 108" stroke="#c9a070" stroke-width="5" fill="none" stroke-linecap="round"/>\n')
-    for x, y, s in ((140, 196, 1.3), (176, 212, 1.0), (118, 222, 0.9), (200, 196, 0.8), (160, 178, 0.7)):
-        d = f"M{x-12*s} {y} L{x-6*s} {y-20*s} L{x+8*s} {y-24*s} L{x+14*s} {y-4*s} L{x+4*s} {y+10*s} Z"
-        b += (f'  <path d="{d}" fill="#1c1e22"/>'
-              f'<path d="M{x-12*s} {y} L{x-6*s} {y-20*s} L{x+1*s} {y-6*s} Z" fill="#3a3446"/>'
-              f'<path d="M{x-6*s} {y-20*s} L{x+8*s} {y-24*s} L{x+1*s} {y-6*s} Z" fill="#4a4a5a"/>'
-              f'<path d="M{x-4*s} {y-14*s} L{x} {y-6*s}" stroke="#b6e05a" stroke-width="2"/>'
+    b = frame_bg(defs, "#e0a070", "#8a4a34", "#2a140e")
+    # mesas against the dusk, then the rock shelf the pouch lies on
+    b += ('  <path d="M0 150 L0 118 L18 116 L24 104 L70 104 L78 120 L96 122 L104 150 Z" fill="#9a5a44"/>\n'
+          '  <path d="M150 150 L160 96 L170 92 L220 92 L228 102 L236 100 L256 106 L256 150 Z" fill="#8a4c3a"/>\n'
+          '  <path d="M196 92 L220 92 L228 102 L236 100 L256 106 L256 150 L204 150 Z" fill="#6a3428" opacity="0.5"/>\n')
+    b += ridge(rng, 256, 256, 150, 5, 26, "#b0704c")
+    defs.append(lin("shelf", [(0, "#7a4a34"), (1, "#3a2016")]))
+    b += ('  <path d="M-10 266 L-10 176 Q40 160 110 168 Q180 160 266 172 L266 266 Z" fill="url(#shelf)" filter="url(#mottle)"/>\n'
+          '  <path d="M-10 176 Q40 160 110 168 Q180 160 266 172" stroke="#241710" stroke-width="3" fill="none"/>\n'
+          '  <path d="M-10 180 Q40 164 110 172 Q180 164 266 176" stroke="#c08a60" stroke-width="2" fill="none" opacity="0.6"/>\n'
+          '  <path d="M20 210 L46 222 L40 240 M200 200 L214 218 L236 222 M150 236 L170 250" stroke="#241710" stroke-width="2" fill="none" opacity="0.7"/>\n')
+    defs.append(rad("gg", [(0, "#c6f06a", 0.75), (0.4, "#9ad04a", 0.3), (1, "#9ad04a", 0)]))
+    b += '  <ellipse cx="190" cy="210" rx="90" ry="44" fill="url(#gg)"/>\n'
+    # the pouch tipped on its side, its gathered neck open towards the gems, the drawstring loose and trailing
+    b += '  <ellipse cx="86" cy="236" rx="74" ry="11" fill="#120b07" opacity="0.5"/>\n'
+    pouch = ('<path d="M-50 40 Q-62 -20 -22 -44 L-14 -54 L14 -54 L22 -44 Q62 -20 50 40 Q30 64 0 64 Q-30 64 -50 40 Z" fill="#7a4e2e" stroke="#241710" stroke-width="3.2" stroke-linejoin="round"/>'
+             '<path d="M-42 34 Q-52 -14 -18 -38 Q-30 -10 -30 20 Q-30 44 -20 58 Q-36 52 -42 34 Z" fill="#a0704a"/>'
+             '<path d="M44 36 Q54 -10 22 -40 Q36 -6 34 24 Q32 48 20 60 Q38 54 44 36 Z" fill="#4a2c18"/>'
+             '<path d="M-16 -52 Q-24 -66 -32 -80 Q0 -70 32 -80 Q24 -66 16 -52 Z" fill="#8a5a34" stroke="#241710" stroke-width="2.8" stroke-linejoin="round"/>'
+             '<ellipse cx="0" cy="-79" rx="31" ry="7" fill="#140c08" stroke="#241710" stroke-width="2.5"/>'
+             '<path d="M-8 -56 L-14 -76 M2 -55 L2 -74 M10 -56 L16 -75" stroke="#4a2c18" stroke-width="2" stroke-linecap="round"/>'
+             '<path d="M-20 -48 Q0 -40 20 -48" stroke="#241710" stroke-width="7" fill="none" stroke-linecap="round"/>'
+             '<path d="M-20 -48 Q0 -40 20 -48" stroke="#b5442f" stroke-width="3.5" fill="none" stroke-linecap="round"/>'
+             '<path d="M-36 10 L-30 14 M-38 -6 L-32 -4 M-30 28 L-24 30" stroke="#3a2214" stroke-width="2" stroke-linecap="round"/>')
+    b += f'  <g transform="translate(70 192) rotate(96)">{pouch}</g>\n'
+    b += ('  <path d="M118 214 Q112 236 88 240 Q64 244 50 254" stroke="#241710" stroke-width="5" fill="none" stroke-linecap="round"/>'
+          '<path d="M118 214 Q112 236 88 240 Q64 244 50 254" stroke="#b5442f" stroke-width="2.5" fill="none" stroke-linecap="round"/>\n')
+    # the gems: faceted, black, lit green from inside along one crack each
+    for x, y, sz in ((184, 206, 1.2), (220, 220, 1.0), (170, 234, 0.8), (236, 190, 0.8), (204, 186, 0.7), (150, 240, 0.55), (248, 236, 0.5)):
+        d = f"M{x-12*sz} {y} L{x-6*sz} {y-20*sz} L{x+8*sz} {y-24*sz} L{x+14*sz} {y-4*sz} L{x+4*sz} {y+10*sz} Z"
+        b += (f'  <ellipse cx="{x+2*sz}" cy="{y+9*sz}" rx="{14*sz}" ry="{4*sz}" fill="#120b07" opacity="0.5"/>'
+              f'<path d="{d}" fill="#16181c"/>'
+              f'<path d="M{x-12*sz} {y} L{x-6*sz} {y-20*sz} L{x+1*sz} {y-6*sz} Z" fill="#3a3446"/>'
+              f'<path d="M{x-6*sz} {y-20*sz} L{x+8*sz} {y-24*sz} L{x+1*sz} {y-6*sz} Z" fill="#5a5a6e"/>'
+              f'<path d="M{x+1*sz} {y-6*sz} L{x+14*sz} {y-4*sz} L{x+4*sz} {y+10*sz} Z" fill="#0c0d10"/>'
+              f'<path d="M{x-4*sz} {y-14*sz} L{x} {y-6*sz} L{x+6*sz} {y-2*sz}" stroke="#c6f06a" stroke-width="{2.2*sz}" fill="none" stroke-linecap="round"/>'
+              f'<path d="M{x-8*sz} {y-8*sz} L{x-5*sz} {y-16*sz}" stroke="#a8a4c0" stroke-width="1.4" stroke-linecap="round"/>'
               f'<path d="{d}" stroke="#241710" stroke-width="2.5" fill="none" stroke-linejoin="round"/>\n')
     return svg(256, 256, b + vignette(defs), "".join(defs))
 

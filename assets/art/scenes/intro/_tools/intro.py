@@ -630,9 +630,17 @@ def page4():
           f'  <rect x="{wx-13}" y="{wy-13}" width="{ww+26}" height="{wh+26}" fill="none" stroke="{INK}" stroke-width="3"/>\n'
           f'  <path d="M{wx+ww/2} {wy} L{wx+ww/2} {wy+wh} M{wx} {wy+wh*0.45} L{wx+ww} {wy+wh*0.45}" stroke="#3a2416" stroke-width="14"/>\n'
           f'  <rect x="{wx-40}" y="{wy+wh+6}" width="{ww+80}" height="30" fill="#5a3a22" stroke="{INK}" stroke-width="3"/>\n')
-    # a cloak on a peg, and the shelf
-    b += (f'  <path d="M420 180 L440 180 L440 200 Z" fill="#2a1a10"/><path d="M400 190 Q370 300 360 560 Q420 600 500 580 Q480 320 460 190 Z" '
-          f'fill="#3e4a3a" stroke="{INK}" stroke-width="3"/><path d="M440 200 Q470 340 480 580 Q500 580 500 576 Q480 320 460 190 Z" fill="#000" opacity="0.25"/>\n')
+    # a travelling cloak hung by its hood on a peg: heavy wool falling in folds, lit from the window on its right
+    b += (f'  <path d="M424 178 L446 178 L446 196 L430 196 Z" fill="#2a1a10" stroke="{INK}" stroke-width="2.5"/>\n'
+          f'  <path d="M400 200 Q430 176 462 198 Q476 230 470 250 Q492 360 506 560 Q470 590 430 584 Q392 596 352 572 Q368 360 398 250 Q390 226 400 200 Z" '
+          f'fill="#3e4e3a" stroke="{INK}" stroke-width="3" stroke-linejoin="round"/>\n'
+          f'  <path d="M400 200 Q430 176 462 198 Q470 226 456 246 Q430 262 404 248 Q392 226 400 200 Z" fill="#34422f" stroke="{INK}" stroke-width="2.5"/>\n'
+          f'  <path d="M410 224 Q430 210 452 222" stroke="#1e2a1c" stroke-width="4" fill="none" stroke-linecap="round"/>\n'
+          f'  <path d="M384 300 Q376 440 370 570 M420 270 Q414 420 412 586 M448 266 Q458 420 470 586" stroke="#243020" stroke-width="4" fill="none" stroke-linecap="round"/>\n'
+          f'  <path d="M462 250 Q486 380 500 556 Q490 566 478 572 Q466 400 450 262 Z" fill="#5e7250" opacity="0.8"/>\n'
+          f'  <path d="M430 262 Q438 410 444 580 L460 580 Q452 410 444 262 Z" fill="#56684a" opacity="0.5"/>\n'
+          f'  <path d="M352 572 Q392 596 430 584 Q470 590 506 560" stroke="#1e2a1c" stroke-width="3" fill="none"/>\n'
+          f'  <circle cx="430" cy="252" r="8" fill="#c8a050" stroke="{INK}" stroke-width="2"/>\n')
     # the table, planks towards the eye
     b += f'  <path d="M-20 700 L1940 700 L1940 1100 L-20 1100 Z" fill="url(#table)"/>\n'
     for k in range(6):
@@ -652,16 +660,37 @@ def page4():
     b += (f'  <ellipse cx="400" cy="840" rx="70" ry="20" fill="#6a5a40" stroke="{INK}" stroke-width="2.5"/>'
           f'<path d="M376 840 L376 760 Q400 750 424 760 L424 840 Z" fill="#e8dcc0" stroke="{INK}" stroke-width="2.5"/>'
           f'<path d="M400 758 L400 742" stroke="{INK}" stroke-width="2"/><path d="M394 742 Q392 716 400 700 Q410 720 406 742 Z" fill="#ffd86a"/>\n')
-    # the blade in its scabbard and the pack, ready by the table's end
-    b += (f'  <path d="M1420 1080 L1660 420 L1690 430 L1452 1090 Z" fill="#3a2416" stroke="{INK}" stroke-width="3"/>\n'
-          f'  <path d="M1640 470 L1720 500" stroke="{INK}" stroke-width="16" stroke-linecap="round"/><path d="M1640 470 L1720 500" stroke="#c8a050" stroke-width="10" stroke-linecap="round"/>\n'
-          f'  <path d="M1676 440 L1716 330 L1730 336 L1690 446 Z" fill="#5a3a22" stroke="{INK}" stroke-width="2.5"/><circle cx="1726" cy="322" r="14" fill="#c8a050" stroke="{INK}" stroke-width="2.5"/>\n')
-    b += (f'  <path d="M1180 1080 Q1160 900 1230 840 Q1320 800 1400 850 Q1450 920 1430 1080 Z" fill="#6a4a2a" stroke="{INK}" stroke-width="3"/>\n'
-          f'  <path d="M1210 880 Q1300 840 1400 880 L1396 930 Q1300 900 1212 930 Z" fill="#4a3020" stroke="{INK}" stroke-width="2.5"/>'
-          f'<path d="M1300 900 L1300 960" stroke="#c8a050" stroke-width="8"/>\n'
-          f'  <path d="M1150 850 Q1150 800 1200 796 L1420 796 Q1460 800 1460 850 Q1460 890 1420 894 L1200 894 Q1150 890 1150 850 Z" fill="#7a6a4a" stroke="{INK}" stroke-width="3"/>\n'
-          f'  <ellipse cx="1430" cy="845" rx="26" ry="46" fill="#9a8a62" stroke="{INK}" stroke-width="2.5"/><ellipse cx="1430" cy="845" rx="12" ry="24" fill="none" stroke="#5a4a32" stroke-width="3"/>\n'
-          f'  <path d="M1240 796 L1240 894 M1360 796 L1360 894" stroke="#3a2416" stroke-width="10"/>\n')
+    # the sword in its scabbard, its belt wound round it, leaning on the table's end
+    b += (f'  <path d="M1424 1090 L1652 452 L1684 462 L1458 1098 Z" fill="#3a2416" stroke="{INK}" stroke-width="3" stroke-linejoin="round"/>\n'
+          f'  <path d="M1430 1088 L1656 456 L1664 459 L1440 1091 Z" fill="#5a3a22"/>\n'
+          f'  <path d="M1424 1090 L1436 1056 L1468 1066 L1458 1098 Z" fill="#c8a050" stroke="{INK}" stroke-width="2.5"/>\n'
+          f'  <path d="M1630 516 L1664 528 M1612 566 L1648 578" stroke="#c8a050" stroke-width="7"/>\n'
+          f'  <path d="M1540 760 Q1500 770 1520 800 Q1560 812 1590 790 Q1600 770 1580 760" stroke="{INK}" stroke-width="12" fill="none" stroke-linecap="round"/>'
+          f'<path d="M1540 760 Q1500 770 1520 800 Q1560 812 1590 790 Q1600 770 1580 760" stroke="#6a4a2a" stroke-width="8" fill="none" stroke-linecap="round"/>\n'
+          f'  <path d="M1524 790 L1516 806 L1530 810 L1538 796 Z" fill="#c8a050" stroke="{INK}" stroke-width="2"/>\n'
+          f'  <path d="M1626 446 L1730 484" stroke="{INK}" stroke-width="18" stroke-linecap="round"/><path d="M1626 446 L1730 484" stroke="#c8a050" stroke-width="11" stroke-linecap="round"/>\n'
+          f'  <path d="M1630 444 L1726 479" stroke="#f0d890" stroke-width="3" stroke-linecap="round"/>\n'
+          f'  <path d="M1670 462 L1712 344 L1728 350 L1686 468 Z" fill="#4a2c18" stroke="{INK}" stroke-width="2.5"/>\n'
+          f'  <path d="M1676 446 L1692 452 M1682 428 L1698 434 M1688 410 L1704 416 M1694 392 L1710 398 M1700 374 L1716 380" stroke="#2a1a10" stroke-width="3"/>\n'
+          f'  <circle cx="1722" cy="334" r="15" fill="#c8a050" stroke="{INK}" stroke-width="2.5"/><circle cx="1717" cy="329" r="5" fill="#f0d890"/>\n')
+    # the pack: a leather rucksack with its flap buckled down and the bedroll strapped across its top
+    b += (f'  <ellipse cx="1300" cy="1084" rx="150" ry="18" fill="#000" opacity="0.35"/>\n'
+          f'  <path d="M1172 1086 Q1158 960 1186 890 Q1300 862 1414 890 Q1444 960 1430 1086 Z" fill="#6a4a2a" stroke="{INK}" stroke-width="3" stroke-linejoin="round"/>\n'
+          f'  <path d="M1186 890 Q1300 862 1414 890 Q1420 930 1412 990 Q1300 1010 1190 990 Q1180 930 1186 890 Z" fill="#7e5a34" stroke="{INK}" stroke-width="2.8"/>\n'
+          f'  <path d="M1196 900 Q1300 878 1404 900" stroke="#a07a4a" stroke-width="4" fill="none" stroke-linecap="round"/>\n'
+          f'  <path d="M1380 900 Q1420 960 1412 1080 L1428 1084 Q1444 960 1414 890 Z" fill="#3e2a16" opacity="0.7"/>\n'
+          f'  <path d="M1190 990 Q1300 1010 1412 990" stroke="#3a2416" stroke-width="2" fill="none" stroke-dasharray="8 6"/>\n')
+    for bx in (1250, 1352):
+        b += (f'  <path d="M{bx-10} 990 L{bx-10} 1060 L{bx+10} 1060 L{bx+10} 990 Z" fill="#4a3020" stroke="{INK}" stroke-width="2.2"/>\n'
+              f'  <rect x="{bx-15}" y="1010" width="30" height="22" rx="3" fill="none" stroke="#c8a050" stroke-width="5"/>\n'
+              f'  <path d="M{bx} 1012 L{bx} 1030" stroke="#c8a050" stroke-width="3"/>\n')
+    b += (f'  <path d="M1150 844 Q1150 798 1196 794 L1418 794 Q1456 798 1456 844 Q1456 888 1418 892 L1196 892 Q1150 888 1150 844 Z" fill="#7a6a4a" stroke="{INK}" stroke-width="3"/>\n'
+          f'  <path d="M1170 820 Q1300 808 1430 820" stroke="#9a8a62" stroke-width="8" fill="none" stroke-linecap="round"/>\n'
+          f'  <path d="M1170 870 Q1300 884 1430 870" stroke="#5a4a32" stroke-width="6" fill="none" stroke-linecap="round"/>\n'
+          f'  <ellipse cx="1428" cy="843" rx="26" ry="47" fill="#9a8a62" stroke="{INK}" stroke-width="2.5"/>\n'
+          f'  <path d="M1428 820 Q1440 843 1428 866 Q1416 843 1428 830 Q1434 843 1428 852" stroke="#5a4a32" stroke-width="3" fill="none"/>\n')
+    for sx in (1228, 1372):
+        b += f'  <path d="M{sx} 792 Q{sx-6} 844 {sx} 896" stroke="{INK}" stroke-width="14" fill="none"/><path d="M{sx} 792 Q{sx-6} 844 {sx} 896" stroke="#4a3020" stroke-width="10" fill="none"/>\n'
     L.append(svg(W, H, b, "".join(d)))
     # 1 the morning's sun through the window, laid across the table
     d = [soft(26, "beam")]

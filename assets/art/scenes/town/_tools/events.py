@@ -125,44 +125,76 @@ def scandal():
 
 
 def asleep():
+    """Late at night in the common room: a hero asleep on folded arms among the supper's remains, the candle
+    burnt down to a stub, the hearth's last glow on the left and the moon at the window."""
     p = Pic(0, 0, W, H)
     base(p)
-    p.add(f'<rect width="{W}" height="{H}" fill="#8e7a5c"/>')
+    rng = random.Random(2)
+    p.add(f'<rect width="{W}" height="{H}" fill="{p.grad("tw-nwall", [(0, "#4a3c30"), (1, "#6e5a44")])}"/>')
+    p.add(f'<rect width="{W}" height="460" fill="#2a2030" opacity="0.25"/>')
     p.add(rect(0, 0, W, 40, "wood-d", ink=3))
     for x in (140, 560, 980):
         p.add(rect(x, 40, 24, 420, "wood", ink=2.5))
-    p.add(path(f"M0 460 H{W} V{H} H0 Z", "#4e3826", ink=0))
-    # a window with the late sun falling across the table
-    p.add(rect(320, 120, 160, 170, "url(#tw-glass)", ink=3))
-    p.add(line(400, 120, 400, 290, 2.5))
-    p.add(line(320, 205, 480, 205, 2.5))
-    p.add(path("M320 150 L480 150 L900 520 L560 560 Z", "url(#tw-beam)", ink=0))
+        p.add(rect(x + 2, 40, 7, 420, "wood-l", ink=0))
+    p.add(path(f"M0 460 H{W} V{H} H0 Z", "#3a2a1c", ink=0))
+    for k in range(1, 5):
+        p.add(line(0, 460 + k * 52, W, 460 + k * 52, 1.6, "#241710", extra=' opacity="0.6"'))
+    # the hearth's glow from beyond the left edge
+    p.add(f'<ellipse cx="-60" cy="520" rx="520" ry="420" fill="{p.radial("tw-embers", [(0, "#ff8a30", 0.55), (0.5, "#c05a20", 0.2), (1, "#c05a20", 0)])}"/>')
+    # the window: night, the moon, frost-blue panes
+    p.add(rect(320, 120, 160, 170, p.grad("tw-night", [(0, "#1c2a44"), (1, "#3a4a66")]), ink=3))
+    p.add(ell(440, 160, 20, 20, "#e8ecdc", ink=0))
+    p.add(line(400, 120, 400, 290, 4, "#2a1a11"))
+    p.add(line(320, 205, 480, 205, 4, "#2a1a11"))
+    p.add(rect(308, 290, 184, 14, "wood-l", ink=2.5))
+    p.add(path("M320 120 L480 120 L520 300 L300 300 Z", "#9ab0d0", ink=0, extra=' opacity="0.08"'))
     # the table strewn with the meal's remains
     p.add(poly([(180, 470), (1100, 470), (1180, 560), (100, 560)], "wood-l", ink=3))
+    p.add(poly([(180, 470), (1100, 470), (1106, 478), (186, 478)], "wood-h", ink=0))
+    for k in (0.33, 0.66):
+        p.add(line(180 - 80 * k + 920 * 0, 470 + 90 * k, 1100 + 80 * k, 470 + 90 * k, 1.4, "#3a2519", extra=' opacity="0.6"'))
     p.add(rect(100, 560, 1080, 30, "wood", ink=3))
     for x in (160, 1100):
         p.add(rect(x, 590, 30, 130, "wood", ink=2.5))
-    for x, y in [(300, 510), (860, 520), (1000, 500)]:
+    # the candle burnt down to a stub in its dish, and the warm pool it throws
+    p.add(f'<ellipse cx="420" cy="500" rx="360" ry="170" fill="{p.radial("tw-candle", [(0, "#ffd080", 0.5), (0.5, "#f0a040", 0.18), (1, "#f0a040", 0)])}"/>')
+    p.add(ell(420, 508, 34, 9, "iron-l", ink=2))
+    p.add(path("M406 506 L406 478 Q420 470 434 478 L434 506 Z", "#e8dcc0", ink=2))
+    p.add(path("M406 484 Q400 498 408 506", ink=0, extra=' stroke="#d8c8a0" stroke-width="5" fill="none"'))
+    flame(p, 420, 458, 1.0)
+    # plates, bones, a heel of bread, a tipped tankard with its spill
+    for x, y in [(300, 510), (1000, 500)]:
         p.add(ell(x, y, 60, 16, "bone-d", ink=2.5))
         p.add(ell(x, y - 2, 40, 9, "bone", ink=0))
-    for x, y in [(290, 500), (310, 504)]:
-        p.add(path(f"M{x - 20} {y} q20 -10 40 0", ink=4))
-    p.add(path("M270 505 l50 -6 M285 500 l10 8", ink=3))
-    p.add('<g transform="rotate(90 980 470)">')
-    mug(p, 965, 480, 1.6)
+    p.add(path("M280 506 q20 -10 40 0 M292 500 l14 10", ink=4))
+    p.add(path("M980 498 q18 -8 36 0", ink=3.5))
+    p.add(path("M200 530 q30 -26 74 -8 q8 18 -20 26 Z", "#c89a60", ink=2))
+    p.add(path("M1010 520 Q1070 540 1140 532 Q1100 560 1020 550 Z", "#c2903a", ink=1.5, extra=' opacity="0.8"'))
+    p.add('<g transform="rotate(90 1000 500)">')
+    mug(p, 985, 510, 1.6)
     p.add('</g>')
-    p.add(path("M990 496 Q1050 520 1120 510 Q1080 540 1000 530 Z", "#c2903a", ink=1.5, extra=' opacity="0.8"'))
-    mug(p, 860, 500, 1.5)
-    p.add(path("M380 490 q30 -30 80 -10 q10 20 -20 30 Z", "#c89a60", ink=2))
-    # the hero slumped over it all, head on folded arms
-    p.add(path("M520 720 Q470 560 560 470 Q620 430 700 440 Q790 450 800 540 Q810 640 760 720 Z", "cloth-b", ink=3))
-    p.add(path("M560 480 Q600 450 660 452", ink=0, extra=' stroke="#ffffff" stroke-opacity="0.25" stroke-width="8" fill="none"'))
-    p.add(path("M500 520 Q560 480 640 500 Q720 490 820 520 Q800 560 720 556 Q640 560 560 556 Q500 556 500 520 Z", "#3d4f6e", ink=3))
-    p.add(ell(640, 470, 70, 56, "#6a4518", ink=3))
-    p.add(path("M590 450 Q640 410 700 450", ink=0, extra=' stroke="#8d6442" stroke-width="5"'))
-    p.add(ell(700, 500, 18, 10, "#c89a72", ink=2))
-    # a slack hand hanging off the edge of the table
-    p.add(path("M820 520 Q860 540 850 590 Q840 620 820 610 Q810 580 800 540 Z", "#c89a72", ink=2.5))
+    # the hero asleep, head down on folded arms: the forearms across the boards, the back bowed under a
+    # blue tunic, tousled hair, one ear showing
+    p.add(ell(660, 560, 200, 20, "#120b07", ink=0, extra=' opacity="0.35"'))
+    p.add(path("M520 720 Q480 600 540 512 Q600 456 690 458 Q780 462 812 540 Q830 630 780 720 Z", "cloth-b", ink=3))
+    p.add(path("M548 520 Q600 470 680 470", ink=0, extra=' stroke="#7a90b4" stroke-width="10" fill="none" stroke-linecap="round" opacity="0.6"'))
+    p.add(path("M600 560 Q640 620 620 720 M720 560 Q760 620 740 720", ink=0, extra=' stroke="#26324a" stroke-width="5" fill="none" stroke-linecap="round"'))
+    p.add(path("M526 660 Q650 676 790 660 L788 684 Q650 700 524 684 Z", "wood-d", ink=2))
+    p.add(rect(640, 664, 26, 22, "none", ink=0, extra=' stroke="#c99a3e" stroke-width="4"'))
+    # the folded arms on the table, sleeves pushed up, and the head sunk on them
+    p.add(path("M510 520 Q540 492 620 500 L780 500 Q830 506 836 528 Q820 550 760 548 L600 552 Q520 552 510 520 Z", "#3d4f6e", ink=3))
+    p.add(path("M560 502 Q640 494 720 502", ink=0, extra=' stroke="#6a80a4" stroke-width="5" fill="none" stroke-linecap="round"'))
+    p.add(path("M800 506 Q850 500 862 520 Q860 538 836 536 Q820 528 800 530 Z", "#c89a72", ink=2.5))
+    p.add(path("M500 520 Q490 506 504 498 Q522 496 530 512 Q528 530 510 532 Z", "#c89a72", ink=2.5))
+    p.add(ell(660, 474, 72, 50, "#5a3a16", ink=3))
+    # tousled locks falling from the crown
+    for k in range(6):
+        x0 = 612 + k * 18
+        lean = (k - 2.5) * 6
+        p.add(path(f"M{f(x0)} {f(436 + abs(k - 2.5) * 4)} Q{f(x0 + lean + 10)} {f(452)} {f(x0 + lean)} {f(476 + rng.uniform(-4, 6))} "
+                   f"Q{f(x0 + lean - 4)} {f(456)} {f(x0 - 6)} {f(440 + abs(k - 2.5) * 4)} Z", "#7a5224", ink=0))
+    p.add(path("M610 444 Q660 420 712 446", ink=0, extra=' stroke="#8d6442" stroke-width="5" fill="none" stroke-linecap="round"'))
+    p.add(path("M716 468 Q730 470 730 486 Q724 498 712 494 Z", "#c89a72", ink=2))
     vignette(p, 640, 400)
     return p
 

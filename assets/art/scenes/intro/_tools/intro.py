@@ -710,9 +710,12 @@ def page4():
     L.append(svg(W, H, b, "".join(d)))
     # 4 the walker's shadow across the table as they rise to go
     d = [soft(6, "sh")]
-    fig = ("M700 1100 L760 880 Q770 800 840 770 Q880 756 900 740 Q870 700 874 650 Q884 590 940 584 Q1000 584 1012 640 "
-           "Q1020 700 984 742 Q1010 756 1050 770 Q1120 800 1130 880 L1190 1100 Z "
-           "M1040 760 L1130 560 L1150 568 L1064 770 Z M1110 600 L1170 624 L1164 640 L1104 616 Z")
+    # a hooded traveller with the pack on one shoulder and the sword's hilt standing over the other
+    fig = ("M690 1100 L748 900 Q756 820 820 786 Q862 768 884 756 Q858 724 860 676 Q866 604 934 592 Q1000 590 1018 652 "
+           "Q1030 712 994 752 Q1030 764 1068 784 Q1134 818 1142 900 L1200 1100 Z "
+           "M1040 772 L1130 560 L1150 568 L1066 780 Z M1106 594 L1172 618 L1164 636 L1098 612 Z M1126 560 L1140 524 L1158 530 L1146 566 Z "
+           "M786 800 Q736 840 740 930 Q790 960 846 940 Q850 860 836 806 Z "
+           "M868 640 Q900 560 960 576 Q944 600 930 640 Z")
     b = f'  <path d="{fig}" fill="#fff" opacity="0.9" filter="url(#sh)" transform="translate(150 -40) skewX(-10)"/>\n'
     b += f'  <rect width="{W}" height="{H}" fill="#fff" opacity="0.35"/>\n'
     L.append(svg(W, H, b, "".join(d)))

@@ -160,20 +160,41 @@ def witch_mother(true_shape):
         defs.append(rad("hf", [(0, "#f0ffc0", 1), (0.35, "#9ad04a", 0.8), (1, "#9ad04a", 0)]))
         b += '  <circle cx="212" cy="140" r="30" fill="url(#hf)"/>\n'
     else:
-        # a hunched old woman in a hood, grey hair, a crooked staff topped with a green stone
-        b += ('  <path d="M30 256 Q40 160 80 120 Q96 58 132 52 Q176 56 186 110 Q214 150 226 256 Z" fill="#3a2a4a" stroke="#241710" stroke-width="3.5"/>\n'
-              '  <path d="M80 120 Q96 58 132 52 Q112 70 106 116 Q92 170 70 256 L30 256 Q40 160 80 120 Z" fill="#5a4a6a"/>\n'
-              '  <path d="M100 110 Q104 80 132 76 Q162 80 164 112 Q164 150 132 158 Q100 150 100 110 Z" fill="#c9b89a" stroke="#241710" stroke-width="3"/>\n'
-              '  <path d="M136 78 Q162 84 162 112 Q162 146 134 156 Z" fill="#a08a6a"/>\n'
-              '  <path d="M96 112 Q98 74 132 70 Q168 74 168 116 L160 150 Q162 110 150 92 Q132 84 114 92 Q104 110 104 150 Z" fill="#bdb6a8" stroke="#241710" stroke-width="2.5"/>\n'
-              '  <path d="M112 112 Q118 106 124 112 M140 112 Q146 106 152 112" stroke="#241710" stroke-width="3" fill="none"/>\n'
-              '  <circle cx="118" cy="114" r="2.5" fill="#b6e05a"/><circle cx="146" cy="114" r="2.5" fill="#b6e05a"/>\n'
-              '  <path d="M130 118 Q126 132 134 134" stroke="#241710" stroke-width="2.5" fill="none"/>\n'
-              '  <path d="M118 142 Q132 136 146 142" stroke="#241710" stroke-width="2.5" fill="none"/>\n'
+        # her den behind her: bundles of herbs and a skull hung from a beam, the cauldron's green light from below
+        b += ('  <path d="M0 30 L256 22" stroke="#1a1220" stroke-width="10"/>\n'
+              '  <path d="M30 30 L30 46 M58 29 L58 52 M226 24 L226 44" stroke="#1a1220" stroke-width="2"/>\n'
+              '  <path d="M22 46 Q30 42 38 46 L34 78 Q30 82 26 78 Z M50 52 Q58 48 66 52 L62 88 Q58 92 54 88 Z" fill="#2a2434"/>\n'
+              '  <path d="M216 44 Q226 38 236 44 Q238 58 226 60 Q214 58 216 44 Z" fill="#3a3040"/><circle cx="222" cy="50" r="2" fill="#9ad04a"/><circle cx="230" cy="50" r="2" fill="#9ad04a"/>\n')
+        defs.append(rad("cg", [(0, "#b6e05a", 0.55), (1, "#b6e05a", 0)]))
+        b += '  <ellipse cx="128" cy="262" rx="150" ry="60" fill="url(#cg)"/>\n'
+        # a hunched old woman in a ragged hood: wild grey hair, a hooked nose, eyes with a green glint, a bone
+        # charm at her throat and a knotted hand on a crooked staff topped with a green stone
+        b += ('  <path d="M30 256 Q40 160 80 120 Q96 58 132 52 Q176 56 186 110 Q214 150 226 256 L214 248 L206 256 L196 246 L186 256 L60 256 L50 246 L40 256 Z" fill="#3a2a4a" stroke="#241710" stroke-width="3.5" stroke-linejoin="round"/>\n'
+              '  <path d="M80 120 Q96 58 132 52 Q112 70 106 116 Q92 170 70 256 L40 256 Q40 160 80 120 Z" fill="#5a4a6a"/>\n'
+              '  <path d="M150 130 Q176 160 186 256 L172 256 Q164 170 146 140 Z" fill="#2a1e36"/>\n'
+              '  <path d="M100 110 Q104 80 132 76 Q162 80 164 112 Q164 150 132 160 Q100 150 100 110 Z" fill="#c2b494" stroke="#241710" stroke-width="3"/>\n'
+              '  <path d="M140 80 Q162 86 162 112 Q162 146 136 158 Q150 130 140 80 Z" fill="#9a8868"/>\n'
+              '  <path d="M92 118 Q90 72 132 66 Q172 70 172 120 L166 156 Q168 116 156 96 Q142 84 130 90 Q116 84 106 98 Q98 116 100 156 Z" fill="#bdb6a8" stroke="#241710" stroke-width="2.5" stroke-linejoin="round"/>\n'
+              '  <path d="M96 126 Q86 138 92 150 Q84 160 88 170 M102 138 Q94 150 100 162 Q94 170 96 178 M166 126 Q176 138 170 150 Q178 160 174 170 M162 140 Q170 152 164 164 Q170 172 168 180" stroke="#241710" stroke-width="4.6" fill="none" stroke-linecap="round"/>'
+              '<path d="M96 126 Q86 138 92 150 Q84 160 88 170 M102 138 Q94 150 100 162 Q94 170 96 178 M166 126 Q176 138 170 150 Q178 160 174 170 M162 140 Q170 152 164 164 Q170 172 168 180" stroke="#cfc8ba" stroke-width="2.4" fill="none" stroke-linecap="round"/>\n'
+              '  <path d="M108 108 Q118 100 126 108 M138 108 Q146 100 156 108" stroke="#241710" stroke-width="3" fill="none" stroke-linecap="round"/>\n'
+              '  <path d="M112 116 Q118 112 124 116 Q118 120 112 116 Z M140 116 Q146 112 152 116 Q146 120 140 116 Z" fill="#120b07"/>\n'
+              '  <circle cx="119" cy="116" r="2.2" fill="#c6f06a"/><circle cx="147" cy="116" r="2.2" fill="#c6f06a"/>\n'
+              '  <path d="M134 106 Q132 122 116 138 Q120 144 130 142 Q140 140 140 130 Q138 118 134 106 Z" fill="#a08868" stroke="#241710" stroke-width="2.5" stroke-linejoin="round"/>'
+              '<path d="M132 114 Q130 124 122 134" stroke="#d8caa8" stroke-width="1.6" fill="none" stroke-linecap="round"/>\n'
+              '  <circle cx="146" cy="134" r="2.4" fill="#7a6a4a" stroke="#241710" stroke-width="1"/>\n'
+              '  <path d="M116 146 Q124 140 134 144 Q142 140 150 146" stroke="#241710" stroke-width="2.5" fill="none" stroke-linecap="round"/>\n'
+              '  <path d="M122 146 L124 150 M140 146 L138 150" stroke="#e8e2d0" stroke-width="2" stroke-linecap="round"/>\n'
+              '  <path d="M112 164 Q132 176 152 164" stroke="#241710" stroke-width="1.6" fill="none"/>\n'
+              '  <path d="M126 172 Q132 166 138 172 Q138 180 132 184 Q126 180 126 172 Z" fill="#e4ddcc" stroke="#241710" stroke-width="2"/>'
+              '<circle cx="130" cy="174" r="1.2" fill="#241710"/><circle cx="134" cy="174" r="1.2" fill="#241710"/>\n'
               '  <path d="M206 256 L198 110 Q194 92 206 80" stroke="#241710" stroke-width="10" fill="none" stroke-linecap="round"/>\n'
               '  <path d="M206 256 L198 110 Q194 92 206 80" stroke="#6f4a31" stroke-width="6" fill="none" stroke-linecap="round"/>\n'
-              '  <path d="M198 168 Q188 160 180 170 Q186 180 198 176 Z" fill="#c9b89a" stroke="#241710" stroke-width="2.5"/>\n'
-              '  <path d="M206 64 L214 76 L206 90 L198 76 Z" fill="#9ad04a" stroke="#241710" stroke-width="2.5"/>\n')
+              '  <path d="M204 136 Q210 128 206 120" stroke="#3a2519" stroke-width="3" fill="none"/>\n'
+              '  <path d="M196 178 Q182 176 178 166 Q186 160 196 162 L208 160 Q212 170 206 178 Z" fill="#c2b494" stroke="#241710" stroke-width="2.5" stroke-linejoin="round"/>\n'
+              '  <path d="M186 162 Q188 154 196 156 M194 160 Q198 152 204 156 M202 160 Q208 154 212 160" stroke="#241710" stroke-width="2.2" fill="none" stroke-linecap="round"/>\n'
+              '  <path d="M206 64 L214 76 L206 90 L198 76 Z" fill="#9ad04a" stroke="#241710" stroke-width="2.5"/>\n'
+              '  <path d="M200 76 L206 66 L210 74 Z" fill="#e2f5a8"/>\n')
         defs.append(rad("sg", [(0, "#f0ffc0", 0.9), (0.35, "#9ad04a", 0.6), (1, "#9ad04a", 0)]))
         b += '  <circle cx="206" cy="77" r="26" fill="url(#sg)"/>\n'
     return svg(256, 256, b + vignette(defs), "".join(defs))

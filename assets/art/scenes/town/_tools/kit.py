@@ -156,12 +156,25 @@ def barrel(p, x, y, w, h, rng):
 
 
 def crate(p, x, y, w, h, rng):
+    """A packing crate: planks inside a frame of boards, a diagonal brace, nail heads at the joints; lit from the
+    upper left, the lower boards in shade."""
+    b = max(5.0, min(w, h) * 0.12)
     p.add(rect(x, y, w, h, "wood-l", rng, ink=2.5))
-    p.add(rect(x + 4, y + 4, w - 8, 5, "wood-h", ink=0))
-    for k in range(1, 3):
-        p.add(line(x + 3, y + h * k / 3, x + w - 3, y + h * k / 3, 1.4))
-    p.add(line(x + 6, y + 6, x + w - 6, y + h - 6, 3))
-    p.add(rect(x + w - 7, y, 7, h, "wood", ink=1.2))
+    planks = max(2, round(h / 34))
+    for k in range(1, planks):
+        p.add(line(x + b, y + h * k / planks, x + w - b, y + h * k / planks, 1.3, "#3a2519"))
+    for k in range(planks):
+        yy = y + h * (k + 0.5) / planks + rng.uniform(-3, 3)
+        p.add(path(f"M{f(x + b + 4)} {f(yy)} q{f((w - 2 * b) * 0.3)} {f(rng.uniform(-3, 3))} {f((w - 2 * b) * 0.6)} 0", ink=0,
+                   extra=' stroke="#5a3a24" stroke-width="1" fill="none" opacity="0.7"'))
+    p.add(poly([(x + b, y + h - b - b * 0.6), (x + w - b - b * 0.6, y + b), (x + w - b, y + b), (x + w - b, y + b + b * 0.6),
+                (x + b + b * 0.6, y + h - b), (x + b, y + h - b)], "wood-h", ink=1.8))
+    for bx, by, bw, bh, fill in ((x, y, w, b, "wood-h"), (x, y + h - b, w, b, "wood"), (x, y, b, h, "wood-h"), (x + w - b, y, b, h, "wood")):
+        p.add(rect(bx, by, bw, bh, fill, ink=1.8))
+    p.add(line(x + 2, y + 2, x + w - 3, y + 2, 1.4, "#b08a5e"))
+    for nx, ny in ((x + b / 2, y + b / 2), (x + w - b / 2, y + b / 2), (x + b / 2, y + h - b / 2), (x + w - b / 2, y + h - b / 2)):
+        p.add(ell(nx, ny, max(1.2, b * 0.16), max(1.2, b * 0.16), "iron-l", ink=0.8))
+    p.add(rect(x + w * 0.72, y + b, w * 0.28 - b, h - 2 * b, "#000000", ink=0, extra=' opacity="0.12"'))
 
 
 def sack(p, x, y, w, h):

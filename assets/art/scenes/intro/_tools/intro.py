@@ -152,7 +152,7 @@ def page1():
     d = [lin("hollow", [(0, "#5a7c7a"), (1, "#3e5a5a")])]
     b = ridge(wood, W, H, 690, 30, 70, "url(#hollow)")
     phases = [(wood.uniform(60, 90), wood.uniform(0, 6.3), 1.0), (wood.uniform(150, 220), wood.uniform(0, 6.3), 1.3)]
-    for far, (y0, hmin, hmax, fill) in enumerate(((694, 40, 70, "#4c6a68"), (706, 55, 95, "#3a5452"))):
+    for far, (y0, hmin, hmax, fill) in enumerate(((694, 50, 84, "#4c6a68"), (706, 66, 112, "#3a5452"))):
         x = 520.0 + far * 30
         while x < W + 30:
             dens = grove_density(phases, x + far * 90)

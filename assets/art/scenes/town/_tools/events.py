@@ -55,28 +55,59 @@ def brawl():
     p.add(path(f"M0 520 H{W} V{H} H0 Z", "#5a3c28", ink=0))
     for i in range(-8, 9):
         p.add(line(W / 2 + i * 70, 520, W / 2 + i * 160, H, 2, "#241710", extra=' opacity="0.6"'))
-    # the shadows of two men at it, thrown on the wall by the hearth's light
+    # the shadows of two men at it, thrown big on the wall by the hearth: one swings, the other ducks in with a bottle
     sh = ' opacity="0.42"'
-    p.add(path("M300 520 L320 300 Q330 250 380 240 Q400 200 430 210 Q460 220 450 260 L520 250 L600 200 L615 215 L540 290 L470 310 L480 520 Z", "#241710", ink=0, extra=sh))
-    p.add(path("M980 520 L960 320 Q950 270 900 260 Q880 220 850 230 Q820 245 835 280 L770 300 L700 250 L690 270 L760 330 L820 340 L810 520 Z", "#241710", ink=0, extra=sh))
+    p.add(path("M250 520 L270 380 Q276 320 320 300 Q334 294 350 292 Q336 274 340 252 Q350 222 384 226 Q414 234 410 268 Q408 284 398 294 "
+               "Q430 300 452 282 L560 214 Q576 204 584 214 Q590 226 578 236 L470 318 Q440 338 420 350 L426 520 Z", "#241710", ink=0, extra=sh))
+    p.add(ell(590, 212, 22, 18, "#241710", ink=0, extra=sh))
+    p.add(path("M330 330 Q300 360 286 410 L300 416 Q318 372 346 350 Z", "#241710", ink=0, extra=sh))
+    p.add(path("M1010 520 L990 400 Q984 344 940 318 Q924 310 906 312 Q922 296 920 272 Q914 244 882 244 Q850 250 852 282 Q854 300 866 312 "
+               "Q830 326 800 312 L720 280 Q704 276 700 290 Q700 302 714 306 L796 344 Q820 356 838 360 L830 520 Z", "#241710", ink=0, extra=sh))
+    p.add(path("M712 292 L650 268 L646 280 L706 304 Z M650 262 L626 250 L620 266 L646 282 Z", "#241710", ink=0, extra=sh))
     glow(p, 140, 420, 380, "tw-fire")
-    # the table turned over, a stool broken, ale spilled and a mug in the air
-    p.add(poly([(480, 640), (520, 470), (800, 520), (770, 690)], "wood-l", ink=3))
-    p.add(poly([(480, 640), (520, 470), (536, 474), (498, 644)], "wood-h", ink=0))
-    for (x1, y1, x2, y2) in [(560, 500, 600, 400), (740, 530, 790, 440)]:
+    # the table knocked on its side: its top square to the eye, planks and grain, two legs standing out of it
+    top = [(470, 648), (512, 470), (806, 522), (772, 700)]
+    p.add(poly([(470, 648), (512, 470), (530, 466), (490, 652)], "wood-d", ink=2.5))
+    p.add(poly(top, "wood-l", ink=3))
+    for k in (1, 2, 3):
+        t = k / 4
+        x1, y1 = 512 + (806 - 512) * t, 470 + (522 - 470) * t
+        x2, y2 = 470 + (772 - 470) * t, 648 + (700 - 648) * t
+        p.add(line(x1, y1, x2, y2, 2, "#3a2519"))
+    for k in range(6):
+        t = rng.uniform(0.05, 0.95)
+        x1, y1 = 512 + (806 - 512) * t, 470 + (522 - 470) * t
+        x2, y2 = 470 + (772 - 470) * t, 648 + (700 - 648) * t
+        p.add(path(f"M{f(x1 + 6)} {f(y1 + 30)} Q{f((x1 + x2) / 2 + 8)} {f((y1 + y2) / 2)} {f(x2 + 8)} {f(y2 - 30)}", ink=0,
+                   extra=' stroke="#5a3a24" stroke-width="1.2" fill="none" opacity="0.7"'))
+    p.add(poly([(512, 470), (806, 522), (800, 540), (508, 488)], "wood-h", ink=0, extra=' opacity="0.7"'))
+    p.add(poly([(772, 700), (806, 522), (818, 526), (786, 704)], "wood", ink=2.5))
+    for (x1, y1, x2, y2) in [(560, 500, 604, 396), (744, 532, 794, 436)]:
+        p.add(line(x1, y1, x2, y2, 20, "#241710"))
         p.add(line(x1, y1, x2, y2, 14, PAL["wood"]))
-    p.add(path("M560 690 Q700 650 900 690 Q1000 720 820 720 H540 Q480 710 560 690 Z", "#c2903a", ink=1.5, extra=' opacity="0.85"'))
-    p.add(rect(900, 600, 90, 16, "wood-l", ink=2.5))
-    p.add(line(920, 616, 900, 680, 8, PAL["wood"]))
-    p.add(line(980, 616, 1010, 650, 8, PAL["wood"]))
-    p.add(line(1030, 640, 1080, 690, 8, PAL["wood"]))
+        p.add(line(x1 - 3, y1 - 1, x2 - 3, y2 - 1, 4, PAL["wood-h"]))
+        p.add(ell(x2, y2, 8, 5, "wood-d", ink=2))
+    # the ale spilt across the boards, a shine on it
+    p.add(path("M560 694 Q700 654 900 690 Q1000 720 820 720 H540 Q480 710 560 694 Z", "#c2903a", ink=1.5, extra=' opacity="0.85"'))
+    p.add(path("M640 690 Q720 676 820 690", ink=0, extra=' stroke="#f0d080" stroke-width="3" fill="none" opacity="0.7" stroke-linecap="round"'))
+    # a stool with a leg snapped off, the leg lying by it
+    p.add(poly([(896, 598), (990, 598), (994, 614), (892, 614)], "wood-l", ink=2.5))
+    p.add(poly([(896, 598), (990, 598), (988, 602), (898, 602)], "wood-h", ink=0))
+    p.add(line(914, 614, 896, 680, 9, "#241710"))
+    p.add(line(914, 614, 896, 680, 6, PAL["wood"]))
+    p.add(line(976, 614, 992, 640, 9, "#241710"))
+    p.add(line(976, 614, 992, 640, 6, PAL["wood"]))
+    p.add(poly([(990, 640), (996, 634), (1000, 644)], "wood-h", ink=1.2))
+    p.add(line(1030, 680, 1086, 660, 9, "#241710"))
+    p.add(line(1030, 680, 1086, 660, 6, PAL["wood"]))
+    # the flung mug, ale flying out of it in an arc
     p.add('<g transform="rotate(-35 660 250)">')
     mug(p, 640, 270, 2.6)
     p.add('</g>')
-    for k in range(3):
-        p.add(path(f"M{560 - k * 30} {300 + k * 18} q-40 10 -80 40", ink=3, extra=' opacity="0.6"'))
-    for x, y, a in [(620, 320, 0), (700, 300, 1), (600, 360, 2)]:
-        p.add(ell(x, y, 8, 5, "#e0b050", ink=1.2))
+    p.add(path("M612 290 Q570 300 540 340 Q580 318 616 304 Z", "#c2903a", ink=1.2, extra=' opacity="0.85"'))
+    for x, y, r in [(560, 350, 7), (600, 336, 5), (530, 372, 5), (578, 380, 4)]:
+        p.add(ell(x, y, r, r * 0.8, "#d8a040", ink=1.2))
+    # shards of a broken mug on the floor
     for x, y in [(380, 680), (420, 650), (440, 700)]:
         p.add(poly([(x, y), (x + 18, y - 6), (x + 10, y + 10)], "wood-l", ink=1.5))
     p.add(ell(1120, 650, 50, 14, "bone-d", ink=2.5))

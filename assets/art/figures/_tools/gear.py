@@ -19,6 +19,10 @@ from gear_effects import all_effects  # noqa: E402
 ART = os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", ".."))
 
 
+# Drawn by hand in the gear folders; the generator rewrites everything else there.
+HAND_DRAWN = {"effects/bat.svg", "effects/magic_shield.svg"}
+
+
 def all_gear():
     return all_weapons() + all_marks() + all_effects()
 
@@ -33,7 +37,7 @@ def main():
         folder = os.path.join(ART, "figures", family)
         os.makedirs(folder, exist_ok=True)
         for old in os.listdir(folder):
-            if old.endswith(".svg"):
+            if old.endswith(".svg") and f"{family}/{old}" not in HAND_DRAWN:
                 os.remove(os.path.join(folder, old))
     for s in sprites:
         path = os.path.join(ART, s.name + ".svg")

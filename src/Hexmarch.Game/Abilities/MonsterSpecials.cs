@@ -146,21 +146,7 @@ public sealed class MonsterSpecials(CharacterObject character)
         {
             if (!areas.IsOnGrid(point)) continue;
             cells[point].View.EarthquakeEffect.Show();
-            if (AbominationTargetOn(point) is not { } target) continue;
-            switch (character.Combat.ResolveBattleMeleeAttack(character, target))
-            {
-                case AttackOutcome.hit:
-                    yield return Wait.Seconds(character.Rig.AttackTime * 0.5f);
-                    outcomes.Land(target);
-                    break;
-                case AttackOutcome.miss:
-                    yield return Wait.Seconds(character.Rig.AttackTime * 0.5f);
-                    target.Texts.SetMissText(character);
-                    break;
-                case AttackOutcome.dodge: outcomes.Dodge(target); break;
-                case AttackOutcome.block: outcomes.Block(target); break;
-                case AttackOutcome.avoided: outcomes.ShrugOff(target); break;
-            }
+            if (AbominationTargetOn(point) is { } target) yield return Wait.For(outcomes.StrikeInMelee(target));
         }
         yield return Wait.Seconds(1f);
 

@@ -75,24 +75,7 @@ public sealed class WarriorAbilities(CharacterObject character)
         {
             cells[point].View.EarthquakeEffect.Show();
             if (basic.TargetOn(point, heroRule: true) is { } target)
-            {
-                switch (character.Combat.ResolveBattleMeleeAttack(character, target))
-                {
-                    case AttackOutcome.hit:
-                        yield return Wait.Seconds(character.Rig.AttackTime * 0.5f);
-                        target.Hits.GetHitBy(character);
-                        target.State.RefreshCharacterState();
-                        target.Sounds.SetWeaponSound(character);
-                        break;
-                    case AttackOutcome.miss:
-                        yield return Wait.Seconds(character.Rig.AttackTime * 0.5f);
-                        target.Texts.SetMissText(character);
-                        break;
-                    case AttackOutcome.dodge: character.Abilities.Outcomes.Dodge(target); break;
-                    case AttackOutcome.block: character.Abilities.Outcomes.Block(target); break;
-                    case AttackOutcome.avoided: character.Abilities.Outcomes.ShrugOff(target); break;
-                }
-            }
+                yield return Wait.For(character.Abilities.Outcomes.StrikeInMelee(target));
             yield return Wait.Seconds(0.05f);
         }
         yield return Wait.Seconds(1f);

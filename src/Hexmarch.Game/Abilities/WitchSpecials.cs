@@ -274,23 +274,7 @@ public sealed class WitchSpecials(CharacterObject character)
         foreach (var point in character.Abilities.Lines.GetPointsForEarthquakeAttack(attackPoint))
         {
             cells[point].View.EarthquakeEffect.Show();
-            if (TargetOn(point) is { } target)
-            {
-                switch (character.Combat.ResolveBattleMeleeAttack(character, target))
-                {
-                    case AttackOutcome.hit:
-                        yield return Wait.Seconds(character.Rig.AttackTime * 0.5f);
-                        Outcomes.Land(target);
-                        break;
-                    case AttackOutcome.miss:
-                        yield return Wait.Seconds(character.Rig.AttackTime * 0.5f);
-                        target.Texts.SetMissText(character);
-                        break;
-                    case AttackOutcome.dodge: Outcomes.Dodge(target); break;
-                    case AttackOutcome.block: Outcomes.Block(target); break;
-                    case AttackOutcome.avoided: Outcomes.ShrugOff(target); break;
-                }
-            }
+            if (TargetOn(point) is { } target) yield return Wait.For(Outcomes.StrikeInMelee(target));
             yield return Wait.Seconds(0.05f);
         }
         yield return Wait.Seconds(1f);

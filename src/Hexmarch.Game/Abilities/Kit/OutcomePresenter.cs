@@ -1,4 +1,5 @@
 using Hexmarch.Engine.Audio;
+using Hexmarch.Engine.Timing;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Combat;
 
@@ -70,6 +71,28 @@ public sealed class OutcomePresenter(CharacterObject character)
         target.State.RefreshCharacterState();
         target.Sounds.SetWeaponSound(character);
         return dealt;
+    }
+
+    /// <summary>
+    /// One blow of a sweep that strikes each one on its path: a hit or a miss comes half a swing later, while a dodge,
+    /// a block or the target's luck shows at once.
+    /// </summary>
+    public Sequence StrikeInMelee(CharacterObject target)
+    {
+        switch (character.Combat.ResolveBattleMeleeAttack(character, target))
+        {
+            case AttackOutcome.hit:
+                yield return Wait.Seconds(character.Rig.AttackTime * 0.5f);
+                Land(target);
+                break;
+            case AttackOutcome.miss:
+                yield return Wait.Seconds(character.Rig.AttackTime * 0.5f);
+                target.Texts.SetMissText(character);
+                break;
+            case AttackOutcome.dodge: Dodge(target); break;
+            case AttackOutcome.block: Block(target); break;
+            case AttackOutcome.avoided: ShrugOff(target); break;
+        }
     }
 
     public void Dodge(CharacterObject target)

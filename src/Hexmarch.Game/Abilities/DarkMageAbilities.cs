@@ -67,8 +67,17 @@ public sealed class DarkMageAbilities(CharacterObject character)
 
     CharacterObject? TargetOn(HexPoint point) => character.Abilities.Targets.TargetOn(point, TargetRule.Basic);
 
-    /// <summary>Every spell of the mage is gathered in the same pose.</summary>
-    void Prepare() => character.Rig.CharacterPrepareAttackAnimation();
+    /// <summary>Every spell of the dark mage begins alike: the staff raised, the dark gathering in the hands, the murmur.</summary>
+    Sequence Incant()
+    {
+        character.Rig.CharacterPrepareAttackAnimation();
+        yield return Wait.Seconds(0.3f);
+
+        character.Visuals.DarkMagePrepareEffectSetOn();
+        yield return Wait.Seconds(0.5f);
+
+        character.manager.Sounds.darkMage_castPrepareSound.Play();
+    }
 
     // The dark shard.
 
@@ -76,13 +85,7 @@ public sealed class DarkMageAbilities(CharacterObject character)
     {
         var target = TargetOn(attackPoint);
         Frame.Open(ShardOpening, attackPoint, target);
-        Prepare();
-        yield return Wait.Seconds(0.3f);
-
-        character.Visuals.DarkMagePrepareEffectSetOn();
-        yield return Wait.Seconds(0.5f);
-
-        character.manager.Sounds.darkMage_castPrepareSound.Play();
+        yield return Wait.For(Incant());
         // The roll is made as the spell leaves the mage's hands; the shard shows it when it lands.
         var outcome = target is null ? AttackOutcome.noTarget : character.Combat.ResolveBattleMagicAttack(character, target, 1);
         yield return Wait.Seconds(0.35f);
@@ -132,13 +135,7 @@ public sealed class DarkMageAbilities(CharacterObject character)
     public Sequence SetRitualArea(HexPoint attackPoint)
     {
         Frame.Open(RitualOpening, attackPoint);
-        Prepare();
-        yield return Wait.Seconds(0.3f);
-
-        character.Visuals.DarkMagePrepareEffectSetOn();
-        yield return Wait.Seconds(0.5f);
-
-        character.manager.Sounds.darkMage_castPrepareSound.Play();
+        yield return Wait.For(Incant());
         yield return Wait.Seconds(0.5f);
 
         character.mapGenerator.Grid.Cells[attackPoint].Effects.Lay(GroundEffect.RitualArea, Stats.Tuning.GetRitualAreaTimer(),
@@ -153,13 +150,7 @@ public sealed class DarkMageAbilities(CharacterObject character)
     public Sequence SetCircleOfDeathArea(HexPoint attackPoint)
     {
         Frame.Open(CircleOpening, attackPoint);
-        Prepare();
-        yield return Wait.Seconds(0.3f);
-
-        character.Visuals.DarkMagePrepareEffectSetOn();
-        yield return Wait.Seconds(0.5f);
-
-        character.manager.Sounds.darkMage_castPrepareSound.Play();
+        yield return Wait.For(Incant());
         yield return Wait.Seconds(0.5f);
 
         // A circle already there gives way to this one; whoever stands on the cell now is not struck by it.
@@ -188,13 +179,7 @@ public sealed class DarkMageAbilities(CharacterObject character)
     public Sequence SkullsBombardmentDarkMageAt(HexPoint attackPoint)
     {
         Frame.Open(SkullsOpening, attackPoint);
-        Prepare();
-        yield return Wait.Seconds(0.3f);
-
-        character.Visuals.DarkMagePrepareEffectSetOn();
-        yield return Wait.Seconds(0.5f);
-
-        character.manager.Sounds.darkMage_castPrepareSound.Play();
+        yield return Wait.For(Incant());
         var area = character.Abilities.Areas.GetPointAndPointsAround(attackPoint, Stats.Tuning.GetDarkMageAreaRangeForDeathFromAbove());
         var skulls = area.Count == 0 ? 0 : Stats.Tuning.GetNumberOfSkullsFromSky();
 

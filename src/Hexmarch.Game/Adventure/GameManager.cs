@@ -440,25 +440,13 @@ public sealed class GameManager : IOptionsOwner
     /// <summary>Index of the house cell whose panel is open.</summary>
     public int numberOfTileTouchedHouse = -1;
 
-    public GameInfo GetGameInfo() => gameInfo;
     public string GetSettingsFile() => settingsFile;
-    public string GetSaveGameFile() => savegameFile;
-    public int GetGameDifficulty() => gameDifficulty;
-    public bool GetIsFriendlyFire() => friendlyFire;
     public int GetLanguage() => language;
-    public bool WasLoadGame() => isLoadGame;
     public int GetTotalTravelsNumber() => numberOfTravels;
     public int GetCurrentTravel() => currentTravel;
     public void SetCurrentTravel(int travel) => currentTravel = travel;
     public int GetCurrentTravelNormalized() => currentTravel + 1;
-    public int GetCurrentMenuDisplay() => currentMenuDisplay;
-    public bool GetHasFormationSaved() => hasFormationSaved;
-    public void SetHasFormationSaved(bool saved) => hasFormationSaved = saved;
-    public bool GetAllAreasUnlocked() => allAreasUnlocked;
-    public void SetAllAreasUnlocked(bool unlocked) => allAreasUnlocked = unlocked;
     public bool GetAlwaysLastPathJob() => alwaysLastPathJob;
-    public void SetAlwaysLastPathJob(bool always) => alwaysLastPathJob = always;
-    public int GetTotalKills() => currentTotalKills;
     public bool HasLostAPlayerChar() => gameInfo.hasLostACharacter;
     public void SetLostAPlayerChar(bool lost) => gameInfo.hasLostACharacter = lost;
 

@@ -24,7 +24,6 @@ public sealed class Morale(Generator generator, IRandom random)
     /// <summary>The hero whose demand waits for an answer.</summary>
     public CharacterObject? charThatIsDemaning;
 
-    public CharacterObject? GetCharThatIsDemaning() => charThatIsDemaning;
 
     static bool IsHero(CharacterObject character) =>
         character.typeOfCharacterControl == CharacterObject.TypeOfCharacterObject.player && character.isCharacterActive;
@@ -195,7 +194,7 @@ public sealed class Morale(Generator generator, IRandom random)
 
             if (generator.Weather.rainIntensityValue >= 1)
             {
-                stats.pathsOnRain++;
+                stats.IncreasePathsOnRains();
                 // Only a hero already low in spirit catches a cold from walking wet.
                 if (stats.currentSpirit < stats.GetMaxSpirit() / 3 && stats.pathsOnRain >= 3
                     && !stats.HasCondition(Condition.Cold) && !stats.HasCondition(Condition.Pneumonia) && random.OneIn(odds.Rain))

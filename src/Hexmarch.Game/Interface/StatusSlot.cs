@@ -51,9 +51,7 @@ public sealed class StatusSlot : Widget
         DebuffFrame.Shown = buff == false;
     }
 
-    public int GetBuffNumber() => buffDebuffNumber;
 
-    public void SetBuffNumber(int value) => buffDebuffNumber = value;
 
     // Hiding the icon under the pointer ends the hover as well, so the tooltip goes with it.
     protected override void OnPointer(in PointerEvent e)

@@ -186,9 +186,7 @@ public sealed class MapGrid : IMapPicker
         return grid.TryGet(map.PointAt(local), out var cell) ? cell.View : null;
     }
 
-    public int GetMapWidth() => width;
 
-    public List<HexPoint> GetRetreatPoints() => retreatPoints;
 
     public int GetCameraXOnEnemyEncounter() => cameraXOnEnemyEncounter;
 

@@ -133,37 +133,8 @@ public sealed class WalkableCell
 
     public void RefreshOnMouseEnter() => Pointer?.RefreshOnMouseEnter();
 
-    public int GetLayerOrderValue() => myLayerOrder;
     public void SetLayerOrder(int order) => myLayerOrder = order;
-    public bool IsWalkable() => isWalkable;
-    public void SetIsWalkable(bool walkable) => isWalkable = walkable;
-    public bool IsOutOfMap() => isOutOfMap;
-    public void SetIsOutOfMap(bool outOfMap) => isOutOfMap = outOfMap;
-    public TileType GetTypeOfTile() => typeOfTile;
-    public void SetTypeOfTile(TileType type) => typeOfTile = type;
-    public int GetCurrentStateOfObject() => currentNumberOfObject;
-    public void SetCurrentNumberOfObject(int number) => currentNumberOfObject = number;
-    public bool IsDestroyed() => isDestroyed;
-    public void SetIsDestroyed(bool destroyed) => isDestroyed = destroyed;
-    public bool GetIsBreakable() => IsBreakable;
-    public bool IsScourged() => isScourged;
-    public void SetIsScourged(bool scourged) => isScourged = scourged;
-    public bool IsIcy() => isIcy;
-    public void SetIsIcy(bool icy) => isIcy = icy;
-    public bool IsLightCallArea() => isLightCallArea;
-    public void SetIsLightCallArea(bool lightCall) => isLightCallArea = lightCall;
-    public bool HasSpikedTrap() => hasSpikedTrap;
-    public void SetHasSpikedTrap(bool trap) => hasSpikedTrap = trap;
-    public bool IsMuddy() => isMuddy;
-    public void SetIsMuddy(bool muddy) => isMuddy = muddy;
-    public bool IsQuestTile() => isQuestTile;
-    public bool HasEventOnTrigger() => hasEventOnTrigger;
-    public int GetEventOnTrigger() => eventOnTrigger;
-    public Item? GetItemOnTheGroundInfo() => itemOnGroundInfo;
     public int GetTrapLevel() => trapLevel;
-    public CharStats? GetWhoPutTheTrap() => whoPutTheTrap;
-    public int GetElevationValue() => terrainElevationValue;
-    public void SetElevationValue(int elevation) => terrainElevationValue = elevation;
 
     public bool IsForest() => typeOfTile == TileType.Forest;
     public bool IsBrokenForest() => typeOfTile == TileType.BrokenForest;

@@ -176,7 +176,6 @@ public sealed class AbilityTuning(CharStats stats)
     // Paladin
 
     /// <summary>Maximum plunge range.</summary>
-    public int GetPaladinMaxPlungeRange() => 2;
     /// <summary>Percent threshold of the plunge opportunity attack.</summary>
     public int GetPaladinPlungeAttackOppurtunityChance() => Tune(stats.ability1Level, [20, 35, 50, 70, 90], 20);
     /// <summary>Armour bonus in shield form.</summary>

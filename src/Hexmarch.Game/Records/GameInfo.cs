@@ -101,12 +101,7 @@ public sealed class GameInfo
         Purse.SetInitialGold();
     }
 
-    public int GetCurrentDay() => currentDay;
-    public void SetCurrentDay(int n) => currentDay = n;
     public void IncreaseDay() => currentDay++;
-    public int GetCurrentDaysStorageRent() => currentDaysRented;
-    public void SetDaysRentStorage(int n) => currentDaysRented = n;
-    public int GetInventorySize() => inventorySize;
 
     /// <summary>The sum of the levels of the heroes fighting on the player's side.</summary>
     public static int GetTotalLevelOfCharacters(IEnumerable<CharStats> playerSideInBattle) =>

@@ -92,31 +92,7 @@ public sealed class Item
 
     public bool IsMaxOutGem() => ItemId.IsGem(id) && ItemId.GemLevel(id) == ItemId.GemLevels;
 
-    public int GetID() => id;
-    public ItemType GetTypeOfItem() => typeOfItem;
     public string GetName() => name;
-    public string GetDesc() => desc;
-    public int GetDamage() => damage;
-    public int GetMagicDamage() => magicDamage;
-    public int GetArmor() => armor;
-    public int GetMagicArmor() => magicArmor;
-    public float GetHitChance() => hitChance;
-    public float GetCriticalChance() => criticalChance;
-    public float GetCriticalDamage() => criticalDamage;
-    public float GetDodgeChance() => dodgeChance;
-    public float GetBlockChance() => blockChance;
-    public float GetBlockProjectileChance() => blockProjectileChance;
-    public int GetHealthRestoreValue() => healthRestore;
-    public int GetStaminaRestoreValue() => staminaRestore;
-    public int GetSpiritRestoreValue() => spiritRestore;
-    public int GetSellPrice() => sellPrice;
-    public int GetBuyPrice() => buyPrice;
-    public bool HasProperty1OnName() => hasProperty1Name;
-    public bool HasProperty2OnName() => hasProperty2Name;
-    public int GetProperty1NameID() => propertyName1ID;
-    public int GetProperty2NameID() => propertyName2ID;
-    public int GetQuantity() => quantity;
-    public int GetIndexImage() => indexImage;
 
     /// <summary>Sets one modifier or restore; whole-number fields take the value as drawn.</summary>
     internal void Set(ItemStat stat, float value)

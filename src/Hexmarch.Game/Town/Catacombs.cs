@@ -40,7 +40,6 @@ public sealed class Catacombs
     /// <summary>The number of dead-hero cards made so far; they are reused and never destroyed.</summary>
     public int deadCharacersCreated => View.CardCount;
 
-    public void SetSelectedDeadChar(CharStats? value) => selectedDeadChar = value;
 
     public void RefreshCatambosPanel()
     {

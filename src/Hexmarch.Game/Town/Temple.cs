@@ -51,9 +51,7 @@ public sealed class Temple
     GameInfo Info => manager.gameInfo;
     List<CharStats> Party => Info.playerCharacters;
 
-    public void SetCurrentSlotTreatmentSelected(int value) => currentSlotTreatmentSelected = value;
 
-    public void SetCurrentSlotBlessingSelected(int value) => currentSlotBlessingSelected = value;
 
     /// <summary>A hero placed in treatment slot n, or whose running treatment is there (it outlives a reload).</summary>
     public static bool IsInTreatmentSlot(CharStats hero, int n) =>

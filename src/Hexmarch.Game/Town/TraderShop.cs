@@ -36,9 +36,7 @@ public sealed class TraderShop
 
     GameInfo Info => manager.gameInfo;
 
-    public int GetCurrentTraderOptionsDisplaying() => currentTraderOptionDisplaying;
 
-    public int GetCurrentTypeOfItemsDisplayingOnBuyTrader() => currentTypeOfItemsDisplayingOnBuySell;
 
     /// <summary>The stock list of the shown category.</summary>
     public List<Item> ShownStock => Info.Items.GetCurrentBuyList(currentTypeOfItemsDisplayingOnBuySell);

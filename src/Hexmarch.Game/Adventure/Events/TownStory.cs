@@ -47,9 +47,7 @@ public sealed class TownStory
         set => manager.willDisplayEventOnTown = value;
     }
 
-    public int GetWillDisplayTownEvent() => willDisplayEventOnTown;
 
-    public void SetWillDisplayTownEvent(int townEventNumber) => willDisplayEventOnTown = townEventNumber;
 
     /// <summary>The waiting story event opens at its first page.</summary>
     public void SetEventOnTownAccordingToEvent()

@@ -61,10 +61,6 @@ public sealed class RoadHouses
 
     string buyCaption = "", goldWord = "";
 
-    public bool AlreadyHaveTradeHouseDeal() => alreadyHaveATradeHouseDeal;
-    public void SetAlreadyHaveTradeHouseDeal(bool value) => alreadyHaveATradeHouseDeal = value;
-    public bool AlreadyHaveAProstituteDeal() => alreadyHaveAProstituteDeal;
-    public void SetAlreadyHaveAProstituteDeal(bool value) => alreadyHaveAProstituteDeal = value;
     public void SetNumberOfTileTraderHouse(int index) => manager.numberOfTileTouchedHouse = index;
 
     GameInfo Info => manager.gameInfo;

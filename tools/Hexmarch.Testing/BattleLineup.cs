@@ -37,12 +37,12 @@ public static class BattleLineup
         hero.Status.ability3Cooldown = 2;
         hero.Stats.conditions.Add(Condition.Cold);
         map.Battle.selectedChar = hero;
-        hud.RefreshBattleCharacerOrder(map.Turns.charactersInBattle);
+        hud.Strip.RefreshBattleCharacerOrder(map.Turns.charactersInBattle);
         hud.ShowSelectedCharacterInfo();
         hud.ShowCharacterAbilitiesPanel(true);
-        hud.BattleCharacterOrderPanel.Show();
+        hud.Strip.BattleCharacterOrderPanel.Show();
         fighters[5].Stats.healthPoints = 0;
-        hud.SetCharacterDeath(fighters[5]);
+        hud.Strip.SetCharacterDeath(fighters[5]);
         return fighters;
     }
 
@@ -54,7 +54,7 @@ public static class BattleLineup
         scene.MapGenerator.Turns.charactersInBattle.Clear();
         scene.MapGenerator.Battle.selectedChar = null;
         manager.isOnQuest = false;
-        hud.BattleCharacterOrderPanel.Hide();
+        hud.Strip.BattleCharacterOrderPanel.Hide();
         hud.HideCharacterAbilitiesPanel();
         hud.HideSelectedCharacterInfo();
         hud.Buttons.Hide();

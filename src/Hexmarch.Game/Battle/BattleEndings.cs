@@ -85,7 +85,7 @@ public sealed class BattleEndings(Generator generator)
         {
             manager?.Music.StopBattleSong();
             State.isBattleMode = State.isAmbushMap = false;
-            manager?.Hud.BattleCharacterOrderPanel.Hide();
+            manager?.Hud.Strip.BattleCharacterOrderPanel.Hide();
             FollowWitchMother(0);
             manager?.Hud.HideCharacterAbilitiesPanel();
             generator.Root.Run(EndQuestWithoutLootAfterXTime(), nameof(EndQuestWithoutLootAfterXTime));
@@ -216,7 +216,7 @@ public sealed class BattleEndings(Generator generator)
     {
         var manager = generator.Manager;
         State.isBattleMode = false;
-        manager?.Hud.BattleCharacterOrderPanel.Hide();
+        manager?.Hud.Strip.BattleCharacterOrderPanel.Hide();
         if (hideFasterButton) manager?.Hud.ButtonFasterAnimations.Hide();
         foreach (var c in Battle) c.isCharacterTurn = false;
         ClearFearAndFlight();
@@ -238,7 +238,7 @@ public sealed class BattleEndings(Generator generator)
     void EndTurns()
     {
         State.isBattleMode = false;
-        generator.Manager?.Hud.BattleCharacterOrderPanel.Hide();
+        generator.Manager?.Hud.Strip.BattleCharacterOrderPanel.Hide();
         generator.Manager?.Hud.ButtonFasterAnimations.Hide();
         foreach (var c in Battle)
         {

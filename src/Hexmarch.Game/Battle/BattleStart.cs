@@ -49,7 +49,7 @@ public sealed class BattleStart(Generator generator)
 
         generator.Battle.Speeches.CheckForIntroDialogs();
         turns.SetFirstTurn();
-        manager?.Hud.RefreshBattleCharacerOrder(Battle);
+        manager?.Hud.Strip.RefreshBattleCharacerOrder(Battle);
         generator.Root.Run(turns.InitiateBattle(DirectStartWait), nameof(TurnOrder.InitiateBattle));
         SetPlayerCharactersInBattlePositions();
         generator.Rosters.RevealAllEnemyChars();
@@ -64,7 +64,7 @@ public sealed class BattleStart(Generator generator)
         DeselectPreviousSelectedCharacter();
         CollectCharacters();
         Hexmarch.Engine.Core.RandomExtensions.Shuffle(generator.Random, Battle);
-        generator.Manager?.Hud.RefreshBattleCharacerOrder(Battle);
+        generator.Manager?.Hud.Strip.RefreshBattleCharacerOrder(Battle);
         SetPlayerCharactersInBattlePositions();
         generator.Rosters.RevealAllEnemyChars();
         generator.Rosters.RevealNeutralCharacters();

@@ -60,7 +60,7 @@ public sealed class TurnOrder(Generator generator)
     {
         if (charactersInBattle.Contains(character)) return;
         charactersInBattle.Add(character);
-        generator.Manager?.Hud.RefreshBattleCharacerOrder(charactersInBattle);
+        generator.Manager?.Hud.Strip.RefreshBattleCharacerOrder(charactersInBattle);
     }
 
     /// <summary>The index of the first entry that holds the turn; 0 when none does.</summary>
@@ -288,8 +288,8 @@ public sealed class TurnOrder(Generator generator)
     void ShowOrder()
     {
         if (generator.Manager is not { } manager) return;
-        manager.Hud.BattleCharacterOrderPanel.Show();
-        manager.Hud.RefreshBattleCharacerOrder(charactersInBattle);
+        manager.Hud.Strip.BattleCharacterOrderPanel.Show();
+        manager.Hud.Strip.RefreshBattleCharacerOrder(charactersInBattle);
     }
 
     void Follow(CharacterObject character, float offset)

@@ -389,7 +389,7 @@ public sealed class CharacterLifecycle(CharacterObject character)
         yield return Wait.Seconds(FadeToRecycle);
 
         character.mapGenerator.Turns.RemoveFromCharacterInBattle(character);
-        character.manager.Hud.RefreshBattleCharacerOrder(character.mapGenerator.Turns.charactersInBattle);
+        character.manager.Hud.Strip.RefreshBattleCharacerOrder(character.mapGenerator.Turns.charactersInBattle);
         death.Hide();
         character.Root.Hide();
         RecycleCharacter();

@@ -148,7 +148,7 @@ public sealed class Summons(Generator generator)
         if (conjured)
         {
             generator.Turns.charactersInBattle.Add(character);
-            generator.Manager.Hud.RefreshBattleCharacerOrder(generator.Turns.charactersInBattle);
+            generator.Manager.Hud.Strip.RefreshBattleCharacerOrder(generator.Turns.charactersInBattle);
         }
         return character;
     }

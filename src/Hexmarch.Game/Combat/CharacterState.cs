@@ -47,13 +47,13 @@ public sealed class CharacterState(CharacterObject character)
         if (character.hasLeftBattle)
         {
             character.Lifecycle.FadeOutCharacter(false);
-            manager.Hud.SetCharacterLeftBattle(character);
+            manager.Hud.Strip.SetCharacterLeftBattle(character);
             generator.Battle.CheckForBattleEnding();
         }
         else
         {
             character.Lifecycle.FadeOutCharacter(true);
-            manager.Hud.SetCharacterDeath(character);
+            manager.Hud.Strip.SetCharacterDeath(character);
             if (isPlayer)
             {
                 manager.Console.SetMessagePlayerDied(stats);

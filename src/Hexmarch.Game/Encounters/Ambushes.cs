@@ -98,7 +98,7 @@ public sealed class Ambushes(Generator generator, EncounterSpawns spawns, Encoun
         var werewolf = spawns.Spawn(SpawnKind.WerewolfForAmbush, spawnPoint);
         var turns = generator.Turns.charactersInBattle;
         turns.Add(werewolf);
-        generator.Manager!.Hud.RefreshBattleCharacerOrder(turns);
+        generator.Manager!.Hud.Strip.RefreshBattleCharacerOrder(turns);
         var landings = FreeCellsWithin(spawnPoint, 3);
         if (landings.Count == 0) landings = FreeCellsWithin(spawnPoint, 4);
         if (landings.Count > 0)

@@ -12,9 +12,9 @@ public sealed class TurnCard : Widget
 {
     public static readonly Vector2 CardSize = new(76, 96);
 
-    public TurnCard(BattleHud hud) : base(CardSize, "BattleCard")
+    public TurnCard(TurnOrderStrip strip) : base(CardSize, "BattleCard")
     {
-        this.hud = hud;
+        this.strip = strip;
         RaycastTarget = true;
         // The children keep the order in which the strip's code and its callers know them.
         Content = Add(new Widget(CardSize, "content"));
@@ -33,7 +33,7 @@ public sealed class TurnCard : Widget
         Frame.Fill();
     }
 
-    readonly BattleHud hud;
+    readonly TurnOrderStrip strip;
 
     public Widget Content { get; }
     public Image Background { get; }
@@ -50,7 +50,7 @@ public sealed class TurnCard : Widget
 
     protected override void OnPointer(in PointerEvent e)
     {
-        if (e.Kind == PointerEventKind.Enter) hud.ShowBattleOrderHighlight(indexOfCharacter);
-        else if (e.Kind == PointerEventKind.Exit) hud.HideBattleOrderHighlight();
+        if (e.Kind == PointerEventKind.Enter) strip.ShowBattleOrderHighlight(indexOfCharacter);
+        else if (e.Kind == PointerEventKind.Exit) strip.HideBattleOrderHighlight();
     }
 }

@@ -133,7 +133,7 @@ public sealed class TownTutorial
     /// <summary>The fourth step shows the face of whoever opens the battle, as the turn order's first card does.</summary>
     public void SetCorrectCharIconOnTut()
     {
-        var order = manager.Hud.BattleCharacterOrderPanel;
+        var order = manager.Hud.Strip.BattleCharacterOrderPanel;
         if (order.Children.Count == 0 || order.Child(0) is not Interface.TurnCard first) return;
         Tutorial4.Portrait.Look = first.Portrait.Look;
         Tutorial4.Portrait.Show();

@@ -13,7 +13,7 @@ public sealed class TurnOrderStripTests
     static List<CharacterObject> Fighters(CharacterFixture game, int count) =>
         [.. Enumerable.Range(0, count).Select(i => game.Join(i % 2 == 0 ? CharClass.Warrior : CharClass.BanditMelee1, i % 2 == 0 ? Side.player : Side.enemy, 340 + i))];
 
-    static TurnCard Card(BattleHud hud, int i) => (TurnCard)hud.BattleCharacterOrderPanel.Child(i);
+    static TurnCard Card(BattleHud hud, int i) => (TurnCard)hud.Strip.BattleCharacterOrderPanel.Child(i);
 
     [Fact]
     public void Cards_are_made_only_when_a_battle_is_bigger_than_any_before_and_spare_ones_hide_with_their_markers()
@@ -23,18 +23,18 @@ public sealed class TurnOrderStripTests
         var all = Fighters(game, 9);
         foreach (var c in all) c.isCharacterTurn = true;
 
-        hud.RefreshBattleCharacerOrder(all[..7]);
-        Assert.Equal(7, hud.battleCardCreated);
+        hud.Strip.RefreshBattleCharacerOrder(all[..7]);
+        Assert.Equal(7, hud.Strip.battleCardCreated);
         var firstCards = Enumerable.Range(0, 7).Select(i => Card(hud, i)).ToList();
 
-        hud.RefreshBattleCharacerOrder(all[..5]);
-        Assert.Equal(7, hud.battleCardCreated);
+        hud.Strip.RefreshBattleCharacerOrder(all[..5]);
+        Assert.Equal(7, hud.Strip.battleCardCreated);
         Assert.Equal(firstCards, Enumerable.Range(0, 7).Select(i => Card(hud, i)));
         Assert.All(firstCards[..5], card => Assert.True(card.Shown));
         Assert.All(firstCards[5..], card => Assert.False(card.Shown || card.TurnMarkerLeft.Shown || card.TurnMarkerRight.Shown));
 
-        hud.RefreshBattleCharacerOrder(all);
-        Assert.Equal(9, hud.battleCardCreated);
+        hud.Strip.RefreshBattleCharacerOrder(all);
+        Assert.Equal(9, hud.Strip.battleCardCreated);
         Assert.Equal([.. Enumerable.Range(0, 9)], Enumerable.Range(0, 9).Select(i => Card(hud, i).indexOfCharacter));
     }
 
@@ -47,7 +47,7 @@ public sealed class TurnOrderStripTests
         all[1].isCharacterTurn = true;
         all[1].Parts.charSelection.Tint = new Rgba(0.9f, 0.2f, 0.15f, 1f);
 
-        hud.RefreshBattleCharacerOrder(all);
+        hud.Strip.RefreshBattleCharacerOrder(all);
 
         Assert.Equal([false, true, false], Enumerable.Range(0, 3).Select(i => Card(hud, i).TurnMarkerLeft.Shown && Card(hud, i).TurnMarkerRight.Shown));
         Assert.Equal(new Rgba(0.9f, 0.2f, 0.15f, 1f), Card(hud, 1).TurnMarkerRight.Tint);
@@ -62,14 +62,14 @@ public sealed class TurnOrderStripTests
         using var game = new CharacterFixture();
         var hud = game.Manager.Hud;
         var all = Fighters(game, 3);
-        hud.RefreshBattleCharacerOrder(all);
+        hud.Strip.RefreshBattleCharacerOrder(all);
 
         all[0].Stats.healthPoints = 0;
-        hud.SetCharacterDeath(all[0]);
+        hud.Strip.SetCharacterDeath(all[0]);
         all[2].hasLeftBattle = true;
-        hud.SetCharacterLeftBattle(all[2]);
+        hud.Strip.SetCharacterLeftBattle(all[2]);
         game.Run(0.6f);
-        hud.RefreshBattleCharacerOrder(all);
+        hud.Strip.RefreshBattleCharacerOrder(all);
 
         var dead = Card(hud, 0).StateOverlay;
         Assert.True(dead.Shown);
@@ -86,10 +86,10 @@ public sealed class TurnOrderStripTests
         using var game = new CharacterFixture();
         var hud = game.Manager.Hud;
         var all = Fighters(game, 2);
-        hud.RefreshBattleCharacerOrder(all);
+        hud.Strip.RefreshBattleCharacerOrder(all);
         var stranger = game.Bare(game.Record(CharClass.BanditMelee1), 300);
 
-        hud.SetCharacterDeath(stranger);
+        hud.Strip.SetCharacterDeath(stranger);
 
         Assert.All(new[] { Card(hud, 0), Card(hud, 1) }, card => Assert.False(card.StateOverlay.Shown));
     }
@@ -101,17 +101,17 @@ public sealed class TurnOrderStripTests
         var hud = game.Manager.Hud;
         game.Join(CharClass.Warrior, Side.player, 340);
         var farmer = game.Join(CharClass.Farmer, Side.civilian, 345);
-        hud.RefreshBattleCharacerOrder(game.Map.Turns.charactersInBattle);
-        var ring = hud.selectedCharacterHelperForBattleOrder;
+        hud.Strip.RefreshBattleCharacerOrder(game.Map.Turns.charactersInBattle);
+        var ring = hud.Strip.selectedCharacterHelperForBattleOrder;
 
-        hud.ShowBattleOrderHighlight(0);
+        hud.Strip.ShowBattleOrderHighlight(0);
         var heroGold = ring.Tint;
-        hud.ShowBattleOrderHighlight(1);
+        hud.Strip.ShowBattleOrderHighlight(1);
 
         Assert.True(ring.Shown);
         Assert.Equal(heroGold, ring.Tint);
         Assert.Equal(farmer.Parts.basePiece.WorldPosition, ring.Position);
-        hud.HideBattleOrderHighlight();
+        hud.Strip.HideBattleOrderHighlight();
         Assert.False(ring.Shown);
     }
 

@@ -157,7 +157,7 @@ public sealed class TownReturn(GameManager manager, QuestEnd owner)
         hud.CharacterPanel.Hide();
         hud.HideCharacterAbilitiesPanel();
         hud.CharAbilityTooltip.Hide();
-        hud.BattleCharacterOrderPanel.Hide();
+        hud.Strip.BattleCharacterOrderPanel.Hide();
         hud.ButtonMoveAllFoward.Hide();
         manager.CellInfo.TilesInfoPanel.Hide();
         manager.CellInfo.CharactersInfoPanel.Hide();

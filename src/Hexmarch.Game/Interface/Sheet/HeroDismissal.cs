@@ -69,7 +69,7 @@ public sealed class HeroDismissal(GameManager manager, CharacterSheet sheet)
         character.isEntrenched = false;
         map.Grid.Cells[character.myPoint].IsOcupied = false;
         character.Lifecycle.FadeOutCharacter(false);
-        manager.Hud.SetCharacterLeftBattle(character);
+        manager.Hud.Strip.SetCharacterLeftBattle(character);
         manager.gameInfo.playerCharacters.Remove(hero);
         map.Battle.CheckLoseWithNoBattle();
         if (!map.Battle.NoPlayerCharsLeftOutsideOfBattle()) map.Formation.SetNextSelectedHeroChar();

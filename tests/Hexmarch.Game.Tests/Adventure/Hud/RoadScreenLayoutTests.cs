@@ -29,7 +29,7 @@ public sealed class RoadScreenLayoutTests
         var bar = manager.TravelBar;
         return
         [
-            manager.RoadConsole.Panel, manager.Hud.BattleCharacterOrderPanel, bar.TravelPanel, bar.ObjectiveQuestPanel,
+            manager.RoadConsole.Panel, manager.Hud.Strip.BattleCharacterOrderPanel, bar.TravelPanel, bar.ObjectiveQuestPanel,
             bar.TravelConditions, manager.Surrender.ButtonSurrender, bar.ButtonOptions, manager.Hud.CharacterPanel,
             manager.Hud.CharAbilitiesPanel, manager.Hud.Buttons.Content,
         ];
@@ -65,7 +65,7 @@ public sealed class RoadScreenLayoutTests
         var inBattle = scene.MapGenerator.Turns.charactersInBattle;
         var crowd = new List<CharacterObject>();
         for (var i = 0; i < fighters; i++) crowd.Add(inBattle[i % inBattle.Count]);
-        manager.Hud.RefreshBattleCharacerOrder(crowd);
+        manager.Hud.Strip.RefreshBattleCharacerOrder(crowd);
         // A conjurer's bar holds the weapon swap as a fifth button.
         scene.MapGenerator.Battle.selectedChar!.charStats!.currentClass = (int)CharClass.Conjurer;
         manager.Hud.ShowCharacterAbilitiesPanel(true);

@@ -58,10 +58,8 @@ public sealed class CharRestores(CharStats stats)
     /// <summary>The half-vampire's drain, richer from a bleeding target. Returns what was drained, before the cap.</summary>
     public int RestoreHealthByDrainVampiric(bool targetWasBleeding)
     {
-        var level = stats.ability2Level;
-        var enhanced = level is >= 1 and <= 4;
-        var amount = enhanced ? level + 2 : 2;
-        if (targetWasBleeding) amount += enhanced ? level + 1 : 1;
+        var amount = stats.Tuning.GetHalfVampVampiricDrain();
+        if (targetWasBleeding) amount += stats.Tuning.GetHalfVampVampiricDrainIfBleeding();
         RestoreHealth(amount);
         return amount;
     }

@@ -46,7 +46,7 @@ public sealed class DayStep(GameInfo info)
     {
         info.Purse.currentGoldCollected = 0;
         if (outcome is not (0 or 1 or 2)) return;
-        info.currentDay++;
+        info.IncreaseDay();
         info.currentDaysRented = Math.Max(0, info.currentDaysRented - 1);
     }
 

@@ -178,24 +178,6 @@ public sealed class BattleEndings(Generator generator)
         generator.Manager?.Quest.PlayTransitionEffectSound();
     }
 
-    /// <summary>The scene may cut a battle short for the witch mother's entrance.</summary>
-    public void InterruptBattle()
-    {
-        var manager = generator.Manager;
-        manager?.Music.StopBattleSong();
-        manager?.Quest.FadeInWitchMotherIntro();
-        EndTurns();
-        State.isAmbushMap = false;
-        manager?.Hud.HideCharacterAbilitiesPanel();
-        FollowWitchMother(WindDownCameraOffset);
-    }
-
-    public void ForceSetEndingPanel()
-    {
-        generator.Manager?.Music.StopBattleSong();
-        generator.Manager?.Music.PlayRandomEndBattleSong();
-    }
-
     /// <summary>The company fell outside the turns (on the road, or the last hero sent away).</summary>
     public void LoseOutsideTheTurns()
     {

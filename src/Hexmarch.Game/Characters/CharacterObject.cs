@@ -203,7 +203,4 @@ public sealed class CharacterObject
 
     /// <summary>1 with the amulet that lengthens the buffs this character gives.</summary>
     public int BonusToBuffsFromOthers() => Stats.HasThisAmulet(Amulet.LingeringBuffs) ? 1 : 0;
-
-    /// <summary>The opposite hex direction; any value outside 0 to 5 gives 0.</summary>
-    public static int InvertDirection(int direction) => direction is >= 0 and <= 5 ? (direction + 3) % 6 : 0;
 }

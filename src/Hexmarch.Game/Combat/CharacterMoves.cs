@@ -243,12 +243,6 @@ public sealed class CharacterMoves(CharacterObject character, IRandom random)
         character.Effects.StunEffect.Show();
     }
 
-    // Nothing in the game calls it yet; kept as the coin toss that digs a character in.
-    public void ChanceToSetEntrenched()
-    {
-        if (Random.Range(0, 2) == 0) character.isEntrenched = true;
-    }
-
     /// <summary>True when the mover faces left: the cell it goes to lies left of its own, or straight above or below.</summary>
     public bool IsMoveLeftOrRight(HexPoint from, HexPoint to)
     {

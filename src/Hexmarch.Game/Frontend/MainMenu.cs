@@ -185,9 +185,6 @@ public sealed class MainMenu : IOptionsOwner
         Buttons.Show();
     }
 
-    /// <summary>Nothing yet: the menu keeps no achievements.</summary>
-    public void PressAchievements() { }
-
     public void PressContinueIntroPanel()
     {
         PlayCloseSound();

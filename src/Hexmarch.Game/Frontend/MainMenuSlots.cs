@@ -181,9 +181,6 @@ public sealed class MainMenuSlots
         menu.Animation.OpenPanelWithAnimationScale(menu.NewHero.View);
     }
 
-    /// <summary>Hides the difficulty and slot panel at once.</summary>
-    public void DisablePanelDifficultyAndSaveSlot() => Difficulty.Hide();
-
     public void PressLoadGame()
     {
         menu.PlayClickSound();

@@ -208,11 +208,6 @@ public sealed class BattleHud
         conjurer.Abilities.SwapConjuredWeapon();
     }
 
-    public void PressSkill2()
-    {
-        if (map.Battle.selectedChar is { charStats.currentClass: (int)CharClass.Warrior } warrior) warrior.Abilities.SetWarriorRallyAbility();
-    }
-
     // The selected-hero panel.
 
     public void RefreshSelectedCharacter(CharacterObject? thisCharacter)

@@ -78,7 +78,4 @@ public sealed class CharRestores(CharStats stats)
         _ = item;
         RestoreHealth(1);
     }
-
-    /// <summary>Kills give their experience through the map character, not the record.</summary>
-    public void GiveXPFromEnemyKill() { }
 }

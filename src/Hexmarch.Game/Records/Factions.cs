@@ -15,7 +15,7 @@ public sealed class Factions
     public const int JobsPerReward = 3;
     const float ReputationStep = 0.05f;
 
-    // Raised by event choices; nothing reads them yet and they are not saved.
+    // Raised by event choices; nothing reads them and they are not saved.
     public int westwallOfficialsRep;
     public int followersOfTheOneRep;
     public int bladeAndArrowRep;

@@ -431,9 +431,6 @@ public sealed class GameManager : IOptionsOwner
         Settings.Save(SettingsKeys.CurrentTotalKills, currentTotalKills);
     }
 
-    /// <summary>Redraws the inventory grid and its gold, open or not.</summary>
-    public void RefreshInventoryPanel() => Items.RefreshInventoryPanel();
-
     /// <summary>The party stands on its route's last travel point; with no route taken, there is none.</summary>
     public bool IsLastTravelPoint() => currentTravel + 1 == numberOfTravels;
 

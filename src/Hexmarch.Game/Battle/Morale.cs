@@ -155,7 +155,7 @@ public sealed class Morale(Generator generator, IRandom random)
             ShowSpirit(hero, "+2", 0.1f);
             Say(hero, "heroAdvenLoot");
         }
-        generator.Manager?.RefreshInventoryPanel();
+        generator.Manager?.Items.RefreshInventoryPanel();
     }
 
     /// <summary>At least so many of the undead are up in the battle.</summary>

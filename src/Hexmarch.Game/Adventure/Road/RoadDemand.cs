@@ -75,6 +75,6 @@ public sealed class RoadDemand
 
     void RefreshInventory()
     {
-        if (manager.Items.CharactersInventoryPanel.Shown) manager.RefreshInventoryPanel();
+        if (manager.Items.CharactersInventoryPanel.Shown) manager.Items.RefreshInventoryPanel();
     }
 }

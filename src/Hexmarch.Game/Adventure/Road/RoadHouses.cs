@@ -189,6 +189,6 @@ public sealed class RoadHouses
     {
         panel.ShowGold(Info.Purse.currentGold);
         manager.Town.RefreshGoldAndOther();
-        if (manager.Items.CharactersInventoryPanel.Shown) manager.RefreshInventoryPanel();
+        if (manager.Items.CharactersInventoryPanel.Shown) manager.Items.RefreshInventoryPanel();
     }
 }

@@ -126,7 +126,7 @@ public sealed class RoadShrine
         HideChoice();
         manager.Console.SetMessagePlayerGotBlessing(hero, Blessings[k]);
         manager.Hud.RefreshSelectedCharacter();
-        if (manager.Items.CharactersInventoryPanel.Shown) manager.RefreshInventoryPanel();
+        if (manager.Items.CharactersInventoryPanel.Shown) manager.Items.RefreshInventoryPanel();
     }
 
     public void CloseShrineBlessingsOnGameplay()

@@ -343,7 +343,6 @@ public sealed class GameManager : IOptionsOwner
     /// <summary>The scene's one full-screen fader; shown, it takes every click even while still transparent.</summary>
     public Fader BlackFader { get; }
 
-
     /// <summary>The lit windows of the town picture, set by the town's view; each is lit by a coin toss.</summary>
     public Node? TownWindows { get; set; }
 

@@ -24,7 +24,6 @@ public sealed class Morale(Generator generator, IRandom random)
     /// <summary>The hero whose demand waits for an answer.</summary>
     public CharacterObject? charThatIsDemaning;
 
-
     static bool IsHero(CharacterObject character) =>
         character.typeOfCharacterControl == CharacterObject.TypeOfCharacterObject.player && character.isCharacterActive;
 

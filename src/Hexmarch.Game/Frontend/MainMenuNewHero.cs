@@ -66,7 +66,6 @@ public sealed class MainMenuNewHero
     /// <summary>The hero's name, a copy of the name field's text.</summary>
     public string characterName = "";
 
-
     public void AddTooltip(Canvas canvas) => canvas.AddOnTop(View.abilitiesTooltip);
 
     public void PressStartNewGame()

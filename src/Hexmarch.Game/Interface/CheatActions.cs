@@ -153,7 +153,7 @@ public sealed class CheatActions
         {
             manager.Sounds.soundActionNotAvailable.Play();
             if (manager.isOnQuest) manager.Console.SetMessageInventoryIsFull();
-            else manager.Town.SetMessageInventoryIsFullOnTown();
+            else manager.Console.SetMessageInventoryIsFullOnTown();
             return;
         }
         give();
@@ -166,7 +166,7 @@ public sealed class CheatActions
         if (party.Count >= MaxHeroes)
         {
             manager.Sounds.soundActionNotAvailable.Play();
-            manager.Inn.SetMessageMaxCharLimitReach();
+            manager.Console.SetMessageMaxCharLimitReach();
             return;
         }
         var skin = random.Range(0, 2);

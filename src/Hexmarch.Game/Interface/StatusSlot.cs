@@ -51,8 +51,6 @@ public sealed class StatusSlot : Widget
         DebuffFrame.Shown = buff == false;
     }
 
-
-
     // Hiding the icon under the pointer ends the hover as well, so the tooltip goes with it.
     protected override void OnPointer(in PointerEvent e)
     {

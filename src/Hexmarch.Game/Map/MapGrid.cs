@@ -186,8 +186,6 @@ public sealed class MapGrid : IMapPicker
         return grid.TryGet(map.PointAt(local), out var cell) ? cell.View : null;
     }
 
-
-
     public int GetCameraXOnEnemyEncounter() => cameraXOnEnemyEncounter;
 
     public float GetSingleCellWidth() => tileWidth;

@@ -58,7 +58,7 @@ public sealed class BarSlotFiller(GameManager manager, int typeOfSlot, IRandom r
             manager.Town.AnimatedSpiritToReceive(hero);
             return;
         }
-        manager.Inn.SetTroublemakerTavern(hero, 2);
+        manager.Inn.Incidents.SetTroublemakerTavern(hero, 2);
     }
 
     void MealOutcome(CharStats hero)
@@ -75,7 +75,7 @@ public sealed class BarSlotFiller(GameManager manager, int typeOfSlot, IRandom r
             manager.Town.AnimatedHealthToReceive(hero);
             return;
         }
-        if (troublemaker) manager.Inn.SetTroublemakerTavern(hero, 1);
-        if (glutton) manager.Inn.SetSlugishTavern(hero);
+        if (troublemaker) manager.Inn.Incidents.SetTroublemakerTavern(hero, 1);
+        if (glutton) manager.Inn.Incidents.SetSlugishTavern(hero);
     }
 }

@@ -40,7 +40,6 @@ public sealed class Catacombs
     /// <summary>The number of dead-hero cards made so far; they are reused and never destroyed.</summary>
     public int deadCharacersCreated => View.CardCount;
 
-
     public void RefreshCatambosPanel()
     {
         DeselectAnySelectedDeadCharacterOnCatacombPanel();
@@ -109,7 +108,7 @@ public sealed class Catacombs
         if (party.Count >= MaxPartySize)
         {
             manager.Sounds.ressurectSound.Play();
-            manager.Inn.SetMessageMaxCharLimitReach();
+            manager.Console.SetMessageMaxCharLimitReach();
             return;
         }
         if (RevivalCostsMet().Contains(false))
@@ -131,7 +130,7 @@ public sealed class Catacombs
         RefreshCatambosPanel();
         Info.Items.RemoveFlowers(FlowersPerKind, FlowersPerKind, FlowersPerKind, FlowersPerKind);
         Info.Items.RemoveXPOrbs(XpOrbs);
-        SetMessageCharacterHasBeenRevived(party[^1]);
+        manager.Console.SetMessageCharacterHasBeenRevived(party[^1]);
         manager.Town.SetSpeechOnCharOnTown(RevivalSpeech, party.Count - 1);
         manager.Animation.ClosePanelWithAnimationScale(View.Question);
         manager.Town.RefreshCharacterOnTown();
@@ -139,8 +138,6 @@ public sealed class Catacombs
 
     /// <summary>The balloon a hero says on coming back from the dead.</summary>
     public const int RevivalSpeech = 2;
-
-    public void SetMessageCharacterHasBeenRevived(CharStats thisCharacter) => manager.Console.SetMessageCharacterHasBeenRevived(thisCharacter);
 
     static readonly string[] ZoneNames = ["zone1Name", "zone2Name", "zone3Name", "zone4Name", "zone5Name"];
 

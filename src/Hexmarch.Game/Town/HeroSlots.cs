@@ -102,7 +102,7 @@ public sealed class HeroSlots
         foreach (var line in rule.DropRefusal)
         {
             if (line == RefusalLine.Treatment && hero.daysOnTreatment > 0) manager.Console.SetMessageCharacterIsTreatmentTemple(hero);
-            if (line == RefusalLine.Sleeping && hero.isSleepingOnInn) manager.Temple.SetMessageCharacterIsSleeping(hero);
+            if (line == RefusalLine.Sleeping && hero.isSleepingOnInn) manager.Console.SetMessageCharacterIsSleeping(hero);
         }
     }
 
@@ -154,7 +154,7 @@ public sealed class HeroSlots
     {
         if (hero.isSleepingOnInn || hero.daysOnTreatment > 0)
         {
-            if (hero.isSleepingOnInn) manager.Temple.SetMessageCharacterIsSleeping(hero);
+            if (hero.isSleepingOnInn) manager.Console.SetMessageCharacterIsSleeping(hero);
             if (hero.daysOnTreatment > 0) manager.Console.SetMessageCharacterIsTreatmentTemple(hero);
             return;
         }
@@ -186,7 +186,7 @@ public sealed class HeroSlots
         if (price is { } full && info.Purse.currentGold < full)
         {
             manager.Sounds.soundActionNotAvailable.Play();
-            manager.Inn.SetMessageNotEnoughGold();
+            manager.Console.SetMessageNotEnoughGold();
             return false;
         }
         manager.Sounds.soundDropCharOnSlot.Play();

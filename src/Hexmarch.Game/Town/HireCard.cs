@@ -182,9 +182,9 @@ public sealed class HireCard
             if (shortOfGold)
             {
                 manager.Sounds.soundActionNotAvailable.Play();
-                manager.Inn.SetMessageNotEnoughGold();
+                manager.Console.SetMessageNotEnoughGold();
             }
-            if (companyFull) manager.Inn.SetMessageMaxCharLimitReach();
+            if (companyFull) manager.Console.SetMessageMaxCharLimitReach();
         }
         else
         {

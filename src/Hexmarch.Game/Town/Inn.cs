@@ -134,15 +134,5 @@ public sealed class Inn
     /// <summary>The first party hero whose drink is under way.</summary>
     public CharStats? GetCharacterOnTheDrinkingSlot() => manager.gameInfo.playerCharacters.Find(c => c.drikingTimer > 0);
 
-    public void SetTroublemakerTavern(CharStats thisChar, int typeOfFood) => Incidents.SetTroublemakerTavern(thisChar, typeOfFood);
-
-    public void SetSlugishTavern(CharStats thisChar) => Incidents.SetSlugishTavern(thisChar);
-
-    public void SetPervertedTavern(CharStats thisChar) => Incidents.SetPervertedTavern(thisChar);
-
-    public void SetMessageNotEnoughGold() => manager.Console.SetMessageNotEnoughGold();
-
-    public void SetMessageMaxCharLimitReach() => manager.Console.SetMessageMaxCharLimitReach();
-
     string Text(string key) => manager.Texts.GetLocalizedValue(key);
 }

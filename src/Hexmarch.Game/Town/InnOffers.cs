@@ -138,7 +138,7 @@ public sealed class InnOffers
             {
                 // The gift waits on the table until there is room for it.
                 manager.Sounds.soundActionNotAvailable.Play();
-                manager.Town.SetMessageInventoryIsFullOnTown();
+                manager.Console.SetMessageInventoryIsFullOnTown();
                 manager.Town.RefreshGoldAndOther();
                 return;
             }

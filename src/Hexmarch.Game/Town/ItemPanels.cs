@@ -89,8 +89,4 @@ public sealed class ItemPanels
     public void RefreshTraderOnGameplayPanel() => manager.Roadside.Shops.RefreshTraderOnGameplayPanel();
 
     public void RefreshTavernOnGameplayPanel() => manager.Roadside.Shops.RefreshTavernOnGameplayPanel();
-
-    public void SetMessageInventoryIsFull() => manager.Console.SetMessageInventoryIsFull();
-
-    public void SetMessageNotEnoughGoldOnGameplay() => manager.Console.SetMessageNotEnoughGoldOnGameplay();
 }

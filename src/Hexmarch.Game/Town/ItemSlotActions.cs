@@ -212,7 +212,7 @@ public sealed class ItemSlotActions(GameManager manager, ItemPanels items)
         }
         else if (Lists.IsInventoryFull())
         {
-            items.SetMessageInventoryIsFull();
+            manager.Console.SetMessageInventoryIsFull();
         }
     }
 
@@ -369,7 +369,7 @@ public sealed class ItemSlotActions(GameManager manager, ItemPanels items)
         }
         else if (Lists.IsInventoryFull())
         {
-            items.SetMessageInventoryIsFull();
+            manager.Console.SetMessageInventoryIsFull();
         }
         else
         {
@@ -407,8 +407,8 @@ public sealed class ItemSlotActions(GameManager manager, ItemPanels items)
         {
             Info.Log.Info("No Gold to buy item.");
             Sounds.soundActionNotAvailable.Play();
-            if (shop.InTown) manager.Inn.SetMessageNotEnoughGold();
-            else items.SetMessageNotEnoughGoldOnGameplay();
+            if (shop.InTown) manager.Console.SetMessageNotEnoughGold();
+            else manager.Console.SetMessageNotEnoughGoldOnGameplay();
             return;
         }
         if (shop.ResourcesToPurse && item.typeOfItem == ItemType.Resource)
@@ -434,7 +434,7 @@ public sealed class ItemSlotActions(GameManager manager, ItemPanels items)
         {
             Full(gem);
             // On the road the gameplay log is the only place the player learns why nothing was bought.
-            if (!shop.InTown) items.SetMessageInventoryIsFull();
+            if (!shop.InTown) manager.Console.SetMessageInventoryIsFull();
             return;
         }
         purse.TakeGold(item.buyPrice);

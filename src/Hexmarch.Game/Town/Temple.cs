@@ -51,8 +51,6 @@ public sealed class Temple
     GameInfo Info => manager.gameInfo;
     List<CharStats> Party => Info.playerCharacters;
 
-
-
     /// <summary>A hero placed in treatment slot n, or whose running treatment is there (it outlives a reload).</summary>
     public static bool IsInTreatmentSlot(CharStats hero, int n) =>
         (hero.isOnTempleTreatConditionSlot && hero.tempPositionOnTreatment == n) || (hero.daysOnTreatment > 0 && hero.positionOnTreatment == n);
@@ -103,10 +101,6 @@ public sealed class Temple
 
     public void RefreshTemplePanel() => View.Refresh();
 
-    public void SetMessageCharacterIsSleeping(CharStats thisCharacter) => manager.Console.SetMessageCharacterIsSleeping(thisCharacter);
-
-    public void SetMessageNotEnoughtFlowers() => manager.Console.SetMessageNotEnoughtFlowers();
-
     public void PressTempleTab(int value)
     {
         manager.Sounds.soundClickUI.Play();
@@ -138,12 +132,12 @@ public sealed class Temple
         if (Info.Purse.currentGold < cost)
         {
             manager.Sounds.soundActionNotAvailable.Play();
-            manager.Inn.SetMessageNotEnoughGold();
+            manager.Console.SetMessageNotEnoughGold();
         }
         else if (hero.isSleepingOnInn)
         {
             manager.Sounds.soundActionNotAvailable.Play();
-            SetMessageCharacterIsSleeping(hero);
+            manager.Console.SetMessageCharacterIsSleeping(hero);
         }
         else
         {
@@ -261,7 +255,7 @@ public sealed class Temple
         {
             manager.Sounds.soundActionNotAvailable.Play();
             Info.Log.Info("Not enough flowers for the blessing.");
-            SetMessageNotEnoughtFlowers();
+            manager.Console.SetMessageNotEnoughtFlowers();
             return;
         }
         Info.Items.RemoveFlowers(cost[0], cost[1], cost[2], cost[3]);

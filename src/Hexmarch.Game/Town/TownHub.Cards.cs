@@ -103,14 +103,10 @@ public sealed partial class TownHub
         RefreshCharacterOnTown();
         var index = GetCharIndexAccordingTo(thisChar);
         if (index != -1) SetSpeechOnCharOnTown(1, index);
-        SetMessageCharacterhasLevelUpOnTown(thisChar);
+        manager.Console.SetMessageCharacterhasLevelUpOnTown(thisChar);
         var fanfares = manager.Sounds.levelUpSound;
         fanfares[manager.Scene.Services.Random.Range(0, fanfares.Length)].Play();
     }
-
-    public void SetMessageCharacterhasLevelUpOnTown(CharStats thisCharacter) => manager.Console.SetMessageCharacterhasLevelUpOnTown(thisCharacter);
-
-    public void SetMessageInventoryIsFullOnTown() => manager.Console.SetMessageInventoryIsFullOnTown();
 
     /// <summary>What a hero says: 0 when a bed is cancelled, 1 on a level-up, 2 on coming back from the catacombs.</summary>
     public void SetSpeechOnCharOnTown(int speechType, int charIndex)

@@ -36,8 +36,6 @@ public sealed class TraderShop
 
     GameInfo Info => manager.gameInfo;
 
-
-
     /// <summary>The stock list of the shown category.</summary>
     public List<Item> ShownStock => Info.Items.GetCurrentBuyList(currentTypeOfItemsDisplayingOnBuySell);
 
@@ -95,7 +93,7 @@ public sealed class TraderShop
         {
             Info.Log.Info("No gold to rent.");
             manager.Sounds.soundActionNotAvailable.Play();
-            manager.Inn.SetMessageNotEnoughGold();
+            manager.Console.SetMessageNotEnoughGold();
         }
         else
         {

@@ -47,8 +47,6 @@ public sealed class TownStory
         set => manager.willDisplayEventOnTown = value;
     }
 
-
-
     /// <summary>The waiting story event opens at its first page.</summary>
     public void SetEventOnTownAccordingToEvent()
     {

@@ -96,7 +96,7 @@ public sealed class GemSlotWorks
         else if (tooPoor)
         {
             manager.Sounds.soundActionNotAvailable.Play();
-            manager.Inn.SetMessageNotEnoughGold();
+            manager.Console.SetMessageNotEnoughGold();
         }
         manager.Town.RefreshGoldAndOther();
     }

@@ -23,9 +23,9 @@ public sealed class TavernAndOffersTests : IDisposable
 
         switch (incident)
         {
-            case "troublemaker meal": inn.Inn.SetTroublemakerTavern(hero, 1); break;
-            case "troublemaker drink": inn.Inn.SetTroublemakerTavern(hero, 2); break;
-            case "sluggish": inn.Inn.SetSlugishTavern(hero); break;
+            case "troublemaker meal": inn.Inn.Incidents.SetTroublemakerTavern(hero, 1); break;
+            case "troublemaker drink": inn.Inn.Incidents.SetTroublemakerTavern(hero, 2); break;
+            case "sluggish": inn.Inn.Incidents.SetSlugishTavern(hero); break;
             // The night's rest reaches the inn through the campaign's notices.
             default: inn.Info.Notices.InnMishap(hero); break;
         }
@@ -48,8 +48,8 @@ public sealed class TavernAndOffersTests : IDisposable
         hero.currentStamina = 100;
         inn.Info.playerCharacters.Add(hero);
 
-        inn.Inn.SetTroublemakerTavern(hero, 1);
-        inn.Inn.SetSlugishTavern(hero);
+        inn.Inn.Incidents.SetTroublemakerTavern(hero, 1);
+        inn.Inn.Incidents.SetSlugishTavern(hero);
 
         var panel = inn.Manager.Town.EventsWithoutChoiceTownPanel;
         Assert.Equal(T("tavernSlugish1"), panel.Body.Text);
@@ -58,7 +58,7 @@ public sealed class TavernAndOffersTests : IDisposable
         Assert.Equal(90, hero.currentStamina);
 
         // An unknown kind of food leaves the texts but still shows the brawl.
-        inn.Inn.SetTroublemakerTavern(hero, 3);
+        inn.Inn.Incidents.SetTroublemakerTavern(hero, 3);
         Assert.Equal(T("tavernSlugish1"), panel.Body.Text);
         Assert.Equal("scenes/town/event_0", panel.Picture.Look?.Normal);
     }

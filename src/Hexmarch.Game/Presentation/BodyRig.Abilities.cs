@@ -60,30 +60,7 @@ public sealed partial class BodyRig
     static readonly AbilityPose WerewolfStrike = new(null, Limbs.Core, Beat.Attack, Fixed: PoseTables.WerewolfStrike);
 
     public void SetWarriorRallyCallValues() => Fill(PoseTables.WarriorRallyCall);
-    public void SetWarriorEnragedValues() => Fill(PoseTables.WarriorEnraged);
-    public void SetWarriorPrepareEarthquakeAttackValues() => Fill(PoseTables.WarriorPrepareEarthquake);
-    public void SetWarriorEarthquakeAttackValues() => Fill(PoseTables.WarriorEarthquake);
-    public void SetCharacterPreparePiercingRainValues() => Fill(PoseTables.PreparePiercingRain);
-    public void SetFireWizardPrepareFireAuraValues() => Fill(PoseTables.FireWizardPrepareFireAura);
-    public void SetFireWizardPrepareBombardmentValues() => Fill(PoseTables.FireWizardPrepareBombardment);
-    public void SetIceWizardGlacialGroundValues() => Fill(PoseTables.IceWizardGlacialGround);
-    public void SetWarEngineerDeployStanceValues() => Fill(PoseTables.WarEngineerDeployStance);
     public void SetWarEngineerBuildBarricadeValues() => Fill(PoseTables.WarEngineerBuildBarricade);
-    public void SetRogueInvisibleValues() => Fill(PoseTables.RogueInvisible);
-    public void SetRogueMarkTargetValues() => Fill(PoseTables.RogueMarkTarget);
-    public void SetRogueBlindPrepareAttackValues() => Fill(PoseTables.RogueBlindPrepareAttack);
-    public void SetRogueBlindAttackValues() => Fill(PoseTables.RogueBlindAttack);
-    public void SetHalfVampDrainLifeValues() => Fill(PoseTables.HalfVampDrainLife);
-    public void SetHalfVampConcentration() => Fill(PoseTables.HalfVampConcentration);
-    public void SetPaladinLightCallValues() => Fill(PoseTables.PaladinLightCall);
-    public void SetPaladinPrepareChargeShieldValues() => Fill(PoseTables.PaladinPrepareChargeShield);
-    public void SetPaladinChargeShieldValues() => Fill(PoseTables.PaladinChargeShield);
-    public void SetConjurerPrepareToConjureElementalValues() => Fill(PoseTables.ConjurerPrepareToConjureElemental);
-    public void SetDruidJumpValues() => Fill(PoseTables.DruidJump);
-    public void SetDruidLandValues() => Fill(PoseTables.DruidLand);
-    public void SetDruidCallValues() => Fill(PoseTables.DruidCall);
-    public void SetCharacterDrinkStuffValues() => Fill(PoseTables.DrinkStuff);
-    public void SetCharacterEatStuffValues() => Fill(PoseTables.EatStuff);
 
     /// <summary>The horn to the lips: the weapon is put away while he calls.</summary>
     public void CharacterWarriorRallyCallAnimation()

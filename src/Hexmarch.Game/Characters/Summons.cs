@@ -70,11 +70,11 @@ public sealed class Summons(Generator generator)
     public CharacterObject SpawnSkeletonMeleeOrArcher(HexPoint spawnPoint)
     {
         var rule = generator.Random.Range(0, 2) == 1 ? SkeletonArcher : SkeletonMelee;
-        return SpawnByRule(rule, spawnPoint, GetSkeletonCharsAccordingToDifficulty());
+        return SpawnByRule(rule, spawnPoint, generator.Levels.GetSkeletonCharsAccordingToDifficulty());
     }
 
     /// <summary>An abomination out of the pit; still hidden.</summary>
-    public CharacterObject SpawnAbomination(HexPoint spawnPoint) => SpawnByRule(Abomination, spawnPoint, GetBlacSkeletonCharsAccordingToDifficulty());
+    public CharacterObject SpawnAbomination(HexPoint spawnPoint) => SpawnByRule(Abomination, spawnPoint, generator.Levels.GetBlacSkeletonCharsAccordingToDifficulty());
 
     public void SpawnConjuredSkeletonMelee(HexPoint spawnPoint, int conjuredCharLevel) => SpawnByRule(ConjuredSkeletonMelee, spawnPoint, conjuredCharLevel);
 
@@ -173,8 +173,4 @@ public sealed class Summons(Generator generator)
         var lift = cell.terrainElevationValue switch { 1 => 20f, 2 => 35f, _ => 0f };
         thisCharacterObject.Root.WorldPosition = cell.View.WorldPosition + charPosCompensator + new Vector2(0f, lift);
     }
-
-    public int GetSkeletonCharsAccordingToDifficulty() => generator.Levels.GetSkeletonCharsAccordingToDifficulty();
-
-    public int GetBlacSkeletonCharsAccordingToDifficulty() => generator.Levels.GetBlacSkeletonCharsAccordingToDifficulty();
 }

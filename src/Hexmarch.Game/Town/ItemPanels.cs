@@ -83,10 +83,4 @@ public sealed class ItemPanels
     }
 
     public void OnSlotPointer(ItemSlot slot, in PointerEvent e) => Actions.OnSlotPointer(slot, e);
-
-    public void RefreshLootPanel() => manager.Loot.RefreshLootPanel();
-
-    public void RefreshTraderOnGameplayPanel() => manager.Roadside.Shops.RefreshTraderOnGameplayPanel();
-
-    public void RefreshTavernOnGameplayPanel() => manager.Roadside.Shops.RefreshTavernOnGameplayPanel();
 }

@@ -147,7 +147,7 @@ public sealed class ItemSlotActions(GameManager manager, ItemPanels items)
         items.SetCorrectItemImageAccordingToItem(slot, ItemAt(slot));
         items.RefreshInventoryPanel();
         RefreshSheet();
-        items.RefreshLootPanel();
+        manager.Loot.RefreshLootPanel();
     }
 
     // The click that the release of a drag may bring arrives while the flags still stand, and is ignored.
@@ -188,7 +188,7 @@ public sealed class ItemSlotActions(GameManager manager, ItemPanels items)
         }
         items.RefreshInventoryPanel();
         RefreshSheet();
-        items.RefreshLootPanel();
+        manager.Loot.RefreshLootPanel();
         RefreshMouseOnItem(target);
     }
 
@@ -254,10 +254,10 @@ public sealed class ItemSlotActions(GameManager manager, ItemPanels items)
         }
         items.RefreshInventoryPanel();
         RefreshSheet();
-        items.RefreshLootPanel();
+        manager.Loot.RefreshLootPanel();
         manager.Trader.RefreshTrader();
-        items.RefreshTraderOnGameplayPanel();
-        items.RefreshTavernOnGameplayPanel();
+        manager.Roadside.Shops.RefreshTraderOnGameplayPanel();
+        manager.Roadside.Shops.RefreshTavernOnGameplayPanel();
         manager.Town.RefreshGoldAndOther();
         if (!manager.isOnQuest) manager.Town.RefreshCharacterOnTown();
         RefreshMouseOnItem(slot);

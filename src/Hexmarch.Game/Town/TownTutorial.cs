@@ -109,7 +109,7 @@ public sealed class TownTutorial
                 TutCharAbilitiesSelection.Show();
                 Selected.LetMove();
                 Selected.ShowMoves();
-                ShowCharacterAbilitiesPanel(false);
+                manager.Hud.ShowCharacterAbilitiesPanel(false);
                 break;
             case 5:
                 animation.ClosePanelWithAnimationScale(Tutorial5);
@@ -138,9 +138,6 @@ public sealed class TownTutorial
         Tutorial4.Portrait.Look = first.Portrait.Look;
         Tutorial4.Portrait.Show();
     }
-
-    /// <summary>The ability bar of the selected hero.</summary>
-    public void ShowCharacterAbilitiesPanel(bool isToSetDefault) => manager.Hud.ShowCharacterAbilitiesPanel(isToSetDefault);
 
     // The selected hero on the map, for the steps that let it walk.
     readonly struct CharacterObjectRef(GameManager manager)

@@ -48,10 +48,6 @@ public sealed class TraderShop
 
     public void RefreshTrader() => View.Refresh();
 
-    public void RefreshBuySellInventory() => View.RefreshBuySellInventory();
-
-    public void RefreshStorageInventory() => View.RefreshStorageInventory();
-
     public void TakeOffAllItemsOnStorageDisplay() => View.ShowStoragePieces(0);
 
     public void PressTraderTab(int value)
@@ -65,7 +61,7 @@ public sealed class TraderShop
     {
         manager.Sounds.soundClickUI.Play();
         currentTypeOfItemsDisplayingOnBuySell = typeOfItems;
-        RefreshBuySellInventory();
+        View.RefreshBuySellInventory();
     }
 
     public void PressTraderBuySellButton()

@@ -355,7 +355,7 @@ public sealed class RoadsideStopsTests : IDisposable
         }
         var count = stock.Count;
         stock.RemoveAt(0);
-        road.Manager.Items.RefreshTraderOnGameplayPanel();
+        road.Manager.Roadside.Shops.RefreshTraderOnGameplayPanel();
         Assert.False(board.ItemSlots[count - 1].Picture.Shown);
         Assert.Equal("500", board.Gold.Amount.Text);
     }

@@ -31,6 +31,13 @@ public sealed class BattleKeys(GameManager manager)
 
     public void UnpressMoveAllFoward() => isPressingMoveAllFoward = false;
 
+    /// <summary>Back to walking from a chosen ability, by Escape or the other mouse button; a cell still held shows the walk again.</summary>
+    public void DeselectAnyAbilitySelected()
+    {
+        Hud.DeselectAnyAbility();
+        Map.Battle.selectedTile?.RefreshOnMouseEnter();
+    }
+
     public void SetIsPressingFasterAnimations(bool value) => isPressingFasterAnimations = value;
 
     /// <summary>The frame's keys and held buttons, in a fixed order.</summary>
@@ -125,8 +132,7 @@ public sealed class BattleKeys(GameManager manager)
         }
         if (InBattle && Hud.AlreadyHasAnAbilitySelected())
         {
-            Hud.DeselectAnyAbility();
-            Map.Battle.selectedTile?.RefreshOnMouseEnter();
+            DeselectAnyAbilitySelected();
             return;
         }
         var shops = manager.Roadside.Shops;

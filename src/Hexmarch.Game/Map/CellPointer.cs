@@ -122,7 +122,7 @@ public sealed class CellPointer(WalkableCell cell, MapPointer pointer)
             var taps = pointer.Taps;
             var primary = Manager.Options.mouseMainActions ? PointerButton.Left : PointerButton.Right;
             if (button == primary) taps.DoPlayerActions(cell.myPoint);
-            else if (Map.Battle.isBattleMode && Manager.currentAbilitySelected >= 0) taps.DeselectAnyAbility();
+            else if (Map.Battle.isBattleMode && Manager.currentAbilitySelected >= 0) taps.DeselectAnyAbilitySelected();
             if (button == PointerButton.Left) taps.DoPlayerSelectionChar(cell.myPoint);
             // An action started above has taken canMove away; a walk after a dropped ability has not begun yet.
             if (Map.Battle.selectedChar is { canMove: true }) taps.DoPlayerActions(cell.myPoint);

@@ -12,7 +12,7 @@ public interface ICellTaps
 
     void DoPlayerSelectionChar(HexPoint thisPoint);
 
-    void DeselectAnyAbility();
+    void DeselectAnyAbilitySelected();
 }
 
 /// <summary>
@@ -62,6 +62,6 @@ public sealed class MapPointer(Generator generator)
 
         public void DoPlayerSelectionChar(HexPoint thisPoint) => generator.Dispatch.DoPlayerSelectionChar(thisPoint);
 
-        public void DeselectAnyAbility() => manager.Hud.DeselectAnyAbility();
+        public void DeselectAnyAbilitySelected() => manager.Keys.DeselectAnyAbilitySelected();
     }
 }

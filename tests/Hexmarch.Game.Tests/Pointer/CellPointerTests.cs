@@ -19,7 +19,7 @@ sealed class RecordingTaps : ICellTaps
 
     public void DoPlayerSelectionChar(HexPoint thisPoint) => Calls.Add("select");
 
-    public void DeselectAnyAbility() => Calls.Add("deselect");
+    public void DeselectAnyAbilitySelected() => Calls.Add("deselect");
 }
 
 public sealed class CellPointerTests

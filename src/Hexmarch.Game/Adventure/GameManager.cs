@@ -443,8 +443,6 @@ public sealed class GameManager : IOptionsOwner
     public void SetCurrentTravel(int travel) => currentTravel = travel;
     public int GetCurrentTravelNormalized() => currentTravel + 1;
     public bool GetAlwaysLastPathJob() => alwaysLastPathJob;
-    public bool HasLostAPlayerChar() => gameInfo.hasLostACharacter;
-    public void SetLostAPlayerChar(bool lost) => gameInfo.hasLostACharacter = lost;
 
     /// <summary>The town story event waiting for the company's return, or being shown: 1 to 11; 0 none.</summary>
     public int willDisplayEventOnTown;

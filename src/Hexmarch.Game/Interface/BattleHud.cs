@@ -11,7 +11,7 @@ using Side = Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject;
 namespace Hexmarch.Game.Interface;
 
 /// <summary>
-/// The battle's panels: the turn-order strip along the top, the selected hero's panel at the bottom left and its
+/// The battle's panels: the turn-order strip along the top (its own <see cref="TurnOrderStrip"/>), the selected hero's panel at the bottom left and its
 /// ability bar beside it, with the battle's buttons at the bottom right. The battle, the abilities and the rules
 /// call these when what they show has changed; nothing here changes a rule.
 /// </summary>

@@ -194,6 +194,7 @@ public sealed class GameManager : IOptionsOwner
         Intro = new IntroCinematics(this);
         Board = new JobBoardScreens(this);
         Journal = new QuestJournal(this);
+        Interface.SmallHudTooltips.Attach(this);
         CellInfo = new CellInfoPanels(canvas, services.Platform, game.Engine.TryGet<Engine.Input.InputRouter>(out var input) ? input : null);
         mapGenerator.Pointer.Attach(this);
 

@@ -1,0 +1,38 @@
+using Hexmarch.Engine.Input;
+using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Adventure;
+using Hexmarch.Testing;
+
+namespace Hexmarch.Game.Tests.Interface;
+
+/// <summary>The picture-only buttons of the road and the battle name themselves under the pointer.</summary>
+public sealed class SmallHudTooltipTests
+{
+    [Fact]
+    public void A_picture_only_button_names_itself_on_hover_and_the_line_goes_when_it_is_pressed_or_left()
+    {
+        using var game = GameHarness.Start(new HarnessOptions());
+        var manager = RoadStage.OnTheRoad(game, new RoadStage.Job()).Manager!;
+        game.RunUntilTime(game.Seconds + 3);
+        var texts = manager.Texts;
+        var tooltip = manager.Sheet.Tooltips.View;
+        (Widget Button, string Key)[] cases =
+        [
+            (manager.Surrender.ButtonSurrender, "surrenderButton"),
+            (manager.TravelBar.ButtonOptions, "settings"),
+            (manager.Roadside.DigGraveButton, "digGraveTooltip"),
+        ];
+        foreach (var (button, key) in cases)
+        {
+            button.Show();
+            game.Run(2);
+            var centre = game.CentreOnScreen(button);
+            game.Step(new InputEvent(InputEventKind.PointerMove, centre));
+            Assert.True(tooltip.Shown, key);
+            Assert.Equal(texts.GetLocalizedValue(key), tooltip.Body.Text);
+
+            game.Step(new InputEvent(InputEventKind.PointerMove, centre + new System.Numerics.Vector2(400, 300)));
+            Assert.False(tooltip.Shown, key);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using System.Text.RegularExpressions;
+using Hexmarch.Engine.Rendering;
+using Hexmarch.Engine.Ui;
+
+namespace Hexmarch.Desktop.Tests.Screens;
+
+/// <summary>
+/// The texts that take turns in one box: a label showing the text of "trait111" may as well show any trait's
+/// name, so each key of its family ("trait" and a number) is tried in that box. A family is every key that reads
+/// the same once its numbers are taken out.
+/// </summary>
+public sealed partial class KeyFamilies
+{
+    private readonly Dictionary<string, List<string>> _keysByText = [];
+    private readonly Dictionary<string, List<string>> _members = [];
+    private readonly IReadOnlyDictionary<string, string> _table;
+    private readonly HashSet<string> _tried = [];
+
+    public KeyFamilies(IReadOnlyDictionary<string, string> table)
+    {
+        _table = table;
+        foreach (var (key, text) in table)
+        {
+            if (!_keysByText.TryGetValue(text, out var keys)) _keysByText[text] = keys = [];
+            keys.Add(key);
+            var family = FamilyOf(key);
+            if (family is null) continue;
+            if (!_members.TryGetValue(family, out var members)) _members[family] = members = [];
+            members.Add(key);
+        }
+    }
+
+    /// <summary>Tries every text of the label's families in its box, once for each family, style and box.</summary>
+    public IEnumerable<TextFault> Check(Canvas probe, Label label, string screen, string language)
+    {
+        if (!_keysByText.TryGetValue(label.Text, out var keys)) yield break;
+        foreach (var family in keys.Select(FamilyOf).OfType<string>().Distinct())
+        {
+            // The two columns of traits differ only in colour: one try serves both.
+            if (!_tried.Add($"{family}|{label.Style with { Color = Rgba.White }}|{label.Size}|{label.Shrink}")) continue;
+            foreach (var member in _members[family])
+                if (TextFit.FaultInBox(probe, label, _table[member]) is { } fault)
+                    yield return new TextFault(screen, language, $"{TextFit.PathOf(label)} with \"{member}\"", _table[member], fault);
+        }
+    }
+
+    // "trait111" is of "trait#", "commonQuest204Title" of "commonQuest#Title"; a key without a number has no family.
+    private static string? FamilyOf(string key) => Digits().IsMatch(key) ? Digits().Replace(key, "#") : null;
+
+    [GeneratedRegex("[0-9]+")]
+    private static partial Regex Digits();
+}

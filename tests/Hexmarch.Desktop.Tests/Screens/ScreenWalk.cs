@@ -1,0 +1,122 @@
+using Hexmarch.Desktop.Rendering;
+using Hexmarch.Game;
+using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Adventure.Ending;
+using Hexmarch.Engine.Scenes;
+using Hexmarch.Engine.Ui;
+using Hexmarch.Testing;
+
+namespace Hexmarch.Desktop.Tests.Screens;
+
+/// <summary>
+/// Plays the game headless through every screen that shows text, as the pictures of the screens reach them,
+/// in one language and with the window's own fonts, and checks the text of each as it stands.
+/// </summary>
+public static class ScreenWalk
+{
+    /// <summary>One screen: its name and how play gets there from the screen before it.</summary>
+    private sealed record Screen(string Name, Action<GameHarness> Reach);
+
+    // In the order play reaches them; each builds on the one before.
+    private static readonly Screen[] Screens =
+    [
+        new("menu-welcome", game =>
+        {
+            game.RunUntilScene<Scene>(HexmarchGame.MainMenuSceneName);
+            game.RunUntilTime(game.Seconds + 2.5);
+        }),
+        new("menu", game =>
+        {
+            game.Click("ButtonContinueIntro");
+            game.Run(32);
+        }),
+        new("new-hero", game =>
+        {
+            game.Click("ButtonNewGame");
+            game.Run(64);
+        }),
+        new("town", game => TownStage.Square(game)),
+        new("town-inn", game => TownStage.Building(game, 0)),
+        new("town-library", game => TownStage.Building(game, 1)),
+        new("town-blacksmith", game => TownStage.Building(game, 2)),
+        new("town-trader", game => TownStage.Building(game, 3)),
+        new("town-catacombs", game => TownStage.Building(game, 5)),
+        new("town-temple", game => TownStage.Building(game, 6)),
+        new("town-inventory", game => TownStage.Inventory(game)),
+        new("town-sheet", game => TownStage.Sheet(game, 0)),
+        new("town-board", game => BoardStage.Board(game)),
+        new("town-board-locked", game => BoardStage.Board(game, zone: 2)),
+        new("town-party-hint", game => BoardStage.Party(game, closeHint: false)),
+        new("town-party", game => BoardStage.Party(game)),
+        new("town-journal", BoardStage.Journal),
+        new("town-reputations", BoardStage.Reputations),
+        new("map-forest", game => ZoneMaps.Show(game, 0)),
+        new("banner-battle", game =>
+        {
+            ((GameplayScene)game.Scene).Manager!.Banner.SetBattleStartPanelOnVictoryPanel();
+            game.RunUntilTime(game.Seconds + 1);
+        }),
+        new("banner-defeat", game =>
+        {
+            ((GameplayScene)game.Scene).Manager!.Banner.SetVictoryPanelOnLose();
+            game.RunUntilTime(game.Seconds + 1);
+        }),
+        new("battle-hud", game =>
+        {
+            var scene = ZoneMaps.Enter(game);
+            scene.Manager!.Banner.VictoryPanel.Hide();
+            ZoneMaps.Generate(scene, 0);
+            ZoneMaps.LookFromStart(scene);
+            BattleLineup.Stand(scene);
+            scene.Manager.Keys.PressAbilitySkill(0);
+            game.RunUntilTime(game.Seconds + 0.8);
+        }),
+        new("event-hostage", game => EventStage.RoadEvent(game, 0, 5)),
+        new("event-supplies", game => EventStage.RoadEvent(game, 0, 10)),
+        new("event-ransom", game => EventStage.RoadEvent(game, 1, 16)),
+        new("event-witch-sighting", game => EventStage.RoadEvent(game, 0, 200)),
+        new("event-witch-mother", game => EventStage.RoadEvent(game, 3, 203)),
+        new("event-encounter-wounded-guard", game => EventStage.EncounterEvent(game, 0, 16)),
+        new("event-encounter-caravan", game => EventStage.EncounterEvent(game, 0, 14)),
+        new("event-town-story", game => BehindTheBars(EventStage.TownEvent(game, 2), game)),
+        new("event-town-rune", game => BehindTheBars(EventStage.TownEvent(game, 11, 2), game)),
+        new("event-won-game", game =>
+        {
+            var manager = ((GameplayScene)game.Scene).Manager!;
+            manager.TownStory.EventTownPanel.Hide();
+            manager.QuestEnd.Bars.BlackTopBar.Hide();
+            manager.QuestEnd.Bars.BlackBotBar.Hide();
+            LetterboxBars.TownBar(manager, shown: true);
+            manager.TownStory.Victory.OpenVictoryInformationPanel();
+            game.Run(32);
+        }),
+    ];
+
+    // A story event on the way back is told between the black bars, with the town's buttons out of the way.
+    private static void BehindTheBars(GameplayScene scene, GameHarness game)
+    {
+        LetterboxBars.TownBar(scene.Manager!, shown: false);
+        scene.Manager!.QuestEnd.Bars.ShowBars();
+        game.Run(2);
+    }
+
+    /// <summary>Every text fault on every screen, in the language, at the window size.</summary>
+    public static List<TextFault> Faults(string language, int width = 1920, int height = 1080)
+    {
+        using var fonts = new FontBook();
+        using var game = GameHarness.Start(new HarnessOptions { Width = width, Height = height, Language = language, Text = fonts });
+        var faults = new List<TextFault>();
+        var probe = new Canvas(new SpriteLookup(_ => null), fonts, new Vector2(width, height));
+        KeyFamilies? families = null;
+        foreach (var screen in Screens)
+        {
+            screen.Reach(game);
+            faults.AddRange(TextFit.Check(game.Scene.Interface, screen.Name, language));
+            // The tables are in the player's language once the loading scene has read them.
+            families ??= new KeyFamilies(game.Game.Services.Texts.localizedText);
+            foreach (var label in TextFit.FixedBoxes(game.Scene.Interface))
+                faults.AddRange(families.Check(probe, label, screen.Name, language));
+        }
+        return faults;
+    }
+}

@@ -7,7 +7,7 @@ namespace Hexmarch.Desktop.Tests.Screens;
 /// <summary>
 /// The texts that take turns in one box: a label showing the text of "trait111" may as well show any trait's
 /// name, so each key of its family ("trait" and a number) is tried in that box. A family is every key that reads
-/// the same once its numbers are taken out.
+/// the same once its numbers are taken out, or one of the groups of keys named together.
 /// </summary>
 public sealed partial class KeyFamilies
 {
@@ -15,11 +15,15 @@ public sealed partial class KeyFamilies
     private readonly Dictionary<string, List<string>> _members = [];
     private readonly IReadOnlyDictionary<string, string> _table;
     private readonly HashSet<string> _tried = [];
+    private readonly Dictionary<string, string> _grouped = [];
 
-    public KeyFamilies(IReadOnlyDictionary<string, string> table)
+    public KeyFamilies(IReadOnlyDictionary<string, string> table, IEnumerable<string[]> groups)
     {
         _table = table;
-        foreach (var (key, text) in table)
+        foreach (var group in groups)
+            foreach (var key in group)
+                _grouped[key] = group[0];
+        foreach (var (key, text) in table.OrderBy(e => e.Key, StringComparer.Ordinal))
         {
             if (!_keysByText.TryGetValue(text, out var keys)) _keysByText[text] = keys = [];
             keys.Add(key);
@@ -37,15 +41,17 @@ public sealed partial class KeyFamilies
         foreach (var family in keys.Select(FamilyOf).OfType<string>().Distinct())
         {
             // The two columns of traits differ only in colour: one try serves both.
-            if (!_tried.Add($"{family}|{label.Style with { Color = Rgba.White }}|{label.Size}|{label.Shrink}")) continue;
+            if (!_tried.Add($"{family}|{label.Style with { Color = Rgba.White }}|{(label.Fit == LabelFit.None ? label.Size : label.Size with { Y = 0 })}|{label.Shrink}")) continue;
             foreach (var member in _members[family])
                 if (TextFit.FaultInBox(probe, label, _table[member]) is { } fault)
                     yield return new TextFault(screen, language, $"{TextFit.PathOf(label)} with \"{member}\"", _table[member], fault);
         }
     }
 
-    // "trait111" is of "trait#", "commonQuest204Title" of "commonQuest#Title"; a key without a number has no family.
-    private static string? FamilyOf(string key) => Digits().IsMatch(key) ? Digits().Replace(key, "#") : null;
+    // "trait111" is of "trait#", "commonQuest204Title" of "commonQuest#Title"; a key without a number has a family
+    // only in a group.
+    private string? FamilyOf(string key) =>
+        _grouped.TryGetValue(key, out var first) ? first : Digits().IsMatch(key) ? Digits().Replace(key, "#") : null;
 
     [GeneratedRegex("[0-9]+")]
     private static partial Regex Digits();

@@ -3,7 +3,11 @@ using Hexmarch.Game;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Adventure.Ending;
 using Hexmarch.Engine.Scenes;
+using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Interface;
+using Hexmarch.Game.Interface.Sheet;
+using Hexmarch.Game.Town;
 using Hexmarch.Testing;
 
 namespace Hexmarch.Desktop.Tests.Screens;
@@ -14,8 +18,11 @@ namespace Hexmarch.Desktop.Tests.Screens;
 /// </summary>
 public static class ScreenWalk
 {
-    /// <summary>One screen: its name and how play gets there from the screen before it.</summary>
-    private sealed record Screen(string Name, Action<GameHarness> Reach);
+    /// <summary>
+    /// One screen: its name, how play gets there from the screen before it, and the kinds of widget whose
+    /// tooltips are read there, each with the pointer resting on it in turn.
+    /// </summary>
+    private sealed record Screen(string Name, Action<GameHarness> Reach, params Type[] Hovered);
 
     // In the order play reaches them; each builds on the one before.
     private static readonly Screen[] Screens =
@@ -42,8 +49,8 @@ public static class ScreenWalk
         new("town-trader", game => TownStage.Building(game, 3)),
         new("town-catacombs", game => TownStage.Building(game, 5)),
         new("town-temple", game => TownStage.Building(game, 6)),
-        new("town-inventory", game => TownStage.Inventory(game)),
-        new("town-sheet", game => TownStage.Sheet(game, 0)),
+        new("town-inventory", game => TownStage.Inventory(game), typeof(ItemSlot)),
+        new("town-sheet", game => TownStage.Sheet(game, 0), typeof(StatusSlot), typeof(TraitInfo)),
         new("town-board", game => BoardStage.Board(game)),
         new("town-board-locked", game => BoardStage.Board(game, zone: 2)),
         new("town-party-hint", game => BoardStage.Party(game, closeHint: false)),
@@ -70,7 +77,7 @@ public static class ScreenWalk
             BattleLineup.Stand(scene);
             scene.Manager.Keys.PressAbilitySkill(0);
             game.RunUntilTime(game.Seconds + 0.8);
-        }),
+        }, typeof(AbilityButton), typeof(StatusSlot)),
         new("event-hostage", game => EventStage.RoadEvent(game, 0, 5)),
         new("event-supplies", game => EventStage.RoadEvent(game, 0, 10)),
         new("event-ransom", game => EventStage.RoadEvent(game, 1, 16)),
@@ -92,12 +99,36 @@ public static class ScreenWalk
         }),
     ];
 
+    // Texts without a number in their keys that take turns in one box.
+    private static readonly string[][] SharedBoxes =
+    [
+        // The result banner's title.
+        ["battle", "ambush", "defeat", "victory", "questComplete"],
+    ];
+
     // A story event on the way back is told between the black bars, with the town's buttons out of the way.
     private static void BehindTheBars(GameplayScene scene, GameHarness game)
     {
         LetterboxBars.TownBar(scene.Manager!, shown: false);
         scene.Manager!.QuestEnd.Bars.ShowBars();
         game.Run(2);
+    }
+
+    // The shown widgets of the kinds, in the order they are drawn; a few of each kind tell enough.
+    private static List<Widget> Shown(Node root, Type[] kinds)
+    {
+        var found = new List<Widget>();
+        void Walk(Node node)
+        {
+            foreach (var child in node.Children)
+            {
+                if (!child.Shown) continue;
+                if (child is Widget w && kinds.Contains(child.GetType()) && found.Count(f => f.GetType() == w.GetType()) < 8) found.Add(w);
+                Walk(child);
+            }
+        }
+        Walk(root);
+        return found;
     }
 
     /// <summary>Every text fault on every screen, in the language, at the window size.</summary>
@@ -112,9 +143,17 @@ public static class ScreenWalk
         {
             screen.Reach(game);
             faults.AddRange(TextFit.Check(game.Scene.Interface, screen.Name, language));
+            foreach (var widget in Shown(game.Scene.Interface, screen.Hovered))
+            {
+                var spot = game.CentreOnScreen(widget);
+                game.Step(new InputEvent(InputEventKind.PointerMove, spot));
+                game.Run(4);
+                faults.AddRange(TextFit.Check(game.Scene.Interface, $"{screen.Name}, pointer on {TextFit.PathOf(widget)}", language));
+            }
+            game.Step(new InputEvent(InputEventKind.PointerMove, new Vector2(1, 1)));
             // The tables are in the player's language once the loading scene has read them.
-            families ??= new KeyFamilies(game.Game.Services.Texts.localizedText);
-            foreach (var label in TextFit.FixedBoxes(game.Scene.Interface))
+            families ??= new KeyFamilies(game.Game.Services.Texts.localizedText, SharedBoxes);
+            foreach (var label in TextFit.SetWidths(game.Scene.Interface))
                 faults.AddRange(families.Check(probe, label, screen.Name, language));
         }
         return faults;

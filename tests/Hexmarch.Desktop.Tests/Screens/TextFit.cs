@@ -64,6 +64,7 @@ public static class TextFit
                 Fault(string.Create(CultureInfo.InvariantCulture,
                     $"overflows its box ({label.Layout.Width:0} x {label.Layout.Height:0} at size {label.FontSize:0} in {label.Size.X:0} x {label.Size.Y:0})"));
             if (BrokenWord(label) is { } word) Fault($"breaks the word \"{word}\" between letters");
+            if (WrappedHeading(label)) Fault(string.Create(CultureInfo.InvariantCulture, $"is a heading that wraps onto {label.Layout.Lines.Count} lines"));
             if (s.Clipped) continue;
             if (!s.Ink.Within(screenRect)) Fault("runs off the screen");
             else if (s.Panel is { } panel && !s.Ink.Within(Rect.Of(panel, panel.LocalMin, panel.LocalMax)))
@@ -83,31 +84,33 @@ public static class TextFit
         return faults;
     }
 
-    /// <summary>The shown labels of an interface whose box is set from outside: buttons, tabs, names, entries of a list.</summary>
-    public static List<Label> FixedBoxes(Node interfaceRoot)
+    /// <summary>The shown labels of an interface whose width is set from outside: buttons, tabs, names, titles, entries of a list.</summary>
+    public static List<Label> SetWidths(Node interfaceRoot)
     {
         var shown = new List<Shown>();
         Collect(interfaceRoot, panel: null, clipped: false, shown);
-        return [.. shown.Select(s => s.Label).Where(l => l.Fit == LabelFit.None)];
+        return [.. shown.Select(s => s.Label).Where(l => l.Fit != LabelFit.Both)];
     }
 
     /// <summary>
-    /// The faults of a text if it stood in the label's box instead of the label's own, laid out on
-    /// <paramref name="probe"/> in the label's style, shrinking as the label does.
+    /// What would be wrong if the text stood in the label instead of its own: laid out on <paramref name="probe"/>
+    /// in the label's style and width (and box, shrinking as the label does, when the box is fixed).
     /// </summary>
     public static string? FaultInBox(Canvas probe, Label label, string text)
     {
-        var copy = new Label(label.Style, text) { Plain = label.Plain, AlignY = label.AlignY };
+        var copy = new Label(label.Style, text, label.Size.X) { Plain = label.Plain, AlignY = label.AlignY };
         probe.Add(copy);
-        copy.InBox(label.Size, label.Shrink);
+        if (label.Fit == LabelFit.None) copy.InBox(label.Size, label.Shrink);
         try
         {
             var leading = copy.Layout.LineHeight - copy.FontSize;
             if (copy.Layout.Width > copy.Size.X + Slack || copy.Layout.Height > copy.Size.Y + leading + Slack)
                 return string.Create(CultureInfo.InvariantCulture,
                     $"overflows a box of {copy.Size.X:0} x {copy.Size.Y:0} ({copy.Layout.Width:0} x {copy.Layout.Height:0} at size {copy.FontSize:0})");
-            return BrokenWord(copy) is { } word
-                ? string.Create(CultureInfo.InvariantCulture, $"breaks the word \"{word}\" between letters in a box {copy.Size.X:0} wide")
+            if (BrokenWord(copy) is { } word)
+                return string.Create(CultureInfo.InvariantCulture, $"breaks the word \"{word}\" between letters in a width of {copy.Size.X:0}");
+            return WrappedHeading(copy)
+                ? string.Create(CultureInfo.InvariantCulture, $"is a heading that wraps onto {copy.Layout.Lines.Count} lines in a width of {copy.Size.X:0}")
                 : null;
         }
         finally { probe.Remove(copy); }
@@ -157,6 +160,12 @@ public static class TextFit
         if (left > right) left = right = (min.X + max.X) / 2;
         return Rect.Of(label, new Vector2(left, top - layout.Height), new Vector2(right, top));
     }
+
+    // Size of the smallest heading style; a heading holds one line, or it reads as two headings.
+    private const float HeadingSize = 32;
+
+    private static bool WrappedHeading(Label label) =>
+        label.FontSize >= HeadingSize && label.Layout.Lines.Count > label.ShownText.Count(c => c == '\n') + 1;
 
     // A line that ends inside a word: the layout had to break it between letters to keep it in the width.
     private static string? BrokenWord(Label label)

@@ -25,33 +25,46 @@ public sealed partial class KeyFamilies
                 _grouped[key] = group[0];
         foreach (var (key, text) in table.OrderBy(e => e.Key, StringComparer.Ordinal))
         {
-            if (!_keysByText.TryGetValue(text, out var keys)) _keysByText[text] = keys = [];
-            keys.Add(key);
+            foreach (var variant in Variants(text))
+            {
+                if (!_keysByText.TryGetValue(variant, out var keys)) _keysByText[variant] = keys = [];
+                keys.Add(key);
+            }
             var family = FamilyOf(key);
-            if (family is null) continue;
             if (!_members.TryGetValue(family, out var members)) _members[family] = members = [];
             members.Add(key);
         }
     }
 
     /// <summary>Tries every text of the label's families in its box, once for each family, style and box.</summary>
-    public IEnumerable<TextFault> Check(Canvas probe, Label label, string screen, string language)
+    public IEnumerable<TextFault> Check(Canvas probe, Label label, string screen, string language) =>
+        Check(label, screen, language, text => TextFit.FaultInBox(probe, label, text));
+
+    /// <summary>Tries every text of the label's families on the picture it stands on.</summary>
+    public IEnumerable<TextFault> CheckOnPicture(Canvas probe, Label label, string screen, string language) =>
+        Check(label, screen, language, text => TextFit.FaultOnPicture(probe, label, text));
+
+    private IEnumerable<TextFault> Check(Label label, string screen, string language, Func<string, string?> fault)
     {
         if (!_keysByText.TryGetValue(label.Text, out var keys)) yield break;
-        foreach (var family in keys.Select(FamilyOf).OfType<string>().Distinct())
+        foreach (var family in keys.Select(FamilyOf).Distinct())
         {
             // The two columns of traits differ only in colour: one try serves both.
             if (!_tried.Add($"{family}|{label.Style with { Color = Rgba.White }}|{(label.Fit == LabelFit.None ? label.Size : label.Size with { Y = 0 })}|{label.Shrink}")) continue;
             foreach (var member in _members[family])
-                if (TextFit.FaultInBox(probe, label, _table[member]) is { } fault)
-                    yield return new TextFault(screen, language, $"{TextFit.PathOf(label)} with \"{member}\"", _table[member], fault);
+                foreach (var text in Variants(_table[member]))
+                    if (fault(text) is { } what)
+                        yield return new TextFault(screen, language, $"{TextFit.PathOf(label)} with \"{member}\"", text, what);
         }
     }
 
-    // "trait111" is of "trait#", "commonQuest204Title" of "commonQuest#Title"; a key without a number has a family
-    // only in a group.
-    private string? FamilyOf(string key) =>
-        _grouped.TryGetValue(key, out var first) ? first : Digits().IsMatch(key) ? Digits().Replace(key, "#") : null;
+    // A line said at random is one of the text's variants, split by ';'.
+    private static string[] Variants(string text) => text.Split(';');
+
+    // "trait111" is of "trait#", "commonQuest204Title" of "commonQuest#Title"; a key without a number and outside
+    // every group is a family of its own, whose variants take turns.
+    private string FamilyOf(string key) =>
+        _grouped.TryGetValue(key, out var first) ? first : Digits().IsMatch(key) ? Digits().Replace(key, "#") : key;
 
     [GeneratedRegex("[0-9]+")]
     private static partial Regex Digits();

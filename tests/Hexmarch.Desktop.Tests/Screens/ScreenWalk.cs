@@ -58,6 +58,19 @@ public static class ScreenWalk
         new("town-journal", BoardStage.Journal),
         new("town-reputations", BoardStage.Reputations),
         new("map-forest", game => ZoneMaps.Show(game, 0)),
+        // Heroes talking, one seized by a trait and one by a flaw, with their banners over the heads.
+        new("characters-talk", game =>
+        {
+            var heroes = CharacterLineup.Show(game, [.. CharacterKinds.Heroes.Where(k => k.Skin == 0)]);
+            var texts = game.Game.Services.Texts;
+            heroes[0].Speech.SetSpeech(texts.GetLocalizedVariant("heroMotivatorTalk", game.Game.Engine.Random));
+            heroes[5].Speech.SetSpeech(texts.GetLocalizedVariant("heroesFleeing", game.Game.Engine.Random));
+            heroes[9].Traits.currentTraitToDisplay = 122;
+            heroes[9].Traits.SetTraitsConditionAnimation();
+            heroes[3].Traits.currentTraitToDisplay = 15;
+            heroes[3].Traits.SetTraitsConditionAnimation();
+            game.RunUntilTime(game.Seconds + 1.2);
+        }),
         new("banner-battle", game =>
         {
             ((GameplayScene)game.Scene).Manager!.Banner.SetBattleStartPanelOnVictoryPanel();
@@ -106,6 +119,13 @@ public static class ScreenWalk
         ["battle", "ambush", "defeat", "victory", "questComplete"],
     ];
 
+    // Every line a character says goes in the same balloon over its head.
+    private static string[] TalkKeys()
+    {
+        using var table = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(CheckoutPaths.Assets, "text", "localizedCharTalk_en.json")));
+        return [.. table.RootElement.GetProperty("items").EnumerateArray().Select(item => item.GetProperty("key").GetString()!)];
+    }
+
     // A story event on the way back is told between the black bars, with the town's buttons out of the way.
     private static void BehindTheBars(GameplayScene scene, GameHarness game)
     {
@@ -152,9 +172,12 @@ public static class ScreenWalk
             }
             game.Step(new InputEvent(InputEventKind.PointerMove, new Vector2(1, 1)));
             // The tables are in the player's language once the loading scene has read them.
-            families ??= new KeyFamilies(game.Game.Services.Texts.localizedText, SharedBoxes);
+            families ??= new KeyFamilies(game.Game.Services.Texts.localizedText, [.. SharedBoxes, TalkKeys()]);
             foreach (var label in TextFit.SetWidths(game.Scene.Interface))
                 faults.AddRange(families.Check(probe, label, screen.Name, language));
+            faults.AddRange(TextFit.CheckPictures(game.Scene.Map, screen.Name, language));
+            foreach (var label in TextFit.OnPictures(game.Scene.Map))
+                faults.AddRange(families.CheckOnPicture(probe, label, screen.Name, language));
         }
         return faults;
     }

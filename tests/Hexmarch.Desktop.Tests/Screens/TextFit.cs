@@ -22,24 +22,24 @@ public static class TextFit
     private const float Slack = 1.5f;
 
     /// <summary>A label as shown: the rectangle its lines cover, on the canvas, with the owners it answers to.</summary>
-    private sealed record Shown(Label Label, Rect Ink, Widget? Panel, bool Clipped);
+    private sealed record Shown(Label Label, Area Ink, Widget? Panel, bool Clipped);
 
     /// <summary>An axis-aligned rectangle on the canvas.</summary>
-    private readonly record struct Rect(Vector2 Min, Vector2 Max)
+    private readonly record struct Area(Vector2 Min, Vector2 Max)
     {
-        public bool Within(Rect outer) =>
+        public bool Within(Area outer) =>
             Min.X >= outer.Min.X - Slack && Min.Y >= outer.Min.Y - Slack && Max.X <= outer.Max.X + Slack && Max.Y <= outer.Max.Y + Slack;
 
-        public Vector2 Overlap(Rect other) => new(
+        public Vector2 Overlap(Area other) => new(
             MathF.Min(Max.X, other.Max.X) - MathF.Max(Min.X, other.Min.X),
             MathF.Min(Max.Y, other.Max.Y) - MathF.Max(Min.Y, other.Min.Y));
 
-        public static Rect Of(Widget widget, Vector2 min, Vector2 max)
+        public static Area Of(Node node, Vector2 min, Vector2 max)
         {
-            var world = widget.World;
+            var world = node.World;
             var a = Vector2.Transform(min, world);
             var b = Vector2.Transform(max, world);
-            return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+            return new Area(Vector2.Min(a, b), Vector2.Max(a, b));
         }
     }
 
@@ -52,12 +52,12 @@ public static class TextFit
         var canvas = interfaceRoot.Children.OfType<Canvas>().FirstOrDefault();
         if (canvas is null) return faults;
         var half = canvas.Size / 2;
-        var screenRect = new Rect(-half, half);
+        var screenArea = new Area(-half, half);
         foreach (var s in shown)
         {
             void Fault(string what) => faults.Add(new TextFault(screen, language, PathOf(s.Label), s.Label.ShownText, what));
             var label = s.Label;
-            var box = Rect.Of(label, label.LocalMin, label.LocalMax);
+            var box = Area.Of(label, label.LocalMin, label.LocalMax);
             // A line's height carries leading above and below the letters, which may hang past a tight box.
             var leading = label.Layout.LineHeight - label.FontSize;
             if (!s.Ink.Within(box with { Min = box.Min - new Vector2(0, leading / 2), Max = box.Max + new Vector2(0, leading / 2) }))
@@ -66,8 +66,8 @@ public static class TextFit
             if (BrokenWord(label) is { } word) Fault($"breaks the word \"{word}\" between letters");
             if (WrappedHeading(label)) Fault(string.Create(CultureInfo.InvariantCulture, $"is a heading that wraps onto {label.Layout.Lines.Count} lines"));
             if (s.Clipped) continue;
-            if (!s.Ink.Within(screenRect)) Fault("runs off the screen");
-            else if (s.Panel is { } panel && !s.Ink.Within(Rect.Of(panel, panel.LocalMin, panel.LocalMax)))
+            if (!s.Ink.Within(screenArea)) Fault("runs off the screen");
+            else if (s.Panel is { } panel && !s.Ink.Within(Area.Of(panel, panel.LocalMin, panel.LocalMax)))
                 Fault($"spills out of its panel {PathOf(panel)}");
         }
         for (var i = 0; i < shown.Count; i++)
@@ -82,6 +82,72 @@ public static class TextFit
                     faults.Add(new TextFault(screen, language, PathOf(a.Label), a.Label.ShownText, $"overlaps {PathOf(b.Label)} \"{b.Label.ShownText}\""));
             }
         return faults;
+    }
+
+    /// <summary>
+    /// Every fault of the text written on the map's pictures, the speech balloons and the trait banners: a label
+    /// standing on a picture stays on it.
+    /// </summary>
+    public static List<TextFault> CheckPictures(Node map, string screen, string language)
+    {
+        var faults = new List<TextFault>();
+        foreach (var label in OnPictures(map))
+        {
+            var ink = Ink(label);
+            var picture = (Sprite)label.Parent!;
+            var bounds = picture.LocalBounds;
+            var leading = (label.Layout.LineHeight - label.FontSize) / 2;
+            var area = Area.Of(picture, bounds.Min - new Vector2(0, leading), bounds.Max + new Vector2(0, leading));
+            if (!ink.Within(area))
+                faults.Add(new TextFault(screen, language, PathOf(label), label.ShownText, $"spills out of its picture {PathOf(picture)}"));
+        }
+        return faults;
+    }
+
+    /// <summary>The shown labels on the map that stand on a picture.</summary>
+    public static List<Label> OnPictures(Node map)
+    {
+        var found = new List<Label>();
+        void Walk(Node node)
+        {
+            foreach (var child in node.Children)
+            {
+                if (!child.Shown) continue;
+                if (child is Label { Parent: Sprite { Frame: not null } } label && label.Layout.Lines.Count > 0 && !string.IsNullOrWhiteSpace(label.ShownText))
+                    found.Add(label);
+                Walk(child);
+            }
+        }
+        Walk(map);
+        return found;
+    }
+
+    /// <summary>What would be wrong if the text stood on the label's picture instead of its own.</summary>
+    public static string? FaultOnPicture(Canvas probe, Label label, string text)
+    {
+        var copy = new Label(label.Style, text, label.Fit == LabelFit.Both ? 0 : label.Size.X) { Plain = label.Plain };
+        probe.Add(copy);
+        try
+        {
+            // The copy's lines where the label's would stand: around the same position, by the same pivot and alignment.
+            var box = label.Fit == LabelFit.Both ? new Vector2(copy.Layout.Width, copy.Layout.Height) : new Vector2(label.Size.X, copy.Layout.Height);
+            var min = label.Position - label.Pivot * box;
+            var inset = label.Style.Align switch
+            {
+                TextAlign.Center => (box.X - copy.Layout.Width) / 2,
+                TextAlign.Right => box.X - copy.Layout.Width,
+                _ => 0,
+            };
+            var size = new Vector2(copy.Layout.Width, copy.Layout.Height);
+            min.X += inset;
+            var bounds = ((Sprite)label.Parent!).LocalBounds;
+            var leading = (copy.Layout.LineHeight - copy.FontSize) / 2;
+            var fits = min.X >= bounds.Min.X - Slack && min.X + size.X <= bounds.Max.X + Slack
+                && min.Y >= bounds.Min.Y - leading - Slack && min.Y + size.Y <= bounds.Max.Y + leading + Slack;
+            return fits ? null : string.Create(CultureInfo.InvariantCulture,
+                $"spills out of its picture ({size.X:0} x {size.Y:0} on {bounds.Max.X - bounds.Min.X:0} x {bounds.Max.Y - bounds.Min.Y:0})");
+        }
+        finally { probe.Remove(copy); }
     }
 
     /// <summary>The shown labels of an interface whose width is set from outside: buttons, tabs, names, titles, entries of a list.</summary>
@@ -133,7 +199,7 @@ public static class TextFit
     }
 
     // The rectangle the label's lines are drawn in, the same way the label draws them.
-    private static Rect Ink(Label label)
+    private static Area Ink(Label label)
     {
         var layout = label.Layout;
         var (min, max) = (label.LocalMin, label.LocalMax);
@@ -158,7 +224,7 @@ public static class TextFit
             right = MathF.Max(right, x + line.Width);
         }
         if (left > right) left = right = (min.X + max.X) / 2;
-        return Rect.Of(label, new Vector2(left, top - layout.Height), new Vector2(right, top));
+        return Area.Of(label, new Vector2(left, top - layout.Height), new Vector2(right, top));
     }
 
     // Size of the smallest heading style; a heading holds one line, or it reads as two headings.

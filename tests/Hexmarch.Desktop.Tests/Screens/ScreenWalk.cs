@@ -2,6 +2,7 @@ using Hexmarch.Desktop.Rendering;
 using Hexmarch.Game;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Adventure.Ending;
+using Hexmarch.Game.Frontend;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Ui;
@@ -37,9 +38,43 @@ public static class ScreenWalk
             game.Click("ButtonContinueIntro");
             game.Run(32);
         }),
+        new("menu-options", game =>
+        {
+            game.Click("ButtonOptions");
+            game.Run(32);
+        }),
+        new("menu-options-video", game =>
+        {
+            game.Click("ButtonVideo");
+            game.Run(8);
+        }),
+        new("menu-options-audio", game =>
+        {
+            game.Click("ButtonAudio");
+            game.Run(8);
+        }),
+        new("menu-exit", game =>
+        {
+            game.Click("ButtonCloseSettings");
+            game.Run(32);
+            game.Click("ButtonExit");
+            game.Run(32);
+        }),
         new("new-hero", game =>
         {
+            game.Press(Key.Escape);
+            game.Run(32);
             game.Click("ButtonNewGame");
+            game.Run(64);
+        }),
+        new("new-hero-skip-tutorial", game =>
+        {
+            game.Click("ButtonNextCharSelect");
+            game.Run(32);
+        }),
+        new("menu-difficulty", game =>
+        {
+            game.ClickAt(game.CentreOnScreen(((MainMenuScene)game.Scene).Menu.NewHero.View.SkipTutorialPanel.Yes));
             game.Run(64);
         }),
         new("town", game => TownStage.Square(game)),

@@ -47,7 +47,11 @@ public sealed partial class KeyFamilies
     private IEnumerable<TextFault> Check(Label label, string screen, string language, Func<string, string?> fault)
     {
         if (!_keysByText.TryGetValue(label.Text, out var keys)) yield break;
-        foreach (var family in keys.Select(FamilyOf).Distinct())
+        // A text that two families share (a blessing that reads as a trait) does not tell which family the box
+        // shows; another box of the same list will tell.
+        var families = keys.Select(FamilyOf).Distinct().ToList();
+        if (families.Count > 1) yield break;
+        foreach (var family in families)
         {
             // The two columns of traits differ only in colour: one try serves both.
             if (!_tried.Add($"{family}|{label.Style with { Color = Rgba.White }}|{(label.Fit == LabelFit.None ? label.Size : label.Size with { Y = 0 })}|{label.Shrink}")) continue;

@@ -93,9 +93,21 @@ public static class ScreenWalk
         new("town-journal", BoardStage.Journal),
         new("town-reputations", BoardStage.Reputations),
         new("map-forest", game => ZoneMaps.Show(game, 0)),
+        // Every roadside stop on a forest road, each panel as the company finds it.
+        new("roadside", game =>
+        {
+            RoadsideTour.SetUp(ZoneMaps.Enter(game));
+            game.Run(16);
+        }),
+        .. Enumerable.Range(0, RoadsideTour.Steps).Select(step => new Screen($"roadside-{RoadsideTour.Names[step]}", game =>
+        {
+            RoadsideTour.Step((GameplayScene)game.Scene, step);
+            game.Run(48);
+        }, typeof(ItemSlot))),
         // Heroes talking, one seized by a trait and one by a flaw, with their banners over the heads.
         new("characters-talk", game =>
         {
+            ((GameplayScene)game.Scene).Manager!.Roadside.HideStopPanels();
             var heroes = CharacterLineup.Show(game, [.. CharacterKinds.Heroes.Where(k => k.Skin == 0)]);
             var texts = game.Game.Services.Texts;
             heroes[0].Speech.SetSpeech(texts.GetLocalizedVariant("heroMotivatorTalk", game.Game.Engine.Random));

@@ -226,6 +226,7 @@ public static class ScreenWalk
             foreach (var label in TextFit.OnPictures(game.Scene.Map))
                 faults.AddRange(families.CheckOnPicture(probe, label, screen.Name, language));
         }
-        return faults;
+        // A fault seen on a screen is seen again under every tooltip opened over it; once is enough.
+        return [.. faults.DistinctBy(f => (f.Widget, f.Text, f.Fault))];
     }
 }

@@ -58,13 +58,14 @@ public static class TextFit
             void Fault(string what) => faults.Add(new TextFault(screen, language, PathOf(s.Label), s.Label.ShownText, what));
             var label = s.Label;
             var box = Area.Of(label, label.LocalMin, label.LocalMax);
-            // A line's height carries leading above and below the letters, which may hang past a tight box.
-            var leading = label.Layout.LineHeight - label.FontSize;
-            if (!s.Ink.Within(box with { Min = box.Min - new Vector2(0, leading / 2), Max = box.Max + new Vector2(0, leading / 2) }))
+            var leading = Overhang(label.Layout);
+            if (!s.Ink.Within(box with { Min = box.Min - new Vector2(0, leading), Max = box.Max + new Vector2(0, leading) }))
                 Fault(string.Create(CultureInfo.InvariantCulture,
                     $"overflows its box ({label.Layout.Width:0} x {label.Layout.Height:0} at size {label.FontSize:0} in {label.Size.X:0} x {label.Size.Y:0})"));
             if (BrokenWord(label) is { } word) Fault($"breaks the word \"{word}\" between letters");
             if (WrappedHeading(label)) Fault(string.Create(CultureInfo.InvariantCulture, $"is a heading that wraps onto {label.Layout.Lines.Count} lines"));
+            if (label.Parent is Button button && button.Caption == label && !s.Ink.Within(Area.Of(button, button.LocalMin + new Vector2(ButtonRim), button.LocalMax - new Vector2(ButtonRim))))
+                Fault($"runs onto the rim of its button {PathOf(button)}");
             if (s.Clipped) continue;
             if (!s.Ink.Within(screenArea)) Fault("runs off the screen");
             else if (s.Panel is { } panel && !s.Ink.Within(Area.Of(panel, panel.LocalMin, panel.LocalMax)))
@@ -96,7 +97,7 @@ public static class TextFit
             var ink = Ink(label);
             var picture = (Sprite)label.Parent!;
             var bounds = picture.LocalBounds;
-            var leading = (label.Layout.LineHeight - label.FontSize) / 2;
+            var leading = Overhang(label.Layout);
             var area = Area.Of(picture, bounds.Min - new Vector2(0, leading), bounds.Max + new Vector2(0, leading));
             if (!ink.Within(area))
                 faults.Add(new TextFault(screen, language, PathOf(label), label.ShownText, $"spills out of its picture {PathOf(picture)}"));
@@ -141,7 +142,7 @@ public static class TextFit
             var size = new Vector2(copy.Layout.Width, copy.Layout.Height);
             min.X += inset;
             var bounds = ((Sprite)label.Parent!).LocalBounds;
-            var leading = (copy.Layout.LineHeight - copy.FontSize) / 2;
+            var leading = Overhang(copy.Layout);
             var fits = min.X >= bounds.Min.X - Slack && min.X + size.X <= bounds.Max.X + Slack
                 && min.Y >= bounds.Min.Y - leading - Slack && min.Y + size.Y <= bounds.Max.Y + leading + Slack;
             return fits ? null : string.Create(CultureInfo.InvariantCulture,
@@ -169,10 +170,12 @@ public static class TextFit
         if (label.Fit == LabelFit.None) copy.InBox(label.Size, label.Shrink);
         try
         {
-            var leading = copy.Layout.LineHeight - copy.FontSize;
-            if (copy.Layout.Width > copy.Size.X + Slack || copy.Layout.Height > copy.Size.Y + leading + Slack)
+            if (copy.Layout.Width > copy.Size.X + Slack || copy.Layout.Height > copy.Size.Y + 2 * Overhang(copy.Layout) + Slack)
                 return string.Create(CultureInfo.InvariantCulture,
                     $"overflows a box of {copy.Size.X:0} x {copy.Size.Y:0} ({copy.Layout.Width:0} x {copy.Layout.Height:0} at size {copy.FontSize:0})");
+            if (label.Parent is Button button && button.Caption == label
+                && (copy.Layout.Height > button.Size.Y - 2 * ButtonRim + 2 * Overhang(copy.Layout) || copy.Layout.Width > button.Size.X - 2 * ButtonRim))
+                return string.Create(CultureInfo.InvariantCulture, $"runs onto the rim of a button of {button.Size.X:0} x {button.Size.Y:0}");
             if (BrokenWord(copy) is { } word)
                 return string.Create(CultureInfo.InvariantCulture, $"breaks the word \"{word}\" between letters in a width of {copy.Size.X:0}");
             return WrappedHeading(copy)
@@ -226,6 +229,14 @@ public static class TextFit
         if (left > right) left = right = (min.X + max.X) / 2;
         return Area.Of(label, new Vector2(left, top - layout.Height), new Vector2(right, top));
     }
+
+    // A single line's height carries leading above and below its letters, which may hang past a tight box. Lines
+    // of wrapped text stand a line's height apart, so their block must fit whole, or the letters touch the edges.
+    private static float Overhang(TextLayout layout) =>
+        layout.Lines.Count == 1 ? (layout.LineHeight - layout.FontSize) / 2 : 0;
+
+    // A button's frame is this wide on every side (with the slack); its caption stays inside it.
+    private const float ButtonRim = 6 + Slack;
 
     // Size of the smallest heading style; a heading holds one line, or it reads as two headings.
     private const float HeadingSize = 32;

@@ -10,7 +10,6 @@ public sealed class ScreenTextTests
     public void Every_text_on_every_screen_fits_its_box_and_overlaps_no_other(string language)
     {
         var faults = ScreenWalk.Faults(language);
-        File.WriteAllLines(Path.Combine(Path.GetTempPath(), $"text-faults-{language}.txt"), faults.Select(f => f.ToString()));
         Assert.True(faults.Count == 0, $"{faults.Count} texts do not fit:\n" + string.Join('\n', faults));
     }
 }

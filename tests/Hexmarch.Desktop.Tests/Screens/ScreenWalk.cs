@@ -206,25 +206,28 @@ public static class ScreenWalk
         var faults = new List<TextFault>();
         var probe = new Canvas(new SpriteLookup(_ => null), fonts, new Vector2(width, height));
         KeyFamilies? families = null;
-        foreach (var screen in Screens)
+        void Read(string name)
         {
-            screen.Reach(game);
-            faults.AddRange(TextFit.Check(game.Scene.Interface, screen.Name, language));
-            foreach (var widget in Shown(game.Scene.Interface, screen.Hovered))
-            {
-                var spot = game.CentreOnScreen(widget);
-                game.Step(new InputEvent(InputEventKind.PointerMove, spot));
-                game.Run(4);
-                faults.AddRange(TextFit.Check(game.Scene.Interface, $"{screen.Name}, pointer on {TextFit.PathOf(widget)}", language));
-            }
-            game.Step(new InputEvent(InputEventKind.PointerMove, new Vector2(1, 1)));
+            faults.AddRange(TextFit.Check(game.Scene.Interface, name, language));
             // The tables are in the player's language once the loading scene has read them.
             families ??= new KeyFamilies(game.Game.Services.Texts.localizedText, [.. SharedBoxes, TalkKeys()]);
             foreach (var label in TextFit.SetWidths(game.Scene.Interface))
-                faults.AddRange(families.Check(probe, label, screen.Name, language));
-            faults.AddRange(TextFit.CheckPictures(game.Scene.Map, screen.Name, language));
+                faults.AddRange(families.Check(probe, label, name, language));
+            faults.AddRange(TextFit.CheckPictures(game.Scene.Map, name, language));
             foreach (var label in TextFit.OnPictures(game.Scene.Map))
-                faults.AddRange(families.CheckOnPicture(probe, label, screen.Name, language));
+                faults.AddRange(families.CheckOnPicture(probe, label, name, language));
+        }
+        foreach (var screen in Screens)
+        {
+            screen.Reach(game);
+            Read(screen.Name);
+            foreach (var widget in Shown(game.Scene.Interface, screen.Hovered))
+            {
+                game.Step(new InputEvent(InputEventKind.PointerMove, game.CentreOnScreen(widget)));
+                game.Run(4);
+                Read($"{screen.Name}, pointer on {TextFit.PathOf(widget)}");
+            }
+            game.Step(new InputEvent(InputEventKind.PointerMove, new Vector2(1, 1)));
         }
         // A fault seen on a screen is seen again under every tooltip opened over it; once is enough.
         return [.. faults.DistinctBy(f => (f.Widget, f.Text, f.Fault))];

@@ -75,7 +75,7 @@ public static class TextFit
             for (var j = i + 1; j < shown.Count; j++)
             {
                 var (a, b) = (shown[i], shown[j]);
-                if (a.Label.Parent != b.Label.Parent) continue;
+                if (a.Panel != b.Panel) continue;
                 var overlap = a.Ink.Overlap(b.Ink);
                 // Lines carry a little leading above and below the letters; touching line boxes are fine.
                 var leading = 0.25f * MathF.Min(a.Label.Layout.LineHeight, b.Label.Layout.LineHeight);

@@ -36,6 +36,9 @@ public sealed partial class KeyFamilies
         }
     }
 
+    /// <summary>The keys whose text (or one of its variants) reads exactly so.</summary>
+    public string? KeysOf(string text) => _keysByText.TryGetValue(text, out var keys) ? string.Join(", ", keys) : null;
+
     /// <summary>Tries every text of the label's families in its box, once for each family, style and box.</summary>
     public IEnumerable<TextFault> Check(Canvas probe, Label label, string screen, string language) =>
         Check(label, screen, language, text => TextFit.FaultInBox(probe, label, text));
@@ -58,7 +61,7 @@ public sealed partial class KeyFamilies
             foreach (var member in _members[family])
                 foreach (var text in Variants(_table[member]))
                     if (fault(text) is { } what)
-                        yield return new TextFault(screen, language, $"{TextFit.PathOf(label)} with \"{member}\"", text, what);
+                        yield return new TextFault(screen, language, TextFit.PathOf(label), text, what) { Key = member };
         }
     }
 

@@ -208,12 +208,12 @@ public static class ScreenWalk
         KeyFamilies? families = null;
         void Read(string name)
         {
-            faults.AddRange(TextFit.Check(game.Scene.Interface, name, language));
             // The tables are in the player's language once the loading scene has read them.
             families ??= new KeyFamilies(game.Game.Services.Texts.localizedText, [.. SharedBoxes, TalkKeys()]);
+            faults.AddRange(TextFit.Check(game.Scene.Interface, name, language).Select(f => f with { Key = families.KeysOf(f.Text) }));
             foreach (var label in TextFit.SetWidths(game.Scene.Interface))
                 faults.AddRange(families.Check(probe, label, name, language));
-            faults.AddRange(TextFit.CheckPictures(game.Scene.Map, name, language));
+            faults.AddRange(TextFit.CheckPictures(game.Scene.Map, name, language).Select(f => f with { Key = families.KeysOf(f.Text) }));
             foreach (var label in TextFit.OnPictures(game.Scene.Map))
                 faults.AddRange(families.CheckOnPicture(probe, label, name, language));
         }
@@ -230,6 +230,6 @@ public static class ScreenWalk
             game.Step(new InputEvent(InputEventKind.PointerMove, new Vector2(1, 1)));
         }
         // A fault seen on a screen is seen again under every tooltip opened over it; once is enough.
-        return [.. faults.DistinctBy(f => (f.Widget, f.Text, f.Fault))];
+        return [.. faults.DistinctBy(f => (f.Widget, f.Text, f.Fault, f.Key))];
     }
 }

@@ -8,7 +8,10 @@ namespace Hexmarch.Desktop.Tests.Screens;
 /// <summary>One piece of text a player would see badly set: where, which widget, what it says and what is wrong.</summary>
 public sealed record TextFault(string Screen, string Language, string Widget, string Text, string Fault)
 {
-    public override string ToString() => $"{Screen} [{Language}] {Widget}: {Fault}: \"{Text}\"";
+    /// <summary>The key of the text in the tables, when it is one text of them as written.</summary>
+    public string? Key { get; init; }
+
+    public override string ToString() => $"{Screen} [{Language}] {Widget}: {Fault}: {(Key is null ? "" : Key + " = ")}\"{Text}\"";
 }
 
 /// <summary>

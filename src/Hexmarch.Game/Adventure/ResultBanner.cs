@@ -47,6 +47,9 @@ public sealed class ResultBanner
     // The title's cloth between the medallions, either side of the middle, before the banner's stretch.
     const float TitleHalfWidth = 120;
 
+    // A line of the title at its full size.
+    const float TitleHeight = 56;
+
     // How far the summary button hangs below the banner's foot, in the middle and over the loot.
     const float ButtonHang = -30, HighButtonHang = -50;
 
@@ -77,7 +80,9 @@ public sealed class ResultBanner
 
     public Panel VictoryPanel { get; }
 
-    public Label VictoryPanelTitle { get; } = new(Theme.Title with { Color = Theme.Bone, Size = 40, MinSize = 20 }, "", 2 * TitleHalfWidth) { Name = "VictoryPanelTitle" };
+    // One line on the cloth: a longer title ("Trabajo cumplido") is set smaller rather than broken in two.
+    public Label VictoryPanelTitle { get; } = new Label(Theme.Title with { Color = Theme.Bone, Size = 40, MinSize = 20 }) { Name = "VictoryPanelTitle", AlignY = TextAlignY.Middle }
+        .InBox(new Vector2(2 * TitleHalfWidth, TitleHeight));
 
     /// <summary>The look the banner wears now.</summary>
     public BannerLook CurrentLook { get; private set; }

@@ -96,7 +96,8 @@ public sealed class CharacterParts
         markedIcon = Root.Add(new Sprite(catalog.Get("figures/marks/marked_icon"), "markedIcon") { Position = new(0f, 185f) });
         // Each is put together first and then joins the canvas whole, so that its texts join it too.
         speechBaloon = new Sprite(catalog.Get("figures/marks/balloon"), "speechBaloon") { Position = new(40f, 170f) };
-        speechBaloon.Add(new Label(Theme.Body, width: 260f) { Name = "speechBaloon.text" });
+        // The line stands a little right of the balloon's middle, over its tail; this width keeps it off the rim.
+        speechBaloon.Add(new Label(Theme.Body, width: 234f) { Name = "speechBaloon.text" });
         lettering.Add(speechBaloon);
         // The banner unrolls over the head and the bars, its arrow before the trait's name.
         var overHead = new Node("TraitConditionStatusPanel.holder") { Position = new(0f, BannerHeight) };

@@ -1,0 +1,47 @@
+using Hexmarch.Desktop.Rendering;
+using Hexmarch.Engine.Scenes;
+using Hexmarch.Engine.Ui;
+
+namespace Hexmarch.Desktop.Tests.Screens;
+
+/// <summary>The check of the screens' text finds each way a text can be set badly, and passes text set well.</summary>
+public sealed class TextFitTests : IDisposable
+{
+    private readonly FontBook _fonts = new();
+
+    public void Dispose() => _fonts.Dispose();
+
+    [Fact]
+    public void The_check_finds_text_over_its_box_a_broken_word_a_wrapped_heading_an_overlap_and_a_crowded_button()
+    {
+        var root = new SceneRoot("interface");
+        var canvas = new Canvas(new SpriteLookup(_ => null), _fonts, new Vector2(1920, 1080));
+        root.Add(canvas);
+        var panel = canvas.Add(new Image(null, new Vector2(800, 600)) { Name = "panel" });
+        void Place(Widget widget, string name, Vector2 offset)
+        {
+            widget.Name = name;
+            panel.Add(widget).Dock(Anchors.TopLeft, offset);
+        }
+        var body = Theme.Body with { MinSize = 22 };
+        Place(new Label(body, "A single line at ease.").InBox(new Vector2(400, 30)), "fits", new(10, -10));
+        Place(new Label(body, "Three lines of words will never sit in a box that holds one.").InBox(new Vector2(200, 30)), "overflows", new(10, -60));
+        Place(new Label(body, "Unbreakablewordthatrunsonandon", 120), "breaks", new(10, -120));
+        Place(new Label(Theme.Heading, "A heading far too long for its width", 200), "heading", new(10, -220));
+        Place(new Label(body, "Over"), "under", new(500, -10));
+        Place(new Label(body, "Overlapping"), "over", new(505, -12));
+        var crowded = new Button("Two lines of caption here", Theme.WoodButton, body, new Vector2(200, 64));
+        crowded.Caption.InBox(crowded.Size, shrink: false);
+        Place(crowded, "crowded", new(10, -400));
+        Place(new Button("Fine", size: new Vector2(200, 64)), "fine", new(300, -400));
+
+        var faults = TextFit.Check(root, "fixture", "en");
+
+        Assert.Contains(faults, f => f.Widget.EndsWith("overflows", StringComparison.Ordinal) && f.Fault.StartsWith("overflows its box", StringComparison.Ordinal));
+        Assert.Contains(faults, f => f.Widget.EndsWith("breaks", StringComparison.Ordinal) && f.Fault.Contains("Unbreakablewordthatrunsonandon", StringComparison.Ordinal));
+        Assert.Contains(faults, f => f.Widget.EndsWith("heading", StringComparison.Ordinal) && f.Fault.StartsWith("is a heading that wraps", StringComparison.Ordinal));
+        Assert.Contains(faults, f => f.Fault.StartsWith("overlaps", StringComparison.Ordinal));
+        Assert.Contains(faults, f => f.Fault.StartsWith("runs onto the rim", StringComparison.Ordinal));
+        Assert.DoesNotContain(faults, f => f.Widget.EndsWith("fits", StringComparison.Ordinal) || f.Widget.Contains("fine", StringComparison.Ordinal));
+    }
+}

@@ -32,6 +32,9 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
 
     public int LastBatches { get; private set; }
 
+    /// <summary>When set, every quad drawn is also kept here, for the benchmark's bare redraw.</summary>
+    public QuadRecord? Record { get; set; }
+
     public void Render(SKCanvas canvas, int width, int height, FrameView frame)
     {
         _screen = new SKRect(0, 0, width, height);
@@ -39,6 +42,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         LastBatches = 0;
         _batch.NewFrame();
         _texts.NewFrame();
+        Record?.Clear();
         canvas.ResetMatrix();
         var filtered = frame.Effects.Grayscale > 0f;
         if (filtered)
@@ -193,6 +197,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         if (!_batch.Matches(page, additive)) Flush(canvas);
         if (_batch.Count == 0) _batch.Begin(page, additive);
         _batch.Add(p0, p1, p2, p3, u0, v0, u1, v1, color);
+        Record?.Add(p0, p1, p2, p3, u0, v0, u1, v1, color);
         LastQuads++;
     }
 

@@ -6,8 +6,10 @@ namespace Hexmarch.Desktop.Rendering;
 public readonly record struct PageSource(string File, bool OnDemand);
 
 /// <summary>
-/// The atlas pictures, decoded once. Shared pages load up front; large pages (backgrounds) load the first
-/// time something on them is drawn. With a GPU context the pictures are uploaded as textures.
+/// The atlas pictures, decoded once. Shared pages start decoding at once, each on a worker thread, so the window
+/// opens and the game starts while they decode; a page is waited for, and uploaded, only when first drawn. Large
+/// pages (backgrounds) are decoded the first time something on them is drawn. With a GPU context the pictures are
+/// uploaded as textures.
 /// </summary>
 public sealed class AtlasPages : IDisposable
 {
@@ -18,6 +20,10 @@ public sealed class AtlasPages : IDisposable
     private readonly List<SKImage?> _images = [];
     private readonly List<SKShader?> _shaders = [];
     private readonly List<bool> _tried = [];
+    private readonly List<Task<Decoded>?> _decoding = [];
+
+    /// <summary>A page's picture in plain memory, or why there is none.</summary>
+    private readonly record struct Decoded(SKImage? Image, string? Problem);
 
     public AtlasPages(string folder, IEnumerable<PageSource> pages, GRContext? gpu, Action<string> log)
     {
@@ -30,7 +36,8 @@ public sealed class AtlasPages : IDisposable
             _images.Add(null);
             _shaders.Add(null);
             _tried.Add(false);
-            if (!_sources[i].OnDemand) Load(i);
+            var (page, path) = (i, Path.Combine(_folder, _sources[i].File));
+            _decoding.Add(_sources[i].OnDemand ? null : Task.Run(() => Decode(page, path)));
         }
     }
 
@@ -43,6 +50,7 @@ public sealed class AtlasPages : IDisposable
         _images.Add(null);
         _shaders.Add(null);
         _tried.Add(true);
+        _decoding.Add(null);
         Place(_sources.Count - 1, image);
         return _sources.Count - 1;
     }
@@ -64,6 +72,9 @@ public sealed class AtlasPages : IDisposable
 
     public void Dispose()
     {
+        // A page still decoding, or decoded but never drawn, is let go of too.
+        for (var i = 0; i < _decoding.Count; i++)
+            if (!_tried[i] && _decoding[i] is { } decoding) decoding.Result.Image?.Dispose();
         foreach (var s in _shaders) s?.Dispose();
         foreach (var i in _images) i?.Dispose();
     }
@@ -71,19 +82,19 @@ public sealed class AtlasPages : IDisposable
     private void Load(int page)
     {
         _tried[page] = true;
-        var path = Path.Combine(_folder, _sources[page].File);
-        if (!File.Exists(path))
-        {
-            _log($"Atlas page {page} is missing ({path}); its sprites show as placeholders.");
-            return;
-        }
+        var decoded = _decoding[page]?.Result ?? Decode(page, Path.Combine(_folder, _sources[page].File));
+        _decoding[page] = null;
+        if (decoded.Problem is { } problem) _log(problem);
+        if (decoded.Image is { } image) Place(page, image);
+    }
+
+    // Runs on a worker thread for the shared pages: it touches nothing but the file and its own picture.
+    private static Decoded Decode(int page, string path)
+    {
+        if (!File.Exists(path)) return new(null, $"Atlas page {page} is missing ({path}); its sprites show as placeholders.");
         using var encoded = SKImage.FromEncodedData(path);
-        if (encoded is null)
-        {
-            _log($"Atlas page {page} could not be decoded ({path}).");
-            return;
-        }
-        Place(page, encoded.ToRasterImage(true));
+        if (encoded is null) return new(null, $"Atlas page {page} could not be decoded ({path}).");
+        return new(encoded.ToRasterImage(true), null);
     }
 
     private void Place(int page, SKImage image)

@@ -29,9 +29,12 @@ internal sealed class BenchWindow : IDesktopGame
 
     private readonly List<InputEvent> _events = [];
     private readonly FrameView _view = new();
+    private readonly Action<InputEvent> _input;
     private HexmarchGame? _game;
     private DesktopApp? _app;
     private float _time;
+
+    private BenchWindow() => _input = Input;
 
     public static int Run()
     {
@@ -163,7 +166,7 @@ internal sealed class BenchWindow : IDesktopGame
         for (var i = 0; i < Measured + 60; i++)
         {
             var start = clock.Elapsed.TotalMilliseconds;
-            _app.Input.Poll(Input);
+            _app.Input.Poll(_input);
             _events.Clear();
             _app.Timer.Tick();
             var surface = _app.Window.Surface();
@@ -207,7 +210,7 @@ internal sealed class BenchWindow : IDesktopGame
     {
         var app = _app!;
         var game = _game!;
-        app.Input.Poll(Input);
+        app.Input.Poll(_input);
         var delta = app.Timer.Tick();
         var before = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();

@@ -33,6 +33,7 @@ internal sealed class BenchWindow : IDesktopGame
     private HexmarchGame? _game;
     private DesktopApp? _app;
     private float _time;
+    private double _lastUpdate;
 
     private BenchWindow() => _input = Input;
 
@@ -134,6 +135,7 @@ internal sealed class BenchWindow : IDesktopGame
 
         var whole = new List<double>(Measured);
         var work = new List<double>(Measured);
+        var update = new List<double>(Measured);
         var allocated = new List<long>(Measured);
         var clock = Stopwatch.StartNew();
         for (var i = 0; i < Measured; i++)
@@ -141,6 +143,7 @@ internal sealed class BenchWindow : IDesktopGame
             var start = clock.Elapsed.TotalMilliseconds;
             var (ms, bytes) = Frame();
             work.Add(ms);
+            update.Add(_lastUpdate);
             allocated.Add(bytes);
             whole.Add(clock.Elapsed.TotalMilliseconds - start);
         }
@@ -148,6 +151,7 @@ internal sealed class BenchWindow : IDesktopGame
         Say("calls", _app.Renderer.LastBatches);
         Say("work", Median(work));
         Say("work-p95", Percentile(work, 0.95));
+        Say("work-update", Median(update));
         Say("frame", Median(whole));
         Say("frame-p95", Percentile(whole, 0.95));
         Say("alloc-frames", allocated.Count(b => b > 0));
@@ -218,6 +222,7 @@ internal sealed class BenchWindow : IDesktopGame
         game.Host.Step(delta, CollectionsMarshal.AsSpan(_events));
         _events.Clear();
         _view.Show(game.Host.Draw(), game.Host.Scene?.Screen, _time);
+        _lastUpdate = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var surface = app.Window.Surface();
         app.Renderer.Render(surface.Canvas, app.Window.PixelWidth, app.Window.PixelHeight, _view);
         var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

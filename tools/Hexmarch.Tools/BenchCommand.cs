@@ -125,8 +125,8 @@ public sealed partial class BenchCommand : IDevCommand
         {
             var why = OnScreen(display =>
             {
-                // About twelve seconds at the default rate: the loading scene is over and the menu has settled.
-                var run = new ProcessStartInfo(binary, ["--frames", "720"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+                // About twenty seconds at the default rate: the loading scene is over and the menu has settled.
+                var run = new ProcessStartInfo(binary, ["--frames", "1200"]) { RedirectStandardOutput = true, RedirectStandardError = true };
                 run.Environment["DISPLAY"] = display;
                 run.Environment["XDG_DATA_HOME"] = data;
                 run.Environment["SDL_AUDIO_DRIVER"] = "dummy";
@@ -136,7 +136,8 @@ public sealed partial class BenchCommand : IDevCommand
                 var resident = 0.0;
                 var watch = Stopwatch.StartNew();
                 while (!game.WaitForExit(250) && watch.Elapsed.TotalSeconds < 60)
-                    resident = Resident(game.Id) ?? resident;
+                    // The menu is the last and the fullest of what this run shows, so its memory is the most seen.
+                    resident = Math.Max(resident, Resident(game.Id) ?? 0);
                 if (!game.HasExited) game.Kill();
                 var line = FirstFrameLine().Match(output.Result);
                 if (line.Success) values["first-frame"] = line.Groups[1].Value;

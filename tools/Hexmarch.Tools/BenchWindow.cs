@@ -123,10 +123,10 @@ internal sealed class BenchWindow : IDesktopGame
         foreach (var fighter in fighters) fighter.isCharacterActive = true;
         fighters[0].isCharacterTurn = true;
         map.Battle.selectedChar = fighters[0];
-        manager.Hud.RefreshBattleCharacerOrder(map.Turns.charactersInBattle);
+        manager.Hud.Strip.RefreshBattleCharacerOrder(map.Turns.charactersInBattle);
         manager.Hud.ShowSelectedCharacterInfo();
         manager.Hud.ShowCharacterAbilitiesPanel(true);
-        manager.Hud.BattleCharacterOrderPanel.Show();
+        manager.Hud.Strip.BattleCharacterOrderPanel.Show();
         map.Weather.SetRainIntensity(3);
         map.Weather.SetThunderStorm(true);
         Say("figures", fighters.Count);

@@ -2,6 +2,7 @@ using Hexmarch.Desktop.Audio;
 using Hexmarch.Desktop.Rendering;
 using Hexmarch.Desktop.Windowing;
 using Hexmarch.Engine.Audio;
+using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Rendering;
 using SkiaSharp;
 
@@ -37,11 +38,14 @@ public sealed class DesktopApp : IDisposable
     private readonly LaunchOptions _options;
     private readonly Action<string> _log;
     private readonly FrameView _view = new();
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private readonly Action<InputEvent> _input;
 
     /// <param name="assetsFolder">Where the baked atlas and the sounds lie; assets/ beside the game unless a tool runs it from elsewhere.</param>
     public DesktopApp(IDesktopGame game, string dataFolder, LaunchOptions options, Action<string> log, string? assetsFolder = null)
     {
         _game = game;
+        _input = game.Input;
         _options = options;
         _log = log;
         var request = game.Launch(dataFolder);
@@ -89,7 +93,7 @@ public sealed class DesktopApp : IDisposable
         var frame = 0;
         while (!Platform.QuitRequested)
         {
-            if (Input.Poll(_game.Input) == WindowSignal.Close) break;
+            if (Input.Poll(_input) == WindowSignal.Close) break;
             var delta = Timer.Tick();
             var started = Timer.Now;
             (Audio as SdlAudioOutput)?.Reap();

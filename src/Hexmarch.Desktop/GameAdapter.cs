@@ -27,6 +27,15 @@ public sealed class GameAdapter : IDesktopGame
     public void Start(DesktopServices services)
     {
         var log = new DebugLog();
+        // On disk as it is written, so a run that ends abruptly still leaves its last lines for the crash log.
+        try
+        {
+            log.OpenFile(Path.Combine(services.Platform.DataFolder, CrashLog.LogFileName));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            services.Log($"The log file could not be opened: {e.Message}");
+        }
         log.Written += line => services.Log($"[{line.Level}] {line.Text}");
         Game = new HexmarchGame(new GameEnvironment(
             services.Platform,

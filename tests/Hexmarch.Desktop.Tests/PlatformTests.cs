@@ -66,6 +66,36 @@ public sealed class PlatformTests
     }
 
     [Fact]
+    public void A_run_that_never_ended_is_written_up_from_its_log_at_the_next_start_and_a_clean_one_is_not()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"hexmarch-crash-{Guid.NewGuid():N}");
+        try
+        {
+            Assert.Null(CrashLog.BeginRun(folder, new DateTime(2026, 3, 4, 5, 0, 0)));
+            CrashLog.EndRun(folder);
+            Assert.Null(CrashLog.BeginRun(folder, new DateTime(2026, 3, 4, 6, 0, 0)));
+
+            // The window's library took the process down: no handler ran, only the log file and the mark remain.
+            File.WriteAllText(Path.Combine(folder, CrashLog.LogFileName), "[Info] the ferry leaves\n[Info] the last line\n");
+            var path = CrashLog.BeginRun(folder, new DateTime(2026, 3, 4, 7, 0, 0));
+            Assert.Equal(Path.Combine(folder, "crash-20260304-070000.log"), path);
+            var text = File.ReadAllText(path!);
+            Assert.Contains("started 2026-03-04 06:00:00", text);
+            Assert.Contains("the last line", text);
+
+            // This run is marked in turn, and an error it reports itself is not written up twice.
+            CrashLog.Write(folder, new InvalidOperationException("the ford is flooded"), new DateTime(2026, 3, 4, 7, 30, 0));
+            CrashLog.EndRun(folder);
+            Assert.Null(CrashLog.BeginRun(folder, new DateTime(2026, 3, 4, 8, 0, 0)));
+            Assert.Equal(2, Directory.GetFiles(folder, "crash-*.log").Length);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
     public void A_cached_sound_plays_once_or_wraps_round_when_looping()
     {
         var sound = new DecodedSound([1, 2, 3, 4, 5], 1, 8000);

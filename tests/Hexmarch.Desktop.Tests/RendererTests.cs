@@ -84,6 +84,40 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Greying_each_draw_of_the_map_looks_as_greying_the_finished_map_where_nothing_glows_past_white()
+    {
+        FrameView Scene(float grey)
+        {
+            var frame = Frame();
+            frame.Background = new Rgba(0.2f, 0.4f, 0.6f, 1f);
+            frame.Effects.Grayscale = grey;
+            Sprite(frame.Map, _redOverBlue, new Vector2(-50, 0));
+            ref var veil = ref frame.Map.Add(DrawKind.Sprite);
+            veil.Frame = _other;
+            veil.Size = new Vector2(30, 30);
+            veil.Color = new Rgba(1f, 1f, 1f, 0.5f);
+            veil.Transform = Matrix3x2.CreateTranslation(-60, -10);
+            return frame;
+        }
+
+        using var greyed = Render(Scene(0.6f));
+        // What a layer over the whole map used to give: the plain map, greyed as one picture.
+        using var plain = Render(Scene(0f));
+        using var expected = new SKBitmap(plain.Info);
+        using (var canvas = new SKCanvas(expected))
+        using (var image = SKImage.FromBitmap(plain))
+        using (var filter = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(SkiaRenderer.GrayscaleMatrix(0.6f)) })
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), filter);
+
+        for (var y = 0; y < H; y++)
+            for (var x = 0; x < W; x++)
+            {
+                var (a, b) = (greyed.GetPixel(x, y), expected.GetPixel(x, y));
+                Assert.True(Math.Abs(a.Red - b.Red) <= 2 && Math.Abs(a.Green - b.Green) <= 2 && Math.Abs(a.Blue - b.Blue) <= 2, $"({x}, {y}): {a} against {b}");
+            }
+    }
+
+    [Fact]
     public void A_clip_hides_what_lies_outside_its_box_until_it_is_popped()
     {
         var frame = Frame();

@@ -1,42 +1,205 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Game;
 using Hexmarch.Game.Characters;
 using Hexmarch.Testing;
-using SkiaSharp;
+using static Hexmarch.Tools.BenchTable;
 
 namespace Hexmarch.Tools;
 
 /// <summary>
-/// "bench": how long the window takes to show its first picture, what an idle frame allocates, what a frame's
-/// update costs and how many frames a second the game runs headless. A measurement to read, not a test to pass.
+/// "bench": one table of the game's speed and memory against its goals. The real game binary is started for its
+/// first frame and its memory at the menu; the window's own run (started as "bench --window") times the switch to
+/// the game scene, the busiest battle in rain in the real window and 200 maps; the rest is measured headless.
+/// A measurement to read, not a test to pass.
 /// </summary>
 public sealed partial class BenchCommand : IDevCommand
 {
+    private const string WindowFlag = "--window";
+
     public string Name => "bench";
-    public string Summary => "first frame and a full map in the window, making a map, an NPC's decision, an idle frame's allocations, a frame's update cost, headless frames a second";
+    public string Summary => "speed and memory against their goals, in the real window and headless, as one table";
 
     public int Run(string[] args)
     {
-        FirstFrame();
-        MapWindow();
-        using var view = new RasterView();
-        using var game = GameHarness.Start(view.Options(1920, 1080));
-        Measure(view, game, "splash", () => game.RunUntilTime(2.0));
-        Measure(view, game, "menu", () => game.RunUntilScene<Scene>(HexmarchGame.MainMenuSceneName));
-        MapMaking(game);
-        NpcDecision(game);
-        Measure(view, game, "map", () => ZoneMaps.Show(game, 0));
-        Measure(view, game, "map with every hero", () => CharacterLineup.Show(game, CharacterKinds.Heroes));
+        if (args.Contains(WindowFlag)) return BenchWindow.Run();
+
+        var binary = FirstFrame();
+        var window = Window();
+        var headless = Headless();
+        var play = HeadlessPlay();
+        BenchTable.Print([.. Rows(binary, window, headless, play)], Console.Out);
         return 0;
     }
 
-    /// <summary>Generating and dressing each zone's map on the game scene's own grid, headless: a travel step's wait.</summary>
-    private static void MapMaking(GameHarness game)
+    /// <summary>The figures of one run, by the names the runs print them under.</summary>
+    private sealed class Figures(Dictionary<string, string>? values, string? why)
+    {
+        public string Why => why ?? "no figure";
+
+        public double? this[string key] =>
+            values is not null && values.TryGetValue(key, out var v) && double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) ? d : null;
+
+        public string? Text(string key) => values is not null && values.TryGetValue(key, out var v) ? v : null;
+    }
+
+    private static IEnumerable<BenchRow> Rows(Figures binary, Figures window, Figures headless, Figures play)
+    {
+        const string Start = "Process start to first frame";
+        yield return binary["first-frame"] is { } first
+            ? new(Start, "1 s", $"{first / 1000:0.00} s, the game binary in a window", first <= 1000)
+            : BenchRow.Missing(Start, "1 s", binary.Why);
+
+        const string Switch = "Menu to game scene, fades aside";
+        yield return window["menu-to-game"] is { } load
+            ? new(Switch, "0.5 s", $"{load / 1000:0.00} s from the load to the game scene's first picture", load <= 500)
+            : BenchRow.Missing(Switch, "0.5 s", window.Why);
+
+        const string Update = "Update and batching of a frame, busiest battle in rain";
+        const string UpdateGoal = "2 ms; nothing allocated when idle";
+        yield return window["work"] is { } work && window["alloc-quietest"] is { } quiet && window["alloc-mean"] is { } mean
+            ? new(Update, UpdateGoal,
+                $"{Ms(work)} median, {Ms(window["work-p95"] ?? 0)} p95, of which the game's update and draw lists {Ms(window["work-update"] ?? 0)} ({window["figures"]} figures, {window["quads"]} quads); "
+                + $"{mean:0} B a frame mean, {quiet:0} B in the quietest 64 frames, {window["alloc-frames"]} of 600 frames allocate",
+                work <= 2 && quiet == 0)
+            : BenchRow.Missing(Update, UpdateGoal, window.Why);
+
+        const string Whole = "That whole frame under software GL";
+        const string WholeGoal = "16 ms, within 1.5 x one bare batch";
+        yield return window["frame"] is { } frame && window["bare"] is { } bare
+            ? new(Whole, WholeGoal,
+                $"{Ms(frame)} median, {Ms(window["frame-p95"] ?? 0)} p95, in {window["calls"]} calls; the same {window["bare-quads"]} quads as one bare batch {Ms(bare)}: {frame / bare:0.00} x ({window.Text("gl")})",
+                frame <= 16 && frame <= 1.5 * bare)
+            : BenchRow.Missing(Whole, WholeGoal, window.Why);
+
+        const string Work = "Generating a map; an NPC's decision; a save";
+        const string WorkGoal = "50 ms; 16 ms; 20 ms";
+        if (headless["map-worst-median"] is { } map && headless["npc-worst"] is { } npc && headless["save-worst"] is { } save)
+        {
+            var inWindow = window["map-median"] is { } m ? $", {Ms(m)} median and {Ms(window["map-worst"] ?? 0)} worst of 200 in the window" : "";
+            yield return new(Work, WorkGoal,
+                $"map {Ms(map)} median of the slowest zone ({headless.Text("map-worst-zone")}){inWindow}; "
+                + $"npc {Ms(headless["npc-median"] ?? 0)} median, {Ms(headless["npc-p99"] ?? 0)} p99, {Ms(npc)} worst; "
+                + $"save {Ms(headless["save-median"] ?? 0)} median, {Ms(save)} worst",
+                map <= 50 && (window["map-worst"] ?? 0) <= 50 && npc <= 16 && save <= 20);
+        }
+        else yield return BenchRow.Missing(Work, WorkGoal, headless.Why);
+
+        const string Memory = "Resident memory, menu and battle";
+        const string MemoryGoal = "250 MB and 400 MB, no growth over 200 maps";
+        if (window["rss-battle"] is { } battle && window["rss-map-20"] is { } early && window["rss-map-200"] is { } late)
+        {
+            var menu = binary["rss-menu"] ?? window["rss-menu"] ?? 0;
+            var heapEarly = window["heap-map-20"] ?? 0;
+            var heapLate = window["heap-map-200"] ?? 0;
+            // Past the first maps every pool and cache is full; what still grows after them is kept by mistake.
+            const double Noise = 16;
+            var growth = late - early;
+            yield return new(Memory, MemoryGoal,
+                $"menu {Mb(menu)} (game binary), battle {Mb(battle)}; over maps 20 to 200 {Mb(early)} to {Mb(late)} resident, "
+                + $"{heapEarly:0.0} to {heapLate:0.0} MB managed",
+                menu <= 250 && battle <= 400 && growth <= Noise && heapLate - heapEarly <= Noise / 4);
+        }
+        else yield return BenchRow.Missing(Memory, MemoryGoal, window.Why);
+
+        const string Play = "Headless play";
+        yield return play["speed"] is { } speed
+            ? new(Play, "200 x real time", $"{speed:0} x over {play["battles"]} autoplayed battles ({play["seconds"]:0} s of play, start-up and test checks aside)", speed >= 200)
+            : BenchRow.Missing(Play, "200 x real time", play.Why);
+    }
+
+    /// <summary>
+    /// Starts the built game in a real window and reads its own report of the first frame, with its resident memory
+    /// once the menu has settled.
+    /// </summary>
+    private static Figures FirstFrame()
+    {
+        var binary = Path.Combine(MapWindowCommand.ReleaseFolder, "Hexmarch");
+        if (!File.Exists(binary)) return new(null, "no Release build of the game");
+        var data = Path.Combine(Path.GetTempPath(), "hexmarch-bench-" + Guid.NewGuid().ToString("N"));
+        var values = new Dictionary<string, string>();
+        try
+        {
+            var why = OnScreen(display =>
+            {
+                // About twenty seconds at the default rate: the loading scene is over and the menu has settled.
+                var run = new ProcessStartInfo(binary, ["--frames", "1200"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+                run.Environment["DISPLAY"] = display;
+                run.Environment["XDG_DATA_HOME"] = data;
+                run.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+                using var game = Process.Start(run)!;
+                var output = game.StandardOutput.ReadToEndAsync();
+                var errors = game.StandardError.ReadToEndAsync();
+                var resident = 0.0;
+                var watch = Stopwatch.StartNew();
+                while (!game.WaitForExit(250) && watch.Elapsed.TotalSeconds < 60)
+                    // The menu is the last and the fullest of what this run shows, so its memory is the most seen.
+                    resident = Math.Max(resident, Resident(game.Id) ?? 0);
+                if (!game.HasExited) game.Kill();
+                var line = FirstFrameLine().Match(output.Result);
+                if (line.Success) values["first-frame"] = line.Groups[1].Value;
+                else values["why"] = $"the game said: {output.Result.Trim()} {errors.Result.Trim()}".Trim();
+                if (resident > 0) values["rss-menu"] = resident.ToString("0.0", CultureInfo.InvariantCulture);
+            });
+            return new(values, why ?? values.GetValueOrDefault("why"));
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>The window's own run, in a process of its own so that its memory is the game's alone.</summary>
+    private static Figures Window()
+    {
+        if (Environment.ProcessPath is not { } tool || !Directory.Exists(Path.Combine(MapWindowCommand.ReleaseFolder, "assets", "atlas")))
+            return new(null, "no Release build of the game with its atlas");
+        var values = new Dictionary<string, string>();
+        string? said = null;
+        var why = OnScreen(display =>
+        {
+            var run = new ProcessStartInfo(tool, ["bench", WindowFlag]) { RedirectStandardOutput = true, RedirectStandardError = true };
+            run.Environment["DISPLAY"] = display;
+            run.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+            using var window = Process.Start(run)!;
+            var output = window.StandardOutput.ReadToEndAsync();
+            var errors = window.StandardError.ReadToEndAsync();
+            if (!window.WaitForExit(600_000)) window.Kill();
+            foreach (var line in output.Result.Split('\n'))
+                if (line.Split(' ', 3) is ["bench", var key, var value]) values[key] = value.Trim();
+            values["gl"] = GlRenderer(display);
+            if (!values.ContainsKey("work")) said = $"the window said: {errors.Result.Trim()}";
+        });
+        return new(values, why ?? said);
+    }
+
+    /// <summary>Making maps, an NPC's decision and a save, headless on the game scene of a new campaign.</summary>
+    private static Figures Headless()
+    {
+        var values = new Dictionary<string, string>();
+        using var game = GameHarness.Start(new HarnessOptions());
+        game.RunUntilScene<Scene>(HexmarchGame.MainMenuSceneName);
+        var (zone, map) = MapMaking(game);
+        values["map-worst-zone"] = zone;
+        values["map-worst-median"] = Text(map);
+        var npc = NpcDecision(game);
+        values["npc-median"] = Text(npc.Median);
+        values["npc-p99"] = Text(npc.P99);
+        values["npc-worst"] = Text(npc.Worst);
+        var (median, worst) = Saving(game);
+        values["save-median"] = Text(median);
+        values["save-worst"] = Text(worst);
+        return new(values, null);
+    }
+
+    /// <summary>Generating and dressing each zone's map on the game scene's own grid: a travel step's wait. The slowest zone's median.</summary>
+    private static (string Zone, double Median) MapMaking(GameHarness game)
     {
         var scene = ZoneMaps.Enter(game);
+        var slowest = ("", 0.0);
         for (var zone = 0; zone < ZoneMaps.Names.Length; zone++)
         {
             var times = new List<double>();
@@ -47,15 +210,66 @@ public sealed partial class BenchCommand : IDevCommand
                 times.Add(watch.Elapsed.TotalMilliseconds);
             }
             times.Sort();
-            Report($"map: generating and dressing the {ZoneMaps.Names[zone]} map takes {times[0]:0.0} ms at best, {times[times.Count / 2]:0.0} ms median of {times.Count} (budget 50 ms)");
+            if (times[times.Count / 2] > slowest.Item2) slowest = (ZoneMaps.Names[zone], times[times.Count / 2]);
         }
+        return slowest;
+    }
+
+    /// <summary>A whole campaign save of the new company, written to the slot file on disk as the game writes it.</summary>
+    private static (double Median, double Worst) Saving(GameHarness game)
+    {
+        var scene = ZoneMaps.Enter(game);
+        var slots = scene.Manager!.gameInfo.Slots;
+        var times = new List<double>();
+        for (var run = 0; run < 21; run++)
+        {
+            var watch = Stopwatch.StartNew();
+            if (!slots.SaveCurrentGameState()) throw new InvalidOperationException("The save failed.");
+            // The first save warms the code up.
+            if (run > 0) times.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        times.Sort();
+        return (times[times.Count / 2], times[^1]);
+    }
+
+    /// <summary>
+    /// Seeded battles played headless by the autoplayer, through input only, from their first turn to their end: game
+    /// seconds against wall seconds. The game's start and the per-frame rule checks of the tests are left out.
+    /// </summary>
+    private static Figures HeadlessPlay()
+    {
+        const int Battles = 4;
+        var played = 0.0;
+        var wall = 0.0;
+        for (var seed = 1; seed <= Battles; seed++)
+        {
+            using var game = GameHarness.Start(new HarnessOptions { Seed = seed, FrameSeconds = 1f / 32f, Sprites = HexmarchGame.NoArt(_ => { }) });
+            var scene = ZoneMaps.Enter(game);
+            SeededBattle.Begin(scene, SeededBattle.Draw(seed));
+            var player = new AutoPlayer(scene, AutoPlan.Fight, new SystemRandom(seed + 17));
+            var start = game.Seconds;
+            var watch = Stopwatch.StartNew();
+            while (game.Seconds - start < AutoBattle.Limit)
+            {
+                game.Step(player.Frame());
+                if (!scene.MapGenerator.Battle.isBattleMode && game.Seconds - start > 1) break;
+            }
+            wall += watch.Elapsed.TotalSeconds;
+            played += game.Seconds - start;
+        }
+        return new(new Dictionary<string, string>
+        {
+            ["speed"] = Text(played / wall),
+            ["battles"] = Battles.ToString(CultureInfo.InvariantCulture),
+            ["seconds"] = Text(played),
+        }, null);
     }
 
     /// <summary>
     /// What each enemy decides on its turn in a full battle on a full forest map: the company against one of every
     /// kind that fights, its searches and draws included, without starting the action. A turn's wait, so within a frame.
     /// </summary>
-    private static void NpcDecision(GameHarness game)
+    private static (double Median, double P99, double Worst, int Kind) NpcDecision(GameHarness game)
     {
         var scene = ZoneMaps.Enter(game);
         ZoneMaps.Generate(scene, 0);
@@ -90,173 +304,40 @@ public sealed partial class BenchCommand : IDevCommand
                 if (ms > slowest.Ms) slowest = (npc.Stats.currentClass, ms);
             }
         times.Sort();
-        Report($"npc: deciding a turn takes {times[times.Count / 2]:0.000} ms median, {times[times.Count * 99 / 100]:0.000} ms at the 99th percentile, "
-            + $"{times[^1]:0.000} ms at worst (kind {slowest.Kind}), "
-            + $"over {enemies.Count} kinds against {cast.Count - enemies.Count} heroes on a full map (budget 16 ms)");
         foreach (var character in cast) character.isCharacterActive = false;
         map.Turns.charactersInBattle.Clear();
+        return (times[times.Count / 2], times[times.Count * 99 / 100], times[^1], slowest.Kind);
     }
 
-    /// <summary>A full map in the real window at 1920 x 1080, by the map-window command on a virtual screen when there is no display.</summary>
-    private static void MapWindow()
+    private static double? Resident(int pid)
     {
-        var tool = Environment.ProcessPath;
-        if (tool is null || !Directory.Exists(Path.Combine(MapWindowCommand.ReleaseFolder, "assets", "atlas")))
-        {
-            Report("map window: not measured, no Release build of the game with its atlas");
-            return;
-        }
-        OnScreen("map window", display =>
-        {
-            var run = new ProcessStartInfo(tool, ["map-window", "0", "--frames", "300"]) { RedirectStandardOutput = true, RedirectStandardError = true };
-            run.Environment["DISPLAY"] = display;
-            run.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-            using var window = Process.Start(run)!;
-            var output = window.StandardOutput.ReadToEndAsync();
-            var errors = window.StandardError.ReadToEndAsync();
-            if (!window.WaitForExit(60_000)) window.Kill();
-            var lines = output.Result.Split('\n').Where(l => l.StartsWith("map window:", StringComparison.Ordinal)).ToList();
-            if (lines.Count == 0) Report($"map window: not measured, the window said: {output.Result.Trim()} {errors.Result.Trim()}");
-            foreach (var line in lines)
-                Report($"{line.Trim()} (in a window on {display}, budget {(line.Contains("generated", StringComparison.Ordinal) ? "50 ms" : "16 ms a frame")})");
-        });
-    }
-
-    private static void Measure(RasterView view, GameHarness game, string screen, Action reach)
-    {
-        reach();
-        game.Run(64);
-        Report($"{screen}: idle frame allocates {IdleAllocation(game)} bytes (update and draw lists)");
-
-        const int Frames = 2000;
-        var watch = Stopwatch.StartNew();
-        var update = 0L;
-        for (var i = 0; i < Frames; i++)
-        {
-            var before = watch.ElapsedTicks;
-            game.Step();
-            update += watch.ElapsedTicks - before;
-            game.Game.Host.Draw();
-        }
-        var total = watch.Elapsed.TotalSeconds;
-        Report($"{screen}: update {update * 1e6 / Stopwatch.Frequency / Frames:0.0} us a frame; {Frames / total:0} frames a second headless (update and draw lists)");
-
-        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080, SKColorType.Rgba8888, SKAlphaType.Premul));
-        const int Rendered = 60;
-        watch.Restart();
-        for (var i = 0; i < Rendered; i++)
-        {
-            game.Step();
-            view.Renderer.Render(surface.Canvas, 1920, 1080, view.Frame(game));
-            surface.Flush();
-        }
-        Report($"{screen}: {Rendered / watch.Elapsed.TotalSeconds:0} frames a second headless with the raster renderer at 1920 x 1080");
-    }
-
-    // The quietest of a few runs, so one-off work of the runtime (a tier-up, a timer) is not counted against the game.
-    private static long IdleAllocation(GameHarness game)
-    {
-        var least = long.MaxValue;
-        for (var run = 0; run < 5; run++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < 64; i++)
-            {
-                game.Step();
-                game.Game.Host.Draw();
-            }
-            least = Math.Min(least, (GC.GetAllocatedBytesForCurrentThread() - before) / 64);
-        }
-        return least;
-    }
-
-    /// <summary>Starts the built game in a real window, on a virtual screen when there is no display, and reads its own report.</summary>
-    private static void FirstFrame()
-    {
-        var binary = Path.Combine(CheckoutPaths.Root, "src", "Hexmarch.Desktop", "bin", "Release", "net10.0", "linux-x64", "Hexmarch");
-        if (!File.Exists(binary))
-        {
-            Report($"first frame: not measured, no Release build at {binary}");
-            return;
-        }
-        var data = Path.Combine(Path.GetTempPath(), "hexmarch-bench-" + Guid.NewGuid().ToString("N"));
         try
         {
-            OnScreen("first frame", display =>
-            {
-                var run = new ProcessStartInfo(binary, ["--frames", "30"]) { RedirectStandardOutput = true, RedirectStandardError = true };
-                run.Environment["DISPLAY"] = display;
-                run.Environment["XDG_DATA_HOME"] = data;
-                run.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-                using var gameProcess = Process.Start(run)!;
-                var output = gameProcess.StandardOutput.ReadToEndAsync();
-                if (!gameProcess.WaitForExit(30_000)) gameProcess.Kill();
-                var line = FirstFrameLine().Match(output.Result);
-                Report(line.Success
-                    ? $"first frame: presented {line.Groups[1].Value} ms after the process started, in a window on {display}"
-                    : $"first frame: not measured, the game said: {output.Result.Trim()} {gameProcess.StandardError.ReadToEnd().Trim()}");
-            });
+            foreach (var line in File.ReadLines($"/proc/{pid}/status"))
+                if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
+                    return double.Parse(line[6..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024;
         }
-        finally
+        catch (IOException)
         {
-            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+            // The process ended between two looks.
         }
+        return null;
     }
 
-    /// <summary>Runs a measurement on the display, or on a virtual screen with a window manager made for it and taken down after.</summary>
-    private static void OnScreen(string what, Action<string> measure)
+    // The OpenGL the display gives, so the table says whether the frames were drawn in software.
+    private static string GlRenderer(string display)
     {
-        var started = new List<Process>();
-        try
-        {
-            var display = Environment.GetEnvironmentVariable("DISPLAY");
-            if (string.IsNullOrEmpty(display))
-            {
-                if (!OnPath("Xvfb"))
-                {
-                    Report($"{what}: not measured, no display and no Xvfb to make one");
-                    return;
-                }
-                display = FreeDisplay();
-                started.Add(Process.Start(new ProcessStartInfo("Xvfb", [display, "-screen", "0", "1920x1080x24", "-nolisten", "tcp"]) { RedirectStandardError = true })!);
-                Thread.Sleep(800);
-                if (OnPath("openbox"))
-                {
-                    var wm = new ProcessStartInfo("openbox") { RedirectStandardError = true, RedirectStandardOutput = true };
-                    wm.Environment["DISPLAY"] = display;
-                    started.Add(Process.Start(wm)!);
-                    Thread.Sleep(300);
-                }
-            }
-            measure(display);
-        }
-        finally
-        {
-            foreach (var p in Enumerable.Reverse(started)) Stop(p);
-        }
+        if (!OnPath("glxinfo")) return "OpenGL renderer unknown";
+        var ask = new ProcessStartInfo("glxinfo", ["-B"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        ask.Environment["DISPLAY"] = display;
+        using var glxinfo = Process.Start(ask)!;
+        var text = glxinfo.StandardOutput.ReadToEnd();
+        glxinfo.WaitForExit(5000);
+        var line = text.Split('\n').FirstOrDefault(l => l.Contains("OpenGL renderer string", StringComparison.Ordinal));
+        return line is null ? "OpenGL renderer unknown" : line.Split(':', 2)[1].Trim();
     }
 
-    // Asked to stop, not killed, so the virtual screen takes its lock file with it.
-    private static void Stop(Process process)
-    {
-        if (!process.HasExited)
-        {
-            using var term = Process.Start("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)]);
-            term.WaitForExit();
-            if (!process.WaitForExit(3000)) process.Kill();
-        }
-        process.Dispose();
-    }
-
-    private static string FreeDisplay()
-    {
-        for (var n = 90; n < 200; n++)
-            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}")) return ":" + n.ToString(CultureInfo.InvariantCulture);
-        throw new InvalidOperationException("No free X display between :90 and :199.");
-    }
-
-    private static bool OnPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program)));
+    private static string Text(double value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 
     private static void Report(string line) => Console.WriteLine(line);
 

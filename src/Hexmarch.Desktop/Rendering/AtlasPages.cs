@@ -6,8 +6,10 @@ namespace Hexmarch.Desktop.Rendering;
 public readonly record struct PageSource(string File, bool OnDemand);
 
 /// <summary>
-/// The atlas pictures, decoded once. Shared pages load up front; large pages (backgrounds) load the first
-/// time something on them is drawn. With a GPU context the pictures are uploaded as textures.
+/// The atlas pictures, decoded once. Shared pages start decoding at once on a thread of their own, so the window
+/// opens and the game starts while they decode; a page is waited for, and uploaded, only when first drawn. Large
+/// pages (backgrounds) are decoded the first time something on them is drawn. With a GPU context the pictures are
+/// uploaded as textures.
 /// </summary>
 public sealed class AtlasPages : IDisposable
 {
@@ -18,6 +20,10 @@ public sealed class AtlasPages : IDisposable
     private readonly List<SKImage?> _images = [];
     private readonly List<SKShader?> _shaders = [];
     private readonly List<bool> _tried = [];
+    private readonly List<TaskCompletionSource<Decoded>?> _decoding = [];
+
+    /// <summary>A page's picture in plain memory, or why there is none.</summary>
+    private readonly record struct Decoded(SKImage? Image, string? Problem);
 
     public AtlasPages(string folder, IEnumerable<PageSource> pages, GRContext? gpu, Action<string> log)
     {
@@ -30,8 +36,17 @@ public sealed class AtlasPages : IDisposable
             _images.Add(null);
             _shaders.Add(null);
             _tried.Add(false);
-            if (!_sources[i].OnDemand) Load(i);
+            _decoding.Add(_sources[i].OnDemand ? null : new TaskCompletionSource<Decoded>(TaskCreationOptions.RunContinuationsAsynchronously));
         }
+        // One thread decodes them in order: several at once were no quicker to the first picture, and each left
+        // its own heap behind holding a page's worth of freed memory.
+        var waiting = _decoding.Select((task, page) => (task, page)).Where(p => p.task is not null).ToList();
+        if (waiting.Count > 0)
+            new Thread(() =>
+            {
+                foreach (var (task, page) in waiting) task!.SetResult(Decode(page, Path.Combine(_folder, _sources[page].File)));
+            })
+            { IsBackground = true, Name = "atlas pages" }.Start();
     }
 
     public int Count => _sources.Count;
@@ -43,6 +58,7 @@ public sealed class AtlasPages : IDisposable
         _images.Add(null);
         _shaders.Add(null);
         _tried.Add(true);
+        _decoding.Add(null);
         Place(_sources.Count - 1, image);
         return _sources.Count - 1;
     }
@@ -64,6 +80,9 @@ public sealed class AtlasPages : IDisposable
 
     public void Dispose()
     {
+        // A page decoded but never drawn is let go of too; one still decoding goes with the process.
+        for (var i = 0; i < _decoding.Count; i++)
+            if (!_tried[i] && _decoding[i]?.Task is { IsCompletedSuccessfully: true } decoded) decoded.Result.Image?.Dispose();
         foreach (var s in _shaders) s?.Dispose();
         foreach (var i in _images) i?.Dispose();
     }
@@ -71,19 +90,26 @@ public sealed class AtlasPages : IDisposable
     private void Load(int page)
     {
         _tried[page] = true;
-        var path = Path.Combine(_folder, _sources[page].File);
-        if (!File.Exists(path))
+        var decoded = _decoding[page]?.Task.Result ?? Decode(page, Path.Combine(_folder, _sources[page].File));
+        _decoding[page] = null;
+        if (decoded.Problem is { } problem) _log(problem);
+        if (decoded.Image is { } image) Place(page, image);
+    }
+
+    // Runs on the decoding thread for the shared pages: it touches nothing but the file and its own picture.
+    private static Decoded Decode(int page, string path)
+    {
+        if (!File.Exists(path)) return new(null, $"Atlas page {page} is missing ({path}); its sprites show as placeholders.");
+        try
         {
-            _log($"Atlas page {page} is missing ({path}); its sprites show as placeholders.");
-            return;
+            using var encoded = SKImage.FromEncodedData(path);
+            if (encoded is null) return new(null, $"Atlas page {page} could not be decoded ({path}).");
+            return new(encoded.ToRasterImage(true), null);
         }
-        using var encoded = SKImage.FromEncodedData(path);
-        if (encoded is null)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log($"Atlas page {page} could not be decoded ({path}).");
-            return;
+            return new(null, $"Atlas page {page} could not be read ({path}): {e.Message}");
         }
-        Place(page, encoded.ToRasterImage(true));
     }
 
     private void Place(int page, SKImage image)

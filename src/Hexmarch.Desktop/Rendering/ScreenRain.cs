@@ -13,14 +13,16 @@ internal sealed class ScreenRain : IDisposable
     private readonly SKPaint _paint = new()
     {
         IsAntialias = true,
-        StrokeWidth = 1.5f,
-        StrokeCap = SKStrokeCap.Round,
+        // Hairlines: a wide, round-capped stroke is built on the processor streak by streak, and six hundred of
+        // them took a few milliseconds of every rainy frame; a hairline goes to the GPU as it is.
+        StrokeWidth = 0f,
+        StrokeCap = SKStrokeCap.Butt,
         Style = SKPaintStyle.Stroke,
     };
 
     private SKPoint[] _points = [];
 
-    public void Draw(SKCanvas canvas, int width, int height, float intensity, float time)
+    public void Draw(SKCanvas canvas, int width, int height, float intensity, float time, SKColorFilter? filter = null)
     {
         var k = Math.Clamp(intensity, 0f, 1f);
         var count = (int)(MaxStreaks * k);
@@ -42,8 +44,11 @@ internal sealed class ScreenRain : IDisposable
             _points[i * 2 + 1] = new SKPoint(x - length * slant, y + length);
         }
         _paint.Color = new SKColor(200, 215, 235, (byte)(50 + 70 * k));
-        _paint.StrokeWidth = 1.5f * MathF.Max(1f, scale);
+        // Past twice the design height a hairline would be lost; there the streaks widen with the screen.
+        _paint.StrokeWidth = scale >= 2f ? scale : 0f;
+        _paint.ColorFilter = filter;
         canvas.DrawPoints(SKPointMode.Lines, _points, _paint);
+        _paint.ColorFilter = null;
     }
 
     public void Dispose() => _paint.Dispose();

@@ -16,10 +16,10 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
     private readonly QuadBatch _batch = new();
     private readonly SKPaint _quadPaint = new() { IsAntialias = false };
     private readonly SKPaint _fill = new() { IsAntialias = true };
-    private readonly SKPaint _layer = new();
+    private SKColorFilter? _grey;
     private readonly ScreenRain _rain = new();
     private readonly TextBlobs _texts = new();
-    private float _layerGrayscale;
+    private float _greyStrength;
     private SKRect _screen;
     private int _clipDepth;
 
@@ -32,6 +32,9 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
 
     public int LastBatches { get; private set; }
 
+    /// <summary>When set, every quad drawn is also kept here, for the benchmark's bare redraw.</summary>
+    public QuadRecord? Record { get; set; }
+
     public void Render(SKCanvas canvas, int width, int height, FrameView frame)
     {
         _screen = new SKRect(0, 0, width, height);
@@ -39,25 +42,30 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         LastBatches = 0;
         _batch.NewFrame();
         _texts.NewFrame();
+        Record?.Clear();
         canvas.ResetMatrix();
         var filtered = frame.Effects.Grayscale > 0f;
+        var background = ToColor(frame.Background);
         if (filtered)
         {
-            // The backdrop is part of the world, so it greys with it.
-            canvas.Clear(SKColors.Black);
             // The filter is made again only when the strength changes, so a still grey frame allocates nothing.
-            if (frame.Effects.Grayscale != _layerGrayscale)
+            if (frame.Effects.Grayscale != _greyStrength)
             {
-                _layerGrayscale = frame.Effects.Grayscale;
-                _layer.ColorFilter?.Dispose();
-                _layer.ColorFilter = SKColorFilter.CreateColorMatrix(GrayscaleMatrix(_layerGrayscale));
+                _greyStrength = frame.Effects.Grayscale;
+                _grey?.Dispose();
+                _grey = SKColorFilter.CreateColorMatrix(GrayscaleMatrix(_greyStrength));
             }
-            canvas.SaveLayer(_layer);
+            // Each of the map's draws is greyed as it is drawn, not the map as a whole afterwards: the mix towards
+            // grey is linear with no offset, so blending then greying equals greying then blending, and a software
+            // GL is spared a screen-sized layer each frame. Only an additive glow that passes white keeps a touch more
+            // of its colour than before. The backdrop is part of the world, so it greys with it.
+            background = Grey(background, _greyStrength);
+            _quadPaint.ColorFilter = _fill.ColorFilter = _grey;
         }
-        canvas.Clear(ToColor(frame.Background));
+        canvas.Clear(background);
         DrawList(canvas, frame.Map);
-        if (frame.Effects.Rain > 0f) _rain.Draw(canvas, width, height, frame.Effects.Rain, frame.Effects.Time);
-        if (filtered) canvas.Restore();
+        if (frame.Effects.Rain > 0f) _rain.Draw(canvas, width, height, frame.Effects.Rain, frame.Effects.Time, filtered ? _grey : null);
+        _quadPaint.ColorFilter = _fill.ColorFilter = null;
 
         DrawList(canvas, frame.Interface);
     }
@@ -68,8 +76,17 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         _texts.Dispose();
         _quadPaint.Dispose();
         _fill.Dispose();
-        _layer.Dispose();
+        _grey?.Dispose();
         _rain.Dispose();
+    }
+
+    /// <summary>One colour through the grey matrix, as the filter would give it.</summary>
+    private static SKColor Grey(SKColor c, float strength)
+    {
+        var s = Math.Clamp(strength, 0f, 1f);
+        var luminance = 0.2126f * c.Red + 0.7152f * c.Green + 0.0722f * c.Blue;
+        byte Mix(byte channel) => (byte)Math.Clamp((1f - s) * channel + s * luminance + 0.5f, 0f, 255f);
+        return new SKColor(Mix(c.Red), Mix(c.Green), Mix(c.Blue), c.Alpha);
     }
 
     /// <summary>A colour matrix that blends each colour towards its luminance by <paramref name="strength"/>.</summary>
@@ -193,6 +210,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         if (!_batch.Matches(page, additive)) Flush(canvas);
         if (_batch.Count == 0) _batch.Begin(page, additive);
         _batch.Add(p0, p1, p2, p3, u0, v0, u1, v1, color);
+        Record?.Add(p0, p1, p2, p3, u0, v0, u1, v1, color);
         LastQuads++;
     }
 

@@ -34,7 +34,10 @@ public sealed class AudioCatalog
     }
 
     /// <summary>The clip's length in seconds from its headers, without decoding it.</summary>
-    public static float ReadLength(string path)
+    public static float ReadLength(string path) => OggLength.Read(path) ?? ReadLengthByDecoder(path);
+
+    /// <summary>The decoder's own figure: it walks the whole stream, so a few hundred clips took over a second.</summary>
+    public static float ReadLengthByDecoder(string path)
     {
         using var reader = new VorbisReader(path);
         return (float)reader.TotalTime.TotalSeconds;

@@ -1,0 +1,119 @@
+using Hexmarch.Engine.Core;
+using Hexmarch.Game.Adventure;
+using Hexmarch.Testing;
+using Hexmarch.Testing.Campaign;
+using Xunit.Abstractions;
+
+namespace Hexmarch.Game.Tests.Campaign;
+
+public sealed class RoadPlayerTests(ITestOutputHelper output)
+{
+    /// <summary>Game seconds a road may take before the player counts as lost on it.</summary>
+    const double RoadLimit = 3600;
+
+    static GameHarness Start(int seed) =>
+        GameHarness.Start(new HarnessOptions { Seed = seed, Sprites = HexmarchGame.NoArt(_ => { }), FrameSeconds = 1f / 16f });
+
+    /// <summary>Plays the road by input until the player is done; fails on a stuck state, a broken rule or the time limit.</summary>
+    RoadPlayer Play(GameHarness game, int seed, bool assisted)
+    {
+        var player = new RoadPlayer(game, new SystemRandom(seed), assisted);
+        var start = game.Seconds;
+        try
+        {
+            while (!player.Done)
+            {
+                Assert.True(game.Seconds - start < RoadLimit, "the road never ended: " + player.Where);
+                Assert.False(player.Where.StartsWith("stuck", StringComparison.Ordinal), player.Where);
+                game.Step(player.Frame());
+            }
+        }
+        finally
+        {
+            foreach (var line in player.Diary.TakeLast(40)) output.WriteLine(line);
+        }
+        return player;
+    }
+
+    [Theory]
+    [InlineData(1, 0, 3, false)]
+    [InlineData(2, 1, 4, true)]
+    [InlineData(3, 2, 7, true)]
+    [InlineData(4, 3, 10, true)]
+    [InlineData(5, 4, 12, true)]
+    public void A_company_that_sets_out_on_a_job_walks_its_road_and_comes_home(int seed, int zone, int level, bool assisted)
+    {
+        using var game = Start(seed);
+        var scene = ZoneMaps.Enter(game);
+        var manager = RoadStage.SetOut(scene, new RoadStage.Job(zone, level, Heroes: 3));
+        var player = Play(game, seed, assisted);
+        Assert.False(player.Lost);
+        Assert.False(manager.isOnQuest);
+        Assert.Equal(Hexmarch.Game.Adventure.Ending.QuestEndStage.None, manager.QuestEnd.Stage);
+    }
+
+    [Theory]
+    [InlineData(11, true)]
+    [InlineData(12, false)]
+    public void A_new_campaigns_story_runs_into_the_start_quest_which_the_company_walks_home_from(int seed, bool tutorial)
+    {
+        using var game = Start(seed);
+        ZoneMaps.HandOverNewCampaign(game.Settings);
+        game.Settings.Save(Hexmarch.Game.Frontend.SettingsKeys.WillDisplayTutorial, tutorial);
+        game.Game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
+        var scene = game.RunUntilScene<GameplayScene>(HexmarchGame.GameplaySceneName, frameBudget: 64);
+        var manager = scene.Manager!;
+
+        var player = Play(game, seed, assisted: false);
+
+        Assert.False(player.Lost);
+        Assert.Equal(0, manager.selectedLevel);
+        Assert.False(manager.isOnQuest);
+        Assert.True(player.Battles >= 1);
+    }
+
+    [Fact]
+    public void A_lone_hero_who_falls_on_the_road_loses_the_campaign_and_the_player_reads_it_to_the_menu()
+    {
+        for (var seed = 21; seed < 30; seed++)
+        {
+            using var game = Start(seed);
+            var scene = ZoneMaps.Enter(game);
+            var manager = scene.Manager!;
+            var hero = manager.gameInfo.playerCharacters.Single();
+            hero.SetIndexInTheReadyQuest(0);
+            // Barely standing, in the last zone.
+            hero.healthPoints = 1;
+            (manager.selectedAdventureArea, manager.selectedLevel) = (4, 16);
+            manager.Route.StartAdventure();
+
+            var player = Play(game, seed, assisted: false);
+            if (!player.Lost) continue;
+            Assert.Equal(GameplayScene.MenuSceneName, game.SceneName);
+            return;
+        }
+        Assert.Fail("the lone hero lived through every road");
+    }
+
+    [Fact]
+    public void An_assisted_player_heals_and_cheers_its_company_from_the_testers_panel_and_closes_it()
+    {
+        using var game = Start(31);
+        var scene = RoadStage.OnTheRoad(game, new RoadStage.Job(Zone: 0, Level: 3, Heroes: 3));
+        var manager = scene.Manager!;
+        var heroes = scene.MapGenerator.Pool.listOfCharacterGroups
+            .Where(c => c.isCharacterActive && c.typeOfCharacterControl == Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject.player)
+            .Select(c => c.Stats).ToList();
+        foreach (var hero in heroes) (hero.healthPoints, hero.currentSpirit) = (1, 10);
+
+        var player = new RoadPlayer(game, new SystemRandom(31), assisted: true);
+        for (var frame = 0; !(player.Diary.Any(d => d.Contains("testers", StringComparison.Ordinal)) && !manager.Cheats.Panel.Shown && player.Where != "looking after the company"); frame++)
+        {
+            Assert.True(frame < 16 * 60, "the testers' panel was never opened, used and closed");
+            game.Step(player.Frame());
+        }
+
+        Assert.All(heroes, h => Assert.Equal(h.maxHealthPoints, h.healthPoints));
+        Assert.All(heroes, h => Assert.True(h.currentSpirit > 10));
+    }
+}

@@ -255,7 +255,8 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
             Note(hero, "finds no mark for ability " + slot);
             slotsRefused.Add(slot);
             slotTried = -1;
-            if (scene.Manager!.currentAbilitySelected == slot) Press(SlotKeys[slot]);
+            // The basic attack chosen when no slot could be paid for has no slot of its own to put down.
+            if (slot >= 0 && scene.Manager!.currentAbilitySelected == slot) Press(SlotKeys[slot]);
             return;
         }
         var target = choice[random.Range(0, choice.Count)];

@@ -1,0 +1,55 @@
+using Hexmarch.Engine.Core;
+using Hexmarch.Game.Adventure;
+using Hexmarch.Testing;
+using Hexmarch.Testing.Campaign;
+using Xunit.Abstractions;
+
+namespace Hexmarch.Game.Tests.Campaign;
+
+public sealed class RoadPlayerTests(ITestOutputHelper output)
+{
+    /// <summary>Game seconds a road may take before the player counts as lost on it.</summary>
+    const double RoadLimit = 3600;
+
+    static GameHarness Start(int seed) =>
+        GameHarness.Start(new HarnessOptions { Seed = seed, Sprites = HexmarchGame.NoArt(_ => { }), FrameSeconds = 1f / 16f });
+
+    /// <summary>Plays the road by input until the player is done; fails on a stuck state, a broken rule or the time limit.</summary>
+    RoadPlayer Play(GameHarness game, int seed, bool assisted)
+    {
+        var player = new RoadPlayer(game, new SystemRandom(seed), assisted);
+        var start = game.Seconds;
+        try
+        {
+            while (!player.Done)
+            {
+                Assert.True(game.Seconds - start < RoadLimit, "the road never ended: " + player.Where);
+                Assert.False(player.Where.StartsWith("stuck", StringComparison.Ordinal), player.Where);
+                game.Step(player.Frame());
+            }
+        }
+        finally
+        {
+            foreach (var line in player.Diary.TakeLast(40)) output.WriteLine(line);
+            File.WriteAllLines($"/tmp/rp-diary-{seed}.txt", player.Diary);
+        }
+        return player;
+    }
+
+    [Theory]
+    [InlineData(1, 0, 3, false)]
+    [InlineData(2, 1, 4, true)]
+    [InlineData(3, 2, 7, true)]
+    [InlineData(4, 3, 10, true)]
+    [InlineData(5, 4, 12, true)]
+    public void A_company_that_sets_out_on_a_job_walks_its_road_and_comes_home(int seed, int zone, int level, bool assisted)
+    {
+        using var game = Start(seed);
+        var scene = ZoneMaps.Enter(game);
+        var manager = RoadStage.SetOut(scene, new RoadStage.Job(zone, level, Heroes: 3));
+        var player = Play(game, seed, assisted);
+        Assert.False(player.Lost);
+        Assert.False(manager.isOnQuest);
+        Assert.Equal(Hexmarch.Game.Adventure.Ending.QuestEndStage.None, manager.QuestEnd.Stage);
+    }
+}

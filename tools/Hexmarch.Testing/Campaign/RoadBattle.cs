@@ -1,0 +1,78 @@
+using Hexmarch.Engine.Core;
+using Hexmarch.Engine.Input;
+using Hexmarch.Game.Adventure;
+using static Hexmarch.Game.Characters.CharacterObject;
+
+namespace Hexmarch.Testing.Campaign;
+
+/// <summary>
+/// A battle met on the road: fought by the battle player, which acts by input alone, with every frame checked by the
+/// battle watch. The company gives up only when the fight is hopeless: one hero left standing, badly hurt, against
+/// three foes or more. Once the battle is over the player is given a few frames to let go of Space.
+/// </summary>
+public sealed class RoadBattle
+{
+    const int WindDown = 12;
+
+    /// <summary>Turns after which a battle fought with every ability goes on with plain attacks and walking.</summary>
+    const int AbilityTurns = 80;
+
+    /// <summary>Turns after which a battle that goes nowhere is given up.</summary>
+    const int GiveUpTurns = 400;
+
+    readonly GameplayScene scene;
+    readonly IRandom random;
+    readonly BattleWatch watch;
+    AutoPlayer player;
+    int after;
+
+    public RoadBattle(GameplayScene scene, IRandom random)
+    {
+        this.scene = scene;
+        this.random = random;
+        watch = new BattleWatch(scene);
+        player = new AutoPlayer(scene, random.Range(0, 2) == 0 ? AutoPlan.Fight : AutoPlan.Abilities, random);
+    }
+
+    /// <summary>The battle runs, or the player is still letting go of its keys.</summary>
+    public bool Active => scene.MapGenerator.Battle.isBattleMode || after < WindDown;
+
+    public bool Surrendered => player.Plan == AutoPlan.Surrender;
+
+    /// <summary>The battle went on so long without an end that the company gave it up.</summary>
+    public bool StoodOff { get; private set; }
+
+    /// <summary>Turns given so far in this battle.</summary>
+    public int Turns => watch.Turns;
+
+    /// <summary>The battle player's last decisions, for a report.</summary>
+    public IEnumerable<string> LastMoves => player.Diary.TakeLast(16);
+
+    public InputEvent[] Frame()
+    {
+        if (!scene.MapGenerator.Battle.isBattleMode) after++;
+        else if (!Surrendered && Hopeless()) player = new AutoPlayer(scene, AutoPlan.Surrender, random);
+        // Casting at empty marks while the foe keeps out of reach goes nowhere: the heroes walk at it instead.
+        else if (player.Plan == AutoPlan.Abilities && watch.Turns > AbilityTurns) player = new AutoPlayer(scene, AutoPlan.Fight, random);
+        else if (!Surrendered && watch.Turns > GiveUpTurns)
+        {
+            StoodOff = true;
+            player = new AutoPlayer(scene, AutoPlan.Surrender, random);
+        }
+        return player.Frame();
+    }
+
+    /// <summary>The frame just stepped, against the rules every battle keeps.</summary>
+    public void Check(float seconds)
+    {
+        if (scene.MapGenerator.Battle.isBattleMode) watch.Check(seconds);
+    }
+
+    bool Hopeless()
+    {
+        var fighting = scene.MapGenerator.Turns.charactersInBattle.Where(c => c.isCharacterActive && c.charStats is not null && c.Stats.healthPoints > 0).ToList();
+        var heroes = fighting.Where(c => c.typeOfCharacterControl == TypeOfCharacterObject.player).ToList();
+        var foes = fighting.Count(c => c.typeOfCharacterControl == TypeOfCharacterObject.enemy);
+        return heroes.Count == 1 && heroes[0].Stats.healthPoints * 4 < heroes[0].Stats.maxHealthPoints && foes >= 3;
+    }
+}

@@ -1,0 +1,204 @@
+using System.Numerics;
+using Hexmarch.Engine.Core;
+using Hexmarch.Engine.Hex;
+using Hexmarch.Engine.Input;
+using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Characters;
+using Hexmarch.Game.Map;
+using static Hexmarch.Game.Characters.CharacterObject;
+
+namespace Hexmarch.Testing.Campaign;
+
+/// <summary>
+/// The road player's eye on the map between battles: the walk east with Space held, the stops it knocks at, the
+/// graves it digs and the rocks it breaks now and then, the job's spot on the last map when walking no longer
+/// brings anything, and the testers' panel when it is allowed to look after the company.
+/// </summary>
+public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, float frameSeconds)
+{
+    /// <summary>Game seconds Space is held in one stretch of walking.</summary>
+    const float Stretch = 1f;
+
+    /// <summary>Taps given to one spot before it is left alone.</summary>
+    const int TriesPerSpot = 6;
+
+    readonly HashSet<(int Travel, HexPoint Cell)> decided = [];
+    readonly HashSet<(int Travel, HexPoint Cell)> rocks = [];
+    readonly Dictionary<HexPoint, int> tries = [];
+    int travel = -1;
+    int idleWalks;
+    string before = "";
+    int assistedTravel = -1;
+    bool closeAssist;
+
+    Generator Map => scene.MapGenerator;
+
+    /// <summary>Whether a blessing was bought, something bought at a stall, the loot taken piece by piece, or all of it, here.</summary>
+    public bool Prayed, Shopped, Looted, TookAll;
+
+    /// <summary>The testers' panel is open for the player, which presses its buttons and then closes it.</summary>
+    public bool Assisting { get; private set; }
+
+    /// <summary>What to do on the map now that no panel waits: one stretch of walking, a stop, a grave or the job's spot.</summary>
+    public string Walk(GameManager m)
+    {
+        if (m.currentTravel != travel)
+        {
+            travel = m.currentTravel;
+            idleWalks = 0;
+            tries.Clear();
+            Prayed = Shopped = false;
+        }
+        var roadside = m.Roadside;
+        var hero = Map.Battle.selectedChar;
+        if (hero is not null && roadside.DigGraveButton.ShownOnCanvas && Decide(hero.myPoint, 2))
+        {
+            hand.Click(roadside.DigGraveButton);
+            hand.Wait(Frames(0.4f));
+            return "digs a grave with the spade";
+        }
+        if (hero is not null && roadside.BreakRockButton.ShownOnCanvas && rocks.Add((travel, hero.myPoint)) && random.Range(0, 3) == 0)
+        {
+            hand.Click(roadside.BreakRockButton);
+            hand.Wait(Frames(0.4f));
+            return "breaks a rock with the pickaxe";
+        }
+        foreach (var cell in OnScreenCells())
+        {
+            var stop = cell.IsShrine() || cell.IsTrader() || cell.IsTavern() || cell.IsHouse();
+            if (stop && Decide(cell.myPoint, 2))
+            {
+                Tap(cell.myPoint);
+                hand.Wait(Frames(0.5f));
+                return "knocks at the " + cell.typeOfTile;
+            }
+            if (cell.Features.IsGraveClosed() && !Map.Queries.HasCharacterIn(cell.myPoint) && Decide(cell.myPoint, 3))
+            {
+                Tap(cell.myPoint);
+                hand.Wait(Frames(2f));
+                return "walks onto a grave";
+            }
+        }
+
+        var now = Fingerprint();
+        idleWalks = now == before ? idleWalks + 1 : 0;
+        before = now;
+        if (idleWalks >= 2 && SeekTheJob(m) is { } seeking) return seeking;
+        hand.KeyDown(Key.Space);
+        hand.Wait(Frames(Stretch));
+        hand.KeyUp(Key.Space);
+        return idleWalks >= 2 ? $"walks east on travel point {m.currentTravel}, though nothing moves" : $"walks east on travel point {m.currentTravel}";
+    }
+
+    int Frames(float seconds) => Math.Max(1, (int)MathF.Ceiling(seconds / frameSeconds));
+
+    // Each stop, grave or rock is decided once a road: some are used, as a player would, and not always.
+    bool Decide(HexPoint cell, int oneIn) => decided.Add((travel, cell)) && random.Range(0, oneIn) == 0;
+
+    string Fingerprint() => string.Join(";", Heroes().Select(h => h.myPoint.ToString()));
+
+    IEnumerable<CharacterObject> Heroes() => Map.Pool.listOfCharacterGroups.Where(c =>
+        c.isCharacterActive && c.charStats is not null && c.typeOfCharacterControl == TypeOfCharacterObject.player && c.Stats.healthPoints > 0);
+
+    /// <summary>
+    /// On the last map, with the walk done: the spots a job is played on outside battle, the people of its
+    /// encounter to talk with, and its foes to walk at; the nearest on screen is tapped, else the company walks
+    /// toward it.
+    /// </summary>
+    string? SeekTheJob(GameManager m)
+    {
+        if (Map.Battle.selectedChar is not { } hero) return null;
+        var spots = Map.Grid.Cells.Cells.ToArray().Where(c => !c.isOutOfMap && (c.isQuestTile || c.IsCarriageWagon() || c.IsRareherb() || c.IsOldRuinOfBooks()
+                || c.IsRockBlackGem() || c.IsAncientBurialSite() || (c.IsChest() && c.hasEventOnTrigger) || (c.IsShrine() && m.selectedLevel == 24)))
+            .Select(c => c.myPoint)
+            .Concat(Map.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.charStats is not null && c.Stats.healthPoints > 0
+                && c.typeOfCharacterControl is TypeOfCharacterObject.civilian or TypeOfCharacterObject.allied or TypeOfCharacterObject.enemy).Select(c => c.myPoint))
+            .Where(p => tries.GetValueOrDefault(p) < TriesPerSpot)
+            .OrderBy(p => HexPoint.Distance(p, hero.myPoint))
+            .ToList();
+        if (spots.Count == 0) return null;
+        var spot = spots[0];
+        var tried = tries[spot] = tries.GetValueOrDefault(spot) + 1;
+        if (tried % 2 == 1 && OnScreen(spot, wide: true) is { } pixel)
+        {
+            hand.ClickAt(pixel);
+            hand.Wait(Frames(1f));
+            return $"taps the job's spot {spot} on the last map";
+        }
+        // Closer first: the free cell on screen nearest the spot.
+        var near = OnScreenCells().Where(c => Map.Queries.IsCellAccessible(c.myPoint) && !Map.Queries.HasCharacterIn(c.myPoint) && c.myPoint != hero.myPoint)
+            .MinBy(c => HexPoint.Distance(c.myPoint, spot) * 16 + random.Range(0, 8));
+        if (near is null) return null;
+        Tap(near.myPoint);
+        hand.Wait(Frames(2.5f));
+        return $"walks toward {spot} (seen at {scene.Camera.WorldToScreen(Map.Grid.Cells[spot].View.WorldPosition)}) on the last map";
+    }
+
+    IEnumerable<WalkableCell> OnScreenCells() => Map.Grid.Cells.Cells.ToArray().Where(c => !c.isOutOfMap && OnScreen(c.myPoint) is not null);
+
+    void Tap(HexPoint point)
+    {
+        if (OnScreen(point) is { } pixel) hand.ClickAt(pixel);
+    }
+
+    /// <summary>
+    /// The cell's middle on the window, when it is inside the part of the screen the map owns: clear of the log and
+    /// the hero's panel, and, unless <paramref name="wide"/>, of the travel bar and the key hints on the right.
+    /// </summary>
+    Vector2? OnScreen(HexPoint point, bool wide = false)
+    {
+        var pixel = scene.Camera.WorldToScreen(Map.Grid.Cells[point].View.WorldPosition);
+        var size = new Vector2(scene.Camera.Viewport.PixelWidth, scene.Camera.Viewport.PixelHeight);
+        var right = wide ? 80 : 460;
+        return pixel.X > 120 && pixel.X < size.X - right && pixel.Y > (wide ? 200 : 320) && pixel.Y < size.Y - 300 ? pixel : null;
+    }
+
+    /// <summary>Once a travel point, with someone hurt or disheartened, the testers' panel is worth opening.</summary>
+    public bool WantsAssist(GameManager m)
+    {
+        if (assistedTravel == m.currentTravel || Map.Battle.selectedChar is null) return false;
+        if (!Heroes().Any(h => h.Stats.healthPoints < h.Stats.maxHealthPoints || h.Stats.currentSpirit < 60)) return false;
+        assistedTravel = m.currentTravel;
+        Assisting = true;
+        closeAssist = false;
+        return true;
+    }
+
+    /// <summary>With the panel open, each hero in turn is selected and healed, rested and cheered; then it is closed.</summary>
+    public void Assist(GameManager m, RoadPlayer player)
+    {
+        var panel = m.Cheats.Panel;
+        if (closeAssist)
+        {
+            Assisting = false;
+            if (panel.Shown) player.Chord(Key.P, Key.O);
+            return;
+        }
+        if (!panel.ShownOnCanvas)
+        {
+            hand.Wait(2);
+            return;
+        }
+        string[] buttons = ["cheatHealth", "cheatHealth", "cheatFullStamina", "cheatSpirit"];
+        foreach (var _ in Heroes().ToList())
+        {
+            foreach (var name in buttons)
+                if (Find(panel, name) is { } button) hand.Click(button);
+            hand.Press(Key.X);
+            hand.Wait(2);
+        }
+        closeAssist = true;
+    }
+
+    static Widget? Find(Widget root, string name)
+    {
+        foreach (var child in root.Children)
+        {
+            if (child is not Widget w || !w.Shown) continue;
+            if (w.Name == name) return w;
+            if (Find(w, name) is { } hit) return hit;
+        }
+        return null;
+    }
+}

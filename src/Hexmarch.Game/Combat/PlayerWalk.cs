@@ -431,7 +431,9 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
         }
         if (InBattle) Map.Battle.CheckLoseWithBattle();
         else Map.Battle.CheckLoseWithNoBattle();
-        if (!IsOut) character.canMove = true;
+        // A step that ends after another hero's step started a battle leaves the hero's hands to the battle: free
+        // to act now, the first of the order could pass a turn under the banner that the banner then gives again.
+        if (!IsOut && !InBattle) character.canMove = true;
     }
 
     Sequence ArriveForward()

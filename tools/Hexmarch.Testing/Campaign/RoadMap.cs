@@ -28,6 +28,7 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
     readonly Dictionary<HexPoint, int> tries = [];
     int travel = -1;
     int idleWalks;
+    bool seeking;
     string before = "";
     int assistedTravel = -1;
     bool closeAssist;
@@ -48,6 +49,7 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
             travel = m.currentTravel;
             idleWalks = 0;
             tries.Clear();
+            seeking = false;
             Prayed = Shopped = false;
         }
         var roadside = m.Roadside;
@@ -84,7 +86,10 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
         var now = Fingerprint();
         idleWalks = now == before ? idleWalks + 1 : 0;
         before = now;
-        if (idleWalks >= 2 && SeekTheJob(m) is { } seeking) return seeking;
+        // On the last map the walk east ends at the job; from then on the company looks for it, back west if need be.
+        if (idleWalks >= 2 && m.IsLastTravelPoint()) seeking = true;
+        if (seeking && SeekTheJob(m) is { } seen) return seen;
+        if (idleWalks >= 2 && !m.IsLastTravelPoint() && Detour() is { } detour) return detour;
         hand.KeyDown(Key.Space);
         hand.Wait(Frames(Stretch));
         hand.KeyUp(Key.Space);
@@ -133,6 +138,29 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
         Tap(near.myPoint);
         hand.Wait(Frames(2.5f));
         return $"walks toward {spot} (seen at {scene.Camera.WorldToScreen(Map.Grid.Cells[spot].View.WorldPosition)}) on the last map";
+    }
+
+    /// <summary>
+    /// Space walks each hero one cell east; one whose way east is blocked stands still. The player then taps a free
+    /// cell further east for the selected hero, as a player walks round a rock.
+    /// </summary>
+    string? Detour()
+    {
+        if (Map.Battle.selectedChar is not { } hero) return null;
+        var x = Map.Grid.Cells[hero.myPoint].View.WorldPosition.X;
+        var ahead = OnScreenCells().Where(c => Map.Queries.IsCellAccessible(c.myPoint) && !Map.Queries.HasCharacterIn(c.myPoint)
+                && c.View.WorldPosition.X > x && HexPoint.Distance(c.myPoint, hero.myPoint) <= 4)
+            .MinBy(c => random.Range(0, 8) - c.View.WorldPosition.X);
+        if (ahead is null)
+        {
+            // The selected hero may be the one who is free: the next one gets a turn at it.
+            hand.Press(Key.X);
+            return "passes the selection on to find a way east";
+        }
+        Tap(ahead.myPoint);
+        hand.Wait(Frames(2f));
+        hand.Press(Key.X);
+        return $"walks {hero.Stats.characterName} round what blocks the way east";
     }
 
     IEnumerable<WalkableCell> OnScreenCells() => Map.Grid.Cells.Cells.ToArray().Where(c => !c.isOutOfMap && OnScreen(c.myPoint) is not null);

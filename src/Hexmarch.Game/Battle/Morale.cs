@@ -135,10 +135,13 @@ public sealed class Morale(Generator generator, IRandom random)
     /// <summary>Any living hero of the company on the map is showing a line.</summary>
     public bool HasAnySpeechAlready() => Pool.Any(c => IsStandingHero(c) && c.Parts.speechBaloon.Shown);
 
-    /// <summary>A greedy hero of the battle claims a piece of the loot, one time in three, the first one found.</summary>
+    /// <summary>
+    /// A greedy hero of the battle claims a piece of the loot, one time in three, the first one found. Before the
+    /// road's first battle nobody has fought yet: a grave's or a chest's loot is then claimed by the company on the map.
+    /// </summary>
     public bool CheckTraitsOnLoot()
     {
-        foreach (var character in Battle)
+        foreach (var character in Battle.Any(IsHero) ? Battle : Pool)
             if (IsHero(character) && character.charStats is { } stats && stats.HasTrait(Trait.Greedy) && random.OneIn(3))
                 return true;
         return false;

@@ -87,10 +87,11 @@ public sealed class BattleKeys(GameManager manager)
     bool SheetOpen => manager.Sheet.CharacterStatsPanel.Shown;
 
     // In town Tab opens and closes the inventory; on the road it opens and closes the inventory and the sheet
-    // together, outside battle or on a hero's own turn. Nothing opens while the screen is going black.
+    // together, outside battle or on a hero's own turn. Nothing opens while the screen is going black, nor once the
+    // road has ended: its summary and the way home stand over the road's own fader, which the packs would sit under.
     void PressTab()
     {
-        if (manager.BlackFader.Shown) return;
+        if (manager.BlackFader.Shown || manager.QuestEnd.Stage != Adventure.Ending.QuestEndStage.None) return;
         var town = manager.Town;
         if (!manager.isOnQuest)
         {

@@ -34,4 +34,40 @@ public sealed class RoadFaultTests
             }
         }
     }
+
+    [Fact]
+    public void A_greedy_hero_may_object_to_a_graves_loot_before_the_roads_first_battle()
+    {
+        using var game = Start(5);
+        var scene = RoadStage.OnTheRoad(game, new RoadStage.Job(Zone: 2, Level: 7, Heroes: 3));
+        var manager = scene.Manager!;
+        var map = scene.MapGenerator;
+        Assert.Empty(map.Turns.charactersInBattle);
+        foreach (var hero in map.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.typeOfCharacterControl == TypeOfCharacterObject.player))
+            hero.Stats.negativeTraits = [Hexmarch.Game.Records.Trait.Greedy];
+
+        var objections = 0;
+        for (var grave = 0; grave < 30; grave++)
+        {
+            manager.Roadside.Digging.GenerateLootForGrave();
+            if (manager.gameInfo.lootInventory.Any(i => i.wasItemTakenByGreedy)) objections++;
+        }
+        Assert.InRange(objections, 1, 29);
+    }
+
+    [Fact]
+    public void Tab_opens_no_packs_under_the_roads_summary()
+    {
+        using var game = Start(6);
+        var scene = RoadStage.OnTheRoad(game, new RoadStage.Job(Zone: 0, Level: 3, Heroes: 2));
+        var manager = scene.Manager!;
+        manager.QuestEnd.SetQuestCompletePanelAnimation(Hexmarch.Game.Adventure.Ending.QuestEnd.Complete);
+        game.RunUntil(() => manager.QuestEnd.Summary.ButtonGoBackToTown.ShownOnCanvas, "the summary");
+
+        game.Press(Key.Tab);
+        game.RunUntilTime(game.Seconds + 0.5);
+
+        Assert.False(manager.Items.CharactersInventoryPanel.Shown);
+        Assert.False(manager.Sheet.CharacterStatsPanel.Shown);
+    }
 }

@@ -210,6 +210,8 @@ public sealed class BattleEndings(Generator generator)
         ResetAllPlayerCharStats();
         manager?.Hud.HideCharacterAbilitiesPanel();
         manager?.Hud.ShowSelectedCharacterInfo();
+        // The battle took the road's key hints down; the walk goes on, and so do they.
+        if (manager is { isOnQuest: true }) manager.TravelBar.HintTooltipsPanel.Show();
         if (moveCamera && State.selectedChar is { } hero) Follow(hero, WindDownCameraOffset);
         panel?.Invoke();
         generator.Root.Run(generator.Start.SetAllPlayerCharsBackToOutOfBattleStance(), nameof(BattleStart.SetAllPlayerCharsBackToOutOfBattleStance));

@@ -70,4 +70,20 @@ public sealed class RoadFaultTests
         Assert.False(manager.Items.CharactersInventoryPanel.Shown);
         Assert.False(manager.Sheet.CharacterStatsPanel.Shown);
     }
+
+    [Fact]
+    public void The_roads_key_hints_come_back_once_an_event_lets_the_company_walk_on()
+    {
+        using var game = Start(7);
+        var scene = RoadStage.OnTheRoad(game, new RoadStage.Job(Zone: 0, Level: 3, Heroes: 2));
+        var manager = scene.Manager!;
+        var map = scene.MapGenerator;
+        map.Start.StartBattleResolveWithEvent();
+        Assert.False(manager.TravelBar.HintTooltipsPanel.Shown);
+
+        map.Battle.Endings.ContinueEventPanelExitingTheAlmostBattle();
+        game.RunUntilTime(game.Seconds + 0.5);
+
+        Assert.True(manager.TravelBar.HintTooltipsPanel.Shown);
+    }
 }

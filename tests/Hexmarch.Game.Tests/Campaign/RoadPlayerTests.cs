@@ -31,7 +31,6 @@ public sealed class RoadPlayerTests(ITestOutputHelper output)
         finally
         {
             foreach (var line in player.Diary.TakeLast(40)) output.WriteLine(line);
-            File.WriteAllLines($"/tmp/rp-diary-{seed}.txt", player.Diary);
         }
         return player;
     }
@@ -51,5 +50,48 @@ public sealed class RoadPlayerTests(ITestOutputHelper output)
         Assert.False(player.Lost);
         Assert.False(manager.isOnQuest);
         Assert.Equal(Hexmarch.Game.Adventure.Ending.QuestEndStage.None, manager.QuestEnd.Stage);
+    }
+
+    [Theory]
+    [InlineData(11, true)]
+    [InlineData(12, false)]
+    public void A_new_campaigns_story_runs_into_the_start_quest_which_the_company_walks_home_from(int seed, bool tutorial)
+    {
+        using var game = Start(seed);
+        ZoneMaps.HandOverNewCampaign(game.Settings);
+        game.Settings.Save(Hexmarch.Game.Frontend.SettingsKeys.WillDisplayTutorial, tutorial);
+        game.Game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
+        var scene = game.RunUntilScene<GameplayScene>(HexmarchGame.GameplaySceneName, frameBudget: 64);
+        var manager = scene.Manager!;
+
+        var player = Play(game, seed, assisted: false);
+
+        Assert.False(player.Lost);
+        Assert.Equal(0, manager.selectedLevel);
+        Assert.False(manager.isOnQuest);
+        Assert.True(player.Battles >= 1);
+    }
+
+    [Fact]
+    public void A_lone_hero_who_falls_on_the_road_loses_the_campaign_and_the_player_reads_it_to_the_menu()
+    {
+        for (var seed = 21; seed < 30; seed++)
+        {
+            using var game = Start(seed);
+            var scene = ZoneMaps.Enter(game);
+            var manager = scene.Manager!;
+            var hero = manager.gameInfo.playerCharacters.Single();
+            hero.SetIndexInTheReadyQuest(0);
+            // Barely standing, in the last zone.
+            hero.healthPoints = 1;
+            (manager.selectedAdventureArea, manager.selectedLevel) = (4, 16);
+            manager.Route.StartAdventure();
+
+            var player = Play(game, seed, assisted: false);
+            if (!player.Lost) continue;
+            Assert.Equal(GameplayScene.MenuSceneName, game.SceneName);
+            return;
+        }
+        Assert.Fail("the lone hero lived through every road");
     }
 }

@@ -146,7 +146,11 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
     /// </summary>
     string? Detour()
     {
-        if (Map.Battle.selectedChar is not { } hero) return null;
+        if (Map.Battle.selectedChar is not { } hero)
+        {
+            hand.Press(Key.X);
+            return "selects a hero to find a way east";
+        }
         var x = Map.Grid.Cells[hero.myPoint].View.WorldPosition.X;
         var ahead = OnScreenCells().Where(c => Map.Queries.IsCellAccessible(c.myPoint) && !Map.Queries.HasCharacterIn(c.myPoint)
                 && c.View.WorldPosition.X > x && HexPoint.Distance(c.myPoint, hero.myPoint) <= 4)

@@ -94,4 +94,26 @@ public sealed class RoadPlayerTests(ITestOutputHelper output)
         }
         Assert.Fail("the lone hero lived through every road");
     }
+
+    [Fact]
+    public void An_assisted_player_heals_and_cheers_its_company_from_the_testers_panel_and_closes_it()
+    {
+        using var game = Start(31);
+        var scene = RoadStage.OnTheRoad(game, new RoadStage.Job(Zone: 0, Level: 3, Heroes: 3));
+        var manager = scene.Manager!;
+        var heroes = scene.MapGenerator.Pool.listOfCharacterGroups
+            .Where(c => c.isCharacterActive && c.typeOfCharacterControl == Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject.player)
+            .Select(c => c.Stats).ToList();
+        foreach (var hero in heroes) (hero.healthPoints, hero.currentSpirit) = (1, 10);
+
+        var player = new RoadPlayer(game, new SystemRandom(31), assisted: true);
+        for (var frame = 0; !(player.Diary.Any(d => d.Contains("testers", StringComparison.Ordinal)) && !manager.Cheats.Panel.Shown && player.Where != "looking after the company"); frame++)
+        {
+            Assert.True(frame < 16 * 60, "the testers' panel was never opened, used and closed");
+            game.Step(player.Frame());
+        }
+
+        Assert.All(heroes, h => Assert.Equal(h.maxHealthPoints, h.healthPoints));
+        Assert.All(heroes, h => Assert.True(h.currentSpirit > 10));
+    }
 }

@@ -81,6 +81,9 @@ public sealed class BattleWatch
         foreach (var c in living)
             if (!cells[c.myPoint].IsOcupied) throw new BattleRuleBroken($"{Name(c)} stands on {c.myPoint}, which is not marked taken{Doing()}");
         var anyone = Characters().Select(c => c.myPoint).ToHashSet();
+        // The witch mother's first form falls and lies on her cell until she rises on it.
+        foreach (var fallen in scene.MapGenerator.Pool.listOfCharacterGroups.Where(c => c.charStats is { currentClass: (int)Hexmarch.Game.Records.CharClass.WitchMother }))
+            anyone.Add(fallen.myPoint);
         foreach (var cell in cells.Cells)
             // A fallen tower, shrine or pit leaves its ruin on the cell, which stays taken.
             if (cell.IsOcupied && !anyone.Contains(cell.myPoint) && !standing.Contains(cell.myPoint) && !cell.isOutOfMap

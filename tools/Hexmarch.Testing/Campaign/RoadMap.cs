@@ -194,8 +194,28 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
         assistedTravel = m.currentTravel;
         Assisting = true;
         closeAssist = false;
+        healOneOnly = false;
         return true;
     }
+
+    /// <summary>
+    /// In battle, a badly hurt hero whose turn has just begun is healed from the panel once that turn: the panel
+    /// works on the selected hero, and in battle that is the one whose turn it is.
+    /// </summary>
+    public bool WantsHealInBattle(int turn)
+    {
+        if (Map.Battle.selectedChar is not { isCharacterTurn: true, canMove: true, charStats: { } stats } hero
+            || hero.typeOfCharacterControl != TypeOfCharacterObject.player || healedOnTurn == turn) return false;
+        if (stats.healthPoints * 2 >= stats.maxHealthPoints || stats.actionPoints < stats.GetMaxActionPoints()) return false;
+        healedOnTurn = turn;
+        Assisting = true;
+        closeAssist = false;
+        healOneOnly = true;
+        return true;
+    }
+
+    int healedOnTurn = -1;
+    bool healOneOnly;
 
     /// <summary>With the panel open, each hero in turn is selected and healed, rested and cheered; then it is closed.</summary>
     public void Assist(GameManager m, RoadPlayer player)
@@ -213,6 +233,14 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
             return;
         }
         string[] buttons = ["cheatHealth", "cheatHealth", "cheatFullStamina", "cheatSpirit"];
+        if (healOneOnly)
+        {
+            healOneOnly = false;
+            foreach (var name in buttons)
+                if (Find(panel, name) is { } button) hand.Click(button);
+            closeAssist = true;
+            return;
+        }
         foreach (var _ in Heroes().ToList())
         {
             foreach (var name in buttons)

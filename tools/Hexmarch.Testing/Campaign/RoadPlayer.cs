@@ -68,6 +68,21 @@ public sealed class RoadPlayer(GameHarness game, IRandom random, bool assisted)
         if (battle is { } fight && fight.Active)
         {
             if (scene?.Manager is { } m && AnswerPanels(m)) return hand.Next();
+            if (assisted && scene?.Manager is { } manager && map is { } road)
+            {
+                if (road.Assisting)
+                {
+                    road.Assist(manager, this);
+                    Where = "heals a hero in battle";
+                    return chords.Count > 0 ? chords.Dequeue() : hand.Next();
+                }
+                if (road.WantsHealInBattle(fight.Turns))
+                {
+                    Note($"opens the testers' panel to heal a hero in battle {Battles}");
+                    Chord(Key.P, Key.O);
+                    return chords.Dequeue();
+                }
+            }
             Where = $"fights battle {Battles} on travel point {Travel} (turn {fight.Turns})";
             return fight.Frame();
         }

@@ -6,7 +6,7 @@ using Hexmarch.Testing.Campaign;
 namespace Hexmarch.Tools;
 
 /// <summary>
-/// "autoplay --seed N --difficulty D [--class C] [--assisted] [--random-input] [--count K] [--jobs J] [--no-art]":
+/// "autoplay --seed N --difficulty D [--class C] [--assisted] [--random-input] [--count K] [--jobs J] [--no-art] [--short-roads]":
 /// whole campaigns played headless by input from the loading scene to the won or lost game, with a quit to the menu
 /// and a load on the way. With a count, seeds N to N+K-1 are played, several at once, the class going round the
 /// twelve unless one is named and the difficulty going round the three when it is "all". Exits non-zero on the
@@ -14,7 +14,7 @@ namespace Hexmarch.Tools;
 /// </summary>
 public static class CampaignAutoplay
 {
-    public const string Usage = "--seed N --difficulty D|all [--class C] [--assisted] [--random-input] [--count K] [--jobs J] [--no-art]";
+    public const string Usage = "--seed N --difficulty D|all [--class C] [--assisted] [--random-input] [--count K] [--jobs J] [--no-art] [--short-roads]";
 
     public static int Run(string[] args)
     {
@@ -34,6 +34,7 @@ public static class CampaignAutoplay
             Assisted = assisted,
             RandomInput = args.Contains("--random-input"),
             Art = !args.Contains("--no-art"),
+            ShortRoads = args.Contains("--short-roads"),
         }).ToList();
         var reports = new ConcurrentBag<CampaignReport>();
         var watch = Stopwatch.StartNew();

@@ -24,7 +24,7 @@ public static class CampaignRules
             if (Sane(hero) is { } why) return $"{hero.characterName} (class {hero.currentClass}): {why}";
         }
         foreach (var hero in info.playerCharacters)
-            if (hero.healthPoints > hero.maxHealthPoints) return $"{hero.characterName} has {hero.healthPoints} of {hero.maxHealthPoints} health";
+            if (hero.healthPoints > hero.GetMaxHealth()) return $"{hero.characterName} has {hero.healthPoints} of {hero.GetMaxHealth()} health";
         return null;
     }
 

@@ -39,6 +39,9 @@ public sealed record CampaignOptions
     public float MaxHours { get; init; } = 40f;
 
     public string? DataFolder { get; init; }
+
+    /// <summary>Roads won at once instead of walked and fought, for checks of the town and the story alone.</summary>
+    public bool ShortRoads { get; init; }
 }
 
 /// <summary>How a campaign went: its end, its length and the first thing that went wrong.</summary>
@@ -63,7 +66,7 @@ public sealed class CampaignRun
 {
     static readonly Key[] RandomKeys = [Key.Escape, Key.Space, Key.Enter, Key.Tab, Key.Q, Key.W, Key.E, Key.R, Key.A, Key.D, Key.Left, Key.Right];
 
-    public static CampaignReport Play(CampaignOptions options, Func<GameHarness, IRoadLeg>? road = null)
+    public static CampaignReport Play(CampaignOptions options)
     {
         var missingArt = new List<string>();
         var errors = new List<string>();
@@ -79,11 +82,13 @@ public sealed class CampaignRun
         });
         game.Log.Written += line => { if (line.Level == LogLevel.Error) errors.Add(line.Text); };
         var random = new SystemRandom(options.Seed * 7919 + 13);
+        RoadPlayerLeg? walking = null;
         var player = new CampaignPlayer(game, new MenuPlan(options.HeroClass, options.Difficulty, options.Slot), options.Assisted,
-            options.QuitAfterRoads, () => (road ?? (g => new RoadShortcut(g, new Hand(g))))(game));
+            options.QuitAfterRoads, () => options.ShortRoads
+                ? new RoadShortcut(game, new Hand(game))
+                : walking = new RoadPlayerLeg(new RoadPlayer(game, new SystemRandom(random.Range(0, int.MaxValue)), options.Assisted)));
         var wall = Stopwatch.StartNew();
         string? failure = null;
-        BattleWatch? battle = null;
         var progress = "";
         var still = 0.0;
         var traced = -1;
@@ -95,24 +100,15 @@ public sealed class CampaignRun
                 if (options.RandomInput && events.Length == 0 && random.OneIn(12) && RandomEvents(game, random) is { } thrown) events = thrown;
                 game.Step(events);
                 var manager = (game.Scene as GameplayScene)?.Manager;
-                if (manager is not null)
-                {
-                    if (CampaignRules.Broken(manager) is { } broken) throw new CampaignRuleBroken(broken);
-                    var scene = (GameplayScene)game.Scene;
-                    if (scene.MapGenerator.Battle.isBattleMode)
-                    {
-                        battle ??= new BattleWatch(scene);
-                        battle.Check(options.FrameSeconds);
-                    }
-                    else battle = null;
-                }
-                else battle = null;
+                if (manager is not null && CampaignRules.Broken(manager) is { } broken) throw new CampaignRuleBroken(broken);
+                if (player.Where.Contains("stuck", StringComparison.Ordinal)) throw new CampaignRuleBroken(player.Where);
                 if (missingArt.Count > 0) throw new CampaignRuleBroken("a sprite is missing: " + missingArt[0]);
                 if (game.Game.Services.Sounds.Missed.Count > 0) throw new CampaignRuleBroken("a sound is missing: " + game.Game.Services.Sounds.Missed.First());
                 if (errors.Count > 0) throw new CampaignRuleBroken("the game logged an error: " + errors[0]);
                 if (Environment.GetEnvironmentVariable("CAMPAIGN_TRACE") is not null && player.Roads != traced && manager is not null)
                 {
                     traced = player.Roads;
+                    if (walking is not null) Console.WriteLine(string.Join("\n", walking.Diary));
                     Console.WriteLine($"road {traced}: {CampaignState.Of(manager)} selected {manager.selectedAdventureArea}/{manager.selectedLevel}");
                 }
                 var now = Progress(game, player);
@@ -131,7 +127,9 @@ public sealed class CampaignRun
             failure = e is CampaignRuleBroken or BattleRuleBroken or HarnessTimeoutException
                 ? $"{e.Message} ({player.Where}, frame {game.Frames})"
                 : $"{e.GetType().Name}: {e.Message} ({player.Where}, frame {game.Frames})\n{e.StackTrace}";
+            if (walking is not null) failure += "\n  the road's last steps:\n    " + string.Join("\n    ", walking.Diary);
         }
+        if (Environment.GetEnvironmentVariable("CAMPAIGN_TRACE") is not null && walking is not null) Console.WriteLine(string.Join("\n", walking.Diary));
         var info = (game.Scene as GameplayScene)?.Manager?.gameInfo;
         return new CampaignReport(options, player.Outcome, info?.currentDay ?? 0, player.Roads, player.Battles, player.Reloaded,
             game.Seconds, wall.Elapsed.TotalSeconds, failure);

@@ -26,7 +26,7 @@ public sealed record CampaignState(string Heroes, string Purse, int Day, string 
     }
 
     static string Hero(CharStats h) =>
-        $"{h.characterName} c{Int(h.currentClass)} l{Int(h.currentLevel)} xp{Int(h.currentXP)} hp{Int(h.healthPoints)}/{Int(h.maxHealthPoints)}"
+        $"{h.characterName} c{Int(h.currentClass)} l{Int(h.currentLevel)} xp{Int(h.currentXP)} hp{Int(h.healthPoints)}/{Int(h.GetMaxHealth())}"
         + (h.isSleepingOnInn ? " asleep" : "") + (h.daysOnTreatment > 0 ? " treated" + Int(h.daysOnTreatment) : "");
 
     static string Int(int n) => n.ToString(CultureInfo.InvariantCulture);

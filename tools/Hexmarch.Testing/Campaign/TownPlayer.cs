@@ -26,7 +26,7 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
 
     const int BoardScreen = 8;
     int goldClicked;
-    bool hiringDone, restingDone, quitAsked;
+    bool hiringDone, restingDone, quitAsked, sleeperToWake;
 
     GameManager Manager => ((GameplayScene)game.Scene).Manager!;
 
@@ -171,14 +171,26 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
             PressTogether(Key.P, Key.O, "opening the testers' panel");
             return;
         }
+        if (sleeperToWake)
+        {
+            ClickNamed("building0", "going to wake a sleeper");
+            return;
+        }
         var wantsHire = !hiringDone && info.playerCharacters.Count < CompanySize && manager.Inn.Hire.Candidate is { } c && info.Purse.currentGold >= c.priceToHire;
         var wantsRest = !restingDone && Wounded(manager).Any() && info.Purse.currentGold >= info.Prices.rentBedPrice;
         if (wantsHire || wantsRest) ClickNamed("building0", "going to the inn");
         else ClickNamed("building7", "going to the job board");
     }
 
-    IEnumerable<CharStats> Wounded(GameManager manager) =>
-        manager.gameInfo.playerCharacters.Where(h => !h.isSleepingOnInn && h.daysOnTreatment == 0 && h.healthPoints * 2 < h.maxHealthPoints);
+    static bool Fit(CharStats h) => !h.isSleepingOnInn && h.daysOnTreatment == 0 && h.healthPoints > 0;
+
+    // The badly hurt, while a night's sleep for one of them still leaves someone fit to take the next job.
+    static IEnumerable<CharStats> Wounded(GameManager manager)
+    {
+        var heroes = manager.gameInfo.playerCharacters;
+        var hurt = heroes.Where(h => Fit(h) && h.healthPoints * 2 < h.GetMaxHealth()).ToList();
+        return heroes.Count(Fit) - 1 > 0 ? hurt.Take(heroes.Count(Fit) - 1) : [];
+    }
 
     void AtTheInn(GameManager manager)
     {
@@ -188,6 +200,15 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
         {
             Wait("walking into the inn");
             return;
+        }
+        if (sleeperToWake)
+        {
+            sleeperToWake = false;
+            if (manager.Inn.View.Beds.FirstOrDefault(b => b.Cancel.ShownOnCanvas) is { } taken)
+            {
+                Click(taken.Cancel, "waking a sleeper");
+                return;
+            }
         }
         if (!hiringDone)
         {
@@ -277,15 +298,16 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
         var seated = heroes.Count(h => h.indexInTheReadyQuest >= 0);
         if (seated < PartySelection.PlaceCount)
             foreach (var hero in heroes)
-                if (hero.indexInTheReadyQuest < 0 && !hero.isSleepingOnInn && hero.daysOnTreatment == 0 && hero.healthPoints > 0 && Card(hero) is { } card)
+                if (hero.indexInTheReadyQuest < 0 && Fit(hero) && Card(hero) is { } card)
                 {
                     Click(card, "taking " + hero.characterName + " along");
                     return;
                 }
         if (seated == 0)
         {
-            // Nobody is fit to go: a day passes at the inn by leaving for another job later.
-            Wait("nobody is fit to go", 16);
+            // Nobody can go: a sleeper is woken at the inn.
+            sleeperToWake = true;
+            Click(manager.Town.ButtonBackToTown, "nobody is fit to go: back to wake a sleeper");
             return;
         }
         Click(party.ButtonStartQuest, "setting out");

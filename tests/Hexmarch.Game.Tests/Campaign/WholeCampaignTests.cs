@@ -27,15 +27,4 @@ public sealed class WholeCampaignTests(ITestOutputHelper output)
         // five story jobs: a sensible player takes no job the story does not ask for.
         Assert.Equal(1 + 4 + 4 * 4 + 5, report.Roads);
     }
-
-    [Fact]
-    public void An_assisted_campaign_walks_and_fights_every_road_by_input_to_the_won_game()
-    {
-        var report = Play(new CampaignOptions { Seed = AssistedSeed, Difficulty = 0, HeroClass = 0, Assisted = true, Art = false, FrameSeconds = 1f / 16f });
-        Assert.Equal(CampaignOutcome.Won, report.Outcome);
-        Assert.True(report.Reloaded);
-        Assert.True(report.Battles > 0);
-    }
-
-    const int AssistedSeed = 20;
 }

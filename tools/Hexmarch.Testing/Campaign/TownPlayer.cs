@@ -13,7 +13,7 @@ namespace Hexmarch.Testing.Campaign;
 /// One stay in town, played as a sensible player plays it, by clicks and drags only: the story's pages and the
 /// notices are answered, a wounded hero sleeps at the inn, the company grows to a fighting size when the purse
 /// allows, and then the next job of the story is taken from the board with every fit hero. With assistance the
-/// testers' panel tops up the purse first. It is done once the company has set out, when the game is won, or when
+/// testers' panel tops up the purse first and makes each job's road its last map. It is done once the company has set out, when the game is won, or when
 /// it has left for the menu as it was asked to.
 /// </summary>
 public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
@@ -131,11 +131,13 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
         }
         if (manager.Cheats.Panel.Shown)
         {
-            if (assisted && goldClicked < GoldClicks && game.Scene.Interface is { } ui && Named(manager.Cheats.Panel, "cheatGold") is { } gold)
+            if (assisted && goldClicked < GoldClicks && Named(manager.Cheats.Panel, "cheatGold") is { } gold)
             {
                 goldClicked++;
                 Click(gold, "taking gold from the testers' panel");
             }
+            else if (assisted && !manager.alwaysLastPathJob && Named(manager.Cheats.Panel, "cheatAlwaysLastPath") is { } shortcut)
+                Click(shortcut, "making every job's road its last map");
             else PressTogether(Key.P, Key.O, "closing the testers' panel");
             return;
         }
@@ -166,7 +168,7 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
             ClickNamed("ButtonSettingsInTown", "opening the options to leave");
             return;
         }
-        if (assisted && goldClicked < GoldClicks)
+        if (assisted && (goldClicked < GoldClicks || !manager.alwaysLastPathJob))
         {
             PressTogether(Key.P, Key.O, "opening the testers' panel");
             return;

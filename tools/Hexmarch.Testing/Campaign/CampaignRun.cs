@@ -20,7 +20,7 @@ public sealed record CampaignOptions
     public int Slot { get; init; }
     public bool Assisted { get; init; }
 
-    /// <summary>Random clicks and keys thrown in between the players' own input.</summary>
+    /// <summary>Random clicks and keys thrown in between the players' own input, while the company is in town.</summary>
     public bool RandomInput { get; init; }
 
     /// <summary>Real seconds of each stepped frame: larger is faster, as long as the game still reads every press.</summary>
@@ -92,6 +92,7 @@ public sealed class CampaignRun
         var progress = "";
         var still = 0.0;
         var traced = -1;
+        var lastDay = 0;
         try
         {
             while (player.Outcome == CampaignOutcome.Playing)
@@ -100,7 +101,11 @@ public sealed class CampaignRun
                 if (options.RandomInput && events.Length == 0 && random.OneIn(12) && RandomEvents(game, random) is { } thrown) events = thrown;
                 game.Step(events);
                 var manager = (game.Scene as GameplayScene)?.Manager;
-                if (manager is not null && CampaignRules.Broken(manager) is { } broken) throw new CampaignRuleBroken(broken);
+                if (manager is not null)
+                {
+                    lastDay = manager.gameInfo.currentDay;
+                    if (CampaignRules.Broken(manager) is { } broken) throw new CampaignRuleBroken(broken);
+                }
                 if (player.Where.Contains("stuck", StringComparison.Ordinal)) throw new CampaignRuleBroken(player.Where);
                 if (missingArt.Count > 0) throw new CampaignRuleBroken("a sprite is missing: " + missingArt[0]);
                 if (game.Game.Services.Sounds.Missed.Count > 0) throw new CampaignRuleBroken("a sound is missing: " + game.Game.Services.Sounds.Missed.First());
@@ -130,8 +135,7 @@ public sealed class CampaignRun
             if (walking is not null) failure += "\n  the road's last steps:\n    " + string.Join("\n    ", walking.Diary);
         }
         if (Environment.GetEnvironmentVariable("CAMPAIGN_TRACE") is not null && walking is not null) Console.WriteLine(string.Join("\n", walking.Diary));
-        var info = (game.Scene as GameplayScene)?.Manager?.gameInfo;
-        return new CampaignReport(options, player.Outcome, info?.currentDay ?? 0, player.Roads, player.Battles, player.Reloaded,
+        return new CampaignReport(options, player.Outcome, lastDay, player.Roads, player.Battles, player.Reloaded,
             game.Seconds, wall.Elapsed.TotalSeconds, failure);
     }
 
@@ -166,7 +170,8 @@ public sealed class CampaignRun
     /// <summary>A random click on a shown widget or anywhere, or a random key; never the answer that leaves for the menu or quits.</summary>
     static InputEvent[]? RandomEvents(GameHarness game, IRandom random)
     {
-        if (game.SceneName != HexmarchGame.GameplaySceneName || (game.Scene as GameplayScene)?.Manager is not { } manager) return null;
+        // In town only: the road's players read the battle as they left it and do not look for a stray click's mess.
+        if (game.SceneName != HexmarchGame.GameplaySceneName || (game.Scene as GameplayScene)?.Manager is not { } manager || manager.isOnQuest) return null;
         if (random.OneIn(3)) return [new InputEvent(InputEventKind.KeyDown, Key: RandomKeys[random.Range(0, RandomKeys.Length)])];
         var pixel = new Vector2(random.Range(0, game.Options.Width), random.Range(0, game.Options.Height));
         var hit = Widget.HitNode(game.Scene.Interface, game.Game.Engine.Viewport.ScreenToInterface(pixel));

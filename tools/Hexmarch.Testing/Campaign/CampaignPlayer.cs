@@ -25,6 +25,7 @@ public sealed class CampaignPlayer
     IRoadLeg? road;
     CampaignState? saved;
     GameManager? leaving;
+    GameManager? staying;
     bool loaded;
 
     public CampaignPlayer(GameHarness game, MenuPlan plan, bool assisted, int quitAfterRoads, Func<IRoadLeg> newRoad)
@@ -90,6 +91,13 @@ public sealed class CampaignPlayer
             saved = CampaignState.Of(leaving!);
             menu = new MenuPlayer(game, hand, plan with { LoadSlot = true });
         }
+        else if (game.SceneName == HexmarchGame.MainMenuSceneName)
+        {
+            // A company that lost its last hero in town ends there; anything else that leads to the menu is a fault.
+            if (staying!.gameInfo.playerCharacters.Count > 0)
+                throw new CampaignRuleBroken($"the game went back to the menu from town with {staying.gameInfo.playerCharacters.Count} heroes in the company");
+            Outcome = CampaignOutcome.Lost;
+        }
         else return events;
         town = null;
         return events;
@@ -115,6 +123,7 @@ public sealed class CampaignPlayer
             {
                 if (saved is not null && !loaded) CheckLoaded(manager);
                 town = new TownPlayer(game, hand, assisted) { LeaveForMenu = !loaded && saved is null && Roads >= quitAfterRoads };
+                staying = manager;
                 if (town.LeaveForMenu) leaving = manager;
                 return [];
             }

@@ -23,8 +23,11 @@ public static class CampaignRules
             if (!seen.Add(hero)) return $"{hero.characterName} stands twice among the living, the dead and those for hire";
             if (Sane(hero) is { } why) return $"{hero.characterName} (class {hero.currentClass}): {why}";
         }
-        foreach (var hero in info.playerCharacters)
-            if (hero.healthPoints > hero.GetMaxHealth()) return $"{hero.characterName} has {hero.healthPoints} of {hero.GetMaxHealth()} health";
+        // In a fight a hero may stand over a maximum that an illness just lowered until the health bar next brings
+        // the value down; in town the bars have had their say.
+        if (!manager.isOnQuest)
+            foreach (var hero in info.playerCharacters)
+                if (hero.healthPoints > hero.GetMaxHealth()) return $"{hero.characterName} has {hero.healthPoints} of {hero.GetMaxHealth()} health";
         return null;
     }
 

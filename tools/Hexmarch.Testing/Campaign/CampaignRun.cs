@@ -171,7 +171,9 @@ public sealed class CampaignRun
     static InputEvent[]? RandomEvents(GameHarness game, IRandom random)
     {
         // In town only: the road's players read the battle as they left it and do not look for a stray click's mess.
-        if (game.SceneName != HexmarchGame.GameplaySceneName || (game.Scene as GameplayScene)?.Manager is not { } manager || manager.isOnQuest) return null;
+        // Nor over the testers' panel, whose buttons would make the campaign anything at all.
+        if (game.SceneName != HexmarchGame.GameplaySceneName || (game.Scene as GameplayScene)?.Manager is not { } manager || manager.isOnQuest
+            || manager.Cheats.Panel.Shown) return null;
         if (random.OneIn(3)) return [new InputEvent(InputEventKind.KeyDown, Key: RandomKeys[random.Range(0, RandomKeys.Length)])];
         var pixel = new Vector2(random.Range(0, game.Options.Width), random.Range(0, game.Options.Height));
         var hit = Widget.HitNode(game.Scene.Interface, game.Game.Engine.Viewport.ScreenToInterface(pixel));

@@ -138,6 +138,9 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
             }
             else if (assisted && !manager.alwaysLastPathJob && Named(manager.Cheats.Panel, "cheatAlwaysLastPath") is { } shortcut)
                 Click(shortcut, "making every job's road its last map");
+            else if (patient is not null && manager.Cheats.Actions.TargetHero == patient && patientClicks < HealingButtons.Length
+                && Named(manager.Cheats.Panel, HealingButtons[patientClicks]) is { } heal)
+                Click(heal, $"looking after {patient.characterName} from the testers' panel ({HealingButtons[patientClicks++]})");
             else PressTogether(Key.P, Key.O, "closing the testers' panel");
             return;
         }
@@ -173,6 +176,12 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
             PressTogether(Key.P, Key.O, "opening the testers' panel");
             return;
         }
+        if (assisted && LooksAfterTheHurt(manager)) return;
+        if (manager.Sheet.CharacterStatsPanel.Shown)
+        {
+            Press(Key.Escape, "closing a hero's sheet");
+            return;
+        }
         if (sleeperToWake)
         {
             ClickNamed("building0", "going to wake a sleeper");
@@ -182,6 +191,40 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
         var wantsRest = !restingDone && Wounded(manager).Any() && info.Purse.currentGold >= info.Prices.rentBedPrice;
         if (wantsHire || wantsRest) ClickNamed("building0", "going to the inn");
         else ClickNamed("building7", "going to the job board");
+    }
+
+    /// <summary>What the testers' panel gives a hurt hero whose sheet is open: health, spirit and stamina.</summary>
+    static readonly string[] HealingButtons = ["cheatHealth", "cheatSpirit", "cheatFullStamina"];
+
+    CharStats? patient;
+    int patientClicks;
+    readonly HashSet<CharStats> tended = new(ReferenceEqualityComparer.Instance);
+
+    // With assistance each hurt hero is tended once a stay: the sheet opened from the card, the panel's buttons
+    // pressed for the hero the sheet shows. False when nobody needs it.
+    bool LooksAfterTheHurt(GameManager manager)
+    {
+        if (patient is not null && patientClicks >= HealingButtons.Length)
+        {
+            tended.Add(patient);
+            patient = null;
+        }
+        patient ??= manager.gameInfo.playerCharacters.FirstOrDefault(h => !tended.Contains(h) && h.healthPoints > 0 && h.healthPoints < h.GetMaxHealth());
+        if (patient is null) return false;
+        if (manager.Sheet.CharacterStatsPanel.Shown && manager.Cheats.Actions.TargetHero == patient)
+        {
+            PressTogether(Key.P, Key.O, "opening the testers' panel for " + patient.characterName);
+            return true;
+        }
+        if (manager.Sheet.CharacterStatsPanel.Shown)
+        {
+            Press(Key.Escape, "closing a hero's sheet");
+            return true;
+        }
+        patientClicks = 0;
+        if (Card(patient) is { } card) Click(card, "opening " + patient.characterName + "'s sheet");
+        else tended.Add(patient);
+        return true;
     }
 
     static bool Fit(CharStats h) => !h.isSleepingOnInn && h.daysOnTreatment == 0 && h.healthPoints > 0;

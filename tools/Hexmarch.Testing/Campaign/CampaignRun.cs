@@ -170,10 +170,10 @@ public sealed class CampaignRun
     /// <summary>A random click on a shown widget or anywhere, or a random key; never the answer that leaves for the menu or quits.</summary>
     static InputEvent[]? RandomEvents(GameHarness game, IRandom random)
     {
-        // In town only: the road's players read the battle as they left it and do not look for a stray click's mess.
+        // In town only, once the start quest is over: the road's players read the battle as they left it and do not look for a stray click's mess.
         // Nor over the testers' panel, whose buttons would make the campaign anything at all.
-        if (game.SceneName != HexmarchGame.GameplaySceneName || (game.Scene as GameplayScene)?.Manager is not { } manager || manager.isOnQuest
-            || manager.Cheats.Panel.Shown) return null;
+        if (game.SceneName != HexmarchGame.GameplaySceneName || (game.Scene as GameplayScene)?.Manager is not { } manager || !manager.QuestEnd.IsInTown
+            || manager.gameInfo.currentDay < 1 || manager.Cheats.Panel.Shown) return null;
         if (random.OneIn(3)) return [new InputEvent(InputEventKind.KeyDown, Key: RandomKeys[random.Range(0, RandomKeys.Length)])];
         var pixel = new Vector2(random.Range(0, game.Options.Width), random.Range(0, game.Options.Height));
         var hit = Widget.HitNode(game.Scene.Interface, game.Game.Engine.Viewport.ScreenToInterface(pixel));

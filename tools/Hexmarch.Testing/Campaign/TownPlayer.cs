@@ -110,13 +110,6 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
             else Wait("reading a notice");
             return;
         }
-        foreach (var hint in town.Hints.All)
-            if (hint.Panel.Shown)
-            {
-                if (Settled(hint.Panel) && Named(hint.Panel, "close") is { } close) Click(close, "closing a hint");
-                else Wait("reading a hint");
-                return;
-            }
         var offers = manager.Inn.Offers;
         if (offers.WatchRewardAdPanel.Shown)
         {
@@ -129,6 +122,19 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
             Click(offers.WatchRewardAdForCharHirePanel.Deny, "sending the stranger away");
             return;
         }
+        // The journal's windows, opened by a stray click, shut with Escape.
+        if (manager.Journal.Reputations.Panel.Shown || manager.Journal.QuestAndObjectivePanel.Shown)
+        {
+            Press(Key.Escape, "closing the journal");
+            return;
+        }
+        foreach (var hint in town.Hints.All)
+            if (hint.Panel.Shown)
+            {
+                if (Settled(hint.Panel) && Named(hint.Panel, "close") is { } close) Click(close, "closing a hint");
+                else Wait("reading a hint");
+                return;
+            }
         if (manager.Cheats.Panel.Shown)
         {
             if (assisted && goldClicked < GoldClicks && Named(manager.Cheats.Panel, "cheatGold") is { } gold)

@@ -12,7 +12,9 @@ namespace Hexmarch.Tools;
 public sealed class AutoplayCommand : IDevCommand
 {
     public string Name => "autoplay";
-    public string Summary => "[COUNT] [--from SEED] [--plan PLAN] [--scenes]: seeded battles played headless by the autoplayer, every frame checked";
+    public string Summary =>
+        "[COUNT] [--from SEED] [--plan PLAN] [--scenes]: seeded battles played headless by the autoplayer, every frame checked\n"
+        + "             " + CampaignAutoplay.Usage + ": whole campaigns played by input to the won or lost game";
 
     /// <summary>Every encounter of every zone's deck, and every job's last map, in the zone it is offered in.</summary>
     static IEnumerable<SeededBattle.Lineup> Scenes(int seed)
@@ -37,6 +39,7 @@ public sealed class AutoplayCommand : IDevCommand
 
     public int Run(string[] args)
     {
+        if (args.Contains("--seed")) return CampaignAutoplay.Run(args);
         var count = args.Length > 0 && int.TryParse(args[0], NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 100;
         var at = Array.IndexOf(args, "--from");
         var from = at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var f) ? f : 1;

@@ -16,7 +16,18 @@ public sealed class AudioCatalog
 
     public void Add(AudioClip clip) => _clips[clip.Name] = clip;
 
-    public AudioClip? Find(string name) => _clips.GetValueOrDefault(name);
+    private readonly HashSet<string> _missed = new(StringComparer.Ordinal);
+
+    /// <summary>The clip of that name, or null: a sound that was never made plays as silence, and is remembered in <see cref="Missed"/>.</summary>
+    public AudioClip? Find(string name)
+    {
+        if (_clips.TryGetValue(name, out var clip)) return clip;
+        _missed.Add(name);
+        return null;
+    }
+
+    /// <summary>Names asked for that have no clip, so that a check of the whole game can tell silence from a missing file.</summary>
+    public IReadOnlyCollection<string> Missed => _missed;
 
     public AudioClip this[string name] =>
         _clips.TryGetValue(name, out var c) ? c : throw new KeyNotFoundException($"No sound named {name}");

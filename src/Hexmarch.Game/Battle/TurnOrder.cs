@@ -181,8 +181,16 @@ public sealed class TurnOrder(Generator generator)
         else manager?.Banner.SetBattleStartPanelOnVictoryPanel();
         yield return Wait.Seconds(waitTimeAfter);
 
-        if (charactersInBattle.Count > 0) charactersInBattle[0].Turn.AllowCharacterTurn();
         var character = characterToPlayNext;
+        // The first holder may have ended its turn while the banner was up: the turn has been handed on and its new
+        // holder's turn is under way, so the first turn is not given a second time.
+        if (character is not null && !character.isCharacterTurn)
+        {
+            ShowOrder();
+            yield break;
+        }
+        if (character is not null) character.Turn.AllowCharacterTurn();
+        else if (charactersInBattle.Count > 0) charactersInBattle[0].Turn.AllowCharacterTurn();
         ShowOrder();
         if (character is null) yield break;
         Follow(character, generator.Battle.isAmbushMap ? 0f : IsHero(character) ? FirstTurnHeroOffset : FirstTurnNpcOffset);

@@ -126,7 +126,11 @@ public sealed class CharMarks(CharStats stats)
 
     public void AddCondition(Condition condition)
     {
-        if (!stats.conditions.Contains(condition)) stats.conditions.Add(condition);
+        if (stats.conditions.Contains(condition)) return;
+        stats.conditions.Add(condition);
+        // An illness that lowers the maximum takes the health above it at once, not only when a health bar is next
+        // drawn: a hero who falls ill on the way home would otherwise stand in town over the maximum.
+        stats.healthPoints = Math.Min(stats.healthPoints, stats.GetMaxHealth());
     }
 
     public void RemoveCondition(Condition condition) => stats.conditions.Remove(condition);

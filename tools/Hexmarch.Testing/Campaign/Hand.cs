@@ -53,6 +53,13 @@ public sealed class Hand(GameHarness game)
         frames.Enqueue([new InputEvent(InputEventKind.KeyUp, Key: key)]);
     }
 
+    /// <summary>Two keys that go down in one frame and up in the next, as a chord.</summary>
+    public void KeysTogether(Key one, Key two)
+    {
+        frames.Enqueue([new InputEvent(InputEventKind.KeyDown, Key: one), new InputEvent(InputEventKind.KeyDown, Key: two)]);
+        frames.Enqueue([new InputEvent(InputEventKind.KeyUp, Key: one), new InputEvent(InputEventKind.KeyUp, Key: two)]);
+    }
+
     public void KeyDown(Key key) => frames.Enqueue([new InputEvent(InputEventKind.KeyDown, Key: key)]);
 
     public void KeyUp(Key key) => frames.Enqueue([new InputEvent(InputEventKind.KeyUp, Key: key)]);

@@ -50,7 +50,8 @@ public sealed class StopDialogView : Panel
         Gold.Dock(Anchors.TopRight, new(-26, -52));
 
         Accept = Add(new Button("", Theme.Button, size: new(320, 64)) { Name = "accept" });
-        manager.Bindings.BindText(acceptKey, Accept);
+        // A panel whose answer carries a price writes its own caption: it has no key of its own.
+        if (acceptKey.Length > 0) manager.Bindings.BindText(acceptKey, Accept);
         Accept.Dock(Anchors.Bottom, new(-180, 48));
         Reject = Add(new Button("", Theme.WoodButton, Theme.SecondaryButtonText, new(260, 64)) { Name = "reject" });
         manager.Bindings.BindText(rejectKey, Reject);

@@ -119,6 +119,7 @@ public sealed class GameStartup(GameManager manager)
         gameInfo.Slots.LoadImportantGameInfoValues();
         manager.JobsSave.LoadQuests();
         manager.JobsSave.LoadAllJobsInformation();
+        manager.TownStory.Owed.Load(slot, manager.Scene.Services.Log);
     }
 
     void NewCampaign()

@@ -1,5 +1,6 @@
 using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Storage;
+using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Frontend;
 using Hexmarch.Game.Records;
 using Hexmarch.Game.Tests.Records;
@@ -69,5 +70,37 @@ public sealed class DamagedFilesTests : IDisposable
             Assert.True(wasSound || kept, $"case {seed}: {harm} to {Path.GetFileName(path)} was overwritten and kept nowhere");
             File.WriteAllBytes(path, onSettings ? settings : slot);
         }
+    }
+}
+
+public sealed class DamagedSlotNoticeTests
+{
+    [Theory]
+    [InlineData("sound", null, 12)]
+    [InlineData("damaged, with a sound copy", "saveDamagedReadFromCopy", 11)]
+    [InlineData("damaged, without a copy", "saveDamagedKept", 12)]
+    public void A_campaign_loaded_from_a_damaged_slot_says_so_in_the_town_log(string slot, string? notice, int day)
+    {
+        using var game = new Adventure.SceneFixture();
+        // An earlier launch saved the campaign twice, and the slot came to harm after it closed.
+        var file = new KeyValueStorage(game.Folder, NullLog.Instance).Open("saveslot1.txt");
+        var first = new GameInfo(new SystemRandom(1), file, 1, NullLog.Instance);
+        first.StartNewCampaign("0;0;Wren");
+        first.currentDay = 11;
+        Assert.True(first.Slots.SaveCurrentGameState());
+        first.currentDay = 12;
+        Assert.True(first.Slots.SaveCurrentGameState());
+        if (slot != "sound") File.AppendAllText(file.FilePath, "int\tcurrentDay\tthirteen\n");
+        if (slot == "damaged, without a copy") File.Delete(file.BackupPath);
+
+        game.HandOverLoadCampaign();
+        var loaded = game.StartGameScene().Manager!;
+        game.Frames((int)((GameStartup.IntroToTownSeconds + 0.5f) / Adventure.SceneFixture.Tick));
+
+        Assert.Equal(day, loaded.gameInfo.currentDay);
+        Assert.Equal("Wren", Assert.Single(loaded.gameInfo.playerCharacters).characterName);
+        var log = loaded.Console.Town.Text;
+        if (notice is null) Assert.DoesNotContain("damaged", log);
+        else Assert.Contains(loaded.Texts.GetLocalizedValue(notice), log);
     }
 }

@@ -44,7 +44,7 @@ public sealed class SaveCrashCommand : IDevCommand
         var delays = all.Select(o => o.DelayMs).Order().ToList();
         string Line(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
         Console.WriteLine(Line($"save crash: {count} kills in {elapsed.TotalSeconds:0.0} s, after {delays.FirstOrDefault()} to {delays.LastOrDefault()} ms of saving (median {delays.ElementAtOrDefault(delays.Count / 2)} ms)"));
-        Console.WriteLine(Line($"  saves completed before the kill: {all.Sum(o => o.SavesDone)} (a save took {all.Where(o => o.SavesDone > 0).Average(o => o.DelayMs / (double)o.SavesDone):0.00} ms on average)"));
+        Console.WriteLine(Line($"  saves completed before the kill: {all.Sum(o => o.SavesDone)} (a save took {all.Where(o => o.SavesDone > 0).Select(o => o.DelayMs / (double)o.SavesDone).DefaultIfEmpty().Average():0.00} ms on average)"));
         Console.WriteLine(Line($"  killed while saving: {all.Count(o => o.MidSave)}, with the new file half there: {all.Count(o => o.TemporaryLeft)}"));
         Console.WriteLine(Line($"  loaded as the state before the cut save: {all.Count(o => o.Loaded == LoadedAs.Before)}, as the state after it: {all.Count(o => o.Loaded == LoadedAs.After)}"));
         Console.WriteLine(Line($"  failed: {all.Count(o => !o.Passed)}"));

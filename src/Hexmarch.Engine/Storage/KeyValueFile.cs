@@ -237,7 +237,7 @@ public sealed class KeyValueFile
         {
             bytes = File.ReadAllBytes(path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or OutOfMemoryException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             problem = $"could not be read ({e.Message})";
             return false;

@@ -20,6 +20,8 @@ public static class Program
         new RoadsideWindowCommand(),
         new RoadWindowCommand(),
         new IntroWindowCommand(),
+        new SaveCrashCommand(),
+        new SaveFuzzCommand(),
     ];
 
     public static int Main(string[] args)

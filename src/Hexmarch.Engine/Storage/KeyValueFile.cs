@@ -2,30 +2,48 @@ namespace Hexmarch.Engine.Storage;
 
 /// <summary>
 /// One file of typed values by key. Every change is committed whole: the new content is written
-/// beside the file, flushed to disk and renamed over it, so a process killed at any moment leaves
-/// either the old or the new file. A value of another type, or a line that cannot be read, counts
-/// as a missing key; a file with such lines is copied aside before anything overwrites it.
-/// A failed commit leaves the file and these values as they were, and says so.
+/// beside the file and flushed to disk, the file as it was is kept as its copy (".bak"), and the new
+/// content is renamed over the file; so a process killed at any moment leaves either the old or the
+/// new file, and the one before it beside them. A value of another type, or a line that cannot be
+/// read, counts as a missing key. A damaged file is read from its copy when the copy is sound, and is
+/// itself copied aside before anything overwrites it. A failed commit leaves the files and these
+/// values as they were, and says so.
 /// </summary>
 public sealed class KeyValueFile
 {
     readonly KeyValueStorage storage;
     readonly Dictionary<string, StoredValue> entries = new(StringComparer.Ordinal);
     bool loaded;
+    // The file holds what could not be read and has not been copied aside yet.
     bool damaged;
+    FileHealth health;
 
     internal KeyValueFile(KeyValueStorage storage, string name)
     {
         this.storage = storage;
         Name = name;
         FilePath = Path.Combine(storage.Folder, name);
+        BackupPath = FilePath + ".bak";
     }
 
     public string Name { get; }
 
     public string FilePath { get; }
 
+    /// <summary>The file as it was before the last commit.</summary>
+    public string BackupPath { get; }
+
     public bool Exists => File.Exists(FilePath);
+
+    /// <summary>How the file read at its first use: sound, damaged, or damaged and read from its copy.</summary>
+    public FileHealth Health
+    {
+        get
+        {
+            Load();
+            return health;
+        }
+    }
 
     public bool HasKey(string key)
     {
@@ -71,7 +89,9 @@ public sealed class KeyValueFile
     {
         try
         {
-            // Deleting what is not there succeeds, even when the folder was never made.
+            // Deleting what is not there succeeds, even when the folder was never made. The copy goes
+            // first: a copy without its file is never read, a file without its copy still loads.
+            if (File.Exists(BackupPath)) File.Delete(BackupPath);
             if (File.Exists(FilePath)) File.Delete(FilePath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -81,6 +101,7 @@ public sealed class KeyValueFile
         }
         entries.Clear();
         damaged = false;
+        health = FileHealth.Sound;
         loaded = true;
         return true;
     }
@@ -110,6 +131,7 @@ public sealed class KeyValueFile
     bool WriteWhole()
     {
         var temporary = FilePath + ".tmp";
+        var backupTemporary = BackupPath + ".tmp";
         try
         {
             Directory.CreateDirectory(storage.Folder);
@@ -124,14 +146,25 @@ public sealed class KeyValueFile
                 stream.Flush(flushToDisk: true);
             }
             storage.StepHook?.Invoke(CommitStep.Flushed);
+            // A damaged file is not worth a copy: it was copied aside, and the copy there is the last sound one.
+            if (health == FileHealth.Sound && Exists)
+            {
+                File.Copy(FilePath, backupTemporary, overwrite: true);
+                using (var copy = new FileStream(backupTemporary, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+                    copy.Flush(flushToDisk: true);
+                File.Move(backupTemporary, BackupPath, overwrite: true);
+                storage.StepHook?.Invoke(CommitStep.BackedUp);
+            }
             File.Move(temporary, FilePath, overwrite: true);
             storage.StepHook?.Invoke(CommitStep.Renamed);
+            health = FileHealth.Sound;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             storage.Log.Error($"Could not write {FilePath}: {e.Message}");
             TryDelete(temporary);
+            TryDelete(backupTemporary);
             return false;
         }
     }
@@ -179,24 +212,57 @@ public sealed class KeyValueFile
     {
         if (loaded) return;
         loaded = true;
+        if (!File.Exists(FilePath)) return;
+        if (TryRead(FilePath, entries, out var problem)) return;
+        // Whatever is in there, it must not be overwritten unseen.
+        damaged = true;
+        health = FileHealth.Damaged;
+        var fromCopy = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
+        if (File.Exists(BackupPath) && TryRead(BackupPath, fromCopy, out _))
+        {
+            entries.Clear();
+            foreach (var (key, value) in fromCopy) entries[key] = value;
+            health = FileHealth.ReadFromCopy;
+            storage.Log.Error($"{FilePath}: {problem}; read its copy {BackupPath} instead");
+            return;
+        }
+        storage.Log.Error($"{FilePath}: {problem}; there is no sound copy, so what could be read is kept");
+    }
+
+    // True when the file read whole; otherwise the readable entries are in, and the problem says what was wrong.
+    bool TryRead(string path, Dictionary<string, StoredValue> into, out string problem)
+    {
         byte[] bytes;
         try
         {
-            if (!File.Exists(FilePath)) return;
-            bytes = File.ReadAllBytes(FilePath);
+            bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Whatever is in there, it must not be overwritten unseen.
-            storage.Log.Error($"Could not read {FilePath}: {e.Message}");
-            damaged = true;
-            return;
+            problem = $"could not be read ({e.Message})";
+            return false;
         }
-        var unreadable = KeyValueFormat.Read(bytes, entries);
-        if (unreadable > 0)
+        // Every write starts with the header line, so an empty file is one that lost its content.
+        if (bytes.Length == 0)
         {
-            storage.Log.Error($"{FilePath}: {unreadable} unreadable line(s) count as missing keys");
-            damaged = true;
+            problem = "is empty";
+            return false;
         }
+        var unreadable = KeyValueFormat.Read(bytes, into);
+        problem = $"{unreadable} unreadable line(s) count as missing keys";
+        return unreadable == 0;
     }
+}
+
+/// <summary>How a key-value file read.</summary>
+public enum FileHealth
+{
+    /// <summary>Read whole, or not there at all.</summary>
+    Sound,
+
+    /// <summary>Damaged and without a sound copy: what could be read stands, the rest is missing.</summary>
+    Damaged,
+
+    /// <summary>Damaged, and read from the copy of the file before its last commit.</summary>
+    ReadFromCopy,
 }

@@ -44,5 +44,6 @@ internal enum CommitStep
 {
     HalfWritten,
     Flushed,
+    BackedUp,
     Renamed,
 }

@@ -107,6 +107,8 @@ public sealed class GameStartup(GameManager manager)
     {
         var gameInfo = manager.gameInfo;
         var slot = gameInfo.Slots.File;
+        // Read before the load writes back a missing key, which makes the file sound again.
+        slotHealth = slot.Health;
         manager.willDisplayTutorial = false;
         if (slot.TryGet("gameDifficulty", out int difficulty))
         {
@@ -119,6 +121,18 @@ public sealed class GameStartup(GameManager manager)
         gameInfo.Slots.LoadImportantGameInfoValues();
         manager.JobsSave.LoadQuests();
         manager.JobsSave.LoadAllJobsInformation();
+        manager.TownStory.Owed.Load(slot, manager.Scene.Services.Log);
+        if (slotHealth == FileHealth.Sound && gameInfo.Slots.SkippedRecords) slotHealth = FileHealth.Damaged;
+    }
+
+    FileHealth slotHealth;
+
+    /// <summary>The town's log says so when the saved campaign came from a damaged slot, and what was loaded instead.</summary>
+    public void TellOfDamagedSlot()
+    {
+        if (slotHealth == FileHealth.Sound) return;
+        var key = slotHealth == FileHealth.ReadFromCopy ? "saveDamagedReadFromCopy" : "saveDamagedKept";
+        manager.Console.SetUITextConsoleScrollCorrect("<color=#" + Interface.GameConsole.Red + ">" + manager.Texts.GetLocalizedValue(key) + "</color>");
     }
 
     void NewCampaign()
@@ -169,6 +183,7 @@ public sealed class GameStartup(GameManager manager)
         foreach (var part in (Engine.Scenes.Node[])[display.Opening, display.OpeningText, display.OpeningRule]) part.Hide();
         fader.Tint = IntroSequences.Clear;
         fader.Hide();
+        TellOfDamagedSlot();
         manager.TownStory.ReplayUnfinishedStoryEvent();
     }
 

@@ -36,6 +36,9 @@ public sealed class SlotStore(GameInfo info, KeyValueFile file)
 
     public KeyValueFile File { get; } = file;
 
+    /// <summary>The load left out a record it could not read, after keeping the slot as it was.</summary>
+    public bool SkippedRecords => setAside;
+
     /// <summary>Adds keys of another part of the game to every campaign save, in the same commit.</summary>
     public void AddContributor(Action<SlotWriter> contributor) => contributors.Add(contributor);
 

@@ -84,6 +84,7 @@ public sealed class KeyValueFileTests : IDisposable
     [Theory]
     [InlineData(nameof(CommitStep.HalfWritten), "old")]
     [InlineData(nameof(CommitStep.Flushed), "old")]
+    [InlineData(nameof(CommitStep.BackedUp), "old")]
     [InlineData(nameof(CommitStep.Renamed), "new")]
     public void A_process_killed_during_a_commit_leaves_the_old_or_the_new_file(string stepName, string expected)
     {
@@ -137,6 +138,60 @@ public sealed class KeyValueFileTests : IDisposable
         Assert.True(File.Exists(fixture.PathOf("saveslot3.txt.damaged-2")));
         Assert.Equal(damaged, File.ReadAllBytes(fixture.PathOf("saveslot3.txt.damaged-1")));
         Assert.NotEmpty(fixture.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut mid-line")]
+    [InlineData("random bytes")]
+    public void A_damaged_file_reads_as_its_copy_and_is_kept_aside_before_the_next_write(string damage)
+    {
+        var file = fixture.Reopen().Open("saveslot1.txt");
+        file.BeginBatch().Set("day", 3).Set("gold", "old").Commit();
+        file.BeginBatch().Set("day", 4).Set("gold", "newer").Commit();
+        var sound = File.ReadAllBytes(file.FilePath);
+        var broken = damage switch
+        {
+            "empty" => [],
+            "cut mid-line" => sound[..(sound.Length - 3)].Concat("\\q"u8.ToArray()).ToArray(),
+            _ => new Random(7).GetItems<byte>([0xFF, 0x00, 0x09, 0x0A, 0x5C, 0x41], 200),
+        };
+        File.WriteAllBytes(file.FilePath, broken);
+
+        var again = fixture.Reopen().Open("saveslot1.txt");
+        Assert.Equal(FileHealth.ReadFromCopy, again.Health);
+        Assert.Equal(3, again.Get("day", 0));
+        Assert.Equal("old", again.Get("gold", ""));
+
+        Assert.True(again.Set("day", 5));
+        Assert.Equal(broken, File.ReadAllBytes(again.FilePath + ".damaged-1"));
+        Assert.Equal(5, fixture.Reopen().Open("saveslot1.txt").Get("day", 0));
+        // The copy still holds the last sound file rather than the damaged one.
+        Assert.Equal(3, fixture.Reopen().Open("saveslot1.txt.bak").Get("day", 0));
+
+        // Once written again, the file is sound, and the next commit keeps it as the copy.
+        Assert.True(fixture.Reopen().Open("saveslot1.txt").Set("day", 6));
+        Assert.Equal(5, fixture.Reopen().Open("saveslot1.txt.bak").Get("day", 0));
+    }
+
+    [Fact]
+    public void A_damaged_file_without_a_sound_copy_keeps_what_could_be_read_and_deleting_removes_both()
+    {
+        var storage = fixture.Reopen();
+        var file = storage.Open("settings.txt");
+        file.Set("language", 2);
+        file.Set("musicVolume", 0.5f);
+        File.WriteAllText(file.BackupPath, "int\tlanguage\tnot a number\n");
+        File.WriteAllText(file.FilePath, "int\tlanguage\t1\nfloat\tmusicVolume\tloud\n");
+
+        var again = fixture.Reopen().Open("settings.txt");
+        Assert.Equal(FileHealth.Damaged, again.Health);
+        Assert.Equal(1, again.Get("language", 0));
+        Assert.False(again.HasKey("musicVolume"));
+
+        Assert.True(fixture.Reopen().DeleteFile("settings.txt"));
+        Assert.False(File.Exists(file.FilePath));
+        Assert.False(File.Exists(file.BackupPath));
     }
 
     [Fact]

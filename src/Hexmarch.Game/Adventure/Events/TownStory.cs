@@ -29,6 +29,7 @@ public sealed class TownStory
         EventTownPanel = manager.DialogLayer.Add(new EventPanel("EventTownPanel", "EventTown", town: true));
         Runner = new EventRunner(EventTownPanel, manager);
         Victory = new VictoryInformation(manager);
+        Owed = new TownStorySave(manager);
         EventTownPanel.Chosen += SelectChoiceOnTown;
     }
 
@@ -39,6 +40,9 @@ public sealed class TownStory
 
     /// <summary>The panel of the won game.</summary>
     public VictoryInformation Victory { get; }
+
+    /// <summary>What of the story a closed game still owes, kept in the slot.</summary>
+    public TownStorySave Owed { get; }
 
     /// <summary>The story event to show or being shown, 1 to 11; 0 none.</summary>
     public int willDisplayEventOnTown
@@ -95,14 +99,20 @@ public sealed class TownStory
     {
         willDisplayEventOnTown = 0;
         manager.QuestEnd.DisableBlackBarsAndResumeGame();
-        if (number == 1)
-        {
-            manager.willDisplayTutorial = false;
-            manager.gameInfo.Slots.File.Set(TutorialSlotKey, false);
-        }
+        if (number == 1) manager.willDisplayTutorial = false;
         if (story.Gold > 0) PayLater(story.Gold);
         story.PostsJob?.Invoke(manager.Jobs);
-        if (story.Saves) manager.gameInfo.Slots.SaveCurrentGameState();
+        if (story.Saves)
+        {
+            manager.gameInfo.Slots.SaveCurrentGameState();
+        }
+        else
+        {
+            // Nothing else of the campaign is written, but the slot must know the event is told.
+            var batch = Owed.WriteUnfinished(manager.gameInfo.Slots.File.BeginBatch());
+            if (number == 1) batch.Set(TutorialSlotKey, false);
+            batch.Commit();
+        }
         manager.Sounds.questOnTownComplteSound.Play();
     }
 
@@ -118,18 +128,26 @@ public sealed class TownStory
     {
         willDisplayEventOnTown = 0;
         manager.QuestEnd.DisableBlackBarsAndResumeGame();
+        Owed.victoryOwed = true;
+        Owed.goldOwed += gold;
         manager.gameInfo.Slots.SaveCurrentGameState();
         manager.Sounds.questOnTownComplteSound.Play();
         manager.Canvas.Run(SetWinGameAfter(WinDelay), nameof(SetWinGameAfter));
-        PayLater(gold);
+        manager.Canvas.Run(PayAndSave(gold));
     }
 
-    // The gold comes after the save of the choice that earned it, so it is saved again once it is in the purse.
-    void PayLater(int gold) => manager.Canvas.Run(PayAndSave(gold));
+    // The gold comes after the save of the choice that earned it. That save holds it as owed, so a game closed
+    // in between pays it on the next load; once it is in the purse, the campaign is saved again.
+    void PayLater(int gold)
+    {
+        Owed.goldOwed += gold;
+        manager.Canvas.Run(PayAndSave(gold));
+    }
 
     IEnumerator<Wait> PayAndSave(int gold)
     {
         yield return Wait.For(GiveGoldValueAfterWaitTime(gold, GoldDelay));
+        Owed.goldOwed = Math.Max(0, Owed.goldOwed - gold);
         manager.gameInfo.Slots.SaveCurrentGameState();
     }
 
@@ -149,26 +167,46 @@ public sealed class TownStory
     {
         yield return Wait.Seconds(timeToWait);
         Victory.OpenVictoryInformationPanel();
+        Owed.victoryOwed = false;
+        // The gold's own save follows when it is still on its way.
+        if (Owed.goldOwed == 0) manager.gameInfo.Slots.SaveCurrentGameState();
     }
 
     /// <summary>
-    /// A campaign closed while a story event was being told has its main quest but not the story job the event would
-    /// have posted: without it the story cannot go on. Such an event is told again once the town has faded in.
+    /// A campaign closed while a story event was being told, or before its gold or its won game arrived, gets them
+    /// once the town has faded in: the gold and the victory panel as they would have come, the event told again
+    /// from its first page. A slot of an older game does not say which event was being told; there an event that
+    /// posts a story job is told again when its main quest is open and the job is not on the board, as without the
+    /// job the story cannot go on.
     /// </summary>
     public void ReplayUnfinishedStoryEvent()
     {
+        if (Owed.goldOwed > 0) manager.Canvas.Run(PayAndSave(Owed.goldOwed));
+        if (Owed.victoryOwed) manager.Canvas.Run(SetWinGameAfter(WinDelay), nameof(SetWinGameAfter));
         if (willDisplayEventOnTown > 0) return;
+        var unfinished = Owed.unfinishedOnLoad;
+        Owed.unfinishedOnLoad = 0;
+        if (unfinished > 0)
+        {
+            TellAgain(unfinished);
+            return;
+        }
         foreach (var (number, level) in TownStoryScripts.JobPosts)
         {
             if (JobBoard.GetMainQuestByID(manager.gameInfo, number) is not { isCompleted: false }) continue;
             if (IsOnTheBoard(level)) continue;
-            willDisplayEventOnTown = number;
-            // Told as on the way back: between the black bars, which roll away at its end.
-            Ending.LetterboxBars.TownBar(manager, shown: false);
-            manager.QuestEnd.Bars.ShowBars();
-            SetEventOnTownAccordingToEvent();
+            TellAgain(number);
             return;
         }
+    }
+
+    void TellAgain(int number)
+    {
+        willDisplayEventOnTown = number;
+        // Told as on the way back: between the black bars, which roll away at its end.
+        Ending.LetterboxBars.TownBar(manager, shown: false);
+        manager.QuestEnd.Bars.ShowBars();
+        SetEventOnTownAccordingToEvent();
     }
 
     bool IsOnTheBoard(int level)

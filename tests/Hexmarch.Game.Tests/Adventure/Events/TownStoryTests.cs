@@ -198,4 +198,72 @@ public sealed class TownStoryTests
         loaded.TownStory.ReplayUnfinishedStoryEvent();
         Assert.False(loaded.TownStory.EventTownPanel.Shown);
     }
+
+    static int FramesOf(float seconds) => (int)(seconds / SceneFixture.Tick);
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(5, 800)]
+    [InlineData(7, 1000)]
+    [InlineData(9, 1200)]
+    public void A_campaign_closed_during_a_story_event_that_posts_no_job_tells_it_again_and_pays_it_once(int number, int gold)
+    {
+        using var game = new SceneFixture();
+        game.HandOverNewCampaign(tutorial: false);
+        var first = game.StartGameScene().Manager!;
+        first.gameInfo.mainQuestsList.Add(new QuestObject(number, true));
+        first.willDisplayEventOnTown = number;
+        first.TownStory.SetEventOnTownAccordingToEvent();
+        Assert.True(first.gameInfo.Slots.SaveCurrentGameState());
+        var purse = first.gameInfo.Purse.currentGold;
+
+        game.HandOverLoadCampaign();
+        var loaded = game.StartGameScene().Manager!;
+        game.Frames(FramesOf(GameStartup.IntroToTownSeconds + 0.5f));
+        Assert.True(loaded.TownStory.EventTownPanel.Shown);
+        Assert.Equal((number, 1), (loaded.willDisplayEventOnTown, loaded.eventPart));
+        while (loaded.willDisplayEventOnTown != 0) loaded.TownStory.SelectChoiceOnTown(0);
+        game.Frames(FramesOf(TownStory.GoldDelay + 0.5f));
+        Assert.Equal(purse + gold, loaded.gameInfo.Purse.currentGold);
+
+        // Told to its end, it is not told again, and its gold is not paid twice.
+        game.HandOverLoadCampaign();
+        var again = game.StartGameScene().Manager!;
+        game.Frames(FramesOf(GameStartup.IntroToTownSeconds + TownStory.GoldDelay + 1f));
+        Assert.False(again.TownStory.EventTownPanel.Shown);
+        Assert.Equal(purse + gold, again.gameInfo.Purse.currentGold);
+    }
+
+    [Theory]
+    [InlineData(5, 1, 800)]
+    [InlineData(2, 1, 500)]
+    [InlineData(TownStoryScripts.WonGameEvent, 2, TownStoryScripts.RuneKeptGold)]
+    public void A_campaign_closed_before_a_story_events_gold_arrived_gets_the_gold_and_the_won_game_on_load(int number, int answer, int gold)
+    {
+        using var game = new SceneFixture();
+        game.HandOverNewCampaign(tutorial: false);
+        var first = game.StartGameScene().Manager!;
+        first.gameInfo.mainQuestsList.Add(new QuestObject(number, true));
+        first.willDisplayEventOnTown = number;
+        first.TownStory.SetEventOnTownAccordingToEvent();
+        var purse = first.gameInfo.Purse.currentGold;
+        // The last choice saves the campaign; the window is closed before the gold comes 2.5 s later.
+        while (first.willDisplayEventOnTown != 0) first.TownStory.SelectChoiceOnTown(first.eventPart == 2 ? answer - 1 : 0);
+        Assert.Equal(purse, first.gameInfo.Slots.File.Get("currentGold", -1));
+
+        game.HandOverLoadCampaign();
+        var loaded = game.StartGameScene().Manager!;
+        game.Frames(FramesOf(GameStartup.IntroToTownSeconds + TownStory.GoldDelay + 0.5f));
+        Assert.False(loaded.TownStory.EventTownPanel.Shown);
+        Assert.Equal(purse + gold, loaded.gameInfo.Purse.currentGold);
+        Assert.Equal(number == TownStoryScripts.WonGameEvent, loaded.TownStory.Victory.VictoryInformationPanel.Shown);
+        if (number == 2) Assert.Single(Enumerable.Range(0, JobBoard.ZoneCount), zone => OnTheBoard(loaded, zone, 200));
+
+        // Paid and shown once: the next load owes nothing.
+        game.HandOverLoadCampaign();
+        var again = game.StartGameScene().Manager!;
+        game.Frames(FramesOf(GameStartup.IntroToTownSeconds + TownStory.GoldDelay + 1f));
+        Assert.Equal(purse + gold, again.gameInfo.Purse.currentGold);
+        Assert.False(again.TownStory.Victory.VictoryInformationPanel.Shown);
+    }
 }

@@ -55,13 +55,15 @@ public sealed class BattleEndings(Generator generator)
 
     // The endings.
 
-    /// <summary>The heroes have fallen: the song stops and the defeat is shown, once.</summary>
+    /// <summary>The heroes have fallen: the song stops, the loss sounds and the defeat is shown, once.</summary>
     public void Defeat()
     {
         if (hasLost) return;
         hasLost = true;
         var manager = generator.Manager;
         manager?.Music.StopBattleSong();
+        // The defeat banner has no sound of its own: a battle lost in its turns is told as one lost on the road.
+        manager?.Quest.PlayEndBattleFailSound();
         EndTurns();
         Log("defeat", GameConsole.Red);
         manager?.Banner.SetVictoryPanelOnLose();

@@ -1,4 +1,6 @@
+using Hexmarch.Engine.Audio;
 using Hexmarch.Game.Characters;
+using Hexmarch.Game.Tests.Adventure;
 using Hexmarch.Game.Map;
 using Hexmarch.Game.Records;
 using Hexmarch.Game.Tests.Characters;
@@ -133,6 +135,24 @@ public sealed class EndingTests
         Assert.Same(victory ? hero.Root : witch.Root, game.Scene.CameraFollow.target);
         Assert.Equal(offset, game.Scene.CameraFollow.cameraXValue);
         Assert.Equal(victory ? 1 : 0, Count(game, "Victory"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lost_battle_sounds_its_loss_in_its_turns_as_on_the_road(bool inTheTurns)
+    {
+        using var game = new CharacterFixture();
+        var stings = game.Manager.Sounds.soundsEndBattleFail;
+        foreach (var sting in stings) sting.Clip = new AudioClip("sfx/battle_lost", SceneFixture.ClipLength, Streamed: false);
+        var (hero, _) = Battle(game);
+        if (!inTheTurns) game.Map.Turns.charactersInBattle.Clear();
+        hero.Stats.healthPoints = 0;
+
+        if (inTheTurns) Assert.True(game.Map.Battle.CheckForBattleEnding());
+        else game.Map.Battle.CheckLoseWithNoBattle();
+
+        Assert.Contains(stings, sting => sting.IsPlaying);
     }
 
     [Fact]

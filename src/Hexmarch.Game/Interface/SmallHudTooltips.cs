@@ -5,8 +5,8 @@ using Hexmarch.Game.Adventure;
 namespace Hexmarch.Game.Interface;
 
 /// <summary>
-/// The round buttons that show only a picture name themselves in one line while the pointer rests on them, so a new
-/// player learns what each does before pressing it.
+/// The round buttons and the town's counters that show only a picture name themselves in one line while the pointer
+/// rests on them, so a new player learns what each does or counts before pressing or spending it.
 /// </summary>
 static class SmallHudTooltips
 {
@@ -22,6 +22,9 @@ static class SmallHudTooltips
             (manager.TravelBar.ButtonOptions, "settings"),
             (manager.Roadside.DigGraveButton, "digGraveTooltip"),
             (manager.Roadside.Digging.BreakRockButton, "breakRockTooltip"),
+            (CounterOf(manager.Town.GoldDisplayOnTown), "gold"),
+            (CounterOf(manager.Town.WeaponPartsDisplayOnTown), "weaponParts"),
+            (CounterOf(manager.Town.BooksDisplayOnTown), "books"),
         ];
         var tooltips = manager.Sheet.Tooltips;
         foreach (var (widget, key) in lines)
@@ -31,4 +34,7 @@ static class SmallHudTooltips
             widget.Pointer += e => { if (e.Kind == PointerEventKind.Press) tooltips.Hide(); };
         }
     }
+
+    // A counter's number sits in a box with its picture: the whole box answers the pointer, picture included.
+    static Widget CounterOf(Label value) => value.Parent as Widget ?? value;
 }

@@ -5,7 +5,7 @@ using Hexmarch.Testing;
 
 namespace Hexmarch.Game.Tests.Interface;
 
-/// <summary>The picture-only buttons of the road and the battle name themselves under the pointer.</summary>
+/// <summary>The picture-only buttons of the road and the battle, and the town's counters, name themselves under the pointer.</summary>
 public sealed class SmallHudTooltipTests
 {
     [Fact]
@@ -32,6 +32,33 @@ public sealed class SmallHudTooltipTests
             Assert.Equal(texts.GetLocalizedValue(key), tooltip.Body.Text);
 
             game.Step(new InputEvent(InputEventKind.PointerMove, centre + new System.Numerics.Vector2(400, 300)));
+            Assert.False(tooltip.Shown, key);
+        }
+    }
+
+    [Fact]
+    public void Each_town_counter_names_what_it_counts_on_hover_and_the_line_goes_when_it_is_left()
+    {
+        using var game = GameHarness.Start(new HarnessOptions());
+        var manager = TownStage.Square(game).Manager!;
+        var town = manager.Town;
+        var tooltip = manager.Sheet.Tooltips.View;
+        (Label Counter, string Key)[] cases =
+        [
+            (town.GoldDisplayOnTown, "gold"),
+            (town.WeaponPartsDisplayOnTown, "weaponParts"),
+            (town.BooksDisplayOnTown, "books"),
+        ];
+        foreach (var (counter, key) in cases)
+        {
+            // The counter's picture, left of its number, is where the eye goes first.
+            var picture = game.CentreOnScreen((Widget)counter.Parent!.Children[0]);
+            game.Step(new InputEvent(InputEventKind.PointerMove, picture));
+            Assert.True(tooltip.Shown, key);
+            Assert.Equal(manager.Texts.GetLocalizedValue(key), tooltip.Body.Text);
+            Assert.NotEqual(Hexmarch.Game.Records.LocalizationManager.missingTextString, tooltip.Body.Text);
+
+            game.Step(new InputEvent(InputEventKind.PointerMove, picture + new System.Numerics.Vector2(300, 400)));
             Assert.False(tooltip.Shown, key);
         }
     }

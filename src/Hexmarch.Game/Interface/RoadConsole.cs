@@ -38,7 +38,8 @@ public sealed class RoadConsole
 
     public Button ButtonExtendConsoleGameplay { get; }
 
-    Image Arrow { get; }
+    /// <summary>Points up while the log is open, down once it is folded.</summary>
+    public Image Arrow { get; }
 
     public void PressShowHideConsoleOnGameplay()
     {
@@ -46,7 +47,7 @@ public sealed class RoadConsole
         {
             manager.isConsoleGameplayOpen = false;
             manager.PlayCloseSound();
-            Arrow.Rotation = MathF.PI;
+            Arrow.Rotation = 180f;
         }
         else
         {

@@ -22,8 +22,11 @@ public sealed class RoadConsoleTests
         log.PressShowHideConsoleOnGameplay();
         Assert.False(game.Manager.isConsoleGameplayOpen);
         Assert.Equal(RoadConsole.FoldedSize, log.Panel.Size);
+        // The chevron turns right round, to point the way the log opens again.
+        Assert.Equal(180f, log.Arrow.Rotation);
         log.PressShowHideConsoleOnGameplay();
         Assert.True(game.Manager.isConsoleGameplayOpen);
         Assert.Equal(RoadConsole.OpenSize, log.Panel.Size);
+        Assert.Equal(0f, log.Arrow.Rotation);
     }
 }

@@ -69,10 +69,11 @@ public sealed partial class TownHub
 
         // The log sits low on the left, where the buildings' screens leave the floor free.
         TownConsole = Root.Add(new Panel(new Look("ui/console_ground"), new(620, 150)) { Name = "UIConsole" });
-        TownConsole.Dock(Anchors.BottomLeft, new(16, 12));
-        TownConsoleText = TownConsole.Add(new ConsoleView(new(588, 126)) { Name = "UIConsoleText" });
+        TownConsole.Dock(Anchors.BottomLeft, LogCorner);
+        TownConsoleText = TownConsole.Add(new ConsoleView(new(532, 126)) { Name = "UIConsoleText" });
         TownConsoleText.Dock(Anchors.TopLeft, new(14, -12));
         manager.Console.Town.Bind(TownConsoleText);
+        LogToggle = new TownLogToggle(manager, Root, TownConsole, LogCorner);
 
         CharactersContentInTown = Root.Add(new Row { Name = "CharactersContentInTown", Spacing = CardSpacing, FitContent = true, Align = CrossAlign.End });
         // To the right, clear of the job board in the square.
@@ -138,8 +139,13 @@ public sealed partial class TownHub
     /// <summary>The one back button of every building's screen, shown whenever a screen is open.</summary>
     public Button ButtonBackToTown { get; }
 
+    static readonly Vector2 LogCorner = new(16, 12);
+
     /// <summary>The town's log.</summary>
     public Panel TownConsole { get; }
+
+    /// <summary>Puts the town's log away and brings it back.</summary>
+    public TownLogToggle LogToggle { get; }
 
     public ConsoleView TownConsoleText { get; }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Adventure;
@@ -31,7 +32,7 @@ public sealed class SmallHudTooltipTests
             Assert.True(tooltip.Shown, key);
             Assert.Equal(texts.GetLocalizedValue(key), tooltip.Body.Text);
 
-            game.Step(new InputEvent(InputEventKind.PointerMove, centre + new System.Numerics.Vector2(400, 300)));
+            game.Step(new InputEvent(InputEventKind.PointerMove, centre + new Vector2(400, 300)));
             Assert.False(tooltip.Shown, key);
         }
     }
@@ -52,13 +53,16 @@ public sealed class SmallHudTooltipTests
         foreach (var (counter, key) in cases)
         {
             // The counter's picture, left of its number, is where the eye goes first.
-            var picture = game.CentreOnScreen((Widget)counter.Parent!.Children[0]);
+            var box = (Widget)counter.Parent!;
+            var picture = game.CentreOnScreen((Widget)box.Children[0]);
             game.Step(new InputEvent(InputEventKind.PointerMove, picture));
             Assert.True(tooltip.Shown, key);
+            // The bar is on the top edge: the line hangs below it rather than over the number it names.
+            Assert.True(tooltip.WorldPosition.Y <= Vector2.Transform(box.LocalMin, box.World).Y, key);
             Assert.Equal(manager.Texts.GetLocalizedValue(key), tooltip.Body.Text);
             Assert.NotEqual(Hexmarch.Game.Records.LocalizationManager.missingTextString, tooltip.Body.Text);
 
-            game.Step(new InputEvent(InputEventKind.PointerMove, picture + new System.Numerics.Vector2(300, 400)));
+            game.Step(new InputEvent(InputEventKind.PointerMove, picture + new Vector2(300, 400)));
             Assert.False(tooltip.Shown, key);
         }
     }

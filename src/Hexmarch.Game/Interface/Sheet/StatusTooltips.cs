@@ -101,12 +101,17 @@ public sealed class StatusTooltips
         return text;
     }
 
-    /// <summary>One line that names a small part of the interface, shown above it.</summary>
+    /// <summary>
+    /// One line that names a small part of the interface, shown above it, or below it when the part sits on the top
+    /// edge: pushed down onto it, the line would hide the very number or picture it names.
+    /// </summary>
     public void ShowLine(string key, Widget at)
     {
         View.Set(null, StatusTooltipView.BuffColour, T(key), null);
         View.Show();
         View.WorldPosition = at.WorldPosition + new Vector2(at.LocalMin.X, at.LocalMax.Y + 12f + View.Height);
+        if (View.Canvas is { } canvas && View.WorldPosition.Y > canvas.Size.Y / 2f)
+            View.WorldPosition = at.WorldPosition + new Vector2(at.LocalMin.X, at.LocalMin.Y - 12f);
         View.Canvas?.KeepOnScreen(View);
     }
 

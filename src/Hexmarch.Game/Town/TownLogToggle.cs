@@ -36,13 +36,23 @@ public sealed class TownLogToggle
     /// <summary>Turned a quarter left while the log is up, a quarter right once it is away.</summary>
     public Image Arrow { get; }
 
+    /// <summary>The player's choice: the log is up in town unless it has been put away.</summary>
+    public bool IsOpen { get; private set; } = true;
+
     public void PressShowHideConsoleOnTown()
     {
-        var shown = !log.Shown;
-        if (shown) manager.PlayClickSound();
+        IsOpen = !IsOpen;
+        if (IsOpen) manager.PlayClickSound();
         else manager.PlayCloseSound();
-        log.Shown = shown;
-        Place(shown);
+        log.Shown = IsOpen;
+        Place(IsOpen);
+    }
+
+    /// <summary>A story event or a lost campaign clears the town's bars, the arrow with them; they come back as the player left the log.</summary>
+    public void ShowWithTown(bool shown)
+    {
+        Button.Shown = shown;
+        log.Shown = shown && IsOpen;
     }
 
     // On the log, in its top right corner; with the log away, low in the corner it leaves.

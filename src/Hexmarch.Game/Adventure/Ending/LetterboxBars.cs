@@ -57,7 +57,7 @@ public sealed class LetterboxBars
         town.TopPanelInfoActions.Shown = shown;
         town.CharactersContentInTown.Shown = shown;
         town.TownActionsButtons.Shown = shown;
-        town.TownConsole.Shown = shown;
+        town.LogToggle.ShowWithTown(shown);
     }
 
     void Roll(Image bar, float toY)

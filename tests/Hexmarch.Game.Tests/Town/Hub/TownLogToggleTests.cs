@@ -1,3 +1,4 @@
+using Hexmarch.Game.Adventure.Ending;
 using Hexmarch.Testing;
 
 namespace Hexmarch.Game.Tests.Town.Hub;
@@ -27,5 +28,23 @@ public sealed class TownLogToggleTests
         Assert.True(town.TownConsole.Shown);
         Assert.Equal(90f, toggle.Arrow.Rotation);
         Assert.Equal(lines, town.TownConsoleText.Lines.Text);
+    }
+
+    [Fact]
+    public void A_story_event_takes_the_arrow_with_the_town_bars_and_brings_the_log_back_as_the_player_left_it()
+    {
+        using var game = GameHarness.Start(new HarnessOptions());
+        var manager = TownStage.Square(game).Manager!;
+        var town = manager.Town;
+        town.LogToggle.PressShowHideConsoleOnTown();
+
+        LetterboxBars.TownBar(manager, shown: false);
+        Assert.False(town.LogToggle.Button.Shown);
+        Assert.False(town.TownConsole.Shown);
+
+        LetterboxBars.TownBar(manager, shown: true);
+        Assert.True(town.LogToggle.Button.Shown);
+        Assert.False(town.TownConsole.Shown);
+        Assert.Equal(-90f, town.LogToggle.Arrow.Rotation);
     }
 }

@@ -116,13 +116,4 @@ public sealed class CharacterAbilities(CharacterObject character)
 
     /// <summary>The conjurer's sword becomes a bow, or its bow a sword, at no cost.</summary>
     public void SwapConjuredWeapon() => character.Attacks.Conjurer.SwapConjuredWeapon();
-
-    /// <summary>The warrior's horn from its skill button: the rally starts at once, as from the ability bar.</summary>
-    public void SetWarriorRallyAbility()
-    {
-        // The rally is slot 1 whichever way it is started, so it pays that slot's price and not the last one used.
-        character.abilityUsed = 1;
-        CheckForAbilityUsed();
-        character.Root.Run(character.Attacks.RallyCallAbility(), "ability");
-    }
 }

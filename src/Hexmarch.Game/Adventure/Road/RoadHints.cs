@@ -5,8 +5,9 @@ using Hexmarch.Engine.Ui;
 namespace Hexmarch.Game.Adventure.Road;
 
 /// <summary>
-/// The road's controls at a glance, on the right under the objective: walking on, saving and loading a formation, passing the
-/// selection on and opening the packs. Each line is a key cap and what it does.
+/// The road's controls at a glance, on the right under the objective: walking on, looking along the road and zooming,
+/// saving and loading a formation, passing the selection on and opening the packs. Each line is a key cap and what it
+/// does.
 /// </summary>
 public sealed class RoadHints
 {
@@ -14,6 +15,8 @@ public sealed class RoadHints
     public static readonly (string Keys, string Text)[] Lines =
     [
         ("roadHintWalkKeys", "roadHintWalk"),
+        ("roadHintPanKeys", "roadHintPan"),
+        ("roadHintZoomKeys", "roadHintZoom"),
         ("roadHintSaveFormationKeys", "roadHintSaveFormation"),
         ("roadHintLoadFormationKeys", "roadHintLoadFormation"),
         ("roadHintCycleKeys", "roadHintCycle"),

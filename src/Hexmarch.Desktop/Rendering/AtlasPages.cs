@@ -8,8 +8,8 @@ public readonly record struct PageSource(string File, bool OnDemand);
 /// <summary>
 /// The atlas pictures, decoded once. Shared pages start decoding at once on a thread of their own, so the window
 /// opens and the game starts while they decode; a page is waited for, and uploaded, only when first drawn. Large
-/// pages (backgrounds) are decoded the first time something on them is drawn. With a GPU context the pictures are
-/// uploaded as textures.
+/// pages (backgrounds) are decoded the first time something on them is drawn, and let go with <see cref="ReleaseLarge"/>.
+/// With a GPU context the pictures are uploaded as textures and their plain pixels freed.
 /// </summary>
 public sealed class AtlasPages : IDisposable
 {
@@ -77,6 +77,33 @@ public sealed class AtlasPages : IDisposable
         if (!_tried[page]) Load(page);
         return _images[page];
     }
+
+    /// <summary>
+    /// Lets go of the large pictures that have been loaded, GPU copies included: a scene's backgrounds are a few tens
+    /// of megabytes each, and the next scene seldom shows them. One drawn again is read from its file again.
+    /// </summary>
+    /// <returns>How many pictures were let go.</returns>
+    public int ReleaseLarge()
+    {
+        var released = 0;
+        for (var page = 0; page < _sources.Count; page++)
+        {
+            if (!_sources[page].OnDemand || !_tried[page]) continue;
+            _tried[page] = false;
+            if (_images[page] is null) continue;
+            _shaders[page]?.Dispose();
+            _images[page]!.Dispose();
+            _shaders[page] = null;
+            _images[page] = null;
+            released++;
+        }
+        // Skia keeps a freed texture for reuse; under a software driver that is system memory held for nothing.
+        if (released > 0) _gpu?.PurgeUnlockedResources(false);
+        return released;
+    }
+
+    /// <summary>Whether the page's picture is held, in plain memory or on the GPU.</summary>
+    public bool IsHeld(int page) => (uint)page < (uint)_sources.Count && _images[page] is not null;
 
     public void Dispose()
     {

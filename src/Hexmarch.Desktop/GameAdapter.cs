@@ -60,7 +60,7 @@ public sealed class GameAdapter : IDesktopGame
         _time += realSeconds;
         game.Host.Step(realSeconds, CollectionsMarshal.AsSpan(_events));
         _events.Clear();
-        _pictures?.Saw(game.Host.Scene);
+        _pictures?.Saw(game.Host.Scene, realSeconds);
         view.Show(game.Host.Draw(), game.Host.Scene?.Screen, _time);
     }
 }

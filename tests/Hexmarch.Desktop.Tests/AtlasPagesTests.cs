@@ -21,7 +21,9 @@ public sealed class AtlasPagesTests : IDisposable
     [Fact]
     public void A_large_picture_let_go_is_read_again_as_it_was_and_the_shared_pages_stay()
     {
-        using var pages = new AtlasPages(_folder, [new(Picture("shared.png", SKColors.Red), false), new(Picture("large.png", SKColors.Blue), true)], null, _ => { });
+        using var pages = new AtlasPages(_folder,
+            [new(Picture("shared.png", SKColors.Red), false), new(Picture("large.png", SKColors.Blue), true), new("lost.png", true)], null, _ => { });
+        Assert.Null(pages.Image(2));
         Assert.Equal(SKColors.Red, Pixel(pages.Image(0)!));
         Assert.Equal(SKColors.Blue, Pixel(pages.Image(1)!));
 
@@ -33,6 +35,20 @@ public sealed class AtlasPagesTests : IDisposable
 
         Assert.Equal(SKColors.Blue, Pixel(pages.Image(1)!));
         Assert.NotNull(pages.Shader(1));
+    }
+
+    [Fact]
+    public void Only_the_large_pictures_not_drawn_for_a_while_are_let_go()
+    {
+        using var pages = new AtlasPages(_folder, [new(Picture("story.png", SKColors.Red), true), new(Picture("room.png", SKColors.Blue), true)], null, _ => { });
+        pages.Shader(0);
+        pages.Advance(10);
+        pages.Shader(1);
+        pages.Advance(15);
+
+        Assert.Equal(1, pages.ReleaseLarge(ScenePictures.IdleSeconds));
+        Assert.False(pages.IsHeld(0));
+        Assert.True(pages.IsHeld(1));
     }
 
     [Fact]
@@ -49,7 +65,12 @@ public sealed class AtlasPagesTests : IDisposable
 
         adapter.Frame(1f / 60f, view);
         Assert.True(pages.IsHeld(0));
-        for (var frame = 0; frame < 60 * 60 && ReferenceEquals(adapter.Game.Host.Scene, splash); frame++) adapter.Frame(1f / 60f, view);
+        // The splash draws its picture on every frame, so only the end of its scene lets it go.
+        for (var frame = 0; frame < 60 * 60 && ReferenceEquals(adapter.Game.Host.Scene, splash); frame++)
+        {
+            pages.Shader(0);
+            adapter.Frame(1f / 60f, view);
+        }
 
         Assert.NotSame(splash, adapter.Game.Host.Scene);
         Assert.False(pages.IsHeld(0));

@@ -224,7 +224,7 @@ internal sealed class BenchWindow : IDesktopGame
         game.Host.Step(delta, CollectionsMarshal.AsSpan(_events));
         _events.Clear();
         // As the game's own window does, so the memory measured is the game's.
-        _pictures?.Saw(game.Host.Scene);
+        _pictures?.Saw(game.Host.Scene, delta);
         _view.Show(game.Host.Draw(), game.Host.Scene?.Screen, _time);
         _lastUpdate = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var surface = app.Window.Surface();

@@ -16,6 +16,7 @@ public sealed class GameAdapter : IDesktopGame
     private readonly List<InputEvent> _events = [];
     private float _time;
     private int _frames;
+    private ScenePictures? _pictures;
 
     public HexmarchGame? Game { get; private set; }
 
@@ -44,6 +45,7 @@ public sealed class GameAdapter : IDesktopGame
             AssetsFolder,
             services.Audio,
             Log: log));
+        _pictures = new ScenePictures(services.Pages);
         Game.Begin();
     }
 
@@ -58,6 +60,7 @@ public sealed class GameAdapter : IDesktopGame
         _time += realSeconds;
         game.Host.Step(realSeconds, CollectionsMarshal.AsSpan(_events));
         _events.Clear();
+        _pictures?.Saw(game.Host.Scene, realSeconds);
         view.Show(game.Host.Draw(), game.Host.Scene?.Screen, _time);
     }
 }

@@ -32,6 +32,7 @@ internal sealed class BenchWindow : IDesktopGame
     private readonly Action<InputEvent> _input;
     private HexmarchGame? _game;
     private DesktopApp? _app;
+    private ScenePictures? _pictures;
     private float _time;
     private double _lastUpdate;
 
@@ -46,6 +47,7 @@ internal sealed class BenchWindow : IDesktopGame
             var window = new BenchWindow();
             using var app = new DesktopApp(window, data, new LaunchOptions(), _ => { }, assets);
             window._app = app;
+            window._pictures = new ScenePictures(app.Renderer.Pages);
             window.Play();
             return 0;
         }
@@ -221,6 +223,8 @@ internal sealed class BenchWindow : IDesktopGame
         _time += delta;
         game.Host.Step(delta, CollectionsMarshal.AsSpan(_events));
         _events.Clear();
+        // As the game's own window does, so the memory measured is the game's.
+        _pictures?.Saw(game.Host.Scene, delta);
         _view.Show(game.Host.Draw(), game.Host.Scene?.Screen, _time);
         _lastUpdate = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var surface = app.Window.Surface();

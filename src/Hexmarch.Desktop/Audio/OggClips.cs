@@ -7,10 +7,16 @@ public sealed record DecodedSound(float[] Samples, int Channels, int SampleRate)
 
 /// <summary>
 /// The game's Ogg sounds by clip name, from the audio folder. Effects are decoded once and kept;
-/// music is opened fresh for each voice and decoded as it plays.
+/// music and the long ambience loops are opened fresh for each voice and decoded as they play.
 /// </summary>
 public sealed class OggClips(string folder)
 {
+    /// <summary>
+    /// Clips longer than this play from their file: decoded whole, a minute of stereo is some 20 MB of samples,
+    /// while a short effect must start at once and may play many times over.
+    /// </summary>
+    public const float StreamedAfterSeconds = 8f;
+
     private readonly Dictionary<string, DecodedSound> _decoded = new(StringComparer.Ordinal);
 
     public string Folder { get; } = folder;
@@ -21,14 +27,24 @@ public sealed class OggClips(string folder)
     {
         if (_decoded.TryGetValue(name, out var sound)) return sound;
         using var reader = new VorbisReader(PathOf(name));
-        var samples = new List<float>((int)Math.Min(int.MaxValue / 2, Math.Max(0, reader.TotalSamples * reader.Channels)));
-        var buffer = new float[reader.Channels * 4096];
-        int read;
-        while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0) samples.AddRange(buffer.AsSpan(0, read));
-        sound = new DecodedSound([.. samples], reader.Channels, reader.SampleRate);
+        // Straight into an array of the length the headers give, grown only if the file runs longer than it says.
+        var samples = new float[(int)Math.Clamp(reader.TotalSamples * reader.Channels, 0, int.MaxValue / 2)];
+        var count = 0;
+        while (true)
+        {
+            if (count == samples.Length) Array.Resize(ref samples, Math.Max(reader.Channels * 4096, samples.Length * 2));
+            var read = reader.ReadSamples(samples, count, samples.Length - count);
+            if (read <= 0) break;
+            count += read;
+        }
+        if (count != samples.Length) Array.Resize(ref samples, count);
+        sound = new DecodedSound(samples, reader.Channels, reader.SampleRate);
         _decoded[name] = sound;
         return sound;
     }
+
+    /// <summary>Whether a voice of the clip reads its file as it plays rather than the cached samples.</summary>
+    public static bool Streams(Engine.Audio.AudioClip clip) => clip.Streamed || clip.LengthSeconds > StreamedAfterSeconds;
 
     public VorbisReader OpenStream(string name) => new(PathOf(name));
 }

@@ -59,7 +59,7 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         SampleSource source;
         try
         {
-            source = clip.Streamed ? new StreamedSource(_clips.OpenStream(clip.Name)) : new CachedSource(_clips.Decoded(clip.Name));
+            source = OggClips.Streams(clip) ? new StreamedSource(_clips.OpenStream(clip.Name)) : new CachedSource(_clips.Decoded(clip.Name));
         }
         catch (Exception e) when (e is IOException or InvalidDataException or ArgumentException or UnauthorizedAccessException)
         {

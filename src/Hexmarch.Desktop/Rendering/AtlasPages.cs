@@ -8,8 +8,8 @@ public readonly record struct PageSource(string File, bool OnDemand);
 /// <summary>
 /// The atlas pictures, decoded once. Shared pages start decoding at once on a thread of their own, so the window
 /// opens and the game starts while they decode; a page is waited for, and uploaded, only when first drawn. Large
-/// pages (backgrounds) are decoded the first time something on them is drawn. With a GPU context the pictures are
-/// uploaded as textures.
+/// pages (backgrounds) are decoded the first time something on them is drawn, and let go with <see cref="ReleaseLarge"/>.
+/// With a GPU context the pictures are uploaded as textures and their plain pixels freed.
 /// </summary>
 public sealed class AtlasPages : IDisposable
 {
@@ -21,6 +21,8 @@ public sealed class AtlasPages : IDisposable
     private readonly List<SKShader?> _shaders = [];
     private readonly List<bool> _tried = [];
     private readonly List<TaskCompletionSource<Decoded>?> _decoding = [];
+    private readonly List<double> _used = [];
+    private double _now;
 
     /// <summary>A page's picture in plain memory, or why there is none.</summary>
     private readonly record struct Decoded(SKImage? Image, string? Problem);
@@ -36,6 +38,7 @@ public sealed class AtlasPages : IDisposable
             _images.Add(null);
             _shaders.Add(null);
             _tried.Add(false);
+            _used.Add(0);
             _decoding.Add(_sources[i].OnDemand ? null : new TaskCompletionSource<Decoded>(TaskCreationOptions.RunContinuationsAsynchronously));
         }
         // One thread decodes them in order: several at once were no quicker to the first picture, and each left
@@ -58,6 +61,7 @@ public sealed class AtlasPages : IDisposable
         _images.Add(null);
         _shaders.Add(null);
         _tried.Add(true);
+        _used.Add(0);
         _decoding.Add(null);
         Place(_sources.Count - 1, image);
         return _sources.Count - 1;
@@ -68,6 +72,7 @@ public sealed class AtlasPages : IDisposable
     {
         if ((uint)page >= (uint)_sources.Count) return null;
         if (!_tried[page]) Load(page);
+        _used[page] = _now;
         return _shaders[page];
     }
 
@@ -75,8 +80,40 @@ public sealed class AtlasPages : IDisposable
     {
         if ((uint)page >= (uint)_sources.Count) return null;
         if (!_tried[page]) Load(page);
+        _used[page] = _now;
         return _images[page];
     }
+
+    /// <summary>Moves the clock by which <see cref="ReleaseLarge"/> tells how long ago a page was last drawn.</summary>
+    public void Advance(double seconds) => _now += seconds;
+
+    /// <summary>
+    /// Lets go of the large pictures that have not been drawn for <paramref name="idleSeconds"/>, GPU copies included:
+    /// a background is a few tens of megabytes, and the story's pages or the town's rooms are seldom shown twice in a
+    /// row. One drawn again is read from its file again.
+    /// </summary>
+    /// <returns>How many pictures were let go.</returns>
+    public int ReleaseLarge(double idleSeconds = 0)
+    {
+        var released = 0;
+        for (var page = 0; page < _sources.Count; page++)
+        {
+            // A picture that could not be read is not tried again: its problem is in the log once.
+            if (!_sources[page].OnDemand || _images[page] is null || _now - _used[page] < idleSeconds) continue;
+            _tried[page] = false;
+            _shaders[page]?.Dispose();
+            _images[page]!.Dispose();
+            _shaders[page] = null;
+            _images[page] = null;
+            released++;
+        }
+        // Skia keeps a freed texture for reuse; under a software driver that is system memory held for nothing.
+        if (released > 0) _gpu?.PurgeUnlockedResources(false);
+        return released;
+    }
+
+    /// <summary>Whether the page's picture is held, in plain memory or on the GPU.</summary>
+    public bool IsHeld(int page) => (uint)page < (uint)_sources.Count && _images[page] is not null;
 
     public void Dispose()
     {

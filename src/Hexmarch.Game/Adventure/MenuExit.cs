@@ -10,7 +10,7 @@ namespace Hexmarch.Game.Adventure;
 /// The way from the game scene back to the menu, at the foot of the options: a question first, then the
 /// screen goes black, the campaign is saved when the company is in town, and the menu is loaded. On the
 /// road and at its end, before the way home, nothing is saved, so the campaign resumes from its last night in
-/// town; the question says so.
+/// town, or begins anew when it has had none; the question says so.
 /// </summary>
 public sealed class MenuExit
 {
@@ -42,9 +42,18 @@ public sealed class MenuExit
     public void PressExitToMainMenu()
     {
         manager.PlayClickSound();
-        OptionsQuestionPanel.Question.Text = manager.Texts.GetLocalizedValue(manager.QuestEnd.IsInTown ? "exitToMainQuestion" : "exitToMainQuestionWait");
+        OptionsQuestionPanel.Question.Text = manager.Texts.GetLocalizedValue(QuestionKey());
         manager.Animation.OpenPanelWithAnimationScale(OptionsQuestionPanel);
     }
+
+    /// <summary>
+    /// What leaving costs: nothing in town; on the road, the road itself; and on a campaign's first road, before
+    /// its first night in town, the whole campaign, since nothing of it has been saved yet.
+    /// </summary>
+    public string QuestionKey() =>
+        manager.QuestEnd.IsInTown ? "exitToMainQuestion"
+        : manager.gameInfo.currentDay == 0 ? "exitToMainQuestionFirstRoad"
+        : "exitToMainQuestionWait";
 
     public void PressDenyExitToMenu()
     {

@@ -25,7 +25,7 @@ public sealed class MainMenuDifficultyView : Panel
     const float FrameInset = 46;
     static readonly Vector2 DifficultySize = new(220, 64);
 
-    public MainMenuDifficultyView(TextBindings texts) : base(Theme.Frame, new Vector2(1240, 860))
+    public MainMenuDifficultyView(TextBindings texts) : base(Theme.Frame, new Vector2(1240, MainMenuNewHeroView.DialogSize.Y))
     {
         Name = "SelectDifficultySaveSlotPanel";
         OverwriteSlotPanel = new MainMenuQuestion("OverwriteSlotPanel", texts, "overwriteQuestion", "overwriteYes", "overwriteNo");

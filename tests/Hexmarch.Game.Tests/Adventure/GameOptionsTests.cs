@@ -116,7 +116,8 @@ public sealed class GameOptionsTests : IDisposable
         Assert.Equal([true, false, false], manager.Difficulty.Marks.Select(m => m.Shown));
 
         game.Click("ButtonExitToMenu");
-        Assert.StartsWith("Return to the menu? Nothing of this road is saved", manager.Exit.OptionsQuestionPanel.Question.Text);
+        // A new campaign's first road: it has had no night in town, so nothing of it is saved at all.
+        Assert.StartsWith("Return to the menu? The company has not yet spent a night in town", manager.Exit.OptionsQuestionPanel.Question.Text);
         // Escape answers no first; the options stay open.
         game.Press(Key.Escape);
         Seconds(0.25f);

@@ -19,6 +19,8 @@ public sealed class DifficultyMarks
     public DifficultyMarks(TextBindings bindings, LocalizationManager texts)
     {
         this.texts = texts;
+        // A lone mark reads like a button; its caption says what it is.
+        View.Add(bindings.BindText("difficultyTitle", new Label(Theme.Body, "") { Name = "DifficultyCaption" }));
         for (var value = 0; value < 3; value++)
         {
             var mark = new Button("", Theme.WoodButton, size: MarkSize) { Name = "DifficultyMark" + RecordText.Int(value) };
@@ -29,8 +31,8 @@ public sealed class DifficultyMarks
         }
     }
 
-    /// <summary>The three marks side by side, for the options' footer.</summary>
-    public Row View { get; } = new() { Name = "DifficultyMarks", Spacing = Theme.Spacing };
+    /// <summary>The caption and the three marks side by side, for the options' footer.</summary>
+    public Row View { get; } = new() { Name = "DifficultyMarks", Spacing = Theme.Spacing, Align = CrossAlign.Centre };
 
     /// <summary>Floats over the whole interface; the scene adds it on top of its canvas.</summary>
     public Tooltip difficultyTooltip { get; } = new(560) { Name = "difficultyTooltip" };

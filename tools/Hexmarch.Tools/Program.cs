@@ -22,6 +22,7 @@ public static class Program
         new IntroWindowCommand(),
         new SaveCrashCommand(),
         new SaveFuzzCommand(),
+        new WindowPlanCommand(),
     ];
 
     public static int Main(string[] args)

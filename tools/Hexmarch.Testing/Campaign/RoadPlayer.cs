@@ -243,6 +243,14 @@ public sealed class RoadPlayer(GameHarness game, IRandom random, bool assisted)
     /// <summary>Answers whatever panel the road or the town shows, in the order a player's eye would meet them.</summary>
     bool AnswerPanels(GameManager m)
     {
+        // A stray click or key may open a hero's sheet, the packs or the options over the road; the battle waits under them.
+        if (m.Sheet.CharacterStatsPanel.Shown || m.Items.CharactersInventoryPanel.Shown || m.OptionsPanel.IsOpen)
+        {
+            Note("shuts a window over the road");
+            hand.Press(Key.Escape);
+            hand.Wait(FramesOf(0.2f));
+            return true;
+        }
         var end = m.QuestEnd;
         if (Ready(end.Defeat.ButtonDefeatContinue, m) && end.Defeat.ButtonDefeatContinue.Enabled)
         {

@@ -50,10 +50,14 @@ public sealed record CampaignReport(CampaignOptions Options, CampaignOutcome Out
 {
     public bool Passed => Failure is null;
 
+    /// <summary>What the campaign's stays in town spent.</summary>
+    public TownLedger? Spent { get; init; }
+
     public override string ToString() =>
         FormattableString.Invariant($"seed {Options.Seed} difficulty {Options.Difficulty} class {Options.HeroClass}{(Options.Assisted ? " assisted" : "")}{(Options.RandomInput ? " random" : "")}: ")
         + FormattableString.Invariant($"{(Failure is null ? Outcome.ToString().ToLowerInvariant() : "FAILED")} on day {Day}, {Roads} roads, {Battles} battles, ")
         + FormattableString.Invariant($"{(Reloaded ? "saved and loaded" : "never reloaded")}, {GameSeconds / 60:0.0} game minutes in {WallSeconds:0.0} s ({GameSeconds / Math.Max(WallSeconds, 1e-3):0}x)")
+        + (Spent is null ? "" : "; " + Spent)
         + (Failure is null ? "" : "\n  " + Failure);
 }
 
@@ -136,7 +140,7 @@ public sealed class CampaignRun
         }
         if (Environment.GetEnvironmentVariable("CAMPAIGN_TRACE") is not null && walking is not null) Console.WriteLine(string.Join("\n", walking.Diary));
         return new CampaignReport(options, player.Outcome, lastDay, player.Roads, player.Battles, player.Reloaded,
-            game.Seconds, wall.Elapsed.TotalSeconds, failure);
+            game.Seconds, wall.Elapsed.TotalSeconds, failure) { Spent = player.Spent };
     }
 
     // What changes whenever the campaign moves on: where the players are and what they are doing, the day, the purse,

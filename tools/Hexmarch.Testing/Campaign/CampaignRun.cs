@@ -140,7 +140,8 @@ public sealed class CampaignRun
         }
         if (Environment.GetEnvironmentVariable("CAMPAIGN_TRACE") is not null && walking is not null) Console.WriteLine(string.Join("\n", walking.Diary));
         return new CampaignReport(options, player.Outcome, lastDay, player.Roads, player.Battles, player.Reloaded,
-            game.Seconds, wall.Elapsed.TotalSeconds, failure) { Spent = player.Spent };
+            game.Seconds, wall.Elapsed.TotalSeconds, failure)
+        { Spent = player.Spent };
     }
 
     // What changes whenever the campaign moves on: where the players are and what they are doing, the day, the purse,

@@ -131,13 +131,7 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
             Press(Key.Escape, "closing the journal");
             return;
         }
-        foreach (var hint in town.Hints.All)
-            if (hint.Panel.Shown)
-            {
-                if (Settled(hint.Panel) && Named(hint.Panel, "close") is { } close) Click(close, "closing a hint");
-                else Wait("reading a hint");
-                return;
-            }
+        // The testers' panel stands over everything else, a hint's close button too.
         if (manager.Cheats.Panel.Shown)
         {
             if (assisted && goldClicked < GoldClicks && Named(manager.Cheats.Panel, "cheatGold") is { } gold)
@@ -153,6 +147,13 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
             else PressTogether(Key.P, Key.O, "closing the testers' panel");
             return;
         }
+        foreach (var hint in town.Hints.All)
+            if (hint.Panel.Shown)
+            {
+                if (Settled(hint.Panel) && Named(hint.Panel, "close") is { } close) Click(close, $"closing the hint of screen {hint.Screen} on screen {manager.currentMenuDisplay}");
+                else Wait("reading a hint");
+                return;
+            }
         if (manager.OptionsPanel.IsOpen)
         {
             if (!LeaveForMenu) Press(Key.Escape, "closing the options");

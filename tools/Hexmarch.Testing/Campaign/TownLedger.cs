@@ -18,6 +18,9 @@ public sealed class TownLedger
     /// <summary>Points the workshops raised on the heroes' weapons and armour.</summary>
     public int Upgrades { get; set; }
 
+    /// <summary>The fallen brought back at the catacombs.</summary>
+    public int Revivals { get; set; }
+
     public void BeforeSpending(Purse purse)
     {
         Settle();
@@ -34,5 +37,5 @@ public sealed class TownLedger
     }
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"spent {Gold} gold, {WeaponParts} weapon parts and {Books} books in town for {Upgrades} workshop points");
+        $"spent {Gold} gold, {WeaponParts} weapon parts and {Books} books in town for {Upgrades} workshop points, {Revivals} revived");
 }

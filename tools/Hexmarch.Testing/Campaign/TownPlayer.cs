@@ -12,13 +12,14 @@ namespace Hexmarch.Testing.Campaign;
 /// <summary>
 /// One stay in town, played as a sensible player plays it, by clicks and drags only: the story's pages and the
 /// notices are answered, a wounded hero sleeps at the inn, the company grows to a fighting size when the purse
-/// allows, the weapon parts and books in stock are paid into the heroes' gear at the library and the blacksmith, and then the next job of the story is taken from the board with every fit hero. With assistance the
+/// allows, the fallen are revived at the catacombs once the flowers and orbs allow, the weapon parts and books in stock are paid into the heroes' gear at the library and the blacksmith, and then the next job of the story is taken from the board with every fit hero. With assistance the
 /// testers' panel tops up the purse first and makes each job's road its last map. It is done once the company has set out, when the game is won, or when
 /// it has left for the menu as it was asked to.
 /// </summary>
 public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownLedger spent)
 {
     readonly TownWorkshop workshop = new(hand, spent);
+    readonly TownRevival revival = new(hand, spent);
 
     /// <summary>The company a sensible player takes on the road once gold allows.</summary>
     public const int CompanySize = 5;
@@ -168,6 +169,7 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
             case HeroSlots.Screen.Inn: AtTheInn(manager); break;
             case HeroSlots.Screen.Library: AtTheWorkshop(manager, WorkshopBuilding.Library); break;
             case HeroSlots.Screen.Blacksmith: AtTheWorkshop(manager, WorkshopBuilding.Blacksmith); break;
+            case TownRevival.Screen: AtTheCatacombs(manager); break;
             case BoardScreen: AtTheBoard(manager); break;
             case HeroSlots.Screen.PartySelection: ChoosingTheCompany(manager); break;
             default: Click(town.ButtonBackToTown, "leaving a building"); break;
@@ -202,6 +204,7 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
         var wantsHire = !hiringDone && info.playerCharacters.Count < CompanySize && manager.Inn.Hire.Candidate is { } c && info.Purse.currentGold >= c.priceToHire;
         var wantsRest = !restingDone && Wounded(manager).Any() && info.Purse.currentGold >= info.Prices.rentBedPrice;
         if (wantsHire || wantsRest) ClickNamed("building0", "going to the inn");
+        else if (revival.Wants(manager)) ClickNamed("building5", "going to the catacombs");
         else if (workshop.Wants(manager, WorkshopBuilding.Library)) ClickNamed("building1", "going to the library");
         else if (workshop.Wants(manager, WorkshopBuilding.Blacksmith)) ClickNamed("building2", "going to the blacksmith");
         else ClickNamed("building7", "going to the job board");
@@ -306,6 +309,16 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
             return;
         }
         if (!workshop.Step(manager, building, Card, what => Where = what)) Click(manager.Town.ButtonBackToTown, "leaving the workshop");
+    }
+
+    void AtTheCatacombs(GameManager manager)
+    {
+        if (!Settled(manager.Catacombs.CatacombsPanel))
+        {
+            Wait("walking down into the catacombs");
+            return;
+        }
+        if (!revival.Step(manager, what => Where = what)) Click(manager.Town.ButtonBackToTown, "leaving the catacombs");
     }
 
     void AtTheBoard(GameManager manager)

@@ -132,7 +132,7 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
             Press(Key.Escape, "closing the journal");
             return;
         }
-        // The testers' panel stands over everything else, a hint's close button too.
+        // The testers' panel and the options stand over the town's own windows, a hint's close button too.
         if (manager.Cheats.Panel.Shown)
         {
             if (assisted && goldClicked < GoldClicks && Named(manager.Cheats.Panel, "cheatGold") is { } gold)
@@ -148,13 +148,6 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
             else PressTogether(Key.P, Key.O, "closing the testers' panel");
             return;
         }
-        foreach (var hint in town.Hints.All)
-            if (hint.Panel.Shown)
-            {
-                if (Settled(hint.Panel) && Named(hint.Panel, "close") is { } close) Click(close, $"closing the hint of screen {hint.Screen} on screen {manager.currentMenuDisplay}");
-                else Wait("reading a hint");
-                return;
-            }
         if (manager.OptionsPanel.IsOpen)
         {
             if (!LeaveForMenu) Press(Key.Escape, "closing the options");
@@ -163,6 +156,13 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
             else Wait("waiting for the question");
             return;
         }
+        foreach (var hint in town.Hints.All)
+            if (hint.Panel.Shown)
+            {
+                if (Settled(hint.Panel) && Named(hint.Panel, "close") is { } close) Click(close, $"closing the hint of screen {hint.Screen} on screen {manager.currentMenuDisplay}");
+                else Wait("reading a hint");
+                return;
+            }
         switch (manager.currentMenuDisplay)
         {
             case HeroSlots.Screen.TownView: InTheStreet(manager); break;

@@ -114,8 +114,8 @@ public sealed class BattleWatch
             foreach (var name in names) if (name.Length > 0) acts.Add((c.Stats.currentClass, name));
         }
 
-        // The battle moves on.
-        var state = string.Join(";", order.Select(c => $"{c.isCharacterTurn}{c.Stats.actionPoints}{c.myPoint}{c.Stats.healthPoints}{c.canMove}"))
+        // The battle moves on. The order may still list someone already put back in the pool as the battle winds down.
+        var state = string.Join(";", order.Where(c => c.charStats is not null).Select(c => $"{c.isCharacterTurn}{c.Stats.actionPoints}{c.myPoint}{c.Stats.healthPoints}{c.canMove}"))
             + map.Battle.isBattleMode;
         if (state != lastState)
         {

@@ -182,6 +182,14 @@ public sealed class TurnOrder(Generator generator)
         yield return Wait.Seconds(waitTimeAfter);
 
         var character = characterToPlayNext;
+        // The battle may have ended under the banner, its side put away with it: a first holder no longer in use
+        // gets no turn, and a battle still on goes to the next turn, as a holder put away mid-turn hands it on.
+        if (character is { charStats: null })
+        {
+            if (generator.Battle.isBattleMode && !generator.Battle.CheckForBattleEnding()) SetNextCharacterTurnSequence();
+            ShowOrder();
+            yield break;
+        }
         // The first holder may have ended its turn while the banner was up: the turn has been handed on and its new
         // holder's turn is under way, so the first turn is not given a second time.
         if (character is not null && !character.isCharacterTurn)

@@ -45,6 +45,9 @@ public sealed class CampaignPlayer
 
     public int Battles { get; private set; }
 
+    /// <summary>What the stays in town spent, all of them together.</summary>
+    public TownLedger Spent { get; } = new();
+
     /// <summary>Whether the quit and the load have been played and the loaded campaign checked.</summary>
     public bool Reloaded => loaded;
 
@@ -122,7 +125,7 @@ public sealed class CampaignPlayer
             else if (manager.QuestEnd.IsInTown && !manager.BlackFader.Shown && !manager.Intro.IsRunning(nameof(Hexmarch.Game.Adventure.Intro.IntroSequences.CinematicIntro1)))
             {
                 if (saved is not null && !loaded) CheckLoaded(manager);
-                town = new TownPlayer(game, hand, assisted) { LeaveForMenu = !loaded && saved is null && Roads >= quitAfterRoads };
+                town = new TownPlayer(game, hand, assisted, Spent) { LeaveForMenu = !loaded && saved is null && Roads >= quitAfterRoads };
                 staying = manager;
                 if (town.LeaveForMenu) leaving = manager;
                 return [];

@@ -20,7 +20,7 @@ public sealed record CampaignOptions
     public int Slot { get; init; }
     public bool Assisted { get; init; }
 
-    /// <summary>Random clicks and keys thrown in between the players' own input, while the company is in town.</summary>
+    /// <summary>Random clicks and keys thrown in between the players' own input, from the intro's pages on.</summary>
     public bool RandomInput { get; init; }
 
     /// <summary>Real seconds of each stepped frame: larger is faster, as long as the game still reads every press.</summary>
@@ -50,10 +50,14 @@ public sealed record CampaignReport(CampaignOptions Options, CampaignOutcome Out
 {
     public bool Passed => Failure is null;
 
+    /// <summary>What the campaign's stays in town spent.</summary>
+    public TownLedger? Spent { get; init; }
+
     public override string ToString() =>
         FormattableString.Invariant($"seed {Options.Seed} difficulty {Options.Difficulty} class {Options.HeroClass}{(Options.Assisted ? " assisted" : "")}{(Options.RandomInput ? " random" : "")}: ")
         + FormattableString.Invariant($"{(Failure is null ? Outcome.ToString().ToLowerInvariant() : "FAILED")} on day {Day}, {Roads} roads, {Battles} battles, ")
         + FormattableString.Invariant($"{(Reloaded ? "saved and loaded" : "never reloaded")}, {GameSeconds / 60:0.0} game minutes in {WallSeconds:0.0} s ({GameSeconds / Math.Max(WallSeconds, 1e-3):0}x)")
+        + (Spent is null ? "" : "; " + Spent)
         + (Failure is null ? "" : "\n  " + Failure);
 }
 
@@ -130,13 +134,14 @@ public sealed class CampaignRun
         catch (Exception e)
         {
             failure = e is CampaignRuleBroken or BattleRuleBroken or HarnessTimeoutException
-                ? $"{e.Message} ({player.Where}, frame {game.Frames})"
+                ? $"{e.Message} ({player.Where}, frame {game.Frames}); {Shown(game)}"
                 : $"{e.GetType().Name}: {e.Message} ({player.Where}, frame {game.Frames})\n{e.StackTrace}";
             if (walking is not null) failure += "\n  the road's last steps:\n    " + string.Join("\n    ", walking.Diary);
         }
         if (Environment.GetEnvironmentVariable("CAMPAIGN_TRACE") is not null && walking is not null) Console.WriteLine(string.Join("\n", walking.Diary));
         return new CampaignReport(options, player.Outcome, lastDay, player.Roads, player.Battles, player.Reloaded,
-            game.Seconds, wall.Elapsed.TotalSeconds, failure);
+            game.Seconds, wall.Elapsed.TotalSeconds, failure)
+        { Spent = player.Spent };
     }
 
     // What changes whenever the campaign moves on: where the players are and what they are doing, the day, the purse,
@@ -170,10 +175,8 @@ public sealed class CampaignRun
     /// <summary>A random click on a shown widget or anywhere, or a random key; never the answer that leaves for the menu or quits.</summary>
     static InputEvent[]? RandomEvents(GameHarness game, IRandom random)
     {
-        // In town only, once the start quest is over: the road's players read the battle as they left it and do not look for a stray click's mess.
-        // Nor over the testers' panel, whose buttons would make the campaign anything at all.
-        if (game.SceneName != HexmarchGame.GameplaySceneName || (game.Scene as GameplayScene)?.Manager is not { } manager || !manager.QuestEnd.IsInTown
-            || manager.gameInfo.currentDay < 1 || manager.Cheats.Panel.Shown) return null;
+        // Anywhere in the game scene, but never over the testers' panel, whose buttons would make the campaign anything at all.
+        if (game.SceneName != HexmarchGame.GameplaySceneName || (game.Scene as GameplayScene)?.Manager is not { } manager || manager.Cheats.Panel.Shown) return null;
         if (random.OneIn(3)) return [new InputEvent(InputEventKind.KeyDown, Key: RandomKeys[random.Range(0, RandomKeys.Length)])];
         var pixel = new Vector2(random.Range(0, game.Options.Width), random.Range(0, game.Options.Height));
         var hit = Widget.HitNode(game.Scene.Interface, game.Game.Engine.Viewport.ScreenToInterface(pixel));

@@ -243,6 +243,15 @@ public sealed class RoadPlayer(GameHarness game, IRandom random, bool assisted)
     /// <summary>Answers whatever panel the road or the town shows, in the order a player's eye would meet them.</summary>
     bool AnswerPanels(GameManager m)
     {
+        // A stray click or key may open a hero's sheet or the packs over a battle, or the options anywhere; the battle
+        // waits under them. Outside battle the packs are the loot's, and stay.
+        if (m.OptionsPanel.IsOpen || scene?.MapGenerator.Battle.isBattleMode == true && (m.Sheet.CharacterStatsPanel.Shown || m.Items.CharactersInventoryPanel.Shown))
+        {
+            Note("shuts a window over the road");
+            hand.Press(Key.Escape);
+            hand.Wait(FramesOf(0.2f));
+            return true;
+        }
         var end = m.QuestEnd;
         if (Ready(end.Defeat.ButtonDefeatContinue, m) && end.Defeat.ButtonDefeatContinue.Enabled)
         {

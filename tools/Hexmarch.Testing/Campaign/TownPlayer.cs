@@ -12,12 +12,15 @@ namespace Hexmarch.Testing.Campaign;
 /// <summary>
 /// One stay in town, played as a sensible player plays it, by clicks and drags only: the story's pages and the
 /// notices are answered, a wounded hero sleeps at the inn, the company grows to a fighting size when the purse
-/// allows, and then the next job of the story is taken from the board with every fit hero. With assistance the
+/// allows, the fallen are revived at the catacombs once the flowers and orbs allow, the weapon parts and books in stock are paid into the heroes' gear at the library and the blacksmith, and then the next job of the story is taken from the board with every fit hero. With assistance the
 /// testers' panel tops up the purse first and makes each job's road its last map. It is done once the company has set out, when the game is won, or when
 /// it has left for the menu as it was asked to.
 /// </summary>
-public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
+public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownLedger spent)
 {
+    readonly TownWorkshop workshop = new(hand, spent);
+    readonly TownRevival revival = new(hand, spent);
+
     /// <summary>The company a sensible player takes on the road once gold allows.</summary>
     public const int CompanySize = 5;
 
@@ -69,6 +72,7 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
 
     void Decide()
     {
+        spent.Settle();
         if (game.SceneName != Hexmarch.Game.HexmarchGame.GameplaySceneName || ((GameplayScene)game.Scene).Manager is null)
         {
             Wait("waiting for the game scene", 8);
@@ -128,13 +132,7 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
             Press(Key.Escape, "closing the journal");
             return;
         }
-        foreach (var hint in town.Hints.All)
-            if (hint.Panel.Shown)
-            {
-                if (Settled(hint.Panel) && Named(hint.Panel, "close") is { } close) Click(close, "closing a hint");
-                else Wait("reading a hint");
-                return;
-            }
+        // The testers' panel and the options stand over the town's own windows, a hint's close button too.
         if (manager.Cheats.Panel.Shown)
         {
             if (assisted && goldClicked < GoldClicks && Named(manager.Cheats.Panel, "cheatGold") is { } gold)
@@ -158,10 +156,20 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
             else Wait("waiting for the question");
             return;
         }
+        foreach (var hint in town.Hints.All)
+            if (hint.Panel.Shown)
+            {
+                if (Settled(hint.Panel) && Named(hint.Panel, "close") is { } close) Click(close, $"closing the hint of screen {hint.Screen} on screen {manager.currentMenuDisplay}");
+                else Wait("reading a hint");
+                return;
+            }
         switch (manager.currentMenuDisplay)
         {
             case HeroSlots.Screen.TownView: InTheStreet(manager); break;
             case HeroSlots.Screen.Inn: AtTheInn(manager); break;
+            case HeroSlots.Screen.Library: AtTheWorkshop(manager, WorkshopBuilding.Library); break;
+            case HeroSlots.Screen.Blacksmith: AtTheWorkshop(manager, WorkshopBuilding.Blacksmith); break;
+            case TownRevival.Screen: AtTheCatacombs(manager); break;
             case BoardScreen: AtTheBoard(manager); break;
             case HeroSlots.Screen.PartySelection: ChoosingTheCompany(manager); break;
             default: Click(town.ButtonBackToTown, "leaving a building"); break;
@@ -196,6 +204,9 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
         var wantsHire = !hiringDone && info.playerCharacters.Count < CompanySize && manager.Inn.Hire.Candidate is { } c && info.Purse.currentGold >= c.priceToHire;
         var wantsRest = !restingDone && Wounded(manager).Any() && info.Purse.currentGold >= info.Prices.rentBedPrice;
         if (wantsHire || wantsRest) ClickNamed("building0", "going to the inn");
+        else if (revival.Wants(manager)) ClickNamed("building5", "going to the catacombs");
+        else if (workshop.Wants(manager, WorkshopBuilding.Library)) ClickNamed("building1", "going to the library");
+        else if (workshop.Wants(manager, WorkshopBuilding.Blacksmith)) ClickNamed("building2", "going to the blacksmith");
         else ClickNamed("building7", "going to the job board");
     }
 
@@ -265,6 +276,7 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
         {
             if (info.playerCharacters.Count < CompanySize && hire.Candidate is { } candidate && info.Purse.currentGold >= candidate.priceToHire)
             {
+                spent.BeforeSpending(info.Purse);
                 Click(hire.View.CharForHireHireButton, "hiring " + candidate.characterName);
                 return;
             }
@@ -277,6 +289,7 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
             if (bed is not null && hero is not null && info.Purse.currentGold >= info.Prices.rentBedPrice && Card(hero) is { } card)
             {
                 Where = "putting " + hero.characterName + " to bed";
+                spent.BeforeSpending(info.Purse);
                 hand.Drag(card, bed.Slot);
                 hand.Wait(6);
                 restingDone = !Wounded(manager).Skip(1).Any();
@@ -285,6 +298,27 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted)
             restingDone = true;
         }
         Click(manager.Town.ButtonBackToTown, "leaving the inn");
+    }
+
+    void AtTheWorkshop(GameManager manager, WorkshopBuilding building)
+    {
+        var panel = building == WorkshopBuilding.Library ? manager.Workshop.LibraryPanel : manager.Workshop.BlacksmithPanel;
+        if (!Settled(panel))
+        {
+            Wait("walking into the workshop");
+            return;
+        }
+        if (!workshop.Step(manager, building, Card, what => Where = what)) Click(manager.Town.ButtonBackToTown, "leaving the workshop");
+    }
+
+    void AtTheCatacombs(GameManager manager)
+    {
+        if (!Settled(manager.Catacombs.CatacombsPanel))
+        {
+            Wait("walking down into the catacombs");
+            return;
+        }
+        if (!revival.Step(manager, what => Where = what)) Click(manager.Town.ButtonBackToTown, "leaving the catacombs");
     }
 
     void AtTheBoard(GameManager manager)

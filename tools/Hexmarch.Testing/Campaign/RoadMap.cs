@@ -114,7 +114,12 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
     /// </summary>
     string? SeekTheJob(GameManager m)
     {
-        if (Map.Battle.selectedChar is not { } hero) return null;
+        // After a battle nobody may be selected, and a tap on the map then moves nobody.
+        if (Map.Battle.selectedChar is not { } hero)
+        {
+            hand.Press(Key.X);
+            return "selects a hero to look for the job";
+        }
         var spots = Map.Grid.Cells.Cells.ToArray().Where(c => !c.isOutOfMap && (c.isQuestTile || c.IsCarriageWagon() || c.IsRareherb() || c.IsOldRuinOfBooks()
                 || c.IsRockBlackGem() || c.IsAncientBurialSite() || (c.IsChest() && c.hasEventOnTrigger) || (c.IsShrine() && m.selectedLevel == 24)))
             .Select(c => c.myPoint)
@@ -221,7 +226,7 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
     const int LongFight = 24;
 
     /// <summary>The panel's steps a hero's stats are raised to, one step a visit: well past what the roads ask.</summary>
-    const int StrengthCap = 12;
+    const int StrengthCap = 20;
 
     /// <summary>Buttons pressed for every hero seen to: health twice (it heals by halves), stamina and spirit.</summary>
     static readonly string[] Restore = ["cheatHealth", "cheatHealth", "cheatFullStamina", "cheatSpirit"];

@@ -27,6 +27,7 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
     readonly HashSet<(int Travel, HexPoint Cell)> decided = [];
     readonly HashSet<(int Travel, HexPoint Cell)> rocks = [];
     readonly Dictionary<HexPoint, int> tries = [];
+    readonly Dictionary<HexPoint, int> lastGap = [];
     int travel = -1;
     int idleWalks;
     bool seeking;
@@ -50,6 +51,7 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
             travel = m.currentTravel;
             idleWalks = 0;
             tries.Clear();
+            lastGap.Clear();
             seeking = false;
             Prayed = Shopped = false;
         }
@@ -130,7 +132,11 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
             .ToList();
         if (spots.Count == 0) return null;
         var spot = spots[0];
-        var tried = tries[spot] = tries.GetValueOrDefault(spot) + 1;
+        var gap = HexPoint.Distance(spot, hero.myPoint);
+        // A walk that brings the company closer costs the spot no try: a spot far west takes many walks to reach.
+        var closer = gap < lastGap.GetValueOrDefault(spot, int.MaxValue);
+        lastGap[spot] = gap;
+        var tried = closer && OnScreen(spot, wide: true) is null ? tries.GetValueOrDefault(spot) : tries[spot] = tries.GetValueOrDefault(spot) + 1;
         if (tried % 2 == 1 && OnScreen(spot, wide: true) is { } pixel)
         {
             hand.ClickAt(pixel);

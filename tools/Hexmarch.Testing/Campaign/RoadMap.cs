@@ -143,8 +143,9 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
             hand.Wait(Frames(1f));
             return $"taps the job's spot {spot} on the last map";
         }
-        // Closer first: the free cell on screen nearest the spot.
-        var near = OnScreenCells().Where(c => Map.Queries.IsCellAccessible(c.myPoint) && !Map.Queries.HasCharacterIn(c.myPoint) && c.myPoint != hero.myPoint)
+        // Closer first: the free cell on screen nearest the spot, within a short walk, as a far tap may lead nowhere.
+        var near = OnScreenCells().Where(c => Map.Queries.IsCellAccessible(c.myPoint) && !Map.Queries.HasCharacterIn(c.myPoint) && c.myPoint != hero.myPoint
+                && HexPoint.Distance(c.myPoint, hero.myPoint) <= 4)
             .MinBy(c => HexPoint.Distance(c.myPoint, spot) * 16 + random.Range(0, 8));
         if (near is null) return null;
         Tap(near.myPoint);

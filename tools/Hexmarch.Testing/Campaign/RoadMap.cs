@@ -55,6 +55,13 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
             seeking = false;
             Prayed = Shopped = false;
         }
+        // The packs, left open by the loot, cover the map: taps on it would walk nobody.
+        if (m.Items.CharactersInventoryPanel.Shown)
+        {
+            hand.Press(Key.Tab);
+            hand.Wait(Frames(0.3f));
+            return "puts the packs away to walk on";
+        }
         var roadside = m.Roadside;
         var hero = Map.Battle.selectedChar;
         if (hero is not null && roadside.DigGraveButton.ShownOnCanvas && Decide(hero.myPoint, 2))

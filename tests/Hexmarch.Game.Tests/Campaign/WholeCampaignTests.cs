@@ -32,7 +32,7 @@ public sealed class WholeCampaignTests(ITestOutputHelper output)
     public void An_assisted_company_walks_and_fights_every_road_of_the_story_to_the_won_game()
     {
         // Real roads, walked and fought by input alone, the company kept strong from the testers' panel.
-        var report = Play(new CampaignOptions { Seed = 105, Difficulty = 0, HeroClass = 9, Assisted = true, Art = false });
+        var report = Play(new CampaignOptions { Seed = 1000, Difficulty = 0, HeroClass = 4, Assisted = true, Art = false });
         Assert.Equal(CampaignOutcome.Won, report.Outcome);
         Assert.True(report.Reloaded);
         Assert.True(report.Roads >= 1 + 4 + 4 * 4 + 5, report.ToString());

@@ -177,6 +177,15 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
             else aiming = 4;
             return;
         }
+        else if (plan != AutoPlan.Abilities && hero.Stats.currentClass == (int)Hexmarch.Game.Records.CharClass.WarEngineer && !hero.Status.hasMountedScorpio
+            && tries == 0 && !foldedToWalk.Remove(hero) && Enemies().Any(e => HexPoint.Distance(e.myPoint, hero.myPoint) <= 9))
+        {
+            // A war engineer shoots only from the set-up scorpio: without it his attack marks nothing at all.
+            Note(hero, "sets up the scorpio");
+            Press(SlotKeys[1]);
+            Expect(hero);
+            return;
+        }
         else if (Enemies().Any(e => HexPoint.Distance(e.myPoint, hero.myPoint) <= 9) && tries == 0)
         {
             // Select the basic attack (Q) and look at its marks a few frames later.
@@ -202,12 +211,24 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
         {
             // Nothing in reach: put the attack down again and walk.
             Press(Key.Q);
+            if (hero.Status.hasMountedScorpio)
+            {
+                // A set-up scorpio stands fast: it is folded, and the next turn walked.
+                Note(hero, "folds the scorpio to walk");
+                foldedToWalk.Add(hero);
+                Press(SlotKeys[1]);
+                Expect(hero);
+                return;
+            }
             Walk(hero, Enemies().Select(e => e.myPoint).ToList(), "walks toward");
         }
         Expect(hero);
     }
 
     static readonly Key[] SlotKeys = [Key.Q, Key.W, Key.E, Key.R];
+
+    /// <summary>War engineers who folded their scorpio to walk: their next turn is walked, not spent setting it up again.</summary>
+    readonly HashSet<CharacterObject> foldedToWalk = new(ReferenceEqualityComparer.Instance);
 
     static int LevelOf(CharacterObject hero, int slot) => slot switch
     {

@@ -29,7 +29,8 @@ public static class CampaignAutoplay
         var runs = Enumerable.Range(0, count).Select(i => new CampaignOptions
         {
             Seed = seed + i,
-            Difficulty = allDifficulties ? (seed + i) % 3 : difficulty,
+            // Shifted once every twelve seeds, so that each class meets every difficulty over 36 seeds in a row.
+            Difficulty = allDifficulties ? (seed + i + (seed + i) / 12) % 3 : difficulty,
             HeroClass = named ? heroClass : (seed + i) % 12,
             Assisted = assisted,
             RandomInput = args.Contains("--random-input"),

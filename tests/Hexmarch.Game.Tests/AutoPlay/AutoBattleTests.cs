@@ -53,4 +53,15 @@ public sealed class AutoBattleTests
         var report = AutoBattle.Play(lineup, AutoPlan.Fight);
         Assert.NotEqual(BattleOutcome.Unfinished, report.Outcome);
     }
+
+    [Theory]
+    [InlineData(232)]
+    [InlineData(7)]
+    public void A_lone_war_engineer_under_the_fight_plan_sets_up_his_scorpio_and_wins_the_start_quests_fight(int seed)
+    {
+        // Unmounted, his attack marks nothing; mounted, he cannot walk: either alone left him to lose or stand for hundreds of turns.
+        var lineup = SeededBattle.DrawScene(seed, 0, questLevel: 0) with { Heroes = [(Hexmarch.Game.Records.CharClass.WarEngineer, 0)] };
+        var report = AutoBattle.Play(lineup, AutoPlan.Fight);
+        Assert.True(report.Outcome == BattleOutcome.Victory, report.ToString());
+    }
 }

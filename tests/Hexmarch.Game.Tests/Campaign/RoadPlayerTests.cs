@@ -41,6 +41,11 @@ public sealed class RoadPlayerTests(ITestOutputHelper output)
     [InlineData(3, 2, 7, true)]
     [InlineData(4, 3, 10, true)]
     [InlineData(5, 4, 12, true)]
+    [InlineData(6, 0, 1, true)]
+    [InlineData(7, 0, 7, true)]
+    [InlineData(8, 0, 8, true)]
+    [InlineData(9, 0, 200, true)]
+    [InlineData(10, 1, 201, true)]
     public void A_company_that_sets_out_on_a_job_walks_its_road_and_comes_home(int seed, int zone, int level, bool assisted)
     {
         using var game = Start(seed);

@@ -27,4 +27,15 @@ public sealed class WholeCampaignTests(ITestOutputHelper output)
         // five story jobs: a sensible player takes no job the story does not ask for.
         Assert.Equal(1 + 4 + 4 * 4 + 5, report.Roads);
     }
+
+    [Fact]
+    public void An_assisted_company_walks_and_fights_every_road_of_the_story_to_the_won_game()
+    {
+        // Real roads, walked and fought by input alone, the company kept strong from the testers' panel.
+        var report = Play(new CampaignOptions { Seed = 1000, Difficulty = 0, HeroClass = 4, Assisted = true, Art = false });
+        Assert.Equal(CampaignOutcome.Won, report.Outcome);
+        Assert.True(report.Reloaded);
+        Assert.True(report.Roads >= 1 + 4 + 4 * 4 + 5, report.ToString());
+        Assert.True(report.Battles > report.Roads / 2, report.ToString());
+    }
 }

@@ -8,7 +8,7 @@ namespace Hexmarch.Testing.Campaign;
 /// <summary>
 /// A battle met on the road: fought by the battle player, which acts by input alone, with every frame checked by the
 /// battle watch. The company gives up only when the fight is hopeless: one hero left standing, badly hurt, against
-/// three foes or more. Once the battle is over the player is given a few frames to let go of Space.
+/// three foes or more; a company looked after from the testers' panel is healed instead, and never gives up so. Once the battle is over the player is given a few frames to let go of Space.
 /// </summary>
 public sealed class RoadBattle
 {
@@ -23,13 +23,15 @@ public sealed class RoadBattle
     readonly GameplayScene scene;
     readonly IRandom random;
     readonly BattleWatch watch;
+    readonly bool assisted;
     AutoPlayer player;
     int after;
 
-    public RoadBattle(GameplayScene scene, IRandom random)
+    public RoadBattle(GameplayScene scene, IRandom random, bool assisted)
     {
         this.scene = scene;
         this.random = random;
+        this.assisted = assisted;
         watch = new BattleWatch(scene);
         player = new AutoPlayer(scene, random.Range(0, 2) == 0 ? AutoPlan.Fight : AutoPlan.Abilities, random);
     }
@@ -51,7 +53,7 @@ public sealed class RoadBattle
     public InputEvent[] Frame()
     {
         if (!scene.MapGenerator.Battle.isBattleMode) after++;
-        else if (!Surrendered && Hopeless()) player = new AutoPlayer(scene, AutoPlan.Surrender, random);
+        else if (!Surrendered && !assisted && Hopeless()) player = new AutoPlayer(scene, AutoPlan.Surrender, random);
         // Casting at empty marks while the foe keeps out of reach goes nowhere: the heroes walk at it instead.
         else if (player.Plan == AutoPlan.Abilities && watch.Turns > AbilityTurns) player = new AutoPlayer(scene, AutoPlan.Fight, random);
         else if (!Surrendered && watch.Turns > GiveUpTurns)

@@ -5,6 +5,7 @@ using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Characters;
+using Hexmarch.Game.Interface;
 using Hexmarch.Game.Map;
 using static Hexmarch.Game.Characters.CharacterObject;
 
@@ -26,6 +27,7 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
     readonly HashSet<(int Travel, HexPoint Cell)> decided = [];
     readonly HashSet<(int Travel, HexPoint Cell)> rocks = [];
     readonly Dictionary<HexPoint, int> tries = [];
+    readonly Dictionary<HexPoint, int> lastGap = [];
     int travel = -1;
     int idleWalks;
     bool seeking;
@@ -49,8 +51,16 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
             travel = m.currentTravel;
             idleWalks = 0;
             tries.Clear();
+            lastGap.Clear();
             seeking = false;
             Prayed = Shopped = false;
+        }
+        // The packs, left open by the loot, cover the map: taps on it would walk nobody.
+        if (m.Items.CharactersInventoryPanel.Shown)
+        {
+            hand.Press(Key.Tab);
+            hand.Wait(Frames(0.3f));
+            return "puts the packs away to walk on";
         }
         var roadside = m.Roadside;
         var hero = Map.Battle.selectedChar;
@@ -113,7 +123,12 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
     /// </summary>
     string? SeekTheJob(GameManager m)
     {
-        if (Map.Battle.selectedChar is not { } hero) return null;
+        // After a battle nobody may be selected, and a tap on the map then moves nobody.
+        if (Map.Battle.selectedChar is not { } hero)
+        {
+            hand.Press(Key.X);
+            return "selects a hero to look for the job";
+        }
         var spots = Map.Grid.Cells.Cells.ToArray().Where(c => !c.isOutOfMap && (c.isQuestTile || c.IsCarriageWagon() || c.IsRareherb() || c.IsOldRuinOfBooks()
                 || c.IsRockBlackGem() || c.IsAncientBurialSite() || (c.IsChest() && c.hasEventOnTrigger) || (c.IsShrine() && m.selectedLevel == 24)))
             .Select(c => c.myPoint)
@@ -124,15 +139,20 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
             .ToList();
         if (spots.Count == 0) return null;
         var spot = spots[0];
-        var tried = tries[spot] = tries.GetValueOrDefault(spot) + 1;
+        var gap = HexPoint.Distance(spot, hero.myPoint);
+        // A walk that brings the company closer costs the spot no try: a spot far west takes many walks to reach.
+        var closer = gap < lastGap.GetValueOrDefault(spot, int.MaxValue);
+        lastGap[spot] = gap;
+        var tried = closer && OnScreen(spot, wide: true) is null ? tries.GetValueOrDefault(spot) : tries[spot] = tries.GetValueOrDefault(spot) + 1;
         if (tried % 2 == 1 && OnScreen(spot, wide: true) is { } pixel)
         {
             hand.ClickAt(pixel);
             hand.Wait(Frames(1f));
             return $"taps the job's spot {spot} on the last map";
         }
-        // Closer first: the free cell on screen nearest the spot.
-        var near = OnScreenCells().Where(c => Map.Queries.IsCellAccessible(c.myPoint) && !Map.Queries.HasCharacterIn(c.myPoint) && c.myPoint != hero.myPoint)
+        // Closer first: the free cell on screen nearest the spot, within a short walk, as a far tap may lead nowhere.
+        var near = OnScreenCells().Where(c => Map.Queries.IsCellAccessible(c.myPoint) && !Map.Queries.HasCharacterIn(c.myPoint) && c.myPoint != hero.myPoint
+                && HexPoint.Distance(c.myPoint, hero.myPoint) <= 4)
             .MinBy(c => HexPoint.Distance(c.myPoint, spot) * 16 + random.Range(0, 8));
         if (near is null) return null;
         Tap(near.myPoint);
@@ -186,38 +206,65 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
         return pixel.X > 120 && pixel.X < size.X - right && pixel.Y > (wide ? 200 : 320) && pixel.Y < size.Y - 300 ? pixel : null;
     }
 
-    /// <summary>Once a travel point, with someone hurt or disheartened, the testers' panel is worth opening.</summary>
+    /// <summary>
+    /// Once a travel point the testers' panel is worth opening: to heal and cheer whoever is hurt, and to keep the
+    /// company ahead of the roads to come.
+    /// </summary>
     public bool WantsAssist(GameManager m)
     {
         if (assistedTravel == m.currentTravel || Map.Battle.selectedChar is null) return false;
-        if (!Heroes().Any(h => h.Stats.healthPoints < h.Stats.maxHealthPoints || h.Stats.currentSpirit < 60)) return false;
         assistedTravel = m.currentTravel;
-        Assisting = true;
-        closeAssist = false;
-        healOneOnly = false;
+        Begin(healOneOnly: false);
         return true;
     }
 
     /// <summary>
-    /// In battle, a badly hurt hero whose turn has just begun is healed from the panel once that turn: the panel
-    /// works on the selected hero, and in battle that is the one whose turn it is.
+    /// In battle, a hero whose turn has just begun is seen to from the panel once that turn: healed when badly hurt,
+    /// and made stronger when the fight drags on. The panel works on the selected hero, and in battle that is the
+    /// one whose turn it is.
     /// </summary>
     public bool WantsHealInBattle(int turn)
     {
         if (Map.Battle.selectedChar is not { isCharacterTurn: true, canMove: true, charStats: { } stats } hero
             || hero.typeOfCharacterControl != TypeOfCharacterObject.player || healedOnTurn == turn) return false;
-        if (stats.healthPoints * 2 >= stats.maxHealthPoints || stats.actionPoints < stats.GetMaxActionPoints()) return false;
+        if (stats.actionPoints < stats.GetMaxActionPoints()) return false;
+        var hurt = stats.healthPoints * 2 < stats.maxHealthPoints;
+        var dragging = turn >= LongFight && turn % 4 == 0;
+        if (!hurt && !dragging) return false;
         healedOnTurn = turn;
-        Assisting = true;
-        closeAssist = false;
-        healOneOnly = true;
+        Begin(healOneOnly: true);
         return true;
     }
 
+    /// <summary>Turns after which a fight is helped along from the panel, the heroes' blows made harder.</summary>
+    const int LongFight = 24;
+
+    /// <summary>The panel's steps a hero's stats are raised to, one step a visit: well past what the roads ask.</summary>
+    const int StrengthCap = 20;
+
+    /// <summary>Buttons pressed for every hero seen to: health twice (it heals by halves), stamina and spirit.</summary>
+    static readonly string[] Restore = ["cheatHealth", "cheatHealth", "cheatFullStamina", "cheatSpirit"];
+
+    /// <summary>Every ability slot at its highest level.</summary>
+    static readonly string[] AbilitiesAtTop = [.. Enumerable.Range(0, 4).Select(slot => "cheat" + (CheatActions.FirstAbilityLevel + 5 * slot + 4))];
+
     int healedOnTurn = -1;
     bool healOneOnly;
+    int heroesSeen;
 
-    /// <summary>With the panel open, each hero in turn is selected and healed, rested and cheered; then it is closed.</summary>
+    void Begin(bool healOneOnly)
+    {
+        Assisting = true;
+        closeAssist = false;
+        this.healOneOnly = healOneOnly;
+        heroesSeen = 0;
+    }
+
+    /// <summary>
+    /// With the panel open, each hero in turn is selected, healed, rested and cheered, given experience, raised a
+    /// step in arms and armour and taught every ability to the top; in battle only the hero whose turn it is, and
+    /// the step comes with each visit there. Then the panel is closed.
+    /// </summary>
     public void Assist(GameManager m, RoadPlayer player)
     {
         var panel = m.Cheats.Panel;
@@ -232,23 +279,33 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
             hand.Wait(2);
             return;
         }
-        string[] buttons = ["cheatHealth", "cheatHealth", "cheatFullStamina", "cheatSpirit"];
-        if (healOneOnly)
+        if (Map.Battle.selectedChar?.charStats is not { } stats)
         {
-            healOneOnly = false;
-            foreach (var name in buttons)
-                if (Find(panel, name) is { } button) hand.Click(button);
             closeAssist = true;
             return;
         }
-        foreach (var _ in Heroes().ToList())
+        foreach (var name in Restore) Press(panel, name);
+        var steps = new List<string>();
+        if (stats.attackPower < StrengthCap) steps.Add("cheatAttackPower");
+        if (stats.magicPower < StrengthCap) steps.Add("cheatMagicPower");
+        if (stats.defenseRating < StrengthCap) steps.Add("cheatArmor");
+        if (stats.magicDefenseRating < StrengthCap) steps.Add("cheatMagicArmor");
+        foreach (var name in steps) Press(panel, name);
+        if (healOneOnly)
         {
-            foreach (var name in buttons)
-                if (Find(panel, name) is { } button) hand.Click(button);
-            hand.Press(Key.X);
-            hand.Wait(2);
+            closeAssist = true;
+            return;
         }
-        closeAssist = true;
+        Press(panel, "cheatExperience");
+        foreach (var name in AbilitiesAtTop) Press(panel, name);
+        hand.Press(Key.X);
+        hand.Wait(2);
+        if (++heroesSeen >= Heroes().Count()) closeAssist = true;
+    }
+
+    void Press(Widget panel, string name)
+    {
+        if (Find(panel, name) is { } button) hand.Click(button);
     }
 
     static Widget? Find(Widget root, string name)

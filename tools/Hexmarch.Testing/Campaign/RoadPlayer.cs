@@ -187,7 +187,7 @@ public sealed class RoadPlayer(GameHarness game, IRandom random, bool assisted)
         {
             if (battle is null || !battle.Active)
             {
-                battle = new RoadBattle(current, random);
+                battle = new RoadBattle(current, random, assisted);
                 Battles++;
                 Note($"fights battle {Battles} on travel point {m.currentTravel}");
             }

@@ -11,5 +11,5 @@ public sealed class RoadPlayerLeg(RoadPlayer player) : IRoadLeg
     public string Where => player.Where;
 
     /// <summary>The road player's last decisions, for a failure's report.</summary>
-    public IEnumerable<string> Diary => player.Diary.TakeLast(40);
+    public IEnumerable<string> Diary => player.Diary.TakeLast(40).Concat(player.BattleMoves.Select(move => "in battle: " + move));
 }

@@ -19,9 +19,14 @@ public sealed class TownWorkshop(Hand hand, TownLedger ledger)
     int presses, drags;
     (CharStats Hero, UpgradeTrack Track, int Value)? raising;
 
-    /// <summary>Whether a visit to the building would buy anything: stock in hand and a hero with a point still owed there.</summary>
+    /// <summary>
+    /// Whether a visit to the building would buy anything: it is open (its button shows no lock before its day), there
+    /// is stock in hand and a hero with a point still owed there.
+    /// </summary>
     public bool Wants(GameManager manager, WorkshopBuilding building) =>
-        !visited.Contains(building) && Owed(manager, building).Any();
+        !visited.Contains(building)
+        && JobBoard.IsBuildingOpen(building == WorkshopBuilding.Library ? TownBuilding.Library : TownBuilding.Blacksmith, manager.gameInfo.currentDay)
+        && Owed(manager, building).Any();
 
     static IEnumerable<CharStats> Owed(GameManager manager, WorkshopBuilding building)
     {

@@ -59,6 +59,25 @@ def light(defs):
     return f'  <rect x="0" y="0" width="{W}" height="{H}" fill="url(#sun-tilt)"/>\n'
 
 
+def banded_ridge(defs, rng, id_, stops, y, amp, step, ink):
+    """A ridge of ground filled with its own gradient from its crest down."""
+    defs.append(lin(id_, stops))
+    return ridge(rng, W, H, y, amp, step, f"url(#{id_})", ink=ink)
+
+
+def mist(defs, x, y, w, h, color, opacity, id_):
+    """A band of fog laid over what is drawn so far."""
+    d, body = fog(x, y, w, h, color, opacity, id_)
+    defs.append(d)
+    return body
+
+
+def haze(defs, id_, stops, y, h):
+    """A band of coloured air across the whole width: the far light, the heat over the ground."""
+    defs.append(lin(id_, stops))
+    return f'  <rect x="0" y="{y}" width="{W}" height="{h}" fill="url(#{id_})"/>\n'
+
+
 def mosswood():
     rng = random.Random(11)
     defs = []
@@ -72,8 +91,7 @@ def mosswood():
         b += pine(x, 660 + rng.uniform(-10, 15), rng.uniform(70, 120), "#4f6a45", "#445c3d", ink=0)
     b += ridge(rng, W, H, 680, 18, 40, "#5d7a3e")
     # mid forest both sides of the road
-    defs.append(lin("meadow", [(0, "#8a9a45"), (0.5, "#6e8236"), (1, "#4c5f27")]))
-    b += ridge(rng, W, H, 720, 20, 60, "url(#meadow)", ink=2.5)
+    b += banded_ridge(defs, rng, "meadow", [(0, "#8a9a45"), (0.5, "#6e8236"), (1, "#4c5f27")], 720, 20, 60, 2.5)
     for i in range(14):
         x = 1100 + i * 60 + rng.uniform(-15, 15)
         b += pine(x, 740 + rng.uniform(0, 20), rng.uniform(150, 230), "#3f5b34", "#2f4628", rng=rng)
@@ -88,14 +106,12 @@ def mosswood():
     for x, h in ((1630, 560), (1780, 700), (1900, 620)):
         b += pine(x, 1040, h, "#34512e", "#253c22", ink=3.5)
     # foreground grass and stones
-    defs.append(lin("near", [(0, "#5f7a2e"), (1, "#3a4a1c")]))
-    b += ridge(rng, W, H, 1000, 14, 50, "url(#near)", ink=3)
+    b += banded_ridge(defs, rng, "near", [(0, "#5f7a2e"), (1, "#3a4a1c")], 1000, 14, 50, 3)
     b += grass(rng, 0, 600, 1004, 40, 46, "#7f9a3a")
     b += grass(rng, 1300, 1920, 1004, 40, 46, "#6d8a32")
     b += rock(rng, 980, 1010, 130, 60, "#8a8270", "#b5ac94", "#5e5749", 3)
     # the far gold light over everything
-    defs.append(lin("haze", [(0, "#ffe3a1", 0.0), (0.55, "#ffe3a1", 0.18), (1, "#ffe3a1", 0)]))
-    b += f'  <rect x="0" y="400" width="{W}" height="400" fill="url(#haze)"/>\n'
+    b += haze(defs, "haze", [(0, "#ffe3a1", 0.0), (0.55, "#ffe3a1", 0.18), (1, "#ffe3a1", 0)], 400, 400)
     b += light(defs)
     return svg(W, H, b, "".join(defs))
 
@@ -121,8 +137,7 @@ def rustlands():
     b += mesa(1250, 700, 400, 700, "#c48a5a", "#a97147")
     b += mesa(700, 360, 500, 700, "#b67a4c", "#9a623c")
     b += ridge(rng, W, H, 690, 16, 60, "#b3703f")
-    defs.append(lin("dust", [(0, "#c98443"), (0.5, "#a9632f"), (1, "#7e4422")]))
-    b += ridge(rng, W, H, 730, 14, 70, "url(#dust)", ink=2.5)
+    b += banded_ridge(defs, rng, "dust", [(0, "#c98443"), (0.5, "#a9632f"), (1, "#7e4422")], 730, 14, 70, 2.5)
     b += mesa(1450, 520, 470, 760, "#9c5a30", "#84482a", ink=3)
     b += road(W, H, 742, 1000, (760, 10), "#d9a86b", "#ecc58d")
     b += scatter(rng, "#8a6a3a", "#b6744a", "#d9a06c", "#7c4527")
@@ -150,8 +165,7 @@ def rustlands():
           f'<path d="M6 -16 Q30 -20 36 -12 L26 12 Q14 26 10 40 L4 40 Z" fill="#c9bda3"/>'
           f'<ellipse cx="-17" cy="-4" rx="9" ry="7" fill="#241710"/><ellipse cx="17" cy="-4" rx="9" ry="7" fill="#241710"/>'
           f'<path d="M-40 -20 Q0 -44 40 -20 L30 10 Q18 30 10 42 L-10 42 Q-18 30 -30 10 Z" stroke="{INK}" stroke-width="3" fill="none"/></g>\n')
-    defs.append(lin("heat", [(0, "#fff0c0", 0), (0.6, "#ffe0a0", 0.22), (1, "#ffe0a0", 0)]))
-    b += f'  <rect x="0" y="520" width="{W}" height="260" fill="url(#heat)"/>\n'
+    b += haze(defs, "heat", [(0, "#fff0c0", 0), (0.6, "#ffe0a0", 0.22), (1, "#ffe0a0", 0)], 520, 260)
     b += light(defs)
     return svg(W, H, b, "".join(defs))
 
@@ -166,10 +180,8 @@ def hollow_wood():
     for i in range(40):
         x = i * 50 + rng.uniform(-15, 15)
         b += dead_tree(rng, x, 700, rng.uniform(200, 300), "#1e3836", 0, depth=3)
-    d, body = fog(960, 680, 2600, 220, "#9fc4b8", 0.5, "fog1")
-    defs.append(d); b += body
-    defs.append(lin("ground", [(0, "#355a4f"), (1, "#15261f")]))
-    b += ridge(rng, W, H, 720, 18, 60, "url(#ground)", ink=2.5)
+    b += mist(defs, 960, 680, 2600, 220, "#9fc4b8", 0.5, "fog1")
+    b += banded_ridge(defs, rng, "ground", [(0, "#355a4f"), (1, "#15261f")], 720, 18, 60, 2.5)
     b += road(W, H, 740, 1060, (720, 10), "#5d6b5c", "#8a9a86")
     b += scatter(rng, "#4f6e5e", "#7d8a80", "#a9b5a8", "#4f5a52")
     # the graves of the hollow
@@ -186,10 +198,8 @@ def hollow_wood():
     b += dead_tree(rng, 170, 1060, 900, "#2b2a26", 4, spread=1.1, depth=5)
     b += dead_tree(rng, 1760, 1070, 820, "#2b2a26", 4, spread=1.0, depth=5)
     b += dead_tree(rng, 520, 900, 420, "#34332d", 3, spread=1.1, depth=4)
-    d, body = fog(700, 930, 2200, 260, "#b9d6c9", 0.35, "fog2")
-    defs.append(d); b += body
-    defs.append(lin("near", [(0, "#20362f"), (1, "#0c1612")]))
-    b += ridge(rng, W, H, 1010, 16, 50, "url(#near)", ink=3)
+    b += mist(defs, 700, 930, 2200, 260, "#b9d6c9", 0.35, "fog2")
+    b += banded_ridge(defs, rng, "near", [(0, "#20362f"), (1, "#0c1612")], 1010, 16, 50, 3)
     b += grass(rng, 0, 700, 1014, 30, 40, "#3f5e50")
     b += grass(rng, 1200, 1920, 1014, 30, 40, "#3f5e50")
     # bone-pale will-o-wisps
@@ -225,8 +235,7 @@ def ashen_ruins():
     d += f"L{W+20} 720 L-20 720 Z"
     b += f'  <path d="{d}" fill="#5b4a4c"/>\n'
     b += ridge(rng, W, H, 700, 10, 60, "#4a3d3f")
-    defs.append(lin("ash", [(0, "#7d6b66"), (0.6, "#5a4a48"), (1, "#2c2323")]))
-    b += ridge(rng, W, H, 730, 14, 60, "url(#ash)", ink=2.5)
+    b += banded_ridge(defs, rng, "ash", [(0, "#7d6b66"), (0.6, "#5a4a48"), (1, "#2c2323")], 730, 14, 60, 2.5)
     b += road(W, H, 745, 1000, (760, 12), "#8f7f76", "#b3a197")
     b += scatter(rng, "#5a5040", "#8a7a72", "#b3a197", "#5a4a46")
     # arches and broken columns, mid
@@ -272,8 +281,7 @@ def ashen_ruins():
     b += (f'  <path d="M470 600 L600 600 L600 780 L575 750 L555 800 L530 760 L500 805 L470 770 Z" fill="#6e2219" stroke="{INK}" stroke-width="3.5"/>\n'
           f'  <path d="M478 608 L478 760" stroke="#9a3a2a" stroke-width="6" opacity="0.7"/>\n'
           f'  <path d="M460 596 L612 596" stroke="{INK}" stroke-width="9" stroke-linecap="round"/><path d="M460 596 L612 596" stroke="#6f4a31" stroke-width="5" stroke-linecap="round"/>\n')
-    defs.append(lin("near", [(0, "#4e4140"), (1, "#1c1616")]))
-    b += ridge(rng, W, H, 1010, 12, 60, "url(#near)", ink=3)
+    b += banded_ridge(defs, rng, "near", [(0, "#4e4140"), (1, "#1c1616")], 1010, 12, 60, 3)
     # rubble
     for _ in range(10):
         x = rng.choice([rng.uniform(200, 700), rng.uniform(1250, 1700)])
@@ -311,8 +319,7 @@ def witchaven():
         b += spire(x, 700, h, w, "#2a1a3a", "#b6e05a")
     defs.append(rad("witchglow", [(0, "#b6e05a", 0.55), (1, "#b6e05a", 0)]))
     b += f'  <ellipse cx="1340" cy="640" rx="360" ry="180" fill="url(#witchglow)"/>\n'
-    defs.append(lin("moor", [(0, "#4a3a5a"), (0.6, "#2e2340"), (1, "#150f20")]))
-    b += ridge(rng, W, H, 720, 16, 60, "url(#moor)", ink=2.5)
+    b += banded_ridge(defs, rng, "moor", [(0, "#4a3a5a"), (0.6, "#2e2340"), (1, "#150f20")], 720, 16, 60, 2.5)
     b += road(W, H, 738, 1030, (740, 10), "#5a4a62", "#7e6a86")
     b += scatter(rng, "#4a5a30", "#5a4a62", "#7e6a86", "#3a2a42")
     # thorny trees framing
@@ -331,10 +338,8 @@ def witchaven():
           f'  </g>\n')
     defs.append(rad("hutglow", [(0, "#c6ef6a", 0.45), (1, "#c6ef6a", 0)]))
     b += f'  <circle cx="1488" cy="815" r="120" fill="url(#hutglow)"/>\n'
-    d, body = fog(900, 900, 2400, 240, "#9a7ab0", 0.45, "fog1")
-    defs.append(d); b += body
-    defs.append(lin("near", [(0, "#2c2238"), (1, "#0d0914")]))
-    b += ridge(rng, W, H, 1010, 14, 50, "url(#near)", ink=3)
+    b += mist(defs, 900, 900, 2400, 240, "#9a7ab0", 0.45, "fog1")
+    b += banded_ridge(defs, rng, "near", [(0, "#2c2238"), (1, "#0d0914")], 1010, 14, 50, 3)
     b += grass(rng, 0, 700, 1014, 30, 44, "#4a5a30")
     b += grass(rng, 1150, 1920, 1014, 30, 44, "#4a5a30")
     # a bubbling cauldron by the road with a sickly plume

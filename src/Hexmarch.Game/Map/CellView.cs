@@ -184,71 +184,41 @@ public sealed class CellView : Node, IPointerTarget
     }
 
     /// <summary>The ground bursting under an earthquake: dust and grit thrown up once, then settling.</summary>
-    public ParticleEmitter EarthquakeEffect => earthquakeEffect ??= MakeEarthquakeEffect();
+    public ParticleEmitter EarthquakeEffect => earthquakeEffect ??= MakeBurst(GroundBurst.Earthquake);
 
     ParticleEmitter? earthquakeEffect;
 
-    static readonly Rgba QuakeDust = new(0.74f, 0.6f, 0.43f, 1f);
-
-    // Thrown up in front of whoever stands on the cell, under the rows before it.
-    ParticleEmitter MakeEarthquakeEffect() => Add(new ParticleEmitter("EarthquakeEffect")
-    {
-        Layer = SortingLayer.UpTerrainLevel,
-        Order = cell.myLayerOrder + 14,
-        Frame = sprites.Named(GroundEffectRule.MoteLook),
-        OneShot = true,
-        Shown = false,
-        Upright = true,
-        Position = new Vector2(0f, 10f + CellViewLayout.Lift(elevation).Y),
-        Burst = 36,
-        MaxParticles = 40,
-        Duration = 0.05f,
-        LifetimeMin = 0.5f,
-        LifetimeMax = 1.1f,
-        SpeedMin = 40f,
-        SpeedMax = 140f,
-        Direction = 90f,
-        Spread = 70f,
-        Gravity = new Vector2(0f, -220f),
-        SpawnArea = new Vector2(50f, 12f),
-        StartColor = QuakeDust,
-        EndColor = QuakeDust.WithAlpha(0f),
-        StartScale = 3.6f,
-        EndScale = 1.4f,
-    });
-
     /// <summary>The blinding powder a rigged chest throws in the faces of those who open it.</summary>
-    public ParticleEmitter trappedChestWithBlindPowerEffect => blindPowder ??= MakeBlindPowder();
+    public ParticleEmitter trappedChestWithBlindPowerEffect => blindPowder ??= MakeBurst(GroundBurst.BlindPowder);
 
     ParticleEmitter? blindPowder;
 
-    static readonly Rgba Powder = new(0.86f, 0.82f, 0.62f, 0.9f);
-
-    // A puff that bursts out of the open lid and hangs a moment at head height before it settles.
-    ParticleEmitter MakeBlindPowder() => Add(new ParticleEmitter("trappedChestWithBlindPowerEffect")
+    // Thrown up in front of whoever stands on the cell, under the rows before it, from the height of the ground
+    // the cell has when it first bursts.
+    ParticleEmitter MakeBurst(GroundBurst burst) => Add(new ParticleEmitter(burst.Name)
     {
         Layer = SortingLayer.UpTerrainLevel,
-        Order = cell.myLayerOrder + 30,
+        Order = cell.myLayerOrder + burst.OrderAboveRow,
         Frame = sprites.Named(GroundEffectRule.MoteLook),
         OneShot = true,
         Shown = false,
         Upright = true,
-        Position = new Vector2(0f, 40f + CellViewLayout.Lift(elevation).Y),
-        Burst = 60,
-        MaxParticles = 64,
+        Position = new Vector2(0f, burst.Height + CellViewLayout.Lift(elevation).Y),
+        Burst = burst.Count,
+        MaxParticles = burst.MaxParticles,
         Duration = 0.05f,
-        LifetimeMin = 1.0f,
-        LifetimeMax = 1.8f,
-        SpeedMin = 30f,
-        SpeedMax = 160f,
+        LifetimeMin = burst.LifetimeMin,
+        LifetimeMax = burst.LifetimeMax,
+        SpeedMin = burst.SpeedMin,
+        SpeedMax = burst.SpeedMax,
         Direction = 90f,
-        Spread = 160f,
-        Gravity = new Vector2(0f, -40f),
-        SpawnArea = new Vector2(30f, 10f),
-        StartColor = Powder,
-        EndColor = Powder.WithAlpha(0f),
-        StartScale = 4.5f,
-        EndScale = 7f,
+        Spread = burst.Spread,
+        Gravity = new Vector2(0f, burst.Gravity),
+        SpawnArea = burst.SpawnArea,
+        StartColor = burst.Colour,
+        EndColor = burst.Colour.WithAlpha(0f),
+        StartScale = burst.StartScale,
+        EndScale = burst.EndScale,
     });
 
     /// <summary>The look of a ground effect if it was ever laid here.</summary>

@@ -9,9 +9,8 @@ using Hexmarch.Game.Presentation;
 namespace Hexmarch.Game.Characters;
 
 /// <summary>
-/// How the effects on a character look: glows, casting lights, status icons, and the particle bursts of hits,
-/// items and the warrior's abilities, each built once per character by <see cref="CharacterEffects"/>, which
-/// hangs them on the figure.
+/// How the effects on a character look: glows, casting lights, status icons, and the particle bursts of hits
+/// and items, each built once per character by <see cref="CharacterEffects"/>, which hangs them on the figure.
 /// </summary>
 static class CharacterEffectLooks
 {
@@ -161,173 +160,14 @@ static class CharacterEffectLooks
         EndScale = 0.2f,
     };
 
-    // The warrior's abilities.
-
-    internal static readonly Rgba RallyGold = new(1f, 0.78f, 0.32f, 0.95f);
-    internal static readonly Rgba QuakeEarth = new(0.86f, 0.66f, 0.42f, 1f);
-    internal static readonly Rgba RageRed = new(1f, 0.28f, 0.12f, 0.95f);
-
-    /// <summary>A wave that runs out along the ground from the base and fades as it widens; its first child.</summary>
-    internal static ParticleEmitter GroundWave(SpriteCatalog catalog, Rgba colour, float lifetime) => new("wave")
-    {
-        Frame = catalog.Get("figures/marks/ring"),
-        Blend = BlendMode.Additive,
-        Burst = 1,
-        MaxParticles = 1,
-        Duration = 0.05f,
-        LifetimeMin = lifetime,
-        LifetimeMax = lifetime,
-        Position = new Vector2(0f, -55f),
-        StartColor = colour,
-        EndColor = colour.WithAlpha(0f),
-        StartScale = 0.5f,
-        EndScale = 2.2f,
-    };
-
-    /// <summary>The horn's call: gold motes thrown up and out round the warrior over a wave along the ground; it plays once.</summary>
-    internal static ParticleEmitter Rally(SpriteCatalog catalog)
-    {
-        var call = new ParticleEmitter("warriorRallyEffect")
-        {
-            Frame = catalog.Get(Particle),
-            Blend = BlendMode.Additive,
-            OneShot = true,
-            Burst = 40,
-            MaxParticles = 56,
-            Duration = 0.3f,
-            Rate = 30f,
-            LifetimeMin = 0.9f,
-            LifetimeMax = 1.5f,
-            SpeedMin = 30f,
-            SpeedMax = 95f,
-            Direction = 90f,
-            Spread = 75f,
-            Gravity = new Vector2(0f, -25f),
-            SpawnArea = new Vector2(30f, 40f),
-            StartColor = RallyGold,
-            EndColor = RallyGold.WithAlpha(0f),
-            StartScale = 2.6f,
-            EndScale = 0.6f,
-            Position = new Vector2(0f, 65f),
-        };
-        var wave = GroundWave(catalog, RallyGold, 1f);
-        wave.OneShot = true;
-        call.Add(wave);
-        return call;
-    }
-
-    /// <summary>Grit lifting off the ground round the warrior's feet as the blow is gathered; it plays once.</summary>
-    internal static ParticleEmitter GatheringQuake(SpriteCatalog catalog)
-    {
-        var grit = new ParticleEmitter("warriorPrepareEarthquakeEffect")
-        {
-            Frame = catalog.Get(Particle),
-            OneShot = true,
-            Duration = 1.3f,
-            Rate = 40f,
-            MaxParticles = 64,
-            LifetimeMin = 0.5f,
-            LifetimeMax = 0.9f,
-            SpeedMin = 12f,
-            SpeedMax = 50f,
-            Direction = 90f,
-            Spread = 30f,
-            SpawnArea = new Vector2(60f, 8f),
-            StartColor = QuakeEarth,
-            EndColor = QuakeEarth.WithAlpha(0f),
-            StartScale = 3f,
-            EndScale = 1.2f,
-            Position = new Vector2(0f, 8f),
-        };
-        var wave = GroundWave(catalog, QuakeEarth, 1.3f);
-        wave.OneShot = true;
-        grit.Add(wave);
-        return grit;
-    }
-
-    /// <summary>A red flare bursting round the figure as the rage takes it; it plays once.</summary>
-    internal static ParticleEmitter RageFlare(SpriteCatalog catalog) => new("warriorEnragedEffect")
-    {
-        Frame = catalog.Get(Particle),
-        Blend = BlendMode.Additive,
-        OneShot = true,
-        Burst = 44,
-        Duration = 1.4f,
-        Rate = 30f,
-        MaxParticles = 72,
-        LifetimeMin = 0.4f,
-        LifetimeMax = 0.8f,
-        SpeedMin = 15f,
-        SpeedMax = 45f,
-        Direction = 90f,
-        Spread = 180f,
-        SpawnArea = new Vector2(34f, 50f),
-        StartColor = RageRed,
-        EndColor = RageRed.WithAlpha(0f),
-        StartScale = 4f,
-        EndScale = 1f,
-        Position = new Vector2(0f, 65f),
-    };
-
-    /// <summary>Sparks flung off the figure as the rage settles in; it plays once.</summary>
-    internal static ParticleEmitter RageSparks(SpriteCatalog catalog) => new("warriorEnragedAfterEffect")
-    {
-        Frame = catalog.Get(Particle),
-        Blend = BlendMode.Additive,
-        OneShot = true,
-        Burst = 34,
-        MaxParticles = 34,
-        Duration = 0.05f,
-        LifetimeMin = 0.35f,
-        LifetimeMax = 0.6f,
-        SpeedMin = 60f,
-        SpeedMax = 120f,
-        Direction = 90f,
-        Spread = 180f,
-        SpawnArea = new Vector2(20f, 30f),
-        StartColor = new Rgba(1f, 0.6f, 0.25f, 1f),
-        EndColor = RageRed.WithAlpha(0f),
-        StartScale = 1.8f,
-        EndScale = 0.3f,
-        Position = new Vector2(0f, 65f),
-    };
-
-    /// <summary>Embers that rise off the warrior for as long as the rage lasts.</summary>
-    internal static ParticleEmitter RageEmbers(SpriteCatalog catalog) => new("warriorEnragedPostEffect")
-    {
-        Frame = catalog.Get(Particle),
-        Blend = BlendMode.Additive,
-        Looping = true,
-        Duration = 1f,
-        Rate = 16f,
-        MaxParticles = 40,
-        LifetimeMin = 0.8f,
-        LifetimeMax = 1.4f,
-        SpeedMin = 12f,
-        SpeedMax = 26f,
-        Direction = 90f,
-        Spread = 20f,
-        SpawnArea = new Vector2(30f, 45f),
-        StartColor = RageRed.WithAlpha(0.95f),
-        EndColor = RageRed.WithAlpha(0f),
-        StartScale = 2.2f,
-        EndScale = 0.6f,
-        Position = new Vector2(0f, 60f),
-    };
-
     /// <summary>A column of golden light rising from the base; it plays once and puts itself away.</summary>
     internal static ParticleEmitter LevelUp(SpriteCatalog catalog)
     {
-        var column = new ParticleEmitter("LevelUpEffect")
+        var column = new LoneMote("LevelUpEffect", 1.6f)
         {
             Frame = catalog.Get("figures/effects/level_up"),
             Blend = BlendMode.Additive,
             OneShot = true,
-            Burst = 1,
-            MaxParticles = 1,
-            Duration = 0.05f,
-            LifetimeMin = 1.6f,
-            LifetimeMax = 1.6f,
             StartColor = Rgba.White,
             EndColor = Rgba.White.WithAlpha(0f),
             StartScale = 0.9f,
@@ -344,15 +184,10 @@ static class CharacterEffectLooks
     /// <summary>A picture that floats up from the figure and fades: the bandage wound on, the orb taken in.</summary>
     internal static ParticleEmitter Rising(SpriteCatalog catalog, string picture, string name, ParticleEmitter? sparks = null)
     {
-        var rising = new ParticleEmitter(name)
+        var rising = new LoneMote(name, 1.2f)
         {
             Frame = catalog.Get("figures/effects/" + picture),
             OneShot = true,
-            Burst = 1,
-            MaxParticles = 1,
-            Duration = 0.05f,
-            LifetimeMin = 1.2f,
-            LifetimeMax = 1.2f,
             SpeedMin = 30f,
             SpeedMax = 30f,
             Direction = 90f,

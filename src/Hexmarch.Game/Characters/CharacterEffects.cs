@@ -95,7 +95,7 @@ public sealed class CharacterEffects
         spiritEffect = OnPops(pops, StatIcon(catalog, "spirit_icon", "spiritEffect"));
         staminaEffect = OnPops(pops, StatIcon(catalog, "stamina_icon", "staminaEffect"));
         healthEffect = OnPops(pops, StatIcon(catalog, "health_icon", "healthEffect"));
-        warriorRallyEffect = Look(Rally(catalog));
+        warriorRallyEffect = Look(WarriorLooks.Rally(catalog));
         fireAuraEffect = Look(WizardLooks.FireAura(catalog));
         glacialShieldEffect = Look(WizardLooks.GlacialShield(catalog));
         bandageEffect = Look(Rising(catalog, "bandage", "bandageEffect"));
@@ -107,10 +107,10 @@ public sealed class CharacterEffects
         FrozenEffect = Look(Frozen(catalog));
         poisonEffect = Look(PoisonCloud(catalog));
         LevelUpEffect = Look(LevelUp(catalog));
-        warriorPrepareEarthquakeEffect = Look(GatheringQuake(catalog));
-        warriorEnragedEffect = Look(RageFlare(catalog));
-        warriorEnragedAfterEffect = Look(RageSparks(catalog));
-        warriorEnragedPostEffect = Look(RageEmbers(catalog));
+        warriorPrepareEarthquakeEffect = Look(WarriorLooks.GatheringQuake(catalog));
+        warriorEnragedEffect = Look(WarriorLooks.RageFlare(catalog));
+        warriorEnragedAfterEffect = Look(WarriorLooks.RageSparks(catalog));
+        warriorEnragedPostEffect = Look(WarriorLooks.RageEmbers(catalog));
         archerPrepareUnstoppableShotEffect = Look(RangedLooks.FocusedAim(catalog));
         archerPiercingRainPrepareEffect = Look(RangedLooks.VolleyUp(catalog));
         rogueInvisibleEffect = Look(VanishingPuff(catalog));

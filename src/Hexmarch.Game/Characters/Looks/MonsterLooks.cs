@@ -41,16 +41,11 @@ static class MonsterLooks
             StartScale = 1.4f,
             EndScale = 0.35f,
         };
-        motes.Add(new ParticleEmitter("WitchMotherStaffprepareEffect.flare")
+        motes.Add(new LoneMote("WitchMotherStaffprepareEffect.flare", 0.8f)
         {
             Frame = catalog.Get(Particle),
             Blend = BlendMode.Additive,
             OneShot = true,
-            Burst = 1,
-            MaxParticles = 1,
-            Duration = 0.05f,
-            LifetimeMin = 0.8f,
-            LifetimeMax = 0.8f,
             StartColor = MotherBlood.WithAlpha(0.9f),
             EndColor = MotherBlood.WithAlpha(0f),
             StartScale = 4f,

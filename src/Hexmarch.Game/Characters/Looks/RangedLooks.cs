@@ -45,16 +45,11 @@ static class RangedLooks
             EndScale = 0.35f,
             Position = new Vector2(6f, 80f),
         };
-        motes.Add(new ParticleEmitter("archerPrepareUnstoppableShotEffect.light")
+        motes.Add(new LoneMote("archerPrepareUnstoppableShotEffect.light", 1.5f)
         {
             Frame = catalog.Get(Particle),
             Blend = BlendMode.Additive,
             OneShot = true,
-            Burst = 1,
-            MaxParticles = 1,
-            Duration = 0.05f,
-            LifetimeMin = 1.5f,
-            LifetimeMax = 1.5f,
             StartColor = FocusGold.WithAlpha(0.2f),
             EndColor = FocusGold.WithAlpha(0.7f),
             StartScale = 3f,

@@ -46,15 +46,10 @@ static class WizardLooks
             StartScale = 1.4f,
             EndScale = 0.4f,
         };
-        motes.Add(new ParticleEmitter(name + ".core")
+        motes.Add(new LoneMote(name + ".core", 1.2f)
         {
             Frame = catalog.Get(Particle),
             Blend = BlendMode.Additive,
-            Burst = 1,
-            MaxParticles = 1,
-            Duration = 0.05f,
-            LifetimeMin = 1.2f,
-            LifetimeMax = 1.2f,
             SpeedMin = 0f,
             SpeedMax = 0f,
             StartColor = core,

@@ -105,14 +105,7 @@ public sealed class CharacterLifecycle(CharacterObject character)
         character.Visuals.RemovePoisonEffect();
         Status.turnsWithFear = 0;
         character.Visuals.RemoveFearEffect();
-        Status.battleRageCounter = 0;
-        Effects.warriorEnragedPostEffect.Hide();
-        Status.strengthOfBloodCounter = 0;
-        Effects.vampStrengthOfBloodPostEffect.Hide();
-        Status.fireAuraCounter = Status.fireAuraPower = 0;
-        Effects.fireAuraEffect.Hide();
-        Status.glacialShieldCounter = Status.glacialShieldPower = 0;
-        Effects.glacialShieldEffect.Hide();
+        EndLastingAbilities();
         Status.turnsBlinded = 0;
         RemoveBlindedRogueEffect();
         Status.turnsInvisible = 0;
@@ -254,14 +247,8 @@ public sealed class CharacterLifecycle(CharacterObject character)
         Effects.StunEffect.Hide();
         Status.turnsFrozen = 0;
         Effects.FrozenEffect.Hide();
-        Status.battleRoarCounter = Status.battleRageCounter = 0;
-        Effects.warriorEnragedPostEffect.Hide();
-        Status.strengthOfBloodCounter = 0;
-        Effects.vampStrengthOfBloodPostEffect.Hide();
-        Status.fireAuraCounter = Status.fireAuraPower = 0;
-        Effects.fireAuraEffect.Hide();
-        Status.glacialShieldCounter = Status.glacialShieldPower = 0;
-        Effects.glacialShieldEffect.Hide();
+        Status.battleRoarCounter = 0;
+        EndLastingAbilities();
         Status.isBleeding = false;
         Effects.bleedingEffect.Hide();
         Status.numberOfKills = 0;
@@ -284,6 +271,20 @@ public sealed class CharacterLifecycle(CharacterObject character)
         Parts.magicShield.Hide();
         ClearGroundEffectLists(groundLists);
         Status.turnsOnBattle = 0;
+    }
+
+    // The abilities that hold on their owner for some turns: the rage, the strength of blood, the fire aura and the
+    // glacial shield end with their looks.
+    void EndLastingAbilities()
+    {
+        Status.battleRageCounter = 0;
+        Effects.warriorEnragedPostEffect.Hide();
+        Status.strengthOfBloodCounter = 0;
+        Effects.vampStrengthOfBloodPostEffect.Hide();
+        Status.fireAuraCounter = Status.fireAuraPower = 0;
+        Effects.fireAuraEffect.Hide();
+        Status.glacialShieldCounter = Status.glacialShieldPower = 0;
+        Effects.glacialShieldEffect.Hide();
     }
 
     void ClearCooldowns() => Status.ability1Cooldown = Status.ability2Cooldown = Status.ability3Cooldown = Status.ability4Cooldown = 0;

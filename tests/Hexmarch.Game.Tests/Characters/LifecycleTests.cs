@@ -95,6 +95,27 @@ public sealed class LifecycleTests
         Assert.Equal(hero.Stats.GetMaxActionPoints(), hero.Stats.actionPoints);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_rage_the_strength_of_blood_the_fire_aura_and_the_glacial_shield_end_with_the_battle_and_on_a_hidden_spawn(bool battleEnds)
+    {
+        using var game = new CharacterFixture();
+        var who = game.Put(battleEnds ? player : enemy, game.Point(353));
+        var (status, effects) = (who.Status, who.Effects);
+        status.battleRageCounter = status.strengthOfBloodCounter = 2;
+        status.fireAuraCounter = status.fireAuraPower = status.glacialShieldCounter = status.glacialShieldPower = 2;
+        Node[] looks = [effects.warriorEnragedPostEffect, effects.vampStrengthOfBloodPostEffect, effects.fireAuraEffect, effects.glacialShieldEffect];
+        foreach (var look in looks) look.Show();
+
+        if (battleEnds) who.Lifecycle.ResetCharacterAfterEndBattle();
+        else who.Lifecycle.SetInvisible();
+
+        Assert.Equal(0, status.battleRageCounter + status.strengthOfBloodCounter + status.fireAuraCounter + status.fireAuraPower
+            + status.glacialShieldCounter + status.glacialShieldPower);
+        Assert.All(looks, look => Assert.False(look.Shown));
+    }
+
     [Fact]
     public void A_hidden_rogue_shows_its_near_side_at_half_and_its_far_arm_at_a_quarter_until_the_battle_ends()
     {

@@ -159,11 +159,7 @@ public sealed class CellView : Node, IPointerTarget
             if (rule.Greys && Existing(rule.Piece) is { } sprite) sprite.Tint = CellViewLayout.OutOfMapGrey;
     }
 
-    public void ShowGridOutline(bool shown)
-    {
-        if (shown) ShowPiece(CellPiece.GridOutline, sprites.Named(CellViewLayout.GridLook));
-        else HidePiece(CellPiece.GridOutline);
-    }
+    public void ShowGridOutline(bool shown) => ShowMark(CellPiece.GridOutline, CellViewLayout.GridLook, shown);
 
     public void HideBarricades()
     {
@@ -171,16 +167,18 @@ public sealed class CellView : Node, IPointerTarget
     }
 
     /// <summary>The mark of a cell that the selected hero can move to or act on.</summary>
-    public void ShowMoveMark(bool shown)
-    {
-        if (shown) ShowPiece(CellPiece.MoveMark, sprites.Named(CellViewLayout.MoveLook));
-        else HidePiece(CellPiece.MoveMark);
-    }
+    public void ShowMoveMark(bool shown) => ShowMark(CellPiece.MoveMark, CellViewLayout.MoveLook, shown);
 
-    public void ShowTargetMark(bool shown)
+    public void ShowTargetMark(bool shown) => ShowMark(CellPiece.TargetMark, CellViewLayout.TargetLook, shown);
+
+    /// <summary>The frame round the cell the pointer is pressed on.</summary>
+    public void ShowHover(bool shown) => ShowMark(CellPiece.Selection, CellViewLayout.SelectionLook, shown);
+
+    // A mark is one piece with one picture of its own, shown or hidden whole.
+    void ShowMark(CellPiece piece, string look, bool shown)
     {
-        if (shown) ShowPiece(CellPiece.TargetMark, sprites.Named(CellViewLayout.TargetLook));
-        else HidePiece(CellPiece.TargetMark);
+        if (shown) ShowPiece(piece, sprites.Named(look));
+        else HidePiece(piece);
     }
 
     /// <summary>The ground bursting under an earthquake: dust and grit thrown up once, then settling.</summary>
@@ -353,13 +351,6 @@ public sealed class CellView : Node, IPointerTarget
         StartScale = 1f,
         EndScale = 0.4f,
     };
-
-    /// <summary>The frame round the cell the pointer is pressed on.</summary>
-    public void ShowHover(bool shown)
-    {
-        if (shown) ShowPiece(CellPiece.Selection, sprites.Named(CellViewLayout.SelectionLook));
-        else HidePiece(CellPiece.Selection);
-    }
 
     /// <summary>The cell's pointer handler takes presses, releases and taps.</summary>
     public void OnPointer(in PointerEvent e) => cell.Pointer?.OnPointer(e);

@@ -46,6 +46,7 @@ public sealed class CharacterObject
         Weapons = new WeaponDress(this);
         Sorting = new SortingOrders(this);
         Setup = new KindSetup(this);
+        Poses = new StartPoses(this);
         Turn = new TurnStart(this);
         Traits = new TraitReactions(this);
         Upkeep = new TurnUpkeep(this);
@@ -129,6 +130,7 @@ public sealed class CharacterObject
     public WeaponDress Weapons { get; }
     public SortingOrders Sorting { get; }
     public KindSetup Setup { get; }
+    public StartPoses Poses { get; }
     public TurnStart Turn { get; }
     public TraitReactions Traits { get; }
     public TurnUpkeep Upkeep { get; }

@@ -195,7 +195,7 @@ public sealed class ItemUse(CharacterObject character)
 
     void BackToPose()
     {
-        if (character.mapGenerator.Battle.isBattleMode) character.Setup.SetStartCharacterNormalStance();
+        if (character.mapGenerator.Battle.isBattleMode) character.Poses.SetStartCharacterNormalStance();
         else character.Rig.CharacterOutOfBattleAnimation();
     }
 

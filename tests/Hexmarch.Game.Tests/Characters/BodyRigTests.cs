@@ -167,7 +167,7 @@ public sealed class BodyRigTests
             (r => r.CharacterMeleeHitAnimation(), false), (r => r.CharacterMeleeDodgeAnimation(), false), (r => r.CharacterBlockAnimation(), true),
         })
         {
-            foreach (var figure in new[] { wizard, engineer }) figure.Setup.SetStartCharacterNormalStance();
+            foreach (var figure in new[] { wizard, engineer }) figure.Poses.SetStartCharacterNormalStance();
             var (wizardGrip, engineerGrip) = (Grip(wizard), Grip(engineer));
             pose(wizard.Rig);
             pose(engineer.Rig);
@@ -254,7 +254,7 @@ public sealed class BodyRigTests
         using var game = new CharacterFixture();
         var figure = game.Bare(game.Record(kind));
         figure.Stats.attackType = CharStats.AttackType.melee;
-        figure.Setup.SetStartCharacterNormalStance();
+        figure.Poses.SetStartCharacterNormalStance();
         figure.Rig.CharacterAttackAnimation();
         game.Run(0.1f);
 

@@ -74,8 +74,8 @@ public sealed class CharacterLifeTests
         // In a battle the item's use ends in the stance put on at once.
         var potion = new Item(ItemId.HealthPotion, random);
         var bread = new Item(ItemId.Bread, random);
-        return [.. own, new(c => c.Rig.CharacterDrinkStuffAnimation(potion), c => c.Setup.SetStartCharacterNormalStance()),
-            new(c => c.Rig.CharacterEatStuffAnimation(bread), c => c.Setup.SetStartCharacterNormalStance())];
+        return [.. own, new(c => c.Rig.CharacterDrinkStuffAnimation(potion), c => c.Poses.SetStartCharacterNormalStance()),
+            new(c => c.Rig.CharacterEatStuffAnimation(bread), c => c.Poses.SetStartCharacterNormalStance())];
     }
 
     [Fact]

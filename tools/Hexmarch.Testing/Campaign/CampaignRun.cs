@@ -97,12 +97,24 @@ public sealed class CampaignRun
         var still = 0.0;
         var traced = -1;
         var lastDay = 0;
+        Key? letGo = null;
         try
         {
             while (player.Outcome == CampaignOutcome.Playing)
             {
                 var events = player.Frame();
-                if (options.RandomInput && events.Length == 0 && random.OneIn(12) && RandomEvents(game, random) is { } thrown) events = thrown;
+                if (letGo is { } key)
+                {
+                    // A key thrown in goes up the frame after it went down, as a tap does: one left down would hold
+                    // Space's walk or quick clock for the rest of the campaign. A player pressing the same key keeps it.
+                    if (!events.Any(e => e.Key == key)) events = [.. events, new InputEvent(InputEventKind.KeyUp, Key: key)];
+                    letGo = null;
+                }
+                else if (options.RandomInput && events.Length == 0 && random.OneIn(12) && RandomEvents(game, random) is { } thrown)
+                {
+                    events = thrown;
+                    if (thrown is [{ Kind: InputEventKind.KeyDown, Key: var down }]) letGo = down;
+                }
                 game.Step(events);
                 var manager = (game.Scene as GameplayScene)?.Manager;
                 if (manager is not null)
@@ -136,6 +148,7 @@ public sealed class CampaignRun
             failure = e is CampaignRuleBroken or BattleRuleBroken or HarnessTimeoutException
                 ? $"{e.Message} ({player.Where}, frame {game.Frames}); {Shown(game)}"
                 : $"{e.GetType().Name}: {e.Message} ({player.Where}, frame {game.Frames})\n{e.StackTrace}";
+            if (walking is not null && (game.Scene as GameplayScene)?.Manager is { isOnQuest: true }) failure += "\n  the road: " + walking.Describe();
             if (walking is not null) failure += "\n  the road's last steps:\n    " + string.Join("\n    ", walking.Diary);
         }
         if (Environment.GetEnvironmentVariable("CAMPAIGN_TRACE") is not null && walking is not null) Console.WriteLine(string.Join("\n", walking.Diary));

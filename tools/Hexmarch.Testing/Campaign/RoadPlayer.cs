@@ -116,13 +116,14 @@ public sealed class RoadPlayer(GameHarness game, IRandom random, bool assisted)
     }
 
     /// <summary>What the road shows and allows, for a stuck state's report.</summary>
-    string Describe()
+    public string Describe()
     {
         if (game.Game.Director.Current is not GameplayScene { Manager: { } m } s) return "scene " + game.SceneName;
         var shown = m.DialogLayer.Children.Concat(m.WindowLayer.Children).Concat(m.EndLayer.Children).Where(c => c.Shown).Select(c => c.Name);
         var heroes = s.MapGenerator.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.charStats is not null)
-            .Select(c => $"{c.Stats.characterName}:{c.typeOfCharacterControl}@{c.myPoint}");
+            .Select(c => $"{c.Stats.characterName}:{c.typeOfCharacterControl}@{c.myPoint}{(c.canMove ? "" : " held")}{(c.isCharacterTurn ? " on turn" : "")}");
         return $"travel {m.currentTravel}/{m.numberOfTravels}, level {m.selectedLevel}, may leave {m.canGoToNewArea}, battle {s.MapGenerator.Battle.isBattleMode}, "
+            + $"banner {(m.Banner.VictoryPanel.Shown ? m.Banner.CurrentLook : "down")}, sheet {m.Sheet.CharacterStatsPanel.Shown}{(m.isEditingNAME ? " (a name typed)" : "")}, packs {m.Items.CharactersInventoryPanel.Shown}, "
             + $"event part {m.eventPart}, fader {m.BlackFader.Shown}, stage {m.QuestEnd.Stage}, shown [{string.Join(", ", shown)}], on the map [{string.Join(", ", heroes)}]";
     }
 
@@ -250,6 +251,24 @@ public sealed class RoadPlayer(GameHarness game, IRandom random, bool assisted)
             Note("shuts a window over the road");
             hand.Press(Key.Escape);
             hand.Wait(FramesOf(0.2f));
+            return true;
+        }
+        // A sheet opened by a stray click covers the map and the panels under it: it is shut by its own cross, which
+        // leaves the loot's packs open.
+        if (Ready(m.Sheet.CharacterStatsPanel, m) && m.Sheet.View.CloseButton is { ShownOnCanvas: true } closeSheet)
+        {
+            Note("shuts a hero's sheet over the road");
+            hand.Click(closeSheet);
+            hand.Wait(FramesOf(0.2f));
+            return true;
+        }
+        // The white flag's question, raised by a stray click, stands over the event panels and the map; only the battle
+        // player giving the fight up means it.
+        if (Ready(m.Surrender.SurrenderPanel, m) && battle is not { Active: true, Surrendered: true })
+        {
+            Note("says no to the white flag's question");
+            hand.Click(m.Surrender.SurrenderPanel.No);
+            hand.Wait(FramesOf(0.3f));
             return true;
         }
         var end = m.QuestEnd;

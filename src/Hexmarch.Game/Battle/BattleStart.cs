@@ -70,9 +70,13 @@ public sealed class BattleStart(Generator generator)
         generator.Rosters.RevealNeutralCharacters();
     }
 
-    /// <summary>The event's choice leads to battle: the first of the order gets the first turn.</summary>
+    /// <summary>
+    /// The event's choice leads to battle: the first of the order gets the first turn. A battle wound down while the
+    /// panel was up (the white flag answered over it) is not fought after all.
+    /// </summary>
     public void StartBattleAfterEventEnd()
     {
+        if (!generator.Battle.isBattleMode) return;
         HideRoadPanels();
         generator.Manager?.Music.StopPeaceMusic();
         generator.Turns.SetFirstTurn();

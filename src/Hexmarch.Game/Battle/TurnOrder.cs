@@ -182,25 +182,26 @@ public sealed class TurnOrder(Generator generator)
         yield return Wait.Seconds(waitTimeAfter);
 
         var character = characterToPlayNext;
-        // The battle may have ended under the banner, its side put away with it: a first holder no longer in use
-        // gets no turn, and a battle still on goes to the next turn, as a holder put away mid-turn hands it on.
-        if (character is { charStats: null })
+        // A battle given up or won under the banner, or wound down with its road before the banner was up, has no
+        // first turn to give: its side may be back in the pool already.
+        if (!generator.Battle.isBattleMode) yield break;
+        // The first holder may have been put away under the banner, or nobody in use held the turn from the start:
+        // the battle goes to the next turn, as a holder put away mid-turn hands it on.
+        if (character is null or { charStats: null })
         {
-            if (generator.Battle.isBattleMode && !generator.Battle.CheckForBattleEnding()) SetNextCharacterTurnSequence();
+            if (!generator.Battle.CheckForBattleEnding()) SetNextCharacterTurnSequence();
             ShowOrder();
             yield break;
         }
         // The first holder may have ended its turn while the banner was up: the turn has been handed on and its new
         // holder's turn is under way, so the first turn is not given a second time.
-        if (character is not null && !character.isCharacterTurn)
+        if (!character.isCharacterTurn)
         {
             ShowOrder();
             yield break;
         }
-        if (character is not null) character.Turn.AllowCharacterTurn();
-        else if (charactersInBattle.Count > 0) charactersInBattle[0].Turn.AllowCharacterTurn();
+        character.Turn.AllowCharacterTurn();
         ShowOrder();
-        if (character is null) yield break;
         Follow(character, generator.Battle.isAmbushMap ? 0f : IsHero(character) ? FirstTurnHeroOffset : FirstTurnNpcOffset);
         if (IsHero(character))
         {

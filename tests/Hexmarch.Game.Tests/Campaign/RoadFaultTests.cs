@@ -56,6 +56,21 @@ public sealed class RoadFaultTests
     }
 
     [Fact]
+    public void The_white_flag_answered_over_an_events_panel_takes_the_panel_down_with_the_road()
+    {
+        using var game = Start(8);
+        var scene = RoadStage.OnTheRoad(game, new RoadStage.Job(Zone: 0, Level: 3, Heroes: 2));
+        var manager = scene.Manager!;
+        var events = manager.Events.EventsPanel;
+        events.Show();
+        manager.Surrender.PressSurrenderButton();
+        manager.Surrender.ConfirmSurrender();
+        game.RunUntil(() => manager.QuestEnd.Summary.ButtonGoBackToTown.ShownOnCanvas, "the summary");
+
+        Assert.False(events.Shown);
+    }
+
+    [Fact]
     public void Tab_opens_no_packs_under_the_roads_summary()
     {
         using var game = Start(6);

@@ -29,4 +29,24 @@ public sealed class BannerTests
         Assert.Single(turns.charactersInBattle, c => c.isCharacterTurn && c.charStats is not null);
         Assert.Contains(hero, turns.charactersInBattle);
     }
+
+    [Fact]
+    public void An_event_battle_fought_only_after_the_road_was_given_up_starts_no_turns_and_gives_nobody_one()
+    {
+        using var game = new CharacterFixture();
+        game.Join(CharClass.Warrior);
+        game.Join(CharClass.BanditMelee1, Side.enemy, 360);
+        var map = game.Map;
+        // The event's panel is up over a battle set up around it; the white flag is raised and answered, the road
+        // ends, and its company is put back in the pool on the way home.
+        map.Battle.isBattleMode = true;
+        map.Battle.Endings.WithdrawFromBattleUsingSurrender();
+        map.Rosters.RecycleAllCharactersUsedToPlay();
+        // The event's choice to fight is still taken, as a late click on the panel does.
+        map.Start.StartBattleAfterEventEnd();
+        game.Run(4f);
+
+        Assert.False(map.Battle.isBattleMode);
+        Assert.DoesNotContain(map.Turns.charactersInBattle, c => c.isCharacterTurn);
+    }
 }

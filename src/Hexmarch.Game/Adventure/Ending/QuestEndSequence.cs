@@ -37,6 +37,8 @@ public sealed class QuestEndSequence(GameManager manager, QuestEnd owner)
         manager.Roadside.CloseTraderOnGameplay();
         // A white flag's question still open would outlast the road and wait in town for an answer that does nothing.
         manager.Surrender.SurrenderPanel.Hide();
+        // So would an event's panel under it: its choice to fight would start a battle of a road already over.
+        manager.Events.EventsPanel.Hide();
         manager.Scene.Tweens.Fade(fader, 1f, FadeSeconds, AlphaScope.OwnPicture);
         var sounds = manager.Sounds;
         foreach (var zone in (ReadOnlySpan<Engine.Audio.SoundSource>)[sounds.soundAmbientForest, sounds.soundWindBadlands, sounds.soundHauntedForest, sounds.soundDessacratedRuins, sounds.soundWitchaven])

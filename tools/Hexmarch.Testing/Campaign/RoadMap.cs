@@ -21,6 +21,9 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
     /// <summary>Game seconds Space is held in one stretch of walking.</summary>
     const float Stretch = 1f;
 
+    /// <summary>Walks in a row that move nobody before the road counts as stuck.</summary>
+    const int StuckWalks = 60;
+
     /// <summary>Taps given to one spot before it is left alone.</summary>
     const int TriesPerSpot = 6;
 
@@ -30,6 +33,7 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
     readonly Dictionary<HexPoint, int> lastGap = [];
     int travel = -1;
     int idleWalks;
+    int walksHere;
     bool seeking;
     string before = "";
     int assistedTravel = -1;
@@ -50,6 +54,7 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
         {
             travel = m.currentTravel;
             idleWalks = 0;
+            walksHere = 0;
             tries.Clear();
             lastGap.Clear();
             seeking = false;
@@ -96,6 +101,10 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
         var now = Fingerprint();
         idleWalks = now == before ? idleWalks + 1 : 0;
         before = now;
+        // Stray clicks and keys keep the road's look changing, so the road player's own watch may never see it stand
+        // still: a walk that brings nobody anywhere for long is reported as stuck here.
+        if (idleWalks >= StuckWalks || ++walksHere >= StuckWalks * 5)
+            return $"stuck: the company walks on travel point {m.currentTravel} {walksHere} times, the last {idleWalks} moving nobody";
         // On the last map the walk east ends at the job; from then on the company looks for it, back west if need be.
         if (idleWalks >= 2 && m.IsLastTravelPoint()) seeking = true;
         if (seeking && SeekTheJob(m) is { } seen) return seen;

@@ -138,14 +138,15 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
             hand.Press(Key.X);
             return "selects a hero to look for the job";
         }
-        var spots = Map.Grid.Cells.Cells.ToArray().Where(c => !c.isOutOfMap && (c.isQuestTile || c.IsCarriageWagon() || c.IsRareherb() || c.IsOldRuinOfBooks()
-                || c.IsRockBlackGem() || c.IsAncientBurialSite() || (c.IsChest() && c.hasEventOnTrigger) || (c.IsShrine() && m.selectedLevel == 24)))
-            .Select(c => c.myPoint)
-            .Concat(Map.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.charStats is not null && c.Stats.healthPoints > 0
-                && c.typeOfCharacterControl is TypeOfCharacterObject.civilian or TypeOfCharacterObject.allied or TypeOfCharacterObject.enemy).Select(c => c.myPoint))
-            .Where(p => tries.GetValueOrDefault(p) < TriesPerSpot)
-            .OrderBy(p => HexPoint.Distance(p, hero.myPoint))
-            .ToList();
+        var spots = Spots(m, hero);
+        // Every spot given up: stray clicks may have led the walks astray (the camera panned, another hero picked), and
+        // walking east on the last map leads nowhere, so they are all tried again.
+        if (spots.Count == 0 && tries.Count > 0)
+        {
+            tries.Clear();
+            lastGap.Clear();
+            spots = Spots(m, hero);
+        }
         if (spots.Count == 0) return null;
         var spot = spots[0];
         var gap = HexPoint.Distance(spot, hero.myPoint);
@@ -168,6 +169,17 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
         hand.Wait(Frames(2.5f));
         return $"walks toward {spot} (seen at {scene.Camera.WorldToScreen(Map.Grid.Cells[spot].View.WorldPosition)}) on the last map";
     }
+
+    // The job's spots of the last map not yet given up, nearest the hero first.
+    List<HexPoint> Spots(GameManager m, CharacterObject hero) =>
+        Map.Grid.Cells.Cells.ToArray().Where(c => !c.isOutOfMap && (c.isQuestTile || c.IsCarriageWagon() || c.IsRareherb() || c.IsOldRuinOfBooks()
+                || c.IsRockBlackGem() || c.IsAncientBurialSite() || (c.IsChest() && c.hasEventOnTrigger) || (c.IsShrine() && m.selectedLevel == 24)))
+            .Select(c => c.myPoint)
+            .Concat(Map.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.charStats is not null && c.Stats.healthPoints > 0
+                && c.typeOfCharacterControl is TypeOfCharacterObject.civilian or TypeOfCharacterObject.allied or TypeOfCharacterObject.enemy).Select(c => c.myPoint))
+            .Where(p => tries.GetValueOrDefault(p) < TriesPerSpot)
+            .OrderBy(p => HexPoint.Distance(p, hero.myPoint))
+            .ToList();
 
     /// <summary>
     /// Space walks each hero one cell east; one whose way east is blocked stands still. The player then taps a free

@@ -253,6 +253,15 @@ public sealed class RoadPlayer(GameHarness game, IRandom random, bool assisted)
             hand.Wait(FramesOf(0.2f));
             return true;
         }
+        // A stray click on the sheet or the packs may ask whether a hero is dismissed or an item thrown away: no.
+        foreach (var (holder, question) in new[] { ((Widget)m.Sheet.CharacterDisbandPanel, m.Sheet.CharacterDisbandPanel), (m.Sheet.ThrowAwayHolder, m.Sheet.ThrowAwayQuestion) })
+            if (Ready(holder, m) && question.No.ShownOnCanvas)
+            {
+                Note("says no to a stray question over the road");
+                hand.Click(question.No);
+                hand.Wait(FramesOf(0.3f));
+                return true;
+            }
         // A sheet opened by a stray click covers the map and the panels under it: it is shut by its own cross, which
         // leaves the loot's packs open.
         if (Ready(m.Sheet.CharacterStatsPanel, m) && m.Sheet.View.CloseButton is { ShownOnCanvas: true } closeSheet)

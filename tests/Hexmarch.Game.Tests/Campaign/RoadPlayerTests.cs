@@ -121,4 +121,30 @@ public sealed class RoadPlayerTests(ITestOutputHelper output)
         Assert.All(heroes, h => Assert.Equal(h.maxHealthPoints, h.healthPoints));
         Assert.All(heroes, h => Assert.True(h.currentSpirit > 10));
     }
+
+    [Fact]
+    public void Windows_opened_by_stray_clicks_are_shut_and_the_road_goes_on_without_giving_up()
+    {
+        using var game = Start(32);
+        var scene = RoadStage.OnTheRoad(game, new RoadStage.Job(Zone: 0, Level: 3, Heroes: 3));
+        var manager = scene.Manager!;
+        var company = manager.gameInfo.playerCharacters.Count;
+        // A hero's sheet, the question of its dismissal, and the white flag's question, as stray clicks leave them.
+        manager.Town.OpenCharStats();
+        manager.Sheet.CharacterDisbandPanel.Show();
+        manager.Surrender.PressSurrenderButton();
+        game.Step();
+        Assert.True(manager.Surrender.SurrenderPanel.Shown);
+
+        var player = new RoadPlayer(game, new SystemRandom(32), assisted: false);
+        for (var frame = 0; manager.Sheet.CharacterStatsPanel.Shown || manager.Sheet.CharacterDisbandPanel.Shown || manager.Surrender.SurrenderPanel.Shown; frame++)
+        {
+            Assert.True(frame < 16 * 20, "a stray window is still open: " + player.Where);
+            game.Step(player.Frame());
+        }
+
+        Assert.True(manager.isOnQuest);
+        Assert.Equal(Hexmarch.Game.Adventure.Ending.QuestEndStage.None, manager.QuestEnd.Stage);
+        Assert.Equal(company, manager.gameInfo.playerCharacters.Count);
+    }
 }

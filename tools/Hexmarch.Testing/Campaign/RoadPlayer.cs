@@ -253,6 +253,15 @@ public sealed class RoadPlayer(GameHarness game, IRandom random, bool assisted)
             hand.Wait(FramesOf(0.2f));
             return true;
         }
+        // The white flag's question, raised by a stray click, stands over the event panels, the sheet and the map; only
+        // the battle player giving the fight up means it.
+        if (Ready(m.Surrender.SurrenderPanel, m) && battle is not { Active: true, Surrendered: true })
+        {
+            Note("says no to the white flag's question");
+            hand.Click(m.Surrender.SurrenderPanel.No);
+            hand.Wait(FramesOf(0.3f));
+            return true;
+        }
         // A stray click on the sheet or the packs may ask whether a hero is dismissed or an item thrown away: no.
         foreach (var (holder, question) in new[] { ((Widget)m.Sheet.CharacterDisbandPanel, m.Sheet.CharacterDisbandPanel), (m.Sheet.ThrowAwayHolder, m.Sheet.ThrowAwayQuestion) })
             if (Ready(holder, m) && question.No.ShownOnCanvas)
@@ -269,15 +278,6 @@ public sealed class RoadPlayer(GameHarness game, IRandom random, bool assisted)
             Note("shuts a hero's sheet over the road");
             hand.Click(closeSheet);
             hand.Wait(FramesOf(0.2f));
-            return true;
-        }
-        // The white flag's question, raised by a stray click, stands over the event panels and the map; only the battle
-        // player giving the fight up means it.
-        if (Ready(m.Surrender.SurrenderPanel, m) && battle is not { Active: true, Surrendered: true })
-        {
-            Note("says no to the white flag's question");
-            hand.Click(m.Surrender.SurrenderPanel.No);
-            hand.Wait(FramesOf(0.3f));
             return true;
         }
         var end = m.QuestEnd;

@@ -52,7 +52,7 @@ public sealed class ShotsCommand : IDevCommand
         }),
         new("town-journal", game =>
         {
-            game.Platform.SetResolution(1920, 1080, fullScreen: false);
+            BackToChosenSize(game);
             BoardStage.Journal(game);
         }),
         new("town-reputations", game => BoardStage.Reputations(game)),
@@ -95,6 +95,9 @@ public sealed class ShotsCommand : IDevCommand
         // The banner of a battle begun, fully unrolled, and the banner of a defeat.
         new("banner-battle", game =>
         {
+            // The lineups above are framed for the full-HD screen; the road and the battle are seen at the size asked for.
+            BackToChosenSize(game);
+            game.Run(2);
             ((GameplayScene)game.Scene).Manager!.Banner.SetBattleStartPanelOnVictoryPanel();
             game.RunUntilTime(game.Seconds + 1);
         }),
@@ -114,6 +117,67 @@ public sealed class ShotsCommand : IDevCommand
             BattleLineup.Stand(scene);
             scene.Manager.Keys.PressAbilitySkill(0);
             game.RunUntilTime(game.Seconds + 0.8);
+        }),
+        // The battle's end over the same fight: the victory banner high above the loot and the packs, the first
+        // battle's loot hint beside them, then a crowded fight's turn order.
+        new("battle-loot", game =>
+        {
+            var manager = ((GameplayScene)game.Scene).Manager!;
+            manager.willDisplayTutorial = true;
+            manager.currentTravel = 0;
+            manager.Banner.SetVictoryPanel();
+            game.RunUntilTime(game.Seconds + ResultBanner.RollSeconds + ResultBanner.VictorySeconds + 0.15);
+        }),
+        new("quest-done-loot", game =>
+        {
+            var manager = ((GameplayScene)game.Scene).Manager!;
+            manager.Town.Tutorial.Tutorial6.Hide();
+            manager.willDisplayTutorial = false;
+            manager.Banner.SetQuestCompletePanelWithLoot();
+            game.RunUntilTime(game.Seconds + 1.5);
+        }),
+        new("battle-crowded", game =>
+        {
+            var scene = (GameplayScene)game.Scene;
+            var manager = scene.Manager!;
+            manager.Banner.Hide();
+            manager.Loot.HideLootPanel();
+            manager.Town.CloseInventory();
+            var fighters = scene.MapGenerator.Turns.charactersInBattle;
+            manager.Hud.Strip.RefreshBattleCharacerOrder([.. Enumerable.Range(0, 20).Select(i => fighters[i % fighters.Count])]);
+            game.Run(4);
+        }),
+        // The tutorial's steps on the first road, each as it opens, the founding hero where the intro sets it.
+        new("tutorial-1", game =>
+        {
+            var scene = (GameplayScene)game.Scene;
+            var manager = scene.Manager!;
+            BattleLineup.Clear(scene);
+            scene.MapGenerator.Battle.isBattleMode = false;
+            foreach (var figure in scene.Map.Children.Where(n => n.Name == "character").ToList()) scene.Map.Remove(figure);
+            manager.willDisplayTutorial = true;
+            manager.Canvas.Run(manager.Intro.QuestStart.StartIntroQuest());
+            game.RunUntil(() => manager.Town.Tutorial.Tutorial1.Shown, "the first tutorial step", frameBudget: 4000);
+            game.RunUntilTime(game.Seconds + 0.6);
+        }),
+        new("tutorial-2", game => TutorialNext(game, 1)),
+        new("tutorial-3", game => TutorialNext(game, 2)),
+        new("tutorial-4", game =>
+        {
+            var manager = ((GameplayScene)game.Scene).Manager!;
+            manager.Town.Tutorial.PressNextOnTutorial(3);
+            manager.Animation.OpenPanelWithAnimationScale(manager.Town.Tutorial.Tutorial4);
+            game.RunUntilTime(game.Seconds + 0.6);
+        }),
+        new("tutorial-5", game => TutorialNext(game, 4)),
+        new("quest-summary", game =>
+        {
+            var manager = ((GameplayScene)game.Scene).Manager!;
+            manager.Town.Tutorial.PressNextOnTutorial(5);
+            manager.Banner.SetQuestCompletedPanel();
+            game.RunUntilTime(game.Seconds + 1);
+            manager.Banner.PressDisplayQuestCompletePanel();
+            game.RunUntilTime(game.Seconds + 4);
         }),
         // The story's last maps, a sample of the jobs' and two roadside encounters, everyone they place in view.
         new("scene-witch-sighting", game => SceneStage.Show(game, 0, questLevel: 200)),
@@ -136,6 +200,17 @@ public sealed class ShotsCommand : IDevCommand
         }),
         new("weather-storm", game => EffectStage.Storm(game, 3, thunder: true)),
     ];
+
+    // One tutorial step passed with its Next button, and the one it opens.
+    private static void TutorialNext(GameHarness game, int step)
+    {
+        ((GameplayScene)game.Scene).Manager!.Town.Tutorial.PressNextOnTutorial(step);
+        game.RunUntilTime(game.Seconds + 0.6);
+    }
+
+    // The screens shown at a fixed size hand back the size the shots were asked for.
+    private static void BackToChosenSize(GameHarness game) =>
+        game.Platform.SetResolution(game.Options.Width, game.Options.Height, fullScreen: false);
 
     public string Name => "shots";
     public string Summary => "DIR [--lang en|es|pt] [--size WxH]: a PNG of every screen, reached by playing headless";

@@ -153,8 +153,10 @@ public sealed class ResultBanner
         CurrentLook = look;
         var (picture, opensLoot) = Looks[look];
         VictoryPanel.Look = picture;
-        var place = opensLoot ? new Vector2(HighX(), HighOffset) : new Vector2(0, MiddleOffset);
+        var titleFits = TitleFitsBetweenLogAndPacks();
+        var place = opensLoot ? new Vector2(titleFits ? HighX() : LeftOfPacksX(), HighOffset) : new Vector2(0, MiddleOffset);
         VictoryPanel.Dock(Anchors.Centre, place);
+        StandInFrontOfTheLog(opensLoot && !titleFits);
         // The button hangs below the banner; over the loot it hangs lower at the banner's left, below the log and
         // left of the loot window, so neither covers it.
         QuestSummaryButton.Dock(Anchors.Bottom, opensLoot ? new Vector2(ButtonLeftOfLoot(place.X), HighButtonHang) : new Vector2(0, ButtonHang));
@@ -169,12 +171,34 @@ public sealed class ResultBanner
 
     // Above the loot the banner stands midway between the road's log and the packs, its two tails tucked under them
     // alike, so neither covers more of its title than the other.
-    float HighX()
+    float HighX() => (LogRight + PacksLeft) / 2;
+
+    // The road's log's right edge and the packs' left edge, in the canvas's units.
+    float LogRight => -manager.Canvas.Size.X / 2 + LogEdge + Interface.RoadConsole.OpenSize.X;
+
+    float PacksLeft => manager.Canvas.Size.X / 2 - Ending.LootPanel.PacksFromRightEdge - Town.InventoryPanel.PanelSize.X;
+
+    float OpenTitleHalfWidth => TitleHalfWidth * OpenScale;
+
+    bool TitleFitsBetweenLogAndPacks() => PacksLeft - LogRight >= 2 * (OpenTitleHalfWidth + Clearance);
+
+    // On a narrow screen (4:3 and the like) the title cannot pass between the log and the packs: it stands just
+    // left of the packs, in front of the log, which it covers only while it is up.
+    float LeftOfPacksX()
     {
-        var half = manager.Canvas.Size.X / 2;
-        var logRight = -half + LogEdge + Interface.RoadConsole.OpenSize.X;
-        var packsLeft = half - Ending.LootPanel.PacksFromRightEdge - Town.InventoryPanel.PanelSize.X;
-        return (logRight + packsLeft) / 2;
+        var x = PacksLeft - Clearance - OpenTitleHalfWidth;
+        var half = manager.Canvas.Size.X / 2 - Size.X * OpenScale / 2;
+        return Math.Clamp(x, -half, half);
+    }
+
+    // The banner is drawn just beneath the log, or just above it; the windows stay over both.
+    void StandInFrontOfTheLog(bool inFront)
+    {
+        var canvas = manager.Canvas;
+        var log = canvas.IndexOf(manager.RoadConsole.Panel);
+        var banner = canvas.IndexOf(VictoryPanel);
+        if (log < 0 || banner < 0) return;
+        canvas.SetChildIndex(VictoryPanel, (banner < log ? log - 1 : log) + (inFront ? 1 : 0));
     }
 
     // The button's middle, in the banner's own units, just left of the loot window; on a narrow screen that is past
@@ -274,7 +298,7 @@ public sealed class ResultBanner
         if (!manager.willDisplayTutorial || manager.currentTravel != 0) return;
         var tutorial = manager.Town.Tutorial;
         // The loot window fills the middle of the screen; the hint stands to its left, between the log and the hero.
-        tutorial.Tutorial6.Dock(Anchors.Left, new Vector2(60, 0));
+        tutorial.Tutorial6.StandAt(Anchors.Left, new Vector2(60, 0));
         manager.Animation.OpenPanelWithAnimationScale(tutorial.Tutorial6);
         if (tutorial.Tutorial5.Shown) manager.Animation.ClosePanelWithAnimationScale(tutorial.Tutorial5);
     }

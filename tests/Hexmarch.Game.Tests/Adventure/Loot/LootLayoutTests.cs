@@ -28,6 +28,8 @@ public sealed class LootLayoutTests
     [InlineData(1024, 768, false)]
     [InlineData(1920, 1080, true)]
     [InlineData(1024, 768, true)]
+    [InlineData(1280, 1024, true)]
+    [InlineData(3440, 1440, false)]
     public void The_job_done_banner_over_the_loot_keeps_its_button_on_screen_and_clear_of_the_windows_and_the_log(int width, int height, bool gold)
     {
         using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
@@ -47,6 +49,33 @@ public sealed class LootLayoutTests
         // The job-done banner waits for its one button: neither the loot, the packs nor the log may cover it.
         foreach (var (name, box) in new[] { ("loot", loot), ("packs", packs), ("log", log) })
             Assert.False(button.Meets(box), $"the {name} {box} covers the banner's button {button}");
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 1024, false)]
+    [InlineData(3440, 1440, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(3440, 1440, true)]
+    public void A_banner_over_the_loot_shows_its_whole_title_in_front_of_the_log_and_clear_of_the_windows(int width, int height, bool jobDone)
+    {
+        using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
+        var manager = ZoneMaps.Enter(game).Manager!;
+        if (jobDone) manager.Banner.SetQuestCompletePanelWithLoot();
+        else manager.Banner.SetVictoryPanel();
+        // The victory banner is fully open just as the loot opens beneath it; the job-done banner stays.
+        game.RunUntilTime(game.Seconds + ResultBanner.RollSeconds + ResultBanner.VictorySeconds + 0.1);
+        Assert.True(manager.Loot.LootPanel.Shown && manager.Banner.VictoryPanel.Shown);
+
+        var title = On(game, manager.Banner.VictoryPanelTitle);
+        Assert.True(title.Within(width, height), $"the title {title} leaves the screen");
+        foreach (var window in new Widget[] { manager.Loot.LootPanel, manager.Items.CharactersInventoryPanel })
+            Assert.False(title.Meets(On(game, window)), $"{window.Name} {On(game, window)} covers the title {title}");
+        var canvas = manager.Canvas;
+        var log = manager.RoadConsole.Panel;
+        if (title.Meets(On(game, log)))
+            Assert.True(canvas.IndexOf(manager.Banner.VictoryPanel) > canvas.IndexOf(log), $"the log {On(game, log)} is drawn over the title {title}");
     }
 
     [Theory]

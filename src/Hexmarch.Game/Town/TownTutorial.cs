@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Adventure;
 
@@ -25,7 +26,7 @@ public sealed class TownTutorial
         for (var n = 0; n < steps.Length; n++)
         {
             var step = canvas.Add(new TutorialStep(manager, n + 1));
-            step.Dock(docks[n], offsets[n]);
+            step.StandAt(docks[n], offsets[n]);
             step.Hide();
             steps[n] = step;
         }
@@ -71,6 +72,52 @@ public sealed class TownTutorial
     static IEnumerable<string> ClassNoteKeys => ClassNotes;
 
     CharacterObjectRef Selected => new(manager);
+
+    // The selected hero's figure reaches this far above its feet (past the health bar) and either side of them.
+    const float FigureHeight = 175, FigureHalfWidth = 60;
+
+    // What a step keeps clear of: the hero by this much, the bars along the screen's top and the hero's panel, the
+    // ability bar and the buttons along its foot.
+    const float HeroMargin = 16, TopBand = 140, BottomBand = 280, SideMargin = 16;
+
+    /// <summary>
+    /// A step opens where it stands by design; where that would cover the selected hero (the map is drawn smaller
+    /// against the interface on a 4:3 screen, so the hero comes nearer the middle), it moves below the hero's feet,
+    /// else above its head, else beside it, the first of these that stays on screen and off the bars.
+    /// </summary>
+    public void KeepClearOfHero(TutorialStep step)
+    {
+        step.Dock(step.HomeDock, step.HomeOffset);
+        if (HeroOnScreen() is not { } hero) return;
+        var box = new Rect(step.Position + step.LocalMin, step.Position + step.LocalMax);
+        if (!box.Overlaps(hero)) return;
+        var half = manager.Canvas.Size / 2;
+        var below = hero.Min.Y - HeroMargin - box.Max.Y;
+        var above = hero.Max.Y + HeroMargin - box.Min.Y;
+        var right = hero.Max.X + HeroMargin - box.Min.X;
+        var left = hero.Min.X - HeroMargin - box.Max.X;
+        Vector2? shift =
+            box.Min.Y + below >= -half.Y + BottomBand ? new Vector2(0, below)
+            : box.Max.Y + above <= half.Y - TopBand ? new Vector2(0, above)
+            : box.Max.X + right <= half.X - SideMargin ? new Vector2(right, 0)
+            : box.Min.X + left >= -half.X + SideMargin ? new Vector2(left, 0)
+            : null;
+        if (shift is { } by) step.Dock(step.HomeDock, step.HomeOffset + by);
+    }
+
+    /// <summary>The selected hero's figure on the screen, in the canvas's units; none off the map or out of play.</summary>
+    public Rect? HeroOnScreen()
+    {
+        if (manager.mapGenerator.Battle.selectedChar is not { } hero || !hero.Root.Visible) return null;
+        var camera = manager.Scene.Camera;
+        var viewport = manager.Scene.Services.Viewport;
+        // Figures stand upright: their height is not foreshortened as the ground is.
+        var feet = camera.WorldToScreen(hero.Root.WorldPosition);
+        var reach = camera.PixelsPerUnit * new Vector2(FigureHalfWidth, FigureHeight);
+        var a = viewport.ScreenToInterface(feet + new Vector2(-reach.X, 0));
+        var b = viewport.ScreenToInterface(feet + new Vector2(reach.X, -reach.Y));
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
 
     /// <summary>The Next button of step 1 to 6.</summary>
     public void PressNextOnTutorial(int tutorialValue)
@@ -210,6 +257,24 @@ public sealed class TutorialStep : Panel
         next.Dock(Anchors.Bottom, new(0, 26));
         manager.Bindings.BindText("tutNext", value => next.Caption.Text = value);
         next.Clicked += () => manager.Town.Tutorial.PressNextOnTutorial(step);
+    }
+
+    /// <summary>Where the step stands by design; it opens there unless that covers the hero.</summary>
+    public Vector2 HomeDock { get; private set; } = Anchors.Centre;
+
+    public Vector2 HomeOffset { get; private set; }
+
+    public void StandAt(Vector2 dock, Vector2 offset)
+    {
+        HomeDock = dock;
+        HomeOffset = offset;
+        Dock(dock, offset);
+    }
+
+    protected override void OnShownChanged()
+    {
+        base.OnShownChanged();
+        if (Shown) manager.Town.Tutorial.KeepClearOfHero(this);
     }
 
     /// <summary>The mouse of the steps that name a button, pointing at the button of the main actions.</summary>

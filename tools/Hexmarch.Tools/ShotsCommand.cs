@@ -170,17 +170,14 @@ public sealed class ShotsCommand : IDevCommand
             game.RunUntilTime(game.Seconds + 0.6);
         }),
         new("tutorial-5", game => TutorialNext(game, 4)),
-        new("quest-summary", game =>
+        // The story's last maps, a sample of the jobs' and two roadside encounters, everyone they place in view.
+        new("scene-witch-sighting", game =>
         {
             var manager = ((GameplayScene)game.Scene).Manager!;
             manager.Town.Tutorial.PressNextOnTutorial(5);
-            manager.Banner.SetQuestCompletedPanel();
-            game.RunUntilTime(game.Seconds + 1);
-            manager.Banner.PressDisplayQuestCompletePanel();
-            game.RunUntilTime(game.Seconds + 4);
+            manager.willDisplayTutorial = false;
+            SceneStage.Show(game, 0, questLevel: 200);
         }),
-        // The story's last maps, a sample of the jobs' and two roadside encounters, everyone they place in view.
-        new("scene-witch-sighting", game => SceneStage.Show(game, 0, questLevel: 200)),
         new("scene-black-gem-site", game => SceneStage.Show(game, 1, questLevel: 201)),
         new("scene-ancient-burial-site", game => SceneStage.Show(game, 2, questLevel: 202)),
         new("scene-witch-mother-lair", game => SceneStage.Show(game, 3, questLevel: 203)),
@@ -199,6 +196,15 @@ public sealed class ShotsCommand : IDevCommand
             EffectStage.Storm(game, 1, thunder: false);
         }),
         new("weather-storm", game => EffectStage.Storm(game, 3, thunder: true)),
+        // The job's summary over its black, last, as it takes the road away.
+        new("quest-summary", game =>
+        {
+            var manager = ((GameplayScene)game.Scene).Manager!;
+            manager.Banner.SetQuestCompletedPanel();
+            game.RunUntilTime(game.Seconds + 1);
+            manager.Banner.PressDisplayQuestCompletePanel();
+            game.RunUntilTime(game.Seconds + 4);
+        }),
     ];
 
     // One tutorial step passed with its Next button, and the one it opens.

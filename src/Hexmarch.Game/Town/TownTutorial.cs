@@ -81,14 +81,15 @@ public sealed class TownTutorial
     const float HeroMargin = 16, TopBand = 140, BottomBand = 280, SideMargin = 16;
 
     /// <summary>
-    /// A step opens where it stands by design; where that would cover the selected hero (the map is drawn smaller
-    /// against the interface on a 4:3 screen, so the hero comes nearer the middle), it moves below the hero's feet,
-    /// else above its head, else beside it, the first of these that stays on screen and off the bars.
+    /// A step opens where it stands by design. The steps were placed on the full-HD screen; on any other the map and
+    /// the interface scale apart (on a 4:3 screen the map is drawn smaller, so the hero comes nearer the middle), and
+    /// a step that would cover the selected hero moves below the hero's feet, else above its head, else beside it,
+    /// the first of these that stays on screen and off the bars.
     /// </summary>
     public void KeepClearOfHero(TutorialStep step)
     {
         step.Dock(step.HomeDock, step.HomeOffset);
-        if (HeroOnScreen() is not { } hero) return;
+        if (manager.Canvas.Size == Viewport.DesignSize || HeroOnScreen() is not { } hero) return;
         var box = new Rect(step.Position + step.LocalMin, step.Position + step.LocalMax);
         if (!box.Overlaps(hero)) return;
         var half = manager.Canvas.Size / 2;

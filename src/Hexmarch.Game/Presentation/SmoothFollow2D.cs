@@ -26,8 +26,24 @@ public sealed class SmoothFollow2D(Camera2D myCamera, GameClock clock, int mapWi
 
     public int cameraYValue = -50;
 
-    /// <summary>The farthest the camera's centre goes either side: half the map.</summary>
-    public float XLimit => mapWidth * cellWidth / 2f;
+    /// <summary>
+    /// The farthest the camera's centre goes either side: half the map. A window wider than 16:9 sees more of the
+    /// map's width than the frame it was laid out for; there the camera stops where the view meets the map's edge, so
+    /// that the ground beyond the border never fills a dark band down the side of the screen.
+    /// </summary>
+    public float XLimit
+    {
+        get
+        {
+            var half = mapWidth * cellWidth / 2f;
+            var seen = myCamera.Viewport.PixelWidth / (2f * myCamera.PixelsPerUnit);
+            var framed = myCamera.HalfHeight * Camera2D.FrameAspect;
+            if (seen <= framed + 0.5f) return half;
+            // The end cells' middles: beyond them the rows' hexes leave notches.
+            var edge = mapWidth / 2 * cellWidth - cellWidth / 2f;
+            return Math.Clamp(edge - seen, 0f, half);
+        }
+    }
 
     /// <summary>
     /// Follows a new target. The smoothing is kept, so the camera glides from where it is; the offset is

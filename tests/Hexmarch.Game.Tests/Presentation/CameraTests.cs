@@ -70,6 +70,30 @@ public sealed class CameraTests
         Assert.Equal(43 * 128f / 2f, new Rig().Follow.XLimit);
     }
 
+    [Theory]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 1024, false)]
+    [InlineData(3440, 1440, true)]
+    [InlineData(2560, 1080, true)]
+    public void A_window_wider_than_16_by_9_never_looks_past_the_map_s_ends(int width, int height, bool wide)
+    {
+        var rig = new Rig();
+        rig.World.Platform.SetResolution(width, height, fullScreen: false);
+        rig.Seconds(0.1f);
+        // The end cells' middles, past which the rows' hexes leave notches.
+        const float edge = 21 * 128f - 64f;
+        foreach (var x in (float[])[-5000f, 5000f])
+        {
+            rig.Follow.SetTarget(rig.Target(x));
+            rig.Seconds(3f);
+            var view = rig.Camera.VisibleWorld;
+            if (wide) Assert.True(view.Min.X >= -edge - 0.5f && view.Max.X <= edge + 0.5f, $"the view {view.Min.X:0}..{view.Max.X:0} passes the map's ends");
+            // The frames the game was laid out for keep their limit of half the map.
+            else Assert.Equal(MathF.Sign(x) * 43 * 128f / 2f, rig.Camera.Position.X, 0.01f);
+        }
+    }
+
     [Fact]
     public void Swipes_pan_by_whole_units_up_to_550_and_the_keys_up_to_600()
     {

@@ -203,7 +203,7 @@ public sealed class ShotsCommand : IDevCommand
             manager.Banner.SetQuestCompletedPanel();
             game.RunUntilTime(game.Seconds + 1);
             manager.Banner.PressDisplayQuestCompletePanel();
-            game.RunUntilTime(game.Seconds + 4);
+            game.RunUntilTime(game.Seconds + 7);
         }),
     ];
 

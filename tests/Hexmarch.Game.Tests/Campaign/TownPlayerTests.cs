@@ -24,8 +24,10 @@ public sealed class TownPlayerTests
         var purse = manager.gameInfo.Purse;
         var (parts, books) = (purse.currentWeaponParts, purse.currentBooks);
         var fallen = manager.gameInfo.deadPlayerCharacters[0];
+        manager.gameInfo.playerCharacters[0].unspent_XP_points = 2;
         var ledger = new TownLedger();
         Stay(game, ledger);
+        Assert.True(ledger.AbilityLevels > 0, ledger.ToString());
 
         Assert.Contains(fallen, manager.gameInfo.playerCharacters);
         Assert.Equal(1, ledger.Revivals);

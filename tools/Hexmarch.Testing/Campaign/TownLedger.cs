@@ -57,6 +57,11 @@ public sealed class TownLedger
     /// <summary>Ability levels bought with unspent experience.</summary>
     public int AbilityLevels { get; set; }
 
+    /// <summary>The most items the packs held when a stay began.</summary>
+    public int FullestPacks { get; private set; }
+
+    public void SeePacks(int items) => FullestPacks = Math.Max(FullestPacks, items);
+
     public void BeforeSpending(Purse purse)
     {
         Settle();
@@ -76,5 +81,5 @@ public sealed class TownLedger
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
         $"spent {Gold} gold, {WeaponParts} weapon parts and {Books} books in town for {Upgrades} workshop points, {Revivals} revived, "
         + $"{Treatments} treated, {AbilityLevels} ability levels, {GemSlots} gem slots; traded {Bought} bought ({PartsBought} parts, {BooksBought} books), {Sold} sold for {Earned} gold, "
-        + $"{Rents} rents, {Stored} stored, {TakenOut} taken out; {Worn} jewels worn, {GemsSet} gems set, {GemsCombined} gems combined");
+        + $"{Rents} rents, {Stored} stored, {TakenOut} taken out; {Worn} jewels worn, {GemsSet} gems set, {GemsCombined} gems combined; packs held at most {FullestPacks} items");
 }

@@ -38,7 +38,7 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
 
     const int BoardScreen = 8;
     int goldClicked;
-    bool hiringDone, restingDone, quitAsked, sleeperToWake;
+    bool hiringDone, restingDone, quitAsked, sleeperToWake, packsSeen;
 
     GameManager Manager => ((GameplayScene)game.Scene).Manager!;
 
@@ -89,6 +89,11 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
         }
         var manager = Manager;
         var town = manager.Town;
+        if (!packsSeen)
+        {
+            packsSeen = true;
+            spent.SeePacks(manager.gameInfo.Inventory.Count);
+        }
         if (manager.isOnQuest)
         {
             SetOut = true;

@@ -8,7 +8,8 @@ namespace Hexmarch.Testing.Campaign;
 
 /// <summary>
 /// A visit to the trader as a player makes it. With the packs getting full, the amulets and rings that no free
-/// place would take go into the rented storeroom (rented when the purse spares it) or are sold; a jewel kept
+/// place would take go into the rented storeroom (rented when the purse spares it) or are sold, and they are sold
+/// too when the purse is short of the next hire and the beds; a jewel kept
 /// there comes back out once a hero has a place for it; weapon parts and books the heroes' gear still owes are
 /// bought while the purse spares the gold, and a jewel for a free place when none is in hand. Each trade is
 /// checked against the purse and the lists: a sale pays its price, a purchase takes its price, and the item is in
@@ -49,10 +50,13 @@ public sealed class TownTrading(Hand hand, TownLedger ledger)
         return TownGear.SpareJewels(info).FirstOrDefault();
     }
 
+    // Spare jewels are sold when the packs are full and the storeroom is out of reach, or when the purse is short
+    // of what the next hire and the beds will want.
     static Item? ToSell(GameManager m)
     {
         var info = Info(m);
-        if (info.Inventory.Count < PacksFull || ToStore(m) is not null) return null;
+        var full = info.Inventory.Count >= PacksFull && ToStore(m) is null;
+        if (!full && TownBudget.Spare(m) >= 0) return null;
         return TownGear.SpareJewels(info).FirstOrDefault();
     }
 

@@ -55,6 +55,38 @@ public static class TownGear
         return [.. spare.OrderBy(i => i.sellPrice)];
     }
 
+    /// <summary>
+    /// How many of a kind a company carries on the road: potions, food and bandages for the fights, two of each
+    /// flower and four orbs for a revival, and a pair more for a blessing. Gems live in their sack, jewels by the
+    /// free places.
+    /// </summary>
+    public static int Kept(Item item) => item.typeOfItem switch
+    {
+        ItemType.Potion => 6,
+        ItemType.Food => 4,
+        ItemType.Bandage => 3,
+        ItemType.Flower => 4,
+        ItemType.XpOrb => 4,
+        _ => int.MaxValue,
+    };
+
+    // Flowers are kept kind by kind, as a revival asks for each; the rest by their type.
+    static bool SameKind(Item a, Item b) => a.typeOfItem == b.typeOfItem && (a.typeOfItem != ItemType.Flower || a.id == b.id);
+
+    /// <summary>What the packs hold beyond what the road wants: spare jewels and what is over the kept counts, cheapest first.</summary>
+    public static List<Item> Surplus(GameInfo info)
+    {
+        var surplus = SpareJewels(info);
+        foreach (var kind in info.Inventory.Where(i => Kept(i) < int.MaxValue).GroupBy(i => (i.typeOfItem, i.typeOfItem == ItemType.Flower ? i.id : 0)))
+            surplus.AddRange(kind.OrderByDescending(i => i.sellPrice).Skip(Kept(kind.First())));
+        return [.. surplus.OrderBy(i => i.sellPrice)];
+    }
+
+    /// <summary>Whether the company, with what its packs hold now, would carry this stored item again.</summary>
+    public static bool Wanted(GameInfo info, Item item) => item.typeOfItem is ItemType.Amulet or ItemType.Ring
+        ? FreePlaces(info, item.typeOfItem) > info.Inventory.Count(i => i.typeOfItem == item.typeOfItem)
+        : info.Inventory.Count(i => SameKind(i, item)) < Kept(item);
+
     /// <summary>A gem's level, 1 to 5, from its id.</summary>
     public static int GemLevel(Item gem) => gem.id % 10 + 1;
 }

@@ -7,11 +7,12 @@ using static Hexmarch.Game.Records.Item;
 namespace Hexmarch.Testing.Campaign;
 
 /// <summary>
-/// A visit to the trader as a player makes it. With the packs getting full, the amulets and rings that no free
-/// place would take go into the rented storeroom (rented when the purse spares it) or are sold, and they are sold
-/// too when the purse is short of the next hire and the beds; a jewel kept
-/// there comes back out once a hero has a place for it; weapon parts and books the heroes' gear still owes are
-/// bought while the purse spares the gold, and a jewel for a free place when none is in hand. Each trade is
+/// A visit to the trader as a player makes it. With the packs getting full, what the road does not want (the
+/// amulets and rings no free place would take, potions, food and flowers beyond what a company carries) goes into
+/// the rented storeroom (rented when the purse spares it) or is sold, and spare jewels are sold too when the purse
+/// is short of the next hire and the beds; what is kept there comes back out once the packs want it again; weapon
+/// parts and books the heroes' gear still owes are bought while the purse spares the gold, and a jewel for a free
+/// place when none is in hand. Each trade is
 /// checked against the purse and the lists: a sale pays its price, a purchase takes its price, and the item is in
 /// exactly one place afterwards. Bounded: a visit is over after a set number of steps.
 /// </summary>
@@ -47,17 +48,16 @@ public sealed class TownTrading(Hand hand, TownLedger ledger)
     {
         var info = Info(m);
         if (info.Inventory.Count < PacksFull || !CanRent(m) || info.Items.IsTraderRentedSpaceInventoryFull()) return null;
-        return TownGear.SpareJewels(info).FirstOrDefault();
+        return TownGear.Surplus(info).FirstOrDefault();
     }
 
-    // Spare jewels are sold when the packs are full and the storeroom is out of reach, or when the purse is short
-    // of what the next hire and the beds will want.
+    // What the road does not want is sold when the packs are full and the storeroom is out of reach; spare jewels
+    // are sold too when the purse is short of what the next hire and the beds will want.
     static Item? ToSell(GameManager m)
     {
         var info = Info(m);
-        var full = info.Inventory.Count >= PacksFull && ToStore(m) is null;
-        if (!full && TownBudget.Spare(m) >= 0) return null;
-        return TownGear.SpareJewels(info).FirstOrDefault();
+        if (info.Inventory.Count >= PacksFull && ToStore(m) is null) return TownGear.Surplus(info).FirstOrDefault();
+        return TownBudget.Spare(m) < 0 ? TownGear.SpareJewels(info).FirstOrDefault() : null;
     }
 
     // Only the storeroom's first row is in view without scrolling, and taking an item out moves the rest up.
@@ -65,9 +65,9 @@ public sealed class TownTrading(Hand hand, TownLedger ledger)
     {
         var info = Info(m);
         if (!Rented(m) || info.Items.IsInventoryFull()) return null;
-        return info.storageInventory.Take(TraderRow).FirstOrDefault(i =>
-            i.typeOfItem is ItemType.Amulet or ItemType.Ring
-            && TownGear.FreePlaces(info, i.typeOfItem) > info.Inventory.Count(held => held.typeOfItem == i.typeOfItem));
+        // Below the full mark, so that what comes out is not put straight back.
+        if (info.Inventory.Count >= PacksFull - 1) return null;
+        return info.storageInventory.Take(TraderRow).FirstOrDefault(i => TownGear.Wanted(info, i));
     }
 
     const int TraderRow = 7;

@@ -39,7 +39,7 @@ public sealed class TownPlayerTests
     }
 
     // A company whose heroes all wear an amulet and two rings but one, with jewels to spare in full packs, a socket cut
-    // and empty, a hero with a condition and one with level points to spend.
+    // and empty, a hero with a condition, one with level points to spend and flowers for a blessing beyond a revival's.
     static GameManager Outfitted(GameHarness game, int gold)
     {
         var manager = TownStage.Square(game).Manager!;
@@ -54,6 +54,7 @@ public sealed class TownPlayerTests
         }
         party[0].ring2Equipped = null;
         party[0].hasWeaponGem1 = true;
+        foreach (var flower in (int[])[ItemId.FirstFlower, ItemId.FirstFlower + 1]) info.Inventory.Add(new Item(flower, info.Random));
         while (info.Inventory.Count < TownTrading.PacksFull + 1) info.Inventory.Add(new Item(ItemId.FirstAmulet + 1, info.Random));
         party[2].Marks.AddCondition(Condition.BoneFracture);
         party[3].unspent_XP_points = 3;
@@ -65,7 +66,7 @@ public sealed class TownPlayerTests
     }
 
     [Fact]
-    public void A_stocked_company_trades_dresses_treats_combines_and_levels_up_and_every_gold_piece_is_accounted_for()
+    public void A_stocked_company_trades_dresses_treats_blesses_combines_and_levels_up_and_every_gold_piece_is_accounted_for()
     {
         using var game = GameHarness.Start(new HarnessOptions { Seed = 7, Sprites = HexmarchGame.NoArt(), StrictTexts = true });
         var manager = Outfitted(game, gold: 6000);
@@ -75,7 +76,7 @@ public sealed class TownPlayerTests
         var ledger = new TownLedger();
         Stay(game, ledger);
 
-        Assert.True(ledger is { Rents: 1, Stored: > 0, Bought: > 0, Worn: > 0, GemsSet: > 0, GemsCombined: > 0, Treatments: 1, AbilityLevels: > 0 }, ledger.ToString());
+        Assert.True(ledger is { Rents: 1, Stored: > 0, Bought: > 0, Worn: > 0, GemsSet: > 0, GemsCombined: > 0, Treatments: 1, Blessings: 1, AbilityLevels: > 0 }, ledger.ToString());
         Assert.NotNull(party[0].ring2Equipped);
         Assert.NotNull(party[0].weaponGem1Equipped);
         Assert.True(party[2].daysOnTreatment > 0);

@@ -54,6 +54,9 @@ public sealed class TownLedger
     /// <summary>Treatments begun at the temple.</summary>
     public int Treatments { get; set; }
 
+    /// <summary>Blessings bought with flowers at the temple.</summary>
+    public int Blessings { get; set; }
+
     /// <summary>Ability levels bought with unspent experience.</summary>
     public int AbilityLevels { get; set; }
 
@@ -80,6 +83,6 @@ public sealed class TownLedger
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
         $"spent {Gold} gold, {WeaponParts} weapon parts and {Books} books in town for {Upgrades} workshop points, {Revivals} revived, "
-        + $"{Treatments} treated, {AbilityLevels} ability levels, {GemSlots} gem slots; traded {Bought} bought ({PartsBought} parts, {BooksBought} books), {Sold} sold for {Earned} gold, "
+        + $"{Treatments} treated, {Blessings} blessed, {AbilityLevels} ability levels, {GemSlots} gem slots; traded {Bought} bought ({PartsBought} parts, {BooksBought} books), {Sold} sold for {Earned} gold, "
         + $"{Rents} rents, {Stored} stored, {TakenOut} taken out; {Worn} jewels worn, {GemsSet} gems set, {GemsCombined} gems combined; packs held at most {FullestPacks} items");
 }

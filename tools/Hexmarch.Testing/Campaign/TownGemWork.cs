@@ -85,7 +85,7 @@ public sealed class TownGemWork(Hand hand, TownLedger ledger)
             ledger.GemsCombined++;
             return true;
         };
-        return Click(gems.CombineButton, $"combining two gems {id}", where);
+        return Checked(gems.CombineButton, $"combining two gems {id}", where);
     }
 
     bool Cut(GameManager manager, Func<CharStats, Widget?> card, Action<string> where)
@@ -117,10 +117,19 @@ public sealed class TownGemWork(Hand hand, TownLedger ledger)
             ledger.GemSlots++;
             return true;
         };
-        return Click(button, $"cutting a gem slot in {hero.characterName}'s {(job.Weapon ? "weapon" : "armour")}", where);
+        return Checked(button, $"cutting a gem slot in {hero.characterName}'s {(job.Weapon ? "weapon" : "armour")}", where);
     }
 
     static int CutSlots(CharStats h) => (h.hasWeaponGem1 ? 1 : 0) + (h.hasArmorGem1 ? 1 : 0) + (h.hasArmorGem2 ? 1 : 0) + (h.hasArmorGem3 ? 1 : 0);
+
+    // A click whose outcome is checked is checked at the very next decision, with no frame between in which anything
+    // else could move the sack or the purse.
+    bool Checked(Widget widget, string what, Action<string> where)
+    {
+        where(what);
+        hand.Click(widget);
+        return true;
+    }
 
     bool Click(Widget widget, string what, Action<string> where)
     {

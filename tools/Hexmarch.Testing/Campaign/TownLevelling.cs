@@ -94,7 +94,10 @@ public sealed class TownLevelling(Hand hand, TownLedger ledger)
             ledger.AbilityLevels++;
             return true;
         };
-        return Click(view.EnhanceButton, $"raising {hero.characterName}'s ability {ability + 1}", where);
+        where($"raising {hero.characterName}'s ability {ability + 1}");
+        // Checked at the very next decision, with no frame between in which anything else could spend the points.
+        hand.Click(view.EnhanceButton);
+        return true;
     }
 
     bool Click(Widget widget, string what, Action<string> where)

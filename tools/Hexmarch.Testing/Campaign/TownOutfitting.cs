@@ -87,13 +87,11 @@ public sealed class TownOutfitting(Hand hand, TownLedger ledger)
             var socket = sheet.View.EquipmentSlots.First(s => s.indexInTheList == job.Place.Position);
             where($"setting a gem into {job.Hero.characterName}'s socket {job.Place.Position}");
             hand.Drag(panel.Slots[index], socket);
-            hand.Wait(6);
         }
         else
         {
             where($"putting on {job.Hero.characterName}'s {job.Item.typeOfItem.ToString().ToLowerInvariant()}");
             hand.Click(panel.Slots[index]);
-            hand.Wait(4);
         }
         return true;
     }

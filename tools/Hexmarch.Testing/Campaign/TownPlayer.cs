@@ -380,6 +380,12 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
             Wait("walking up to the board");
             return;
         }
+        // The story's jobs are Westwall's: a stray click that turned the board to another faction is turned back.
+        if (manager.Jobs.factionSelectedForQuests != JobBoard.Westwall)
+        {
+            Click(board.View.PreviousFaction, "turning the board back to Westwall's jobs");
+            return;
+        }
         var (zone, slot) = NextJob(manager);
         if (board.currentAreaDisplaying != zone)
         {

@@ -128,7 +128,7 @@ public sealed class TownTemple(Hand hand, TownLedger ledger)
         }
         begun = (hero, condition, manager.gameInfo.Purse.currentGold);
         ledger.BeforeSpending(manager.gameInfo.Purse);
-        return Click(view.StartButton, $"treating {hero.characterName}'s condition {condition}", where);
+        return Checked(view.StartButton, $"treating {hero.characterName}'s condition {condition}", where);
     }
 
     bool Bless(GameManager manager, Func<CharStats, Widget?> card, Action<string> where)
@@ -164,7 +164,16 @@ public sealed class TownTemple(Hand hand, TownLedger ledger)
             return true;
         }
         praying = (hero, blessing, Flowers(manager.gameInfo));
-        return Click(view.UseButton, $"blessing {hero.characterName} with blessing {blessing}", where);
+        return Checked(view.UseButton, $"blessing {hero.characterName} with blessing {blessing}", where);
+    }
+
+    // A paying click is checked at the very next decision, with no frame between in which anything else could move
+    // the purse or the packs.
+    bool Checked(Widget widget, string what, Action<string> where)
+    {
+        where(what);
+        hand.Click(widget);
+        return true;
     }
 
     bool Click(Widget widget, string what, Action<string> where)

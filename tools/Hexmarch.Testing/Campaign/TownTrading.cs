@@ -132,7 +132,9 @@ public sealed class TownTrading(Hand hand, TownLedger ledger)
                 ledger.Rents++;
                 return true;
             };
-            return Click(view.TraderStorageRentButton, "renting the storeroom", where);
+            where("renting the storeroom");
+            hand.Click(view.TraderStorageRentButton);
+            return true;
         }
         return Leave();
     }
@@ -161,7 +163,6 @@ public sealed class TownTrading(Hand hand, TownLedger ledger)
         };
         where($"selling a spare {item.typeOfItem.ToString().ToLowerInvariant()} for {item.sellPrice}");
         hand.Click(slot!);
-        hand.Wait(4);
         return true;
     }
 
@@ -193,7 +194,6 @@ public sealed class TownTrading(Hand hand, TownLedger ledger)
         };
         where($"buying a {item.typeOfItem.ToString().ToLowerInvariant()} ({item.id}) for {item.buyPrice}");
         hand.Click(slots[index]);
-        hand.Wait(4);
         return true;
     }
 
@@ -210,7 +210,6 @@ public sealed class TownTrading(Hand hand, TownLedger ledger)
         };
         where($"putting a spare {item.typeOfItem.ToString().ToLowerInvariant()} in the storeroom");
         hand.Click(slot!);
-        hand.Wait(4);
         return true;
     }
 
@@ -229,7 +228,6 @@ public sealed class TownTrading(Hand hand, TownLedger ledger)
         };
         where($"taking a {item.typeOfItem.ToString().ToLowerInvariant()} out of the storeroom");
         hand.Click(slots[index]);
-        hand.Wait(4);
         return true;
     }
 
@@ -259,6 +257,8 @@ public sealed class TownTrading(Hand hand, TownLedger ledger)
         return true;
     }
 
+    // A trade's click is checked at the very next decision, with no frame between in which anything else (a stray
+    // click of a random hand, say) could move the purse or the lists.
     bool Click(Widget widget, string what, Action<string> where)
     {
         where(what);

@@ -131,6 +131,8 @@ public sealed class GameManager : IOptionsOwner
         Reward = new FactionReward(gameInfo, Sounds, Console, texts);
         gameInfo.Slots.AddContributor(JobsSave.SaveQuestsAndJobsInformation);
         Startup = new GameStartup(this);
+        // The texts come first: the panels below show them as they are built.
+        Startup.Create();
 
         Animation = new PanelAnimation(scene);
         OptionsPanel = new OptionsPanel(services, Settings, Bindings, Animation, this);
@@ -199,7 +201,6 @@ public sealed class GameManager : IOptionsOwner
         mapGenerator.Pointer.Attach(this);
 
         isLoadGame = Settings.Load(SettingsKeys.IsLoadGame);
-        Startup.Create();
     }
 
     public Scene Scene { get; }

@@ -161,7 +161,14 @@ public sealed class CharMarks(CharStats stats)
         stats.blessingsCurrentDays[(int)blessing] = 1;
     }
 
-    public void RemoveBlessing(Blessing blessing) => stats.blessings.Remove(blessing);
+    public void RemoveBlessing(Blessing blessing)
+    {
+        stats.blessings.Remove(blessing);
+        // What a blessing raised above the plain maxima goes with it, as with an illness: a hero whose blessing ran
+        // out on the way home would otherwise stand in town over the maximum.
+        stats.healthPoints = Math.Min(stats.healthPoints, stats.GetMaxHealth());
+        stats.currentStamina = Math.Min(stats.currentStamina, stats.GetMaxStamina());
+    }
 
     /// <summary>Days left of the blessing; 0 for an id that has no day slot.</summary>
     public int GetDaysLeftBlessing(Blessing blessing) => IsKnown(blessing) ? stats.blessingsCurrentDays[(int)blessing] : 0;

@@ -73,16 +73,23 @@ public class DayStepTests
     }
 
     [Fact]
-    public void A_blessing_with_one_day_left_is_gone_after_the_next_return()
+    public void A_blessing_with_one_day_left_is_gone_after_the_next_return_and_takes_what_it_raised_with_it()
     {
         var (info, hero, _) = Company();
+        var (health, stamina) = (hero.GetMaxHealth(), hero.GetMaxStamina());
         hero.blessings.Add(Blessing.Vitality);
+        hero.blessings.Add(Blessing.Endurance);
         hero.blessings.Add(Blessing.Haste);
         hero.blessingsCurrentDays[(int)Blessing.Vitality] = 1;
+        hero.blessingsCurrentDays[(int)Blessing.Endurance] = 1;
         hero.blessingsCurrentDays[(int)Blessing.Haste] = 3;
+        // Full under the blessings: above the plain maxima.
+        (hero.healthPoints, hero.currentStamina) = (hero.GetMaxHealth(), hero.GetMaxStamina());
+        Assert.True(hero.healthPoints > health && hero.currentStamina > stamina);
         info.Days.RefreshPlayerCharacters();
         Assert.Equal([Blessing.Haste], hero.blessings);
         Assert.Equal(2, hero.blessingsCurrentDays[(int)Blessing.Haste]);
+        Assert.Equal((health, stamina), (hero.healthPoints, hero.currentStamina));
     }
 
     [Fact]

@@ -12,7 +12,11 @@ namespace Hexmarch.Testing.Campaign;
 /// <summary>
 /// One stay in town, played as a sensible player plays it, by clicks and drags only: the story's pages and the
 /// notices are answered, a wounded hero sleeps at the inn, the company grows to a fighting size when the purse
-/// allows, the fallen are revived at the catacombs once the flowers and orbs allow, the weapon parts and books in stock are paid into the heroes' gear at the library and the blacksmith, and then the next job of the story is taken from the board with every fit hero. With assistance the
+/// allows, the fallen are revived at the catacombs once the flowers and orbs allow, a hero with a condition is treated
+/// at the temple when the purse and the company spare it, spare jewels are stored or sold at the trader and what the
+/// gear owes is bought there, the weapon parts and books in stock are paid into the heroes' gear at the library and
+/// the blacksmith, level points are spent on abilities, pairs of gems combined and gem slots cut, the company is
+/// dressed from the packs on its sheets, and then the next job of the story is taken from the board with every fit hero. With assistance the
 /// testers' panel tops up the purse first and makes each job's road its last map. It is done once the company has set out, when the game is won, or when
 /// it has left for the menu as it was asked to.
 /// </summary>
@@ -20,6 +24,11 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
 {
     readonly TownWorkshop workshop = new(hand, spent);
     readonly TownRevival revival = new(hand, spent);
+    readonly TownTrading trading = new(hand, spent);
+    readonly TownTemple temple = new(hand, spent);
+    readonly TownOutfitting outfitting = new(hand, spent);
+    readonly TownGemWork gems = new(hand, spent);
+    readonly TownLevelling levelling = new(hand, spent);
 
     /// <summary>The company a sensible player takes on the road once gold allows.</summary>
     public const int CompanySize = 5;
@@ -29,7 +38,7 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
 
     const int BoardScreen = 8;
     int goldClicked;
-    bool hiringDone, restingDone, quitAsked, sleeperToWake;
+    bool hiringDone, restingDone, quitAsked, sleeperToWake, packsSeen;
 
     GameManager Manager => ((GameplayScene)game.Scene).Manager!;
 
@@ -80,6 +89,11 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
         }
         var manager = Manager;
         var town = manager.Town;
+        if (!packsSeen)
+        {
+            packsSeen = true;
+            spent.SeePacks(manager.gameInfo.Inventory.Count);
+        }
         if (manager.isOnQuest)
         {
             SetOut = true;
@@ -170,6 +184,8 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
             case HeroSlots.Screen.Library: AtTheWorkshop(manager, WorkshopBuilding.Library); break;
             case HeroSlots.Screen.Blacksmith: AtTheWorkshop(manager, WorkshopBuilding.Blacksmith); break;
             case TownRevival.Screen: AtTheCatacombs(manager); break;
+            case TownTrading.Screen: AtTheTrader(manager); break;
+            case TownTemple.Screen: AtTheTemple(manager); break;
             case BoardScreen: AtTheBoard(manager); break;
             case HeroSlots.Screen.PartySelection: ChoosingTheCompany(manager); break;
             default: Click(town.ButtonBackToTown, "leaving a building"); break;
@@ -191,9 +207,15 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
             return;
         }
         if (assisted && LooksAfterTheHurt(manager)) return;
+        if (outfitting.Busy && outfitting.Step(manager, Card, what => Where = what)) return;
         if (manager.Sheet.CharacterStatsPanel.Shown)
         {
             Press(Key.Escape, "closing a hero's sheet");
+            return;
+        }
+        if (manager.Items.CharactersInventoryPanel.Shown)
+        {
+            Press(Key.Tab, "closing the packs");
             return;
         }
         if (sleeperToWake)
@@ -205,8 +227,13 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
         var wantsRest = !restingDone && Wounded(manager).Any() && info.Purse.currentGold >= info.Prices.rentBedPrice;
         if (wantsHire || wantsRest) ClickNamed("building0", "going to the inn");
         else if (revival.Wants(manager)) ClickNamed("building5", "going to the catacombs");
-        else if (workshop.Wants(manager, WorkshopBuilding.Library)) ClickNamed("building1", "going to the library");
-        else if (workshop.Wants(manager, WorkshopBuilding.Blacksmith)) ClickNamed("building2", "going to the blacksmith");
+        else if (temple.Wants(manager)) ClickNamed("building6", "going to the temple");
+        else if (trading.Wants(manager)) ClickNamed("building3", "going to the trader");
+        else if (workshop.Wants(manager, WorkshopBuilding.Library) || levelling.Wants(manager) || gems.Wants(manager, WorkshopBuilding.Library))
+            ClickNamed("building1", "going to the library");
+        else if (workshop.Wants(manager, WorkshopBuilding.Blacksmith) || gems.Wants(manager, WorkshopBuilding.Blacksmith))
+            ClickNamed("building2", "going to the blacksmith");
+        else if (outfitting.Wants(manager)) outfitting.Step(manager, Card, what => Where = what);
         else ClickNamed("building7", "going to the job board");
     }
 
@@ -308,7 +335,31 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
             Wait("walking into the workshop");
             return;
         }
-        if (!workshop.Step(manager, building, Card, what => Where = what)) Click(manager.Town.ButtonBackToTown, "leaving the workshop");
+        Action<string> where = what => Where = what;
+        if (workshop.Step(manager, building, Card, where)) return;
+        if (building == WorkshopBuilding.Library && levelling.Step(manager, Card, where)) return;
+        if (gems.Step(manager, building, Card, where)) return;
+        Click(manager.Town.ButtonBackToTown, "leaving the workshop");
+    }
+
+    void AtTheTrader(GameManager manager)
+    {
+        if (!Settled(manager.Trader.TraderPanel))
+        {
+            Wait("walking into the trader's");
+            return;
+        }
+        if (!trading.Step(manager, what => Where = what)) Click(manager.Town.ButtonBackToTown, "leaving the trader");
+    }
+
+    void AtTheTemple(GameManager manager)
+    {
+        if (!Settled(manager.Temple.TemplePanel))
+        {
+            Wait("walking into the temple");
+            return;
+        }
+        if (!temple.Step(manager, Card, what => Where = what)) Click(manager.Town.ButtonBackToTown, "leaving the temple");
     }
 
     void AtTheCatacombs(GameManager manager)
@@ -327,6 +378,12 @@ public sealed class TownPlayer(GameHarness game, Hand hand, bool assisted, TownL
         if (!Settled(manager.Town.ZonesAndQuestsPanel))
         {
             Wait("walking up to the board");
+            return;
+        }
+        // The story's jobs are Westwall's: a stray click that turned the board to another faction is turned back.
+        if (manager.Jobs.factionSelectedForQuests != JobBoard.Westwall)
+        {
+            Click(board.View.PreviousFaction, "turning the board back to Westwall's jobs");
             return;
         }
         var (zone, slot) = NextJob(manager);

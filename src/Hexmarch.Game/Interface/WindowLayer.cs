@@ -24,19 +24,30 @@ public sealed class WindowLayer : Widget
         Fit();
     }
 
-    // The room the margins and gaps take, which does not shrink with the windows.
-    float FixedRoom => Gap * (sharing.Count - 1) + MathF.Abs(sharing[0].Offset.X) + MathF.Abs(sharing[^1].Offset.X);
-
     protected override void OnSizeChanged()
     {
         base.OnSizeChanged();
         Fit();
     }
 
+    // A window opened or closed: the other has the width to itself again, or shares it.
+    protected override void OnChildChanged(Widget child)
+    {
+        base.OnChildChanged(child);
+        if (sharing.Contains(child)) Fit();
+    }
+
     void Fit()
     {
-        if (sharing.Count == 0 || Width <= 0f) return;
-        var scale = Math.Clamp((Width - FixedRoom) / sharing.Sum(w => w.Width), 0f, 1f);
+        if (Width <= 0f) return;
+        var open = sharing.Where(w => w.Shown).ToList();
+        var scale = 1f;
+        if (open.Count > 1)
+        {
+            // The margins and the gaps keep their size; only the windows shrink.
+            var fixedRoom = Gap * (open.Count - 1) + MathF.Abs(open[0].Offset.X) + MathF.Abs(open[^1].Offset.X);
+            scale = Math.Clamp((Width - fixedRoom) / open.Sum(w => w.Width), 0f, 1f);
+        }
         foreach (var window in sharing) window.Scale = new Vector2(scale);
     }
 }

@@ -67,6 +67,9 @@ public sealed class TownLayoutTests
         }
         // Items are dragged from the packs onto the sheet: neither may hide the other.
         Apart(game, manager.Sheet.View, manager.Items.CharactersInventoryPanel);
+        // Alone, the packs have the width to themselves and their full size.
+        town.CloseCharStats();
+        Assert.Equal(Vector2.One, manager.Items.CharactersInventoryPanel.Scale);
     }
 
     [Theory]

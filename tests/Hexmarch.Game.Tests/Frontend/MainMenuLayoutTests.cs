@@ -36,6 +36,26 @@ public sealed class MainMenuLayoutTests
         Assert.True(menu.Title.Shown);
     }
 
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void Every_layer_of_the_menu_picture_covers_the_screen_at_both_ends_of_its_swing(int width, int height)
+    {
+        using var game = new MainMenuFixture(width: width, height: height);
+        var menu = game.OpenMenu();
+        var half = game.Game.Engine.Viewport.InterfaceSize / 2;
+        // A quarter and three quarters of the swing's period: the layers as far left and as far right as they go.
+        foreach (var seconds in new[] { 9f, 27f })
+        {
+            menu.Backdrop.Drift(seconds);
+            foreach (var layer in menu.Backdrop.Children.OfType<Widget>())
+            {
+                var (min, max) = Box(layer);
+                Assert.True(min.X <= -half.X && max.X >= half.X && min.Y <= -half.Y && max.Y >= half.Y,
+                    $"{layer.Name} {min}-{max} leaves a border on the screen {half * 2} at {seconds} s");
+            }
+        }
+    }
+
     static (Vector2 Min, Vector2 Max) Box(Widget widget) =>
         (Vector2.Transform(widget.LocalMin, widget.World), Vector2.Transform(widget.LocalMax, widget.World));
 

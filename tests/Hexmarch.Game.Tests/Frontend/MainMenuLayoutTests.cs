@@ -56,6 +56,27 @@ public sealed class MainMenuLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("pt")]
+    public void Every_class_description_stays_inside_its_page_in_each_language(string language)
+    {
+        using var game = new MainMenuFixture(systemLanguage: language, width: 1024, height: 768);
+        var menu = game.OpenMenuAndWait();
+        game.Click("ButtonNewGame");
+        var description = menu.NewHero.View.classDesc;
+        for (var heroClass = 0; heroClass < 12; heroClass++)
+        {
+            menu.NewHero.SetSelectedClass(heroClass);
+            game.Step();
+            var layout = description.Layout;
+            var room = ((Widget)description.Parent!).Size - new Vector2(2 * Theme.Padding);
+            Assert.True(layout.Width <= room.X + 0.5f && layout.Height <= room.Y + 0.5f,
+                $"class {heroClass}: {layout.Width} x {layout.Height} on a page with room for {room}");
+        }
+    }
+
     static (Vector2 Min, Vector2 Max) Box(Widget widget) =>
         (Vector2.Transform(widget.LocalMin, widget.World), Vector2.Transform(widget.LocalMax, widget.World));
 

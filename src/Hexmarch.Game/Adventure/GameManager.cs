@@ -148,7 +148,7 @@ public sealed class GameManager : IOptionsOwner
         TownLayer.Fill();
         RoadLayer = canvas.Add(new Widget(name: "RoadLayer"));
         RoadLayer.Fill();
-        WindowLayer = canvas.Add(new Widget(name: "WindowLayer"));
+        WindowLayer = canvas.Add(new WindowLayer());
         WindowLayer.Fill();
         // The road's and the town's dialogs: events, stops, the loot window; above the packs, under the options.
         DialogLayer = canvas.Add(new Widget(name: "DialogLayer"));
@@ -268,7 +268,7 @@ public sealed class GameManager : IOptionsOwner
     public Widget TownLayer { get; }
 
     /// <summary>Where the inventory, the sheet and their tooltips hang, above the town and the battle.</summary>
-    public Widget WindowLayer { get; }
+    public WindowLayer WindowLayer { get; }
 
     /// <summary>The road's bars and buttons: travel bar, objective, conditions, dig and break; under the packs.</summary>
     public Widget RoadLayer { get; }

@@ -64,6 +64,7 @@ public sealed class MainMenu : IOptionsOwner
         BlackFader.Fill();
         NewHero.AddTooltip(canvas);
         Slots.AddTooltip(canvas);
+        bigDialogs = [NewHero.View, Slots.Difficulty, Slots.Load, OptionsPanel.View];
 
         Buttons.ButtonNewGame.Clicked += NewHero.PressStartNewGame;
         Buttons.ButtonLoadGame.Clicked += Slots.PressLoadGame;
@@ -203,8 +204,24 @@ public sealed class MainMenu : IOptionsOwner
         if (Animation.IsOpen(ExitPanel)) PressNoExitPanel();
     }
 
-    /// <summary>Once a frame: the drifting picture.</summary>
-    public void Update() => Backdrop.Drift((float)Scene.Clock.RealTime);
+    /// <summary>Once a frame: the drifting picture, and the title put away while a dialog grows over it.</summary>
+    public void Update()
+    {
+        Backdrop.Drift((float)Scene.Clock.RealTime);
+        Title.Shown = !TitleCovered();
+    }
+
+    readonly Widget[] bigDialogs;
+
+    // On a screen of middle height a big dialog's top edge would cut through the title's letters; on a short one it
+    // hides the title anyway, on a tall one it stays clear of it.
+    bool TitleCovered()
+    {
+        var titleFoot = Vector2.Transform(Title.LocalMin, Title.World).Y;
+        foreach (var dialog in bigDialogs)
+            if (dialog.Shown && Vector2.Transform(dialog.LocalMax, dialog.World).Y > titleFoot) return true;
+        return false;
+    }
 
     IEnumerator<Wait> SetBlackFaderOut()
     {

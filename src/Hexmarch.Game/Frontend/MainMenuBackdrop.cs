@@ -24,6 +24,7 @@ public sealed class MainMenuBackdrop : Widget
     ];
 
     const float DriftPeriod = 36f;
+    static readonly float WidestDrift = Layers.Max(layer => layer.Drift);
     readonly List<(Image Picture, float Drift)> layers = [];
 
     public MainMenuBackdrop()
@@ -46,8 +47,9 @@ public sealed class MainMenuBackdrop : Widget
     public void Drift(float seconds)
     {
         var swing = MathF.Sin(seconds * MathF.Tau / DriftPeriod);
-        // The canvas may be wider than the design; the picture grows to cover it.
-        var cover = MathF.Max(1f, MathF.Max(Width / PictureSize.X, Height / PictureSize.Y));
+        // The canvas may be wider than the design; the picture grows to cover it, with room for the widest swing,
+        // or a very wide window would see the layers' edges come and go at its sides.
+        var cover = MathF.Max(1f, MathF.Max((Width + 2 * WidestDrift) / PictureSize.X, Height / PictureSize.Y));
         foreach (var (picture, drift) in layers)
         {
             picture.Scale = new Vector2(cover);

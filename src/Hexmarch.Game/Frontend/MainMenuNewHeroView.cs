@@ -99,7 +99,8 @@ public sealed class MainMenuNewHeroView : Panel
 
     public Label classNameChar { get; } = new(Theme.Heading with { Size = 40, Align = Engine.Rendering.TextAlign.Center }, "");
 
-    public Label classDesc { get; } = new(Theme.Body, "", 430 - 2 * Theme.Padding);
+    // Wrapped inside its page, and shrunk in a language whose description runs long.
+    public Label classDesc { get; } = new Label(Theme.Body with { MinSize = 18 }).InBox(new Vector2(RightWidth, 210) - new Vector2(2 * Theme.Padding));
 
     public Widget InfoOnCharacterPanel { get; }
 

@@ -61,11 +61,22 @@ public sealed class ItemTooltip
         }
     }
 
+    // On its own side of the pointer; where the screen's edge would push it back over the pointer and the item
+    // under it (the trader's stock stands at the left edge), on the other side.
     void Place(Vector2 pointer)
     {
-        View.Arrange(offsetX < 0);
-        View.WorldPosition = pointer + new Vector2(offsetX, 0);
+        var left = offsetX < 0;
+        if (!PlaceBeside(pointer, left)) PlaceBeside(pointer, !left);
+    }
+
+    bool PlaceBeside(Vector2 pointer, bool left)
+    {
+        View.Arrange(left);
+        View.WorldPosition = pointer + new Vector2(left ? -MathF.Abs(offsetX) : MathF.Abs(offsetX), 0);
         View.Canvas?.KeepOnScreen(View);
+        var from = Vector2.Transform(View.LocalMin, View.World).X;
+        var to = Vector2.Transform(View.LocalMax, View.World).X;
+        return pointer.X < MathF.Min(from, to) || pointer.X > MathF.Max(from, to);
     }
 
     /// <summary>

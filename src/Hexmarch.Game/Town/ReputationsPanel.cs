@@ -33,11 +33,12 @@ public sealed class ReputationsPanel
         Panel.Dock(Anchors.Centre, new(0, 80));
         var title = Panel.Add(new Label(Theme.Title) { Name = "title", AlignY = TextAlignY.Middle });
         title.InBox(new(860, 60));
-        title.Dock(Anchors.Top, new(0, -34));
+        // Clear of the frame's top edge: an accented capital stands higher than the box's middle suggests.
+        title.Dock(Anchors.Top, new(0, -42));
         manager.Bindings.BindText("reputationsTitle", title);
 
-        var rows = Panel.Add(new Column { Name = "factions", Spacing = 10, FitContent = true });
-        rows.Dock(Anchors.Top, new(0, -106));
+        var rows = Panel.Add(new Column { Name = "factions", Spacing = 8, FitContent = true });
+        rows.Dock(Anchors.Top, new(0, -108));
         for (var faction = 0; faction < JobBoard.FactionCount; faction++)
         {
             var row = rows.Add(new Image(new Look("ui/town/board/rep_row"), RowSize) { Name = "faction" + faction });

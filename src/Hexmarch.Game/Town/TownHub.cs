@@ -85,7 +85,10 @@ public sealed partial class TownHub
             cards.Add(card);
         }
 
-        EventsWithoutChoiceTownPanel = Root.Add(new TownEventPanel(manager.Bindings));
+        // A notice is read before anything else is done: the town behind it takes no click until it is closed.
+        var noticeCatcher = Root.Add(new Fader(Theme.Shade) { Name = "EventsWithoutChoiceTownCatcher" });
+        noticeCatcher.Hide();
+        EventsWithoutChoiceTownPanel = Root.Add(new TownEventPanel(manager.Bindings, noticeCatcher));
         EventsWithoutChoiceTownPanel.Dock(Anchors.Centre, new(0, 60));
         EventsWithoutChoiceTownPanel.Hide();
 
@@ -268,8 +271,9 @@ public sealed class TownEventPanel : Panel
 {
     public static readonly Vector2 PanelSize = new(1100, 800);
 
-    public TownEventPanel(TextBindings bindings) : base(Theme.Frame, PanelSize)
+    public TownEventPanel(TextBindings bindings, Fader catcher) : base(Theme.Frame, PanelSize)
     {
+        Catcher = catcher;
         Name = "EventsWithoutChoiceTownPanel";
         var frame = Add(new Image(new Look("ui/portrait_frame"), new(1024, 432)) { Name = "pictureFrame" });
         frame.Dock(Anchors.Top, new(0, -34));
@@ -292,4 +296,13 @@ public sealed class TownEventPanel : Panel
     public Label Title { get; }
     public Label Body { get; }
     public Button CloseButton { get; }
+
+    /// <summary>The shade behind the panel, which stops the pointer while the notice stands.</summary>
+    public Fader Catcher { get; }
+
+    protected override void OnShownChanged()
+    {
+        base.OnShownChanged();
+        Catcher.Shown = Shown;
+    }
 }

@@ -22,9 +22,9 @@ sealed class MainMenuFixture : IDisposable
 {
     public const float ThemeLength = 120f;
 
-    public MainMenuFixture(string systemLanguage = "en", string? folder = null, int seed = 7)
+    public MainMenuFixture(string systemLanguage = "en", string? folder = null, int seed = 7, int width = 1920, int height = 1080)
     {
-        Harness = GameHarness.Start(new HarnessOptions { Language = systemLanguage, DataFolder = folder, Seed = seed });
+        Harness = GameHarness.Start(new HarnessOptions { Language = systemLanguage, DataFolder = folder, Seed = seed, Width = width, Height = height });
         Game.Services.Sounds.Add(new AudioClip("music/main_theme", ThemeLength, Streamed: true));
         Game.Services.Sounds.Add(new AudioClip("sfx/ui_click", 0.1f, Streamed: false));
     }

@@ -23,6 +23,7 @@ public sealed class CharacterSheet
         // Left of the inventory, which stands at the right, and above the road's hero panel, so all three show at once.
         // In town it hangs below the counters, its foot above the hero cards.
         View.Dock(Anchors.TopLeft, new(48, -90));
+        manager.WindowLayer.ShareWidth(View, manager.Items.CharactersInventoryPanel);
         Tooltips = new StatusTooltips(manager);
         // The throw-away question lives in the inventory's own place for it, over the grid it asks about.
         ThrowAwayHolder = manager.Items.ThrowAwayQuestion;

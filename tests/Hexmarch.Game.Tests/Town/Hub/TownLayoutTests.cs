@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Ui;
 using Hexmarch.Testing;
 
@@ -20,12 +21,18 @@ public sealed class TownLayoutTests
         return new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
     }
 
-    static void Apart(GameHarness game, Widget one, Widget other) =>
-        Assert.False(On(game, one).Meets(On(game, other)), $"{one.Name} {On(game, one)} meets {other.Name} {On(game, other)}");
+    static void Apart(GameHarness game, Widget one, Widget other, float margin = 0f)
+    {
+        var a = On(game, one);
+        var grown = new Box(a.Left - margin, a.Top - margin, a.Right + margin, a.Bottom + margin);
+        Assert.False(grown.Meets(On(game, other)), $"{one.Name} {a} comes within {margin} of {other.Name} {On(game, other)}");
+    }
+
+    // The smallest window, a tall one, the window the interface is drawn for and a wide one.
+    public static readonly TheoryData<int, int> Sizes = new() { { 1024, 768 }, { 1280, 1024 }, { 1920, 1080 }, { 3440, 1440 } };
 
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(1024, 768)]
+    [MemberData(nameof(Sizes))]
     public void The_town_windows_and_buildings_keep_clear_of_the_counters_the_back_button_and_the_hero_cards(int width, int height)
     {
         using var game = GameHarness.Start(new HarnessOptions { Width = width, Height = height });
@@ -56,7 +63,100 @@ public sealed class TownLayoutTests
         {
             Apart(game, panel, town.TopPanelInfoActions);
             Apart(game, panel, cards);
+            OnScreen(game, panel);
         }
+        // Items are dragged from the packs onto the sheet: neither may hide the other.
+        Apart(game, manager.Sheet.View, manager.Items.CharactersInventoryPanel);
+        // Alone, the packs have the width to themselves and their full size.
+        town.CloseCharStats();
+        Assert.Equal(Vector2.One, manager.Items.CharactersInventoryPanel.Scale);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void A_town_notice_takes_every_click_until_it_is_closed_and_then_none(int width, int height)
+    {
+        using var game = GameHarness.Start(new HarnessOptions { Width = width, Height = height });
+        var manager = TownStage.Square(game).Manager!;
+        var town = manager.Town;
+        var panel = town.EventsWithoutChoiceTownPanel;
+        town.DayEvents.SetDay2FirstNoChoiceEventTown();
+        game.Run(2);
+        OnScreen(game, panel);
+
+        // The board, a card and a building door all lie under the notice's shade; its own button answers.
+        foreach (var covered in new Widget[] { town.View.ButtonOf(7), town.View.ButtonOf(0), town.Cards[0] })
+            Assert.False(Under(game, covered, covered), $"{covered.Name} still takes clicks under the notice");
+        Assert.True(Under(game, panel.CloseButton, panel.CloseButton));
+
+        game.ClickAt(game.CentreOnScreen(panel.CloseButton));
+        game.Run(2);
+        Assert.False(panel.Shown);
+        Assert.True(Under(game, town.View.ButtonOf(7), town.View.ButtonOf(7)));
+
+        // Past the notice, the board opens as it should.
+        town.Navigation.PressBuilding(7);
+        game.RunUntilTime(game.Seconds + 0.6);
+        Assert.True(town.ZonesAndQuestsPanel.Shown);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_party_hint_keeps_clear_of_the_places_and_the_hero_cards(int width, int height)
+    {
+        using var game = GameHarness.Start(new HarnessOptions { Width = width, Height = height });
+        BoardStage.Party(game, closeHint: false);
+        var town = ((Hexmarch.Game.Adventure.GameplayScene)game.Scene).Manager!.Town;
+        var hint = town.Hints.SelectCharForQuestHintsPanel;
+        Assert.True(hint.Shown);
+        OnScreen(game, hint);
+        Apart(game, hint, town.CharactersContentInTown, margin: 24);
+        Apart(game, hint, town.SelectCharForQuestPanel.Children.OfType<Widget>().First());
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void An_item_tooltip_never_stands_over_the_pointer_that_opened_it(int width, int height)
+    {
+        using var game = GameHarness.Start(new HarnessOptions { Width = width, Height = height });
+        var manager = TownStage.Square(game).Manager!;
+        manager.Town.Navigation.PressBuilding(3);
+        game.RunUntilTime(game.Seconds + 1.2);
+        manager.Trader.PressTraderBuySellButton();
+        game.RunUntilTime(game.Seconds + 0.6);
+
+        // The first piece of the trader's stock, at the left edge, and the first of the packs, at the right.
+        var stock = manager.Trader.View.TraderBuySellInventoryContent.Children.OfType<Widget>().First(w => w.Shown);
+        var packed = manager.Items.CharactersInventoryPanel.InventoryUIContent.Children.OfType<Widget>().First(w => w.Shown);
+        foreach (var slot in new[] { stock, packed })
+        {
+            var pointer = game.CentreOnScreen(slot);
+            game.Step(new InputEvent(InputEventKind.PointerMove, pointer + new Vector2(0, 1)));
+            game.Step(new InputEvent(InputEventKind.PointerMove, pointer));
+            game.Run(2);
+            var tooltip = manager.Items.ItemTooltip.View;
+            Assert.True(tooltip.Shown, $"no tooltip over {slot.Name}");
+            OnScreen(game, tooltip);
+            var box = On(game, tooltip);
+            Assert.False(pointer.X > box.Left && pointer.X < box.Right, $"the tooltip {box} of {slot.Name} stands over the pointer {pointer}");
+        }
+    }
+
+    // Whether a click at the middle of <paramref name="widget"/> reaches <paramref name="owner"/> or one of its children.
+    static bool Under(GameHarness game, Widget widget, Widget owner)
+    {
+        var centre = Vector2.Transform((widget.LocalMin + widget.LocalMax) / 2, widget.World);
+        for (Hexmarch.Engine.Scenes.Node? n = Widget.HitNode(game.Scene.Interface, centre); n is not null; n = n.Parent)
+            if (n == owner) return true;
+        return false;
+    }
+
+    static void OnScreen(GameHarness game, Widget widget)
+    {
+        var box = On(game, widget);
+        var viewport = game.Game.Engine.Viewport;
+        Assert.True(box.Left >= -0.5f && box.Top >= -0.5f && box.Right <= viewport.PixelWidth + 0.5f && box.Bottom <= viewport.PixelHeight + 0.5f,
+            $"{widget.Name} {box} leaves the {viewport.PixelWidth} x {viewport.PixelHeight} window");
     }
 
     // The wooden window of the trader's, the catacombs' or the temple's screen.

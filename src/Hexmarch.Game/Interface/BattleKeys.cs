@@ -122,6 +122,8 @@ public sealed class BattleKeys(GameManager manager)
         if (!manager.isOnQuest)
         {
             if (manager.OptionsPanel.IsOpen) manager.PressEscape();
+            // An open offer of the inn is answered with no before anything behind it closes.
+            else if (manager.Inn.Offers.DeclineOpenOfferOnEscape()) return;
             else if (InventoryOpen || SheetOpen)
             {
                 if (InventoryOpen) town.CloseInventory();

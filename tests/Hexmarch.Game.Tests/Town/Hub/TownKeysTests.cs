@@ -85,6 +85,19 @@ public sealed class TownKeysTests : IDisposable
     }
 
     [Fact]
+    public void Escape_puts_away_a_notice_of_the_day_as_its_button_does()
+    {
+        var manager = EnterTown();
+        var notice = manager.Town.EventsWithoutChoiceTownPanel;
+        manager.Town.DayEvents.SetDay2FirstNoChoiceEventTown();
+        Assert.True(notice.Shown);
+
+        game.Press(Key.Escape);
+        Assert.False(notice.Shown);
+        Assert.False(manager.OptionsPanel.IsOpen);
+    }
+
+    [Fact]
     public void Nothing_opens_while_the_screen_is_black()
     {
         var manager = EnterTown();

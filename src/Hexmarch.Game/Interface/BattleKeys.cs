@@ -122,6 +122,10 @@ public sealed class BattleKeys(GameManager manager)
         if (!manager.isOnQuest)
         {
             if (manager.OptionsPanel.IsOpen) manager.PressEscape();
+            // A notice of the day is read and put away like its own button does, and an open offer of the inn
+            // is answered with no, before anything behind them closes.
+            else if (town.EventsWithoutChoiceTownPanel.Shown) manager.Inn.Incidents.CloseEventsWithoutChoiceTownPanel();
+            else if (manager.Inn.Offers.DeclineOpenOfferOnEscape()) return;
             else if (InventoryOpen || SheetOpen)
             {
                 if (InventoryOpen) town.CloseInventory();

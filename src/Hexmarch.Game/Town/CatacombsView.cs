@@ -22,6 +22,8 @@ public sealed class CatacombsView : BuildingScreen
         Text(window, "catacombsDesc", Theme.BodyOnWood, new(1220, 60), new(40, 78));
         var list = Place(window, new ScrollView(new(580, 550), new Grid(1, DeadCharCard.CardSize) { Name = "CatacombsContentDeadCharacters", Spacing = new(16) }), new(40, 150));
         CatacombsContentDeadCharacters = list.Content;
+        // Until the company loses someone the list is bare; a line says so, so the room does not look unfinished.
+        EmptyNote = Text(window, "catacombsEmpty", Theme.BodyOnWood, new(580, 60), new(40, 170));
 
         CostPanel = Place(window, new Panel(Theme.Parchment, new(560, 450)) { Name = "cost" }, new(680, 150));
         Text(CostPanel, "reviveCostTitle", Theme.Heading.With(Theme.Ink), new(480, 44), new(40, 32));
@@ -49,6 +51,9 @@ public sealed class CatacombsView : BuildingScreen
 
     /// <summary>The cards of the fallen, card i for dead hero i.</summary>
     public Widget CatacombsContentDeadCharacters { get; }
+
+    /// <summary>The line shown in place of the list while nobody lies here.</summary>
+    public Label EmptyNote { get; }
     public Panel CostPanel { get; }
     public Button ReviveButton { get; }
     public Panel Question { get; }
@@ -81,6 +86,7 @@ public sealed class CatacombsView : BuildingScreen
             cards[i].SetDeadCharInfo(dead[i]);
         }
         for (var i = dead.Count; i < cards.Count; i++) cards[i].PutAway();
+        EmptyNote.Shown = dead.Count == 0;
     }
 
     public void ShowCosts(bool[] met)

@@ -90,7 +90,7 @@ public sealed class HeroCard : Widget
 
         // The balloon stands above the card so that it never hides the numbers it talks about.
         Balloon = Add(new Image(new Look("ui/town/hub/balloon"), new(220, 96)) { Name = "balloon" });
-        Balloon.Dock(Anchors.Top, new(0, 100));
+        Balloon.Dock(Anchors.Top, BalloonOffset);
         BalloonText = Balloon.Add(new Label(BalloonStyle) { Name = "balloonText", AlignY = TextAlignY.Middle });
         BalloonText.InBox(new(196, 62));
         BalloonText.Dock(Anchors.Centre, new(0, 8));
@@ -125,6 +125,9 @@ public sealed class HeroCard : Widget
     public Image HealthBar { get; }
     public Label HealthText { get; }
     public Image BusyOverlay { get; }
+    /// <summary>Where the balloon stands over the card before the screen's edge pushes it in.</summary>
+    public static readonly Vector2 BalloonOffset = new(0, 100);
+
     public Image Balloon { get; }
     public Label BalloonText { get; }
     public Image TreatmentMark { get; }

@@ -1,3 +1,4 @@
+using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Interface.Options;
 using Hexmarch.Game.Adventure;
@@ -42,6 +43,16 @@ public sealed class InnOffers
         WatchRewardAdPanel.Accept.Clicked += WatchRewardAd;
         WatchRewardAdPanel.Decline.Clicked += DeclineWatchRewardedAd;
         WatchRewardAdPanel.Collect.Clicked += CollectRewardedAdItem;
+        // The gift says what it is when the pointer rests on it, before the company accepts it.
+        foreach (var cell in new[] { WatchRewardAdPanel.OfferedItem, WatchRewardAdPanel.CollectedItem })
+        {
+            cell.RaycastTarget = true;
+            cell.Pointer += e =>
+            {
+                if (e.Kind == PointerEventKind.Enter && rewardAdItem is { } gift) manager.Items.ItemTooltip.ShowPlain(gift, e.Position);
+                else if (e.Kind == PointerEventKind.Exit) manager.Items.ItemTooltip.Hide();
+            };
+        }
 
         WatchRewardAdAddCharForHireButton = new Button("", Theme.WoodButton, Theme.SecondaryButtonText, new(360, 64)) { Name = "WatchRewardAdAddCharForHireButton" };
         manager.Bindings.BindText("innStrangerButton", WatchRewardAdAddCharForHireButton);
@@ -99,6 +110,26 @@ public sealed class InnOffers
         WatchRewardAdPanel.ShowOffer(true, traderCivilianNumber);
         WatchRewardAdPanel.Show();
         manager.Items.SetCorrectItemImageAccordingToItem(WatchRewardAdPanel.OfferedItem, rewardAdItem);
+    }
+
+    /// <summary>
+    /// Escape answers an open offer with no: the traveller's gift is declined, the stranger sent off. A gift
+    /// already on the table waits to be taken, since nothing would bring its panel back. True when it answered.
+    /// </summary>
+    public bool DeclineOpenOfferOnEscape()
+    {
+        if (WatchRewardAdForCharHirePanel.Shown)
+        {
+            DenyWatchAdForCharForHireReward();
+            return true;
+        }
+        if (!WatchRewardAdPanel.Shown) return false;
+        if (WatchRewardAdPanel.OfferView.Shown)
+        {
+            manager.Items.ItemTooltip.Hide();
+            DeclineWatchRewardedAd();
+        }
+        return true;
     }
 
     public void DeclineWatchRewardedAd()

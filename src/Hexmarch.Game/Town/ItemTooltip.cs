@@ -52,6 +52,23 @@ public sealed class ItemTooltip
 
     public void Hide() => View.Hide();
 
+    /// <summary>
+    /// An item shown for what it is, away from the grids: its name and what it does, with no price and no click
+    /// to offer, as on the traveller's table.
+    /// </summary>
+    public void ShowPlain(Item item, Vector2 pointer)
+    {
+        SetValues(Distance, 0);
+        var main = View.Main;
+        RefreshCurrentItem(item, main.ItemName, main.Description, isSecondary: false, isEquipSlot: false, isLootItem: true, isBuySellItem: false, isStorageItem: false);
+        main.HintLine.Hide();
+        View.Fit();
+        // Over the panel that asked for it.
+        manager.WindowLayer.Remove(View);
+        manager.WindowLayer.Add(View);
+        Show(pointer);
+    }
+
     Sequence Follow()
     {
         while (true)

@@ -119,6 +119,8 @@ public sealed class ReputationsPanel
         var waiting = Reward.hasFaction1RewardAvailable ? Reward.GetFaction1Reward() : null;
         RewardSlot.Shown = waiting is not null;
         RewardPlaceholder.Shown = waiting is null;
+        // Offered only while there is something to take: a lit button under a locked box reads as a broken one.
+        ButtonCollect.Shown = waiting is not null;
         if (waiting is not null) manager.Items.SetCorrectItemImageAccordingToItem(RewardSlot, waiting);
         ReputationBar.Value = Math.Clamp(manager.gameInfo.Factions.faction1Reputation, 0f, 1f);
     }

@@ -23,8 +23,9 @@ public sealed class TempleSlot
         Zone.Remove(Zone.SelectionFrame);
         var ground = Zone.Add(new Image(new Look("ui/town/temple/seat"), Size) { Name = "seat" });
         ground.Fill();
-        EmptyHint = Zone.Add(new Label(Theme.Caption with { Align = Engine.Rendering.TextAlign.Center }) { Name = "hint" });
-        EmptyHint.InBox(new(130, 90));
+        // The hint keeps inside the seat's dark window (106 of its 150 units), clear of the iron rim.
+        EmptyHint = Zone.Add(new Label(Theme.Caption with { Align = Engine.Rendering.TextAlign.Center }) { Name = "hint", AlignY = TextAlignY.Middle });
+        EmptyHint.InBox(new(96, 96));
         EmptyHint.Dock(Anchors.Centre);
         manager.Bindings.BindText("templeSeatHint", t => EmptyHint.Text = t);
         Occupant = Zone.Add(new Button("", new Look("ui/portrait_frame"), size: new(132, 132)) { Name = "occupant" });

@@ -132,6 +132,9 @@ public sealed partial class TownHub
         card.Balloon.Tint = BalloonColour;
         card.BalloonText.Tint = BalloonTextColour;
         card.Balloon.Show();
+        // The last card stands at the screen's right edge: its balloon moves in rather than run off the screen.
+        card.Balloon.Dock(Anchors.Top, HeroCard.BalloonOffset);
+        card.Canvas?.KeepOnScreen(card.Balloon);
         tweens.Tint(card.Balloon, BalloonColour.WithAlpha(0.9f), 0.5f).RealTime();
         tweens.Tint(card.BalloonText, BalloonTextColour.WithAlpha(0.95f), 0.5f).RealTime();
         yield return Wait.RealSeconds(5.5f);

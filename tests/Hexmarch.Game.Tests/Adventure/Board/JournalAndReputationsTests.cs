@@ -64,14 +64,14 @@ public sealed class JournalAndReputationsTests : IDisposable
         panel.OpenReputationsAndFactions();
         Assert.False(Journal.ReputationMark.Shown);
         Assert.Equal(town.Text("collectFacReward"), panel.RewardLine.Text);
-        Assert.True(panel.RewardSlot.Shown && !panel.RewardPlaceholder.Shown);
+        Assert.True(panel.RewardSlot.Shown && !panel.RewardPlaceholder.Shown && panel.ButtonCollect.Shown);
 
         panel.PressCollectReward(JobBoard.Westwall);
 
         Assert.Equal(gold + 150, town.Gold);
         Assert.Equal(gold + 150, int.Parse(Manager.Town.GoldDisplayOnTown.Text, System.Globalization.CultureInfo.InvariantCulture));
         Assert.StartsWith(town.Text("complete") + " 3 ", panel.RewardLine.Text);
-        Assert.True(!panel.RewardSlot.Shown && panel.RewardPlaceholder.Shown);
+        Assert.True(!panel.RewardSlot.Shown && panel.RewardPlaceholder.Shown && !panel.ButtonCollect.Shown);
     }
 
     [Fact]

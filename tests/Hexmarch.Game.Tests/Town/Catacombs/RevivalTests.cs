@@ -15,6 +15,20 @@ public sealed class RevivalTests
         catacombs.PressRessurect();
     }
 
+    [Fact]
+    public void The_catacombs_say_so_while_nobody_lies_there_and_drop_the_line_once_someone_does()
+    {
+        using var town = new TownScreenFixture();
+        var catacombs = town.Manager.Catacombs;
+        catacombs.RefreshCatambosPanel();
+        Assert.True(catacombs.View.EmptyNote.Shown);
+        Assert.Equal(town.Manager.Texts.GetLocalizedValue("catacombsEmpty"), catacombs.View.EmptyNote.Text);
+
+        town.Fallen("Brannoc");
+        catacombs.RefreshCatambosPanel();
+        Assert.False(catacombs.View.EmptyNote.Shown);
+    }
+
     [Theory]
     [InlineData(40, 40)]
     [InlineData(150, 100)]

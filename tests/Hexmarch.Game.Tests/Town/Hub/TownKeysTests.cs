@@ -64,6 +64,40 @@ public sealed class TownKeysTests : IDisposable
     }
 
     [Fact]
+    public void Escape_declines_the_travellers_offer_but_never_sweeps_a_gift_off_the_table()
+    {
+        var manager = EnterTown();
+        var offers = manager.Inn.Offers;
+        var panel = offers.WatchRewardAdPanel;
+
+        offers.PressWatchRewardAdPanelOpen();
+        game.Press(Key.Escape);
+        Assert.False(panel.Shown);
+        Assert.False(manager.OptionsPanel.IsOpen);
+
+        // Accepted, the gift waits to be taken: Escape leaves it there, as nothing would bring the panel back.
+        offers.PressWatchRewardAdPanelOpen();
+        offers.WatchRewardAd();
+        var gift = offers.rewardAdItem;
+        game.Press(Key.Escape);
+        Assert.True(panel.Shown && panel.CollectView.Shown);
+        Assert.Same(gift, offers.rewardAdItem);
+    }
+
+    [Fact]
+    public void Escape_puts_away_a_notice_of_the_day_as_its_button_does()
+    {
+        var manager = EnterTown();
+        var notice = manager.Town.EventsWithoutChoiceTownPanel;
+        manager.Town.DayEvents.SetDay2FirstNoChoiceEventTown();
+        Assert.True(notice.Shown);
+
+        game.Press(Key.Escape);
+        Assert.False(notice.Shown);
+        Assert.False(manager.OptionsPanel.IsOpen);
+    }
+
+    [Fact]
     public void Nothing_opens_while_the_screen_is_black()
     {
         var manager = EnterTown();

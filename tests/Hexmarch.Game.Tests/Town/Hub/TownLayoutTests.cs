@@ -159,6 +159,22 @@ public sealed class TownLayoutTests
             $"{widget.Name} {box} leaves the {viewport.PixelWidth} x {viewport.PixelHeight} window");
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void A_heroes_balloon_stays_on_the_screen_even_over_the_last_card_at_the_right_edge(int width, int height)
+    {
+        using var game = GameHarness.Start(new HarnessOptions { Width = width, Height = height });
+        var town = TownStage.Square(game).Manager!.Town;
+        var last = town.Cards.Count - 1;
+
+        town.SetSpeechOnCharOnTown(0, last);
+        game.Step();
+
+        var balloon = On(game, town.Cards[last].Balloon);
+        Assert.True(balloon.Left >= 0 && balloon.Right <= width && balloon.Top >= 0, $"the balloon {balloon} leaves the {width}x{height} window");
+    }
+
     // The wooden window of the trader's, the catacombs' or the temple's screen.
     static Widget WindowOf(Hexmarch.Game.Adventure.GameManager manager, int building) => ((Hexmarch.Game.Town.BuildingScreen)(building switch
     {

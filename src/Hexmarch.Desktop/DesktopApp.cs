@@ -128,7 +128,8 @@ public sealed class DesktopApp : IDisposable
     private void SetIcon(string atlasFolder)
     {
         if (Sprites?.Find("app/icon") is not { } icon || (uint)icon.Page >= (uint)Sprites.Pages.Count) return;
-        // Read from the page file, not the GPU copy: the window system wants plain pixels.
+        // Read from the page file, not the GPU copy: the window system wants plain pixels. The icon is baked as a
+        // picture of its own, so this reads a small file, not a whole shared page, before the first frame.
         using var page = SKBitmap.Decode(Path.Combine(atlasFolder, Sprites.Pages[icon.Page].File));
         using var picture = new SKBitmap();
         if (page is null || !page.ExtractSubset(picture, SKRectI.Create(icon.X, icon.Y, icon.Width, icon.Height))) return;

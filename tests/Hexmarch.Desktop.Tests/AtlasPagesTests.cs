@@ -2,6 +2,7 @@ using Hexmarch.Desktop.Audio;
 using Hexmarch.Desktop.Rendering;
 using Hexmarch.Engine.Audio;
 using Hexmarch.Engine.Platform;
+using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Ui;
 using SkiaSharp;
 
@@ -74,6 +75,96 @@ public sealed class AtlasPagesTests : IDisposable
 
         Assert.NotSame(splash, adapter.Game.Host.Scene);
         Assert.False(pages.IsHeld(0));
+    }
+
+    [Fact]
+    public void A_large_picture_drawn_at_half_size_is_held_at_half_size_and_sharpened_when_drawn_whole()
+    {
+        using var pages = new AtlasPages(_folder, [new(Stripes("backdrop.png", 8, 4), true)], null, _ => { });
+        Assert.NotNull(pages.Shader(0, 0.5f));
+        Assert.Equal(0.5f, pages.HeldScale(0));
+        var half = pages.Image(0)!;
+        Assert.Equal((4, 2), (half.Width, half.Height));
+        // Each held pixel is the mean of a black and a white column, as the screen showed the stripes at half size.
+        var grey = Pixel(half);
+        Assert.InRange(grey.Red, 120, 136);
+        Assert.Equal(grey.Red, grey.Blue);
+
+        // Drawn whole, the half-size copy keeps being drawn until the whole one has been read beside the game.
+        Assert.NotNull(pages.Shader(0, 1f));
+        for (var wait = 0; wait < 500 && pages.HeldScale(0) < 1; wait++)
+        {
+            Thread.Sleep(10);
+            Assert.NotNull(pages.Shader(0, 1f));
+        }
+        Assert.Equal(1f, pages.HeldScale(0));
+        Assert.Equal(8, pages.Image(0)!.Width);
+
+        // Drawn smaller again, it stays as sharp as it is.
+        pages.Shader(0, 0.25f);
+        Assert.Equal(1f, pages.HeldScale(0));
+    }
+
+    [Fact]
+    public void A_large_picture_held_at_the_size_it_is_drawn_looks_as_it_did_held_whole()
+    {
+        var file = Stripes("backdrop.png", 40, 20);
+        // Forty by twenty pixels baked at two a unit, drawn at one pixel a unit: half size on screen.
+        var stripes = new SpriteFrame("t/stripes", 0, 0, 0, 40, 20, 20, 10, 0, 0, default);
+        SKBitmap Draw(bool readWhole)
+        {
+            using var pages = new AtlasPages(_folder, [new(file, true)], null, _ => { });
+            using var fonts = new FontBook();
+            using var renderer = new SkiaRenderer(pages, fonts);
+            if (readWhole) pages.Image(0);
+            var frame = new FrameView { Background = Rgba.Black };
+            frame.Interface.View = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, 10);
+            frame.Interface.AddSprite(stripes, Matrix3x2.Identity, Rgba.White);
+            var bitmap = new SKBitmap(new SKImageInfo(20, 10, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            renderer.Render(canvas, 20, 10, frame);
+            Assert.Equal(readWhole ? 1f : 0.5f, pages.HeldScale(0));
+            return bitmap;
+        }
+
+        using var whole = Draw(readWhole: true);
+        using var half = Draw(readWhole: false);
+        for (var x = 1; x < 19; x++)
+            for (var y = 1; y < 9; y++)
+                Assert.InRange(Math.Abs(whole.GetPixel(x, y).Red - half.GetPixel(x, y).Red), 0, 3);
+    }
+
+    [Fact]
+    public void The_shared_pages_are_held_whole_however_small_they_are_drawn()
+    {
+        using var pages = new AtlasPages(_folder, [new(Stripes("shared.png", 8, 4), false)], null, _ => { });
+        pages.Shader(0, 0.25f);
+        Assert.Equal(1f, pages.HeldScale(0));
+        Assert.Equal(8, pages.Image(0)!.Width);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.501f, 0.5f)]
+    [InlineData(0.52f, 0.625f)]
+    [InlineData(0.672f, 0.75f)]
+    [InlineData(0.001f, 0.125f)]
+    [InlineData(0f, 0.125f)]
+    [InlineData(1f, 1f)]
+    [InlineData(2.2f, 1f)]
+    [InlineData(float.NaN, 1f)]
+    public void A_large_picture_is_held_at_the_next_step_up_from_how_big_it_is_drawn(float density, float held) =>
+        Assert.Equal(held, AtlasPages.StepOf(density));
+
+    private string Stripes(string file, int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        for (var x = 0; x < width; x++)
+            for (var y = 0; y < height; y++)
+                bitmap.SetPixel(x, y, x % 2 == 0 ? SKColors.Black : SKColors.White);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Path.Combine(_folder, file), data.ToArray());
+        return file;
     }
 
     private string Picture(string file, SKColor color)

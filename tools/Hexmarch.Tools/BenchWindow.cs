@@ -81,6 +81,7 @@ internal sealed class BenchWindow : IDesktopGame
         while (game.Director.CurrentName != HexmarchGame.MainMenuSceneName && budget.Elapsed.TotalSeconds < 60) Frame();
         Frames(120);
         Say("rss-menu", Resident());
+        Held("menu");
 
         // What the menu's fade hands over to, without the fade: the scene load and its first picture.
         ZoneMaps.HandOverNewCampaign(game.Services.Settings);
@@ -95,6 +96,7 @@ internal sealed class BenchWindow : IDesktopGame
 
         Battle(scene);
         Say("rss-battle", Resident());
+        Held("battle");
         BattleLineup.Clear(scene);
         foreach (var node in scene.Map.Children.Where(n => n.Name == "character").ToList()) scene.Map.Remove(node);
         scene.MapGenerator.Weather.SetRainIntensity(0);
@@ -249,6 +251,15 @@ internal sealed class BenchWindow : IDesktopGame
     {
         var sorted = values.Order().ToList();
         return sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * at))];
+    }
+
+    /// <summary>Where the resident memory goes: the pixels of the atlas's shared pages and of its large pictures, and the managed heap.</summary>
+    private void Held(string when)
+    {
+        var pages = _app!.Renderer.Pages;
+        Say($"atlas-{when}", pages.HeldBytes(onDemand: false) / 1048576.0);
+        Say($"large-{when}", pages.HeldBytes(onDemand: true) / 1048576.0);
+        Say($"managed-{when}", GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0);
     }
 
     private static double Resident()

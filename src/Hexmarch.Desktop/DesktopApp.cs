@@ -63,7 +63,7 @@ public sealed class DesktopApp : IDisposable
         if (Sprites is null) log($"No baked atlas in {atlasFolder}; sprites show as placeholders.");
         Fonts = new FontBook();
         var pages = Sprites?.Pages.Select(p => new PageSource(p.File, p.OnDemand)) ?? [];
-        Renderer = new SkiaRenderer(new AtlasPages(atlasFolder, pages, Window.Gpu, log), Fonts);
+        Renderer = new SkiaRenderer(new AtlasPages(atlasFolder, pages, Window.Gpu, log, SharedScale(Sprites, Window.PixelHeight)), Fonts);
         SetIcon(atlasFolder);
         var clips = new OggClips(Path.Combine(assets, "audio"));
         Audio = SdlAudioOutput.Open(clips, log);
@@ -123,6 +123,18 @@ public sealed class DesktopApp : IDisposable
         Fonts.Dispose();
         Window.Dispose();
         SDL.SDL3.SDL_Quit();
+    }
+
+    /// <summary>
+    /// How sharp the shared pages are read for a window this tall: sprites are baked for the largest screens, while
+    /// the interface and the map at their start draw a unit at about a pixel per 1080 rows of window. A page drawn
+    /// sharper than that, zoomed in or scaled up, is read again sharper as it is.
+    /// </summary>
+    public static float SharedScale(SpriteCatalog? sprites, int windowHeight)
+    {
+        if (sprites is null || sprites.Missing.UnitWidth <= 0) return 1;
+        var baked = sprites.Missing.Width / sprites.Missing.UnitWidth;
+        return AtlasPages.StepOf(windowHeight / Viewport.DesignSize.Y / baked);
     }
 
     private void SetIcon(string atlasFolder)

@@ -135,12 +135,22 @@ public sealed class AtlasPagesTests : IDisposable
     }
 
     [Fact]
-    public void The_shared_pages_are_held_whole_however_small_they_are_drawn()
+    public void The_shared_pages_are_read_at_the_window_scale_never_below_half_and_sharpened_when_drawn_bigger()
     {
-        using var pages = new AtlasPages(_folder, [new(Stripes("shared.png", 8, 4), false)], null, _ => { });
+        using var pages = new AtlasPages(_folder, [new(Stripes("shared.png", 16, 8), false)], null, _ => { }, sharedScale: 0.25f);
         pages.Shader(0, 0.25f);
-        Assert.Equal(1f, pages.HeldScale(0));
+        // Below half size the two pixels between sprites would no longer keep them apart.
+        Assert.Equal(0.5f, pages.HeldScale(0));
         Assert.Equal(8, pages.Image(0)!.Width);
+
+        pages.Shader(0, 0.7f);
+        for (var wait = 0; wait < 500 && pages.HeldScale(0) < 0.75f; wait++)
+        {
+            Thread.Sleep(10);
+            pages.Shader(0, 0.7f);
+        }
+        Assert.Equal(0.75f, pages.HeldScale(0));
+        Assert.Equal(12, pages.Image(0)!.Width);
     }
 
     [Theory]

@@ -167,7 +167,7 @@ internal sealed class BenchWindow : IDesktopGame
         _app.Renderer.Record = record;
         Frame();
         _app.Renderer.Record = null;
-        var shader = _app.Renderer.Pages.Shader(0);
+        var shader = _app.Renderer.Pages.HeldShader(0);
         if (shader is null) return;
         using var paint = new SKPaint { IsAntialias = false };
         var bare = new List<double>(Measured);

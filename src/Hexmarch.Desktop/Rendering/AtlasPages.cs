@@ -9,8 +9,10 @@ public readonly record struct PageSource(string File, bool OnDemand);
 /// The atlas pictures, decoded once. Shared pages start decoding at once on a thread of their own, so the window
 /// opens and the game starts while they decode; a page is waited for, and uploaded, only when first drawn. Large
 /// pages (backgrounds) are decoded the first time something on them is drawn, and let go with <see cref="ReleaseLarge"/>.
-/// A large picture is held only as sharp as the screen shows it: baked for the largest screens, it is scaled down
-/// as it is read when it is drawn smaller, and read again, sharper, in the background when it is drawn bigger.
+/// A picture is held only as sharp as the screen shows it: baked for the largest screens, it is scaled down as it is
+/// read when it is drawn smaller, and read again, sharper, in the background when it is drawn bigger. The shared
+/// pages are read at the scale the window is expected to need (<c>sharedScale</c>), a large picture at the size its
+/// first drawing asks for.
 /// With a GPU context the pictures are uploaded as textures and their plain pixels freed.
 /// </summary>
 public sealed class AtlasPages : IDisposable
@@ -18,12 +20,19 @@ public sealed class AtlasPages : IDisposable
     /// <summary>Held scales come in these steps, so a picture drawn a little bigger or smaller is not read again.</summary>
     public const int ScaleSteps = 8;
 
+    /// <summary>
+    /// The shared pages are never held smaller than this: their sprites lie two pixels apart, and at half size the
+    /// border of each still keeps filtering at its edge from reading a neighbour.
+    /// </summary>
+    public const float SmallestSharedScale = 0.5f;
+
     private readonly string _folder;
     private readonly GRContext? _gpu;
     private readonly Action<string> _log;
     private readonly List<PageSource> _sources = [];
     private readonly List<Held> _held = [];
     private readonly List<Task<Decoded>?> _decoding = [];
+    private readonly float _sharedScale;
     private double _now;
 
     /// <summary>A page's picture in plain memory, or why there is none.</summary>
@@ -39,8 +48,10 @@ public sealed class AtlasPages : IDisposable
         public double Used;
     }
 
-    public AtlasPages(string folder, IEnumerable<PageSource> pages, GRContext? gpu, Action<string> log)
+    /// <param name="sharedScale">The scale to read the shared pages at: 1 reads them as baked.</param>
+    public AtlasPages(string folder, IEnumerable<PageSource> pages, GRContext? gpu, Action<string> log, float sharedScale = 1)
     {
+        _sharedScale = Math.Max(SmallestSharedScale, StepOf(sharedScale));
         _folder = folder;
         _gpu = gpu;
         _log = log;
@@ -63,7 +74,7 @@ public sealed class AtlasPages : IDisposable
         if (shared.Count > 0)
             new Thread(() =>
             {
-                foreach (var (task, page) in shared) task.SetResult(Decode(page, PathOf(page), 1));
+                foreach (var (task, page) in shared) task.SetResult(Decode(page, PathOf(page), _sharedScale));
             })
             { IsBackground = true, Name = "atlas pages" }.Start();
     }
@@ -88,20 +99,16 @@ public sealed class AtlasPages : IDisposable
 
     /// <summary>
     /// The page's image shader in page-pixel coordinates, for drawing it at <paramref name="density"/> screen pixels
-    /// per page pixel; null when the page has no picture. A large picture not yet held is read at that density; one
-    /// held less sharp than that keeps being drawn while a sharper copy is read in the background.
+    /// per page pixel; null when the page has no picture. A large picture not yet held is read at that density; a
+    /// page held less sharp than that keeps being drawn while a sharper copy is read in the background.
     /// </summary>
     public SKShader? Shader(int page, float density)
     {
         if ((uint)page >= (uint)_sources.Count) return null;
         var held = _held[page];
         held.Used = _now;
-        if (!held.Tried)
-        {
-            Load(page, StepOf(density));
-            return held.Shader;
-        }
-        if (_sources[page].OnDemand) Sharpen(page, StepOf(density));
+        if (!held.Tried) Load(page, StepOf(density));
+        else if (density > held.Scale || _decoding[page] is not null) Sharpen(page, StepOf(density));
         return held.Shader;
     }
 
@@ -125,9 +132,7 @@ public sealed class AtlasPages : IDisposable
     public void Prefetch(int page, float density)
     {
         if (!IsOnDemand(page) || _held[page].Tried || _decoding[page] is not null) return;
-        var scale = StepOf(density);
-        var path = PathOf(page);
-        _decoding[page] = Task.Run(() => Decode(page, path, scale));
+        StartReading(page, StepOf(density));
     }
 
     /// <summary>The scale at which the page is held, in held pixels per page pixel: 1 for the shared pages.</summary>
@@ -207,18 +212,20 @@ public sealed class AtlasPages : IDisposable
     private void Load(int page, float scale)
     {
         _held[page].Tried = true;
-        var decoded = _decoding[page]?.Result ?? Decode(page, PathOf(page), _sources[page].OnDemand ? scale : 1);
+        var decoded = _decoding[page]?.Result ?? Decode(page, PathOf(page), _sources[page].OnDemand ? scale : _sharedScale);
         _decoding[page] = null;
         if (decoded.Problem is { } problem) _log(problem);
         if (decoded.Image is { } image) Place(page, image, decoded);
-        // Read for a smaller drawing than this first one: sharpen it in the background like any later one.
-        if (_sources[page].OnDemand) Sharpen(page, scale);
+        // Read smaller than this first drawing shows it: sharpen it in the background like any later one.
+        if (scale > _held[page].Scale) Sharpen(page, scale);
     }
 
     /// <summary>Takes a sharper copy that has arrived, or starts reading one when the page is drawn bigger than it is held.</summary>
     private void Sharpen(int page, float scale)
     {
         var held = _held[page];
+        // A picture made in memory is held whole already.
+        if (_sources[page].File.Length == 0) return;
         if (_decoding[page] is { } pending)
         {
             if (!pending.IsCompleted) return;
@@ -231,6 +238,12 @@ public sealed class AtlasPages : IDisposable
             }
         }
         if (held.Image is null || scale <= held.Scale) return;
+        StartReading(page, scale);
+    }
+
+    // A method of its own: the lambda's captures would otherwise be allocated on every call of the caller, read or not.
+    private void StartReading(int page, float scale)
+    {
         var path = PathOf(page);
         _decoding[page] = Task.Run(() => Decode(page, path, scale));
     }
@@ -253,8 +266,9 @@ public sealed class AtlasPages : IDisposable
     }
 
     /// <summary>
-    /// The picture scaled down by averaging, as the screen would show it drawn smaller: at half size each held pixel is
-    /// the mean of the four it stands for, just what drawing the whole picture at half size gave.
+    /// The picture scaled down as the screen would show it drawn smaller: at half size or less by averaging, each
+    /// held pixel at half size the mean of the four it stands for, just what drawing the whole picture at half size
+    /// gave; between half and whole by a cubic, which keeps edges as crisp as drawing the whole picture did.
     /// </summary>
     private static SKImage Smaller(SKImage picture, float scale)
     {
@@ -263,7 +277,7 @@ public sealed class AtlasPages : IDisposable
             SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         using (var pixels = bitmap.PeekPixels())
-            full.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            full.ScalePixels(pixels, scale <= 0.5f ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : new SKSamplingOptions(SKCubicResampler.Mitchell));
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }

@@ -158,7 +158,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
                 Pages.Prefetch(f.Page, Density(c.Transform * view, c.Size == Vector2.Zero ? f.Size : c.Size, f));
     }
 
-    /// <summary>Screen pixels per page pixel of a picture drawn over a box: how sharp a large picture needs to be held.</summary>
+    /// <summary>Screen pixels per page pixel of a picture drawn over a box: how sharp its page needs to be held.</summary>
     private static float Density(in Matrix3x2 m, Vector2 size, SpriteFrame f)
     {
         var across = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12) * MathF.Abs(size.X) / MathF.Max(1, f.Width);
@@ -167,7 +167,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
     }
 
     private SKShader? PageShader(SpriteFrame f, in Matrix3x2 m, Vector2 size) =>
-        f.Page < 0 ? null : Pages.Shader(f.Page, Pages.IsOnDemand(f.Page) ? Density(m, size, f) : 1);
+        f.Page < 0 ? null : Pages.Shader(f.Page, Density(m, size, f));
 
     private void Sprite(SKCanvas canvas, SpriteFrame f, in Matrix3x2 m, Vector2 size, Rgba color, BlendMode blend)
     {

@@ -44,6 +44,8 @@ public sealed class DesktopApp : IDisposable
     /// <param name="assetsFolder">Where the baked atlas and the sounds lie; assets/ beside the game unless a tool runs it from elsewhere.</param>
     public DesktopApp(IDesktopGame game, string dataFolder, LaunchOptions options, Action<string> log, string? assetsFolder = null)
     {
+        // Before the first picture is read.
+        NativeHeap.ReturnLargeBlocks();
         _game = game;
         _input = game.Input;
         _options = options;

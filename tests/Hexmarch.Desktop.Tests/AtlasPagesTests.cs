@@ -154,6 +154,36 @@ public sealed class AtlasPagesTests : IDisposable
     }
 
     [Theory]
+    // A bar stretched across the screen, a panel whose middle stretches, a picture drawn a little bigger.
+    [InlineData(DrawKind.Sprite, 200f, 4f, 0.5f)]
+    [InlineData(DrawKind.NineSlice, 200f, 100f, 0.5f)]
+    [InlineData(DrawKind.Sprite, 11f, 5.5f, 0.625f)]
+    public void Only_a_sprite_drawn_bigger_within_its_baked_pixels_makes_its_shared_page_sharper(DrawKind kind, float width, float height, float held)
+    {
+        // Twenty by ten pixels baked at two a unit, the page read at half size, drawn at one pixel a unit.
+        using var pages = new AtlasPages(_folder, [new(Stripes("shared.png", 20, 10), false)], null, _ => { }, sharedScale: 0.5f);
+        using var fonts = new FontBook();
+        using var renderer = new SkiaRenderer(pages, fonts);
+        var sprite = new SpriteFrame("t/stripes", 0, 0, 0, 20, 10, 10, 5, 0, 0, kind == DrawKind.NineSlice ? new SliceInsets(2, 2, 2, 2) : default);
+        var frame = new FrameView();
+        frame.Interface.View = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, 100);
+        ref var c = ref frame.Interface.Add(kind);
+        c.Frame = sprite;
+        c.Size = new Vector2(width, height);
+        c.Transform = Matrix3x2.Identity;
+        c.Color = Rgba.White;
+        using var bitmap = new SKBitmap(new SKImageInfo(200, 100, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        for (var wait = 0; wait < 100 && pages.HeldScale(0) < held; wait++)
+        {
+            renderer.Render(canvas, 200, 100, frame);
+            Thread.Sleep(10);
+        }
+        renderer.Render(canvas, 200, 100, frame);
+        Assert.Equal(held, pages.HeldScale(0));
+    }
+
+    [Theory]
     [InlineData(0.5f, 0.5f)]
     [InlineData(0.501f, 0.5f)]
     [InlineData(0.52f, 0.625f)]

@@ -260,6 +260,10 @@ internal sealed class BenchWindow : IDesktopGame
         Say($"atlas-{when}", pages.HeldBytes(onDemand: false) / 1048576.0);
         Say($"large-{when}", pages.HeldBytes(onDemand: true) / 1048576.0);
         Say($"managed-{when}", GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0);
+        // Resident memory of the process's own allocations against the mapped libraries (the GL driver's among them).
+        foreach (var line in File.Exists("/proc/self/status") ? File.ReadLines("/proc/self/status") : [])
+            if (line.Split(':', 2) is [var key and ("RssAnon" or "RssFile" or "RssShmem"), var kb])
+                Say($"{key.ToLowerInvariant()}-{when}", double.Parse(kb.Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024);
     }
 
     private static double Resident()

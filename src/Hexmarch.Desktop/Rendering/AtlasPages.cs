@@ -135,8 +135,8 @@ public sealed class AtlasPages : IDisposable
         StartReading(page, StepOf(density));
     }
 
-    /// <summary>The scale at which the page is held, in held pixels per page pixel: 1 for the shared pages.</summary>
-    public float HeldScale(int page) => (uint)page < (uint)_sources.Count ? _held[page].Scale : 0;
+    /// <summary>The scale at which the page is held, in held pixels per page pixel; 0 while it is not held.</summary>
+    public float HeldScale(int page) => (uint)page < (uint)_sources.Count && _held[page].Image is not null ? _held[page].Scale : 0;
 
     /// <summary>The bytes of pixels held, in plain memory or on the GPU, for the benchmark's account of memory.</summary>
     public long HeldBytes(bool onDemand)

@@ -166,8 +166,15 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         return MathF.Max(across, down);
     }
 
-    private SKShader? PageShader(SpriteFrame f, in Matrix3x2 m, Vector2 size) =>
-        f.Page < 0 ? null : Pages.Shader(f.Page, Density(m, size, f));
+    private SKShader? PageShader(SpriteFrame f, in Matrix3x2 m, Vector2 size, bool sliced = false)
+    {
+        if (f.Page < 0) return null;
+        // A nine-slice keeps its borders at their own size however far its middle stretches.
+        var d = Density(m, sliced ? f.Size : size, f);
+        // A sprite stretched past its baked pixels is magnified however sharp its page is held: a bar or a backing
+        // drawn across the screen must not make the whole shared page be held as baked. A large picture is its own page.
+        return Pages.Shader(f.Page, d > 1 && !Pages.IsOnDemand(f.Page) ? 0 : d);
+    }
 
     private void Sprite(SKCanvas canvas, SpriteFrame f, in Matrix3x2 m, Vector2 size, Rgba color, BlendMode blend)
     {
@@ -183,7 +190,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
 
     private void NineSlice(SKCanvas canvas, SpriteFrame f, in Matrix3x2 m, Vector2 size, Rgba color, BlendMode blend)
     {
-        if (f.Slice.IsEmpty || PageShader(f, m, size) is null)
+        if (f.Slice.IsEmpty || PageShader(f, m, size, sliced: true) is null)
         {
             Sprite(canvas, f, m, size, color, blend);
             return;

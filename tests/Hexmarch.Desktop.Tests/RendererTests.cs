@@ -208,7 +208,7 @@ public sealed class RendererTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_frame_with_text_grayscale_and_rain_allocates_nothing_whether_its_figures_stand_or_move(bool moving)
+    public void A_frame_with_text_of_one_line_and_of_two_grayscale_and_rain_allocates_nothing_whether_its_figures_stand_or_move(bool moving)
     {
         var frame = Frame();
         var shift = 0f;
@@ -220,6 +220,10 @@ public sealed class RendererTests : IDisposable
             label.Text = "Westwall";
             label.FontSize = 12;
             label.Size = new Vector2(80, 20);
+            ref var lines = ref frame.Interface.Add(DrawKind.Text);
+            lines.Text = "Westwall\nat dusk";
+            lines.FontSize = 12;
+            lines.Size = new Vector2(80, 40);
         }
         frame.Effects = new ScreenEffects { Grayscale = 0.5f, Rain = 0.8f };
         using var bitmap = new SKBitmap(new SKImageInfo(W, H, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -269,7 +269,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
     {
         var font = Fonts.Font(c.FontSize, c.Bold);
         var text = c.Text!;
-        var lines = text.Contains('\n') ? text.Split('\n') : null;
+        var lines = text.Contains('\n') ? _texts.Lines(text) : null;
         var count = lines?.Length ?? 1;
         var lineHeight = font.Spacing;
         var metrics = font.Metrics;

@@ -64,7 +64,7 @@ public sealed class DesktopApp : IDisposable
         Sprites = File.Exists(Path.Combine(atlasFolder, AtlasIndex.FileName)) ? SpriteCatalog.Load(atlasFolder, log: log) : null;
         if (Sprites is null) log($"No baked atlas in {atlasFolder}; sprites show as placeholders.");
         Fonts = new FontBook();
-        var pages = Sprites?.Pages.Select(p => new PageSource(p.File, p.OnDemand)) ?? [];
+        var pages = Sprites?.Pages.Select(p => new PageSource(p.File, p.OnDemand, p.TrimX, p.TrimY)) ?? [];
         Renderer = new SkiaRenderer(new AtlasPages(atlasFolder, pages, Window.Gpu, log, SharedScale(Sprites, Window.PixelHeight)), Fonts);
         SetIcon(atlasFolder);
         var clips = new OggClips(Path.Combine(assets, "audio"));
@@ -144,9 +144,16 @@ public sealed class DesktopApp : IDisposable
         if (Sprites?.Find("app/icon") is not { } icon || (uint)icon.Page >= (uint)Sprites.Pages.Count) return;
         // Read from the page file, not the GPU copy: the window system wants plain pixels. The icon is baked as a
         // picture of its own, so this reads a small file, not a whole shared page, before the first frame.
-        using var page = SKBitmap.Decode(Path.Combine(atlasFolder, Sprites.Pages[icon.Page].File));
-        using var picture = new SKBitmap();
-        if (page is null || !page.ExtractSubset(picture, SKRectI.Create(icon.X, icon.Y, icon.Width, icon.Height))) return;
+        var source = Sprites.Pages[icon.Page];
+        using var page = SKImage.FromEncodedData(Path.Combine(atlasFolder, source.File));
+        if (page is null) return;
+        // The file may hold only the part of its page that is not clear; the icon is drawn where that part lies.
+        using var picture = new SKBitmap(new SKImageInfo(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(picture))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(page, source.TrimX - icon.X, source.TrimY - icon.Y, new SKSamplingOptions(SKFilterMode.Nearest), null);
+        }
         if (!Window.SetIcon(picture, out var error)) _log($"The window icon was refused: {error}");
     }
 

@@ -134,6 +134,52 @@ public sealed class AtlasPagesTests : IDisposable
                 Assert.InRange(Math.Abs(whole.GetPixel(x, y).Red - half.GetPixel(x, y).Red), 0, 3);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_large_picture_stored_without_its_clear_margins_is_drawn_where_it_was(float drawnAt)
+    {
+        // A 40 x 20 page, clear but for a block at (12, 6) to (28, 14), stored whole and trimmed to the block.
+        using (var page = new SKBitmap(40, 20))
+        {
+            page.Erase(SKColors.Transparent);
+            for (var x = 12; x < 28; x++)
+                for (var y = 6; y < 14; y++)
+                    page.SetPixel(x, y, x < 20 ? SKColors.Red : SKColors.White);
+            using (var data = page.Encode(SKEncodedImageFormat.Png, 100))
+                File.WriteAllBytes(Path.Combine(_folder, "whole.png"), data.ToArray());
+            using var part = new SKBitmap();
+            page.ExtractSubset(part, new SKRectI(12, 6, 28, 14));
+            using var partData = part.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(_folder, "part.png"), partData.ToArray());
+        }
+        var sprite = new SpriteFrame("t/layer", 0, 0, 0, 40, 20, 40 * drawnAt, 20 * drawnAt, 0, 0, default);
+        SKBitmap Draw(PageSource source)
+        {
+            using var pages = new AtlasPages(_folder, [source], null, _ => { });
+            using var fonts = new FontBook();
+            using var renderer = new SkiaRenderer(pages, fonts);
+            var frame = new FrameView { Background = Rgba.Black };
+            frame.Interface.View = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, 20);
+            frame.Interface.AddSprite(sprite, Matrix3x2.Identity, Rgba.White);
+            var bitmap = new SKBitmap(new SKImageInfo(40, 20, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            renderer.Render(canvas, 40, 20, frame);
+            return bitmap;
+        }
+
+        using var whole = Draw(new("whole.png", true));
+        using var trimmed = Draw(new("part.png", true, 12, 6));
+        for (var x = 0; x < 40; x++)
+            for (var y = 0; y < 20; y++)
+            {
+                var (a, b) = (whole.GetPixel(x, y), trimmed.GetPixel(x, y));
+                Assert.True(Math.Abs(a.Red - b.Red) <= 3 && Math.Abs(a.Green - b.Green) <= 3, $"({x}, {y}): {a} drawn whole, {b} trimmed");
+            }
+        // Page pixel (14, 8), a red one, counted from the picture's top-left corner, which sits at the screen's left and 20 * drawnAt from its bottom.
+        Assert.Equal(SKColors.Red, trimmed.GetPixel((int)(14 * drawnAt), 20 - (int)(12 * drawnAt)));
+    }
+
     [Fact]
     public void The_shared_pages_are_read_at_the_window_scale_never_below_half_and_sharpened_when_drawn_bigger()
     {

@@ -2,8 +2,14 @@ using SkiaSharp;
 
 namespace Hexmarch.Desktop.Rendering;
 
-/// <summary>One page of the atlas as the renderer needs it: where its picture is and whether to wait until it is drawn.</summary>
-public readonly record struct PageSource(string File, bool OnDemand);
+/// <summary>
+/// One page of the atlas as the renderer needs it: where its picture is, whether to wait until it is drawn, and
+/// where on the page the file's pixels start when the file holds only the part of the page that is not clear.
+/// </summary>
+public readonly record struct PageSource(string File, bool OnDemand, int TrimX = 0, int TrimY = 0)
+{
+    public bool Trimmed => TrimX != 0 || TrimY != 0;
+}
 
 /// <summary>
 /// The atlas pictures, decoded once. Shared pages start decoding at once on a thread of their own, so the window
@@ -36,7 +42,7 @@ public sealed class AtlasPages : IDisposable
     private double _now;
 
     /// <summary>A page's picture in plain memory, or why there is none.</summary>
-    private readonly record struct Decoded(SKImage? Image, string? Problem, float Scale, int PageWidth = 0, int PageHeight = 0);
+    private readonly record struct Decoded(SKImage? Image, string? Problem, float Scale, int FileWidth = 0, int FileHeight = 0);
 
     /// <summary>What is known of one page: its picture and shader once read, and when it was last drawn.</summary>
     private sealed class Held
@@ -295,10 +301,13 @@ public sealed class AtlasPages : IDisposable
         held.Shader?.Dispose();
         held.Image = final;
         held.Scale = decoded.Scale;
-        // The shader keeps page-pixel coordinates whatever the held size: a smaller copy is stretched back over the page.
-        var local = decoded.Scale >= 1
+        // The shader keeps page-pixel coordinates whatever the held size: a smaller copy is stretched back over the
+        // file's part of the page, and a trimmed file is moved to where its part lies, clear all round it.
+        var source = _sources[page];
+        var local = decoded.Scale >= 1 && !source.Trimmed
             ? SKMatrix.Identity
-            : SKMatrix.CreateScale((float)decoded.PageWidth / final.Width, (float)decoded.PageHeight / final.Height);
-        held.Shader = final.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), local);
+            : SKMatrix.CreateScaleTranslation((float)decoded.FileWidth / final.Width, (float)decoded.FileHeight / final.Height, source.TrimX, source.TrimY);
+        var edge = source.Trimmed ? SKShaderTileMode.Decal : SKShaderTileMode.Clamp;
+        held.Shader = final.ToShader(edge, edge, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), local);
     }
 }

@@ -39,6 +39,10 @@ public sealed class AtlasPages : IDisposable
     private readonly List<Held> _held = [];
     private readonly List<Task<Decoded>?> _decoding = [];
     private readonly float _sharedScale;
+
+    // Each picture read in the background holds its whole baked size for a moment: two at a time keep a frame that
+    // shows six new layers from holding all six at once, and are as quick as more on a busy machine.
+    private readonly SemaphoreSlim _readers = new(2);
     private double _now;
 
     /// <summary>A page's picture in plain memory, or why there is none.</summary>
@@ -202,6 +206,7 @@ public sealed class AtlasPages : IDisposable
             held.Shader?.Dispose();
             held.Image?.Dispose();
         }
+        // The readers' gate is left to the collector: a read still running when the pages go must still pass it.
     }
 
     /// <summary>The held scale for a density: the next step up, never more than the picture as baked.</summary>
@@ -251,7 +256,13 @@ public sealed class AtlasPages : IDisposable
     private void StartReading(int page, float scale)
     {
         var path = PathOf(page);
-        _decoding[page] = Task.Run(() => Decode(page, path, scale));
+        var readers = _readers;
+        _decoding[page] = Task.Run(() =>
+        {
+            readers.Wait();
+            try { return Decode(page, path, scale); }
+            finally { readers.Release(); }
+        });
     }
 
     // Runs on a decoding thread: it touches nothing but the file and its own picture.

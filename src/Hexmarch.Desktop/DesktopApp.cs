@@ -44,6 +44,8 @@ public sealed class DesktopApp : IDisposable
     /// <param name="assetsFolder">Where the baked atlas and the sounds lie; assets/ beside the game unless a tool runs it from elsewhere.</param>
     public DesktopApp(IDesktopGame game, string dataFolder, LaunchOptions options, Action<string> log, string? assetsFolder = null)
     {
+        // Before the first picture is read.
+        NativeHeap.ReturnLargeBlocks();
         _game = game;
         _input = game.Input;
         _options = options;
@@ -62,8 +64,8 @@ public sealed class DesktopApp : IDisposable
         Sprites = File.Exists(Path.Combine(atlasFolder, AtlasIndex.FileName)) ? SpriteCatalog.Load(atlasFolder, log: log) : null;
         if (Sprites is null) log($"No baked atlas in {atlasFolder}; sprites show as placeholders.");
         Fonts = new FontBook();
-        var pages = Sprites?.Pages.Select(p => new PageSource(p.File, p.OnDemand)) ?? [];
-        Renderer = new SkiaRenderer(new AtlasPages(atlasFolder, pages, Window.Gpu, log), Fonts);
+        var pages = Sprites?.Pages.Select(p => new PageSource(p.File, p.OnDemand, p.TrimX, p.TrimY)) ?? [];
+        Renderer = new SkiaRenderer(new AtlasPages(atlasFolder, pages, Window.Gpu, log, SharedScale(Sprites, Window.PixelHeight)), Fonts);
         SetIcon(atlasFolder);
         var clips = new OggClips(Path.Combine(assets, "audio"));
         Audio = SdlAudioOutput.Open(clips, log);
@@ -125,13 +127,33 @@ public sealed class DesktopApp : IDisposable
         SDL.SDL3.SDL_Quit();
     }
 
+    /// <summary>
+    /// How sharp the shared pages are read for a window this tall: sprites are baked for the largest screens, while
+    /// the interface and the map at their start draw a unit at about a pixel per 1080 rows of window. A page drawn
+    /// sharper than that, zoomed in or scaled up, is read again sharper as it is.
+    /// </summary>
+    public static float SharedScale(SpriteCatalog? sprites, int windowHeight)
+    {
+        if (sprites is null || sprites.Missing.UnitWidth <= 0) return 1;
+        var baked = sprites.Missing.Width / sprites.Missing.UnitWidth;
+        return AtlasPages.StepOf(windowHeight / Viewport.DesignSize.Y / baked);
+    }
+
     private void SetIcon(string atlasFolder)
     {
         if (Sprites?.Find("app/icon") is not { } icon || (uint)icon.Page >= (uint)Sprites.Pages.Count) return;
-        // Read from the page file, not the GPU copy: the window system wants plain pixels.
-        using var page = SKBitmap.Decode(Path.Combine(atlasFolder, Sprites.Pages[icon.Page].File));
-        using var picture = new SKBitmap();
-        if (page is null || !page.ExtractSubset(picture, SKRectI.Create(icon.X, icon.Y, icon.Width, icon.Height))) return;
+        // Read from the page file, not the GPU copy: the window system wants plain pixels. The icon is baked as a
+        // picture of its own, so this reads a small file, not a whole shared page, before the first frame.
+        var source = Sprites.Pages[icon.Page];
+        using var page = SKImage.FromEncodedData(Path.Combine(atlasFolder, source.File));
+        if (page is null) return;
+        // The file may hold only the part of its page that is not clear; the icon is drawn where that part lies.
+        using var picture = new SKBitmap(new SKImageInfo(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(picture))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(page, source.TrimX - icon.X, source.TrimY - icon.Y, new SKSamplingOptions(SKFilterMode.Nearest), null);
+        }
         if (!Window.SetIcon(picture, out var error)) _log($"The window icon was refused: {error}");
     }
 

@@ -205,15 +205,26 @@ public sealed class RendererTests : IDisposable
     // One unit a pixel, origin in the centre, y up: the canvas at scale 1.
     private static readonly Matrix3x2 Canvas = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(W / 2f, H / 2f);
 
-    [Fact]
-    public void A_still_frame_with_text_grayscale_and_rain_allocates_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frame_with_text_of_one_line_and_of_two_grayscale_and_rain_allocates_nothing_whether_its_figures_stand_or_move(bool moving)
     {
         var frame = Frame();
-        for (var i = 0; i < 30; i++) Sprite(frame, i % 2 == 0 ? _redOverBlue : _other, new Vector2(i * 3 - 45, 0));
-        ref var label = ref frame.Interface.Add(DrawKind.Text);
-        label.Text = "Westwall";
-        label.FontSize = 12;
-        label.Size = new Vector2(80, 20);
+        var shift = 0f;
+        void Fill()
+        {
+            frame.Interface.Clear();
+            for (var i = 0; i < 30; i++) Sprite(frame, i % 2 == 0 ? _redOverBlue : _other, new Vector2(i * 3 - 45 + shift, 0));
+            ref var label = ref frame.Interface.Add(DrawKind.Text);
+            label.Text = "Westwall";
+            label.FontSize = 12;
+            label.Size = new Vector2(80, 20);
+            ref var lines = ref frame.Interface.Add(DrawKind.Text);
+            lines.Text = "Westwall\nat dusk";
+            lines.FontSize = 12;
+            lines.Size = new Vector2(80, 40);
+        }
         frame.Effects = new ScreenEffects { Grayscale = 0.5f, Rain = 0.8f };
         using var bitmap = new SKBitmap(new SKImageInfo(W, H, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
@@ -222,6 +233,9 @@ public sealed class RendererTests : IDisposable
             for (var i = 0; i < 10; i++)
             {
                 frame.Effects.Time += 1f / 60f;
+                // Figures that move make their batch's vertices new each frame.
+                if (moving) shift += 0.5f;
+                Fill();
                 _renderer.Render(canvas, W, H, frame);
             }
         }

@@ -114,13 +114,26 @@ public sealed class Baker(string artRoot, string outFolder, string cacheFolder)
         }
 
         // Backgrounds are big and belong to one scene each: a page apiece, loaded when a scene wants it.
+        // The clear margins of a layer (a band of hills, the haze over them) are not stored: the game would hold them.
         foreach (var sprite in sprites.Where(s => s.Source.Large))
         {
             var file = "large/" + sprite.Source.Name + ".png";
-            Save(sprite.Bitmap, file);
+            var bitmap = sprite.Bitmap;
+            var opaque = OpaqueBounds(bitmap);
+            if ((long)opaque.Width * opaque.Height < (long)bitmap.Width * bitmap.Height * 9 / 10)
+            {
+                using var part = new SKBitmap();
+                if (!bitmap.ExtractSubset(part, opaque)) throw new InvalidOperationException($"{sprite.Source.Name}: its picture could not be trimmed.");
+                Save(part, file);
+            }
+            else
+            {
+                opaque = new SKRectI(0, 0, bitmap.Width, bitmap.Height);
+                Save(bitmap, file);
+            }
             written.Add(file);
             entries.Add(Entry(sprite, pages.Count, 0, 0));
-            pages.Add(new AtlasPage(file, sprite.Bitmap.Width, sprite.Bitmap.Height, OnDemand: true));
+            pages.Add(new AtlasPage(file, bitmap.Width, bitmap.Height, OnDemand: true, TrimX: opaque.Left, TrimY: opaque.Top));
         }
 
         var index = new AtlasIndex(AtlasIndex.CurrentVersion, [.. pages], [.. entries.OrderBy(e => e.Name, StringComparer.Ordinal)]);
@@ -131,6 +144,31 @@ public sealed class Baker(string artRoot, string outFolder, string cacheFolder)
 
         foreach (var stale in Directory.EnumerateFiles(outFolder, "*.png", SearchOption.AllDirectories))
             if (!written.Contains(Path.GetRelativePath(outFolder, stale).Replace('\\', '/'))) File.Delete(stale);
+    }
+
+    /// <summary>The smallest box holding every pixel that is not wholly transparent; one pixel when there is none.</summary>
+    public static SKRectI OpaqueBounds(SKBitmap bitmap)
+    {
+        int w = bitmap.Width, h = bitmap.Height, left = w, top = h, right = -1, bottom = -1;
+        // Only four bytes a pixel with alpha last can hold a clear pixel worth looking for.
+        if (bitmap.AlphaType == SKAlphaType.Opaque || bitmap.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+            return new SKRectI(0, 0, w, h);
+        var pixels = bitmap.GetPixelSpan();
+        var stride = bitmap.RowBytes;
+        var bytes = bitmap.BytesPerPixel;
+        for (var y = 0; y < h; y++)
+        {
+            var row = pixels.Slice(y * stride, w * bytes);
+            for (var x = 0; x < w; x++)
+            {
+                if (row[x * bytes + 3] == 0) continue;
+                if (x < left) left = x;
+                if (x > right) right = x;
+                if (y < top) top = y;
+                bottom = y;
+            }
+        }
+        return right < 0 ? new SKRectI(0, 0, 1, 1) : new SKRectI(left, top, right + 1, bottom + 1);
     }
 
     private static AtlasEntry Entry(Rendered sprite, int page, int x, int y)

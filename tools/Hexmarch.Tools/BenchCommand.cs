@@ -98,9 +98,11 @@ public sealed partial class BenchCommand : IDevCommand
             // Past the first maps every pool and cache is full; what still grows after them is kept by mistake.
             const double Noise = 16;
             var growth = late - early;
+            string Held(string when) => $"{window[$"atlas-" + when] ?? 0:0} MB atlas pages, {window[$"large-" + when] ?? 0:0} MB large pictures, "
+                + $"{window[$"managed-" + when] ?? 0:0} MB managed, of {window[$"rssanon-" + when] ?? 0:0} MB own and {window[$"rssfile-" + when] ?? 0:0} MB mapped files";
             yield return new(Memory, MemoryGoal,
                 $"menu {Mb(menu)} (game binary), battle {Mb(battle)}; over maps 20 to 200 {Mb(early)} to {Mb(late)} resident, "
-                + $"{heapEarly:0.0} to {heapLate:0.0} MB managed",
+                + $"{heapEarly:0.0} to {heapLate:0.0} MB managed; held at the menu {Held("menu")}, in battle {Held("battle")}",
                 menu <= 250 && battle <= 400 && growth <= Noise && heapLate - heapEarly <= Noise / 4);
         }
         else yield return BenchRow.Missing(Memory, MemoryGoal, window.Why);

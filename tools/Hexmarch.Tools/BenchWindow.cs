@@ -81,6 +81,7 @@ internal sealed class BenchWindow : IDesktopGame
         while (game.Director.CurrentName != HexmarchGame.MainMenuSceneName && budget.Elapsed.TotalSeconds < 60) Frame();
         Frames(120);
         Say("rss-menu", Resident());
+        Held("menu");
 
         // What the menu's fade hands over to, without the fade: the scene load and its first picture.
         ZoneMaps.HandOverNewCampaign(game.Services.Settings);
@@ -95,6 +96,7 @@ internal sealed class BenchWindow : IDesktopGame
 
         Battle(scene);
         Say("rss-battle", Resident());
+        Held("battle");
         BattleLineup.Clear(scene);
         foreach (var node in scene.Map.Children.Where(n => n.Name == "character").ToList()) scene.Map.Remove(node);
         scene.MapGenerator.Weather.SetRainIntensity(0);
@@ -165,7 +167,7 @@ internal sealed class BenchWindow : IDesktopGame
         _app.Renderer.Record = record;
         Frame();
         _app.Renderer.Record = null;
-        var shader = _app.Renderer.Pages.Shader(0);
+        var shader = _app.Renderer.Pages.HeldShader(0);
         if (shader is null) return;
         using var paint = new SKPaint { IsAntialias = false };
         var bare = new List<double>(Measured);
@@ -249,6 +251,19 @@ internal sealed class BenchWindow : IDesktopGame
     {
         var sorted = values.Order().ToList();
         return sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * at))];
+    }
+
+    /// <summary>Where the resident memory goes: the pixels of the atlas's shared pages and of its large pictures, and the managed heap.</summary>
+    private void Held(string when)
+    {
+        var pages = _app!.Renderer.Pages;
+        Say($"atlas-{when}", pages.HeldBytes(onDemand: false) / 1048576.0);
+        Say($"large-{when}", pages.HeldBytes(onDemand: true) / 1048576.0);
+        Say($"managed-{when}", GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0);
+        // Resident memory of the process's own allocations against the mapped libraries (the GL driver's among them).
+        foreach (var line in File.Exists("/proc/self/status") ? File.ReadLines("/proc/self/status") : [])
+            if (line.Split(':', 2) is [var key and ("RssAnon" or "RssFile" or "RssShmem"), var kb])
+                Say($"{key.ToLowerInvariant()}-{when}", double.Parse(kb.Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024);
     }
 
     private static double Resident()

@@ -31,8 +31,19 @@ public sealed class SheetAtlas : IDisposable
 
     private SKImage Page(int page)
     {
-        if (!_pages.TryGetValue(page, out var image))
-            _pages[page] = image = SKImage.FromEncodedData(Path.Combine(_folder, Catalog.Pages[page].File));
+        if (_pages.TryGetValue(page, out var image)) return image;
+        var source = Catalog.Pages[page];
+        image = SKImage.FromEncodedData(Path.Combine(_folder, source.File));
+        if (source.TrimX != 0 || source.TrimY != 0)
+        {
+            // The file holds only the part of its page that is not clear: lay it where it lies on the page.
+            using var part = image;
+            using var surface = SKSurface.Create(new SKImageInfo(source.Width, source.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.DrawImage(part, source.TrimX, source.TrimY, new SKSamplingOptions(SKFilterMode.Nearest), null);
+            image = surface.Snapshot();
+        }
+        _pages[page] = image;
         return image;
     }
 

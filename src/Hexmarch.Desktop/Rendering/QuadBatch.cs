@@ -82,7 +82,7 @@ internal sealed class QuadBatch : IDisposable
         // Untinted quads skip the per-pixel colour blend, which software GL feels.
         if (_flushes == _drawn.Count) _drawn.Add(new Drawn());
         var drawn = _drawn[_flushes++];
-        canvas.DrawVertices(drawn.Vertices(b, Tinted), SKBlendMode.Modulate, paint);
+        drawn.Vertices(b, Tinted).Draw(canvas, SKBlendMode.Modulate, paint);
         paint.Shader = null;
         Discard();
     }
@@ -102,18 +102,17 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>One batch as Skia last got it, with the arrays it was made from.</summary>
     private sealed class Drawn : IDisposable
     {
-        private SKVertices? _vertices;
+        private readonly NativeVertices _vertices = new();
         private SKPoint[] _pos = [];
         private SKPoint[] _tex = [];
         private SKColor[] _col = [];
         private bool _tinted;
 
-        public SKVertices Vertices(Buffers b, bool tinted)
+        public NativeVertices Vertices(Buffers b, bool tinted)
         {
-            if (_vertices is not null && tinted == _tinted && Same(_pos, b.Positions) && Same(_tex, b.Texture) && (!tinted || Same(_col, b.Colors)))
+            if (!_vertices.IsEmpty && tinted == _tinted && Same(_pos, b.Positions) && Same(_tex, b.Texture) && (!tinted || Same(_col, b.Colors)))
                 return _vertices;
-            _vertices?.Dispose();
-            _vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, b.Positions, b.Texture, tinted ? b.Colors : null, b.Indices);
+            _vertices.Copy(b.Positions, b.Texture, tinted ? b.Colors : null, b.Indices);
             _tinted = tinted;
             Keep(ref _pos, b.Positions);
             Keep(ref _tex, b.Texture);
@@ -121,11 +120,7 @@ internal sealed class QuadBatch : IDisposable
             return _vertices;
         }
 
-        public void Dispose()
-        {
-            _vertices?.Dispose();
-            _vertices = null;
-        }
+        public void Dispose() => _vertices.Dispose();
 
         private static bool Same<T>(T[] kept, T[] now) where T : unmanaged =>
             kept.Length == now.Length && MemoryMarshal.AsBytes(kept.AsSpan()).SequenceEqual(MemoryMarshal.AsBytes(now.AsSpan()));

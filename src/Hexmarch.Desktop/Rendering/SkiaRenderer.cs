@@ -63,6 +63,9 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
             _quadPaint.ColorFilter = _fill.ColorFilter = _grey;
         }
         canvas.Clear(background);
+        // The large pictures this frame shows for the first time are read side by side, not one by one as they come up.
+        Prefetch(frame.Map);
+        Prefetch(frame.Interface);
         DrawList(canvas, frame.Map);
         if (frame.Effects.Rain > 0f) _rain.Draw(canvas, width, height, frame.Effects.Rain, frame.Effects.Time, filtered ? _grey : null);
         _quadPaint.ColorFilter = _fill.ColorFilter = null;
@@ -147,9 +150,35 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         for (; _clipDepth > 0; _clipDepth--) canvas.Restore();
     }
 
+    private void Prefetch(DrawList list)
+    {
+        var view = list.View;
+        foreach (ref readonly var c in list.Items)
+            if (c.Kind is DrawKind.Sprite or DrawKind.NineSlice && c.Frame is { } f && Pages.IsOnDemand(f.Page) && !Pages.IsHeld(f.Page))
+                Pages.Prefetch(f.Page, Density(c.Transform * view, c.Size == Vector2.Zero ? f.Size : c.Size, f));
+    }
+
+    /// <summary>Screen pixels per page pixel of a picture drawn over a box: how sharp its page needs to be held.</summary>
+    private static float Density(in Matrix3x2 m, Vector2 size, SpriteFrame f)
+    {
+        var across = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12) * MathF.Abs(size.X) / MathF.Max(1, f.Width);
+        var down = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22) * MathF.Abs(size.Y) / MathF.Max(1, f.Height);
+        return MathF.Max(across, down);
+    }
+
+    private SKShader? PageShader(SpriteFrame f, in Matrix3x2 m, Vector2 size, bool sliced = false)
+    {
+        if (f.Page < 0) return null;
+        // A nine-slice keeps its borders at their own size however far its middle stretches.
+        var d = Density(m, sliced ? f.Size : size, f);
+        // A sprite stretched past its baked pixels is magnified however sharp its page is held: a bar or a backing
+        // drawn across the screen must not make the whole shared page be held as baked. A large picture is its own page.
+        return Pages.Shader(f.Page, d > 1 && !Pages.IsOnDemand(f.Page) ? 0 : d);
+    }
+
     private void Sprite(SKCanvas canvas, SpriteFrame f, in Matrix3x2 m, Vector2 size, Rgba color, BlendMode blend)
     {
-        if (f.Page < 0 || Pages.Shader(f.Page) is null)
+        if (PageShader(f, m, size) is null)
         {
             Flush(canvas);
             Rect(canvas, m, size, MissingColor.WithAlpha((byte)(color.A * 255)), blend);
@@ -161,7 +190,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
 
     private void NineSlice(SKCanvas canvas, SpriteFrame f, in Matrix3x2 m, Vector2 size, Rgba color, BlendMode blend)
     {
-        if (f.Slice.IsEmpty || f.Page < 0 || Pages.Shader(f.Page) is null)
+        if (f.Slice.IsEmpty || PageShader(f, m, size, sliced: true) is null)
         {
             Sprite(canvas, f, m, size, color, blend);
             return;
@@ -217,7 +246,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
     private void Flush(SKCanvas canvas)
     {
         if (_batch.Count == 0) return;
-        if (Pages.Shader(_batch.Page) is not { } shader)
+        if (Pages.HeldShader(_batch.Page) is not { } shader)
         {
             _batch.Discard();
             return;
@@ -240,7 +269,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
     {
         var font = Fonts.Font(c.FontSize, c.Bold);
         var text = c.Text!;
-        var lines = text.Contains('\n') ? text.Split('\n') : null;
+        var lines = text.Contains('\n') ? _texts.Lines(text) : null;
         var count = lines?.Length ?? 1;
         var lineHeight = font.Spacing;
         var metrics = font.Metrics;

@@ -10,6 +10,8 @@ internal sealed class TextBlobs : IDisposable
 {
     private readonly Dictionary<(string Text, float Size, bool Bold), Entry> _blobs = [];
     private readonly List<(string, float, bool)> _stale = [];
+    private readonly Dictionary<string, (string[] Lines, long Frame)> _lines = new(StringComparer.Ordinal);
+    private readonly List<string> _staleLines = [];
     private long _frame;
 
     public void NewFrame()
@@ -22,7 +24,24 @@ internal sealed class TextBlobs : IDisposable
             _blobs.Remove(key);
         }
         _stale.Clear();
+        foreach (var (text, entry) in _lines)
+            if (entry.Frame < _frame) _staleLines.Add(text);
+        foreach (var text in _staleLines) _lines.Remove(text);
+        _staleLines.Clear();
         _frame++;
+    }
+
+    /// <summary>The lines of a text of several, split once while it is drawn rather than on every frame.</summary>
+    public string[] Lines(string text)
+    {
+        if (_lines.TryGetValue(text, out var entry))
+        {
+            _lines[text] = (entry.Lines, _frame);
+            return entry.Lines;
+        }
+        var lines = text.Split('\n');
+        _lines.Add(text, (lines, _frame));
+        return lines;
     }
 
     /// <summary>The shaped line and its advance width; null for a line that has no glyphs.</summary>
@@ -43,6 +62,7 @@ internal sealed class TextBlobs : IDisposable
     {
         foreach (var entry in _blobs.Values) entry.Blob?.Dispose();
         _blobs.Clear();
+        _lines.Clear();
     }
 
     private sealed class Entry(SKTextBlob? blob, float width)

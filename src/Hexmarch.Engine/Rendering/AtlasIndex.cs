@@ -40,8 +40,10 @@ public sealed record AtlasIndex(int Version, AtlasPage[] Pages, AtlasEntry[] Spr
 /// <summary>
 /// One picture file of the atlas. Shared pages are loaded with the catalog; a large picture
 /// (a scene background) has a page of its own, marked <see cref="OnDemand"/>, loaded when first drawn.
+/// The page measures <see cref="Width"/> by <see cref="Height"/> pixels; a large picture's file may hold only the
+/// part of it that is not wholly transparent, whose top-left corner is then at (<see cref="TrimX"/>, <see cref="TrimY"/>).
 /// </summary>
-public sealed record AtlasPage(string File, int Width, int Height, bool OnDemand = false);
+public sealed record AtlasPage(string File, int Width, int Height, bool OnDemand = false, int TrimX = 0, int TrimY = 0);
 
 /// <summary>
 /// One sprite in the index. The pivot is measured from the picture's top-left corner, x to the right and

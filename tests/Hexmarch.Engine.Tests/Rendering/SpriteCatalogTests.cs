@@ -69,6 +69,25 @@ public sealed class SpriteCatalogTests : IDisposable
     }
 
     [Fact]
+    public void A_large_layer_stores_only_its_part_that_is_not_clear_and_its_page_says_where_that_lies()
+    {
+        WriteFixture();
+        Source("scenes/band", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 32"><rect x="8" y="20" width="40" height="8"/></svg>""");
+        Assert.True(Bake().Ok);
+        var catalog = SpriteCatalog.Load(Out, strict: true);
+
+        var band = catalog.Pages[catalog.Get("scenes/band").Page];
+        Assert.Equal((128, 64, 16, 40), (band.Width, band.Height, band.TrimX, band.TrimY));
+        using (var part = SKBitmap.Decode(Path.Combine(Out, band.File)))
+            Assert.Equal((80, 16), (part.Width, part.Height));
+        // A layer with nothing clear to trim is stored whole.
+        var sky = catalog.Pages[catalog.Get("scenes/sky").Page];
+        Assert.Equal((0, 0), (sky.TrimX, sky.TrimY));
+        using var whole = SKBitmap.Decode(Path.Combine(Out, sky.File));
+        Assert.Equal((128, 64), (whole.Width, whole.Height));
+    }
+
+    [Fact]
     public void Identical_sources_bake_side_by_side()
     {
         // Copies of one placeholder share a cache entry, and are rendered at the same moment on different threads.

@@ -11,9 +11,10 @@ namespace Hexmarch.Desktop;
 /// Runs the game in the window: the stored options pick the window, the desktop's devices go into the
 /// game's composition, and each frame's input and draw lists pass between the two.
 /// </summary>
-public sealed class GameAdapter : IDesktopGame
+public sealed class GameAdapter(bool reportPointer = false) : IDesktopGame
 {
     private readonly List<InputEvent> _events = [];
+    private PointerReport? _pointer;
     private float _time;
     private int _frames;
     private ScenePictures? _pictures;
@@ -46,6 +47,7 @@ public sealed class GameAdapter : IDesktopGame
             services.Audio,
             Log: log));
         _pictures = new ScenePictures(services.Pages);
+        if (reportPointer) _pointer = new PointerReport(services.Log);
         Game.Begin();
     }
 
@@ -58,8 +60,10 @@ public sealed class GameAdapter : IDesktopGame
         if (++_frames == 2) game.Engine.Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"First frame presented {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the process started"));
         _time += realSeconds;
+        _pointer?.Before(CollectionsMarshal.AsSpan(_events));
         game.Host.Step(realSeconds, CollectionsMarshal.AsSpan(_events));
         _events.Clear();
+        _pointer?.After(game.Host.Scene, game.Input);
         _pictures?.Saw(game.Host.Scene, realSeconds);
         view.Show(game.Host.Draw(), game.Host.Scene?.Screen, _time);
     }

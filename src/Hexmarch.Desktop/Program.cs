@@ -45,8 +45,9 @@ public static class Program
             : $"Hexmarch stopped on an error. The details are in {path}");
     }
 
-    // "--dev" opens the renderer's test scene instead of the game.
-    private static IDesktopGame ChooseGame(string[] args) => args.Contains("--dev") ? DevGame.Create(DevOptions.Parse(args)) : new GameAdapter();
+    // "--dev" opens the renderer's test scene instead of the game; "--report-pointer" logs what the mouse is on.
+    private static IDesktopGame ChooseGame(string[] args) =>
+        args.Contains("--dev") ? DevGame.Create(DevOptions.Parse(args)) : new GameAdapter(args.Contains("--report-pointer"));
 
     private static void Log(string line) => Console.WriteLine(line);
 }

@@ -16,6 +16,8 @@ public sealed class ButtonEchoTests
     {
         // What the window system sent for one click under a focusing window manager.
         { "a click reported twice", [(Down(Spot), 0), (Up(Spot), 86_000), (Down(Spot), 324_000), (Up(Spot), 365_000)], 2 },
+        // The same on a busy machine, the copy read a time slice or two after the release.
+        { "a click reported twice, the copy late", [(Down(Spot), 0), (Up(Spot), 4 * Ms), (Down(Spot), 30 * Ms), (Up(Spot), 30 * Ms + 40_000)], 2 },
         { "a quick double click", [(Down(Spot), 0), (Up(Spot), 60 * Ms), (Down(Spot), 140 * Ms), (Up(Spot), 200 * Ms)], 4 },
         { "a second press elsewhere", [(Down(Spot), 0), (Up(Spot), 1 * Ms), (Down(Spot + Vector2.UnitX), 1 * Ms + 1), (Up(Spot + Vector2.UnitX), 2 * Ms)], 4 },
         { "the other button at once", [(Down(Spot), 0), (Up(Spot), 1 * Ms), (Down(Spot, PointerButton.Right), 1 * Ms + 1), (Up(Spot, PointerButton.Right), 2 * Ms)], 4 },

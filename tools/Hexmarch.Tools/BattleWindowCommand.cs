@@ -59,6 +59,7 @@ public sealed class BattleWindowCommand : IDevCommand
         private BattleWatch? _watch;
         private float _time;
         private float _over;
+        private int _turnsTold;
 
         public string Outcome { get; private set; } = "unfinished";
 
@@ -104,9 +105,20 @@ public sealed class BattleWindowCommand : IDevCommand
             {
                 // The same rules the headless battles keep, checked on every frame of the real one.
                 _watch.Check(realSeconds * game.Engine.Clock.TimeScale);
+                if (_watch.Turns != _turnsTold) TellTurn(_scene, _turnsTold = _watch.Turns);
                 if (!_scene.MapGenerator.Battle.isBattleMode) Outcome = AutoBattle.OutcomeOf(_scene, _watch).ToString();
             }
             view.Show(game.Host.Draw(), game.Host.Scene?.Screen, _time);
+        }
+
+        // A line a turn, with each side's life, so whoever watches the window from outside sees blows land.
+        private void TellTurn(GameplayScene scene, int turn)
+        {
+            var fighters = scene.MapGenerator.Turns.charactersInBattle.Where(c => c.charStats is not null).ToList();
+            int Life(bool heroes) => fighters.Where(c => (c.typeOfCharacterControl == Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject.player) == heroes)
+                .Sum(c => Math.Max(0, c.Stats.healthPoints));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"battle window: turn {turn}, the heroes' life {Life(true)}, the enemies' life {Life(false)}, {_watch!.Deaths} fallen"));
         }
     }
 }

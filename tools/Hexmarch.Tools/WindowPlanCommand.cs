@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Numerics;
+using Hexmarch.Desktop;
 using Hexmarch.Desktop.Rendering;
 using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Scenes;
@@ -156,24 +158,43 @@ public sealed class WindowPlanCommand : IDevCommand
             game.RunUntil(() => manager.currentMenuDisplay == TownNavigation.ScreenOf(building), $"the {step}'s screen", 64 * 3);
         }
 
-        /// <summary>Waits until the widget shows and its panel has grown, writes its middle down and clicks it.</summary>
+        /// <summary>
+        /// Waits until the widget shows and its panel has grown, rests the mouse on its middle until what lies there
+        /// stands still, writes down the point and the name of what the mouse is on, and clicks. The window check
+        /// waits for the game to report the same name standing still under its mouse before it clicks there.
+        /// </summary>
         void Press(string step, Func<Widget?> widget)
         {
             Widget? shown = null;
             game.RunUntil(() => (shown = Try(widget)) is { Visible: true } && Settled(shown), $"\"{step}\" to be pressable", 64 * 30);
-            Note(step, shown!);
-            // As the real mouse does: it comes to rest over the widget before it clicks.
             var centre = game.CentreOnScreen(shown!);
             game.Step(new InputEvent(InputEventKind.PointerMove, centre));
+            game.RunUntil(() => PointerReport.StateOf(game.Game.Input.Pointer.Hovered) == "still", $"\"{step}\" to stand still under the mouse", 64 * 10);
             Seconds(0.15f);
+            var over = game.Game.Input.Pointer.Hovered;
+            if (!Within(over as Node, shown!)) Console.WriteLine($"window-plan: \"{step}\" is under {PointerReport.NameOf(over)}, not its widget {PointerReport.NameOf(shown)}");
+            Note(step, centre, over);
             game.ClickAt(centre);
             Seconds(0.6f);
         }
 
+        /// <summary>A point the check only moves to (a hold button), under the name of the widget it lies on.</summary>
         void Note(string step, Widget widget)
         {
             var centre = game.CentreOnScreen(widget);
-            plan.Add(string.Create(CultureInfo.InvariantCulture, $"{step} {(int)MathF.Round(centre.X)} {(int)MathF.Round(centre.Y)}"));
+            game.Step(new InputEvent(InputEventKind.PointerMove, centre));
+            Seconds(0.15f);
+            Note(step, centre, game.Game.Input.Pointer.Hovered);
+        }
+
+        void Note(string step, Vector2 centre, IPointerTarget? over) =>
+            plan.Add(string.Create(CultureInfo.InvariantCulture, $"{step} {(int)MathF.Round(centre.X)} {(int)MathF.Round(centre.Y)} {PointerReport.NameOf(over)}"));
+
+        static bool Within(Node? node, Node widget)
+        {
+            for (; node is not null; node = node.Parent)
+                if (node == widget) return true;
+            return false;
         }
 
         void Seconds(float seconds) => game.RunUntilTime(game.Seconds + seconds);

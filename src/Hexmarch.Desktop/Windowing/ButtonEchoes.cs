@@ -5,14 +5,18 @@ namespace Hexmarch.Desktop.Windowing;
 /// <summary>
 /// Drops the copy of a mouse click that the window system sometimes reports twice. Under an X window
 /// manager that takes the first press to focus and raise the window, every press and release reaches the
-/// window twice, a fraction of a millisecond apart, and each button in the game would act twice. A copy
-/// is a press of the same button at the very spot of its release, sooner than any hand can press again;
-/// it is dropped with its release. A real double click, however quick, passes.
+/// window twice, usually a fraction of a millisecond apart, and each button in the game would act twice.
+/// A copy is a press of the same button at the very spot of its release, sooner than any hand can press
+/// again; it is dropped with its release. A real double click, however quick, passes.
 /// </summary>
 public sealed class ButtonEchoes
 {
-    /// <summary>How soon after a release a press at the same spot is taken for its copy.</summary>
-    public const ulong EchoNanoseconds = 10_000_000;
+    /// <summary>
+    /// How soon after a release a press at the same spot is taken for its copy. The events are stamped as the
+    /// game reads them, so on a busy machine the copy can come several milliseconds late; a hand needs more
+    /// than twice this between letting go and pressing again.
+    /// </summary>
+    public const ulong EchoNanoseconds = 40_000_000;
 
     private readonly Release?[] _released = new Release?[Enum.GetValues<PointerButton>().Length];
     private readonly bool[] _dropping = new bool[Enum.GetValues<PointerButton>().Length];

@@ -41,6 +41,12 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
     /// <summary>Frames an input is given to take effect before the player tries something else.</summary>
     const int Patience = 96;
 
+    /// <summary>
+    /// Inputs that may come to nothing in one turn before the hero ends it: a caster hemmed in can have every slot
+    /// refused, and trying each again at other marks would hold the battle still for longer than the watch allows.
+    /// </summary>
+    const int RefusalsPerTurn = 4;
+
     readonly Queue<InputEvent[]> queued = new();
     readonly HashSet<HexPoint> refused = [];
     CharacterObject? waitingOn;
@@ -49,6 +55,7 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
     HexPoint? lastTapped;
     int waited;
     int tries;
+    int refusals;
     int aiming;
     int confirming;
     bool holdingSpace;
@@ -83,6 +90,7 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
             refused.Clear();
             slotsRefused.Clear();
             tries = 0;
+            refusals = 0;
         }
         var mine = Map.Battle.isBattleMode && holder is { typeOfCharacterControl: TypeOfCharacterObject.player, isCharacterActive: true };
 
@@ -111,6 +119,7 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
             else
             {
                 Ignored++;
+                refusals++;
                 Note(holder, "saw nothing happen");
                 if (lastTapped is { } cell) refused.Add(cell);
                 if (slotTried >= 0 && tappedFoe && refusedAtFoes.Add(slotTried)) tries--;
@@ -154,7 +163,7 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
     void Decide(CharacterObject hero)
     {
         lastTapped = null;
-        if (tries >= 3 || hero.Stats.actionPoints <= 0 || plan == AutoPlan.Hold)
+        if (tries >= 3 || refusals >= RefusalsPerTurn || hero.Stats.actionPoints <= 0 || plan == AutoPlan.Hold)
         {
             Note(hero, plan == AutoPlan.Hold ? "holds" : "skips its turn");
             Press(Key.S);

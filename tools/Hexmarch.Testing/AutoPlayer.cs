@@ -41,6 +41,12 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
     /// <summary>Frames an input is given to take effect before the player tries something else.</summary>
     const int Patience = 96;
 
+    /// <summary>
+    /// Inputs that may come to nothing in one turn before the hero ends it: a caster hemmed in can have every slot
+    /// refused, and trying each again at other marks would hold the battle still for longer than the watch allows.
+    /// </summary>
+    const int RefusalsPerTurn = 4;
+
     readonly Queue<InputEvent[]> queued = new();
     readonly HashSet<HexPoint> refused = [];
     CharacterObject? waitingOn;
@@ -49,6 +55,7 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
     HexPoint? lastTapped;
     int waited;
     int tries;
+    int refusals;
     int aiming;
     int confirming;
     bool holdingSpace;
@@ -83,6 +90,7 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
             refused.Clear();
             slotsRefused.Clear();
             tries = 0;
+            refusals = 0;
         }
         var mine = Map.Battle.isBattleMode && holder is { typeOfCharacterControl: TypeOfCharacterObject.player, isCharacterActive: true };
 
@@ -111,6 +119,7 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
             else
             {
                 Ignored++;
+                refusals++;
                 Note(holder, "saw nothing happen");
                 if (lastTapped is { } cell) refused.Add(cell);
                 if (slotTried >= 0 && tappedFoe && refusedAtFoes.Add(slotTried)) tries--;
@@ -154,7 +163,7 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
     void Decide(CharacterObject hero)
     {
         lastTapped = null;
-        if (tries >= 3 || hero.Stats.actionPoints <= 0 || plan == AutoPlan.Hold)
+        if (tries >= 3 || refusals >= RefusalsPerTurn || hero.Stats.actionPoints <= 0 || plan == AutoPlan.Hold)
         {
             Note(hero, plan == AutoPlan.Hold ? "holds" : "skips its turn");
             Press(Key.S);
@@ -193,14 +202,14 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
             aiming = 4;
             return;
         }
-        else Walk(hero, Enemies().Select(e => e.myPoint).ToList(), "walks toward");
+        else Walk(hero, First(Enemies()), "walks toward");
         Expect(hero);
     }
 
     void Aim(CharacterObject hero)
     {
         var marked = Map.Queries.pointsOfPossibleMove;
-        var aim = Enemies().Select(e => e.myPoint).Where(p => marked.Contains(p) && !refused.Contains(p) && OnScreen(p) is not null).ToList();
+        var aim = First(Enemies().Where(e => marked.Contains(e.myPoint) && !refused.Contains(e.myPoint) && OnScreen(e.myPoint) is not null));
         if (aim.Count > 0)
         {
             var target = aim[random.Range(0, aim.Count)];
@@ -220,7 +229,7 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
                 Expect(hero);
                 return;
             }
-            Walk(hero, Enemies().Select(e => e.myPoint).ToList(), "walks toward");
+            Walk(hero, First(Enemies()), "walks toward");
         }
         Expect(hero);
     }
@@ -265,8 +274,7 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
     {
         var slot = slotTried;
         var marked = Map.Queries.pointsOfPossibleMove.Where(p => !refused.Contains(p) && OnScreen(p) is not null).ToList();
-        var enemies = Enemies().Select(e => e.myPoint).ToHashSet();
-        var atEnemies = refusedAtFoes.Contains(slot) ? [] : marked.Where(enemies.Contains).ToList();
+        var atEnemies = refusedAtFoes.Contains(slot) ? [] : First(Enemies().Where(e => marked.Contains(e.myPoint)));
         var empty = marked.Where(p => p != hero.myPoint && !Map.Queries.HasCharacterIn(p)).ToList();
         var choice = atEnemies.Count > 0 ? atEnemies : empty.Count > 0 ? empty : marked.Where(p => p != hero.myPoint || marked.Count == 1).ToList();
         tappedFoe = atEnemies.Count > 0;
@@ -305,6 +313,17 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
         }
         Note(hero, what + " " + best);
         TapCell(best);
+    }
+
+    /// <summary>
+    /// The foes' cells worth going for first: those of witches, shrines and pits while one stands, since they raise
+    /// or call up more foes, and striking only what they bring can go on for ever; otherwise every foe's.
+    /// </summary>
+    static List<HexPoint> First(IEnumerable<CharacterObject> foes)
+    {
+        var all = foes.ToList();
+        var raisers = all.Where(e => e.Stats.Kind.IsWitch() || e.Stats.Kind.IsCorruptedShrine() || e.Stats.Kind.IsSpawner()).ToList();
+        return (raisers.Count > 0 ? raisers : all).Select(e => e.myPoint).ToList();
     }
 
     IEnumerable<CharacterObject> Enemies() => Map.Turns.charactersInBattle.Where(c =>

@@ -43,6 +43,7 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
         for (var i = 1; i < path.Count && !IsOut; i++)
         {
             var point = path[i];
+            if (character.Steps.IsTakenSincePathFound(point)) break;
             if (InBattle && character.isCharacterTurn && !Pay(point)) break;
             Manager.Hud.RefreshSelectedCharacter();
             yield return Wait.For(character.Steps.Step(point, npcWalk: false));
@@ -424,6 +425,7 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
         for (var i = 1; i < path.Count && !IsOut; i++)
         {
             if (!Manager.canGoToNewArea) continue;
+            if (character.Steps.IsTakenSincePathFound(path[i])) break;
             yield return Wait.For(character.Steps.Step(path[i], npcWalk: false, remembersCell: false));
             yield return Wait.For(ArriveForward());
             if (arrival == Arrival.Meeting) yield break;

@@ -49,6 +49,13 @@ public sealed class StepMove(CharacterObject character)
         yield return Wait.Seconds(StepWait);
     }
 
+    /// <summary>
+    /// A path is found over free cells, but the company walks side by side: another hero's walk or march forward
+    /// may take a cell of it before the walker gets there. Stepping on would put two on one cell, and the one
+    /// leaving it later would mark it free under the other.
+    /// </summary>
+    public bool IsTakenSincePathFound(HexPoint to) => character.mapGenerator.Grid.Cells[to].IsOcupied;
+
     /// <summary>A push: a straight slide onto the point, then the same pause as a step.</summary>
     public Sequence Slide(HexPoint to)
     {

@@ -223,6 +223,30 @@ public sealed class WalkTests
         Assert.False(walker.Parts.charPoint.Turned);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_walk_stops_short_of_a_cell_another_hero_took_after_its_path_was_found(bool inBattle)
+    {
+        using var field = new WalkField(actionPoints: 5);
+        var walker = field.Walker;
+        field.Map.Battle.isBattleMode = inBattle;
+        // No enemy in sight out of battle, or the first step would meet it.
+        if (!inBattle) field.Last.isCharacterActive = false;
+
+        Assert.Equal(1, walker.Moves.MoveTo(field.East(3)));
+        // A companion marching forward steps into the walk's way while the walker is on its first cell.
+        var companion = field.Arena.Put(TypeOfCharacterObject.player, field.East(2));
+        field.Run(WholeWalk);
+
+        Assert.Equal(field.East(1), walker.myPoint);
+        Assert.Equal(field.East(2), companion.myPoint);
+        Assert.True(field.Cell(field.East(1)).IsOcupied);
+        Assert.True(field.Cell(field.East(2)).IsOcupied);
+        Assert.False(field.Cell(field.East(3)).IsOcupied);
+        Assert.True(walker.canMove);
+    }
+
     [Fact]
     public void The_march_forward_takes_a_hero_one_cell_east_and_leaves_the_cell_its_last_move_left_alone()
     {

@@ -165,6 +165,41 @@ public sealed class TownStoryTests
         }
     }
 
+    // Screen size, and the size the window had when the event began (0 when it was not resized).
+    [Theory]
+    [InlineData(1920, 1080, 0, 0)]
+    [InlineData(1024, 768, 0, 0)]
+    [InlineData(1280, 1024, 0, 0)]
+    [InlineData(1600, 1200, 0, 0)]
+    [InlineData(3440, 1440, 0, 0)]
+    [InlineData(2560, 1080, 0, 0)]
+    [InlineData(1280, 1024, 1920, 1080)]
+    public void A_story_event_keeps_as_much_of_a_tall_screen_between_the_bars_as_of_a_wide_one(int width, int height, int fromWidth, int fromHeight)
+    {
+        using var game = fromWidth > 0
+            ? new EventFixture(width: fromWidth, height: fromHeight).Town(2)
+            : new EventFixture(width: width, height: height).Town(2);
+        var bars = game.Manager.QuestEnd.Bars;
+        bars.ShowBars();
+        game.Game.Run(1);
+        if (fromWidth > 0)
+        {
+            game.Game.Platform.SetResolution(width, height, fullScreen: false);
+            game.Game.Run(1);
+            game.Manager.Canvas.Follow();
+        }
+
+        var top = On(game, bars.BlackTopBar);
+        var bottom = On(game, bars.BlackBotBar);
+        Assert.True(top.Top <= 0 && bottom.Bottom >= height, $"the bars leave the screen's edges open: {top.Top}, {bottom.Bottom}");
+        // On a 16:9 screen the picture between the bars is 500 of its 1080 rows.
+        var band = bottom.Top - top.Bottom;
+        Assert.True(band >= height * 500f / 1080f - 1f, $"the picture between the bars is {band} of {height} pixels");
+        var dialog = On(game, game.TownPanel.Dialog);
+        Assert.True(dialog.Top >= top.Bottom && dialog.Bottom <= bottom.Top, $"the panel {dialog.Top}..{dialog.Bottom} meets the bars at {top.Bottom}..{bottom.Top}");
+        Assert.True(dialog.Left >= 0 && dialog.Right <= width, $"the panel runs {dialog.Left}..{dialog.Right} across {width} pixels");
+    }
+
     [Theory]
     [InlineData(2, 0, 200)]
     [InlineData(6, 2, 202)]

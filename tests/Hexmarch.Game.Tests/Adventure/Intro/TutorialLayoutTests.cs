@@ -63,14 +63,17 @@ public sealed class TutorialLayoutTests
     static bool Meet((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
         a.Min.X < b.Max.X - 0.5f && b.Min.X < a.Max.X - 0.5f && a.Min.Y < b.Max.Y - 0.5f && b.Min.Y < a.Max.Y - 0.5f;
 
+    // The longer Spanish and Portuguese texts on the narrowest screen, where the step wraps the most.
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 1024)]
-    [InlineData(1920, 1080)]
-    [InlineData(3440, 1440)]
-    public void The_loot_step_of_the_first_battle_stands_clear_of_the_loot_the_packs_the_log_and_the_hero_panel_its_text_whole(int width, int height)
+    [InlineData(1024, 768, "en")]
+    [InlineData(1024, 768, "es")]
+    [InlineData(1024, 768, "pt")]
+    [InlineData(1280, 1024, "en")]
+    [InlineData(1920, 1080, "en")]
+    [InlineData(3440, 1440, "en")]
+    public void The_loot_step_of_the_first_battle_stands_clear_of_the_loot_the_packs_the_log_and_the_hero_panel_its_text_whole(int width, int height, string language)
     {
-        using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
+        using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height, Language = language });
         var manager = ZoneMaps.Enter(game).Manager!;
         manager.willDisplayTutorial = true;
         manager.currentTravel = 0;

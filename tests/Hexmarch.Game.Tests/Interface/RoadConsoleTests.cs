@@ -92,6 +92,7 @@ public sealed class RoadConsoleTests
                     break;
             }
         }
-        Assert.True(whole >= (open ? 5 : 1), $"only {whole} whole lines are seen");
+        // Folded, the log keeps its last two lines in view.
+        Assert.True(whole >= (open ? 5 : scrolled < 0 ? 2 : 1), $"only {whole} whole lines are seen");
     }
 }

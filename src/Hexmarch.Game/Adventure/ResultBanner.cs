@@ -292,13 +292,23 @@ public sealed class ResultBanner
         manager.Loot.OpenLootPanel();
     }
 
+    // Where the loot hint stands from the screen's left edge by design, and the least it keeps from that edge and the loot.
+    const float LootHintFromEdge = 60, LootHintMargin = 16;
+
     // The first won battle of the tutorial points at the loot as it opens; the battle's own hint gives way.
     void ShowLootTutorial()
     {
         if (!manager.willDisplayTutorial || manager.currentTravel != 0) return;
         var tutorial = manager.Town.Tutorial;
-        // The loot window fills the middle of the screen; the hint stands to its left, between the log and the hero.
-        tutorial.Tutorial6.StandAt(Anchors.Left, new Vector2(60, 0));
+        // The loot window fills the middle of the screen; the hint stands to its left, between the log and the hero
+        // panel. Where that column is narrower than the hint (a 4:3 or 5:4 screen), the hint keeps nearer the edge
+        // and narrows to the column, its lines wrapping to more rows at their own size.
+        var step = tutorial.Tutorial6;
+        var column = manager.Canvas.Size.X - Ending.LootPanel.FromRightEdge;
+        var fits = column - LootHintFromEdge - LootHintMargin >= Town.TownTutorial.PanelSize.X;
+        var fromEdge = fits ? LootHintFromEdge : LootHintMargin;
+        step.FitWidth(column - fromEdge - LootHintMargin);
+        step.StandAt(Anchors.Left, new Vector2(fromEdge, 0));
         manager.Animation.OpenPanelWithAnimationScale(tutorial.Tutorial6);
         if (tutorial.Tutorial5.Shown) manager.Animation.ClosePanelWithAnimationScale(tutorial.Tutorial5);
     }

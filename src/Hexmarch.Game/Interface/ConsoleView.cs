@@ -3,7 +3,10 @@ using Hexmarch.Engine.Ui;
 
 namespace Hexmarch.Game.Interface;
 
-/// <summary>A log on screen: its text in a scroll view, which the log keeps at the bottom as lines arrive.</summary>
+/// <summary>
+/// A log on screen: its text in a scroll view, which the log keeps at the bottom as lines arrive. Only whole lines
+/// are drawn, however far it is scrolled.
+/// </summary>
 public sealed class ConsoleView : Widget, IConsoleView
 {
     // Room for the scroll bar beside the text.
@@ -12,7 +15,7 @@ public sealed class ConsoleView : Widget, IConsoleView
     public ConsoleView(Vector2 size) : base(size, "console")
     {
         Scroll = Add(new ScrollView(size) { AnchorMin = Anchors.BottomLeft, AnchorMax = Anchors.TopRight });
-        Lines = Scroll.Content.Add(new Label(Theme.BodyOnWood, "", width: size.X - BarWidth));
+        Lines = Scroll.Content.Add(new LogLines(Scroll, Theme.BodyOnWood, size.X - BarWidth));
     }
 
     public ScrollView Scroll { get; }

@@ -11,7 +11,8 @@ namespace Hexmarch.Game.Interface;
 public sealed class RoadConsole
 {
     public static readonly Vector2 OpenSize = new(640, 230);
-    public static readonly Vector2 FoldedSize = new(640, 70);
+    // Folded, the log holds two whole lines of its text.
+    public static readonly Vector2 FoldedSize = new(640, 90);
 
     readonly GameManager manager;
 

@@ -218,21 +218,31 @@ public sealed class TutorialStep : Panel
 
     static readonly Engine.Ui.TextStyle StepTitle = Theme.Body with { Size = 26, Bold = true };
 
+    // The frame round the page and the foot that holds Next; the page's margin round its lines.
+    static readonly Vector2 FrameRoom = new(48, 130), PageRoom = new(44, 36);
+
     readonly GameManager manager;
     readonly List<Label> lines = [];
+    readonly Vector2 designSize;
+    readonly Image page;
+    readonly Column column;
+    // What stands at the page's right beside the lines: the mouse or the first turn's card.
+    readonly float besideLines;
 
     public TutorialStep(GameManager manager, int step) : base(Theme.Frame, TownTutorial.PanelSize + new Vector2(0, step == 5 ? 180 : 0))
     {
         this.manager = manager;
         Name = "Tutorial" + step;
+        designSize = Size;
         var keys = Texts[step - 1];
-        var page = Add(new Image(Theme.Parchment, Size - new Vector2(48, 130)) { Name = "page" });
+        page = Add(new Image(Theme.Parchment, Size - FrameRoom) { Name = "page" });
         page.Dock(Anchors.Top, new(0, -24));
-        var column = page.Add(new Column { Name = "lines", Spacing = 10, FitContent = true });
+        column = page.Add(new Column { Name = "lines", Spacing = 10, FitContent = true });
         column.Dock(Anchors.TopLeft, new(22, -18));
         var hasMouse = step is 3 or 5;
         // The mouse and the first turn's card stand at the right of the page; the lines stop short of them.
-        var textWidth = page.Width - 44 - (hasMouse || step == 4 ? 110 : 0);
+        besideLines = hasMouse || step == 4 ? 110 : 0;
+        var textWidth = page.Width - PageRoom.X - besideLines;
         foreach (var key in keys)
         {
             // The first text of a step is its title.
@@ -258,6 +268,21 @@ public sealed class TutorialStep : Panel
         next.Dock(Anchors.Bottom, new(0, 26));
         manager.Bindings.BindText("tutNext", value => next.Caption.Text = value);
         next.Clicked += () => manager.Town.Tutorial.PressNextOnTutorial(step);
+    }
+
+    /// <summary>
+    /// Fits the step into a column this wide: below its designed width its lines wrap to more rows at the same
+    /// size and the step grows taller to hold them; at or past it the step is as designed.
+    /// </summary>
+    public void FitWidth(float width)
+    {
+        var narrow = width < designSize.X;
+        var size = narrow ? designSize with { X = width } : designSize;
+        foreach (var line in lines) line.Width = size.X - FrameRoom.X - PageRoom.X - besideLines;
+        if (narrow) size.Y = MathF.Max(designSize.Y, column.Height + PageRoom.Y + FrameRoom.Y);
+        Size = size;
+        page.Size = size - FrameRoom;
+        ApplyAnchor();
     }
 
     /// <summary>Where the step stands by design; it opens there unless that covers the hero.</summary>

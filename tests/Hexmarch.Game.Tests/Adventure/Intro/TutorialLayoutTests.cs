@@ -51,4 +51,57 @@ public sealed class TutorialLayoutTests
         game.Run(30);
         AssertClearOfHeroAndOnScreen(manager, tutorial.Tutorial5);
     }
+
+    // In the canvas's units, through every scale above the widget (the steps open with a scale animation).
+    static (Vector2 Min, Vector2 Max) OnCanvas(Widget widget)
+    {
+        var a = Vector2.Transform(widget.LocalMin, widget.World);
+        var b = Vector2.Transform(widget.LocalMax, widget.World);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    static bool Meet((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X - 0.5f && b.Min.X < a.Max.X - 0.5f && a.Min.Y < b.Max.Y - 0.5f && b.Min.Y < a.Max.Y - 0.5f;
+
+    // The longer Spanish and Portuguese texts on the narrowest screen, where the step wraps the most.
+    [Theory]
+    [InlineData(1024, 768, "en")]
+    [InlineData(1024, 768, "es")]
+    [InlineData(1024, 768, "pt")]
+    [InlineData(1280, 1024, "en")]
+    [InlineData(1920, 1080, "en")]
+    [InlineData(3440, 1440, "en")]
+    public void The_loot_step_of_the_first_battle_stands_clear_of_the_loot_the_packs_the_log_and_the_hero_panel_its_text_whole(int width, int height, string language)
+    {
+        using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height, Language = language });
+        var manager = ZoneMaps.Enter(game).Manager!;
+        manager.willDisplayTutorial = true;
+        manager.currentTravel = 0;
+        manager.Banner.SetVictoryPanel();
+        game.RunUntilTime(game.Seconds + ResultBanner.RollSeconds + ResultBanner.VictorySeconds + 1);
+
+        var step = manager.Town.Tutorial.Tutorial6;
+        Assert.True(step.Shown && manager.Loot.LootPanel.Shown);
+        var box = OnCanvas(step);
+        var half = manager.Canvas.Size / 2;
+        Assert.True(box.Min.X >= -half.X && box.Min.Y >= -half.Y && box.Max.X <= half.X && box.Max.Y <= half.Y, $"the step {box} leaves the screen {half}");
+        foreach (var window in new Widget[] { manager.Loot.LootPanel, manager.Items.CharactersInventoryPanel, manager.RoadConsole.Panel, manager.Hud.CharacterPanel })
+            Assert.False(Meet(box, OnCanvas(window)), $"the step {box} covers {window.Name} {OnCanvas(window)}");
+
+        // Every line is set at its style's own size and lies whole on the page, above Next.
+        var page = OnCanvas((Widget)step.Find("page")!);
+        var next = OnCanvas((Widget)step.Find("next")!);
+        foreach (var line in step.Find("lines")!.Children.OfType<Label>())
+        {
+            var text = OnCanvas(line);
+            Assert.Equal(line.Style.Size, line.FontSize);
+            Assert.True(text.Min.X >= page.Min.X && text.Max.X <= page.Max.X && text.Min.Y >= page.Min.Y && text.Max.Y <= page.Max.Y && text.Min.Y > next.Max.Y,
+                $"{line.Name} {text} spills off the page {page} or onto Next {next}");
+            Assert.True(line.Layout.Width <= line.Width + 0.5f, $"{line.Name} runs {line.Layout.Width} past its width {line.Width}");
+        }
+
+        // The full-HD screen keeps the step as it was placed there.
+        if (manager.Canvas.Size == Hexmarch.Engine.Rendering.Viewport.DesignSize)
+            Assert.Equal(Hexmarch.Game.Town.TownTutorial.PanelSize, step.Size);
+    }
 }

@@ -18,20 +18,22 @@ public sealed class CatacombsView : BuildingScreen
         : base(manager, "CatacombsPanel", "scenes/town/catacombs", new(1300, 720), Anchors.Top, new(0, -90))
     {
         var window = Window;
-        Text(window, "catacombsTitle", Theme.Heading, new(1000, 44), new(40, 28));
-        Text(window, "catacombsDesc", Theme.BodyOnWood, new(1220, 60), new(40, 78));
-        var list = Place(window, new ScrollView(new(580, 550), new Grid(1, DeadCharCard.CardSize) { Name = "CatacombsContentDeadCharacters", Spacing = new(16) }), new(40, 150));
+        // Everything keeps inside the frame's wood, which is about 50 units wide on every side.
+        Text(window, "catacombsTitle", Theme.Heading, new(1000, 44), new(Margin, 58));
+        Text(window, "catacombsDesc", Theme.BodyOnWood, new(1172, 52), new(Margin, 104));
+        // Three whole cards high, so the list never ends on half a card.
+        var list = Place(window, new ScrollView(new(580, 3 * DeadCharCard.CardSize.Y + 2 * CardGap), new Grid(1, DeadCharCard.CardSize) { Name = "CatacombsContentDeadCharacters", Spacing = new(CardGap) }) { WheelStep = DeadCharCard.CardSize.Y + CardGap }, new(Margin, 166));
         CatacombsContentDeadCharacters = list.Content;
         // Until the company loses someone the list is bare; a line says so, so the room does not look unfinished.
-        EmptyNote = Text(window, "catacombsEmpty", Theme.BodyOnWood, new(580, 60), new(40, 170));
+        EmptyNote = Text(window, "catacombsEmpty", Theme.BodyOnWood, new(556, 60), new(Margin, 186));
 
-        CostPanel = Place(window, new Panel(Theme.Parchment, new(560, 450)) { Name = "cost" }, new(680, 150));
-        Text(CostPanel, "reviveCostTitle", Theme.Heading.With(Theme.Ink), new(480, 44), new(40, 32));
+        CostPanel = Place(window, new Panel(Theme.Parchment, new(556, 412)) { Name = "cost" }, new(680, 166));
+        Text(CostPanel, "reviveCostTitle", Theme.Heading.With(Theme.Ink), new(480, 44), new(40, 24));
         string[] names = ["flower1Name", "flower2Name", "flower3Name", "flower4Name", "xporbName"];
         int[] ids = [ItemId.FirstFlower, ItemId.FirstFlower + 1, ItemId.FirstFlower + 2, ItemId.FirstFlower + 3, ItemId.XpOrb];
         for (var i = 0; i < 5; i++)
         {
-            var y = 92 + i * 70;
+            var y = 78 + i * 66;
             Place(CostPanel, new Image(new Look("ui/town/catacombs/cost_ground"), new(480, 62)) { Name = "costGround" + i }, new(40, y));
             Place(CostPanel, new Image(new Look("items/" + ids[i].ToString(System.Globalization.CultureInfo.InvariantCulture)), new(54, 54), ImageMode.Simple) { Name = "costIcon" + i }, new(50, y + 4));
             var count = i < 4 ? Catacombs.FlowersPerKind : Catacombs.XpOrbs;
@@ -39,7 +41,7 @@ public sealed class CatacombsView : BuildingScreen
             var name = names[i];
             manager.Bindings.BindText(name, t => line.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture) + " \u00d7 " + t);
         }
-        ReviveButton = Press(window, "ReviveButton", "reviveButton", Theme.Button, new(360, 72), new(780, 612), catacombs.PressRessurect);
+        ReviveButton = Press(window, "ReviveButton", "reviveButton", Theme.Button, new(360, 72), new(778, 588), catacombs.PressRessurect);
 
         Question = Add(new Panel(Theme.Frame, new(760, 320)) { Name = "ReviveQuestion" });
         Question.Dock(Anchors.Centre, new(0, 120));
@@ -48,6 +50,9 @@ public sealed class CatacombsView : BuildingScreen
         Press(Question, "no", "answerNo", Theme.WoodButton, new(240, 64), new(400, 220), catacombs.PressNoRessurect);
         Question.Hide();
     }
+
+    const float Margin = 64;
+    const float CardGap = 16;
 
     /// <summary>The cards of the fallen, card i for dead hero i.</summary>
     public Widget CatacombsContentDeadCharacters { get; }

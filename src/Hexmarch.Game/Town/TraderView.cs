@@ -57,7 +57,7 @@ public sealed class TraderView : BuildingScreen
             var category = i;
             categoryButtons[i] = Press(TraderBuySellStuff, "TraderButton" + categories[i][6..], categories[i], Theme.Tab, new(136, 52), new(i * 146, 0), () => shop.PressBuySellTypeItems(category));
         }
-        var stockScroll = Place(TraderBuySellStuff, new ScrollView(new(720, 206), new Grid(GridColumns, Cell) { Name = "TraderBuySellInventoryContent", Spacing = new(10) }), new(0, 64));
+        var stockScroll = Place(TraderBuySellStuff, ItemList("TraderBuySellInventoryContent", 2), new(0, 64));
         TraderBuySellInventoryContent = stockScroll.Content;
 
         // The storeroom: its picture with the rent, or the storage grid while it is open.
@@ -79,16 +79,28 @@ public sealed class TraderView : BuildingScreen
 
         TraderStorageStuff = Place(TraderTab1, new Widget(new(720, 290), "TraderStorageStuff"), new(0, 290));
         Text(TraderStorageStuff, "traderStorageTitle", Theme.Heading, new(440, 40), new(0, 0));
-        var storageScroll = Place(TraderStorageStuff, new ScrollView(new(720, 160), new Grid(GridColumns, Cell) { Name = "TraderStorageInventoryContent", Spacing = new(10) }), new(0, 46));
+        var storageScroll = Place(TraderStorageStuff, ItemList("TraderStorageInventoryContent", 2), new(0, 40));
         TraderStorageInventoryContent = storageScroll.Content;
         for (var i = 0; i < manager.gameInfo.traderRentedSpaceInventorySize; i++)
             TraderStorageInventoryContent.Add(new ItemSlot(manager, ItemSlotKind.Storage, i, Cell, "StorageSlot" + i));
 
         // Whichever of the two views shows the days left, the same line says it, below the way into the storeroom
         // and below the stored goods, clear of both.
-        TraderStorageRentTime = Place(TraderTab1, new Panel(Theme.Parchment, new(290, 44)) { Name = "TraderStorageRentTime" }, new(403, 506));
+        TraderStorageRentTime = Place(TraderTab1, new Panel(Theme.Parchment, new(290, 44)) { Name = "TraderStorageRentTime" }, new(403, 510));
         RentTimeText = Line(TraderStorageRentTime, "days", Theme.Body.With(TextAlign.Center), new(270, 36), new(10, 4));
     }
+
+    const float CellGap = 10;
+
+    /// <summary>
+    /// A grid of item slots seen through a window exactly <paramref name="rows"/> rows high, scrolled a row a notch,
+    /// so no row is ever shown cut in half at rest.
+    /// </summary>
+    static ScrollView ItemList(string name, int rows) =>
+        new(new(720, rows * Cell.Y + (rows - 1) * CellGap), new Grid(GridColumns, Cell) { Name = name, Spacing = new(CellGap) })
+        {
+            WheelStep = Cell.Y + CellGap,
+        };
 
     public Button TraderButton1 { get; }
     public Button TraderButton2 { get; }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Records;
+using Hexmarch.Game.Town;
 using Hexmarch.Testing;
 
 namespace Hexmarch.Game.Tests.Town.Hub;
@@ -173,6 +175,68 @@ public sealed class TownLayoutTests
 
         var balloon = On(game, town.Cards[last].Balloon);
         Assert.True(balloon.Left >= 0 && balloon.Right <= width && balloon.Top >= 0, $"the balloon {balloon} leaves the {width}x{height} window");
+    }
+
+    // The wood of a building window's frame, in interface units from each edge.
+    const float FrameWood = 50;
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_catacombs_title_and_list_keep_clear_of_their_frames_wood(int width, int height)
+    {
+        using var game = GameHarness.Start(new HarnessOptions { Width = width, Height = height });
+        var manager = TownStage.Square(game).Manager!;
+        TownStage.Building(game, 5);
+        var view = manager.Catacombs.View;
+        var frame = On(game, view.Window);
+        var scale = (frame.Right - frame.Left) / view.Window.Width;
+        var inner = new Box(frame.Left + FrameWood * scale, frame.Top + FrameWood * scale, frame.Right - FrameWood * scale, frame.Bottom - FrameWood * scale);
+
+        var title = view.Window.Children.OfType<Label>().Single(l => l.Name == "catacombsTitle");
+        foreach (var widget in new Widget[] { title, (Widget)view.CatacombsContentDeadCharacters.Parent!, view.CostPanel, view.ReviveButton })
+        {
+            var box = On(game, widget);
+            var margin = 6 * scale;
+            Assert.True(box.Left >= inner.Left + margin && box.Top >= inner.Top + margin && box.Right <= inner.Right - margin && box.Bottom <= inner.Bottom,
+                $"{widget.Name} {box} is not {margin:0} inside the frame's wood {inner} at {width}x{height}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_traders_and_the_storerooms_lists_show_whole_rows_at_the_top_and_the_bottom(int width, int height)
+    {
+        using var game = GameHarness.Start(new HarnessOptions { Width = width, Height = height });
+        var manager = TownStage.Square(game).Manager!;
+        TownStage.Building(game, 3);
+        var shop = manager.Trader;
+        var view = shop.View;
+        for (var i = 0; i < 40; i++) manager.gameInfo.amuletsForSale.Add(new Item(ItemId.XpOrb, manager.gameInfo.Random));
+        manager.gameInfo.currentDaysRented = 3;
+
+        shop.PressTraderBuySellButton();
+        shop.PressBuySellTypeItems(0);
+        game.Step();
+        WholeRows(view.TraderBuySellInventoryContent);
+
+        shop.PressTraderAccessStorageButton();
+        game.Step();
+        WholeRows(view.TraderStorageInventoryContent);
+        // The days left stand below the storeroom's list, not over its last row.
+        Apart(game, view.TraderStorageInventoryContent.Parent as Widget ?? throw new InvalidOperationException(), view.TraderStorageRentTime);
+    }
+
+    // The list's window is a whole number of rows high, and so is the way down it: at the top and scrolled to the
+    // end no row is cut, and a notch of the wheel moves one row.
+    static void WholeRows(Widget content)
+    {
+        var grid = Assert.IsType<Grid>(content);
+        var list = Assert.IsType<ScrollView>(content.Parent);
+        var pitch = grid.Cell.Y + grid.Spacing.Y;
+        Assert.True(list.MaxOffset > 0, $"{grid.Name} holds too few rows to scroll");
+        Assert.Equal(0, (list.Height + grid.Spacing.Y) % pitch, 3);
+        Assert.Equal(0, list.MaxOffset % pitch, 3);
+        Assert.Equal(pitch, list.WheelStep, 3);
     }
 
     // The wooden window of the trader's, the catacombs' or the temple's screen.

@@ -75,17 +75,17 @@ public sealed class CharacterSheetView : Panel
         CharacterStatsRing1Slot = Jewel(manager, gear, 2, new(128, -362), "ring");
         CharacterStatsRing2Slot = Jewel(manager, gear, 3, new(230, -362), "ring");
 
-        // The values, in the middle.
-        var values = Add(new Column { Name = "values", Spacing = 4, Align = CrossAlign.Start });
+        // The values, in the middle, packed close enough that the experience bar stays off the frame's foot.
+        var values = Add(new Column { Name = "values", Spacing = 2, Align = CrossAlign.Start });
         foreach (var row in Enum.GetValues<SheetRow>()) Rows.Add(values.Add(new SheetValueRow(row)));
         values.Dock(Anchors.TopLeft, new(404, -172));
         CharacterStatsXP = Add(new Bar(new(372, 26), new Rgba(0.55f, 0.75f, 0.95f, 1f)) { Name = "CharacterStatsXP" });
-        CharacterStatsXP.Dock(Anchors.TopLeft, new(404, -660));
+        CharacterStatsXP.Dock(Anchors.TopLeft, new(404, -644));
         ExperienceLabel = Add(new Label(Heading with { Size = 21 }) { Name = "experienceLabel" });
         ExperienceLabel.InBox(new(240, 30));
-        ExperienceLabel.Dock(Anchors.TopLeft, new(404, -626));
+        ExperienceLabel.Dock(Anchors.TopLeft, new(404, -610));
         PointsMark = Add(new Image(new("ui/sheet/points_mark"), new(36, 36), ImageMode.Simple) { Name = "pointsMark" });
-        PointsMark.Dock(Anchors.TopLeft, new(740, -622));
+        PointsMark.Dock(Anchors.TopLeft, new(740, -606));
         UnspentPoints = PointsMark.Add(new Label(new TextStyle(20, Theme.Ink, Bold: true, Align: TextAlign.Center, MinSize: 14), "") { Name = "points", AlignY = TextAlignY.Middle });
         UnspentPoints.InBox(new(30, 30));
         UnspentPoints.Dock(Anchors.Centre);

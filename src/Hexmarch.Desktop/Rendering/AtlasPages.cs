@@ -43,6 +43,10 @@ public sealed class AtlasPages : IDisposable
     // Each picture read in the background holds its whole baked size for a moment: two at a time keep a frame that
     // shows six new layers from holding all six at once, and are as quick as more on a busy machine.
     private readonly SemaphoreSlim _readers = new(2);
+
+    // A sharper copy takes at most one of the two: scaling a whole shared page takes most of a second, and a picture
+    // a new scene is waiting to show must not queue behind two of them.
+    private readonly SemaphoreSlim _sharpening = new(1);
     private double _now;
 
     /// <summary>A page's picture in plain memory, or why there is none.</summary>
@@ -142,7 +146,7 @@ public sealed class AtlasPages : IDisposable
     public void Prefetch(int page, float density)
     {
         if (!IsOnDemand(page) || _held[page].Tried || _decoding[page] is not null) return;
-        StartReading(page, StepOf(density));
+        StartReading(page, StepOf(density), sharper: false);
     }
 
     /// <summary>The scale at which the page is held, in held pixels per page pixel; 0 while it is not held.</summary>
@@ -206,7 +210,7 @@ public sealed class AtlasPages : IDisposable
             held.Shader?.Dispose();
             held.Image?.Dispose();
         }
-        // The readers' gate is left to the collector: a read still running when the pages go must still pass it.
+        // The readers' gates are left to the collector: a read still running when the pages go must still pass them.
     }
 
     /// <summary>The held scale for a density: the next step up, never more than the picture as baked.</summary>
@@ -249,19 +253,26 @@ public sealed class AtlasPages : IDisposable
             }
         }
         if (held.Image is null || scale <= held.Scale) return;
-        StartReading(page, scale);
+        StartReading(page, scale, sharper: true);
     }
 
     // A method of its own: the lambda's captures would otherwise be allocated on every call of the caller, read or not.
-    private void StartReading(int page, float scale)
+    // The gates are waited on without holding a thread, so reads queued behind them leave the pool free for the rest.
+    private void StartReading(int page, float scale, bool sharper)
     {
         var path = PathOf(page);
         var readers = _readers;
-        _decoding[page] = Task.Run(() =>
+        var sharpening = sharper ? _sharpening : null;
+        _decoding[page] = Task.Run(async () =>
         {
-            readers.Wait();
-            try { return Decode(page, path, scale); }
-            finally { readers.Release(); }
+            if (sharpening is not null) await sharpening.WaitAsync().ConfigureAwait(false);
+            try
+            {
+                await readers.WaitAsync().ConfigureAwait(false);
+                try { return Decode(page, path, scale); }
+                finally { readers.Release(); }
+            }
+            finally { sharpening?.Release(); }
         });
     }
 

@@ -55,7 +55,7 @@ public sealed class BattleKeys(GameManager manager)
 
         if (onQuest && InBattle && !typing)
         {
-            Key[] slots = [Key.Q, Key.W, Key.E, Key.R];
+            ReadOnlySpan<Key> slots = [Key.Q, Key.W, Key.E, Key.R];
             for (var slot = 0; slot < slots.Length; slot++)
                 if (keys.WentDown(slots[slot])) PressAbilitySkill(slot);
             if (keys.WentDown(Key.S)) PressSkipCharTurn();

@@ -18,6 +18,10 @@ public sealed class TreeWind(IRandom random) : Node(nameof(TreeWind))
     public float timeToAnim = 2f;
 
     Tween lean;
+    double pauseEnds;
+
+    // A forest holds hundreds of trees, each swaying on and on: its waits are made once, not on every sway.
+    Wait? paused, leaning;
 
     /// <summary>The cell stands a tree here that sways: forest, haunted forest or a druid's magic forest.</summary>
     public bool IsOn { get; private set; }
@@ -53,14 +57,21 @@ public sealed class TreeWind(IRandom random) : Node(nameof(TreeWind))
     Sequence Sway(Node tree)
     {
         var tweens = Scene!.Tweens;
+        var clock = Scene.Clock;
+        paused ??= Wait.Until(() => clock.Time >= pauseEnds - 1e-6);
+        leaning ??= Wait.Until(() => !lean.IsActive);
         while (true)
         {
-            yield return Wait.Seconds(random.Range(0.1f, 3f));
-            yield return Wait.For(lean = tweens.Rotate(tree, maxInclination, timeToAnim).PingPong(2));
+            pauseEnds = clock.Time + random.Range(0.1f, 3f);
+            yield return paused;
+            lean = tweens.Rotate(tree, maxInclination, timeToAnim).PingPong(2);
+            yield return leaning;
             yield return Wait.Frame();
-            yield return Wait.For(lean = tweens.Rotate(tree, -maxInclination, timeToAnim).PingPong(2));
+            lean = tweens.Rotate(tree, -maxInclination, timeToAnim).PingPong(2);
+            yield return leaning;
             yield return Wait.Frame();
-            yield return Wait.For(lean = tweens.Rotate(tree, 0f, timeToAnim * 0.5f));
+            lean = tweens.Rotate(tree, 0f, timeToAnim * 0.5f);
+            yield return leaning;
         }
     }
 }

@@ -351,6 +351,9 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
 
     bool Meets()
     {
+        // A step still under way as the road is given up or done arrives on a road that is over: its battle would
+        // start behind the summary and be lost as the company goes home.
+        if (Manager.QuestEnd.Stage != Adventure.Ending.QuestEndStage.None) return false;
         var moves = character.Moves;
         var ambush = Map.Battle.isAmbushMap;
         if (NotMet && !ambush && moves.CheckForEnemyOnSight()) return true;

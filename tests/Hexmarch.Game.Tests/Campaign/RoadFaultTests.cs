@@ -36,6 +36,44 @@ public sealed class RoadFaultTests
     }
 
     [Fact]
+    public void A_walk_that_arrives_after_the_road_has_ended_meets_no_battle()
+    {
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            // How long the company's walk takes to meet the road's first battle.
+            double meeting;
+            using (var first = Start(seed))
+            {
+                var map = RoadStage.OnTheRoad(first, new RoadStage.Job(Zone: 1, Level: 3, Heroes: 4)).MapGenerator;
+                var start = first.Seconds;
+                first.Step(new InputEvent(InputEventKind.KeyDown, Key: Key.Space));
+                first.RunUntil(() => map.Battle.isBattleMode, "the road's first battle", 64 * 120);
+                meeting = first.Seconds - start;
+            }
+
+            // The same walk, with the road given up just before its steps reach the enemies.
+            using var game = Start(seed);
+            var scene = RoadStage.OnTheRoad(game, new RoadStage.Job(Zone: 1, Level: 3, Heroes: 4));
+            var manager = scene.Manager!;
+            var battle = scene.MapGenerator.Battle;
+            var began = game.Seconds;
+            game.Step(new InputEvent(InputEventKind.KeyDown, Key: Key.Space));
+            game.RunUntilTime(began + meeting - 0.3);
+            game.Step(new InputEvent(InputEventKind.KeyUp, Key: Key.Space));
+            manager.QuestEnd.SetQuestCompletePanelAnimation(Hexmarch.Game.Adventure.Ending.QuestEnd.Surrendered);
+            var fought = false;
+            while (!manager.QuestEnd.Summary.ButtonGoBackToTown.ShownOnCanvas || game.Seconds < began + meeting + 6)
+            {
+                game.Step();
+                fought |= battle.isBattleMode;
+            }
+
+            Assert.False(fought, $"seed {seed}: a battle began behind the road's summary");
+            Assert.NotEqual(ResultBanner.BannerLook.Defeat, manager.Banner.CurrentLook);
+        }
+    }
+
+    [Fact]
     public void A_greedy_hero_may_object_to_a_graves_loot_before_the_roads_first_battle()
     {
         using var game = Start(5);

@@ -239,11 +239,17 @@ public sealed class EventOutcomes(GameManager manager)
     public Sequence SetEvolveWitchMother()
     {
         var witch = Rosters.GetWitchMotherPhase1Char();
+        // Her change takes seconds: the road may end under it (the white flag answered) and she goes back to the
+        // pool with her company, so there is no one left to change and no page of her event to open.
+        bool Over() => witch is { charStats: null } || manager.QuestEnd.Stage != Ending.QuestEndStage.None;
         yield return Wait.Seconds(1f);
+        if (Over()) yield break;
         witch?.Rig.CharacterPrepareAttackAnimation();
         yield return Wait.Seconds(0.25f);
+        if (Over()) yield break;
         witch?.Effects.WitchMotherStaffprepareEffect.Show();
         yield return Wait.Seconds(0.5f);
+        if (Over()) yield break;
         if (witch is not null)
         {
             var effect = Map.Effects.ReturnOrCreateEffect(witch.myPoint, WitchMotherEvolveEffect);
@@ -251,10 +257,13 @@ public sealed class EventOutcomes(GameManager manager)
             effect.Show();
         }
         yield return Wait.Seconds(0.1f);
+        if (Over()) yield break;
         manager.Sounds.witchMotherEvolveSound.Play();
         yield return Wait.Seconds(0.9f);
+        if (Over()) yield break;
         if (witch is not null) Evolve(witch);
         yield return Wait.Seconds(6f);
+        if (Over()) yield break;
         if (Map.Battle.selectedChar is { } hero) Follow(hero, Map.Grid.cameraXOnEnemyEncounter);
         manager.eventPart = 2;
         manager.Events.SetEventPanel();

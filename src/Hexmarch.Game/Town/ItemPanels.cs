@@ -70,8 +70,9 @@ public sealed class ItemPanels
     {
         var list = OpenList;
         var gems = currentInventoryOpen != 0;
-        CharactersInventoryPanel.InventoryPanelButtonInventory.Selected = !gems;
-        CharactersInventoryPanel.InventoryPanelButtonGemSack.Selected = gems;
+        // The tab not chosen is dark wood, so its caption is light, as on the buildings' tabs.
+        BuildingScreen.Mark(CharactersInventoryPanel.InventoryPanelButtonInventory, !gems);
+        BuildingScreen.Mark(CharactersInventoryPanel.InventoryPanelButtonGemSack, gems);
         foreach (var slot in CharactersInventoryPanel.Slots)
         {
             slot.SetPictureSide(gems ? ItemCell.GemPictureSide : ItemCell.PictureSide);

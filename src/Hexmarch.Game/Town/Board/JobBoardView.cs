@@ -104,6 +104,9 @@ public sealed class ZonePageView : Widget
     static readonly TextStyle RewardStyle = new(30, Theme.Ink, Bold: true, MinSize: 20);
     static readonly TextStyle LockedStyle = new(26, Theme.Bone, Bold: true, Align: TextAlign.Center, MinSize: 20);
 
+    // The header's page number hangs this far over the page's top.
+    const float LockedClearance = 16;
+
     public ZonePageView(GameManager manager, int zone) : base(PageSize, "ZonesAndQuests" + (zone + 1))
     {
         Dock(Anchors.Bottom, new(0, 36));
@@ -139,8 +142,9 @@ public sealed class ZonePageView : Widget
         manager.Bindings.BindText("boardChooseCompany", ButtonNext.Caption);
         ButtonNext.Clicked += () => manager.Board.PressNextAfterQuestSelected();
 
-        Locked = Add(new Image(new Look("ui/town/board/locked"), PageSize) { Name = "locked", RaycastTarget = true });
-        Locked.Fill();
+        // A little shorter than the page, so its rolled top edge leaves the zone's page number above it whole.
+        Locked = Add(new Image(new Look("ui/town/board/locked"), PageSize - new Vector2(0, LockedClearance)) { Name = "locked", RaycastTarget = true });
+        Locked.Dock(Anchors.Bottom);
         Locked.Add(new Image(new Look("ui/town/hub/lock"), new(120, 120), ImageMode.Simple) { Name = "padlock" }).Dock(Anchors.Centre, new(0, 60));
         LockedNote = Locked.Add(new Label(LockedStyle) { Name = "lockedNote", AlignY = TextAlignY.Middle });
         LockedNote.InBox(new(900, 80));

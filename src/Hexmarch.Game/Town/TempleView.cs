@@ -19,30 +19,34 @@ public sealed class TempleView : BuildingScreen
 
     static readonly Vector2 ConditionSize = new(180, 44);
 
+    // The tabs' pages fill the frame between the tabs and the foot's wood.
+    const float TabHeight = 570;
+
     public TempleView(GameManager manager, Temple temple)
-        : base(manager, "TemplePanel", "scenes/town/temple", new(1380, 700), Anchors.Top, new(0, -100))
+        : base(manager, "TemplePanel", "scenes/town/temple", new(1380, 720), Anchors.Top, new(0, -90))
     {
         this.temple = temple;
         var window = Window;
-        Text(window, "templeTitle", Theme.Heading, new(900, 44), new(40, 28));
-        TempleButton1 = Press(window, "TempleButton1", "templeTabCare", Theme.Tab, new(220, 52), new(896, 24), () => temple.PressTempleTab(0));
-        TempleButton2 = Press(window, "TempleButton2", "templeTabHelp", Theme.Tab, new(220, 52), new(1120, 24), () => temple.PressTempleTab(1));
+        // The title and the tabs stand on the dark below the frame's top wood, which is about 50 units deep.
+        Text(window, "templeTitle", Theme.Heading, new(780, 44), new(64, 54));
+        TempleButton1 = Press(window, "TempleButton1", "templeTabCare", Theme.Tab, new(220, 48), new(876, 54), () => temple.PressTempleTab(0));
+        TempleButton2 = Press(window, "TempleButton2", "templeTabHelp", Theme.Tab, new(220, 48), new(1100, 54), () => temple.PressTempleTab(1));
 
-        TempleTab1 = Place(window, new Widget(new(1300, 600), "TempleTab1"), new(40, 84));
-        TempleTab2 = Place(window, new Panel(Theme.Parchment, new(1300, 600)) { Name = "TempleTab2" }, new(40, 84));
+        TempleTab1 = Place(window, new Widget(new(1300, TabHeight), "TempleTab1"), new(40, 106));
+        TempleTab2 = Place(window, new Panel(Theme.Parchment, new(1300, TabHeight)) { Name = "TempleTab2" }, new(40, 106));
         Text(TempleTab2, "templeHelpTitle", Theme.Heading.With(Theme.Ink), new(1180, 44), new(60, 40));
         Text(TempleTab2, "templeHelpText", Theme.Body, new(1180, 470), new(60, 100));
 
         // Treatments on the left.
-        var care = Place(TempleTab1, new Panel(Theme.Parchment, new(640, 600)) { Name = "care" }, new(0, 0));
-        Text(care, "templeTreatTitle", Theme.Heading.With(Theme.Ink), new(560, 40), new(40, 24));
+        var care = Place(TempleTab1, new Panel(Theme.Parchment, new(640, TabHeight)) { Name = "care" }, new(0, 0));
+        Text(care, "templeTreatTitle", Theme.Heading.With(Theme.Ink), new(560, 40), new(40, 20));
         for (var n = 0; n < 3; n++)
         {
             var slot = new TempleSlot(manager, this, HeroSlotKind.TempleTreatmentSlot, n, $"CharSlot{n + 1}OnTempleTreatment");
-            Place(care, slot.Zone, new(50 + n * 200, 72));
+            Place(care, slot.Zone, new(50 + n * 200, 64));
             treatmentSlots[n] = slot;
         }
-        TempleTreatConditionStuff = Place(care, new Widget(new(560, 370), "TempleTreatConditionStuff"), new(40, 226));
+        TempleTreatConditionStuff = Place(care, new Widget(new(560, 340), "TempleTreatConditionStuff"), new(40, 218));
         ConditionList = Place(TempleTreatConditionStuff, new Grid(3, ConditionSize) { Name = "conditions", Spacing = new(10), FitContent = false, Size = new(560, 152) }, new(0, 0));
         for (var c = 0; c < Temple.TreatmentConditions; c++)
         {
@@ -53,32 +57,33 @@ public sealed class TempleView : BuildingScreen
             conditionEntries[c] = entry;
         }
         NoConditionNote = Text(TempleTreatConditionStuff, "templeNoCondition", Theme.Body, new(560, 80), new(0, 10));
-        TreatmentTimeText = Line(TempleTreatConditionStuff, "time", Theme.Body with { Bold = true }, new(400, 34), new(0, 176));
-        TreatmentDescText = Line(TempleTreatConditionStuff, "description", Theme.Body, new(560, 64), new(0, 212));
-        StartButton = Press(TempleTreatConditionStuff, "StartTreatment", "", Theme.Button, new(260, 64), new(0, 300), temple.PressTempleTreatmentStartTreatment);
+        TreatmentTimeText = Line(TempleTreatConditionStuff, "time", Theme.Body with { Bold = true }, new(400, 34), new(0, 164));
+        TreatmentDescText = Line(TempleTreatConditionStuff, "description", Theme.Body, new(560, 64), new(0, 198));
+        StartButton = Press(TempleTreatConditionStuff, "StartTreatment", "", Theme.Button, new(260, 64), new(0, 268), temple.PressTempleTreatmentStartTreatment);
         manager.Bindings.BindText("startTreatment", t => { startCaption = t; ShowStartCost(); });
-        UnderTreatmentNote = Text(TempleTreatConditionStuff, "underTreatment", Theme.Body with { Bold = true, Color = Theme.Moss }, new(560, 34), new(0, 176));
-        StatusText = Line(TempleTreatConditionStuff, "status", Theme.Body with { Color = Theme.Blood }, new(290, 64), new(270, 300));
+        UnderTreatmentNote = Text(TempleTreatConditionStuff, "underTreatment", Theme.Body with { Bold = true, Color = Theme.Moss }, new(560, 34), new(0, 164));
+        StatusText = Line(TempleTreatConditionStuff, "status", Theme.Body with { Color = Theme.Blood }, new(290, 64), new(270, 268));
 
         // Blessings on the right.
-        var prayer = Place(TempleTab1, new Panel(Theme.Parchment, new(640, 600)) { Name = "prayer" }, new(660, 0));
-        Text(prayer, "templePrayTitle", Theme.Heading.With(Theme.Ink), new(560, 40), new(40, 24));
+        var prayer = Place(TempleTab1, new Panel(Theme.Parchment, new(640, TabHeight)) { Name = "prayer" }, new(660, 0));
+        Text(prayer, "templePrayTitle", Theme.Heading.With(Theme.Ink), new(560, 40), new(40, 20));
         for (var n = 0; n < 3; n++)
         {
             var slot = new TempleSlot(manager, this, HeroSlotKind.TemplePrayingSlot, n, $"CharSlot{n + 1}OnTemplePraying");
-            Place(prayer, slot.Zone, new(50 + n * 200, 72));
+            Place(prayer, slot.Zone, new(50 + n * 200, 64));
             prayingSlots[n] = slot;
         }
-        TempleBlessingsStuff = Place(prayer, new Widget(new(570, 370), "TempleBlessingsStuff"), new(30, 226));
-        var list = Place(TempleBlessingsStuff, new ScrollView(new(570, 290), new Column { Name = "TempleBlessingsList", Spacing = 6 }), new(0, 0));
+        TempleBlessingsStuff = Place(prayer, new Widget(new(570, 340), "TempleBlessingsStuff"), new(30, 218));
+        // Four whole rows of blessings, the rest a turn of the wheel away.
+        var list = Place(TempleBlessingsStuff, new ScrollView(new(570, 4 * 64 + 3 * 6), new Column { Name = "TempleBlessingsList", Spacing = 6 }) { WheelStep = 64 + 6 }, new(0, 0));
         TempleBlessingsList = list.Content;
         for (var b = 0; b < CharStats.BlessingCount; b++)
         {
             var row = TempleBlessingsList.Add(new BlessingRow(manager, temple, b));
             blessingRows[b] = row;
         }
-        UseButton = Press(TempleBlessingsStuff, "UseBlessing", "useBlessing", Theme.Button, new(300, 64), new(135, 302), temple.PressUseBlessing);
-        AlreadyBlessedNote = Text(TempleBlessingsStuff, "alreadyBlessed", Theme.Body with { Bold = true, Align = TextAlign.Center }, new(570, 40), new(0, 314));
+        UseButton = Press(TempleBlessingsStuff, "UseBlessing", "useBlessing", Theme.Button, new(300, 64), new(135, 284), temple.PressUseBlessing);
+        AlreadyBlessedNote = Text(TempleBlessingsStuff, "alreadyBlessed", Theme.Body with { Bold = true, Align = TextAlign.Center }, new(570, 40), new(0, 296));
 
         TempleTreatmentQuestionCancel = Add(new Panel(Theme.Frame, new(760, 320)) { Name = "TempleTreatmentQuestionCancel" });
         TempleTreatmentQuestionCancel.Dock(Anchors.Centre, new(0, 120));

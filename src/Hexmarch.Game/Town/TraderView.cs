@@ -31,16 +31,17 @@ public sealed class TraderView : BuildingScreen
     const int GridColumns = 7;
 
     public TraderView(GameManager manager, TraderShop shop)
-        : base(manager, "TraderPanel", "scenes/town/trader", new(800, 690), Anchors.TopLeft, new(40, -100))
+        : base(manager, "TraderPanel", "scenes/town/trader", new(800, 720), Anchors.TopLeft, new(40, -90))
     {
         this.shop = shop;
         var window = Window;
-        Text(window, "traderTitle", Theme.Heading, new(300, 44), new(40, 28));
-        TraderButton1 = Press(window, "TraderButton1", "traderTabTrade", Theme.Tab, new(200, 52), new(360, 24), () => shop.PressTraderTab(0));
-        TraderButton2 = Press(window, "TraderButton2", "traderTabHelp", Theme.Tab, new(200, 52), new(564, 24), () => shop.PressTraderTab(1));
+        // The title and the tabs stand on the dark below the frame's top wood, which is about 50 units deep.
+        Text(window, "traderTitle", Theme.Heading, new(264, 44), new(64, 54));
+        TraderButton1 = Press(window, "TraderButton1", "traderTabTrade", Theme.Tab, new(196, 48), new(336, 54), () => shop.PressTraderTab(0));
+        TraderButton2 = Press(window, "TraderButton2", "traderTabHelp", Theme.Tab, new(196, 48), new(536, 54), () => shop.PressTraderTab(1));
 
-        TraderTab1 = Place(window, new Widget(new(720, 590), "TraderTab1"), new(40, 84));
-        TraderTab2 = Place(window, new Panel(Theme.Parchment, new(720, 580)) { Name = "TraderTab2" }, new(40, 84));
+        TraderTab1 = Place(window, new Widget(new(720, 560), "TraderTab1"), new(40, 112));
+        TraderTab2 = Place(window, new Panel(Theme.Parchment, new(720, 560)) { Name = "TraderTab2" }, new(40, 112));
         Text(TraderTab2, "traderHelpTitle", Theme.Heading.With(Theme.Ink), new(640, 44), new(40, 36));
         Text(TraderTab2, "traderHelpText", Theme.Body, new(640, 460), new(40, 96));
 

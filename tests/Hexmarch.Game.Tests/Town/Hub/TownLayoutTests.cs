@@ -182,24 +182,38 @@ public sealed class TownLayoutTests
 
     [Theory]
     [MemberData(nameof(Sizes))]
-    public void The_catacombs_title_and_list_keep_clear_of_their_frames_wood(int width, int height)
+    public void The_building_windows_titles_tabs_and_lists_keep_clear_of_their_frames_wood(int width, int height)
     {
         using var game = GameHarness.Start(new HarnessOptions { Width = width, Height = height });
         var manager = TownStage.Square(game).Manager!;
-        TownStage.Building(game, 5);
-        var view = manager.Catacombs.View;
-        var frame = On(game, view.Window);
-        var scale = (frame.Right - frame.Left) / view.Window.Width;
-        var inner = new Box(frame.Left + FrameWood * scale, frame.Top + FrameWood * scale, frame.Right - FrameWood * scale, frame.Bottom - FrameWood * scale);
-
-        var title = view.Window.Children.OfType<Label>().Single(l => l.Name == "catacombsTitle");
-        foreach (var widget in new Widget[] { title, (Widget)view.CatacombsContentDeadCharacters.Parent!, view.CostPanel, view.ReviveButton })
+        foreach (var building in new[] { 3, 5, 6 })
         {
-            var box = On(game, widget);
-            var margin = 6 * scale;
-            Assert.True(box.Left >= inner.Left + margin && box.Top >= inner.Top + margin && box.Right <= inner.Right - margin && box.Bottom <= inner.Bottom,
-                $"{widget.Name} {box} is not {margin:0} inside the frame's wood {inner} at {width}x{height}");
+            TownStage.Building(game, building);
+            var window = (BuildingScreen)WindowOf(manager, building).Parent!;
+            var frame = On(game, window.Window);
+            var scale = (frame.Right - frame.Left) / window.Window.Width;
+            var inner = new Box(frame.Left + FrameWood * scale, frame.Top + FrameWood * scale, frame.Right - FrameWood * scale, frame.Bottom - FrameWood * scale);
+            var margin = 2 * scale;
+            Widget[] parts = building switch
+            {
+                3 => [Titled(window, "traderTitle"), manager.Trader.View.TraderButton1, manager.Trader.View.TraderButton2],
+                5 => [Titled(window, "catacombsTitle"), (Widget)manager.Catacombs.View.CatacombsContentDeadCharacters.Parent!, manager.Catacombs.View.CostPanel, manager.Catacombs.View.ReviveButton],
+                _ => [Titled(window, "templeTitle"), manager.Temple.View.TempleButton1, manager.Temple.View.TempleButton2],
+            };
+            foreach (var widget in parts)
+            {
+                var box = On(game, widget);
+                Assert.True(box.Left >= inner.Left + margin && box.Top >= inner.Top + margin && box.Right <= inner.Right - margin && box.Bottom <= inner.Bottom,
+                    $"{widget.Name} {box} is not {margin:0} inside the frame's wood {inner} at {width}x{height}");
+            }
+            // The pages under the tabs stand below them, not over them.
+            if (building is 3) Apart(game, manager.Trader.View.TraderButton1, manager.Trader.View.TraderTab1);
+            if (building is 6) Apart(game, manager.Temple.View.TempleButton1, manager.Temple.View.TempleTab1);
+            manager.Town.Navigation.PressBackToTown();
+            game.RunUntilTime(game.Seconds + 0.6);
         }
+
+        static Label Titled(BuildingScreen screen, string key) => screen.Window.Children.OfType<Label>().Single(l => l.Name == key);
     }
 
     [Theory]

@@ -19,14 +19,20 @@ public sealed class ShotsCommand : IDevCommand
     private static readonly Screen[] Screens =
     [
         new("splash", game => game.RunUntilTime(4.5)),
-        new("menu", game => game.RunUntilScene<Scene>(HexmarchGame.MainMenuSceneName)),
+        // A first launch fades in to the welcome, which stands before the menu's own buttons.
+        new("menu-welcome", game =>
+        {
+            game.RunUntilScene<Scene>(HexmarchGame.MainMenuSceneName);
+            game.RunUntilTime(game.Seconds + 2.5);
+        }),
+        new("menu", game =>
+        {
+            game.Click("ButtonContinueIntro");
+            game.Run(32);
+        }),
         // The new-hero panel once its opening has played.
         new("new-hero", game =>
         {
-            // A first launch fades in to the welcome, which stands before the menu's own buttons.
-            game.RunUntilTime(game.Seconds + 2.5);
-            game.Click("ButtonContinueIntro");
-            game.Run(32);
             game.Click("ButtonNewGame");
             game.Run(64);
         }),

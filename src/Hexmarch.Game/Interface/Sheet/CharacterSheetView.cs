@@ -115,9 +115,9 @@ public sealed class CharacterSheetView : Panel
         CharacterConditionText.InBox(new(350, 30));
         column.Dock(Anchors.TopLeft, new(24, -20));
 
-        // The foot.
-        ButtonDisband = Add(new Button("", Theme.WoodButton, Theme.SecondaryButtonText, new(220, 56)) { Name = "ButtonDisband" });
-        ButtonDisband.Dock(Anchors.BottomLeft, new(32, 28));
+        // Beside the class, under the badge: the frame's foot is wood, with no room for a button on it.
+        ButtonDisband = Add(new Button("", Theme.WoodButton, Theme.SecondaryButtonText, new(200, 48)) { Name = "ButtonDisband" });
+        ButtonDisband.Dock(Anchors.TopLeft, new(584, -108));
         Hide();
     }
 

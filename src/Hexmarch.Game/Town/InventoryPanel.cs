@@ -23,8 +23,10 @@ public sealed class InventoryPanel : Panel
     {
         Name = "CharactersInventoryPanel";
         // Child order is kept: the throw-away question is the seventh child.
-        Title = Add(new Label(Theme.Heading) { Name = "title" });
-        Title.Dock(Anchors.TopLeft, new(Margin, -44));
+        // Below the frame's top wood and clear of the close button on its corner; a long name is set smaller.
+        Title = Add(new Label(Theme.Heading) { Name = "title", AlignY = TextAlignY.Middle });
+        Title.InBox(new(PanelSize.X - Margin - 14 - 90, 42));
+        Title.Dock(Anchors.TopLeft, new(Margin + 14, -52));
         InventoryPanelButtonInventory = Add(new Button("", Theme.Tab, Theme.ButtonText, TabSize) { Name = "InventoryPanelButtonInventory" });
         InventoryPanelButtonInventory.Dock(Anchors.TopLeft, new(Margin, -96));
         InventoryPanelButtonGemSack = Add(new Button("", Theme.Tab, Theme.ButtonText, TabSize) { Name = "InventoryPanelButtonGemSack" });

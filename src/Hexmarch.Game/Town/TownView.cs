@@ -88,8 +88,16 @@ public sealed class TownView : Widget
         // the picture rises into the sky it leaves, just enough that every building's foot clears the cards.
         var sky = MathF.Max(0f, Height - PictureSize.Y * scale);
         var lift = Math.Clamp(FloorKeptClear - (PictureSize.Y - LowestFoot) * scale, 0f, sky);
-        Stage.Dock(Anchors.Bottom, new(0, lift));
+        // A wide window crops the picture: not all from the sky, which would cut the temple's tower and the
+        // roofs, but from the street too, as far as the feet of the buildings stay clear of the cards.
+        var overflow = MathF.Max(0f, PictureSize.Y * scale - Height);
+        var street = MathF.Max(0f, (PictureSize.Y - LowestFoot) * scale - FloorKeptClear);
+        var sink = Math.Clamp(overflow - HighestRoof * scale, 0f, MathF.Min(overflow, street));
+        Stage.Dock(Anchors.Bottom, new(0, lift - sink));
     }
+
+    /// <summary>The top of the temple's tower in the picture, the highest thing the town shows.</summary>
+    const float HighestRoof = 180;
 
     /// <summary>The height the hero cards take from the bottom edge, and a hand's breadth over them.</summary>
     static readonly float FloorKeptClear = HeroCard.CardSize.Y + 14f;

@@ -42,9 +42,13 @@ public sealed class TownLayoutTests
         var town = manager.Town;
         var cards = town.CharactersContentInTown;
 
-        // Every door but the job board's, which stands on the square left of the cards.
+        // Every door but the job board's, which stands on the square left of the cards; and every building is
+        // seen whole, its roof under the screen's top edge even when a wide window crops the picture.
         foreach (var building in new[] { 0, 1, 2, 3, 4, 5, 6 })
+        {
             Apart(game, town.View.ButtonOf(building), cards);
+            OnScreen(game, town.View.ButtonOf(building));
+        }
 
         foreach (var building in new[] { 3, 5, 6 })
         {
@@ -72,6 +76,35 @@ public sealed class TownLayoutTests
         // Alone, the packs have the width to themselves and their full size.
         town.CloseCharStats();
         Assert.Equal(Vector2.One, manager.Items.CharactersInventoryPanel.Scale);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void Every_buildings_room_covers_the_window_in_its_own_shape(int width, int height)
+    {
+        using var game = GameHarness.Start(new HarnessOptions { Width = width, Height = height });
+        var manager = TownStage.Square(game).Manager!;
+        foreach (var building in new[] { 0, 1, 2, 3, 5, 6 })
+        {
+            TownStage.Building(game, building);
+            var room = Shown<RoomPicture>(game.Scene.Interface).Single();
+            var box = On(game, room.Picture);
+            Assert.True(box.Left <= 0.5f && box.Top <= 0.5f && box.Right >= width - 0.5f && box.Bottom >= height - 0.5f,
+                $"building {building}'s room {box} leaves part of the {width}x{height} window bare");
+            Assert.Equal(RoomPicture.PictureSize.X / RoomPicture.PictureSize.Y, (box.Right - box.Left) / (box.Bottom - box.Top), 2);
+            manager.Town.Navigation.PressBackToTown();
+            game.RunUntilTime(game.Seconds + 0.6);
+        }
+    }
+
+    static IEnumerable<T> Shown<T>(Hexmarch.Engine.Scenes.Node node) where T : Widget
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.Shown) continue;
+            if (child is T found) yield return found;
+            foreach (var inner in Shown<T>(child)) yield return inner;
+        }
     }
 
     [Theory]

@@ -21,9 +21,7 @@ public class BuildingScreen : Widget
         this.manager = manager;
         RaycastTarget = true;
         Fill();
-        // The room keeps its shape: a narrower screen sees less of its sides.
-        var backdrop = Add(new Image(new Look(room), new(1920, 1080), ImageMode.Simple) { Name = "room" });
-        backdrop.Dock(Anchors.Centre);
+        Add(new RoomPicture(room)).Fill();
         Window = Add(new Panel(Theme.Frame, windowSize) { Name = "window" });
         Window.Dock(windowPoint, windowOffset);
     }

@@ -18,7 +18,7 @@ public sealed class InnView : Widget
 
     public InnView(GameManager manager) : base(name: "InnPanel")
     {
-        Add(new Image(new Look("scenes/town/inn"), new(1920, 1080), ImageMode.Simple) { Name = "room" }).Fill();
+        Add(new RoomPicture("scenes/town/inn")).Fill();
 
         var beds = Add(new Panel(Theme.Frame, new(630, 370)) { Name = "beds" });
         beds.Dock(Anchors.TopLeft, new(30, -110));

@@ -24,8 +24,7 @@ public sealed class WorkshopView
         Panel = screens.Add(new Widget(name: site.Name + "Panel"));
         Panel.Fill();
         Panel.RaycastTarget = true;
-        var room = Panel.Add(new Image(new(site.RoomPicture), default, ImageMode.Simple) { Name = "room" });
-        room.Fill();
+        Panel.Add(new RoomPicture(site.RoomPicture)).Fill();
 
         var frame = Panel.Add(new Panel(Theme.Frame, FrameSize) { Name = "frame" });
         frame.Dock(Anchors.Centre, new(0, 90));

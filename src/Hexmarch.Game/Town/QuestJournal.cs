@@ -46,7 +46,8 @@ public sealed class QuestJournal
         QuestAndObjectivePanel.Dock(Anchors.Centre, new(0, 80));
         var title = QuestAndObjectivePanel.Add(new Label(Theme.Title) { Name = "title", AlignY = TextAlignY.Middle });
         title.InBox(new(760, 60));
-        title.Dock(Anchors.Top, new(0, -34));
+        // Clear of the frame's top wood, as the reputations' title is; the page starts just below.
+        title.Dock(Anchors.Top, new(0, -42));
         manager.Bindings.BindText("journalTitle", title);
         var page = QuestAndObjectivePanel.Add(new Image(Theme.Parchment, new(808, 520)) { Name = "page" });
         page.Dock(Anchors.Top, new(0, -104));

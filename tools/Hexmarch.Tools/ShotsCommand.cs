@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Game;
 using Hexmarch.Game.Adventure;
@@ -45,7 +46,13 @@ public sealed class ShotsCommand : IDevCommand
         new("town-catacombs", game => TownStage.Building(game, 5)),
         new("town-temple", game => TownStage.Building(game, 6)),
         new("town-inventory", game => TownStage.Inventory(game)),
-        new("town-sheet", game => TownStage.Sheet(game, 0)),
+        new("town-sheet", game =>
+        {
+            TownStage.Sheet(game, 0);
+            // The pointer left by the screens before may rest on a value of the sheet; its tooltip would hide the packs.
+            game.Step(new InputEvent(InputEventKind.PointerMove, new System.Numerics.Vector2(game.Options.Width / 2f, 1)));
+            game.Run(8);
+        }),
         // The job board, a locked page, the company's choice, the journal and the reputations.
         new("town-board", game => BoardStage.Board(game)),
         new("town-board-locked", game => BoardStage.Board(game, zone: 2)),

@@ -20,20 +20,21 @@ public sealed class InnView : Widget
     {
         Add(new RoomPicture("scenes/town/inn")).Fill();
 
-        var beds = Add(new Panel(Theme.Frame, new(630, 370)) { Name = "beds" });
+        // Each frame's title, seats and prices keep to the dark inside its wood, about 50 units deep.
+        var beds = Add(new Panel(Theme.Frame, new(630, 390)) { Name = "beds" });
         beds.Dock(Anchors.TopLeft, new(30, -110));
-        manager.Bindings.BindText("innBeds", beds.Add(new Label(Theme.Heading.With(TextAlign.Center), "", 560))).Dock(Anchors.Top, new(0, -28));
+        manager.Bindings.BindText("innBeds", beds.Add(new Label(Theme.Heading.With(TextAlign.Center), "", 560))).Dock(Anchors.Top, new(0, -46));
         var bedRow = beds.Add(new Row { Name = "bedRow", Spacing = 12, Align = CrossAlign.Start });
         Beds = [.. Enumerable.Range(0, 3).Select(n => bedRow.Add(new BedView(manager, n)))];
-        bedRow.Dock(Anchors.Top, new(0, -80));
+        bedRow.Dock(Anchors.Top, new(0, -92));
 
-        var bar = Add(new Panel(Theme.Frame, new(470, 370)) { Name = "bar" });
-        bar.Dock(Anchors.TopLeft, new(30, -490));
-        manager.Bindings.BindText("innBar", bar.Add(new Label(Theme.Heading.With(TextAlign.Center), "", 420))).Dock(Anchors.Top, new(0, -28));
+        var bar = Add(new Panel(Theme.Frame, new(470, 390)) { Name = "bar" });
+        bar.Dock(Anchors.TopLeft, new(30, -510));
+        manager.Bindings.BindText("innBar", bar.Add(new Label(Theme.Heading.With(TextAlign.Center), "", 420))).Dock(Anchors.Top, new(0, -46));
         var barRow = bar.Add(new Row { Name = "barRow", Spacing = 24, Align = CrossAlign.Start });
         Meal = barRow.Add(new BarSeatView(manager, HeroSlotKind.Meal, "MealSlot", "innMeal", "ui/town/inn/plate"));
         Drink = barRow.Add(new BarSeatView(manager, HeroSlotKind.Drink, "DrinkSlot", "innDrink", "ui/town/inn/tankard"));
-        barRow.Dock(Anchors.Top, new(0, -80));
+        barRow.Dock(Anchors.Top, new(0, -92));
     }
 
     /// <summary>Beds 0, 1 and 2.</summary>
@@ -60,7 +61,7 @@ public sealed class BedView : Widget
         Caption = Add(new Label(Theme.BodyOnWood.With(TextAlign.Center), "", 170) { Name = "caption" });
         Caption.Dock(Anchors.Top, new(0, -176));
         Price = Add(new PriceTag());
-        Price.Dock(Anchors.Top, new(0, -214));
+        Price.Dock(Anchors.Top, new(0, -208));
     }
 
     public DropCharZone Slot { get; }
@@ -90,7 +91,7 @@ public sealed class BarSeatView : Widget
         manager.Bindings.BindText(captionKey, Caption);
         Caption.Dock(Anchors.Top, new(0, -176));
         Price = Add(new PriceTag());
-        Price.Dock(Anchors.Top, new(0, -214));
+        Price.Dock(Anchors.Top, new(0, -208));
     }
 
     public DropCharZone Slot { get; }

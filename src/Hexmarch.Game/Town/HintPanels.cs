@@ -57,9 +57,10 @@ public sealed class HintPanels
             // The party's hint is the small one: its title, page and button sit closer together.
             var small = screen == PartyScreen;
             heading.InBox(new(size.X - 100, small ? 50 : 60));
-            heading.Dock(Anchors.Top, new(0, small ? -22 : -30));
+            // The title's capitals stand below the frame's top wood.
+            heading.Dock(Anchors.Top, new(0, small ? -36 : -38));
             var page = panel.Add(new Image(Theme.Parchment, new(size.X - 80, size.Y - (small ? 170 : 210))) { Name = "page" });
-            page.Dock(Anchors.Top, new(0, small ? -78 : -100));
+            page.Dock(Anchors.Top, new(0, small ? -84 : -100));
             var text = page.Add(new Label(small ? Theme.Body with { MinSize = 18 } : Theme.Body) { Name = "text" });
             text.InBox(new(size.X - 130, size.Y - (small ? 196 : 240)));
             text.Dock(Anchors.Centre);

@@ -4,12 +4,19 @@ namespace Hexmarch.Desktop.Tests.Screens;
 public sealed class ScreenTextTests
 {
     [Theory]
-    [InlineData("en")]
-    [InlineData("es")]
-    [InlineData("pt")]
-    public void Every_text_on_every_screen_fits_its_box_and_overlaps_no_other(string language)
+    [InlineData("en", 1920, 1080)]
+    [InlineData("es", 1920, 1080)]
+    [InlineData("pt", 1920, 1080)]
+    // The narrowest window the interface allows and a wide one set the same texts in other places.
+    [InlineData("en", 1024, 768)]
+    [InlineData("es", 1024, 768)]
+    [InlineData("pt", 1024, 768)]
+    [InlineData("en", 3440, 1440)]
+    [InlineData("es", 3440, 1440)]
+    [InlineData("pt", 3440, 1440)]
+    public void Every_text_on_every_screen_fits_its_box_and_overlaps_no_other(string language, int width, int height)
     {
-        var faults = ScreenWalk.Faults(language);
-        Assert.True(faults.Count == 0, $"{faults.Count} texts do not fit:\n" + string.Join('\n', faults));
+        var faults = ScreenWalk.Faults(language, width, height);
+        Assert.True(faults.Count == 0, $"{faults.Count} texts do not fit at {width}x{height}:\n" + string.Join('\n', faults));
     }
 }

@@ -73,6 +73,9 @@ public static class TextFit
             if (!s.Ink.Within(screenArea)) Fault("runs off the screen");
             else if (s.Panel is { } panel && !s.Ink.Within(Area.Of(panel, panel.LocalMin, panel.LocalMax)))
                 Fault($"spills out of its panel {PathOf(panel)}");
+            else if (s.Panel is Image { Look: var look } framed && look == Theme.Frame && framed.Size.Y >= WindowHeight
+                && !Letters(s).Within(Area.Of(framed, framed.LocalMin + Wood(framed), framed.LocalMax - Wood(framed))))
+                Fault($"stands on the wood of its frame {PathOf(framed)}");
         }
         for (var i = 0; i < shown.Count; i++)
             for (var j = i + 1; j < shown.Count; j++)
@@ -237,6 +240,25 @@ public static class TextFit
     // of wrapped text stand a line's height apart, so their block must fit whole, or the letters touch the edges.
     private static float Overhang(TextLayout layout) =>
         layout.Lines.Count == 1 ? (layout.LineHeight - layout.FontSize) / 2 : 0;
+
+    // The wood of a dialog's frame, from each edge to the dark it holds; text is written on the dark. The frame's
+    // borders are 84 units of its picture, and shrink in proportion on a panel less than two borders across.
+    private const float FrameWood = 48, FrameBorder = 84;
+
+    // A window or a dialog keeps its text off the wood; a low strip of the battle's interface, the hero's panel,
+    // has too little dark for its lines and writes its name along the wood, as a plate.
+    private const float WindowHeight = 300;
+
+    private static Vector2 Wood(Widget frame) =>
+        new(FrameWood * MathF.Min(1, frame.Size.X / (2 * FrameBorder)), FrameWood * MathF.Min(1, frame.Size.Y / (2 * FrameBorder)));
+
+    // The rectangle of the letters themselves: a single line's leading above and below them, and the bit of the em
+    // above the capitals and below the baseline, may lie on the wood.
+    private static Area Letters(Shown s)
+    {
+        var clear = Overhang(s.Label.Layout) + 0.15f * s.Label.FontSize;
+        return new Area(s.Ink.Min + new Vector2(0, clear), s.Ink.Max - new Vector2(0, clear));
+    }
 
     // A button's frame is this wide on every side (with the slack); its caption stays inside it.
     private const float ButtonRim = 6 + Slack;

@@ -12,7 +12,7 @@ public sealed class TextFitTests : IDisposable
     public void Dispose() => _fonts.Dispose();
 
     [Fact]
-    public void The_check_finds_text_over_its_box_a_broken_word_a_wrapped_heading_an_overlap_and_a_crowded_button()
+    public void The_check_finds_text_over_its_box_a_broken_word_a_wrapped_heading_an_overlap_a_crowded_button_and_text_on_a_frames_wood()
     {
         var root = new SceneRoot("interface");
         var canvas = new Canvas(new SpriteLookup(_ => null), _fonts, new Vector2(1920, 1080));
@@ -35,6 +35,11 @@ public sealed class TextFitTests : IDisposable
         Place(crowded, "crowded", new(10, -400));
         Place(new Button("Fine", size: new Vector2(200, 64)), "fine", new(300, -400));
 
+        var frame = canvas.Add(new Panel(Theme.Frame, new Vector2(600, 300)) { Name = "frame" });
+        frame.Dock(Anchors.BottomLeft, new(10, 10));
+        frame.Add(new Label(Theme.Heading, "On the wood") { Name = "onWood" }).Dock(Anchors.TopLeft, new(60, -20));
+        frame.Add(new Label(Theme.Heading, "In the frame") { Name = "inFrame" }).Dock(Anchors.TopLeft, new(60, -70));
+
         var faults = TextFit.Check(root, "fixture", "en");
 
         Assert.Contains(faults, f => f.Widget.EndsWith("overflows", StringComparison.Ordinal) && f.Fault.StartsWith("overflows its box", StringComparison.Ordinal));
@@ -42,6 +47,7 @@ public sealed class TextFitTests : IDisposable
         Assert.Contains(faults, f => f.Widget.EndsWith("heading", StringComparison.Ordinal) && f.Fault.StartsWith("is a heading that wraps", StringComparison.Ordinal));
         Assert.Contains(faults, f => f.Fault.StartsWith("overlaps", StringComparison.Ordinal));
         Assert.Contains(faults, f => f.Fault.StartsWith("runs onto the rim", StringComparison.Ordinal));
-        Assert.DoesNotContain(faults, f => f.Widget.EndsWith("fits", StringComparison.Ordinal) || f.Widget.Contains("fine", StringComparison.Ordinal));
+        Assert.Contains(faults, f => f.Widget.EndsWith("onWood", StringComparison.Ordinal) && f.Fault.StartsWith("stands on the wood", StringComparison.Ordinal));
+        Assert.DoesNotContain(faults, f => f.Widget.EndsWith("fits", StringComparison.Ordinal) || f.Widget.Contains("fine", StringComparison.Ordinal) || f.Widget.EndsWith("inFrame", StringComparison.Ordinal));
     }
 }

@@ -70,6 +70,9 @@ public static class EventStage
         var manager = scene.Manager!;
         manager.Events.EventsPanel.Hide();
         manager.Town.ShowTown(true);
+        // The way home fills the hero cards and the purse before the event is told.
+        manager.Town.RefreshCharacterOnTown();
+        manager.Town.RefreshGoldAndOther();
         manager.TownStory.willDisplayEventOnTown = townEvent;
         manager.TownStory.SetEventOnTownAccordingToEvent();
         for (var p = 1; p < page; p++) manager.TownStory.SelectChoiceOnTown(0);

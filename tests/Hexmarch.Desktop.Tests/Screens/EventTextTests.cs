@@ -1,5 +1,7 @@
 using Hexmarch.Desktop.Rendering;
 using Hexmarch.Engine.Core;
+using Hexmarch.Game;
+using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Adventure.Events;
 using Hexmarch.Testing;
 
@@ -7,7 +9,8 @@ namespace Hexmarch.Desktop.Tests.Screens;
 
 /// <summary>
 /// Every page of every event, on the road and in town, in every language, fits the panel it is told on: its words
-/// on the parchment and each choice on its button. The walk through the screens sees only a few first pages.
+/// on the parchment and each choice on its button, as the story's words fit under its pages. The walk through the
+/// screens sees only a few first pages, and none of the story.
 /// </summary>
 public sealed class EventTextTests
 {
@@ -46,6 +49,36 @@ public sealed class EventTextTests
                 story.SetEventOnTown();
                 Read($"town story {number}, page {part}");
             }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} texts do not fit:\n" + string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("pt")]
+    public void The_story_of_a_new_campaign_fits_its_pages_and_its_chapter_card(string language)
+    {
+        using var fonts = new FontBook();
+        using var game = GameHarness.Start(new HarnessOptions { Language = language, Text = fonts });
+        ZoneMaps.HandOverNewCampaign(game.Settings);
+        game.Game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
+        var intro = game.RunUntilScene<GameplayScene>(HexmarchGame.GameplaySceneName, frameBudget: 64).Manager!.Intro;
+        var faults = new List<TextFault>();
+        void Read(string name) => faults.AddRange(TextFit.Check(game.Scene.Interface, name, language));
+
+        game.Run(24);
+        Read("the opening crest");
+        for (var page = 1; page <= 4; page++)
+        {
+            game.RunUntil(() => intro.IsNextShown, $"page {page}'s buttons");
+            game.RunUntilTime(game.Seconds + 1.2);
+            Read($"story page {page}");
+            game.Click("ButtonIntroCinematicNext");
+        }
+        game.RunUntil(() => intro.Display.ChapterText.Shown, "the chapter card");
+        game.RunUntilTime(game.Seconds + 2.2);
+        Read("the chapter card");
 
         Assert.True(faults.Count == 0, $"{faults.Count} texts do not fit:\n" + string.Join('\n', faults));
     }

@@ -24,8 +24,8 @@ public sealed class EventShotsCommand : IDevCommand
         new("event-witch-mother", game => EventStage.RoadEvent(game, 3, 203)),
         new("event-encounter-wounded-guard", game => EventStage.EncounterEvent(game, 0, 16)),
         new("event-encounter-caravan", game => EventStage.EncounterEvent(game, 0, 14)),
-        new("event-town-story", game => BehindTheBars(EventStage.TownEvent(game, 2), game)),
-        new("event-town-rune", game => BehindTheBars(EventStage.TownEvent(game, 11, 2), game)),
+        new("event-town-story", game => EventStage.TownEvent(game, 2)),
+        new("event-town-rune", game => EventStage.TownEvent(game, 11, 2)),
         new("event-won-game", game =>
         {
             var scene = (GameplayScene)game.Scene;
@@ -38,14 +38,6 @@ public sealed class EventShotsCommand : IDevCommand
             game.Run(32);
         }),
     ];
-
-    // A story event on the way back is told between the black bars, with the town's buttons out of the way.
-    private static void BehindTheBars(GameplayScene scene, GameHarness game)
-    {
-        Hexmarch.Game.Adventure.Ending.LetterboxBars.TownBar(scene.Manager!, shown: false);
-        scene.Manager!.QuestEnd.Bars.ShowBars();
-        game.Run(2);
-    }
 
     // The story of a new campaign: the crest as the game scene comes up, each page once it has built up with its
     // words and buttons, and the chapter card over the black.

@@ -64,7 +64,7 @@ public sealed class DesktopApp : IDisposable
         Sprites = File.Exists(Path.Combine(atlasFolder, AtlasIndex.FileName)) ? SpriteCatalog.Load(atlasFolder, log: log) : null;
         if (Sprites is null) log($"No baked atlas in {atlasFolder}; sprites show as placeholders.");
         Fonts = new FontBook();
-        var pages = Sprites?.Pages.Select(p => new PageSource(p.File, p.OnDemand, p.TrimX, p.TrimY)) ?? [];
+        var pages = Sprites?.Pages.Select(PageSource.Of) ?? [];
         Renderer = new SkiaRenderer(new AtlasPages(atlasFolder, pages, Window.Gpu, log, SharedScale(Sprites, Window.PixelHeight)), Fonts);
         SetIcon(atlasFolder);
         var clips = new OggClips(Path.Combine(assets, "audio"));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Adventure.Ending;
 using Hexmarch.Game.Characters;
 
 namespace Hexmarch.Testing;
@@ -28,7 +29,7 @@ public static class EventStage
         return scene;
     }
 
-    /// <summary>The town with the story event open at its page.</summary>
+    /// <summary>The town with the story event open at its page, between the black bars.</summary>
     public static GameplayScene TownEvent(GameHarness game, int townEvent, int page = 1)
     {
         var scene = ZoneMaps.Enter(game);
@@ -70,6 +71,12 @@ public static class EventStage
         var manager = scene.Manager!;
         manager.Events.EventsPanel.Hide();
         manager.Town.ShowTown(true);
+        // The way home fills the hero cards and the purse before the event is told.
+        manager.Town.RefreshCharacterOnTown();
+        manager.Town.RefreshGoldAndOther();
+        // Told between the black bars, with the town's buttons out of the way, as the way home leaves it.
+        LetterboxBars.TownBar(manager, shown: false);
+        manager.QuestEnd.Bars.ShowBars();
         manager.TownStory.willDisplayEventOnTown = townEvent;
         manager.TownStory.SetEventOnTownAccordingToEvent();
         for (var p = 1; p < page; p++) manager.TownStory.SelectChoiceOnTown(0);

@@ -1,11 +1,15 @@
 using System.Globalization;
+using Hexmarch.Game;
+using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Adventure.Intro;
 using Hexmarch.Testing;
 
 namespace Hexmarch.Tools;
 
 /// <summary>
-/// "event-shots DIR [--size WxH]": the road's event panel on a few jobs and encounters, the town's story panel and
-/// the won game, each written as a PNG by the desktop's renderer. Reads the baked atlas, so build first.
+/// "event-shots DIR [--lang en|es|pt] [--size WxH]": the road's event panel on a few jobs and encounters, the town's
+/// story panel, the won game and the story's opening pages, each written as a PNG by the desktop's renderer. Reads
+/// the baked atlas, so build first.
 /// </summary>
 public sealed class EventShotsCommand : IDevCommand
 {
@@ -20,11 +24,11 @@ public sealed class EventShotsCommand : IDevCommand
         new("event-witch-mother", game => EventStage.RoadEvent(game, 3, 203)),
         new("event-encounter-wounded-guard", game => EventStage.EncounterEvent(game, 0, 16)),
         new("event-encounter-caravan", game => EventStage.EncounterEvent(game, 0, 14)),
-        new("event-town-story", game => BehindTheBars(EventStage.TownEvent(game, 2), game)),
-        new("event-town-rune", game => BehindTheBars(EventStage.TownEvent(game, 11, 2), game)),
+        new("event-town-story", game => EventStage.TownEvent(game, 2)),
+        new("event-town-rune", game => EventStage.TownEvent(game, 11, 2)),
         new("event-won-game", game =>
         {
-            var scene = (Hexmarch.Game.Adventure.GameplayScene)game.Scene;
+            var scene = (GameplayScene)game.Scene;
             scene.Manager!.TownStory.EventTownPanel.Hide();
             // By now the bars have rolled away and the town's own buttons are back.
             scene.Manager.QuestEnd.Bars.BlackTopBar.Hide();
@@ -35,47 +39,68 @@ public sealed class EventShotsCommand : IDevCommand
         }),
     ];
 
-    // A story event on the way back is told between the black bars, with the town's buttons out of the way.
-    private static void BehindTheBars(Hexmarch.Game.Adventure.GameplayScene scene, GameHarness game)
+    // The story of a new campaign: the crest as the game scene comes up, each page once it has built up with its
+    // words and buttons, and the chapter card over the black.
+    private static readonly Screen[] StoryScreens =
+    [
+        new("intro-opening", game =>
+        {
+            ZoneMaps.HandOverNewCampaign(game.Settings);
+            game.Game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
+            game.RunUntilScene<GameplayScene>(HexmarchGame.GameplaySceneName, frameBudget: 64);
+            game.Run(24);
+        }),
+        new("intro-page-1", game =>
+        {
+            game.RunUntil(() => Intro(game).IsNextShown, "the first page's buttons");
+            // Its last layers fade in under the buttons.
+            game.RunUntilTime(game.Seconds + 3.5);
+        }),
+        new("intro-page-2", game => NextPage(game)),
+        new("intro-page-3", game => NextPage(game)),
+        new("intro-page-4", game => NextPage(game)),
+        new("intro-chapter", game =>
+        {
+            game.Click("ButtonIntroCinematicNext");
+            game.RunUntil(() => Intro(game).Display.ChapterText.Shown, "the chapter card");
+            game.RunUntilTime(game.Seconds + IntroQuestStart.ChapterFadeIn + 0.2);
+        }),
+    ];
+
+    private static IntroCinematics Intro(GameHarness game) => ((GameplayScene)game.Scene).Manager!.Intro;
+
+    // Next, and the page that follows once its words have faded in.
+    private static void NextPage(GameHarness game)
     {
-        Hexmarch.Game.Adventure.Ending.LetterboxBars.TownBar(scene.Manager!, shown: false);
-        scene.Manager!.QuestEnd.Bars.ShowBars();
-        game.Run(2);
+        game.Click("ButtonIntroCinematicNext");
+        game.RunUntil(() => Intro(game).IsNextShown, "the next page's buttons");
+        game.RunUntilTime(game.Seconds + 1.2);
     }
 
     public string Name => "event-shots";
-    public string Summary => "DIR [--size WxH]: PNGs of the road's and the town's event panels and the won game";
+    public string Summary => "DIR [--lang en|es|pt] [--size WxH]: PNGs of the road's and the town's event panels, the won game and the story's pages";
 
     public int Run(string[] args)
     {
-        if (args.Length is not (1 or 3) || (args.Length == 3 && (args[1] != "--size" || !ParseSize(args[2], out _, out _))))
+        if (!ShotsCommand.TryParse(args, out var folder, out var language, out var width, out var height))
         {
-            Console.Error.WriteLine("usage: scripts/dev event-shots DIR [--size WxH]");
+            Console.Error.WriteLine("usage: scripts/dev event-shots DIR [--lang en|es|pt] [--size WxH]");
             return 2;
         }
-        var (width, height) = (1920, 1080);
-        if (args.Length == 3) ParseSize(args[2], out width, out height);
-        var folder = args[0];
         Directory.CreateDirectory(folder);
         using var view = new RasterView();
-        using var game = GameHarness.Start(view.Options(width, height));
-        foreach (var screen in Screens)
+        // The events on a campaign whose story was put away; the story's pages on a new one, as a first game plays them.
+        foreach (var screens in (Screen[][])[Screens, StoryScreens])
         {
-            screen.Reach(game);
-            var path = Path.Combine(folder, screen.Name + ".png");
-            view.Save(game, path);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{path}  ({game.Seconds:0.00} s)"));
+            using var game = GameHarness.Start(view.Options(width, height, language));
+            foreach (var screen in screens)
+            {
+                screen.Reach(game);
+                var path = Path.Combine(folder, screen.Name + ".png");
+                view.Save(game, path);
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{path}  ({game.Seconds:0.00} s)"));
+            }
         }
         return 0;
-    }
-
-    private static bool ParseSize(string text, out int width, out int height)
-    {
-        width = height = 0;
-        var parts = text.Split('x');
-        return parts.Length == 2
-            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
-            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
-            && width is >= 320 and <= 7680 && height is >= 240 and <= 4320;
     }
 }

@@ -18,7 +18,7 @@ public sealed class RasterView : IDisposable
             ? SpriteCatalog.Load(CheckoutPaths.Atlas, log: Console.Error.WriteLine)
             : throw new FileNotFoundException($"No baked atlas in {CheckoutPaths.Atlas}: build the game first.");
         Fonts = new FontBook();
-        Pages = new AtlasPages(CheckoutPaths.Atlas, Sprites.Pages.Select(p => new PageSource(p.File, p.OnDemand, p.TrimX, p.TrimY)), gpu: null, Console.Error.WriteLine);
+        Pages = new AtlasPages(CheckoutPaths.Atlas, Sprites.Pages.Select(PageSource.Of), gpu: null, Console.Error.WriteLine);
         Renderer = new SkiaRenderer(Pages, Fonts);
     }
 

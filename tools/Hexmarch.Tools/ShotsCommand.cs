@@ -254,7 +254,8 @@ public sealed class ShotsCommand : IDevCommand
         return 0;
     }
 
-    private static bool TryParse(string[] args, out string folder, out string language, out int width, out int height)
+    /// <summary>The folder and the "--lang en|es|pt" and "--size WxH" options, as every command that takes pictures reads them.</summary>
+    internal static bool TryParse(string[] args, out string folder, out string language, out int width, out int height)
     {
         (folder, language, width, height) = ("", "en", 1920, 1080);
         for (var i = 0; i < args.Length; i++)

@@ -1,3 +1,4 @@
+using Hexmarch.Engine.Rendering;
 using SkiaSharp;
 
 namespace Hexmarch.Desktop.Rendering;
@@ -9,6 +10,9 @@ namespace Hexmarch.Desktop.Rendering;
 public readonly record struct PageSource(string File, bool OnDemand, int TrimX = 0, int TrimY = 0)
 {
     public bool Trimmed => TrimX != 0 || TrimY != 0;
+
+    /// <summary>The page as the index lists it, trim and all: a trimmed file read as a whole page draws its part out of place.</summary>
+    public static PageSource Of(AtlasPage page) => new(page.File, page.OnDemand, page.TrimX, page.TrimY);
 }
 
 /// <summary>

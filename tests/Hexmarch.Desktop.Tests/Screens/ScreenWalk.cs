@@ -145,8 +145,8 @@ public static class ScreenWalk
         new("event-witch-mother", game => EventStage.RoadEvent(game, 3, 203)),
         new("event-encounter-wounded-guard", game => EventStage.EncounterEvent(game, 0, 16)),
         new("event-encounter-caravan", game => EventStage.EncounterEvent(game, 0, 14)),
-        new("event-town-story", game => BehindTheBars(EventStage.TownEvent(game, 2), game)),
-        new("event-town-rune", game => BehindTheBars(EventStage.TownEvent(game, 11, 2), game)),
+        new("event-town-story", game => EventStage.TownEvent(game, 2)),
+        new("event-town-rune", game => EventStage.TownEvent(game, 11, 2)),
         new("event-won-game", game =>
         {
             var manager = ((GameplayScene)game.Scene).Manager!;
@@ -171,14 +171,6 @@ public static class ScreenWalk
     {
         using var table = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(CheckoutPaths.Assets, "text", "localizedCharTalk_en.json")));
         return [.. table.RootElement.GetProperty("items").EnumerateArray().Select(item => item.GetProperty("key").GetString()!)];
-    }
-
-    // A story event on the way back is told between the black bars, with the town's buttons out of the way.
-    private static void BehindTheBars(GameplayScene scene, GameHarness game)
-    {
-        LetterboxBars.TownBar(scene.Manager!, shown: false);
-        scene.Manager!.QuestEnd.Bars.ShowBars();
-        game.Run(2);
     }
 
     // The shown widgets of the kinds, in the order they are drawn; a few of each kind tell enough.

@@ -263,11 +263,12 @@ public static class TextFit
     // A button's frame is this wide on every side (with the slack); its caption stays inside it.
     private const float ButtonRim = 6 + Slack;
 
-    // Size of the smallest heading style; a heading holds one line, or it reads as two headings.
+    // Size of the smallest heading style; a heading holds one line, or it reads as two headings. Headings are bold:
+    // prose set as large, as the story's words under its pages, wraps like any other.
     private const float HeadingSize = 32;
 
     private static bool WrappedHeading(Label label) =>
-        label.FontSize >= HeadingSize && label.Layout.Lines.Count > label.ShownText.Count(c => c == '\n') + 1;
+        label.Style.Bold && label.FontSize >= HeadingSize && label.Layout.Lines.Count > label.ShownText.Count(c => c == '\n') + 1;
 
     // A line that ends inside a word: the layout had to break it between letters to keep it in the width.
     private static string? BrokenWord(Label label)

@@ -34,7 +34,18 @@ public sealed class TownTutorial
         // Around the travel bar and the zone's name beneath it.
         TutTravelBarSelection = Highlight(canvas, "TutTravelBarSelection", new(720, 120), Anchors.TopRight, Adventure.Road.TravelBar.BarOffset + new System.Numerics.Vector2(20, 16));
         // The ability bar stands beside the hero's panel, not in the middle; the frame goes round it there.
-        TutCharAbilitiesSelection = Highlight(canvas, "TutCharAbilitiesSelection", new(640, 150), Anchors.BottomLeft, new(Interface.BattleHud.AbilitiesOffset.X - 20, 6));
+        TutCharAbilitiesSelection = Highlight(canvas, "TutCharAbilitiesSelection", new(640, 150), Anchors.BottomLeft, new(Interface.BattleHud.AbilitiesOffset.X - AbilitiesFrameMargin, 6));
+    }
+
+    // How far the frame round the ability bar stands out from the bar on either side.
+    const float AbilitiesFrameMargin = 20;
+
+    // The frame goes round the bar as the selected hero has it (four slots, or five with the conjurer's swap, and
+    // narrowed on a small screen), not over the battle's buttons beside it.
+    void FrameAbilityBar()
+    {
+        var bar = manager.Hud.CharAbilitiesPanel;
+        TutCharAbilitiesSelection.Width = bar.Width * bar.Scale.X + 2 * AbilitiesFrameMargin;
     }
 
     static Image Highlight(Widget canvas, string name, Vector2 size, Vector2 dock, Vector2 offset)
@@ -81,15 +92,15 @@ public sealed class TownTutorial
     const float HeroMargin = 16, TopBand = 140, BottomBand = 280, SideMargin = 16;
 
     /// <summary>
-    /// A step opens where it stands by design. The steps were placed on the full-HD screen; on any other the map and
-    /// the interface scale apart (on a 4:3 screen the map is drawn smaller, so the hero comes nearer the middle), and
-    /// a step that would cover the selected hero moves below the hero's feet, else above its head, else beside it,
-    /// the first of these that stays on screen and off the bars.
+    /// A step opens where it stands by design, unless it would cover the selected hero: where the hero stands on the
+    /// screen depends on the map and on how the map and the interface scale apart (on a 4:3 screen the map is drawn
+    /// smaller, so the hero comes nearer the middle). A step over the hero moves below the hero's feet, else above
+    /// its head, else beside it, the first of these that stays on screen and off the bars.
     /// </summary>
     public void KeepClearOfHero(TutorialStep step)
     {
         step.Dock(step.HomeDock, step.HomeOffset);
-        if (manager.Canvas.Size == Viewport.DesignSize || HeroOnScreen() is not { } hero) return;
+        if (HeroOnScreen() is not { } hero) return;
         var box = new Rect(step.Position + step.LocalMin, step.Position + step.LocalMax);
         if (!box.Overlaps(hero)) return;
         var half = manager.Canvas.Size / 2;
@@ -158,6 +169,7 @@ public sealed class TownTutorial
                 Selected.LetMove();
                 Selected.ShowMoves();
                 manager.Hud.ShowCharacterAbilitiesPanel(false);
+                FrameAbilityBar();
                 break;
             case 5:
                 animation.ClosePanelWithAnimationScale(Tutorial5);

@@ -21,12 +21,13 @@ public sealed class TutorialLayoutTests
         Assert.False(covers, $"{step.Name} {min}-{max} covers the hero {hero.Value.Min}-{hero.Value.Max}");
     }
 
-    // The full-HD screen is the one the steps were placed on, and keeps them where they were placed.
+    // The full-HD screen the steps were placed on is held to it as every other: the first step stood over the hero there.
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 1024)]
+    [InlineData(1920, 1080)]
     [InlineData(3440, 1440)]
-    public void Away_from_full_HD_no_tutorial_step_on_the_first_road_opens_over_the_founding_hero(int width, int height)
+    public void No_tutorial_step_on_the_first_road_opens_over_the_founding_hero(int width, int height)
     {
         using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
         var manager = ZoneMaps.Enter(game).Manager!;

@@ -87,34 +87,68 @@ public sealed class TownTutorial
     // The selected hero's figure reaches this far above its feet (past the health bar) and either side of them.
     const float FigureHeight = 175, FigureHalfWidth = 60;
 
-    // What a step keeps clear of: the hero by this much, the bars along the screen's top and the hero's panel, the
-    // ability bar and the buttons along its foot.
+    // What a step keeps clear of: the hero and the panels by this much, the bars along the screen's top and the
+    // screen's edges.
     const float HeroMargin = 16, TopBand = 140, BottomBand = 280, SideMargin = 16;
 
     /// <summary>
-    /// A step opens where it stands by design, unless it would cover the selected hero: where the hero stands on the
-    /// screen depends on the map and on how the map and the interface scale apart (on a 4:3 screen the map is drawn
-    /// smaller, so the hero comes nearer the middle). A step over the hero moves below the hero's feet, else above
-    /// its head, else beside it, the first of these that stays on screen and off the bars.
+    /// A step opens where it stands by design, unless it would cover the selected hero or the road's travel bar and
+    /// objective: where the hero stands on the screen depends on the map and on how the map and the interface scale
+    /// apart (on a 4:3 screen the map is drawn smaller, so the hero comes nearer the middle), and the travel bar
+    /// comes nearer the middle on a narrow screen. Such a step moves below the hero's feet, else above its head, else
+    /// beside it, the first of these that stays on screen and off the interface's panels; beside the hero it may
+    /// also step down below the travel bar and the objective. Where none is free it keeps to the old bands.
     /// </summary>
     public void KeepClearOfHero(TutorialStep step)
     {
         step.Dock(step.HomeDock, step.HomeOffset);
         if (HeroOnScreen() is not { } hero) return;
         var box = new Rect(step.Position + step.LocalMin, step.Position + step.LocalMax);
-        if (!box.Overlaps(hero)) return;
+        var road = Shown(manager.TravelBar.TravelPanel, manager.TravelBar.ZoneName, manager.TravelBar.ObjectiveQuestPanel);
+        if (!box.Overlaps(hero) && !road.Any(r => box.Overlaps(r))) return;
         var half = manager.Canvas.Size / 2;
-        var below = hero.Min.Y - HeroMargin - box.Max.Y;
-        var above = hero.Max.Y + HeroMargin - box.Min.Y;
-        var right = hero.Max.X + HeroMargin - box.Min.X;
-        var left = hero.Min.X - HeroMargin - box.Max.X;
-        Vector2? shift =
-            box.Min.Y + below >= -half.Y + BottomBand ? new Vector2(0, below)
-            : box.Max.Y + above <= half.Y - TopBand ? new Vector2(0, above)
-            : box.Max.X + right <= half.X - SideMargin ? new Vector2(right, 0)
-            : box.Min.X + left >= -half.X + SideMargin ? new Vector2(left, 0)
+        var panels = road.Concat(Shown(manager.RoadConsole.Panel, manager.Hud.CharacterPanel, manager.Hud.CharAbilitiesPanel,
+            TutCharAbilitiesSelection, manager.Hud.Buttons)).ToList();
+        bool Free(Rect b) =>
+            b.Min.X >= -half.X + SideMargin && b.Max.X <= half.X - SideMargin && b.Min.Y >= -half.Y + SideMargin
+            && b.Max.Y <= half.Y - TopBand && !b.Overlaps(hero) && !panels.Any(r => b.Overlaps(r));
+        Vector2[] shifts =
+        [
+            new(0, hero.Min.Y - HeroMargin - box.Max.Y),
+            new(0, hero.Max.Y + HeroMargin - box.Min.Y),
+            new(hero.Max.X + HeroMargin - box.Min.X, 0),
+            new(hero.Min.X - HeroMargin - box.Max.X, 0),
+        ];
+        foreach (var by in shifts)
+        {
+            var moved = Moved(box, by);
+            if (Free(moved)) { step.Dock(step.HomeDock, step.HomeOffset + by); return; }
+            // Under the travel bar and the objective it meets.
+            var met = road.Where(r => moved.Overlaps(r)).ToList();
+            if (met.Count == 0) continue;
+            var down = by with { Y = by.Y + met.Min(r => r.Min.Y) - HeroMargin - moved.Max.Y };
+            if (Free(Moved(box, down))) { step.Dock(step.HomeDock, step.HomeOffset + down); return; }
+        }
+        Vector2? fallback =
+            box.Min.Y + shifts[0].Y >= -half.Y + BottomBand ? shifts[0]
+            : box.Max.Y + shifts[1].Y <= half.Y - TopBand ? shifts[1]
+            : box.Max.X + shifts[2].X <= half.X - SideMargin ? shifts[2]
+            : box.Min.X + shifts[3].X >= -half.X + SideMargin ? shifts[3]
             : null;
-        if (shift is { } by) step.Dock(step.HomeDock, step.HomeOffset + by);
+        if (box.Overlaps(hero) && fallback is { } old) step.Dock(step.HomeDock, step.HomeOffset + old);
+    }
+
+    static Rect Moved(Rect box, Vector2 by) => new(box.Min + by, box.Max + by);
+
+    // The shown widgets' rectangles, in the canvas's units through every scale above them.
+    static List<Rect> Shown(params Widget[] widgets) =>
+        [.. widgets.Where(w => w.Visible && w.Width > 0 && w.Height > 0).Select(OnCanvas)];
+
+    static Rect OnCanvas(Widget widget)
+    {
+        var a = Vector2.Transform(widget.LocalMin, widget.World);
+        var b = Vector2.Transform(widget.LocalMax, widget.World);
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>The selected hero's figure on the screen, in the canvas's units; none off the map or out of play.</summary>

@@ -19,6 +19,10 @@ public sealed class TutorialLayoutTests
         Assert.True(min.X >= -half.X && min.Y >= -half.Y && max.X <= half.X && max.Y <= half.Y, $"{step.Name} {min}-{max} leaves the screen {half}");
         var covers = min.X < hero.Value.Max.X && hero.Value.Min.X < max.X && min.Y < hero.Value.Max.Y && hero.Value.Min.Y < max.Y;
         Assert.False(covers, $"{step.Name} {min}-{max} covers the hero {hero.Value.Min}-{hero.Value.Max}");
+        // Nor the travel bar and the objective it talks about, once they are up.
+        var travel = manager.TravelBar;
+        foreach (var panel in new Widget[] { travel.TravelPanel, travel.ZoneName, travel.ObjectiveQuestPanel }.Where(p => p.Visible))
+            Assert.False(Meet((min, max), OnCanvas(panel)), $"{step.Name} {min}-{max} covers {panel.Name} {OnCanvas(panel)}");
     }
 
     // The full-HD screen the steps were placed on is held to it as every other: the first step stood over the hero there.

@@ -104,7 +104,7 @@ public sealed class TownTutorial
         step.Dock(step.HomeDock, step.HomeOffset);
         if (HeroOnScreen() is not { } hero) return;
         var box = new Rect(step.Position + step.LocalMin, step.Position + step.LocalMax);
-        var road = Shown(manager.TravelBar.TravelPanel, manager.TravelBar.ZoneName, manager.TravelBar.ObjectiveQuestPanel);
+        var road = Shown(manager.TravelBar.TravelPanel, manager.TravelBar.ZoneName, manager.TravelBar.ObjectiveQuestPanel, TutTravelBarSelection);
         if (!box.Overlaps(hero) && !road.Any(r => box.Overlaps(r))) return;
         var half = manager.Canvas.Size / 2;
         var panels = road.Concat(Shown(manager.RoadConsole.Panel, manager.Hud.CharacterPanel, manager.Hud.CharAbilitiesPanel,
@@ -112,8 +112,10 @@ public sealed class TownTutorial
         bool Free(Rect b) =>
             b.Min.X >= -half.X + SideMargin && b.Max.X <= half.X - SideMargin && b.Min.Y >= -half.Y + SideMargin
             && b.Max.Y <= half.Y - TopBand && !b.Overlaps(hero) && !panels.Any(r => b.Overlaps(r));
+        // Where it stands, for a step that only meets the travel bar; then round the hero.
         Vector2[] shifts =
         [
+            Vector2.Zero,
             new(0, hero.Min.Y - HeroMargin - box.Max.Y),
             new(0, hero.Max.Y + HeroMargin - box.Min.Y),
             new(hero.Max.X + HeroMargin - box.Min.X, 0),
@@ -130,10 +132,10 @@ public sealed class TownTutorial
             if (Free(Moved(box, down))) { step.Dock(step.HomeDock, step.HomeOffset + down); return; }
         }
         Vector2? fallback =
-            box.Min.Y + shifts[0].Y >= -half.Y + BottomBand ? shifts[0]
-            : box.Max.Y + shifts[1].Y <= half.Y - TopBand ? shifts[1]
-            : box.Max.X + shifts[2].X <= half.X - SideMargin ? shifts[2]
-            : box.Min.X + shifts[3].X >= -half.X + SideMargin ? shifts[3]
+            box.Min.Y + shifts[1].Y >= -half.Y + BottomBand ? shifts[1]
+            : box.Max.Y + shifts[2].Y <= half.Y - TopBand ? shifts[2]
+            : box.Max.X + shifts[3].X <= half.X - SideMargin ? shifts[3]
+            : box.Min.X + shifts[4].X >= -half.X + SideMargin ? shifts[4]
             : null;
         if (box.Overlaps(hero) && fallback is { } old) step.Dock(step.HomeDock, step.HomeOffset + old);
     }
@@ -175,7 +177,6 @@ public sealed class TownTutorial
             case 1:
                 animation.ClosePanelWithAnimationScale(Tutorial1);
                 TutCharStatsSelection.Hide();
-                animation.OpenPanelWithAnimationScale(Tutorial2);
                 TutTravelBarSelection.Show();
                 manager.TravelBar.TravelPanel.Show();
                 manager.TravelBar.ObjectiveQuestPanel.Show();
@@ -183,6 +184,8 @@ public sealed class TownTutorial
                 manager.Roadside.DigGraveButton.Hide();
                 manager.Roadside.BreakRockButton.Hide();
                 if (manager.isConsoleGameplayOpen) manager.RoadConsole.ButtonExtendConsoleGameplay.Show();
+                // After the travel bar is up, so that the step opens clear of what it talks about.
+                animation.OpenPanelWithAnimationScale(Tutorial2);
                 break;
             case 2:
                 animation.ClosePanelWithAnimationScale(Tutorial2);

@@ -43,6 +43,8 @@ public sealed class TutorialLayoutTests
         AssertClearOfHeroAndOnScreen(manager, tutorial.Tutorial1);
 
         tutorial.PressNextOnTutorial(1);
+        game.Run(30);
+        AssertClearOfHeroAndOnScreen(manager, tutorial.Tutorial2);
         tutorial.PressNextOnTutorial(2);
         game.Run(30);
         AssertClearOfHeroAndOnScreen(manager, tutorial.Tutorial3);

@@ -41,8 +41,11 @@ public static class CharacterLineup
                 .Where(c => view.Contains(c.View.WorldPosition - new Vector2(70f, 20f)) && view.Contains(c.View.WorldPosition + new Vector2(70f, 170f))))
             .ToList();
 
-        // A line-up replaces the one before it.
-        foreach (var old in scene.Map.Children.Where(n => n.Name == "character").ToList()) scene.Map.Remove(old);
+        // A line-up replaces the one before it. A pooled figure taken off the map leaves the pool too, or the
+        // finders would still pick it to speak or to fight.
+        var gone = scene.Map.Children.Where(n => n.Name == "character").ToList();
+        foreach (var old in gone) scene.Map.Remove(old);
+        map.Pool.listOfCharacterGroups.RemoveAll(c => gone.Contains(c.Root));
 
         var placed = new List<CharacterObject>();
         foreach (var (kind, cell) in kinds.Zip(cells))

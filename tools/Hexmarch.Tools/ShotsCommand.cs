@@ -213,6 +213,8 @@ public sealed class ShotsCommand : IDevCommand
         new("quest-summary", game =>
         {
             var manager = ((GameplayScene)game.Scene).Manager!;
+            // The weather's lineup stood the company down; the road's end is told only on the road.
+            manager.isOnQuest = true;
             manager.Banner.SetQuestCompletedPanel();
             game.RunUntilTime(game.Seconds + 1);
             manager.Banner.PressDisplayQuestCompletePanel();

@@ -34,7 +34,18 @@ public sealed class TownTutorial
         // Around the travel bar and the zone's name beneath it.
         TutTravelBarSelection = Highlight(canvas, "TutTravelBarSelection", new(720, 120), Anchors.TopRight, Adventure.Road.TravelBar.BarOffset + new System.Numerics.Vector2(20, 16));
         // The ability bar stands beside the hero's panel, not in the middle; the frame goes round it there.
-        TutCharAbilitiesSelection = Highlight(canvas, "TutCharAbilitiesSelection", new(640, 150), Anchors.BottomLeft, new(Interface.BattleHud.AbilitiesOffset.X - 20, 6));
+        TutCharAbilitiesSelection = Highlight(canvas, "TutCharAbilitiesSelection", new(640, 150), Anchors.BottomLeft, new(Interface.BattleHud.AbilitiesOffset.X - AbilitiesFrameMargin, 6));
+    }
+
+    // How far the frame round the ability bar stands out from the bar on either side.
+    const float AbilitiesFrameMargin = 20;
+
+    // The frame goes round the bar as the selected hero has it (four slots, or five with the conjurer's swap, and
+    // narrowed on a small screen), not over the battle's buttons beside it.
+    void FrameAbilityBar()
+    {
+        var bar = manager.Hud.CharAbilitiesPanel;
+        TutCharAbilitiesSelection.Width = bar.Width * bar.Scale.X + 2 * AbilitiesFrameMargin;
     }
 
     static Image Highlight(Widget canvas, string name, Vector2 size, Vector2 dock, Vector2 offset)
@@ -76,34 +87,70 @@ public sealed class TownTutorial
     // The selected hero's figure reaches this far above its feet (past the health bar) and either side of them.
     const float FigureHeight = 175, FigureHalfWidth = 60;
 
-    // What a step keeps clear of: the hero by this much, the bars along the screen's top and the hero's panel, the
-    // ability bar and the buttons along its foot.
+    // What a step keeps clear of: the hero and the panels by this much, the bars along the screen's top and the
+    // screen's edges.
     const float HeroMargin = 16, TopBand = 140, BottomBand = 280, SideMargin = 16;
 
     /// <summary>
-    /// A step opens where it stands by design. The steps were placed on the full-HD screen; on any other the map and
-    /// the interface scale apart (on a 4:3 screen the map is drawn smaller, so the hero comes nearer the middle), and
-    /// a step that would cover the selected hero moves below the hero's feet, else above its head, else beside it,
-    /// the first of these that stays on screen and off the bars.
+    /// A step opens where it stands by design, unless it would cover the selected hero or the road's travel bar and
+    /// objective: where the hero stands on the screen depends on the map and on how the map and the interface scale
+    /// apart (on a 4:3 screen the map is drawn smaller, so the hero comes nearer the middle), and the travel bar
+    /// comes nearer the middle on a narrow screen. Such a step moves below the hero's feet, else above its head, else
+    /// beside it, the first of these that stays on screen and off the interface's panels; beside the hero it may
+    /// also step down below the travel bar and the objective. Where none is free it keeps to the old bands.
     /// </summary>
     public void KeepClearOfHero(TutorialStep step)
     {
         step.Dock(step.HomeDock, step.HomeOffset);
-        if (manager.Canvas.Size == Viewport.DesignSize || HeroOnScreen() is not { } hero) return;
+        if (HeroOnScreen() is not { } hero) return;
         var box = new Rect(step.Position + step.LocalMin, step.Position + step.LocalMax);
-        if (!box.Overlaps(hero)) return;
+        var road = Shown(manager.TravelBar.TravelPanel, manager.TravelBar.ZoneName, manager.TravelBar.ObjectiveQuestPanel, TutTravelBarSelection);
+        if (!box.Overlaps(hero) && !road.Any(r => box.Overlaps(r))) return;
         var half = manager.Canvas.Size / 2;
-        var below = hero.Min.Y - HeroMargin - box.Max.Y;
-        var above = hero.Max.Y + HeroMargin - box.Min.Y;
-        var right = hero.Max.X + HeroMargin - box.Min.X;
-        var left = hero.Min.X - HeroMargin - box.Max.X;
-        Vector2? shift =
-            box.Min.Y + below >= -half.Y + BottomBand ? new Vector2(0, below)
-            : box.Max.Y + above <= half.Y - TopBand ? new Vector2(0, above)
-            : box.Max.X + right <= half.X - SideMargin ? new Vector2(right, 0)
-            : box.Min.X + left >= -half.X + SideMargin ? new Vector2(left, 0)
+        var panels = road.Concat(Shown(manager.RoadConsole.Panel, manager.Hud.CharacterPanel, manager.Hud.CharAbilitiesPanel,
+            TutCharAbilitiesSelection, manager.Hud.Buttons)).ToList();
+        bool Free(Rect b) =>
+            b.Min.X >= -half.X + SideMargin && b.Max.X <= half.X - SideMargin && b.Min.Y >= -half.Y + SideMargin
+            && b.Max.Y <= half.Y - TopBand && !b.Overlaps(hero) && !panels.Any(r => b.Overlaps(r));
+        // Where it stands, for a step that only meets the travel bar; then round the hero.
+        Vector2[] shifts =
+        [
+            Vector2.Zero,
+            new(0, hero.Min.Y - HeroMargin - box.Max.Y),
+            new(0, hero.Max.Y + HeroMargin - box.Min.Y),
+            new(hero.Max.X + HeroMargin - box.Min.X, 0),
+            new(hero.Min.X - HeroMargin - box.Max.X, 0),
+        ];
+        foreach (var by in shifts)
+        {
+            var moved = Moved(box, by);
+            if (Free(moved)) { step.Dock(step.HomeDock, step.HomeOffset + by); return; }
+            // Under the travel bar and the objective it meets.
+            var met = road.Where(r => moved.Overlaps(r)).ToList();
+            if (met.Count == 0) continue;
+            var down = by with { Y = by.Y + met.Min(r => r.Min.Y) - HeroMargin - moved.Max.Y };
+            if (Free(Moved(box, down))) { step.Dock(step.HomeDock, step.HomeOffset + down); return; }
+        }
+        Vector2? fallback =
+            box.Min.Y + shifts[1].Y >= -half.Y + BottomBand ? shifts[1]
+            : box.Max.Y + shifts[2].Y <= half.Y - TopBand ? shifts[2]
+            : box.Max.X + shifts[3].X <= half.X - SideMargin ? shifts[3]
+            : box.Min.X + shifts[4].X >= -half.X + SideMargin ? shifts[4]
             : null;
-        if (shift is { } by) step.Dock(step.HomeDock, step.HomeOffset + by);
+        if (box.Overlaps(hero) && fallback is { } old) step.Dock(step.HomeDock, step.HomeOffset + old);
+    }
+
+    static Rect Moved(Rect box, Vector2 by) => new(box.Min + by, box.Max + by);
+
+    // The shown widgets' rectangles, in the canvas's units through every scale above them.
+    static List<Rect> Shown(params Widget[] widgets) =>
+        [.. widgets.Where(w => w.Visible && w.Width > 0 && w.Height > 0).Select(OnCanvas)];
+
+    static Rect OnCanvas(Widget widget)
+    {
+        var a = Vector2.Transform(widget.LocalMin, widget.World);
+        var b = Vector2.Transform(widget.LocalMax, widget.World);
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>The selected hero's figure on the screen, in the canvas's units; none off the map or out of play.</summary>
@@ -130,7 +177,6 @@ public sealed class TownTutorial
             case 1:
                 animation.ClosePanelWithAnimationScale(Tutorial1);
                 TutCharStatsSelection.Hide();
-                animation.OpenPanelWithAnimationScale(Tutorial2);
                 TutTravelBarSelection.Show();
                 manager.TravelBar.TravelPanel.Show();
                 manager.TravelBar.ObjectiveQuestPanel.Show();
@@ -138,6 +184,8 @@ public sealed class TownTutorial
                 manager.Roadside.DigGraveButton.Hide();
                 manager.Roadside.BreakRockButton.Hide();
                 if (manager.isConsoleGameplayOpen) manager.RoadConsole.ButtonExtendConsoleGameplay.Show();
+                // After the travel bar is up, so that the step opens clear of what it talks about.
+                animation.OpenPanelWithAnimationScale(Tutorial2);
                 break;
             case 2:
                 animation.ClosePanelWithAnimationScale(Tutorial2);
@@ -158,6 +206,7 @@ public sealed class TownTutorial
                 Selected.LetMove();
                 Selected.ShowMoves();
                 manager.Hud.ShowCharacterAbilitiesPanel(false);
+                FrameAbilityBar();
                 break;
             case 5:
                 animation.ClosePanelWithAnimationScale(Tutorial5);

@@ -3,6 +3,8 @@ namespace Hexmarch.Desktop.Tests.Screens;
 /// <summary>Every screen's text, in every language the game speaks, fits where it is written.</summary>
 public sealed class ScreenTextTests
 {
+    // The full-HD screen the interface is drawn for, the narrowest 4:3 window and the widest screen: panels that
+    // stand apart on one come together on another, and steps that fit their column narrow and wrap.
     [Theory]
     [InlineData("en", 1920, 1080)]
     [InlineData("es", 1920, 1080)]

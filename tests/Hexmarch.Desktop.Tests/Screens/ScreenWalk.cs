@@ -138,7 +138,56 @@ public static class ScreenWalk
             scene.Manager.Keys.PressAbilitySkill(0);
             game.RunUntilTime(game.Seconds + 0.8);
         }, typeof(AbilityButton), typeof(StatusSlot)),
-        new("event-hostage", game => EventStage.RoadEvent(game, 0, 5)),
+        // The battle won over the same fight: the banner over the loot and the packs, the first battle's loot step.
+        new("battle-loot", game =>
+        {
+            var manager = ((GameplayScene)game.Scene).Manager!;
+            manager.willDisplayTutorial = true;
+            manager.currentTravel = 0;
+            manager.Banner.SetVictoryPanel();
+            game.RunUntilTime(game.Seconds + ResultBanner.RollSeconds + ResultBanner.VictorySeconds + 0.5);
+        }),
+        new("quest-done-loot", game =>
+        {
+            var manager = ((GameplayScene)game.Scene).Manager!;
+            manager.Town.Tutorial.Tutorial6.Hide();
+            manager.willDisplayTutorial = false;
+            manager.Banner.SetQuestCompletePanelWithLoot();
+            game.RunUntilTime(game.Seconds + 1.5);
+        }),
+        // The tutorial's steps on the first road, each as it opens.
+        new("tutorial-1", game =>
+        {
+            var scene = (GameplayScene)game.Scene;
+            var manager = scene.Manager!;
+            manager.Banner.Hide();
+            manager.Loot.HideLootPanel();
+            manager.Town.CloseInventory();
+            BattleLineup.Clear(scene);
+            scene.MapGenerator.Battle.isBattleMode = false;
+            foreach (var figure in scene.Map.Children.Where(n => n.Name == "character").ToList()) scene.Map.Remove(figure);
+            manager.willDisplayTutorial = true;
+            manager.Canvas.Run(manager.Intro.QuestStart.StartIntroQuest());
+            game.RunUntil(() => manager.Town.Tutorial.Tutorial1.Shown, "the first tutorial step", frameBudget: 4000);
+            game.RunUntilTime(game.Seconds + 0.6);
+        }),
+        new("tutorial-2", game => TutorialNext(game, 1)),
+        new("tutorial-3", game => TutorialNext(game, 2)),
+        new("tutorial-4", game =>
+        {
+            var manager = ((GameplayScene)game.Scene).Manager!;
+            manager.Town.Tutorial.PressNextOnTutorial(3);
+            manager.Animation.OpenPanelWithAnimationScale(manager.Town.Tutorial.Tutorial4);
+            game.RunUntilTime(game.Seconds + 0.6);
+        }),
+        new("tutorial-5", game => TutorialNext(game, 4)),
+        new("event-hostage", game =>
+        {
+            var manager = ((GameplayScene)game.Scene).Manager!;
+            manager.Town.Tutorial.PressNextOnTutorial(5);
+            manager.willDisplayTutorial = false;
+            EventStage.RoadEvent(game, 0, 5);
+        }),
         new("event-supplies", game => EventStage.RoadEvent(game, 0, 10)),
         new("event-ransom", game => EventStage.RoadEvent(game, 1, 16)),
         new("event-witch-sighting", game => EventStage.RoadEvent(game, 0, 200)),
@@ -157,7 +206,27 @@ public static class ScreenWalk
             manager.TownStory.Victory.OpenVictoryInformationPanel();
             game.Run(32);
         }),
+        // Last, as it ends the road: the job's summary over its black.
+        new("quest-summary", game =>
+        {
+            var manager = ((GameplayScene)game.Scene).Manager!;
+            manager.TownStory.Victory.VictoryInformationPanel.Hide();
+            // The figures the tutorial took off the map have no battle left to wind down.
+            ((GameplayScene)game.Scene).MapGenerator.Battle.isBattleMode = false;
+            manager.isOnQuest = true;
+            manager.Banner.SetQuestCompletedPanel();
+            game.RunUntilTime(game.Seconds + 1);
+            manager.Banner.PressDisplayQuestCompletePanel();
+            game.RunUntilTime(game.Seconds + 7);
+        }),
     ];
+
+    // One tutorial step passed with its Next button, and the one it opens.
+    private static void TutorialNext(GameHarness game, int step)
+    {
+        ((GameplayScene)game.Scene).Manager!.Town.Tutorial.PressNextOnTutorial(step);
+        game.RunUntilTime(game.Seconds + 0.6);
+    }
 
     // Texts without a number in their keys that take turns in one box.
     private static readonly string[][] SharedBoxes =

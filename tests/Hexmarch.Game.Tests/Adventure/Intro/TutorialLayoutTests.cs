@@ -19,14 +19,19 @@ public sealed class TutorialLayoutTests
         Assert.True(min.X >= -half.X && min.Y >= -half.Y && max.X <= half.X && max.Y <= half.Y, $"{step.Name} {min}-{max} leaves the screen {half}");
         var covers = min.X < hero.Value.Max.X && hero.Value.Min.X < max.X && min.Y < hero.Value.Max.Y && hero.Value.Min.Y < max.Y;
         Assert.False(covers, $"{step.Name} {min}-{max} covers the hero {hero.Value.Min}-{hero.Value.Max}");
+        // Nor the travel bar and the objective it talks about, once they are up.
+        var travel = manager.TravelBar;
+        foreach (var panel in new Widget[] { travel.TravelPanel, travel.ZoneName, travel.ObjectiveQuestPanel }.Where(p => p.Visible))
+            Assert.False(Meet((min, max), OnCanvas(panel)), $"{step.Name} {min}-{max} covers {panel.Name} {OnCanvas(panel)}");
     }
 
-    // The full-HD screen is the one the steps were placed on, and keeps them where they were placed.
+    // The full-HD screen the steps were placed on is held to it as every other: the first step stood over the hero there.
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 1024)]
+    [InlineData(1920, 1080)]
     [InlineData(3440, 1440)]
-    public void Away_from_full_HD_no_tutorial_step_on_the_first_road_opens_over_the_founding_hero(int width, int height)
+    public void No_tutorial_step_on_the_first_road_opens_over_the_founding_hero(int width, int height)
     {
         using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
         var manager = ZoneMaps.Enter(game).Manager!;
@@ -38,6 +43,8 @@ public sealed class TutorialLayoutTests
         AssertClearOfHeroAndOnScreen(manager, tutorial.Tutorial1);
 
         tutorial.PressNextOnTutorial(1);
+        game.Run(30);
+        AssertClearOfHeroAndOnScreen(manager, tutorial.Tutorial2);
         tutorial.PressNextOnTutorial(2);
         game.Run(30);
         AssertClearOfHeroAndOnScreen(manager, tutorial.Tutorial3);

@@ -51,22 +51,31 @@ public sealed class TownTutorialTests : IDisposable
         }
     }
 
+    // As the fifth step opens, the frame hugs the bar: round every slot and no further, off the battle's buttons.
     [Fact]
     public void The_ability_steps_frame_goes_round_the_ability_bar()
     {
         var manager = NewCampaign();
         game.Frames(2);
+        manager.Town.Tutorial.PressNextOnTutorial(4);
+        game.Frames(2);
         var frame = manager.Town.Tutorial.TutCharAbilitiesSelection;
         var bar = manager.Hud.CharAbilitiesPanel;
+        Assert.True(frame.Shown && bar.Shown);
         var (frameMin, frameMax) = (System.Numerics.Vector2.Transform(frame.LocalMin, frame.World), System.Numerics.Vector2.Transform(frame.LocalMax, frame.World));
-        var buttons = bar.Children.OfType<Engine.Ui.Widget>().Where(w => w.Name != "CharAbility1Swap").ToList();
+        var buttons = bar.Children.OfType<Engine.Ui.Widget>().Where(w => w.Shown).ToList();
         Assert.NotEmpty(buttons);
+        var right = float.MinValue;
         foreach (var button in buttons)
         {
             var (min, max) = (System.Numerics.Vector2.Transform(button.LocalMin, button.World), System.Numerics.Vector2.Transform(button.LocalMax, button.World));
             Assert.InRange(min.X, frameMin.X, frameMax.X);
             Assert.InRange(max.X, frameMin.X, frameMax.X);
+            right = MathF.Max(right, max.X);
         }
+        Assert.True(frameMax.X - right <= 24, $"the frame runs {frameMax.X - right} past the bar's last slot");
+        var battleButtons = manager.Hud.Buttons;
+        Assert.True(frameMax.X <= System.Numerics.Vector2.Transform(battleButtons.LocalMin, battleButtons.World).X, "the frame runs over the battle's buttons");
     }
 
     [Fact]

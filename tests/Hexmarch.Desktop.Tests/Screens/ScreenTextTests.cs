@@ -9,7 +9,6 @@ public sealed class ScreenTextTests
     [InlineData("en", 1920, 1080)]
     [InlineData("es", 1920, 1080)]
     [InlineData("pt", 1920, 1080)]
-    // The narrowest window the interface allows and a wide one set the same texts in other places.
     [InlineData("en", 1024, 768)]
     [InlineData("es", 1024, 768)]
     [InlineData("pt", 1024, 768)]

@@ -1,4 +1,5 @@
 using Hexmarch.Engine.Core;
+using Hexmarch.Engine.Hex;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Testing;
 using Hexmarch.Testing.Campaign;
@@ -55,6 +56,35 @@ public sealed class RoadPlayerTests(ITestOutputHelper output)
         Assert.False(player.Lost);
         Assert.False(manager.isOnQuest);
         Assert.Equal(Hexmarch.Game.Adventure.Ending.QuestEndStage.None, manager.QuestEnd.Stage);
+    }
+
+    [Fact]
+    public void A_hero_hemmed_in_on_the_jobs_last_map_hands_the_search_for_the_remains_to_another()
+    {
+        using var game = Start(41);
+        var scene = ZoneMaps.Enter(game);
+        var map = scene.MapGenerator;
+        // The testers' shortcut makes the first map the job's last: the remains wait there, with no foe about.
+        scene.Manager!.alwaysLastPathJob = true;
+        var manager = RoadStage.SetOut(scene, new RoadStage.Job(Zone: 0, Level: 8, Heroes: 2));
+        game.RunUntil(() => manager.canGoToNewArea && !manager.BlackFader.Shown, "the job's map");
+        var held = map.Battle.selectedChar!;
+        var other = map.Pool.listOfCharacterGroups.Single(c => c.isCharacterActive && c != held
+            && c.typeOfCharacterControl == Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject.player);
+        // The other hero steps clear, and the selected one is walled in where it stands, far west of the remains: every
+        // walk it is given is rightly refused.
+        var clear = map.Grid.Cells.Cells.ToArray().First(c => HexPoint.Distance(c.myPoint, held.myPoint) == 3 && map.Queries.IsCellAccessible(c.myPoint)).myPoint;
+        map.Grid.Cells[other.myPoint].IsOcupied = false;
+        other.myPoint = clear;
+        map.Grid.Cells[clear].IsOcupied = true;
+        map.Summons.SetCharacterRightPositionAccordingToElevation(other, clear);
+        foreach (var around in Enumerable.Range(0, 6).Select(d => held.myPoint.Neighbour((HexDirection)d)).Where(map.Grid.Cells.Contains))
+            map.Grid.Cells[around].IsOcupied = true;
+
+        var player = Play(game, 41, assisted: false);
+
+        Assert.False(manager.isOnQuest);
+        Assert.Contains(player.Diary, line => line.Contains("taps the job's spot", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -162,20 +162,31 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
         }
         // Closer first: the free cell on screen nearest the spot, within a short walk, as a far tap may lead nowhere.
         var near = OnScreenCells().Where(c => Map.Queries.IsCellAccessible(c.myPoint) && !Map.Queries.HasCharacterIn(c.myPoint) && c.myPoint != hero.myPoint
-                && HexPoint.Distance(c.myPoint, hero.myPoint) <= 4)
+                && HexPoint.Distance(c.myPoint, hero.myPoint) <= 4 && CanReach(hero, c.myPoint))
             .MinBy(c => HexPoint.Distance(c.myPoint, spot) * 16 + random.Range(0, 8));
-        if (near is null) return null;
+        if (near is null)
+        {
+            // At the map's end the hero in front may be hemmed in by the others and the rocks, and the game rightly
+            // refuses its every walk: the next one goes first, and the camera with it.
+            hand.Press(Key.X);
+            hand.Wait(Frames(0.3f));
+            return "passes the selection on to look for the job";
+        }
         Tap(near.myPoint);
         hand.Wait(Frames(2.5f));
         return $"walks toward {spot} (seen at {scene.Camera.WorldToScreen(Map.Grid.Cells[spot].View.WorldPosition)}) on the last map";
     }
 
-    // The job's spots of the last map not yet given up, nearest the hero first.
+    // A walk the game would take: a way over free ground from where the hero stands.
+    bool CanReach(CharacterObject hero, HexPoint cell) => Map.Grid.Cells.Paths.FindPath(hero.myPoint, cell, Map.Queries.IsCellAccessible, null, null) is not null;
+
+    // The job's spots of the last map not yet given up, nearest the hero first. A creature conjured in the last battle
+    // stays on its cell, hidden, once it has vanished: nobody sees it to walk at.
     List<HexPoint> Spots(GameManager m, CharacterObject hero) =>
         Map.Grid.Cells.Cells.ToArray().Where(c => !c.isOutOfMap && (c.isQuestTile || c.IsCarriageWagon() || c.IsRareherb() || c.IsOldRuinOfBooks()
                 || c.IsRockBlackGem() || c.IsAncientBurialSite() || (c.IsChest() && c.hasEventOnTrigger) || (c.IsShrine() && m.selectedLevel == 24)))
             .Select(c => c.myPoint)
-            .Concat(Map.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.charStats is not null && c.Stats.healthPoints > 0
+            .Concat(Map.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.Root.Shown && c.charStats is not null && c.Stats.healthPoints > 0
                 && c.typeOfCharacterControl is TypeOfCharacterObject.civilian or TypeOfCharacterObject.allied or TypeOfCharacterObject.enemy).Select(c => c.myPoint))
             .Where(p => tries.GetValueOrDefault(p) < TriesPerSpot)
             .OrderBy(p => HexPoint.Distance(p, hero.myPoint))

@@ -92,6 +92,8 @@ public sealed class GameplayScene : Scene, IMapPicker
         if (input is not null) Manager.Keys.Step(input.State);
         Manager.Surrender.Refresh();
         Manager.RoadConsole.Refresh();
+        // After the log: the turn order keeps off it, and in the window's room, whenever either changes.
+        Manager.Hud.Strip.KeepFitted();
     }
 
     /// <summary>

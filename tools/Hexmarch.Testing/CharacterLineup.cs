@@ -42,7 +42,12 @@ public static class CharacterLineup
             .ToList();
 
         // A line-up replaces the one before it.
-        foreach (var old in scene.Map.Children.Where(n => n.Name == "character").ToList()) scene.Map.Remove(old);
+        // Hidden first, so that a line still in its balloon goes with its speaker.
+        foreach (var old in scene.Map.Children.Where(n => n.Name == "character").ToList())
+        {
+            old.Hide();
+            scene.Map.Remove(old);
+        }
 
         var placed = new List<CharacterObject>();
         foreach (var (kind, cell) in kinds.Zip(cells))

@@ -22,7 +22,11 @@ public static class EffectStage
         ZoneMaps.Generate(scene, 0);
         ZoneMaps.LookFromStart(scene);
         // The effects alone, with no line-up from an earlier shot in front of them.
-        foreach (var old in scene.Map.Children.Where(n => n.Name == "character").ToList()) scene.Map.Remove(old);
+        foreach (var old in scene.Map.Children.Where(n => n.Name == "character").ToList())
+        {
+            old.Hide();
+            scene.Map.Remove(old);
+        }
         game.Run(8);
         var map = scene.MapGenerator;
         var view = scene.Camera.VisibleWorld;

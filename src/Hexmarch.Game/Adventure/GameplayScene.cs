@@ -87,6 +87,7 @@ public sealed class GameplayScene : Scene, IMapPicker
         CameraControl.LateUpdate();
         CameraFollow.LateUpdate();
         BackdropFollower.LateUpdate();
+        Backdrop.ShowZone(MapGenerator.Recipes.DressedZone);
         Backdrop.HideUnderTheMap();
         // The keys come last, so that they see the frame as everything else left it.
         if (input is not null) Manager.Keys.Step(input.State);

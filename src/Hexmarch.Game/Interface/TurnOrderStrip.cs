@@ -149,8 +149,13 @@ public sealed class TurnOrderStrip
         var (first, shown) = (0, cards);
         if (cards > 1 && fullWidth * LeastCardScale > room)
         {
-            // The counts take their room from the strip's.
-            shown = Math.Max(1, (int)((room - 2 * CountRoom + panel.Spacing * LeastCardScale) / (step * LeastCardScale)));
+            // As many cards as fit beside the counts they leave, each count taking its room from the strip's.
+            for (shown = cards - 1; shown > 1; shown--)
+            {
+                first = Math.Clamp(holder, 0, cards - shown);
+                var counts = (first > 0 ? CountRoom : 0f) + (first + shown < cards ? CountRoom : 0f);
+                if ((shown * step - panel.Spacing) * LeastCardScale + counts <= room) break;
+            }
             first = Math.Clamp(holder, 0, cards - shown);
         }
         for (var i = 0; i < cards; i++)
@@ -164,7 +169,7 @@ public sealed class TurnOrderStrip
         panel.Scale = new(scale);
         width *= scale;
         var x = Math.Clamp(0f, left + width / 2f, MathF.Max(left + width / 2f, right - width / 2f));
-        if (shown < cards) x = left + CountRoom + width / 2f;
+        if (shown < cards) x = left + (first > 0 ? CountRoom : 0f) + width / 2f;
         panel.Dock(Anchors.Top, new(x, -16));
         EarlierCount.Place(first, new(x - width / 2f - CountRoom / 2f, -16 - TurnCard.CardSize.Y * scale / 2f));
         LaterCount.Place(cards - first - shown, new(x + width / 2f + CountRoom / 2f, -16 - TurnCard.CardSize.Y * scale / 2f));

@@ -100,6 +100,26 @@ public sealed class RoadScreenLayoutTests
         AssertApartAndOnScreen(game, [.. screen, .. ((Widget[])[strip.EarlierCount, strip.LaterCount]).Where(w => w.Shown)]);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void A_press_held_on_a_foe_shows_its_panels_on_screen_and_clear_of_the_hero_panel_and_the_ability_bar(int width, int height)
+    {
+        using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
+        var scene = ZoneMaps.Enter(game);
+        SeededBattle.Begin(scene, SeededBattle.Draw(5));
+        game.Run(4);
+        var manager = scene.Manager!;
+        manager.Hud.ShowSelectedCharacterInfo();
+        manager.Hud.ShowCharacterAbilitiesPanel(true);
+        var foe = scene.MapGenerator.Turns.charactersInBattle.First(c => c.typeOfCharacterControl == CharacterObject.TypeOfCharacterObject.enemy);
+        scene.MapGenerator.Grid.Cells[foe.myPoint].Pointer!.Press();
+        game.Run(1);
+        var info = manager.CellInfo;
+        Assert.True(info.TilesInfoPanel.Shown && info.CharactersInfoPanel.Shown);
+        AssertApartAndOnScreen(game, [info.TilesInfoPanel, info.CharactersInfoPanel, manager.Hud.CharacterPanel, manager.Hud.CharAbilitiesPanel]);
+    }
+
     [Fact]
     public void A_turn_order_laid_out_before_the_log_came_up_moves_off_it_once_the_log_shows()
     {

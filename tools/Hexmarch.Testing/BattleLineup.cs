@@ -20,6 +20,8 @@ public static class BattleLineup
         ];
         var fighters = CharacterLineup.Stand(scene, kinds, zone);
         var map = scene.MapGenerator;
+        // A fresh fight: whatever an earlier picture left playing on the map ends, as a new map's would.
+        foreach (var effect in map.Effects.Root.Children) effect.Hide();
         var manager = scene.Manager!;
         var hud = manager.Hud;
         manager.isOnQuest = true;

@@ -34,6 +34,9 @@ public sealed class BattleWatch
             if (cell.IsOcupied && !taken.Contains(cell.myPoint)) standing.Add(cell.myPoint);
     }
 
+    /// <summary>A person plays the heroes: a hero's turn may wait on them for as long as they think.</summary>
+    public bool PlayedByHand { get; init; }
+
     public int Deaths => deaths.Values.Sum();
 
     /// <summary>Heroes seen leaving the field alive.</summary>
@@ -117,7 +120,8 @@ public sealed class BattleWatch
         // The battle moves on. The order may still list someone already put back in the pool as the battle winds down.
         var state = string.Join(";", order.Where(c => c.charStats is not null).Select(c => $"{c.isCharacterTurn}{c.Stats.actionPoints}{c.myPoint}{c.Stats.healthPoints}{c.canMove}"))
             + map.Battle.isBattleMode;
-        if (state != lastState)
+        var thinking = PlayedByHand && holder?.typeOfCharacterControl == Hexmarch.Game.Characters.CharacterObject.TypeOfCharacterObject.player;
+        if (state != lastState || thinking)
         {
             lastState = state;
             still = 0;

@@ -42,9 +42,14 @@ public static class CharacterLineup
             .ToList();
 
         // A line-up replaces the one before it. A pooled figure taken off the map leaves the pool too, or the
-        // finders would still pick it to speak or to fight.
+        // finders would still pick it to speak or to fight; it is hidden first, so that a line still in its balloon
+        // goes with its speaker.
         var gone = scene.Map.Children.Where(n => n.Name == "character").ToList();
-        foreach (var old in gone) scene.Map.Remove(old);
+        foreach (var old in gone)
+        {
+            old.Hide();
+            scene.Map.Remove(old);
+        }
         map.Pool.listOfCharacterGroups.RemoveAll(c => gone.Contains(c.Root));
 
         var placed = new List<CharacterObject>();

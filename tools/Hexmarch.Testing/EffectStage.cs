@@ -22,7 +22,11 @@ public static class EffectStage
         ZoneMaps.Generate(scene, 0);
         ZoneMaps.LookFromStart(scene);
         // The effects alone, with no line-up from an earlier shot in front of them.
-        foreach (var old in scene.Map.Children.Where(n => n.Name == "character").ToList()) scene.Map.Remove(old);
+        foreach (var old in scene.Map.Children.Where(n => n.Name == "character").ToList())
+        {
+            old.Hide();
+            scene.Map.Remove(old);
+        }
         game.Run(8);
         var map = scene.MapGenerator;
         var view = scene.Camera.VisibleWorld;
@@ -59,6 +63,9 @@ public static class EffectStage
         // The sky alone: no banner or effect left over from an earlier shot.
         scene.Manager!.Banner.Hide();
         foreach (var effect in scene.MapGenerator.Effects.Root.Children.OfType<EffectShot>()) effect.Hide();
+        // The party stands in the forest, and the road's bar says so.
+        scene.Manager.selectedAdventureArea = 0;
+        scene.Manager.TravelBar.RefreshTexts();
         // The map's own sky lays its mud by chance; a sky of least draws makes sure the lightning comes.
         scene.MapGenerator.Weather.SetRainIntensity(rain);
         if (thunder)

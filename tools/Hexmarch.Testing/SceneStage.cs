@@ -34,6 +34,8 @@ public static class SceneStage
         manager.selectedLevel = questLevel ?? 3;
         ZoneMaps.LeaveTown(scene);
         map.Recipes.Generate(zone, isEndingPath: questLevel is not null, questNumber: manager.selectedLevel, new ZoneMaps.AllStops());
+        // The bar over the road names the zone and the job the scene belongs to.
+        manager.TravelBar.RefreshTexts();
         if (questLevel is { } level) map.Jobs.SetJobQuest(level, new ZoneMaps.AllStops());
         else map.Encounters.GenerateCommonRoadedTerrainFoes(true, encounter ?? 0, zone);
         // The site is seven or eight ninths along the middle row; the camera stands over it.

@@ -89,7 +89,7 @@ public sealed class BattleWindowCommand : IDevCommand
                 var sounds = manager.Sounds;
                 SoundSource[] beds = [sounds.soundAmbientForest, sounds.soundWindBadlands, sounds.soundHauntedForest, sounds.soundDessacratedRuins, sounds.soundWitchaven];
                 if (manager.selectedAdventureArea is >= 0 and < 5 and var zone) manager.Fader.FadeInSound(beds[zone], 0.5f);
-                _watch = new BattleWatch(scene);
+                _watch = new BattleWatch(scene) { PlayedByHand = plan is null };
                 if (plan is { } chosen) _player = new AutoPlayer(scene, chosen, new SystemRandom(seed + 17));
             }
             if (_player is not null) _events.AddRange(_player.Frame());

@@ -87,11 +87,14 @@ public sealed class GameplayScene : Scene, IMapPicker
         CameraControl.LateUpdate();
         CameraFollow.LateUpdate();
         BackdropFollower.LateUpdate();
+        Backdrop.ShowZone(MapGenerator.Recipes.DressedZone);
         Backdrop.HideUnderTheMap();
         // The keys come last, so that they see the frame as everything else left it.
         if (input is not null) Manager.Keys.Step(input.State);
         Manager.Surrender.Refresh();
         Manager.RoadConsole.Refresh();
+        // After the log: the turn order keeps off it, and in the window's room, whenever either changes.
+        Manager.Hud.Strip.KeepFitted();
     }
 
     /// <summary>

@@ -15,6 +15,10 @@ public sealed class MapBackdrop
 {
     public const string Look = "map/backdrop";
 
+    /// <summary>Each zone's moor, by zone index: its own dark ground, so that no green shows beyond a violet map.</summary>
+    public static readonly string[] ZoneLooks =
+        [Look, "map/backdrop_badlands", "map/backdrop_haunted", "map/backdrop_ruins", "map/backdrop_witchaven"];
+
     const int Columns = 14;
     const int Rows = 6;
 
@@ -26,11 +30,14 @@ public sealed class MapBackdrop
 
     readonly Sprite[] tiles;
     readonly Rect covered;
+    readonly SpriteCatalog sprites;
+    int zone;
 
     /// <param name="covered">The world rectangle the map's cells cover without a gap.</param>
     public MapBackdrop(Node map, SpriteCatalog sprites, Rect covered)
     {
         this.covered = covered;
+        this.sprites = sprites;
         Root = map.Add(new Node("backdrop"));
         var frame = sprites.Get(Look);
         TileSize = frame.Size * TileScale;
@@ -51,6 +58,15 @@ public sealed class MapBackdrop
     public Vector2 TileSize { get; }
 
     public IReadOnlyList<Sprite> Tiles => tiles;
+
+    /// <summary>Lays the zone's moor in every tile, when the map is dressed for another zone than the last.</summary>
+    public void ShowZone(int zone)
+    {
+        if (zone == this.zone || (uint)zone >= (uint)ZoneLooks.Length) return;
+        this.zone = zone;
+        var frame = sprites.Get(ZoneLooks[zone]);
+        foreach (var tile in tiles) tile.Frame = frame;
+    }
 
     /// <summary>After the block moved: only the tiles that some of the view beyond the cells may fall on are shown.</summary>
     public void HideUnderTheMap()

@@ -25,6 +25,9 @@ public sealed class TurnOrderStrip
         BattleCharacterOrderPanel = root.Add(new Row { Name = "BattleCharacterOrderPanel", Spacing = 30, Align = CrossAlign.Centre });
         BattleCharacterOrderPanel.Dock(Anchors.Top, new(0, -16));
         BattleCharacterOrderPanel.Hide();
+        // Beside the strip's ends, how many cards a crowded battle keeps out of view there.
+        EarlierCount = root.Add(new CountPlate("BattleOrderEarlier"));
+        LaterCount = root.Add(new CountPlate("BattleOrderLater"));
 
         // The ring that a card lights under its character; it stands beside the map, never among its cells.
         selectedCharacterHelperForBattleOrder = manager.Scene.Map.Add(new Sprite(map.Figures.Catalog.Get("ui/battle_order_highlight"), "selectedCharacterHelperForBattleOrder"));
@@ -33,6 +36,12 @@ public sealed class TurnOrderStrip
 
     /// <summary>The turn-order cards, card i at child i; surplus cards are hidden, never removed.</summary>
     public Row BattleCharacterOrderPanel { get; }
+
+    /// <summary>How many cards of a crowded battle are out of view before the strip's first shown card.</summary>
+    public CountPlate EarlierCount { get; }
+
+    /// <summary>How many are out of view after its last.</summary>
+    public CountPlate LaterCount { get; }
 
     /// <summary>How many cards this scene has made; it only grows.</summary>
     public int battleCardCreated { get; private set; }
@@ -82,26 +91,88 @@ public sealed class TurnOrderStrip
             card.TurnMarkerLeft.Hide();
             card.TurnMarkerRight.Hide();
         }
+        cardsInOrder = charactersForBattle.Count;
         FitBattleCharacterOrder();
     }
 
     /// <summary>How far the strip keeps from the log and the white flag; the turn markers stand out this far beside the end cards.</summary>
     public const float StripClearance = 28f;
 
+    /// <summary>
+    /// The least a card is shrunk to. Below it a portrait no longer tells one bandit from another, so a battle
+    /// too crowded for the room shows only the cards around the turn's holder, and counts the others.
+    /// </summary>
+    public const float LeastCardScale = 0.75f;
+
+    /// <summary>The room a count beside the strip takes, its gap included.</summary>
+    public const float CountRoom = CountPlate.PlateWidth + 8f;
+
+    // The cards of the order the strip was last built with; those after it are spare.
+    int cardsInOrder;
+
+    // What the strip was last fitted to: the log on screen or not, and the window's size.
+    bool fittedWithLog;
+    System.Numerics.Vector2 fittedTo;
+
+    /// <summary>Fits the strip again when the log came or went, or the window changed size, since its last fitting.</summary>
+    public void KeepFitted()
+    {
+        if (!BattleCharacterOrderPanel.Shown)
+        {
+            EarlierCount.Hide();
+            LaterCount.Hide();
+            return;
+        }
+        if (fittedWithLog == manager.RoadConsole.Panel.Shown && fittedTo == manager.Canvas.Size) return;
+        FitBattleCharacterOrder();
+    }
+
     // The strip stays in the top's middle while it fits; a crowded battle slides it right, off the open log's
-    // corner and its fold button, and narrows it to the room left of the white flag rather than losing cards.
+    // corner and its fold button, and narrows it to the room left of the white flag rather than losing cards,
+    // down to the least readable size; past that, it shows the cards from the turn's holder on.
     void FitBattleCharacterOrder()
     {
         var panel = BattleCharacterOrderPanel;
+        fittedWithLog = manager.RoadConsole.Panel.Shown;
+        fittedTo = manager.Canvas.Size;
         var half = manager.Canvas.Size.X / 2f;
-        var left = manager.RoadConsole.Panel.Shown ? -half + 16f + RoadConsole.OpenSize.X + StripClearance : -half + StripClearance;
+        var left = fittedWithLog ? -half + 16f + RoadConsole.OpenSize.X + StripClearance : -half + StripClearance;
         var right = half - 16f - BattleButtons.ButtonSize.X - StripClearance;
         var room = right - left;
-        var scale = panel.Width > room && room > 0 ? room / panel.Width : 1f;
+
+        var cards = cardsInOrder;
+        var holder = 0;
+        for (var i = 0; i < cards; i++)
+            if (((TurnCard)panel.Child(i)).TurnMarkerLeft.Shown) { holder = i; break; }
+        var step = TurnCard.CardSize.X + panel.Spacing;
+        var fullWidth = cards * step - panel.Spacing;
+        var (first, shown) = (0, cards);
+        if (cards > 1 && fullWidth * LeastCardScale > room)
+        {
+            // As many cards as fit beside the counts they leave, each count taking its room from the strip's.
+            for (shown = cards - 1; shown > 1; shown--)
+            {
+                first = Math.Clamp(holder, 0, cards - shown);
+                var counts = (first > 0 ? CountRoom : 0f) + (first + shown < cards ? CountRoom : 0f);
+                if ((shown * step - panel.Spacing) * LeastCardScale + counts <= room) break;
+            }
+            first = Math.Clamp(holder, 0, cards - shown);
+        }
+        for (var i = 0; i < cards; i++)
+        {
+            var card = (TurnCard)panel.Child(i);
+            card.Shown = i >= first && i < first + shown;
+        }
+
+        var width = panel.Width;
+        var scale = shown < cards ? LeastCardScale : width > room && room > 0 ? room / width : 1f;
         panel.Scale = new(scale);
-        var width = panel.Width * scale;
+        width *= scale;
         var x = Math.Clamp(0f, left + width / 2f, MathF.Max(left + width / 2f, right - width / 2f));
+        if (shown < cards) x = left + (first > 0 ? CountRoom : 0f) + width / 2f;
         panel.Dock(Anchors.Top, new(x, -16));
+        EarlierCount.Place(first, new(x - width / 2f - CountRoom / 2f, -16 - TurnCard.CardSize.Y * scale / 2f));
+        LaterCount.Place(cards - first - shown, new(x + width / 2f + CountRoom / 2f, -16 - TurnCard.CardSize.Y * scale / 2f));
     }
 
     public void SetInfoOnBattleCard(TurnCard battleCard, CharacterObject characterObj)

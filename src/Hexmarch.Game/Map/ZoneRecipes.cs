@@ -93,9 +93,13 @@ public sealed class ZoneRecipes(MapGrid grid, TerrainScatter terrain, Roads road
     public const int FinalMapSatchelOneIn = 6;
 
     /// <summary>Builds the map of a travel step; a zone outside 0 to 4 leaves the map as it is.</summary>
+    /// <summary>The zone the map was last dressed for; the ground beyond its border follows it.</summary>
+    public int DressedZone { get; private set; }
+
     public void Generate(int zone, bool isEndingPath, int questNumber, ITravelStep step)
     {
         if ((uint)zone >= (uint)Zones.Length) return;
+        DressedZone = zone;
         var recipe = Zones[zone];
         if (recipe.HauntedFog)
         {

@@ -61,6 +61,11 @@ public sealed class GameplayMapTests
         var tiles = scene.Backdrop.Tiles;
         Assert.Contains(tiles, t => !t.Shown && Math.Abs(t.WorldPosition.Y) < 200f);
         Assert.All(tiles.Where(t => Math.Abs(t.WorldPosition.Y) > 700f), t => Assert.True(t.Shown));
+        // The land beyond the border is the zone's own: Witchaven's moor, not the forest's.
+        Assert.All(tiles, t => Assert.Equal("map/backdrop", t.Frame!.Name));
+        ZoneMaps.Generate(scene, 4);
+        game.Run(1);
+        Assert.All(tiles, t => Assert.Equal("map/backdrop_witchaven", t.Frame!.Name));
 
         for (var i = 0; i < 30; i++) game.Step(new InputEvent(InputEventKind.Wheel, WheelDelta: 4f));
         Assert.InRange(camera.HalfHeight, scene.CameraControl.minZoom, 400f);

@@ -44,7 +44,7 @@ public sealed class TerrainInfoTests
     }
 
     [Fact]
-    public void The_tile_panel_names_mud_and_an_emptied_satchel()
+    public void The_tile_panel_names_mud_and_an_emptied_satchel_and_pictures_the_house_on_the_cell()
     {
         using var game = new CharacterFixture();
         var cell = game.Map.Grid.Cells[Cell];
@@ -72,6 +72,13 @@ public sealed class TerrainInfoTests
         cell.Pointer.RefreshTileInfoStuff();
         Assert.Equal(texts.GetLocalizedValue("abandonSatchelEmpty"), panel.Title.Text);
         Assert.True(panel.Satchel.Shown);
+
+        // A house shows the house that stands there, never the shrine that opens the buildings' pictures.
+        cell.Terrain.SetHouseAccordingToInfo();
+        cell.Pointer.RefreshTileInfoStuff();
+        Assert.True(panel.House.Shown);
+        Assert.Equal(cell.View.Existing(CellPiece.Building)!.Frame!.Name, panel.House.Look!.Normal);
+        Assert.NotEqual("map/buildingSprites/0", panel.House.Look.Normal);
     }
 
     [Fact]

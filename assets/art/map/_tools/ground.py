@@ -1068,9 +1068,17 @@ def marks():
     return out
 
 
-def backdrop():
-    """Dark, misty moor beyond the map: tiles with itself, so it can repeat across any window."""
+def backdrop(zone=0):
+    """Dark, misty moor beyond the map: tiles with itself, so it can repeat across any window. The forest's is
+    the first; each other zone's moor is its own dark ground, dimmed and greyed as the forest's is, so that the
+    land beyond a violet or ochre map does not turn green."""
     w, h = 1024, 1024
+    ground = mix(scale(ZONES[zone]["dark"], 0.36), "#1e1e1e", 0.45)
+    shift = [a - b for a, b in zip(rgb(ground), rgb("#1c2018"))]
+
+    def moor(c):
+        return c if zone == 0 else hexc(tuple(v + d for v, d in zip(rgb(c), shift)))
+
     defs = ('<filter id="m" x="0" y="0" width="1" height="1" color-interpolation-filters="sRGB">'
             '<feTurbulence type="fractalNoise" baseFrequency="0.00390625 0.0078125" numOctaves="4" seed="4" stitchTiles="stitch" result="n"/>'
             '<feColorMatrix in="n" type="matrix" values="0.33 0.33 0.33 0 0 0.33 0.33 0.33 0 0 0.33 0.33 0.33 0 0 0 0 0 0 1" result="g"/>'
@@ -1082,9 +1090,9 @@ def backdrop():
             '<feColorMatrix in="gr" type="matrix" values="0.33 0.33 0.33 0 0 0.33 0.33 0.33 0 0 0.33 0.33 0.33 0 0 0 0 0 0 1" result="gg"/>'
             '<feComposite in="b" in2="gg" operator="arithmetic" k1="0.6" k2="0.7" k3="0" k4="0" result="c"/>'
             '<feComposite in="c" in2="SourceGraphic" operator="in"/></filter>')
-    body = '<rect x="0" y="0" width="%d" height="%d" fill="#1c2018" filter="url(#m)"/>' % (w, h)
+    body = '<rect x="0" y="0" width="%d" height="%d" fill="%s" filter="url(#m)"/>' % (w, h, moor("#1c2018"))
     r = random.Random(5)
-    z = dict(blade_d="#10140c", blade_l="#2c3422", tip="#3a3e2a", stone="#3a3a34")
+    z = dict(blade_d=moor("#10140c"), blade_l=moor("#2c3422"), tip=moor("#3a3e2a"), stone=moor("#3a3a34"))
     things = ""
     for _ in range(260):
         x, y = r.uniform(0, w), r.uniform(0, h)
@@ -1128,6 +1136,8 @@ def main():
     for name, text in marks().items():
         write("map/marks/%s" % name, text)
     write("map/backdrop", backdrop())
+    for zone in range(1, len(ZONES)):
+        write("map/backdrop_%s" % ZONES[zone]["name"], backdrop(zone))
 
 
 if __name__ == "__main__":

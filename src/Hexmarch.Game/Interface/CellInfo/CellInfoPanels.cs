@@ -27,13 +27,38 @@ public sealed class CellInfoPanels
     {
         this.platform = platform;
         mouseSprites = [.. PictureNames.Select(name => new Look(name))];
-        canvas.Add(TilesInfoPanel).Dock(Anchors.BottomRight, new Vector2(-Margin, Margin));
-        canvas.Add(CharactersInfoPanel).Dock(Anchors.BottomRight, new Vector2(-Margin, Margin * 2 + TileInfoPanel.PanelSize.Y));
+        canvas.Add(TilesInfoPanel);
+        canvas.Add(CharactersInfoPanel);
+        Stand(0f);
         TilesInfoPanel.Hide();
         CharactersInfoPanel.Hide();
         mouseCursorAux = new PointerPictureView(PointerPictureView.Following(input)) { Name = "mouseCursorAux", RaycastTarget = false, Pivot = Anchors.TopLeft };
         canvas.AddOnTop(mouseCursorAux);
         mouseCursorAux.Hide();
+    }
+
+    /// <summary>
+    /// Stands the panels at the bottom right; where the window is too narrow for them beside the ability bar, they
+    /// stand just above its buttons instead, so that a held press never hides an ability.
+    /// </summary>
+    public void KeepClearOf(Widget abilityBar)
+    {
+        if (TilesInfoPanel.Parent is not Widget canvas) return;
+        var lift = 0f;
+        if (abilityBar.ShownOnCanvas)
+        {
+            var barTopRight = Vector2.Transform(abilityBar.LocalMax, abilityBar.World);
+            var canvasTopRight = Vector2.Transform(canvas.LocalMax, canvas.World);
+            var panelsLeft = canvasTopRight.X - Margin - TileInfoPanel.PanelSize.X;
+            if (panelsLeft < barTopRight.X + Margin) lift = barTopRight.Y - (canvasTopRight.Y - canvas.Size.Y);
+        }
+        Stand(lift);
+    }
+
+    void Stand(float lift)
+    {
+        TilesInfoPanel.Dock(Anchors.BottomRight, new Vector2(-Margin, Margin + lift));
+        CharactersInfoPanel.Dock(Anchors.BottomRight, new Vector2(-Margin, Margin * 2 + TileInfoPanel.PanelSize.Y + lift));
     }
 
     public TileInfoPanel TilesInfoPanel { get; } = new();

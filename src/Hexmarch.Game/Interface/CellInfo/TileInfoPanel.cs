@@ -40,7 +40,8 @@ public sealed class TileInfoPanel : Panel
     public Image HighGround { get; } = Picture("highGround", ImageMode.Simple, "map/upTerrainSprites/0");
     public Image HigherGround { get; } = Picture("higherGround", ImageMode.Simple, "map/upTerrainSprites/1");
     public Image Tree { get; } = Picture("tree", ImageMode.Simple, "map/treeSprites/0");
-    public Image House { get; } = Picture("house", ImageMode.Simple, "map/buildingSprites/0");
+    // The first building pictures are the shrine and the outposts; a house is one of those after them.
+    public Image House { get; } = Picture("house", ImageMode.Simple, "map/buildingSprites/4");
     public Image SpikeTrap { get; } = Picture("spikeTrap", ImageMode.Simple, "map/objects/spikedTrap");
     public Image Satchel { get; } = Picture("satchel", ImageMode.Simple);
     public Image SpecialTree { get; } = Picture("specialTree", ImageMode.Simple);
@@ -64,7 +65,9 @@ public sealed class TileInfoPanel : Panel
         var pictures = info.Row.Pictures;
         SetDisplayTerrainImages(pictures.HasFlag(TerrainPictures.Grass), pictures.HasFlag(TerrainPictures.HighGround),
             pictures.HasFlag(TerrainPictures.HigherGround), pictures.HasFlag(TerrainPictures.Tree), TerrainInfo.GroundPicture(cell));
+        // The house that stands there, as the map shows it.
         House.Shown = pictures.HasFlag(TerrainPictures.House);
+        if (House.Shown && cell.View.Existing(CellPiece.Building)?.Frame is { } house) House.Look = new Look(house.Name);
         SpikeTrap.Shown = pictures.HasFlag(TerrainPictures.SpikeTrap);
         ShowObject(Satchel, pictures.HasFlag(TerrainPictures.Satchel), cell.View.Existing(CellPiece.Building)?.Frame);
         ShowObject(SpecialTree, pictures.HasFlag(TerrainPictures.SpecialTree), cell.View.Existing(CellPiece.Tree)?.Frame);

@@ -1,6 +1,7 @@
 using Hexmarch.Engine.Ui;
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Characters;
+using Hexmarch.Game.Interface;
 using Hexmarch.Game.Records;
 using Hexmarch.Testing;
 
@@ -55,6 +56,9 @@ public sealed class RoadScreenLayoutTests
     [InlineData(1920, 1080, 12)]
     [InlineData(1024, 768, 8)]
     [InlineData(1024, 768, 12)]
+    [InlineData(1024, 768, 20)]
+    [InlineData(1920, 1080, 20)]
+    [InlineData(3440, 1440, 20)]
     public void In_a_crowded_battle_the_turn_order_the_open_or_folded_log_and_the_roads_bar_stay_apart(int width, int height, int fighters)
     {
         using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
@@ -82,6 +86,55 @@ public sealed class RoadScreenLayoutTests
         game.Run(1);
         Assert.False(manager.isConsoleGameplayOpen);
         AssertApartAndOnScreen(game, screen);
+
+        // However crowded, the cards stay readable, the turn's holder among them, and the ones out of view are counted.
+        var strip = manager.Hud.Strip;
+        Assert.True(strip.BattleCharacterOrderPanel.Scale.X >= TurnOrderStrip.LeastCardScale - 1e-4f, $"cards at {strip.BattleCharacterOrderPanel.Scale.X}");
+        var cards = Enumerable.Range(0, fighters).Select(i => (TurnCard)strip.BattleCharacterOrderPanel.Child(i)).ToList();
+        var holder = cards.FindIndex(c => c.TurnMarkerLeft.Shown);
+        Assert.True(holder < 0 || cards[holder].Shown, "the card of the turn's holder is out of view");
+        var hidden = cards.Count(c => !c.Shown);
+        var counted = (strip.EarlierCount.Shown ? int.Parse(strip.EarlierCount.Count.Text[1..]) : 0)
+            + (strip.LaterCount.Shown ? int.Parse(strip.LaterCount.Count.Text[1..]) : 0);
+        Assert.Equal(hidden, counted);
+        AssertApartAndOnScreen(game, [.. screen, .. ((Widget[])[strip.EarlierCount, strip.LaterCount]).Where(w => w.Shown)]);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void A_press_held_on_a_foe_shows_its_panels_on_screen_and_clear_of_the_hero_panel_and_the_ability_bar(int width, int height)
+    {
+        using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
+        var scene = ZoneMaps.Enter(game);
+        SeededBattle.Begin(scene, SeededBattle.Draw(5));
+        game.Run(4);
+        var manager = scene.Manager!;
+        manager.Hud.ShowSelectedCharacterInfo();
+        manager.Hud.ShowCharacterAbilitiesPanel(true);
+        var foe = scene.MapGenerator.Turns.charactersInBattle.First(c => c.typeOfCharacterControl == CharacterObject.TypeOfCharacterObject.enemy);
+        scene.MapGenerator.Grid.Cells[foe.myPoint].Pointer!.Press();
+        game.Run(1);
+        var info = manager.CellInfo;
+        Assert.True(info.TilesInfoPanel.Shown && info.CharactersInfoPanel.Shown);
+        AssertApartAndOnScreen(game, [info.TilesInfoPanel, info.CharactersInfoPanel, manager.Hud.CharacterPanel, manager.Hud.CharAbilitiesPanel]);
+    }
+
+    [Fact]
+    public void A_turn_order_laid_out_before_the_log_came_up_moves_off_it_once_the_log_shows()
+    {
+        using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = 1024, Height = 768 });
+        var scene = ZoneMaps.Enter(game);
+        SeededBattle.Begin(scene, SeededBattle.Draw(5));
+        game.Run(4);
+        var manager = scene.Manager!;
+        var inBattle = scene.MapGenerator.Turns.charactersInBattle;
+        manager.RoadConsole.Panel.Hide();
+        manager.Hud.Strip.RefreshBattleCharacerOrder([.. Enumerable.Range(0, 8).Select(i => inBattle[i % inBattle.Count])]);
+        manager.Hud.Strip.BattleCharacterOrderPanel.Show();
+        manager.RoadConsole.Panel.Show();
+        game.Run(1);
+        AssertApartAndOnScreen(game, [manager.RoadConsole.Panel, manager.Hud.Strip.BattleCharacterOrderPanel]);
     }
 
     [Theory]

@@ -404,8 +404,11 @@ def page2():
     # 3 the morning after: smoke over the black ribs of the huts, and the few who fled going east along the ridge
     d = [soft(22, "sm"), rad("dawn", [(0, "#e8a878", 0.55), (0.5, "#d89a70", 0.25), (1, "#d89a70", 0)])]
     b = f'  <ellipse cx="1700" cy="640" rx="900" ry="520" fill="url(#dawn)"/>\n'
-    ridge_d = "M1380 700 Q1500 660 1620 650 Q1760 636 1960 610 L1960 760 L1380 760 Z"
-    b += f'  <path d="{ridge_d}" fill="#101612" stroke="{INK}" stroke-width="2"/>\n'
+    # the far ridge: its crest drawn, its foot lost in the dark of the wood below, its west end running down into it
+    d.append(lin("ridgefall", [(0, "#101612", 1), (0.45, "#101612", 0.92), (1, "#101612", 0)]))
+    crest = "M1290 770 Q1330 718 1380 700 Q1500 660 1620 650 Q1760 636 1960 610"
+    b += f'  <path d="{crest} L1960 880 L1290 880 Z" fill="url(#ridgefall)"/>\n'
+    b += f'  <path d="{crest}" fill="none" stroke="{INK}" stroke-width="2"/>\n'
     for x, base, w, h in HUTS:
         sm = f"M{x} {base-h*0.5}"
         y = base - h * 0.5
@@ -615,7 +618,9 @@ def page4():
     for x in (150, 720, 1700):
         b += f'  <rect x="{x}" y="0" width="64" height="{H}" fill="#3a2416" stroke="{INK}" stroke-width="3" filter="url(#woodgrain-v)"/>\n'
     b += f'  <rect x="0" y="60" width="{W}" height="56" fill="#3a2416" stroke="{INK}" stroke-width="3" filter="url(#woodgrain)"/>\n'
-    # the view: sky, the Mosswood's hills and the road going east into the morning
+    # the view: sky, the Mosswood's hills and the road going east into the morning, kept inside the window
+    d.append(f'    <clipPath id="view"><rect x="{wx}" y="{wy}" width="{ww}" height="{wh}"/></clipPath>\n')
+    b += '  <g clip-path="url(#view)">\n'
     b += f'  <rect x="{wx}" y="{wy}" width="{ww}" height="{wh}" fill="url(#out)"/>\n'
     b += f'  <circle cx="{wx+ww*0.72}" cy="{wy+wh*0.48}" r="60" fill="#fff2cc" opacity="0.9"/>\n'
     hill1 = f"M{wx} {wy+wh*0.62} Q{wx+ww*0.3} {wy+wh*0.52} {wx+ww*0.6} {wy+wh*0.6} T{wx+ww} {wy+wh*0.56} L{wx+ww} {wy+wh} L{wx} {wy+wh} Z"
@@ -625,6 +630,7 @@ def page4():
         b += pine(wx + 10 + i * 26 + rng.uniform(-6, 6), wy + wh * 0.7 + rng.uniform(-8, 12), rng.uniform(40, 70), "#3e5a30", "#30482a", ink=0)
     b += (f'  <path d="M{wx+ww*0.2} {wy+wh} C{wx+ww*0.35} {wy+wh*0.88} {wx+ww*0.55} {wy+wh*0.8} {wx+ww*0.7} {wy+wh*0.66} '
           f'L{wx+ww*0.72} {wy+wh*0.67} C{wx+ww*0.6} {wy+wh*0.82} {wx+ww*0.45} {wy+wh*0.9} {wx+ww*0.36} {wy+wh} Z" fill="#d8b478"/>\n')
+    b += '  </g>\n'
     # frame, mullions and sill
     b += (f'  <rect x="{wx}" y="{wy}" width="{ww}" height="{wh}" fill="none" stroke="#3a2416" stroke-width="26"/>\n'
           f'  <rect x="{wx-13}" y="{wy-13}" width="{ww+26}" height="{wh+26}" fill="none" stroke="{INK}" stroke-width="3"/>\n'

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Ui;
 
@@ -54,6 +55,8 @@ public sealed class AbilityTooltipView : Image
     public const float PanelWidth = 440f, Margin = 22f;
     public const float TextWidth = PanelWidth - 2 * Margin;
 
+    static readonly Rgba SolidGround = new(0.075f, 0.052f, 0.036f, 1f);
+
     internal static readonly TextStyle NameStyle = new(26, Theme.Brass, Bold: true);
     internal static readonly TextStyle DescriptionStyle = new(20, Theme.Bone);
     internal static readonly TextStyle LineStyle = new(20, Theme.Bone);
@@ -62,6 +65,9 @@ public sealed class AbilityTooltipView : Image
     {
         Name = "CharAbilityTooltip";
         Pivot = Anchors.BottomLeft;
+        // The log's slate lets the map show through; a tooltip stands over other text, so inside its rim the
+        // ground is solid and only the tooltip's own lines are read.
+        Add(new Image(null, default) { Name = "ground", Tint = SolidGround }).Fill(4);
         Body = Add(new Column { Name = "lines", Spacing = 6, Align = CrossAlign.Start });
         AbilityName = Body.Add(new Label(NameStyle, "", TextWidth) { Name = "name" });
         Body.Add(new Widget(new Vector2(TextWidth, 2), "gap"));

@@ -36,6 +36,9 @@ public sealed class TownView : Widget
         Backdrop.Dock(Anchors.Bottom);
         Stage = Add(new Widget(PictureSize, "stage"));
         Stage.Dock(Anchors.Bottom);
+        // Over the picture's top edge the sky fades up into that dimmed one, so the two meet without a seam.
+        SkyFade = Stage.Add(new Image(new Look("scenes/town/sky_fade"), new(PictureSize.X, 160), ImageMode.Simple) { Name = "skyFade" });
+        SkyFade.Dock(Anchors.Top, new(0, 160));
         Picture = Stage.Add(new Image(new Look("scenes/town/view"), PictureSize, ImageMode.Simple) { Name = "view" });
         Picture.Dock(Anchors.Centre);
         TownWindows = Stage.Add(new Widget(PictureSize, "TownWindows"));
@@ -74,6 +77,9 @@ public sealed class TownView : Widget
     static readonly Hexmarch.Engine.Core.Rgba BackdropTint = new(0.7f, 0.7f, 0.75f, 1f);
 
     public Image Backdrop { get; }
+
+    /// <summary>The sky above the picture's top edge, fading out into the backdrop.</summary>
+    public Image SkyFade { get; }
 
     protected override void OnSizeChanged()
     {

@@ -52,11 +52,12 @@ public sealed class TraderView : BuildingScreen
         TraderBuySellButton = Press(TraderTab1, "TraderBuySellButton", "traderBuySellButton", Theme.WoodButton, new(300, 64), new(210, 190), shop.PressTraderBuySellButton);
 
         TraderBuySellStuff = Place(TraderTab1, new Widget(new(720, 270), "TraderBuySellStuff"), new(0, 0));
+        // Five tabs across the counter, centred and clear of the frame's wood on both sides.
         string[] categories = ["traderAmulets", "traderRings", "traderGems", "traderPotions", "traderMiscellaneous"];
         for (var i = 0; i < categories.Length; i++)
         {
             var category = i;
-            categoryButtons[i] = Press(TraderBuySellStuff, "TraderButton" + categories[i][6..], categories[i], Theme.Tab, new(136, 52), new(i * 146, 0), () => shop.PressBuySellTypeItems(category));
+            categoryButtons[i] = Press(TraderBuySellStuff, "TraderButton" + categories[i][6..], categories[i], Theme.Tab, new(130, 52), new(15 + i * 140, 0), () => shop.PressBuySellTypeItems(category));
         }
         var stockScroll = Place(TraderBuySellStuff, ItemList("TraderBuySellInventoryContent", 2), new(0, 64));
         TraderBuySellInventoryContent = stockScroll.Content;

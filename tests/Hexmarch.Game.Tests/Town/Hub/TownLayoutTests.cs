@@ -233,6 +233,13 @@ public sealed class TownLayoutTests
                 5 => [Titled(window, "catacombsTitle"), (Widget)manager.Catacombs.View.CatacombsContentDeadCharacters.Parent!, manager.Catacombs.View.CostPanel, manager.Catacombs.View.ReviveButton],
                 _ => [Titled(window, "templeTitle"), manager.Temple.View.TempleButton1, manager.Temple.View.TempleButton2],
             };
+            // The trade's own tabs, across the counter, keep inside the wood too.
+            if (building is 3)
+            {
+                manager.Trader.PressTraderBuySellButton();
+                game.Step();
+                parts = [.. parts, .. manager.Trader.View.CategoryButtons];
+            }
             foreach (var widget in parts)
             {
                 var box = On(game, widget);

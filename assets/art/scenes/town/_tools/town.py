@@ -394,9 +394,41 @@ class Town:
         return p
 
 
+class SkyFade:
+    """The view's sky at its top edge carried up and faded out: a window narrower than the view shows the view
+    again above it, enlarged and dimmed, and the fade joins the two without a seam."""
+
+    STOPS = [(0, (0xe9, 0xc9, 0x8c)), (0.35, (0xb7, 0xb3, 0xa0)), (1, (0x6f, 0x7f, 0x8c))]
+    HEIGHT, SLICES = 160, 48  # 40 units a slice
+
+    @classmethod
+    def colour(cls, x):
+        # The sky's gradient runs from the top left towards (0.6, 1) of the view's box; along its top edge
+        # it reaches only part of the way.
+        t = 0.6 * (x / 1920) / (0.6 ** 2 + 1)
+        for (t0, c0), (t1, c1) in zip(cls.STOPS, cls.STOPS[1:]):
+            if t <= t1:
+                k = (t - t0) / (t1 - t0)
+                return "#%02x%02x%02x" % tuple(round(a + (b - a) * k) for a, b in zip(c0, c1))
+        return "#%02x%02x%02x" % cls.STOPS[-1][1]
+
+    def text(self):
+        w = 1920 / self.SLICES
+        defs, rects = [], []
+        for i in range(self.SLICES):
+            c = self.colour((i + 0.5) * w)
+            defs.append(f'<linearGradient id="f{i}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{c}" stop-opacity="0"/>'
+                        f'<stop offset="1" stop-color="{c}" stop-opacity="1"/></linearGradient>')
+            # Whole slices edge to edge: an overlap of two see-through slices would show as a line.
+            rects.append(f'<rect x="{i * w:.0f}" y="0" width="{w:.0f}" height="{self.HEIGHT}" fill="url(#f{i})"/>')
+        return (f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1920 {self.HEIGHT}">\n<defs>' + "".join(defs)
+                + "</defs>\n" + "\n".join(rects) + "\n</svg>\n")
+
+
 def main():
     t = Town()
     write("view", t.view())
+    write("sky_fade", SkyFade())
     for b in BUILDINGS:
         write("lit_" + b, t.lit(b))
     for name, pic in interiors.all_pictures():

@@ -10,9 +10,16 @@ public sealed class MainMenuQuestion : Panel
 {
     public static readonly Vector2 DialogSize = new(800, 330);
 
-    public MainMenuQuestion(string name, TextBindings texts, string questionKey, string yesKey, string noKey) : base(Theme.Frame, DialogSize)
+    /// <param name="noIsTheSaferChoice">
+    /// The gold button is the one a player in doubt should press; for a question whose Yes gives something up (the
+    /// tutorial), that is No.
+    /// </param>
+    public MainMenuQuestion(string name, TextBindings texts, string questionKey, string yesKey, string noKey, bool noIsTheSaferChoice = false)
+        : base(Theme.Frame, DialogSize)
     {
         Name = name;
+        Yes = noIsTheSaferChoice ? new Button("", Theme.WoodButton) { Name = "Yes" } : new Button { Name = "Yes" };
+        No = noIsTheSaferChoice ? new Button { Name = "No" } : new Button("", Theme.WoodButton) { Name = "No" };
         texts.BindText(questionKey, Question);
         texts.BindText(yesKey, Yes);
         texts.BindText(noKey, No);
@@ -23,9 +30,9 @@ public sealed class MainMenuQuestion : Panel
 
     public Label Question { get; } = new(Theme.BodyOnWood with { Size = 26, Align = Engine.Rendering.TextAlign.Center }, "", 660);
 
-    public Button Yes { get; } = new() { Name = "Yes" };
+    public Button Yes { get; }
 
-    public Button No { get; } = new("", Theme.WoodButton) { Name = "No" };
+    public Button No { get; }
 }
 
 /// <summary>A help text on parchment with its title, shown beside a panel until it is closed.</summary>

@@ -22,7 +22,7 @@ public sealed class MainMenuNewHeroView : Panel
     public MainMenuNewHeroView(TextBindings texts) : base(Theme.Frame, DialogSize)
     {
         Name = "SelectCharPanel";
-        SkipTutorialPanel = new MainMenuQuestion("SkipTutorialPanel", texts, "skipTutorialQuestion", "skipTutorialYes", "skipTutorialNo");
+        SkipTutorialPanel = new MainMenuQuestion("SkipTutorialPanel", texts, "skipTutorialQuestion", "skipTutorialYes", "skipTutorialNo", noIsTheSaferChoice: true);
         infoSelectCharPanel = new MainMenuHelp("infoSelectCharPanel", texts, "helpNewHeroTitle", "helpNewHero", new Vector2(RightWidth, 290));
         foreach (var slot in Skills)
         {

@@ -18,6 +18,8 @@ static class SmallHudTooltips
             (buttons.ButtonSaveFormation, "saveForm"),
             (buttons.ButtonLoadFormation, "loadForm"),
             (buttons.ButtonCycleChars, "nextPlayerCharacter"),
+            (manager.Hud.ButtonFasterAnimations, "fasterAnimationsTooltip"),
+            (manager.Hud.ButtonMoveAllFoward, "hintMoveAll"),
             (manager.Surrender.ButtonSurrender, "surrenderButton"),
             (manager.TravelBar.ButtonOptions, "settings"),
             (manager.Roadside.DigGraveButton, "digGraveTooltip"),

@@ -241,7 +241,8 @@ public sealed class RoadEventScripts
             .Where(c => c.typeOfCharacterControl == CharacterObject.TypeOfCharacterObject.player && c.charStats is not null)
             .Select(c => c.Stats);
 
-    // The friend greets the hero by name.
+    // The friend greets the hero by name, with the exclamation marks the language puts around it.
     string FriendGreeting() =>
-        (manager.mapGenerator.Battle.selectedChar?.charStats?.characterName ?? "") + "! " + manager.Texts.GetLocalizedValue("eventStartFindFriendPart1Desc");
+        manager.Texts.GetLocalizedValue("eventStartFindFriendPart1Greeting").Replace("{0}", manager.mapGenerator.Battle.selectedChar?.charStats?.characterName ?? "", StringComparison.Ordinal)
+        + " " + manager.Texts.GetLocalizedValue("eventStartFindFriendPart1Desc");
 }

@@ -199,14 +199,15 @@ public sealed class TownTutorial
                 break;
             case 4:
                 animation.ClosePanelWithAnimationScale(Tutorial4);
-                animation.OpenPanelWithAnimationScale(Tutorial5);
-                Tutorial5.ShowMouse(manager.Options.mouseMainActions, "tut5part4Left", "tut5part4Right");
-                SetTutorial5AccordingToClass();
                 TutCharAbilitiesSelection.Show();
                 Selected.LetMove();
                 Selected.ShowMoves();
                 manager.Hud.ShowCharacterAbilitiesPanel(false);
                 FrameAbilityBar();
+                Tutorial5.ShowMouse(manager.Options.mouseMainActions, "tut5part4Left", "tut5part4Right");
+                SetTutorial5AccordingToClass();
+                // After the ability bar is up, so that the step opens clear of it.
+                animation.OpenPanelWithAnimationScale(Tutorial5);
                 break;
             case 5:
                 animation.ClosePanelWithAnimationScale(Tutorial5);

@@ -67,7 +67,7 @@ public static class TextFit
                     $"overflows its box ({label.Layout.Width:0} x {label.Layout.Height:0} at size {label.FontSize:0} in {label.Size.X:0} x {label.Size.Y:0})"));
             if (BrokenWord(label) is { } word) Fault($"breaks the word \"{word}\" between letters");
             if (WrappedHeading(label)) Fault(string.Create(CultureInfo.InvariantCulture, $"is a heading that wraps onto {label.Layout.Lines.Count} lines"));
-            if (label.Parent is Button button && button.Caption == label && !s.Ink.Within(Area.Of(button, button.LocalMin + new Vector2(ButtonRim), button.LocalMax - new Vector2(ButtonRim))))
+            if (label.Parent is Button button && button.Caption == label && !s.Ink.Within(Area.Of(button, button.LocalMin + Rim(button), button.LocalMax - Rim(button))))
                 Fault($"runs onto the rim of its button {PathOf(button)}");
             if (s.Clipped) continue;
             if (!s.Ink.Within(screenArea)) Fault("runs off the screen");
@@ -180,7 +180,7 @@ public static class TextFit
                 return string.Create(CultureInfo.InvariantCulture,
                     $"overflows a box of {copy.Size.X:0} x {copy.Size.Y:0} ({copy.Layout.Width:0} x {copy.Layout.Height:0} at size {copy.FontSize:0})");
             if (label.Parent is Button button && button.Caption == label
-                && (copy.Layout.Height > button.Size.Y - 2 * ButtonRim + 2 * Overhang(copy.Layout) || copy.Layout.Width > button.Size.X - 2 * ButtonRim))
+                && (copy.Layout.Height > button.Size.Y - 2 * ButtonRim + 2 * Overhang(copy.Layout) || copy.Layout.Width > button.Size.X - 2 * Rim(button).X))
                 return string.Create(CultureInfo.InvariantCulture, $"runs onto the rim of a button of {button.Size.X:0} x {button.Size.Y:0}");
             if (BrokenWord(copy) is { } word)
                 return string.Create(CultureInfo.InvariantCulture, $"breaks the word \"{word}\" between letters in a width of {copy.Size.X:0}");
@@ -262,6 +262,11 @@ public static class TextFit
 
     // A button's frame is this wide on every side (with the slack); its caption stays inside it.
     private const float ButtonRim = 6 + Slack;
+
+    // The wooden buttons end in iron caps as wide as the picture's slice, less its shadow; a caption stays between them.
+    private const float WoodCap = 20;
+
+    private static Vector2 Rim(Button button) => new(button.Look == Theme.WoodButton ? WoodCap : ButtonRim, ButtonRim);
 
     // Size of the smallest heading style; a heading holds one line, or it reads as two headings. Headings are bold:
     // prose set as large, as the story's words under its pages, wraps like any other.

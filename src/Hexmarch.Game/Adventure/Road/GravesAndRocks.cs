@@ -18,6 +18,12 @@ public sealed class GravesAndRocks
     static readonly Vector2 ButtonSize = new(340, 64);
     static readonly TextStyle CaptionStyle = Theme.SecondaryButtonText with { Size = 20, MinSize = 15 };
 
+    // The tool's picture at the left end and the iron cap at the right end of the wood.
+    const float IconRoom = 78, CapRoom = 24;
+
+    // One line of the caption, not two.
+    const float CaptionHeight = 34;
+
     readonly GameManager manager;
 
     public GravesAndRocks(GameManager manager)
@@ -40,9 +46,11 @@ public sealed class GravesAndRocks
     {
         var button = tools.Add(new Button("", Theme.WoodButton, CaptionStyle, ButtonSize) { Name = name });
         manager.Bindings.BindText(key, button);
-        button.Caption.InBox(ButtonSize - new Vector2(84, 0));
+        // The caption stands on one line between the tool's picture and the wood's iron cap at the right end; a
+        // longer one is set smaller rather than broken in two.
+        button.Caption.InBox(new Vector2(ButtonSize.X - IconRoom - CapRoom, CaptionHeight));
         button.Caption.Shrink = true;
-        button.Caption.Dock(Anchors.Right, new(-12, 0));
+        button.Caption.Dock(Anchors.Right, new(-CapRoom, 0));
         button.Add(new Image(new Look(icon), new(60, 55), ImageMode.Simple) { Name = "icon", StateFrom = button }).Dock(Anchors.Left, new(14, 0));
         button.Hide();
         return button;

@@ -26,6 +26,7 @@ public sealed class RoadHints
     public const float PanelWidth = 400f;
     const float Margin = 16f;
     const float CapWidth = 132f;
+    const float CapRim = 10f;
     const float TextWidth = PanelWidth - 2 * Margin - CapWidth - 12f;
 
     static readonly TextStyle CapStyle = new(18, Theme.Ink, Bold: true, Align: TextAlign.Center, MinSize: 14);
@@ -40,7 +41,8 @@ public sealed class RoadHints
         {
             var row = column.Add(new Row { Name = text, Spacing = 12, Align = CrossAlign.Centre, FitContent = true });
             var cap = row.Add(new Image(new Look("ui/adventure/keycap"), new Vector2(CapWidth, 36)) { Name = "cap" });
-            var capText = cap.Add(new Label(CapStyle, "", CapWidth - 12) { Name = "keys", Shrink = true, Fit = LabelFit.None, Height = 26 });
+            // Clear of the cap's raised rim, so that a long name of the keys ("A · D · Arrastar") is set smaller.
+            var capText = cap.Add(new Label(CapStyle, "", CapWidth - 2 * CapRim) { Name = "keys", Shrink = true, Fit = LabelFit.None, Height = 26 });
             capText.Dock(Anchors.Centre, new Vector2(0, 1));
             manager.Bindings.BindText(keys, value => capText.Text = value);
             var line = row.Add(new Label(LineStyle, "", TextWidth) { Name = "text", Shrink = true });

@@ -15,6 +15,7 @@ public sealed class ShrineOfferView : Widget
     static readonly TextStyle NameStyle = new(26, Theme.Ink, Bold: true, Align: TextAlign.Center, MinSize: 20);
     static readonly TextStyle DescStyle = new(21, Theme.Ink, Align: TextAlign.Center, MinSize: 18);
     static readonly TextStyle CostStyle = new(20, Theme.Muted, Align: TextAlign.Center);
+    static readonly Vector2 NameBox = new(250, 64);
 
     readonly Action<int> select;
     readonly int number;
@@ -28,9 +29,10 @@ public sealed class ShrineOfferView : Widget
         SelectionMark.Dock(Anchors.Centre);
         SelectionMark.Hide();
         Add(new Image(new Look(RoadArt.Offer), CardSize) { Name = "card" }).Fill();
-        NameText = Add(new Label(NameStyle, "", 250) { Name = "name" });
-        NameText.InBox(new(250, 64));
-        NameText.Dock(Anchors.Top, new(0, -22));
+        // Below the studs of the card's upper corners, so that a long name reaching the card's width passes under them.
+        NameText = Add(new Label(NameStyle, "", NameBox.X) { Name = "name" });
+        NameText.InBox(NameBox);
+        NameText.Dock(Anchors.Top, new(0, -30));
         DescText = Add(new Label(DescStyle, "", 250) { Name = "desc" });
         DescText.InBox(new(250, 110));
         DescText.Dock(Anchors.Top, new(0, -96));

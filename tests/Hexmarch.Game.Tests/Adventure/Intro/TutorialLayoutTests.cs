@@ -19,9 +19,10 @@ public sealed class TutorialLayoutTests
         Assert.True(min.X >= -half.X && min.Y >= -half.Y && max.X <= half.X && max.Y <= half.Y, $"{step.Name} {min}-{max} leaves the screen {half}");
         var covers = min.X < hero.Value.Max.X && hero.Value.Min.X < max.X && min.Y < hero.Value.Max.Y && hero.Value.Min.Y < max.Y;
         Assert.False(covers, $"{step.Name} {min}-{max} covers the hero {hero.Value.Min}-{hero.Value.Max}");
-        // Nor the travel bar and the objective it talks about, once they are up.
+        // Nor the travel bar and the objective, the hero's panel or the ability bar it talks about, once they are up.
         var travel = manager.TravelBar;
-        foreach (var panel in new Widget[] { travel.TravelPanel, travel.ZoneName, travel.ObjectiveQuestPanel }.Where(p => p.Visible))
+        var hud = manager.Hud;
+        foreach (var panel in new Widget[] { travel.TravelPanel, travel.ZoneName, travel.ObjectiveQuestPanel, hud.CharacterPanel, hud.CharAbilitiesPanel }.Where(p => p.Visible))
             Assert.False(Meet((min, max), OnCanvas(panel)), $"{step.Name} {min}-{max} covers {panel.Name} {OnCanvas(panel)}");
     }
 

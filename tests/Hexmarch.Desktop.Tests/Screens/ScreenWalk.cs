@@ -1,6 +1,7 @@
 using Hexmarch.Desktop.Rendering;
 using Hexmarch.Game;
 using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Characters;
 using Hexmarch.Game.Adventure.Ending;
 using Hexmarch.Game.Frontend;
 using Hexmarch.Engine.Scenes;
@@ -138,7 +139,43 @@ public static class ScreenWalk
             scene.Manager.Keys.PressAbilitySkill(0);
             game.RunUntilTime(game.Seconds + 0.8);
         }, typeof(AbilityButton), typeof(StatusSlot)),
-        new("event-hostage", game => EventStage.RoadEvent(game, 0, 5)),
+        // A crowd too big for the strip: the cards around the turn's holder and the count of the others.
+        new("battle-crowded", game =>
+        {
+            var scene = (GameplayScene)game.Scene;
+            var fighters = scene.MapGenerator.Turns.charactersInBattle;
+            scene.Manager!.Hud.Strip.RefreshBattleCharacerOrder([.. Enumerable.Range(0, 30).Select(i => fighters[i % fighters.Count])]);
+            game.Run(4);
+        }),
+        // A press held on a foe: the ground's panel and the foe's.
+        new("battle-held-press", game =>
+        {
+            var scene = (GameplayScene)game.Scene;
+            scene.Manager!.Hud.Strip.RefreshBattleCharacerOrder(scene.MapGenerator.Turns.charactersInBattle);
+            var foe = scene.MapGenerator.Turns.charactersInBattle.First(c => c.typeOfCharacterControl == CharacterObject.TypeOfCharacterObject.enemy && c.Stats.healthPoints > 0);
+            scene.MapGenerator.Grid.Cells[foe.myPoint].Pointer!.Press();
+            game.Run(4);
+        }),
+        // The white flag's question in the middle of the fight.
+        new("battle-white-flag", game =>
+        {
+            var scene = (GameplayScene)game.Scene;
+            var foe = scene.MapGenerator.Turns.charactersInBattle.First(c => c.typeOfCharacterControl == CharacterObject.TypeOfCharacterObject.enemy && c.Stats.healthPoints > 0);
+            scene.MapGenerator.Grid.Cells[foe.myPoint].Pointer!.Release();
+            // The first job has no flag to raise; any other has.
+            var manager = scene.Manager!;
+            var level = manager.selectedLevel;
+            manager.selectedLevel = 3;
+            manager.Surrender.PressSurrenderButton();
+            manager.selectedLevel = level;
+            game.RunUntilTime(game.Seconds + 1);
+            if (!manager.Surrender.SurrenderPanel.Shown) throw new InvalidOperationException("the white flag's question did not open");
+        }),
+        new("event-hostage", game =>
+        {
+            ((GameplayScene)game.Scene).Manager!.Surrender.CancelSurrender();
+            EventStage.RoadEvent(game, 0, 5);
+        }),
         new("event-supplies", game => EventStage.RoadEvent(game, 0, 10)),
         new("event-ransom", game => EventStage.RoadEvent(game, 1, 16)),
         new("event-witch-sighting", game => EventStage.RoadEvent(game, 0, 200)),

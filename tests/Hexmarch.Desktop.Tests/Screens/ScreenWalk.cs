@@ -1,6 +1,7 @@
 using Hexmarch.Desktop.Rendering;
 using Hexmarch.Game;
 using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Characters;
 using Hexmarch.Game.Adventure.Ending;
 using Hexmarch.Game.Frontend;
 using Hexmarch.Engine.Scenes;
@@ -127,6 +128,48 @@ public static class ScreenWalk
         {
             ((GameplayScene)game.Scene).Manager!.Banner.SetVictoryPanelOnLose();
             game.RunUntilTime(game.Seconds + 1);
+        }),
+        // A crowd too big for the strip: the cards around the turn's holder and the count of the others.
+        new("battle-crowded", game =>
+        {
+            var scene = ZoneMaps.Enter(game);
+            scene.Manager!.Banner.VictoryPanel.Hide();
+            ZoneMaps.Generate(scene, 0);
+            ZoneMaps.LookFromStart(scene);
+            var fighters = BattleLineup.Stand(scene);
+            scene.Manager.Hud.Strip.RefreshBattleCharacerOrder([.. Enumerable.Range(0, 30).Select(i => fighters[i % fighters.Count])]);
+            game.Run(4);
+        }),
+        // A press held on a foe: the ground's panel and the foe's.
+        new("battle-held-press", game =>
+        {
+            var scene = (GameplayScene)game.Scene;
+            scene.Manager!.Hud.Strip.RefreshBattleCharacerOrder(scene.MapGenerator.Turns.charactersInBattle);
+            FirstFoe(scene).Pointer!.Press();
+            game.Run(4);
+        }),
+        // The white flag's question in the middle of the fight.
+        new("battle-white-flag", game =>
+        {
+            var scene = (GameplayScene)game.Scene;
+            FirstFoe(scene).Pointer!.Release();
+            // The first job has no flag to raise; any other has.
+            var manager = scene.Manager!;
+            var level = manager.selectedLevel;
+            manager.selectedLevel = 3;
+            manager.Surrender.PressSurrenderButton();
+            manager.selectedLevel = level;
+            game.RunUntilTime(game.Seconds + 1);
+            if (!manager.Surrender.SurrenderPanel.Shown) throw new InvalidOperationException("the white flag's question did not open");
+        }),
+        // The question turned down: the fight as it was, and then gone for the next one.
+        new("battle-white-flag-declined", game =>
+        {
+            var scene = (GameplayScene)game.Scene;
+            scene.Manager!.Surrender.CancelSurrender();
+            // The next fight is stood up afresh, its order with it.
+            scene.MapGenerator.Turns.charactersInBattle.Clear();
+            game.Run(4);
         }),
         new("battle-hud", game =>
         {
@@ -258,6 +301,10 @@ public static class ScreenWalk
         Walk(root);
         return found;
     }
+
+    // The cell of the first foe still standing in the fight.
+    private static Hexmarch.Game.Map.WalkableCell FirstFoe(GameplayScene scene) =>
+        scene.MapGenerator.Grid.Cells[scene.MapGenerator.Turns.charactersInBattle.First(c => c.typeOfCharacterControl == CharacterObject.TypeOfCharacterObject.enemy && c.Stats.healthPoints > 0).myPoint];
 
     /// <summary>Every text fault on every screen, in the language, at the window size.</summary>
     public static List<TextFault> Faults(string language, int width = 1920, int height = 1080)

@@ -73,6 +73,15 @@ public sealed class TerrainInfoTests
         Assert.Equal(texts.GetLocalizedValue("abandonSatchelEmpty"), panel.Title.Text);
         Assert.True(panel.Satchel.Shown);
 
+        // A hill of the badlands is pictured as the badlands draw it, not as the forest does.
+        cell.typeOfTile = TileType.Plain;
+        cell.Terrain.SetTerrainElevation1(1);
+        cell.Pointer.RefreshTileInfoStuff();
+        Assert.True(panel.HighGround.Shown);
+        Assert.Equal(cell.View.Existing(CellPiece.Elevated)!.Frame!.Name, panel.HighGround.Look!.Normal);
+        Assert.NotEqual("map/upTerrainSprites/0", panel.HighGround.Look.Normal);
+        cell.terrainElevationValue = 0;
+
         // A house shows the house that stands there, never the shrine that opens the buildings' pictures.
         cell.Terrain.SetHouseAccordingToInfo();
         cell.Pointer.RefreshTileInfoStuff();

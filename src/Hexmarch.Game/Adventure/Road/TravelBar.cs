@@ -64,6 +64,10 @@ public sealed class TravelBar
         TravelPointer = TravelPointerArea.Add(new Image(new Look("ui/adventure/travel_marker"), new Vector2(36, 48), ImageMode.Simple) { Name = "TravelPointer" });
         TravelPointer.Pivot = new Vector2(0.5f, 4f / 48f);
         TravelPointer.Dock(Anchors.Centre);
+        // A dark plate under the name keeps it legible over a roof, a pale road or a white tree.
+        ZonePlate = TravelPanel.Add(new Image(new Look("ui/console_ground"), new Vector2(ZonePlateMargin, 36)) { Name = "zonePlate", RaycastTarget = false });
+        ZonePlate.Dock(Anchors.Top, new Vector2(0, -BarSize.Y + 1));
+        ZonePlate.Hide();
         ZoneName = TravelPanel.Add(new Label(ZoneNameStyle, "", BarSize.X) { Name = "zoneName" });
         ZoneName.Dock(Anchors.Top, new Vector2(0, -BarSize.Y - 2));
         TravelPanel.Hide();
@@ -114,6 +118,19 @@ public sealed class TravelBar
 
     public Image TravelPointer { get; }
     public Label ZoneName { get; }
+
+    /// <summary>The plate under the zone's name, as wide as the name and a margin.</summary>
+    public Image ZonePlate { get; }
+
+    const float ZonePlateMargin = 40f;
+
+    void SetZoneName(int zone)
+    {
+        ZoneName.Text = ZoneNameOf(zone);
+        var width = ZoneName.Layout.Width;
+        ZonePlate.Shown = width > 0;
+        if (width > 0 && ZonePlate.Width != width + ZonePlateMargin) ZonePlate.Width = width + ZonePlateMargin;
+    }
 
     public Image ObjectiveQuestPanel { get; }
     public Image ObjectiveIcon { get; }
@@ -205,7 +222,7 @@ public sealed class TravelBar
     {
         if (!ObjectiveQuestPanel.Shown) return;
         var zone = manager.selectedAdventureArea;
-        ZoneName.Text = ZoneNameOf(zone);
+        SetZoneName(zone);
         manager.Board.RefreshTextForObjectiveQuestTitle(zone, manager.selectedLevel, ObjectiveTitle);
         Region.RefreshText();
     }
@@ -216,7 +233,7 @@ public sealed class TravelBar
     public void UpdateTravelPointer()
     {
         var zone = manager.selectedAdventureArea;
-        ZoneName.Text = ZoneNameOf(zone);
+        SetZoneName(zone);
         var n = manager.numberOfTravels;
         if (n <= 0) return;
         var map = manager.mapGenerator;

@@ -65,7 +65,10 @@ public sealed class TileInfoPanel : Panel
         var pictures = info.Row.Pictures;
         SetDisplayTerrainImages(pictures.HasFlag(TerrainPictures.Grass), pictures.HasFlag(TerrainPictures.HighGround),
             pictures.HasFlag(TerrainPictures.HigherGround), pictures.HasFlag(TerrainPictures.Tree), TerrainInfo.GroundPicture(cell));
-        // The house that stands there, as the map shows it.
+        // The hill and the tree as the cell's own zone draws them, and the house that stands there.
+        Follow(HighGround, cell.View.Existing(CellPiece.Elevated)?.Frame);
+        Follow(HigherGround, cell.View.Existing(CellPiece.Elevated)?.Frame);
+        Follow(Tree, cell.View.Existing(CellPiece.Tree)?.Frame);
         House.Shown = pictures.HasFlag(TerrainPictures.House);
         if (House.Shown && cell.View.Existing(CellPiece.Building)?.Frame is { } house) House.Look = new Look(house.Name);
         SpikeTrap.Shown = pictures.HasFlag(TerrainPictures.SpikeTrap);
@@ -74,6 +77,11 @@ public sealed class TileInfoPanel : Panel
         Title.Text = info.TitleText(texts.GetLocalizedValue);
         Description.Text = info.DescriptionText(texts.GetLocalizedValue);
         Show();
+    }
+
+    static void Follow(Image picture, SpriteFrame? frame)
+    {
+        if (picture.Shown && frame is not null) picture.Look = new Look(frame.Name);
     }
 
     static void ShowObject(Image picture, bool shown, SpriteFrame? frame)

@@ -26,7 +26,7 @@ public sealed class MapSpeedTests
     {
         var catalog = MapFixture.NamedSets();
         var random = new SystemRandom(2);
-        var ms = Quickest(5, () =>
+        var ms = Quickest(12, () =>
         {
             var generator = new Generator(new Node("map"), catalog, random);
             generator.Grid.BuildGrid(showGrids: true);

@@ -33,8 +33,12 @@ public static class AutoBattle
     public static BattleReport Play(int seed, AutoPlan plan, SpriteCatalogChoice art = SpriteCatalogChoice.None) =>
         Play(plan == AutoPlan.Abilities ? SeededBattle.DrawAbilities(seed) : SeededBattle.Draw(seed, cowards: plan == AutoPlan.Flee), plan, art);
 
-    /// <summary>A battle of the lineup played under the plan; its seed also seeds the game and the player.</summary>
-    public static BattleReport Play(SeededBattle.Lineup lineup, AutoPlan plan, SpriteCatalogChoice art = SpriteCatalogChoice.None)
+    /// <summary>
+    /// A battle of the lineup played under the plan; its seed also seeds the game and the player. The settings may
+    /// be changed before the first turn, as a player changes them in the options.
+    /// </summary>
+    public static BattleReport Play(SeededBattle.Lineup lineup, AutoPlan plan, SpriteCatalogChoice art = SpriteCatalogChoice.None,
+        Action<Hexmarch.Game.Frontend.SettingsOptions>? settings = null)
     {
         var seed = lineup.Seed;
         using var game = GameHarness.Start(new HarnessOptions
@@ -44,6 +48,7 @@ public static class AutoBattle
             Sprites = art == SpriteCatalogChoice.None ? Hexmarch.Game.HexmarchGame.NoArt(_ => { }) : null,
         });
         var scene = ZoneMaps.Enter(game);
+        settings?.Invoke(scene.Manager!.Options);
         SeededBattle.Begin(scene, lineup);
         var watch = new BattleWatch(scene);
         var player = new AutoPlayer(scene, plan, new SystemRandom(seed + 17));

@@ -348,15 +348,23 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
     {
         if (OnScreen(point) is not { } pixel) return;
         lastTapped = point;
-        Tap(pixel);
+        Tap(pixel, ActionButton(scene.Manager));
     }
 
-    void Tap(Vector2 pixel)
+    void Tap(Vector2 pixel, PointerButton button = PointerButton.Left)
     {
         queued.Enqueue([new InputEvent(InputEventKind.PointerMove, pixel)]);
-        queued.Enqueue([new InputEvent(InputEventKind.PointerDown, pixel)]);
-        queued.Enqueue([new InputEvent(InputEventKind.PointerUp, pixel)]);
+        queued.Enqueue([new InputEvent(InputEventKind.PointerDown, pixel, button)]);
+        queued.Enqueue([new InputEvent(InputEventKind.PointerUp, pixel, button)]);
     }
+
+    /// <summary>
+    /// The mouse button that acts on a cell: the left one, or the right one once the button roles are swapped in the
+    /// options, as a stray click there may leave them. The other button drops the chosen attack and walks instead, so
+    /// a player tapping with it would never strike a blow.
+    /// </summary>
+    public static PointerButton ActionButton(GameManager? manager) =>
+        manager is { Options.mouseMainActions: false } ? PointerButton.Right : PointerButton.Left;
 
     /// <summary>The cell's middle on the window, when it is well inside the part of the screen the map owns.</summary>
     Vector2? OnScreen(HexPoint point)

@@ -46,11 +46,13 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
     }
 
     /// <summary>
-    /// A druid's growth never buries a roadside stop, a chest, a quest tile, the herb or an item on the ground:
-    /// a job or a stop may depend on them.
+    /// A druid's growth never buries a roadside stop, a chest, a quest tile, the herb, an item on the ground, nor
+    /// the wagon, the black-gem rock or the burial site that the story's quests are tapped at to go on: a job, a
+    /// stop or the story may depend on them.
     /// </summary>
     public bool SparedByGrowth =>
-        cell.IsShrine() || cell.IsTrader() || cell.IsTavern() || cell.IsChest() || cell.isQuestTile || cell.IsRareherb() || cell.itemOnGroundInfo is not null;
+        cell.IsShrine() || cell.IsTrader() || cell.IsTavern() || cell.IsChest() || cell.isQuestTile || cell.IsRareherb() || cell.itemOnGroundInfo is not null
+        || cell.IsCarriageWagon() || cell.IsRockBlackGem() || cell.IsAncientBurialSite();
 
     /// <summary>Roots break out of the ground around whoever stands there.</summary>
     public void SetEntanglingRoots(int rootsLevel, ICellStage stage)

@@ -54,6 +54,16 @@ public sealed class AutoBattleTests
         Assert.NotEqual(BattleOutcome.Unfinished, report.Outcome);
     }
 
+    [Fact]
+    public void A_player_who_swapped_the_mouse_buttons_strikes_with_the_right_one_and_wins()
+    {
+        // With the roles swapped the left button only drops the chosen attack and walks: a player tapping with it never
+        // strikes, and a stray click in the options once left a campaign's every job fight standing for hundreds of turns.
+        var lineup = SeededBattle.DrawScene(7, 0, questLevel: 0);
+        var report = AutoBattle.Play(lineup, AutoPlan.Fight, settings: options => options.mouseMainActions = false);
+        Assert.True(report.Outcome == BattleOutcome.Victory, report + "\n" + string.Join("\n", report.Diary.TakeLast(10)));
+    }
+
     [Theory]
     [InlineData(232)]
     [InlineData(7)]

@@ -156,7 +156,7 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
         var tried = closer && OnScreen(spot, wide: true) is null ? tries.GetValueOrDefault(spot) : tries[spot] = tries.GetValueOrDefault(spot) + 1;
         if (tried % 2 == 1 && OnScreen(spot, wide: true) is { } pixel)
         {
-            hand.ClickAt(pixel);
+            hand.ClickAt(pixel, AutoPlayer.ActionButton(scene.Manager));
             hand.Wait(Frames(1f));
             return $"taps the job's spot {spot} on the last map";
         }
@@ -223,7 +223,8 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
 
     void Tap(HexPoint point)
     {
-        if (OnScreen(point) is { } pixel) hand.ClickAt(pixel);
+        // With the button that acts on a cell, whichever the options make it.
+        if (OnScreen(point) is { } pixel) hand.ClickAt(pixel, AutoPlayer.ActionButton(scene.Manager));
     }
 
     /// <summary>

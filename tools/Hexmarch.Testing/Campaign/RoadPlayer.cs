@@ -262,9 +262,11 @@ public sealed class RoadPlayer(GameHarness game, IRandom random, bool assisted)
             hand.Wait(FramesOf(0.3f));
             return true;
         }
-        // A stray click on the sheet or the packs may ask whether a hero is dismissed or an item thrown away: no.
+        // A stray click on the sheet or the packs may ask whether a hero is dismissed or an item thrown away: no. The
+        // question outlives the sheet shut over a battle, and an event's panel opened since stands over it and takes
+        // the clicks: that is answered first, further down.
         foreach (var (holder, question) in new[] { ((Widget)m.Sheet.CharacterDisbandPanel, m.Sheet.CharacterDisbandPanel), (m.Sheet.ThrowAwayHolder, m.Sheet.ThrowAwayQuestion) })
-            if (Ready(holder, m) && question.No.ShownOnCanvas)
+            if (Ready(holder, m) && question.No.ShownOnCanvas && Reaches(question.No))
             {
                 Note("says no to a stray question over the road");
                 hand.Click(question.No);
@@ -402,6 +404,15 @@ public sealed class RoadPlayer(GameHarness game, IRandom random, bool assisted)
                 hand.Click(close);
                 return true;
             }
+        return false;
+    }
+
+    /// <summary>Whether a click on the widget's middle lands on it, and not on a panel standing over it.</summary>
+    bool Reaches(Widget widget)
+    {
+        var hit = Widget.HitNode(game.Scene.Interface, game.Game.Engine.Viewport.ScreenToInterface(game.CentreOnScreen(widget)));
+        for (Hexmarch.Engine.Scenes.Node? node = hit; node is not null; node = node.Parent)
+            if (node == widget) return true;
         return false;
     }
 

@@ -344,18 +344,25 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
         queued.Enqueue([new InputEvent(InputEventKind.KeyUp, Key: key)]);
     }
 
+    /// <summary>
+    /// A tap on a cell with the button that acts there: the left one, or the right one once the options swapped the
+    /// roles. The other button would only put the chosen attack down and walk the hero to the cell.
+    /// </summary>
     void TapCell(HexPoint point)
     {
         if (OnScreen(point) is not { } pixel) return;
         lastTapped = point;
-        Tap(pixel);
+        Tap(pixel, ActingButton(scene.Manager!));
     }
 
-    void Tap(Vector2 pixel)
+    /// <summary>The mouse button that acts on a cell, by the button roles of the options.</summary>
+    public static PointerButton ActingButton(GameManager manager) => manager.Options.mouseMainActions ? PointerButton.Left : PointerButton.Right;
+
+    void Tap(Vector2 pixel, PointerButton button = PointerButton.Left)
     {
         queued.Enqueue([new InputEvent(InputEventKind.PointerMove, pixel)]);
-        queued.Enqueue([new InputEvent(InputEventKind.PointerDown, pixel)]);
-        queued.Enqueue([new InputEvent(InputEventKind.PointerUp, pixel)]);
+        queued.Enqueue([new InputEvent(InputEventKind.PointerDown, pixel, button)]);
+        queued.Enqueue([new InputEvent(InputEventKind.PointerUp, pixel, button)]);
     }
 
     /// <summary>The cell's middle on the window, when it is well inside the part of the screen the map owns.</summary>

@@ -60,6 +60,13 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
             seeking = false;
             Prayed = Shopped = false;
         }
+        // The loot's window, still opening, brings the packs with it and is answered once it has settled: Tab pressed
+        // for its packs meanwhile would race the answer, and open the packs and the sheet again once it took them away.
+        if (m.Loot.LootPanel.ShownOnCanvas)
+        {
+            hand.Wait(Frames(0.2f));
+            return "waits for the loot";
+        }
         // The packs, left open by the loot, cover the map: taps on it would walk nobody.
         if (m.Items.CharactersInventoryPanel.Shown)
         {
@@ -156,7 +163,7 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
         var tried = closer && OnScreen(spot, wide: true) is null ? tries.GetValueOrDefault(spot) : tries[spot] = tries.GetValueOrDefault(spot) + 1;
         if (tried % 2 == 1 && OnScreen(spot, wide: true) is { } pixel)
         {
-            hand.ClickAt(pixel);
+            hand.ClickAt(pixel, AutoPlayer.ActingButton(m));
             hand.Wait(Frames(1f));
             return $"taps the job's spot {spot} on the last map";
         }
@@ -210,9 +217,10 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
 
     IEnumerable<WalkableCell> OnScreenCells() => Map.Grid.Cells.Cells.ToArray().Where(c => !c.isOutOfMap && OnScreen(c.myPoint) is not null);
 
+    // Cells are tapped with the button that acts on them, which the options may have swapped.
     void Tap(HexPoint point)
     {
-        if (OnScreen(point) is { } pixel) hand.ClickAt(pixel);
+        if (OnScreen(point) is { } pixel) hand.ClickAt(pixel, AutoPlayer.ActingButton(scene.Manager!));
     }
 
     /// <summary>

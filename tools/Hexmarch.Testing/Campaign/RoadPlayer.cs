@@ -272,8 +272,9 @@ public sealed class RoadPlayer(GameHarness game, IRandom random, bool assisted)
                 return true;
             }
         // A sheet opened by a stray click covers the map and the panels under it: it is shut by its own cross, which
-        // leaves the loot's packs open.
-        if (Ready(m.Sheet.CharacterStatsPanel, m) && m.Sheet.View.CloseButton is { ShownOnCanvas: true } closeSheet)
+        // leaves the loot's packs open. Once the road has ended the sheet lies under the road's black with the map,
+        // out of sight and out of reach, and the summary over the black is what there is to read.
+        if (m.QuestEnd.Stage == QuestEndStage.None && Ready(m.Sheet.CharacterStatsPanel, m) && m.Sheet.View.CloseButton is { ShownOnCanvas: true } closeSheet)
         {
             Note("shuts a hero's sheet over the road");
             hand.Click(closeSheet);

@@ -121,7 +121,7 @@ public sealed class RoadPlayer(GameHarness game, IRandom random, bool assisted)
         if (game.Game.Director.Current is not GameplayScene { Manager: { } m } s) return "scene " + game.SceneName;
         var shown = m.DialogLayer.Children.Concat(m.WindowLayer.Children).Concat(m.EndLayer.Children).Where(c => c.Shown).Select(c => c.Name);
         var heroes = s.MapGenerator.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.charStats is not null)
-            .Select(c => $"{c.Stats.characterName}:{c.typeOfCharacterControl} class {c.Stats.currentClass} {c.Stats.healthPoints}/{c.Stats.maxHealthPoints} hp {c.Stats.actionPoints} ap {c.Stats.currentSpirit} spirit@{c.myPoint}{(c.canMove ? "" : " held")}{(c.isCharacterTurn ? " on turn" : "")}");
+            .Select(c => $"{c.Stats.characterName}:{c.typeOfCharacterControl} class {c.Stats.currentClass} {c.Stats.healthPoints}/{c.Stats.GetMaxHealth()} hp {c.Stats.actionPoints} ap {c.Stats.currentSpirit} spirit@{c.myPoint}{(c.canMove ? "" : " held")}{(c.isCharacterTurn ? " on turn" : "")}");
         return $"travel {m.currentTravel}/{m.numberOfTravels}, level {m.selectedLevel}, may leave {m.canGoToNewArea}, battle {s.MapGenerator.Battle.isBattleMode}, "
             + $"banner {(m.Banner.VictoryPanel.Shown ? m.Banner.CurrentLook : "down")}, sheet {m.Sheet.CharacterStatsPanel.Shown}{(m.isEditingNAME ? " (a name typed)" : "")}, packs {m.Items.CharactersInventoryPanel.Shown}, "
             + $"event part {m.eventPart}, fader {m.BlackFader.Shown}, stage {m.QuestEnd.Stage}, shown [{string.Join(", ", shown)}], on the map [{string.Join(", ", heroes)}]"

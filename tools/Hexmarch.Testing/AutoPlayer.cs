@@ -71,8 +71,14 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
 
     public AutoPlan Plan => plan;
 
+    /// <summary>Space is down for the others' turns: a player taking over from this one must let it go first.</summary>
+    public bool HoldsSpace => holdingSpace;
+
     /// <summary>Everything the player did, a line per decision, for a failure's report.</summary>
     public List<string> Diary { get; } = [];
+
+    /// <summary>What the player is in the middle of, for a stuck battle's report.</summary>
+    public string State => $"waiting on {waitingOn?.Stats.characterName ?? "nobody"} for {waited} frames, aiming {aiming}, confirming {confirming}, {queued.Count} queued, tries {tries}, refusals {refusals}, Space {(holdingSpace ? "held" : "up")}";
 
     /// <summary>Inputs that did nothing within the player's patience.</summary>
     public int Ignored { get; private set; }
@@ -344,6 +350,10 @@ public sealed class AutoPlayer(GameplayScene scene, AutoPlan plan, IRandom rando
         queued.Enqueue([new InputEvent(InputEventKind.KeyUp, Key: key)]);
     }
 
+    /// <summary>
+    /// A tap on a cell with the button that acts there: the left one, or the right one once the options swapped the
+    /// roles. The other button would only put the chosen attack down and walk the hero to the cell.
+    /// </summary>
     void TapCell(HexPoint point)
     {
         if (OnScreen(point) is not { } pixel) return;

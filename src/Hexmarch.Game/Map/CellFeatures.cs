@@ -46,13 +46,13 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
     }
 
     /// <summary>
-    /// A druid's growth never buries a roadside stop, a chest, a quest tile, the herb, an item on the ground, nor
-    /// the wagon, the black-gem rock or the burial site that the story's quests are tapped at to go on: a job, a
-    /// stop or the story may depend on them.
+    /// A druid's growth never buries a roadside stop, a chest, a quest tile, the herb, an item on the ground, nor a
+    /// site a story job is played on (the carriage, the black gem's rock, the burial site, the ruin of books): a job
+    /// or a stop may depend on them, and roots over the burial site would leave its job with nothing to tap.
     /// </summary>
     public bool SparedByGrowth =>
         cell.IsShrine() || cell.IsTrader() || cell.IsTavern() || cell.IsChest() || cell.isQuestTile || cell.IsRareherb() || cell.itemOnGroundInfo is not null
-        || cell.IsCarriageWagon() || cell.IsRockBlackGem() || cell.IsAncientBurialSite();
+        || cell.IsCarriageWagon() || cell.IsRockBlackGem() || cell.IsAncientBurialSite() || cell.IsOldRuinOfBooks();
 
     /// <summary>Roots break out of the ground around whoever stands there.</summary>
     public void SetEntanglingRoots(int rootsLevel, ICellStage stage)

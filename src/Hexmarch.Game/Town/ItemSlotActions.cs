@@ -21,7 +21,7 @@ public sealed class ItemSlotActions(GameManager manager, ItemPanels items)
 
     static readonly WornPlace[] Worn =
     [
-        new(0, ItemType.Amulet, c => c.amuletEquipped, (c, i) => c.amuletEquipped = i, _ => true),
+        new(0, ItemType.Amulet, c => c.amuletEquipped, PutOnAmulet, _ => true),
         new(2, ItemType.Ring, c => c.ring1Equipped, (c, i) => c.ring1Equipped = i, _ => true),
         new(3, ItemType.Ring, c => c.ring2Equipped, (c, i) => c.ring2Equipped = i, _ => true),
         // A gem goes only into a slot the blacksmith has made.
@@ -30,6 +30,16 @@ public sealed class ItemSlotActions(GameManager manager, ItemPanels items)
         new(6, ItemType.Gem, c => c.armorGem2Equipped, (c, i) => c.armorGem2Equipped = i, c => c.hasArmorGem2),
         new(7, ItemType.Gem, c => c.armorGem3Equipped, (c, i) => c.armorGem3Equipped = i, c => c.hasArmorGem3),
     ];
+
+    /// <summary>
+    /// An amulet put on or taken off. The health the amulet of vitality raised above the maximum goes with it, as a
+    /// blessing's does when it runs out: the hero would otherwise come home over its maximum and keep it in town.
+    /// </summary>
+    static void PutOnAmulet(CharStats hero, Item? amulet)
+    {
+        hero.amuletEquipped = amulet;
+        hero.healthPoints = Math.Min(hero.healthPoints, hero.GetMaxHealth());
+    }
 
     /// <summary>
     /// A stock the player buys from: the town trader sends resources to the purse and gems to the sack; the

@@ -15,7 +15,7 @@ public sealed class ZoneProtectedCellsTests
 
     static bool Protected(WalkableCell c) =>
         c.IsShrine() || c.IsTrader() || c.IsTavern() || c.IsChest() || c.isQuestTile || c.IsRareherb() || c.itemOnGroundInfo is not null
-        || c.IsCarriageWagon() || c.IsRockBlackGem() || c.IsAncientBurialSite();
+        || c.IsCarriageWagon() || c.IsRockBlackGem() || c.IsAncientBurialSite() || c.IsOldRuinOfBooks();
 
     [Theory]
     [InlineData(0)]
@@ -23,7 +23,7 @@ public sealed class ZoneProtectedCellsTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void Druid_growths_leave_stops_chests_quest_tiles_herbs_items_and_the_storys_sites_as_they_were(int zone)
+    public void Druid_growths_leave_stops_chests_quest_tiles_herbs_items_and_story_sites_as_they_were(int zone)
     {
         for (var seed = 0; seed < 10; seed++)
         {
@@ -35,14 +35,14 @@ public sealed class ZoneProtectedCellsTests
             free[2].Terrain.SetUnnusalHerb();
             free[3].Terrain.SetItemOnGround(new Item(200, new SystemRandom(seed)));
             free[4].isQuestTile = true;
-            // The story's goals are tapped to go on: roots over the burial site once left a campaign with nothing to tap.
+            // The sites of the story's jobs: roots over the burial site left its job nothing to tap.
             free[5].Features.SetCarriageWagon(false, 3);
             free[6].Terrain.SetRockBlackGem();
             free[7].Terrain.SetAncientBurialSite();
             var kept = ZoneFixture.Cells(map).Where(Protected).Select(c => (c, ZoneFixture.State(c), c.itemOnGroundInfo)).ToList();
             Assert.True(kept.Count >= 9);
-            Assert.Contains(kept, k => k.c.isQuestTile);
             Assert.Contains(kept, k => k.c.IsAncientBurialSite());
+            Assert.Contains(kept, k => k.c.isQuestTile);
 
             foreach (var (cell, _, _) in kept)
             {

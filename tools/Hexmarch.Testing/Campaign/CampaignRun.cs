@@ -98,6 +98,9 @@ public sealed class CampaignRun
         var traced = -1;
         var lastDay = 0;
         Key? letGo = null;
+        // CAMPAIGN_WATCH=SECONDS[:FRAMES] prints, from that game second on and every so many frames (8), the input
+        // sent and what the road shows: for following a failure up to its frame.
+        var (watchFrom, watchEvery) = WatchOption(Environment.GetEnvironmentVariable("CAMPAIGN_WATCH"));
         try
         {
             while (player.Outcome == CampaignOutcome.Playing)
@@ -132,6 +135,8 @@ public sealed class CampaignRun
                     if (walking is not null) Console.WriteLine(string.Join("\n", walking.Diary));
                     Console.WriteLine($"road {traced}: {CampaignState.Of(manager)} selected {manager.selectedAdventureArea}/{manager.selectedLevel}");
                 }
+                if (watchFrom is { } from && game.Seconds >= from && game.Frames % watchEvery == 0 && walking is not null)
+                    Console.WriteLine(FormattableString.Invariant($"{game.Seconds:0.00} s x{game.Clock.TimeScale} [{Sent(events)}] {walking.Where} :: {walking.Describe()}"));
                 var now = Progress(game, player);
                 if (now != progress)
                 {
@@ -156,6 +161,22 @@ public sealed class CampaignRun
             game.Seconds, wall.Elapsed.TotalSeconds, failure)
         { Spent = player.Spent };
     }
+
+    static (double? From, int Every) WatchOption(string? value)
+    {
+        if (value is null) return (null, 8);
+        var parts = value.Split(':');
+        var from = double.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) ? seconds : 0;
+        var every = parts.Length > 1 && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0 ? frames : 8;
+        return (from, every);
+    }
+
+    static string Sent(InputEvent[] events) => string.Join(", ", events.Select(e => e.Kind switch
+    {
+        InputEventKind.KeyDown or InputEventKind.KeyUp => $"{e.Kind} {e.Key}",
+        InputEventKind.PointerDown or InputEventKind.PointerUp => FormattableString.Invariant($"{e.Kind} {e.Button} {e.Position.X:0},{e.Position.Y:0}"),
+        _ => e.Kind.ToString(),
+    }));
 
     // What changes whenever the campaign moves on: where the players are and what they are doing, the day, the purse,
     // the company's health and the road's progress.

@@ -47,21 +47,35 @@ public sealed class RoadBattle
     /// <summary>Turns given so far in this battle.</summary>
     public int Turns => watch.Turns;
 
+    /// <summary>What the battle player is in the middle of, for a report.</summary>
+    public string PlayerState => $"{player.Plan}: {player.State}";
+
     /// <summary>The battle player's last decisions, for a report.</summary>
     public IEnumerable<string> LastMoves => player.Diary.TakeLast(16);
 
     public InputEvent[] Frame()
     {
         if (!scene.MapGenerator.Battle.isBattleMode) after++;
-        else if (!Surrendered && !assisted && Hopeless()) player = new AutoPlayer(scene, AutoPlan.Surrender, random);
+        else if (!Surrendered && !assisted && Hopeless()) return TakeOver(AutoPlan.Surrender);
         // Casting at empty marks while the foe keeps out of reach goes nowhere: the heroes walk at it instead.
-        else if (player.Plan == AutoPlan.Abilities && watch.Turns > AbilityTurns) player = new AutoPlayer(scene, AutoPlan.Fight, random);
+        else if (player.Plan == AutoPlan.Abilities && watch.Turns > AbilityTurns) return TakeOver(AutoPlan.Fight);
         else if (!Surrendered && watch.Turns > GiveUpTurns)
         {
             StoodOff = true;
-            player = new AutoPlayer(scene, AutoPlan.Surrender, random);
+            return TakeOver(AutoPlan.Surrender);
         }
         return player.Frame();
+    }
+
+    /// <summary>
+    /// Another plan takes the battle over. Space held down for the others' turns is let go first: the new player
+    /// starts with it up, and a Space left down would quicken every later turn and the heroes' own.
+    /// </summary>
+    InputEvent[] TakeOver(AutoPlan plan)
+    {
+        var held = player.HoldsSpace;
+        player = new AutoPlayer(scene, plan, random);
+        return held ? [new InputEvent(InputEventKind.KeyUp, Key: Key.Space)] : player.Frame();
     }
 
     /// <summary>The frame just stepped, against the rules every battle keeps.</summary>

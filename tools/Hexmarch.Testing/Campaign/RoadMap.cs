@@ -60,6 +60,13 @@ public sealed class RoadMap(GameplayScene scene, Hand hand, IRandom random, floa
             seeking = false;
             Prayed = Shopped = false;
         }
+        // The loot's window, still opening, brings the packs with it and is answered once it has settled: Tab pressed
+        // for its packs meanwhile would race the answer, and open the packs and the sheet again once it took them away.
+        if (m.Loot.LootPanel.ShownOnCanvas)
+        {
+            hand.Wait(Frames(0.2f));
+            return "waits for the loot";
+        }
         // The packs, left open by the loot, cover the map: taps on it would walk nobody.
         if (m.Items.CharactersInventoryPanel.Shown)
         {

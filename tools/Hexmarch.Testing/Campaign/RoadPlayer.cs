@@ -121,10 +121,28 @@ public sealed class RoadPlayer(GameHarness game, IRandom random, bool assisted)
         if (game.Game.Director.Current is not GameplayScene { Manager: { } m } s) return "scene " + game.SceneName;
         var shown = m.DialogLayer.Children.Concat(m.WindowLayer.Children).Concat(m.EndLayer.Children).Where(c => c.Shown).Select(c => c.Name);
         var heroes = s.MapGenerator.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.charStats is not null)
-            .Select(c => $"{c.Stats.characterName}:{c.typeOfCharacterControl}@{c.myPoint}{(c.canMove ? "" : " held")}{(c.isCharacterTurn ? " on turn" : "")}");
+            .Select(c => $"{c.Stats.characterName}:{c.typeOfCharacterControl} class {c.Stats.currentClass} {c.Stats.healthPoints}/{c.Stats.GetMaxHealth()} hp {c.Stats.actionPoints} ap {c.Stats.currentSpirit} spirit@{c.myPoint}{(c.canMove ? "" : " held")}{(c.isCharacterTurn ? " on turn" : "")}");
         return $"travel {m.currentTravel}/{m.numberOfTravels}, level {m.selectedLevel}, may leave {m.canGoToNewArea}, battle {s.MapGenerator.Battle.isBattleMode}, "
             + $"banner {(m.Banner.VictoryPanel.Shown ? m.Banner.CurrentLook : "down")}, sheet {m.Sheet.CharacterStatsPanel.Shown}{(m.isEditingNAME ? " (a name typed)" : "")}, packs {m.Items.CharactersInventoryPanel.Shown}, "
-            + $"event part {m.eventPart}, fader {m.BlackFader.Shown}, stage {m.QuestEnd.Stage}, shown [{string.Join(", ", shown)}], on the map [{string.Join(", ", heroes)}]";
+            + $"event part {m.eventPart}, fader {m.BlackFader.Shown}, stage {m.QuestEnd.Stage}, shown [{string.Join(", ", shown)}], on the map [{string.Join(", ", heroes)}]"
+            + $", testers' panel {m.Cheats.Panel.Shown}, options {m.OptionsPanel.IsOpen}, ability {m.currentAbilitySelected}, acting button {AutoPlayer.ActionButton(m)}"
+            + (battle is { Active: true } b ? ", battle player " + b.PlayerState : "")
+            + Doings(s);
+    }
+
+    /// <summary>What everyone on the map is in the middle of, and the road log's last lines.</summary>
+    static string Doings(GameplayScene s)
+    {
+        var names = new List<string>();
+        var running = new List<string>();
+        foreach (var c in s.MapGenerator.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.charStats is not null))
+        {
+            names.Clear();
+            s.Sequences.NamesRunning(c.Root, names);
+            if (names.Count > 0) running.Add($"{c.Stats.characterName} (class {c.Stats.currentClass}): {string.Join(", ", names)}");
+        }
+        var log = s.Manager!.Console.Gameplay.Text.Split('\n').TakeLast(4);
+        return $", selected {s.MapGenerator.Battle.selectedChar?.Stats.characterName ?? "nobody"}, running [{string.Join("; ", running)}], log [{string.Join(" / ", log)}]";
     }
 
     static int DialogsShown(GameManager m) => m.DialogLayer.Children.Count(c => c.Shown) + m.WindowLayer.Children.Count(c => c.Shown);
@@ -274,8 +292,9 @@ public sealed class RoadPlayer(GameHarness game, IRandom random, bool assisted)
                 return true;
             }
         // A sheet opened by a stray click covers the map and the panels under it: it is shut by its own cross, which
-        // leaves the loot's packs open.
-        if (Ready(m.Sheet.CharacterStatsPanel, m) && m.Sheet.View.CloseButton is { ShownOnCanvas: true } closeSheet)
+        // leaves the loot's packs open. Once the road has ended the sheet lies under the road's black with the map,
+        // out of sight and out of reach, and the summary over the black is what there is to read.
+        if (m.QuestEnd.Stage == QuestEndStage.None && Ready(m.Sheet.CharacterStatsPanel, m) && m.Sheet.View.CloseButton is { ShownOnCanvas: true } closeSheet)
         {
             Note("shuts a hero's sheet over the road");
             hand.Click(closeSheet);

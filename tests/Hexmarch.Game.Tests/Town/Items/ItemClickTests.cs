@@ -131,6 +131,11 @@ public sealed class ItemClickTests : IDisposable
             Assert.Equal(510, s.Hero.amuletEquipped!.id);
             Assert.Equal([ItemId.Bread, 500, ItemId.Wine], s.Info.Inventory.Select(i => i.id));
         }),
+        new("The amulet of vitality taken off takes the health it raised above the maximum with it", s =>
+        {
+            s.Hero.amuletEquipped = s.New((int)Amulet.Vitality);
+            s.Hero.healthPoints = s.Hero.GetMaxHealth();
+        }, Equip, 0, s => Assert.Equal(((Item?)null, s.Hero.GetMaxHealth(), 1), (s.Hero.amuletEquipped, s.Hero.healthPoints, s.Info.Inventory.Count))),
         new("The Rune of Power sounds its own sound when it is put on", s => s.Add(s.Info.Inventory, ItemId.RuneOfPower), Inventory, 0, s =>
         {
             Assert.Equal(ItemId.RuneOfPower, s.Hero.amuletEquipped!.id);

@@ -55,7 +55,9 @@ public sealed partial class BenchCommand : IDevCommand
 
         const string Switch = "Menu to game scene, fades aside";
         yield return window["menu-to-game"] is { } load
-            ? new(Switch, "0.5 s", $"{load / 1000:0.00} s from the load to the game scene's first picture", load <= 500)
+            ? new(Switch, "0.5 s", $"{load / 1000:0.00} s from the load to the game scene's first picture: {Ms(window["menu-to-game-update"] ?? 0)} making and starting the scene, "
+                + $"{Ms(window["menu-to-game-drawing"] ?? 0)} drawing, waits for its first pictures included; the same again {Ms(window["menu-to-game-again"] ?? 0)} "
+                + $"({Ms(window["menu-to-game-again-update"] ?? 0)} and {Ms(window["menu-to-game-again-drawing"] ?? 0)}), its code compiled by then", load <= 500)
             : BenchRow.Missing(Switch, "0.5 s", window.Why);
 
         const string Update = "Update and batching of a frame, busiest battle in rain";

@@ -83,13 +83,11 @@ internal sealed class BenchWindow : IDesktopGame
         Say("rss-menu", Resident());
         Held("menu");
 
-        // What the menu's fade hands over to, without the fade: the scene load and its first picture.
-        ZoneMaps.HandOverNewCampaign(game.Services.Settings);
-        var watch = Stopwatch.StartNew();
-        game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
-        while (game.Director.Current is not GameplayScene { Manager: not null } && watch.Elapsed.TotalSeconds < 60) Frame();
-        Frame();
-        Say("menu-to-game", watch.Elapsed.TotalMilliseconds);
+        // What the menu's fade hands over to, without the fade: the scene load and its first picture. Then the same
+        // again, its code compiled by then (its large pictures were let go with the first scene and are read again), so
+        // the time the first load spent compiling can be told.
+        SwitchToGame("menu-to-game");
+        SwitchToGame("menu-to-game-again");
         var scene = (GameplayScene)game.Director.Current!;
         StoryPages.StandDown(scene.Manager!);
         Frames(30);
@@ -104,6 +102,34 @@ internal sealed class BenchWindow : IDesktopGame
         scene.MapGenerator.Battle.isBattleMode = false;
 
         ManyMaps(scene);
+    }
+
+    /// <summary>
+    /// Loads a new campaign's game scene and times it to its first picture, in parts: the game's update (making and
+    /// starting the scene) and the drawing, which waits for the pictures the scene shows first.
+    /// </summary>
+    private void SwitchToGame(string key)
+    {
+        var game = _game!;
+        ZoneMaps.HandOverNewCampaign(game.Services.Settings);
+        var before = game.Director.Current;
+        var watch = Stopwatch.StartNew();
+        game.Director.LoadAsync(HexmarchGame.GameplaySceneName);
+        var update = watch.Elapsed.TotalMilliseconds;
+        var drawing = 0.0;
+        void Timed()
+        {
+            var start = watch.Elapsed.TotalMilliseconds;
+            Frame();
+            update += _lastUpdate;
+            drawing += watch.Elapsed.TotalMilliseconds - start - _lastUpdate;
+        }
+        while ((ReferenceEquals(game.Director.Current, before) || game.Director.Current is not GameplayScene { Manager: not null }) && watch.Elapsed.TotalSeconds < 60)
+            Timed();
+        Timed();
+        Say(key, watch.Elapsed.TotalMilliseconds);
+        Say(key + "-update", update);
+        Say(key + "-drawing", drawing);
     }
 
     /// <summary>

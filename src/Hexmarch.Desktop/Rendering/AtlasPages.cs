@@ -44,7 +44,7 @@ public sealed class AtlasPages : IDisposable
     private readonly List<Task<Decoded>?> _decoding = [];
     private readonly float _sharedScale;
 
-    // Each picture read in the background holds its whole baked size for a moment: two at a time keep a frame that
+    // A picture read sharper than half size holds its whole baked size for a moment: two at a time keep a frame that
     // shows six new layers from holding all six at once, and are as quick as more on a busy machine.
     private readonly SemaphoreSlim _readers = new(2);
 
@@ -286,32 +286,15 @@ public sealed class AtlasPages : IDisposable
         if (!File.Exists(path)) return new(null, $"Atlas page {page} is missing ({path}); its sprites show as placeholders.", scale);
         try
         {
-            using var encoded = SKImage.FromEncodedData(path);
-            if (encoded is null) return new(null, $"Atlas page {page} could not be decoded ({path}).", scale);
-            if (scale >= 1) return new(encoded.ToRasterImage(true), null, 1, encoded.Width, encoded.Height);
-            return new(Smaller(encoded, scale), null, scale, encoded.Width, encoded.Height);
+            var held = Math.Min(1, scale);
+            return PictureReader.Open(path, held) is { } read
+                ? new(read.Image, null, held, read.FileWidth, read.FileHeight)
+                : new(null, $"Atlas page {page} could not be decoded ({path}).", scale);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return new(null, $"Atlas page {page} could not be read ({path}): {e.Message}", scale);
         }
-    }
-
-    /// <summary>
-    /// The picture scaled down as the screen would show it drawn smaller: at half size or less by averaging, each
-    /// held pixel at half size the mean of the four it stands for, just what drawing the whole picture at half size
-    /// gave; between half and whole by a cubic, which keeps edges as crisp as drawing the whole picture did.
-    /// </summary>
-    private static SKImage Smaller(SKImage picture, float scale)
-    {
-        using var full = picture.ToRasterImage(true);
-        var info = new SKImageInfo(Math.Max(1, (int)MathF.Ceiling(full.Width * scale)), Math.Max(1, (int)MathF.Ceiling(full.Height * scale)),
-            SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var pixels = bitmap.PeekPixels())
-            full.ScalePixels(pixels, scale <= 0.5f ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : new SKSamplingOptions(SKCubicResampler.Mitchell));
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
     }
 
     private void Place(int page, SKImage image, Decoded decoded)

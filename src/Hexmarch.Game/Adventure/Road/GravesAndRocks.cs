@@ -8,7 +8,7 @@ using Hexmarch.Game.Interface;
 namespace Hexmarch.Game.Adventure.Road;
 
 /// <summary>
-/// The shovel and the pickaxe above the hero's panel: a closed grave under the selected hero may be dug for what
+/// The shovel and the pickaxe beside the hero's panel: a closed grave under the selected hero may be dug for what
 /// was buried with the dead, and a rock beside him broken for what it hides. Both cost stamina, and neither works
 /// while a battle is fought.
 /// </summary>
@@ -29,10 +29,11 @@ public sealed class GravesAndRocks
     public GravesAndRocks(GameManager manager)
     {
         this.manager = manager;
-        // A column that closes up behind a hidden tool, so whichever is offered stands at the hero panel's corner;
-        // a grave and a rock offered at once stack rather than reach under the region's name.
+        // Beside the hero's panel, along the screen's foot: above it they stood under the roadside shops and the
+        // grave's goods on a small screen. A column that closes up behind a hidden tool, so whichever is offered
+        // stands at the foot; a grave and a rock offered at once stack rather than reach under the region's name.
         var tools = manager.RoadLayer.Add(new Column { Name = "RoadTools", Spacing = 12 });
-        tools.Dock(Anchors.BottomLeft, new(16, 16 + HeroPanelView.PanelSize.Y + 14));
+        tools.Dock(Anchors.BottomLeft, new(16 + HeroPanelView.PanelSize.X + 14, 16));
         DigGraveButton = Tool(manager, tools, "DigGraveButton", "digGraveButton", RoadArt.Shovel);
         DigGraveButton.Clicked += PressDigGrave;
         BreakRockButton = Tool(manager, tools, "BreakRockButton", "breakRockButton", RoadArt.Pickaxe);

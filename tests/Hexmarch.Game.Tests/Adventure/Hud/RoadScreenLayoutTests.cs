@@ -163,4 +163,32 @@ public sealed class RoadScreenLayoutTests
         game.Run(1);
         AssertApartAndOnScreen(game, screen);
     }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(3440, 1440)]
+    public void The_roadside_trader_the_tavern_and_a_graves_goods_leave_the_tools_and_the_hero_panel_uncovered(int width, int height)
+    {
+        using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
+        var scene = ZoneMaps.Enter(game);
+        game.Run(1);
+        RoadsideTour.SetUp(scene);
+        var manager = scene.Manager!;
+        var roadside = manager.Roadside;
+        var shops = roadside.Shops;
+        var loot = manager.Loot.LootPanel;
+        var tools = (Widget)roadside.Digging.DigGraveButton.Parent!;
+        foreach (var (step, panel) in ((int, Widget)[])[(5, shops.TraderOnGameplayPanel), (6, shops.TavernOnGameplayPanel), (7, loot)])
+        {
+            loot.Hide();
+            RoadsideTour.Step(scene, step);
+            // Both tools at once, the tallest the column stands, even where digging has just put the shovel away.
+            roadside.Digging.DigGraveButton.Show();
+            roadside.Digging.BreakRockButton.Show();
+            game.Run(1);
+            Assert.True(panel.Shown, $"step {step} left {panel.Name} closed");
+            AssertApartAndOnScreen(game, [panel, tools, manager.Hud.CharacterPanel, manager.Hud.Buttons.Content]);
+        }
+    }
 }

@@ -69,6 +69,9 @@ public static class TextFit
             if (WrappedHeading(label)) Fault(string.Create(CultureInfo.InvariantCulture, $"is a heading that wraps onto {label.Layout.Lines.Count} lines"));
             if (label.Parent is Button button && button.Caption == label && !s.Ink.Within(Area.Of(button, button.LocalMin + Rim(button), button.LocalMax - Rim(button))))
                 Fault($"runs onto the rim of its button {PathOf(button)}");
+            // Text that scrolls wraps short of the bar, however its lines happen to break.
+            if (ScrollerOf(label) is { Track.Shown: true } scroller && box.Max.X > Area.Of(scroller.Track, scroller.Track.LocalMin, scroller.Track.LocalMax).Min.X + Slack)
+                Fault($"wraps under the scroll bar of {PathOf(scroller)}");
             if (s.Clipped) continue;
             if (!s.Ink.Within(screenArea)) Fault("runs off the screen");
             else if (s.Panel is { } panel && !s.Ink.Within(Area.Of(panel, panel.LocalMin, panel.LocalMax)))
@@ -240,6 +243,13 @@ public static class TextFit
     // of wrapped text stand a line's height apart, so their block must fit whole, or the letters touch the edges.
     private static float Overhang(TextLayout layout) =>
         layout.Lines.Count == 1 ? (layout.LineHeight - layout.FontSize) / 2 : 0;
+
+    private static ScrollView? ScrollerOf(Node node)
+    {
+        for (var n = node.Parent; n is not null; n = n.Parent)
+            if (n is ScrollView view) return view;
+        return null;
+    }
 
     // The wood of a dialog's frame, from each edge to the dark it holds; text is written on the dark. The frame's
     // borders are 84 units of its picture, and shrink in proportion on a panel less than two borders across.

@@ -15,7 +15,17 @@ public sealed class ConsoleView : Widget, IConsoleView
     public ConsoleView(Vector2 size) : base(size, "console")
     {
         Scroll = Add(new ScrollView(size) { AnchorMin = Anchors.BottomLeft, AnchorMax = Anchors.TopRight });
-        Lines = Scroll.Content.Add(new LogLines(Scroll, Theme.BodyOnWood, size.X - BarWidth));
+        // The scroll view stretches what it holds over its whole width; the text keeps its own, short of the bar.
+        var holder = Scroll.Content.Add(new TextHolder());
+        Lines = holder.Add(new LogLines(Scroll, Theme.BodyOnWood, size.X - BarWidth));
+        Lines.Dock(Anchors.TopLeft);
+        holder.Height = Lines.Height;
+    }
+
+    // As tall as the text in it, whatever its width.
+    sealed class TextHolder : Widget
+    {
+        protected override void OnChildChanged(Widget child) => Height = child.Height;
     }
 
     public ScrollView Scroll { get; }

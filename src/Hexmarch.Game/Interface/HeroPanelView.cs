@@ -14,6 +14,12 @@ public sealed class HeroPanelView : Panel
     public static readonly Vector2 PanelSize = new(560, 236);
     public const int StatusSlots = 10;
 
+    // The frame's wood is this wide on every side; the name and the figures stand on the dark it holds, in a
+    // column from the portrait's right to the wood on the right.
+    const float Wood = 48;
+    const float ColumnLeft = 200;
+    const float ColumnWidth = 560 - Wood - ColumnLeft - 4;
+
     static readonly TextStyle NameStyle = new(28, Theme.Bone, Bold: true, MinSize: 14);
     static readonly TextStyle Stat = new(22, Theme.Bone, MinSize: 18);
 
@@ -25,37 +31,37 @@ public sealed class HeroPanelView : Panel
         Portrait = PortraitFrame.Add(new Image(null, new(152, 152), ImageMode.Simple) { Name = "CharacterImageDisplay" });
         Portrait.Dock(Anchors.Centre);
 
-        var titleRow = Add(new Widget(new(330, 40), "title"));
-        titleRow.Dock(Anchors.TopLeft, new(204, -22));
+        var titleRow = Add(new Widget(new(ColumnWidth, 38), "title"));
+        titleRow.Dock(Anchors.TopLeft, new(ColumnLeft, -(Wood + 2)));
         ClassIcon = titleRow.Add(new Image(null, new(40, 40), ImageMode.Simple) { Name = "CharClassDisplay" });
         ClassIcon.Dock(Anchors.Left);
         CharName = titleRow.Add(new Label(NameStyle, "") { Name = "CharNameDisplay", AlignY = TextAlignY.Middle });
-        CharName.InBox(new(232, 34));
-        CharName.Dock(Anchors.Left, new(48, 0));
-        var badge = titleRow.Add(new Image(new("ui/level_badge"), new(40, 44), ImageMode.Simple) { Name = "levelBadge" });
-        badge.Dock(Anchors.Right, new(0, 2));
+        CharName.InBox(new(ColumnWidth - 48 - 44, 34));
+        CharName.Dock(Anchors.Left, new(46, 0));
+        var badge = titleRow.Add(new Image(new("ui/level_badge"), new(36, 40), ImageMode.Simple) { Name = "levelBadge" });
+        badge.Dock(Anchors.Right);
         Level = badge.Add(new Label(new TextStyle(22, Theme.Ink, Bold: true, Align: TextAlign.Center, MinSize: 16), "") { Name = "level", AlignY = TextAlignY.Middle });
-        Level.InBox(new(34, 30));
-        Level.Dock(Anchors.Centre, new(0, 4));
+        Level.InBox(new(30, 28));
+        Level.Dock(Anchors.Centre, new(0, 3));
 
-        Health = Add(new Bar(new(330, 30), Theme.Blood) { Name = "CharHealth" });
-        Health.Dock(Anchors.TopLeft, new(204, -70));
+        Health = Add(new Bar(new(ColumnWidth, 28), Theme.Blood) { Name = "CharHealth" });
+        Health.Dock(Anchors.TopLeft, new(ColumnLeft, -(Wood + 42)));
         HealthText = Health.Add(new Label(new TextStyle(20, Theme.Bone, Bold: true, Align: TextAlign.Center, MinSize: 16), "") { Name = "text", AlignY = TextAlignY.Middle });
-        HealthText.InBox(new(320, 28));
+        HealthText.InBox(new(ColumnWidth - 24, 26));
         HealthText.Dock(Anchors.Centre);
 
         var stats = Add(new Row { Name = "stats", Spacing = 8 });
         ActionPoints = Stats(stats, "action");
         Spirit = Stats(stats, "spirit");
         Fatigue = Stats(stats, "stamina");
-        stats.Dock(Anchors.TopLeft, new(204, -108));
+        stats.Dock(Anchors.TopLeft, new(ColumnLeft, -(Wood + 72)));
 
-        Experience = Add(new Bar(new(330, 14), new Rgba(0.55f, 0.75f, 0.95f, 1f)) { Name = "experience" });
-        Experience.Dock(Anchors.TopLeft, new(204, -150));
+        Experience = Add(new Bar(new(ColumnWidth, 12), new Rgba(0.55f, 0.75f, 0.95f, 1f)) { Name = "experience" });
+        Experience.Dock(Anchors.TopLeft, new(ColumnLeft, -(Wood + 104)));
 
         BufsPanel = Add(new Row { Name = "BufsPanel", Spacing = 4 });
         for (var i = 0; i < StatusSlots; i++) BufsPanel.Add(new StatusSlot()).Hide();
-        BufsPanel.Dock(Anchors.BottomLeft, new(204, 12));
+        BufsPanel.Dock(Anchors.BottomLeft, new(ColumnLeft, 14));
     }
 
     // From the row's left end to the panel's right rim.
@@ -88,11 +94,11 @@ public sealed class HeroPanelView : Panel
     // A small picture of what is counted and its number, in a box wide enough for "10/10" in every typeface of the list.
     static Label Stats(Row row, string what)
     {
-        var box = row.Add(new Widget(new(108, 30), what));
+        var box = row.Add(new Widget(new((ColumnWidth - 16) / 3, 28), what));
         var icon = box.Add(new Image(new("ui/stats/" + what), new(28, 28), ImageMode.Simple) { Name = "icon" });
         icon.Dock(Anchors.Left);
         var value = box.Add(new Label(Stat, "") { AlignY = TextAlignY.Middle });
-        value.InBox(new(76, 30));
+        value.InBox(new((ColumnWidth - 16) / 3 - 30, 28));
         value.Dock(Anchors.Right);
         return value;
     }

@@ -8,8 +8,8 @@ namespace Hexmarch.Game.Presentation;
 
 /// <summary>
 /// The health and magic-shield bars over the character. Whether a bar is up at all is the character's state;
-/// the "show health bars" option only makes the bars clear or solid, so switching it never brings back a bar
-/// that a death or a hidden spawn took away.
+/// the "show health bars" option, and a road event's panel while it is open, only make the bars clear or solid,
+/// so neither ever brings back a bar that a death or a hidden spawn took away.
 /// </summary>
 public sealed class CharacterBars
 {
@@ -34,13 +34,15 @@ public sealed class CharacterBars
         {
             if (setting == SettingsKeys.IsShowHealthBars) ShowBarsAsOptionSays();
         };
+        character.manager.Events.EventsPanel.ShownChanged += _ => ShowBarsAsOptionSays();
     }
 
     readonly Node[] bars;
 
     void ShowBarsAsOptionSays()
     {
-        var alpha = character.manager.Options.isShowHealthBars ? 1f : 0f;
+        // While a road event's panel stands over the map, no bar of a figure behind it peeks past its edges.
+        var alpha = character.manager.Options.isShowHealthBars && !character.manager.Events.EventsPanel.Shown ? 1f : 0f;
         foreach (var bar in bars) bar.Alpha = alpha;
     }
 

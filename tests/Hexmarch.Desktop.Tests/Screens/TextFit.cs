@@ -69,11 +69,14 @@ public static class TextFit
             if (WrappedHeading(label)) Fault(string.Create(CultureInfo.InvariantCulture, $"is a heading that wraps onto {label.Layout.Lines.Count} lines"));
             if (label.Parent is Button button && button.Caption == label && !s.Ink.Within(Area.Of(button, button.LocalMin + Rim(button), button.LocalMax - Rim(button))))
                 Fault($"runs onto the rim of its button {PathOf(button)}");
+            // Text that scrolls wraps short of the bar, however its lines happen to break.
+            if (ScrollerOf(label) is { Track.Shown: true } scroller && box.Max.X > Area.Of(scroller.Track, scroller.Track.LocalMin, scroller.Track.LocalMax).Min.X + Slack)
+                Fault($"wraps under the scroll bar of {PathOf(scroller)}");
             if (s.Clipped) continue;
             if (!s.Ink.Within(screenArea)) Fault("runs off the screen");
             else if (s.Panel is { } panel && !s.Ink.Within(Area.Of(panel, panel.LocalMin, panel.LocalMax)))
                 Fault($"spills out of its panel {PathOf(panel)}");
-            else if (s.Panel is Image { Look: var look } framed && look == Theme.Frame && framed.Size.Y >= WindowHeight
+            else if (s.Panel is Image { Look: var look } framed && look == Theme.Frame
                 && !Letters(s).Within(Area.Of(framed, framed.LocalMin + Wood(framed), framed.LocalMax - Wood(framed))))
                 Fault($"stands on the wood of its frame {PathOf(framed)}");
         }
@@ -241,13 +244,16 @@ public static class TextFit
     private static float Overhang(TextLayout layout) =>
         layout.Lines.Count == 1 ? (layout.LineHeight - layout.FontSize) / 2 : 0;
 
+    private static ScrollView? ScrollerOf(Node node)
+    {
+        for (var n = node.Parent; n is not null; n = n.Parent)
+            if (n is ScrollView view) return view;
+        return null;
+    }
+
     // The wood of a dialog's frame, from each edge to the dark it holds; text is written on the dark. The frame's
     // borders are 84 units of its picture, and shrink in proportion on a panel less than two borders across.
     private const float FrameWood = 48, FrameBorder = 84;
-
-    // A window or a dialog keeps its text off the wood; a low strip of the battle's interface, the hero's panel,
-    // has too little dark for its lines and writes its name along the wood, as a plate.
-    private const float WindowHeight = 300;
 
     private static Vector2 Wood(Widget frame) =>
         new(FrameWood * MathF.Min(1, frame.Size.X / (2 * FrameBorder)), FrameWood * MathF.Min(1, frame.Size.Y / (2 * FrameBorder)));

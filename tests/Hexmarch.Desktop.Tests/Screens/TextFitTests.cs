@@ -1,6 +1,7 @@
 using Hexmarch.Desktop.Rendering;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Engine.Ui;
+using Hexmarch.Game.Interface;
 
 namespace Hexmarch.Desktop.Tests.Screens;
 
@@ -12,7 +13,7 @@ public sealed class TextFitTests : IDisposable
     public void Dispose() => _fonts.Dispose();
 
     [Fact]
-    public void The_check_finds_text_over_its_box_a_broken_word_a_wrapped_heading_an_overlap_a_crowded_button_and_text_on_a_frames_wood()
+    public void The_check_finds_text_over_its_box_a_broken_word_a_wrapped_heading_an_overlap_a_crowded_button_text_on_a_frames_wood_and_under_a_scroll_bar()
     {
         var root = new SceneRoot("interface");
         var canvas = new Canvas(new SpriteLookup(_ => null), _fonts, new Vector2(1920, 1080));
@@ -40,6 +41,15 @@ public sealed class TextFitTests : IDisposable
         frame.Add(new Label(Theme.Heading, "On the wood") { Name = "onWood" }).Dock(Anchors.TopLeft, new(60, -20));
         frame.Add(new Label(Theme.Heading, "In the frame") { Name = "inFrame" }).Dock(Anchors.TopLeft, new(60, -70));
 
+        // A log's long line wraps short of its scroll bar; text stretched over the whole view runs under it.
+        const string longLine = "A long line of the log that wraps onto more lines than the small view shows at once, so it scrolls.";
+        var bare = canvas.Add(new ScrollView(new Vector2(400, 60)) { Name = "bare" });
+        bare.Dock(Anchors.TopRight, new(-10, -10));
+        bare.Content.Add(new Label(body, longLine, 400) { Name = "underBar" });
+        var log = canvas.Add(new ConsoleView(new Vector2(400, 60)) { Name = "log" });
+        log.Dock(Anchors.TopRight, new(-10, -200));
+        log.ShowText(longLine + " " + longLine);
+
         var faults = TextFit.Check(root, "fixture", "en");
 
         Assert.Contains(faults, f => f.Widget.EndsWith("overflows", StringComparison.Ordinal) && f.Fault.StartsWith("overflows its box", StringComparison.Ordinal));
@@ -48,6 +58,9 @@ public sealed class TextFitTests : IDisposable
         Assert.Contains(faults, f => f.Fault.StartsWith("overlaps", StringComparison.Ordinal));
         Assert.Contains(faults, f => f.Fault.StartsWith("runs onto the rim", StringComparison.Ordinal));
         Assert.Contains(faults, f => f.Widget.EndsWith("onWood", StringComparison.Ordinal) && f.Fault.StartsWith("stands on the wood", StringComparison.Ordinal));
+        Assert.Contains(faults, f => f.Widget.EndsWith("underBar", StringComparison.Ordinal) && f.Fault.StartsWith("wraps under the scroll bar", StringComparison.Ordinal));
+        Assert.True(log.Scroll.Track.Shown);
+        Assert.DoesNotContain(faults, f => f.Widget.Contains("log", StringComparison.Ordinal) && f.Fault.StartsWith("wraps under", StringComparison.Ordinal));
         Assert.DoesNotContain(faults, f => f.Widget.EndsWith("fits", StringComparison.Ordinal) || f.Widget.Contains("fine", StringComparison.Ordinal) || f.Widget.EndsWith("inFrame", StringComparison.Ordinal));
     }
 }

@@ -45,7 +45,7 @@ public sealed class BarsTests
     }
 
     [Fact]
-    public void The_bars_follow_the_health_bar_option_at_once_for_every_character_and_for_those_made_later()
+    public void The_bars_follow_the_health_bar_option_and_the_road_events_panel_at_once_for_every_character_and_for_those_made_later()
     {
         using var game = new CharacterFixture();
         var first = game.Bare(game.Record(CharClass.Warrior));
@@ -64,5 +64,17 @@ public sealed class BarsTests
 
         game.Manager.OptionsPanel.PressShowHealthBars();
         Assert.All(Both(later).SelectMany(Alphas), a => Assert.Equal(1f, a));
+
+        // A road event's panel over the map leaves no bar peeking past its edges, and gives them back as it closes,
+        // as the option says.
+        var panel = game.Manager.Events.EventsPanel;
+        panel.Show();
+        Assert.All(Both(later).SelectMany(Alphas), a => Assert.Equal(0f, a));
+        game.Manager.OptionsPanel.PressShowHealthBars();
+        game.Manager.OptionsPanel.PressShowHealthBars();
+        Assert.All(Both(later).SelectMany(Alphas), a => Assert.Equal(0f, a));
+        panel.Hide();
+        Assert.All(Both(later).SelectMany(Alphas), a => Assert.Equal(1f, a));
+        Assert.True(first.Parts.healthBar.Shown);
     }
 }

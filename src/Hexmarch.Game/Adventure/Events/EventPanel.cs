@@ -87,6 +87,15 @@ public sealed class EventPanel : Widget
         Hide();
     }
 
+    /// <summary>Fires as the panel opens (true) and closes (false).</summary>
+    public event Action<bool>? ShownChanged;
+
+    protected override void OnShownChanged()
+    {
+        base.OnShownChanged();
+        ShownChanged?.Invoke(Shown);
+    }
+
     /// <summary>The frame with the portrait and, in town, the title.</summary>
     public Panel Dialog { get; }
 

@@ -29,6 +29,30 @@ public sealed class Hand(GameHarness game)
         return true;
     }
 
+    /// <summary>
+    /// Says what the player does, clicks the widget and lets the game answer for a few frames (a few more when the
+    /// widget is not shown).
+    /// </summary>
+    public bool Act(Widget widget, string what, Action<string> where)
+    {
+        where(what);
+        if (!Click(widget)) Wait(4);
+        Wait(4);
+        return true;
+    }
+
+    /// <summary>
+    /// Says what the player does and clicks, with no frame after it: a paying click is checked at the very next
+    /// decision, before anything else (a stray click of a random hand, say) could move the purse, the packs or the
+    /// lists.
+    /// </summary>
+    public bool ActChecked(Widget widget, string what, Action<string> where)
+    {
+        where(what);
+        Click(widget);
+        return true;
+    }
+
     public void ClickAt(Vector2 pixel, PointerButton button = PointerButton.Left)
     {
         Pointer = pixel;

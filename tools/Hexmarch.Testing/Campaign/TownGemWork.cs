@@ -66,7 +66,7 @@ public sealed class TownGemWork(Hand hand, TownLedger ledger)
             return false;
         }
         var tab = building == WorkshopBuilding.Library ? workshop.currentLibrarytabOpen : workshop.currentBlacksmithtabOpen;
-        if (tab != GemTab) return Click(view.Tabs[GemTab], "opening the gem page", where);
+        if (tab != GemTab) return hand.Act(view.Tabs[GemTab], "opening the gem page", where);
         return building == WorkshopBuilding.Library ? Combine(manager, where) : Cut(manager, card, where);
     }
 
@@ -74,7 +74,7 @@ public sealed class TownGemWork(Hand hand, TownLedger ledger)
     {
         var gems = manager.Workshop.Gems;
         var sack = manager.gameInfo.GemSack;
-        if (!gems.CanCombine()) return Click(gems.NextGem, "looking through the gem sack for a pair", where);
+        if (!gems.CanCombine()) return hand.Act(gems.NextGem, "looking through the gem sack for a pair", where);
         var id = gems.ShownGem()!.id;
         var (count, pairs, next) = (sack.Count, sack.Count(g => g.id == id), sack.Count(g => g.id == id + 1));
         check = () =>
@@ -85,7 +85,7 @@ public sealed class TownGemWork(Hand hand, TownLedger ledger)
             ledger.GemsCombined++;
             return true;
         };
-        return Checked(gems.CombineButton, $"combining two gems {id}", where);
+        return hand.ActChecked(gems.CombineButton, $"combining two gems {id}", where);
     }
 
     bool Cut(GameManager manager, Func<CharStats, Widget?> card, Action<string> where)
@@ -93,7 +93,7 @@ public sealed class TownGemWork(Hand hand, TownLedger ledger)
         var slots = manager.Workshop.GemSlots;
         if (ToCut(manager) is not { } job) return false;
         var seated = slots.SeatedHero;
-        if (seated is not null && seated != job.Hero) return Click(slots.Seat.Cancel, "letting " + seated.characterName + " go from the gem bench", where);
+        if (seated is not null && seated != job.Hero) return hand.Act(slots.Seat.Cancel, "letting " + seated.characterName + " go from the gem bench", where);
         if (seated is null)
         {
             if (card(job.Hero) is not { } from) return false;
@@ -117,25 +117,8 @@ public sealed class TownGemWork(Hand hand, TownLedger ledger)
             ledger.GemSlots++;
             return true;
         };
-        return Checked(button, $"cutting a gem slot in {hero.characterName}'s {(job.Weapon ? "weapon" : "armour")}", where);
+        return hand.ActChecked(button, $"cutting a gem slot in {hero.characterName}'s {(job.Weapon ? "weapon" : "armour")}", where);
     }
 
     static int CutSlots(CharStats h) => (h.hasWeaponGem1 ? 1 : 0) + (h.hasArmorGem1 ? 1 : 0) + (h.hasArmorGem2 ? 1 : 0) + (h.hasArmorGem3 ? 1 : 0);
-
-    // A click whose outcome is checked is checked at the very next decision, with no frame between in which anything
-    // else could move the sack or the purse.
-    bool Checked(Widget widget, string what, Action<string> where)
-    {
-        where(what);
-        hand.Click(widget);
-        return true;
-    }
-
-    bool Click(Widget widget, string what, Action<string> where)
-    {
-        where(what);
-        if (!hand.Click(widget)) hand.Wait(4);
-        hand.Wait(4);
-        return true;
-    }
 }

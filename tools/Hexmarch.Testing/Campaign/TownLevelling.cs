@@ -54,9 +54,9 @@ public sealed class TownLevelling(Hand hand, TownLedger ledger)
             visited = true;
             return false;
         }
-        if (workshop.currentLibrarytabOpen != EnhanceTab) return Click(view.Tabs[EnhanceTab], "opening the enhancement page", where);
+        if (workshop.currentLibrarytabOpen != EnhanceTab) return hand.Act(view.Tabs[EnhanceTab], "opening the enhancement page", where);
         var seated = workshop.EnhancedHeroAt(WorkshopBuilding.Library);
-        if (seated is not null && seated != hero) return Click(view.EnhanceSeat.Cancel, "letting " + seated.characterName + " go from the enhancement seat", where);
+        if (seated is not null && seated != hero) return hand.Act(view.EnhanceSeat.Cancel, "letting " + seated.characterName + " go from the enhancement seat", where);
         if (seated is null)
         {
             if (card(hero) is not { } from)
@@ -97,14 +97,6 @@ public sealed class TownLevelling(Hand hand, TownLedger ledger)
         where($"raising {hero.characterName}'s ability {ability + 1}");
         // Checked at the very next decision, with no frame between in which anything else could spend the points.
         hand.Click(view.EnhanceButton);
-        return true;
-    }
-
-    bool Click(Widget widget, string what, Action<string> where)
-    {
-        where(what);
-        if (!hand.Click(widget)) hand.Wait(4);
-        hand.Wait(4);
         return true;
     }
 }

@@ -101,7 +101,7 @@ public sealed class TownTemple(Hand hand, TownLedger ledger)
             visited = true;
             return false;
         }
-        if (temple.currentTempleTabOpen != 0) return Click(view.TempleButton1, "opening the temple's care", where);
+        if (temple.currentTempleTabOpen != 0) return hand.Act(view.TempleButton1, "opening the temple's care", where);
         var patient = treated ? null : begun is { } p ? (p.Hero, p.Condition) : Patient(manager);
         if (patient is not { } job) return Bless(manager, card, where);
         var (hero, condition) = job;
@@ -119,8 +119,8 @@ public sealed class TownTemple(Hand hand, TownLedger ledger)
             hand.Wait(6);
             return true;
         }
-        if (temple.currentSlotTreatmentSelected != seat) return Click(view.TreatmentSeats[seat].Occupant, "showing " + hero.characterName + "'s care", where);
-        if (temple.currentConditionSelected != condition) return Click(view.ConditionEntries[condition], $"choosing condition {condition} to treat", where);
+        if (temple.currentSlotTreatmentSelected != seat) return hand.Act(view.TreatmentSeats[seat].Occupant, "showing " + hero.characterName + "'s care", where);
+        if (temple.currentConditionSelected != condition) return hand.Act(view.ConditionEntries[condition], $"choosing condition {condition} to treat", where);
         if (!view.StartButton.ShownOnCanvas)
         {
             treated = true;
@@ -128,7 +128,7 @@ public sealed class TownTemple(Hand hand, TownLedger ledger)
         }
         begun = (hero, condition, manager.gameInfo.Purse.currentGold);
         ledger.BeforeSpending(manager.gameInfo.Purse);
-        return Checked(view.StartButton, $"treating {hero.characterName}'s condition {condition}", where);
+        return hand.ActChecked(view.StartButton, $"treating {hero.characterName}'s condition {condition}", where);
     }
 
     bool Bless(GameManager manager, Func<CharStats, Widget?> card, Action<string> where)
@@ -156,31 +156,14 @@ public sealed class TownTemple(Hand hand, TownLedger ledger)
             hand.Wait(6);
             return true;
         }
-        if (temple.currentSlotBlessingSelected != seat) return Click(view.PrayingSeats[seat].Occupant, "showing " + hero.characterName + "'s prayers", where);
-        if (temple.currentBlessingSelected != blessing) return Click(view.BlessingRows[blessing], $"choosing blessing {blessing}", where);
+        if (temple.currentSlotBlessingSelected != seat) return hand.Act(view.PrayingSeats[seat].Occupant, "showing " + hero.characterName + "'s prayers", where);
+        if (temple.currentBlessingSelected != blessing) return hand.Act(view.BlessingRows[blessing], $"choosing blessing {blessing}", where);
         if (!view.UseButton.ShownOnCanvas)
         {
             blessed = true;
             return true;
         }
         praying = (hero, blessing, Flowers(manager.gameInfo));
-        return Checked(view.UseButton, $"blessing {hero.characterName} with blessing {blessing}", where);
-    }
-
-    // A paying click is checked at the very next decision, with no frame between in which anything else could move
-    // the purse or the packs.
-    bool Checked(Widget widget, string what, Action<string> where)
-    {
-        where(what);
-        hand.Click(widget);
-        return true;
-    }
-
-    bool Click(Widget widget, string what, Action<string> where)
-    {
-        where(what);
-        if (!hand.Click(widget)) hand.Wait(4);
-        hand.Wait(4);
-        return true;
+        return hand.ActChecked(view.UseButton, $"blessing {hero.characterName} with blessing {blessing}", where);
     }
 }

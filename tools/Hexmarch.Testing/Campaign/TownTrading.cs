@@ -104,7 +104,7 @@ public sealed class TownTrading(Hand hand, TownLedger ledger)
             if (!c()) return Leave();
         }
         if (visited || ++steps > StepsPerVisit) return Leave();
-        if (trader.currentTradertabOpen != 0) return Click(view.TraderButton1, "opening the trade's page", where);
+        if (trader.currentTradertabOpen != 0) return hand.Act(view.TraderButton1, "opening the trade's page", where);
         var sheet = manager.Sheet.CharacterStatsPanel;
         if (sheet.Shown) return Press(Hexmarch.Engine.Input.Key.Escape, "shutting a sheet over the counter", where);
         var trading = buys < BuysPerVisit ? ToBuy(manager) : null;
@@ -116,10 +116,10 @@ public sealed class TownTrading(Hand hand, TownLedger ledger)
         if (option == 1 && trading is { } buy) return Buy(manager, buy.Category, buy.Item, where);
         if (option == 2 && storing is { } keep) return Store(manager, keep, where);
         if (option == 2 && takingOut is { } back) return TakeOut(manager, back, where);
-        if ((selling is not null || trading is not null) && option != 1) return Click(view.TraderBuySellButton, "stepping up to the counter", where);
+        if ((selling is not null || trading is not null) && option != 1) return hand.Act(view.TraderBuySellButton, "stepping up to the counter", where);
         if (storing is not null || takingOut is not null)
         {
-            if (Rented(manager)) return Click(view.TraderStorageAccessButton, "opening the storeroom", where);
+            if (Rented(manager)) return hand.Act(view.TraderStorageAccessButton, "opening the storeroom", where);
             var info = manager.gameInfo;
             var gold = info.Purse.currentGold;
             var price = info.Prices.rentStoragePrice;
@@ -169,7 +169,7 @@ public sealed class TownTrading(Hand hand, TownLedger ledger)
     bool Buy(GameManager manager, int category, Item item, Action<string> where)
     {
         var trader = manager.Trader;
-        if (trader.currentTypeOfItemsDisplayingOnBuySell != category) return Click(trader.View.CategoryButtons[category], "looking at the trader's category " + category, where);
+        if (trader.currentTypeOfItemsDisplayingOnBuySell != category) return hand.Act(trader.View.CategoryButtons[category], "looking at the trader's category " + category, where);
         var index = trader.ShownStock.IndexOf(item);
         var slots = trader.View.TraderBuySellInventoryContent.Children.OfType<ItemSlot>().ToList();
         if (index < 0 || index >= slots.Count) return Leave();
@@ -244,7 +244,7 @@ public sealed class TownTrading(Hand hand, TownLedger ledger)
         }
         if (packs.currentInventoryOpen != 0)
         {
-            Click(panel.InventoryPanelButtonInventory, "turning to the packs", where);
+            hand.Act(panel.InventoryPanelButtonInventory, "turning to the packs", where);
             return false;
         }
         var index = manager.gameInfo.Inventory.IndexOf(item);
@@ -257,15 +257,6 @@ public sealed class TownTrading(Hand hand, TownLedger ledger)
         return true;
     }
 
-    // A trade's click is checked at the very next decision, with no frame between in which anything else (a stray
-    // click of a random hand, say) could move the purse or the lists.
-    bool Click(Widget widget, string what, Action<string> where)
-    {
-        where(what);
-        if (!hand.Click(widget)) hand.Wait(4);
-        hand.Wait(4);
-        return true;
-    }
 
     bool Press(Hexmarch.Engine.Input.Key key, string what, Action<string> where)
     {

@@ -54,6 +54,12 @@ public sealed class CellFeatures(WalkableCell cell, IRandom random)
         cell.IsShrine() || cell.IsTrader() || cell.IsTavern() || cell.IsChest() || cell.isQuestTile || cell.IsRareherb() || cell.itemOnGroundInfo is not null
         || cell.IsCarriageWagon() || cell.IsRockBlackGem() || cell.IsAncientBurialSite() || cell.IsOldRuinOfBooks();
 
+    /// <summary>
+    /// The remains a job sends the party to find and the rare herbs lie on the ground as its cover, so scorch marks
+    /// never take their place: flames burnt out over the remains once left the job a spot with nothing to see.
+    /// </summary>
+    public bool CoverSparedByScorch => cell.isQuestTile || cell.IsRareherb();
+
     /// <summary>Roots break out of the ground around whoever stands there.</summary>
     public void SetEntanglingRoots(int rootsLevel, ICellStage stage)
     {

@@ -234,12 +234,16 @@ public sealed class WalkableCell
 
     public void ResetGroundAccordingToTheZoneSelected(int zone) => ResetCellForGroundAccordintToSelectedArea(zone);
 
-    /// <summary>Ground burnt by fire: scorch marks take the place of the ground cover.</summary>
+    /// <summary>
+    /// Ground burnt by fire: scorch marks take the place of the ground cover, unless that cover is what a job is
+    /// tapped at (see <see cref="CellFeatures.CoverSparedByScorch"/>). The ground is burnt all the same.
+    /// </summary>
     public void SetScorged()
     {
+        isScourged = true;
+        if (Features.CoverSparedByScorch) return;
         ShowCover(Sprites.Get(MapSpriteSet.scorgedGroundSprites, random.Range(0, 5)));
         View.PlaceScorch(terrainElevationValue);
-        isScourged = true;
     }
 
     /// <summary>Flames of the owner's burn here for the turns given; laid again, they start over under the new owner.</summary>

@@ -198,6 +198,41 @@ public sealed class WalkableCellTests
     }
 
     [Theory]
+    // The remains a job sends the party to find, and the rare herbs, are the cell's cover: a fire that burnt out
+    // over the remains once left the job a spot with nothing on it. Blood that is no job's goal is scorched over.
+    [InlineData("remains of the job", "humanRemainsSprites", true)]
+    [InlineData("rare herb", "terrainFlowerSprites", true)]
+    [InlineData("guards' blood", "bloodSpatGuardsSprites", false)]
+    public void Burnt_out_flames_and_strikes_scorch_the_ground_but_never_the_cover_a_job_is_tapped_at(string what, string set, bool kept)
+    {
+        foreach (var byFlames in new[] { false, true })
+        {
+            var cell = MapFixture.Cell();
+            switch (what)
+            {
+                case "remains of the job": cell.Features.SetHumanRemainsBloodBath(true); break;
+                case "rare herb": cell.Terrain.SetUnnusalHerb(); break;
+                default: cell.Features.SetBloodSpatGuards(false); break;
+            }
+            var cover = cell.View.Piece(CellPiece.Vegetation);
+            var before = cover.Frame;
+            Assert.Equal(set, MapFixture.Entry(before).Set);
+
+            if (byFlames)
+            {
+                cell.Effects.Lay(GroundEffect.Flames, 1, owner: new CharStats());
+                cell.Effects.CountDown(GroundEffect.Flames);
+            }
+            else cell.SetScorged();
+
+            Assert.True(cell.isScourged, what);
+            Assert.True(cover.Shown, what);
+            if (kept) Assert.Same(before, cover.Frame);
+            else Assert.Equal("scorgedGroundSprites", MapFixture.Entry(cover.Frame).Set);
+        }
+    }
+
+    [Theory]
     [InlineData(0, Hexmarch.Engine.Scenes.SortingLayer.TerrainLevel, 61, 15f)]
     [InlineData(1, Hexmarch.Engine.Scenes.SortingLayer.UpTerrainLevel, 502, 40f)]
     [InlineData(2, Hexmarch.Engine.Scenes.SortingLayer.UpTerrainLevel, 512, 60f)]

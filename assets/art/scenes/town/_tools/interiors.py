@@ -393,9 +393,10 @@ def blacksmith_sides(p, rng):
     p.add(path("M64 790 L140 740 L190 760", ink=4))
     p.add(line(180, 756, 200, 800, 6, PAL["wood-l"]))
     # charcoal sacks
-    sack(p, -300, 900, 120, 140)
-    p.add(ell(-240, 906, 34, 8, "#1a1210", ink=1.5))
-    sack(p, -200, 930, 100, 120)
+    sack(p, -300, 900, 120, 140, "#5a4a3a", "#7d6a54")
+    for k in range(5):
+        p.add(ell(-262 + k * 12, 904 - (k % 2) * 5, 9, 6, "#1a1210", ink=1))
+    sack(p, -200, 930, 100, 120, "#4e4034", "#74624e")
     # shields hung on the wall on the right
     for x, y, c in [(1780, 250, "cloth-r"), (1920, 230, "cloth-b"), (2020, 370, "cloth-g")]:
         p.add(path(f"M{x - 44} {y} H{x + 44} V{y + 60} Q{x + 44} {y + 110} {x} {y + 130} Q{x - 44} {y + 110} {x - 44} {y + 60} Z", c, ink=3))
@@ -633,9 +634,11 @@ def catacombs_floor(p, rng):
     p.add(poly([(-300, 880), (-40, 880), (-10, 910), (-290, 910)], "stone-l", ink=3))
     p.add(rect(-290, 910, 280, 110, "stone", ink=3))
     stones(p, rng, -290, 910, 280, 110, rows=2)
-    p.add(poly([(-310, 872), (-30, 872), (-6, 898), (-300, 902)], "stone-l", ink=2.5, extra=' transform="rotate(-3 -150 890)"'))
-    p.add(path("M-220 884 l10 -6 h110 l10 6", ink=2))
-    p.add(path("M-160 878 v-14 M-172 870 h24", ink=3))
+    # its lid pushed aside, a dark gap at the head end
+    p.add(poly([(-300, 880), (-250, 880), (-262, 896), (-292, 896)], "#0a0705", ink=0))
+    p.add(poly([(-262, 862), (-10, 866), (14, 894), (-250, 892)], "stone-l", ink=2.5))
+    p.add(poly([(-250, 892), (14, 894), (14, 906), (-250, 904)], "stone", ink=2))
+    p.add(path("M-150 884 v-14 M-162 876 h24", ink=3))
     for x, y in [(-120, 1060), (-60, 1046), (20, 1064)]:
         candle(p, x, y, rng.uniform(20, 36), 1.1)
         glow(p, x, y - 40, 80)

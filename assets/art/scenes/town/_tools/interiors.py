@@ -486,7 +486,7 @@ def blacksmith():
 
 def trader_sides(p, rng):
     """The shop past the 16:9 edges: a dresser of crocks and baskets on the left, bolts of cloth on the floor;
-    furs and a rug on the wall right of the storeroom's door, staves in a tub."""
+    a rug and a hide on the wall right of the storeroom's door, staves in a tub."""
     # a dresser against the wall: two open shelves of crocks and baskets over closed cupboards
     p.add(rect(-250, 170, 400, 590, "wood-d", ink=3))
     p.add(rect(-262, 156, 424, 20, "wood-l", ink=3))
@@ -529,14 +529,20 @@ def trader_sides(p, rng):
     for y in (300, 500):
         p.add(rect(1910, y, 150, 14, "#e2bd62", ink=1.2))
     p.add(path("M1985 350 l30 50 l-30 50 l-30 -50 Z", "cloth-b", ink=2))
-    p.add(path("M1930 620 Q1960 600 1990 620 Q2010 700 1990 760 Q1960 780 1930 760 Q1912 700 1930 620 Z", "#8d6442", ink=2.5))
-    p.add(path("M1940 640 Q1960 700 1946 752", ink=1.2))
-    # staves and brooms in a tub, a tall basket, a crate by the wall
+    # a wolf's hide stretched on the wall below it, hung from a peg
+    hide = ("M1985 600 Q2010 598 2022 612 L2050 596 L2046 630 Q2058 680 2046 730 L2062 770 L2032 760 "
+            "Q1985 790 1938 760 L1908 770 L1924 730 Q1912 680 1924 630 L1920 596 L1948 612 Q1960 598 1985 600 Z")
+    p.add(path(hide, "#7a6248", ink=2.5))
+    p.add(path("M1985 616 Q2030 640 2030 700 Q2020 750 1985 766 Q1950 750 1940 700 Q1940 640 1985 616 Z", "#9a8062", ink=0))
+    p.add(path("M1985 612 V770", ink=0, extra=' stroke="#4b3a2a" stroke-width="3" fill="none"'))
+    p.add(ell(1985, 596, 6, 6, "wood-l", ink=1.5))
+    # staves in a tub, a tall basket, a crate by the wall
     p.add(path("M2080 1000 h110 l-12 60 h-86 Z", "wood", ink=2.5))
     for k in range(6):
         x = 2094 + k * 16
-        p.add(line(x, 1004, x - 30 + k * 10, 640 + rng.uniform(0, 60), 6, PAL["wood-l"] if k % 2 else PAL["wood-h"]))
-    p.add(path("M2098 660 l-12 -60 l20 0 Z", "thatch", ink=1.5))
+        top = (x - 30 + k * 10, 640 + rng.uniform(0, 60))
+        p.add(line(x, 1004, *top, 9))
+        p.add(line(x, 1004, *top, 5, PAL["wood-l"] if k % 2 else PAL["wood-h"]))
     crate(p, 1880, 930, 170, 130, rng)
 
 

@@ -26,6 +26,13 @@ def room(p, wall, floor, rng, wall_kind="plaster", beams=True):
     if wall_kind == "stone":
         stones(p, rng, X0, 0, X1 - X0, FLOOR, rows=16, ink=1.2)
     p.add(path(f"M{X0} {FLOOR} H{X1} V{H} H{X0} Z", floor, ink=0))
+    # the light falls off towards the sides, more on the right, away from the light of the upper left: the
+    # 16:9 middle keeps the shaded edges its side walls gave it before they stood further out
+    def at(x):
+        return f"{(x - X0) / (X1 - X0):.4f}"
+    falloff = p.grad("tw-falloff", [(0, "#120b07", 0.3), (at(0), "#120b07", 0.2), (at(180), "#120b07", 0),
+                                    (at(W - 180), "#120b07", 0), (at(W), "#120b07", 0.32), (1, "#120b07", 0.4)], x2=1, y2=0)
+    p.add(f'<rect x="{X0}" width="{X1 - X0}" height="{H}" fill="{falloff}"/>')
     # side walls lean in: shade on the right, light on the left
     p.add(path(f"M{X0} 0 L{X0 + 180} 60 L{X0 + 180} {FLOOR - 20} L{X0} {H} Z", "#241710", ink=0, extra=' opacity="0.25"'))
     p.add(path(f"M{X1} 0 L{X1 - 180} 60 L{X1 - 180} {FLOOR - 20} L{X1} {H} Z", "#120b07", ink=0, extra=' opacity="0.45"'))

@@ -1,8 +1,8 @@
 """The six building interiors, each seen from the doorway.
 
-A room is painted wider than the screen it was composed for: its 1920 x 1080 middle is what a 16:9 screen shows
-(and its middle 1440 what 4:3 shows), and the room carries on SIDE units to each side, for screens up to 21:9 wide
-(3440 x 1440 shows it all). The middle keeps the x of the composition, so the picture's viewBox starts at -SIDE.
+A room is painted wider than 16:9: its 1920 x 1080 middle is what a 16:9 screen shows (and the middle 1440 of that
+what 4:3 shows), and the room carries on SIDE units to each side for screens up to 21:9 (3440 x 1440 shows it all).
+The middle is drawn at x 0 to 1920, so the picture's viewBox starts at -SIDE.
 """
 import math
 import random
@@ -26,8 +26,8 @@ def room(p, wall, floor, rng, wall_kind="plaster", beams=True):
     if wall_kind == "stone":
         stones(p, rng, X0, 0, X1 - X0, FLOOR, rows=16, ink=1.2)
     p.add(path(f"M{X0} {FLOOR} H{X1} V{H} H{X0} Z", floor, ink=0))
-    # the light falls off towards the sides, more on the right, away from the light of the upper left: the
-    # 16:9 middle keeps the shaded edges its side walls gave it before they stood further out
+    # the light falls off towards the sides, more on the right, away from the light of the upper left, so that
+    # the 16:9 middle has its edges in shade as well as the wide picture
     def at(x):
         return f"{(x - X0) / (X1 - X0):.4f}"
     falloff = p.grad("tw-falloff", [(0, "#120b07", 0.3), (at(0), "#120b07", 0.2), (at(180), "#120b07", 0),

@@ -177,12 +177,12 @@ def crate(p, x, y, w, h, rng):
     p.add(rect(x + w * 0.72, y + b, w * 0.28 - b, h - 2 * b, "#000000", ink=0, extra=' opacity="0.12"'))
 
 
-def sack(p, x, y, w, h):
+def sack(p, x, y, w, h, fill="#a88a5a", sheen="#d6bd8c"):
     d = (f"M{f(x + w * 0.1)} {f(y + h)} C{f(x - w * 0.1)} {f(y + h * 0.5)} {f(x + w * 0.15)} {f(y + h * 0.2)} {f(x + w * 0.35)} {f(y + h * 0.12)} "
          f"L{f(x + w * 0.42)} {f(y)} L{f(x + w * 0.6)} {f(y)} L{f(x + w * 0.65)} {f(y + h * 0.12)} "
          f"C{f(x + w * 0.9)} {f(y + h * 0.2)} {f(x + w * 1.1)} {f(y + h * 0.5)} {f(x + w * 0.9)} {f(y + h)} Z")
-    p.add(path(d, "#a88a5a"))
-    p.add(path(f"M{f(x + w * 0.2)} {f(y + h * 0.8)} C{f(x + w * 0.1)} {f(y + h * 0.5)} {f(x + w * 0.3)} {f(y + h * 0.25)} {f(x + w * 0.4)} {f(y + h * 0.2)}", ink=0, extra=' stroke="#d6bd8c" stroke-width="5"'))
+    p.add(path(d, fill))
+    p.add(path(f"M{f(x + w * 0.2)} {f(y + h * 0.8)} C{f(x + w * 0.1)} {f(y + h * 0.5)} {f(x + w * 0.3)} {f(y + h * 0.25)} {f(x + w * 0.4)} {f(y + h * 0.2)}", ink=0, extra=f' stroke="{sheen}" stroke-width="5"'))
     p.add(line(x + w * 0.36, y + h * 0.13, x + w * 0.64, y + h * 0.13, 3))
 
 

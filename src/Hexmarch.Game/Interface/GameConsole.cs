@@ -194,8 +194,9 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
         Gameplay.Append(Colored(ItemName, Text(item.name)) + " "
             + (item.id is ItemId.WeaponParts or ItemId.Books ? Text("itemFoundAndAddedPlural") : Text("itemFoundAndAdded")));
 
+    /// <summary>The amount is followed by the word for gold as it reads after a number in a sentence, not the purse's own label.</summary>
     public void SetMessageGoldReceiveOnTown(int goldValue) =>
-        Town.Append(Text("youreceived") + "<color=#" + Gold + "> " + Number(goldValue) + " " + Text("gold") + "</color>");
+        Town.Append(Text("youreceived") + "<color=#" + Gold + "> " + Number(goldValue) + " " + Text("goldCounted") + "</color>");
 
     public void SetMessageCharacterHagglerPaidHalf(CharStats thisCharacter) =>
         Town.Append(HeroTag(thisCharacter) + " (" + Colored(Gold, Text("trait12")) + ") " + Text("hagglerHalfPay"));

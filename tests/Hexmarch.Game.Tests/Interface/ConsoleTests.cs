@@ -99,7 +99,7 @@ public sealed class ConsoleMessageTests : IDisposable
         "levelUp", "hit", "scoreCritHit", "dmg", "hitExplosion", "hittrap", "fellTrap", "isPoisoned", "turns",
         "isStunned", "isFrozen", "isFear", "dodgedv2", "blockedAttack", "missAttack", "absorved", "health",
         "stamina", "has", "condition", "worms", "blessing1Name", "blessing12Name", "lost", "spirit", "trait103",
-        "removedFromInventory", "itemFoundAndAdded", "itemFoundAndAddedPlural", "youreceived", "gold", "trait12",
+        "removedFromInventory", "itemFoundAndAdded", "itemFoundAndAddedPlural", "youreceived", "goldCounted", "trait12",
         "hagglerHalfPay", "formationSaved",
     ];
 
@@ -241,7 +241,7 @@ public sealed class ConsoleMessageTests : IDisposable
         console.SetMessageCharacterTreatmentCompleted(archer);
         Assert.Equal(Wren + " <color=#C0FFF7>[charTreatmentComplete]</color>", LastTownLine);
         console.SetMessageGoldReceiveOnTown(250);
-        Assert.Equal("[youreceived]<color=#FFBF00> 250 [gold]</color>", LastTownLine);
+        Assert.Equal("[youreceived]<color=#FFBF00> 250 [goldCounted]</color>", LastTownLine);
         console.SetMessageCharacterHagglerPaidHalf(warrior);
         Assert.Equal(Bram + " (<color=#FFBF00>[trait12]</color>) [hagglerHalfPay]", LastTownLine);
         console.SetMessageCharacterHasBeenDisbanded(archer);

@@ -178,6 +178,37 @@ public sealed class RendererTests : IDisposable
         Assert.True(_fonts.LineHeight(20) > 20);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_outlined_text_is_ringed_in_its_outline_under_letters_of_their_own_colour(bool outlined)
+    {
+        var frame = Frame();
+        ref var c = ref frame.Interface.Add(DrawKind.Text);
+        c.Text = "Bleeding";
+        c.FontSize = 30;
+        c.Bold = true;
+        c.Color = new Rgba(0.5f, 0f, 0f);
+        if (outlined) c.Outline = Rgba.White;
+        c.Size = new Vector2(180, 40);
+        c.Transform = Matrix3x2.CreateTranslation(-90, -20);
+        using var pixels = Render(frame);
+
+        int ring = 0, letters = 0;
+        for (var x = 0; x < W; x++)
+        {
+            for (var y = 0; y < H; y++)
+            {
+                var p = pixels.GetPixel(x, y);
+                if (p.Red > 230 && p.Green > 230) ring++;
+                else if (p.Red is > 110 and < 140 && p.Green < 10) letters++;
+            }
+        }
+        Assert.True(letters > 100, $"{letters} pixels of the letters' own red");
+        if (outlined) Assert.True(ring > letters / 2, $"{ring} pixels of outline round {letters} of letters");
+        else Assert.Equal(0, ring);
+    }
+
     [Fact]
     public void A_sprite_with_no_picture_shows_as_a_magenta_square()
     {
@@ -224,6 +255,11 @@ public sealed class RendererTests : IDisposable
             lines.Text = "Westwall\nat dusk";
             lines.FontSize = 12;
             lines.Size = new Vector2(80, 40);
+            ref var ringed = ref frame.Interface.Add(DrawKind.Text);
+            ringed.Text = "12";
+            ringed.FontSize = 25;
+            ringed.Outline = Rgba.White;
+            ringed.Size = new Vector2(40, 30);
         }
         frame.Effects = new ScreenEffects { Grayscale = 0.5f, Rain = 0.8f };
         using var bitmap = new SKBitmap(new SKImageInfo(W, H, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -3,6 +3,7 @@ using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Scenes;
 using Hexmarch.Game;
 using Hexmarch.Game.Adventure;
+using Hexmarch.Game.Presentation;
 using Hexmarch.Testing;
 
 namespace Hexmarch.Tools;
@@ -127,8 +128,16 @@ public sealed class ShotsCommand : IDevCommand
             scene.Manager!.Banner.VictoryPanel.Hide();
             ZoneMaps.Generate(scene, 0);
             ZoneMaps.LookFromStart(scene);
-            BattleLineup.Stand(scene);
+            var fighters = BattleLineup.Stand(scene);
             scene.Manager.Keys.PressAbilitySkill(0);
+            // Numbers and words rising over dark figures and light ones, in the colours of a fight.
+            var texts = game.Game.Services.Texts;
+            fighters[4].Texts.SetText("12", FloatingTexts.DamageRed, 0f);
+            fighters[6].Texts.SetText(texts.GetLocalizedValue("bleeding"), FloatingTexts.DarkRed, 0f);
+            fighters[7].Texts.SetText(texts.GetLocalizedValue("crithit") + " 18", FloatingTexts.CriticalOrange, 0f);
+            fighters[9].Texts.SetConditionText(10, 0f);
+            fighters[2].Texts.SetText(texts.GetLocalizedValue("dodged"), FloatingTexts.Grey, 0f);
+            fighters[3].Texts.SetText(texts.GetLocalizedValue("poisoned"), FloatingTexts.PoisonGreen, 0f);
             game.RunUntilTime(game.Seconds + 0.8);
         }),
         // The battle's end over the same fight: the victory banner high above the loot and the packs, the first

@@ -16,6 +16,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
     private readonly QuadBatch _batch = new();
     private readonly SKPaint _quadPaint = new() { IsAntialias = false };
     private readonly SKPaint _fill = new() { IsAntialias = true };
+    private readonly SKPaint _outline = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
     private SKColorFilter? _grey;
     private readonly ScreenRain _rain = new();
     private readonly TextBlobs _texts = new();
@@ -60,7 +61,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
             // GL is spared a screen-sized layer each frame. Only an additive glow that passes white keeps a touch more
             // of its colour than before. The backdrop is part of the world, so it greys with it.
             background = Grey(background, _greyStrength);
-            _quadPaint.ColorFilter = _fill.ColorFilter = _grey;
+            _quadPaint.ColorFilter = _fill.ColorFilter = _outline.ColorFilter = _grey;
         }
         canvas.Clear(background);
         // The large pictures this frame shows for the first time are read side by side, not one by one as they come up.
@@ -68,7 +69,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         Prefetch(frame.Interface);
         DrawList(canvas, frame.Map);
         if (frame.Effects.Rain > 0f) _rain.Draw(canvas, width, height, frame.Effects.Rain, frame.Effects.Time, filtered ? _grey : null);
-        _quadPaint.ColorFilter = _fill.ColorFilter = null;
+        _quadPaint.ColorFilter = _fill.ColorFilter = _outline.ColorFilter = null;
 
         DrawList(canvas, frame.Interface);
     }
@@ -79,6 +80,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         _texts.Dispose();
         _quadPaint.Dispose();
         _fill.Dispose();
+        _outline.Dispose();
         _grey?.Dispose();
         _rain.Dispose();
     }
@@ -265,6 +267,11 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         LastBatches++;
     }
 
+    /// <summary>An outlined text's stroke and its shadow's offset, as fractions of its font size.</summary>
+    private const float OutlineWidth = 0.2f;
+
+    private const float ShadowOffset = 0.07f;
+
     private void Text(SKCanvas canvas, in DrawCommand c, in Matrix3x2 m)
     {
         var font = Fonts.Font(c.FontSize, c.Bold);
@@ -286,10 +293,27 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         var baseline = top + (lineHeight - (metrics.Descent - metrics.Ascent)) / 2 - metrics.Ascent;
         _fill.Color = ToColor(c.Color);
         _fill.BlendMode = c.Blend == BlendMode.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        var outlined = c.Outline.A > 0f;
+        if (outlined)
+        {
+            // The stroke is centred on the letters' edge, so half of it lies outside them; the fill covers the rest.
+            _outline.Color = ToColor(c.Outline);
+            _outline.StrokeWidth = c.FontSize * OutlineWidth;
+            _outline.BlendMode = _fill.BlendMode;
+        }
         for (var i = 0; i < count; i++)
         {
             var (blob, width) = _texts.Get(lines is null ? text : lines[i], font, c.Bold);
-            if (blob is not null) canvas.DrawText(blob, x - width * shift, baseline + i * lineHeight, _fill);
+            if (blob is null) continue;
+            var left = x - width * shift;
+            var y = baseline + i * lineHeight;
+            if (outlined)
+            {
+                // A drop shadow down and to the right, then the outline, then the letters: the light falls from the upper left.
+                canvas.DrawText(blob, left + c.FontSize * ShadowOffset, y + c.FontSize * ShadowOffset, _outline);
+                canvas.DrawText(blob, left, y, _outline);
+            }
+            canvas.DrawText(blob, left, y, _fill);
         }
         canvas.ResetMatrix();
         LastBatches++;

@@ -26,6 +26,8 @@ public struct DrawCommand
     public float FontSize;
     public TextAlign Align;
     public bool Bold;
+    /// <summary>A text's outline round its letters, straight alpha with every fade applied; clear draws none.</summary>
+    public Rgba Outline;
 }
 
 /// <summary>A frame's draw commands in order. Reused from frame to frame so that drawing allocates nothing.</summary>

@@ -165,6 +165,8 @@ public class Label : Widget
                 c.FontSize = Layout.FontSize;
                 c.Bold = _style.Bold;
                 c.Align = TextAlign.Left;
+                // The outline fades with its letters.
+                if (_style.Outline.A > 0) c.Outline = _style.Outline.WithAlpha(_style.Outline.A * color.A);
             }
         }
     }

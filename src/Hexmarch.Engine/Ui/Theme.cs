@@ -2,8 +2,12 @@ using Hexmarch.Engine.Rendering;
 
 namespace Hexmarch.Engine.Ui;
 
-/// <summary>How a text is set: size in units, colour, weight and alignment. Body text is never below 20 units.</summary>
-public sealed record TextStyle(float Size, Rgba Color, bool Bold = false, TextAlign Align = TextAlign.Left, float MinSize = 20f)
+/// <summary>
+/// How a text is set: size in units, colour, weight and alignment. Body text is never below 20 units.
+/// A text drawn straight over the map, with no ground of its own, may carry an outline round its letters;
+/// a clear outline (the default) draws none.
+/// </summary>
+public sealed record TextStyle(float Size, Rgba Color, bool Bold = false, TextAlign Align = TextAlign.Left, float MinSize = 20f, Rgba Outline = default)
 {
     public TextStyle With(Rgba color) => this with { Color = color };
 

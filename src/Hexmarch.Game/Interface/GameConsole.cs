@@ -10,6 +10,8 @@ namespace Hexmarch.Game.Interface;
 /// them. A hero appears as a tag in the colour of the class, "(Class) " and then the personal name;
 /// everyone else by the name of the kind alone. Texts are looked up when the line is written, so the
 /// current language applies. Callers pick the builder that fits the sides; builders check nothing.
+/// An amount of gold, health, stamina or spirit is followed by the word as it reads after a number within
+/// a sentence ("5 health", "5 de salud"), not by the label that the purse and the bars carry.
 /// </summary>
 public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, SequenceRunner sequences)
 {
@@ -167,10 +169,10 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
     // Other lines.
 
     public void SetMessagePlayerAbsorvedHealth(CharStats thisCharacter, CharStats targetChar, int healthAbosorved) =>
-        Gameplay.Append(HeroTag(thisCharacter) + " " + Text("absorved") + " " + Number(healthAbosorved) + " " + Text("health"));
+        Gameplay.Append(HeroTag(thisCharacter) + " " + Text("absorved") + " " + Number(healthAbosorved) + " " + Text("healthCounted"));
 
     public void SetMessagePlayerAbsorvedStamina(CharStats thisCharacter, CharStats targetChar, int staminaAbosorved) =>
-        Gameplay.Append(HeroTag(thisCharacter) + " " + Text("absorved") + " " + Number(staminaAbosorved) + " " + Colored(Stamina, Text("stamina")));
+        Gameplay.Append(HeroTag(thisCharacter) + " " + Text("absorved") + " " + Number(staminaAbosorved) + " " + Colored(Stamina, Text("staminaCounted")));
 
     /// <summary>A number outside the eleven conditions gives an empty name; the line and the sound still come.</summary>
     public void SetMessageCharHasCondition(CharStats thisCharacter, int conditionNumber)
@@ -184,7 +186,7 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
         Gameplay.Append(HeroTag(thisCharacter) + " " + Text("has") + " " + Colored(Gold, Text(BlessingKey(blessingNumber))));
 
     public void SetMessagePlayerLostSpiritEnvy(CharStats thisCharacter, int spiritToTake) =>
-        Gameplay.Append(HeroTag(thisCharacter) + " " + Text("lost") + " -" + Number(spiritToTake) + " " + Text("spirit") + " (" + Text("trait103") + ")");
+        Gameplay.Append(HeroTag(thisCharacter) + " " + Text("lost") + " -" + Number(spiritToTake) + " " + Text("spiritCounted") + " (" + Text("trait103") + ")");
 
     public void SetMessageItemRemovedFromInventory(Item itemRemoved) =>
         Gameplay.Append(Colored(ItemName, Text(itemRemoved.name)) + " " + Text("removedFromInventory"));
@@ -195,7 +197,7 @@ public sealed class GameConsole(LocalizationManager texts, GameSounds sounds, Se
             + (item.id is ItemId.WeaponParts or ItemId.Books ? Text("itemFoundAndAddedPlural") : Text("itemFoundAndAdded")));
 
     public void SetMessageGoldReceiveOnTown(int goldValue) =>
-        Town.Append(Text("youreceived") + "<color=#" + Gold + "> " + Number(goldValue) + " " + Text("gold") + "</color>");
+        Town.Append(Text("youreceived") + "<color=#" + Gold + "> " + Number(goldValue) + " " + Text("goldCounted") + "</color>");
 
     public void SetMessageCharacterHagglerPaidHalf(CharStats thisCharacter) =>
         Town.Append(HeroTag(thisCharacter) + " (" + Colored(Gold, Text("trait12")) + ") " + Text("hagglerHalfPay"));

@@ -19,6 +19,9 @@ public sealed class CharacterParts
     /// <summary>Where the trait banner hangs: above the head and the bars.</summary>
     public const float BannerHeight = 135f;
 
+    /// <summary>How far the speech balloon's holder stands above the character, which puts the balloon above the bars.</summary>
+    public const float BalloonLift = 100f;
+
     /// <param name="newCanvas">Makes the canvas under which the balloon's and the banner's texts are set.</param>
     public CharacterParts(Node parent, SpriteCatalog catalog, Func<Canvas> newCanvas)
     {
@@ -98,7 +101,11 @@ public sealed class CharacterParts
         speechBaloon = new Sprite(catalog.Get("figures/marks/balloon"), "speechBaloon") { Position = new(40f, 170f) };
         // The line stands a little right of the balloon's middle, over its tail; this width keeps it off the rim.
         speechBaloon.Add(new Label(Theme.Body, width: 234f) { Name = "speechBaloon.text" });
-        lettering.Add(speechBaloon);
+        // The balloon hangs from a holder raised over the bars, so that in a close line it covers the sky above the
+        // next figures rather than their heads, and its tail comes down to the speaker's own bar.
+        var besideHead = new Node("speechBaloon.holder") { Position = new(0f, BalloonLift) };
+        besideHead.Add(speechBaloon);
+        lettering.Add(besideHead);
         // The banner unrolls over the head and the bars, its arrow before the trait's name.
         var overHead = new Node("TraitConditionStatusPanel.holder") { Position = new(0f, BannerHeight) };
         TraitConditionStatusPanel = overHead.Add(new Sprite(catalog.Get("figures/marks/trait_panel"), "TraitConditionStatusPanel") { Position = new(0f, 25f) });

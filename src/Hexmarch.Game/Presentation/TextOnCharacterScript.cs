@@ -16,10 +16,23 @@ public sealed class TextOnCharacterScript(TextStyle style, IRandom random) : Lab
     public const float Lifetime = 2f;
     public const float FadeTime = 0.75f;
 
+    // The text stands on no ground of its own, over figures dark and light. Letters as dark as the fight's reds and
+    // greens would sink into a dark figure and into an ink ring too, so they are ringed in parchment; light letters
+    // (the greys, the cold blue, the shield's gold, the near-death red) in ink.
+    static readonly Rgba InkOutline = Theme.Ink.WithAlpha(0.9f);
+    static readonly Rgba ParchmentOutline = Theme.Bone.WithAlpha(0.85f);
+    const float DarkLetters = 0.2f;
+
+    /// <summary>The outline that keeps letters of this colour readable on any figure or ground.</summary>
+    public static Rgba OutlineFor(Rgba letters) =>
+        0.2126f * Linear(letters.R) + 0.7152f * Linear(letters.G) + 0.0722f * Linear(letters.B) < DarkLetters ? ParchmentOutline : InkOutline;
+
+    static float Linear(float c) => c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+
     /// <summary>Shows the text already written into it over the character, in that colour and size.</summary>
     public void SetTextAnimation(Node thisCharacterObject, Rgba colorToShow, int fontSize)
     {
-        Style = Style with { Size = fontSize, Color = colorToShow };
+        Style = Style with { Size = fontSize, Color = colorToShow, Outline = OutlineFor(colorToShow) };
         Scale = new Vector2(2f, 2f);
         WorldPosition = thisCharacterObject.WorldPosition + new Vector2(random.Range(-20, 20), 40f);
         // Shown again from hidden, so the sequence of a previous use has ended.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hexmarch.Engine.Core;
 using Hexmarch.Engine.Rendering;
 using Hexmarch.Engine.Ui;
 
@@ -43,5 +44,21 @@ public class DrawingTests
         Assert.Equal(new Vector2(-200, -150), Vector2.Transform(Vector2.Zero, c.Transform));
 
         Assert.Empty(Kinds(canvas.Add(new Fader())));
+    }
+
+    [Fact]
+    public void A_text_carries_its_outline_faded_with_its_letters_and_a_text_without_one_carries_none()
+    {
+        var canvas = UiFixture.Canvas();
+        var ink = new Rgba(0.1f, 0.1f, 0.1f, 0.8f);
+        var ringed = canvas.Add(new Label(Theme.Body with { Color = Rgba.White.WithAlpha(0.5f), Outline = ink }, "12"));
+        var plain = canvas.Add(new Label(Theme.Body, "12"));
+        var list = new DrawList();
+
+        ringed.Draw(list, ringed.World, 0.5f);
+        plain.Draw(list, plain.World, 1f);
+
+        Assert.Equal(ink.WithAlpha(0.8f * 0.25f), list.Items[0].Outline);
+        Assert.Equal(0f, list.Items[1].Outline.A);
     }
 }

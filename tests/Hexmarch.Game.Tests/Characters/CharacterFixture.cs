@@ -14,9 +14,10 @@ namespace Hexmarch.Game.Tests.Characters;
 /// </summary>
 sealed class CharacterFixture : IDisposable
 {
-    public CharacterFixture(int seed = 3, int difficulty = 1)
+    /// <param name="sprites">The pictures; by default stand-ins that only carry their names.</param>
+    public CharacterFixture(int seed = 3, int difficulty = 1, SpriteCatalog? sprites = null)
     {
-        Game = new SceneFixture(seed: seed, sprites: NamedFigures());
+        Game = new SceneFixture(seed: seed, sprites: sprites ?? NamedFigures());
         Game.HandOverNewCampaign(difficulty: difficulty);
         Scene = Game.StartGameScene();
         Manager = Scene.Manager!;

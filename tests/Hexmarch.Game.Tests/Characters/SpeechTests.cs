@@ -1,4 +1,5 @@
 using Hexmarch.Engine.Core;
+using Hexmarch.Engine.Rendering;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Records;
 
@@ -55,6 +56,30 @@ public sealed class SpeechTests
         Assert.Equal(new(balloonX, 110f), hero.Parts.speechBaloon.Position);
         Assert.Equal(turned, hero.Parts.speechBaloon.FlipX);
         Assert.Equal(new(textX, 4.7f), hero.Parts.SpeechText.Position);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_a_close_line_the_balloon_hangs_above_the_bars_and_its_tail_comes_down_onto_the_speakers_own(bool turned)
+    {
+        Assert.True(File.Exists(Path.Combine(Testing.CheckoutPaths.Atlas, AtlasIndex.FileName)), "the art is baked by the build");
+        using var game = new CharacterFixture(sprites: SpriteCatalog.Load(Testing.CheckoutPaths.Atlas));
+        var hero = game.Join(CharClass.Archer);
+        hero.Parts.charPoint.Turned = turned;
+
+        hero.Speech.SetSpeech("I see you.");
+
+        // In the character's own units: the balloon's body clears the bars, and with them the next figure's head;
+        // the tail's tip ends on the speaker's bar, on its side of the speaker.
+        var balloon = hero.Parts.speechBaloon;
+        var at = balloon.Parent!.Position + balloon.Position;
+        var bounds = balloon.LocalBounds;
+        var bar = hero.Parts.healthBar.Position;
+        Assert.InRange(at.Y + bounds.Min.Y, bar.Y - 6f, bar.Y + 12f);
+        var tip = at.X + (turned ? bounds.Max.X : bounds.Min.X);
+        Assert.InRange(turned ? -tip : tip, 0f, 60f);
+        Assert.True(at.Y > bar.Y + 50f, "the line is read above the bars");
     }
 
     [Theory]

@@ -97,9 +97,9 @@ public sealed class ConsoleMessageTests : IDisposable
         "abilityOnCooldown", "norewardavai", "cantActionOnBattle", "repIncreaseWestwall", "isOnBatFrom", "mustBeMounted",
         "isStaggered", "hasDied", "charIsOnTreatment", "hasdismissed", "charTreatmentComplete", "isBleeding",
         "levelUp", "hit", "scoreCritHit", "dmg", "hitExplosion", "hittrap", "fellTrap", "isPoisoned", "turns",
-        "isStunned", "isFrozen", "isFear", "dodgedv2", "blockedAttack", "missAttack", "absorved", "health",
-        "stamina", "has", "condition", "worms", "blessing1Name", "blessing12Name", "lost", "spirit", "trait103",
-        "removedFromInventory", "itemFoundAndAdded", "itemFoundAndAddedPlural", "youreceived", "gold", "trait12",
+        "isStunned", "isFrozen", "isFear", "dodgedv2", "blockedAttack", "missAttack", "absorved", "healthCounted",
+        "staminaCounted", "has", "condition", "worms", "blessing1Name", "blessing12Name", "lost", "spiritCounted", "trait103",
+        "removedFromInventory", "itemFoundAndAdded", "itemFoundAndAddedPlural", "youreceived", "goldCounted", "trait12",
         "hagglerHalfPay", "formationSaved",
     ];
 
@@ -166,12 +166,12 @@ public sealed class ConsoleMessageTests : IDisposable
         { "heroDodges", Wren + " [dodgedv2] [banditName]" },
         { "npcBlocksHero", "[banditName] [blockedAttack] " + Bram },
         { "npcMissesNpc", "[wolfName] [missAttack] [banditName]" },
-        { "absorbedHealth", Wren + " [absorved] 4 [health]" },
-        { "absorbedStamina", Wren + " [absorved] 7 <color=#B48F45>[stamina]</color>" },
+        { "absorbedHealth", Wren + " [absorved] 4 [healthCounted]" },
+        { "absorbedStamina", Wren + " [absorved] 7 <color=#B48F45>[staminaCounted]</color>" },
         { "condition", Wren + " [has] <color=#FF0000>[worms]</color> [condition]" },
         { "unknownCondition", Wren + " [has] <color=#FF0000></color> [condition]" },
         { "firstBlessing", Wren + " [has] <color=#FFBF00>[blessing1Name]</color>" },
-        { "envy", Wren + " [lost] -10 [spirit] ([trait103])" },
+        { "envy", Wren + " [lost] -10 [spiritCounted] ([trait103])" },
         { "itemRemoved", "<color=#FFDA00>[potionName]</color> [removedFromInventory]" },
         { "itemFound", "<color=#FFDA00>[potionName]</color> [itemFoundAndAdded]" },
         { "booksFound", "<color=#FFDA00>[booksName]</color> [itemFoundAndAddedPlural]" },
@@ -241,7 +241,7 @@ public sealed class ConsoleMessageTests : IDisposable
         console.SetMessageCharacterTreatmentCompleted(archer);
         Assert.Equal(Wren + " <color=#C0FFF7>[charTreatmentComplete]</color>", LastTownLine);
         console.SetMessageGoldReceiveOnTown(250);
-        Assert.Equal("[youreceived]<color=#FFBF00> 250 [gold]</color>", LastTownLine);
+        Assert.Equal("[youreceived]<color=#FFBF00> 250 [goldCounted]</color>", LastTownLine);
         console.SetMessageCharacterHagglerPaidHalf(warrior);
         Assert.Equal(Bram + " (<color=#FFBF00>[trait12]</color>) [hagglerHalfPay]", LastTownLine);
         console.SetMessageCharacterHasBeenDisbanded(archer);

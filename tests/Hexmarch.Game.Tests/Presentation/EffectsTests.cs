@@ -41,6 +41,46 @@ public sealed class EffectsTests
         Assert.Equal(240f, text.WorldPosition.Y, 0.01f);
     }
 
+    /// <summary>Every colour a fight pops over its figures: the dark ones are ringed in parchment, the light ones in ink.</summary>
+    public static TheoryData<string, bool> FightColours => new()
+    {
+        { nameof(FloatingTexts.DamageRed), true },
+        { nameof(FloatingTexts.CriticalOrange), true },
+        { nameof(FloatingTexts.DarkRed), true },
+        { nameof(FloatingTexts.PoisonGreen), true },
+        { nameof(FloatingTexts.WormGreen), true },
+        { nameof(FloatingTexts.Grey), false },
+        { nameof(FloatingTexts.ColdBlue), false },
+        { nameof(FloatingTexts.ShieldGold), false },
+        { nameof(FloatingTexts.NearDeathRed), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(FightColours))]
+    public void A_floating_text_keeps_its_colour_and_is_ringed_so_that_it_reads_over_a_dark_figure(string colour, bool dark)
+    {
+        var letters = (Rgba)typeof(FloatingTexts).GetField(colour)!.GetValue(null)!;
+        var world = new PresentationScene(new SystemRandom(3));
+        var character = world.Scene.Map.Add(new Node());
+        var text = world.Scene.Map.Add(new TextOnCharacterScript(Text, world.Scene.Services.Random) { Shown = false });
+
+        text.SetTextAnimation(character, letters, 25);
+
+        Assert.Equal(letters, text.Style.Color);
+        var ring = text.Style.Outline;
+        Assert.True(ring.A > 0.5f);
+        // Parchment round dark letters, ink round light ones; either way the ring stands well apart from its letters.
+        Assert.Equal(dark, Luminance(ring) > 0.5f);
+        var (lighter, darker) = (MathF.Max(Luminance(ring), Luminance(letters)), MathF.Min(Luminance(ring), Luminance(letters)));
+        Assert.True((lighter + 0.05f) / (darker + 0.05f) > 3.5f, $"{colour} against its ring");
+    }
+
+    static float Luminance(Rgba c)
+    {
+        static float Linear(float v) => v <= 0.04045f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+        return 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);
+    }
+
     [Fact]
     public void Hiding_the_fog_stops_its_own_tweens_and_leaves_every_other_tween_of_the_scene_running()
     {

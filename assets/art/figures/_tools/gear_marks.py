@@ -112,14 +112,15 @@ def marked_icon():
 
 
 def balloon():
-    # parchment speech balloon, wide enough for a line of speech at body size; the tail sits in the
-    # lower-left corner, which the nine-slice keeps; the pivot is the middle of the body, where the line is set
-    d = ("M10 2 L270 2 Q278 2 278 10 L278 60 Q278 68 270 68 L34 68 L8 86 L18 68 L10 68 Q2 68 2 60 L2 10 Q2 2 10 2 Z")
+    # parchment speech balloon, wide enough for a line of speech at body size; the pivot is the middle of the
+    # body, where the line is set. The balloon hangs above the bars of its row, so its tail is long: it leaves
+    # the lower-left corner and slants down and out to the speaker's head, past the body's left edge.
+    d = ("M10 2 L270 2 Q278 2 278 10 L278 60 Q278 68 270 68 L46 68 L-24 94 L22 68 L10 68 Q2 68 2 60 L2 10 Q2 2 10 2 Z")
     b = f'<path d="{d}" fill="#0a0604" opacity="0.35" transform="translate(1.5 2.5)"/>'
     b += shape(d, "#ead8ab", ink=2.4, tone=None)
     b += line("M6 8 Q6 5 10 5 L270 5", "#f6ebcb", 1.6, opacity=0.9)
-    b += line("M275 12 L275 60 Q275 65 270 65 L34 65", "#c4a675", 1.6, opacity=0.8)
-    return mark("balloon", (0, 0, 280, 88), (140, 35), b, slice_=(38, 14, 14, 24))
+    b += line("M275 12 L275 60 Q275 65 270 65 L46 65", "#c4a675", 1.6, opacity=0.8)
+    return mark("balloon", (-32, 0, 312, 98), (140, 35), b, slice_=(84, 14, 14, 34))
 
 
 def trait_panel():

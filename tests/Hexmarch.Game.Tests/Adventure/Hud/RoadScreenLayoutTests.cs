@@ -103,7 +103,8 @@ public sealed class RoadScreenLayoutTests
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
-    public void A_press_held_on_a_foe_shows_its_panels_on_screen_and_clear_of_the_hero_panel_and_the_ability_bar(int width, int height)
+    [InlineData(3440, 1440)]
+    public void A_press_held_on_a_foe_shows_its_panels_on_screen_and_clear_of_the_hero_panel_the_ability_bar_and_the_battle_buttons(int width, int height)
     {
         using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
         var scene = ZoneMaps.Enter(game);
@@ -117,7 +118,7 @@ public sealed class RoadScreenLayoutTests
         game.Run(1);
         var info = manager.CellInfo;
         Assert.True(info.TilesInfoPanel.Shown && info.CharactersInfoPanel.Shown);
-        AssertApartAndOnScreen(game, [info.TilesInfoPanel, info.CharactersInfoPanel, manager.Hud.CharacterPanel, manager.Hud.CharAbilitiesPanel]);
+        AssertApartAndOnScreen(game, [info.TilesInfoPanel, info.CharactersInfoPanel, manager.Hud.CharacterPanel, manager.Hud.CharAbilitiesPanel, manager.Hud.Buttons.Content]);
     }
 
     [Fact]

@@ -169,7 +169,7 @@ public sealed class RoadScreenLayoutTests
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
     [InlineData(3440, 1440)]
-    public void The_roadside_trader_the_tavern_and_a_graves_goods_leave_the_tools_and_the_hero_panel_uncovered(int width, int height)
+    public void Every_roadside_stop_and_a_graves_goods_leave_the_tools_and_the_hero_panel_uncovered(int width, int height)
     {
         using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
         var scene = ZoneMaps.Enter(game);
@@ -180,7 +180,13 @@ public sealed class RoadScreenLayoutTests
         var shops = roadside.Shops;
         var loot = manager.Loot.LootPanel;
         var tools = (Widget)roadside.Digging.DigGraveButton.Parent!;
-        foreach (var (step, panel) in ((int, Widget)[])[(5, shops.TraderOnGameplayPanel), (6, shops.TavernOnGameplayPanel), (7, loot)])
+        var houses = roadside.Houses;
+        var shrine = roadside.Shrine.ShrinePrayOnGameplayPanel;
+        foreach (var (step, panel) in ((int, Widget)[])
+        [
+            (0, roadside.Demand.DemandPanel), (1, houses.TraderHousePanel), (2, houses.ProstituteHousePanel), (3, shrine), (4, shrine),
+            (5, shops.TraderOnGameplayPanel), (6, shops.TavernOnGameplayPanel), (7, loot),
+        ])
         {
             loot.Hide();
             RoadsideTour.Step(scene, step);

@@ -18,7 +18,8 @@ public static class BattleLineup
             .. CharacterKinds.Others.Where(k => k.Id is >= 100 and < 140).Take(4),
             .. CharacterKinds.Others.Where(k => k.Id >= 180).Take(3),
         ];
-        var fighters = CharacterLineup.Stand(scene, kinds, zone);
+        // Down the view, by the road: the back rows lie under the log and the turn order.
+        var fighters = CharacterLineup.Stand(scene, kinds, zone, firstRow: 4);
         var map = scene.MapGenerator;
         // A fresh fight: whatever an earlier picture left playing on the map ends, as a new map's would.
         foreach (var effect in map.Effects.Root.Children) effect.Hide();
@@ -33,6 +34,8 @@ public static class BattleLineup
         hero.Stats.currentLevel = 12;
         hero.Stats.currentXP = 120;
         hero.Stats.ResetActionPoints();
+        // The twelfth level raised the maximum: the bar over the head shows the wound, as the panel does.
+        hero.Bars.UpdateCharHealthBar();
         hero.isCharacterTurn = true;
         hero.Status.battleRoarCounter = 2;
         hero.Status.isBleeding = true;

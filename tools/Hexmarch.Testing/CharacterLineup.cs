@@ -22,8 +22,11 @@ public static class CharacterLineup
         return placed;
     }
 
-    /// <summary>Stands the kinds on the map the scene shows now, from the starting camera.</summary>
-    public static List<CharacterObject> Stand(GameplayScene scene, IReadOnlyList<CharacterKinds.Kind> kinds, int zone)
+    /// <summary>
+    /// Stands the kinds on the map the scene shows now, from the starting camera, on every third row in view from
+    /// <paramref name="firstRow"/> (counted from the back) on.
+    /// </summary>
+    public static List<CharacterObject> Stand(GameplayScene scene, IReadOnlyList<CharacterKinds.Kind> kinds, int zone, int firstRow = 1)
     {
         var map = scene.MapGenerator;
         var manager = scene.Manager!;
@@ -36,7 +39,7 @@ public static class CharacterLineup
             .GroupBy(c => c.View.WorldPosition.Y)
             .OrderByDescending(row => row.Key)
             .ToList();
-        var cells = rows.Where((_, i) => i % 3 == 1)
+        var cells = rows.Where((_, i) => i >= firstRow && (i - firstRow) % 3 == 0)
             .SelectMany(row => row.OrderBy(c => c.View.WorldPosition.X)
                 .Where(c => view.Contains(c.View.WorldPosition - new Vector2(70f, 20f)) && view.Contains(c.View.WorldPosition + new Vector2(70f, 170f))))
             .ToList();

@@ -17,9 +17,24 @@ public static class SceneStage
         var map = scene.MapGenerator;
         if (map.Battle.isAmbushMap) map.Battle.SetAmbushEnemies();
         // What a battle start would show: everyone the scene placed unseen.
-        foreach (var placed in map.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.charStats is not null)) placed.Lifecycle.SetVisible();
+        var cast = map.Pool.listOfCharacterGroups.Where(c => c.isCharacterActive && c.charStats is not null).ToList();
+        foreach (var placed in cast) placed.Lifecycle.SetVisible();
+        // An encounter stands its people along the road rather than on a site: the camera goes to the middle of them.
+        if (encounter is not null && cast.Count > 0) LookAtMiddleOf(scene, cast.Select(c => c.Root.WorldPosition.X).ToList());
         game.Run(48);
         return scene;
+    }
+
+    static void LookAtMiddleOf(GameplayScene scene, List<float> xs)
+    {
+        var middle = (xs.Min() + xs.Max()) / 2f;
+        var follow = scene.CameraFollow;
+        var x = Math.Clamp(middle, -follow.XLimit, follow.XLimit);
+        var site = scene.MapGenerator.Grid.Cells.Cells.ToArray().MinBy(c => MathF.Abs(c.View.WorldPosition.X - x))!.View;
+        follow.SetTarget(site);
+        follow.cameraXValue = (int)(x - site.WorldPosition.X);
+        follow.velocity = Vector2.Zero;
+        scene.Camera.Position = new Vector2(x, follow.cameraYValue);
     }
 
     /// <summary>Builds the job's last map or the encounter's map on the scene, as the road builds it, camera on the site.</summary>

@@ -52,7 +52,7 @@ public sealed class CellPointer(WalkableCell cell, MapPointer pointer)
 
         if (overInterface || pointer.IsFading || pointer.IsSwiping || cell.isOutOfMap) return;
         cell.View.ShowHover(true);
-        Panels.KeepClearOf(Manager.Hud.CharAbilitiesPanel);
+        Panels.KeepClearOf(Manager.Hud.CharAbilitiesPanel, Manager.Hud.Buttons.Content);
         RefreshCharacterInfoStuff();
         RefreshTileInfoStuff();
         if (Manager.isOnQuest) Manager.Hud.ShowRoadButtons(moveAllForward: false, fasterAnimations: false);

@@ -22,7 +22,8 @@ public sealed class RoadShrine
     {
         this.manager = manager;
         var panel = ShrinePrayOnGameplayPanel = manager.DialogLayer.Add(new Panel(Theme.Frame, new(1100, 640)) { Name = "ShrinePrayOnGameplayPanel", RaycastTarget = true });
-        panel.Dock(Anchors.Centre);
+        // Raised off the middle, so that its foot stays clear of the hero's panel even on a small screen.
+        panel.Dock(Anchors.Centre, new(0, 60));
         panel.Add(new Image(new Look(RoadArt.ShrineEmblem), new(88, 88), ImageMode.Simple) { Name = "emblem" }).Dock(Anchors.TopLeft, new(60, -52));
         var title = panel.Add(new Label(Theme.Heading, "", 700) { Name = "title" });
         manager.Bindings.BindText("shrineTitle", title);

@@ -8,7 +8,7 @@ namespace Hexmarch.Game.Interface.CellInfo;
 
 /// <summary>
 /// What a press on a cell shows: the pointer picture of what a release would do, the ground's panel and the panel
-/// of whoever stands there. They sit at the bottom right, clear of the ability bar.
+/// of whoever stands there. They sit at the bottom right, clear of the ability bar and the battle's buttons.
 /// </summary>
 public sealed class CellInfoPanels
 {
@@ -38,19 +38,25 @@ public sealed class CellInfoPanels
     }
 
     /// <summary>
-    /// Stands the panels at the bottom right; where the window is too narrow for them beside the ability bar, they
-    /// stand just above its buttons instead, so that a held press never hides an ability.
+    /// Stands the panels at the bottom right, above the battle's buttons; where the window is too narrow for them
+    /// beside the ability bar, they stand just above its buttons instead, so that a held press never hides an ability.
     /// </summary>
-    public void KeepClearOf(Widget abilityBar)
+    public void KeepClearOf(Widget abilityBar, Widget battleButtons)
     {
         if (TilesInfoPanel.Parent is not Widget canvas) return;
+        var canvasTopRight = Vector2.Transform(canvas.LocalMax, canvas.World);
+        var canvasBottom = canvasTopRight.Y - canvas.Size.Y;
+        var panelsLeft = canvasTopRight.X - Margin - TileInfoPanel.PanelSize.X;
         var lift = 0f;
         if (abilityBar.ShownOnCanvas)
         {
             var barTopRight = Vector2.Transform(abilityBar.LocalMax, abilityBar.World);
-            var canvasTopRight = Vector2.Transform(canvas.LocalMax, canvas.World);
-            var panelsLeft = canvasTopRight.X - Margin - TileInfoPanel.PanelSize.X;
-            if (panelsLeft < barTopRight.X + Margin) lift = barTopRight.Y - (canvasTopRight.Y - canvas.Size.Y);
+            if (panelsLeft < barTopRight.X + Margin) lift = barTopRight.Y - canvasBottom;
+        }
+        if (battleButtons.ShownOnCanvas)
+        {
+            var buttonsTopRight = Vector2.Transform(battleButtons.LocalMax, battleButtons.World);
+            if (panelsLeft < buttonsTopRight.X) lift = MathF.Max(lift, buttonsTopRight.Y - canvasBottom);
         }
         Stand(lift);
     }

@@ -103,7 +103,8 @@ public sealed class RoadScreenLayoutTests
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
-    public void A_press_held_on_a_foe_shows_its_panels_on_screen_and_clear_of_the_hero_panel_and_the_ability_bar(int width, int height)
+    [InlineData(3440, 1440)]
+    public void A_press_held_on_a_foe_shows_its_panels_on_screen_and_clear_of_the_hero_panel_the_ability_bar_and_the_battle_buttons(int width, int height)
     {
         using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
         var scene = ZoneMaps.Enter(game);
@@ -117,7 +118,7 @@ public sealed class RoadScreenLayoutTests
         game.Run(1);
         var info = manager.CellInfo;
         Assert.True(info.TilesInfoPanel.Shown && info.CharactersInfoPanel.Shown);
-        AssertApartAndOnScreen(game, [info.TilesInfoPanel, info.CharactersInfoPanel, manager.Hud.CharacterPanel, manager.Hud.CharAbilitiesPanel]);
+        AssertApartAndOnScreen(game, [info.TilesInfoPanel, info.CharactersInfoPanel, manager.Hud.CharacterPanel, manager.Hud.CharAbilitiesPanel, manager.Hud.Buttons.Content]);
     }
 
     [Fact]
@@ -168,7 +169,7 @@ public sealed class RoadScreenLayoutTests
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
     [InlineData(3440, 1440)]
-    public void The_roadside_trader_the_tavern_and_a_graves_goods_leave_the_tools_and_the_hero_panel_uncovered(int width, int height)
+    public void Every_roadside_stop_and_a_graves_goods_leave_the_tools_and_the_hero_panel_uncovered(int width, int height)
     {
         using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
         var scene = ZoneMaps.Enter(game);
@@ -179,7 +180,13 @@ public sealed class RoadScreenLayoutTests
         var shops = roadside.Shops;
         var loot = manager.Loot.LootPanel;
         var tools = (Widget)roadside.Digging.DigGraveButton.Parent!;
-        foreach (var (step, panel) in ((int, Widget)[])[(5, shops.TraderOnGameplayPanel), (6, shops.TavernOnGameplayPanel), (7, loot)])
+        var houses = roadside.Houses;
+        var shrine = roadside.Shrine.ShrinePrayOnGameplayPanel;
+        foreach (var (step, panel) in ((int, Widget)[])
+        [
+            (0, roadside.Demand.DemandPanel), (1, houses.TraderHousePanel), (2, houses.ProstituteHousePanel), (3, shrine), (4, shrine),
+            (5, shops.TraderOnGameplayPanel), (6, shops.TavernOnGameplayPanel), (7, loot),
+        ])
         {
             loot.Hide();
             RoadsideTour.Step(scene, step);

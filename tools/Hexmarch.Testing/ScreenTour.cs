@@ -52,26 +52,10 @@ public static class ScreenTour
             game.RunUntilScene<Scene>(HexmarchGame.MainMenuSceneName);
             game.RunUntilTime(game.Seconds + 2.5);
         }),
-        new("menu", Seen.Both, game =>
-        {
-            game.Click("ButtonContinueIntro");
-            game.Run(32);
-        }),
-        new("menu-options", Seen.Read, game =>
-        {
-            game.Click("ButtonOptions");
-            game.Run(32);
-        }),
-        new("menu-options-video", Seen.Read, game =>
-        {
-            game.Click("ButtonVideo");
-            game.Run(8);
-        }),
-        new("menu-options-audio", Seen.Read, game =>
-        {
-            game.Click("ButtonAudio");
-            game.Run(8);
-        }),
+        new("menu", Seen.Both, ClickThenRun("ButtonContinueIntro", 32)),
+        new("menu-options", Seen.Read, ClickThenRun("ButtonOptions", 32)),
+        new("menu-options-video", Seen.Read, ClickThenRun("ButtonVideo", 8)),
+        new("menu-options-audio", Seen.Read, ClickThenRun("ButtonAudio", 8)),
         new("menu-exit", Seen.Read, game =>
         {
             game.Click("ButtonCloseSettings");
@@ -87,16 +71,8 @@ public static class ScreenTour
             },
         },
         // The new-hero panel once its opening has played.
-        new("new-hero", Seen.Both, game =>
-        {
-            game.Click("ButtonNewGame");
-            game.Run(64);
-        }),
-        new("new-hero-skip-tutorial", Seen.Read, game =>
-        {
-            game.Click("ButtonNextCharSelect");
-            game.Run(32);
-        }),
+        new("new-hero", Seen.Both, ClickThenRun("ButtonNewGame", 64)),
+        new("new-hero-skip-tutorial", Seen.Read, ClickThenRun("ButtonNextCharSelect", 32)),
         new("menu-difficulty", Seen.Read, game =>
         {
             game.ClickAt(game.CentreOnScreen(((MainMenuScene)game.Scene).Menu.NewHero.View.SkipTutorialPanel.Yes));
@@ -364,6 +340,13 @@ public static class ScreenTour
             game.RunUntilTime(game.Seconds + 7);
         }),
     ];
+
+    // A named widget clicked, and the frames its answer takes to open.
+    static Action<GameHarness> ClickThenRun(string widget, int frames) => game =>
+    {
+        game.Click(widget);
+        game.Run(frames);
+    };
 
     // A small fight of its own on a new forest map, seen from the start, the defeat's banner put away.
     static (GameplayScene Scene, List<CharacterObject> Fighters) StandFight(GameHarness game)

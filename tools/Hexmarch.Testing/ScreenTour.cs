@@ -43,6 +43,42 @@ public static class ScreenTour
     /// <summary>The stops one walk makes, in order.</summary>
     public static IEnumerable<ScreenStop> For(Seen walk) => Stops.Where(stop => (stop.By & walk) != 0);
 
+    /// <summary>
+    /// The road's and the town's event panels and the won game's, each set up from whatever came before: the text
+    /// check reads them after the tutorial, and the event shots take them on a campaign of their own.
+    /// </summary>
+    public static readonly ScreenStop[] Events =
+    [
+        new("event-hostage", Seen.Read, game => EventStage.RoadEvent(game, 0, 5)),
+        new("event-supplies", Seen.Read, game => EventStage.RoadEvent(game, 0, 10)),
+        new("event-ransom", Seen.Read, game => EventStage.RoadEvent(game, 1, 16)),
+        new("event-witch-sighting", Seen.Read, game => EventStage.RoadEvent(game, 0, 200)),
+        new("event-witch-mother", Seen.Read, game => EventStage.RoadEvent(game, 3, 203)),
+        new("event-encounter-wounded-guard", Seen.Read, game => EventStage.EncounterEvent(game, 0, 16)),
+        new("event-encounter-caravan", Seen.Read, game => EventStage.EncounterEvent(game, 0, 14)),
+        new("event-town-story", Seen.Read, game => EventStage.TownEvent(game, 2)),
+        new("event-town-rune", Seen.Read, game => EventStage.TownEvent(game, 11, 2)),
+        new("event-won-game", Seen.Read, game =>
+        {
+            var manager = ((GameplayScene)game.Scene).Manager!;
+            manager.TownStory.EventTownPanel.Hide();
+            // By now the bars have rolled away and the town's own buttons are back.
+            manager.QuestEnd.Bars.BlackTopBar.Hide();
+            manager.QuestEnd.Bars.BlackBotBar.Hide();
+            LetterboxBars.TownBar(manager, shown: true);
+            manager.TownStory.Victory.OpenVictoryInformationPanel();
+            game.Run(32);
+        })
+        {
+            Leave = game =>
+            {
+                ((GameplayScene)game.Scene).Manager!.TownStory.Victory.VictoryInformationPanel.Hide();
+                // The figures the tutorial took off the map have no battle left to wind down.
+                ((GameplayScene)game.Scene).MapGenerator.Battle.isBattleMode = false;
+            },
+        },
+    ];
+
     public static readonly ScreenStop[] Stops =
     [
         new("splash", Seen.Shot, game => game.RunUntilTime(4.5)),
@@ -281,33 +317,7 @@ public static class ScreenTour
             },
         },
         // The road's and the town's event panels, and the won game's.
-        new("event-hostage", Seen.Read, game => EventStage.RoadEvent(game, 0, 5)),
-        new("event-supplies", Seen.Read, game => EventStage.RoadEvent(game, 0, 10)),
-        new("event-ransom", Seen.Read, game => EventStage.RoadEvent(game, 1, 16)),
-        new("event-witch-sighting", Seen.Read, game => EventStage.RoadEvent(game, 0, 200)),
-        new("event-witch-mother", Seen.Read, game => EventStage.RoadEvent(game, 3, 203)),
-        new("event-encounter-wounded-guard", Seen.Read, game => EventStage.EncounterEvent(game, 0, 16)),
-        new("event-encounter-caravan", Seen.Read, game => EventStage.EncounterEvent(game, 0, 14)),
-        new("event-town-story", Seen.Read, game => EventStage.TownEvent(game, 2)),
-        new("event-town-rune", Seen.Read, game => EventStage.TownEvent(game, 11, 2)),
-        new("event-won-game", Seen.Read, game =>
-        {
-            var manager = ((GameplayScene)game.Scene).Manager!;
-            manager.TownStory.EventTownPanel.Hide();
-            manager.QuestEnd.Bars.BlackTopBar.Hide();
-            manager.QuestEnd.Bars.BlackBotBar.Hide();
-            LetterboxBars.TownBar(manager, shown: true);
-            manager.TownStory.Victory.OpenVictoryInformationPanel();
-            game.Run(32);
-        })
-        {
-            Leave = game =>
-            {
-                ((GameplayScene)game.Scene).Manager!.TownStory.Victory.VictoryInformationPanel.Hide();
-                // The figures the tutorial took off the map have no battle left to wind down.
-                ((GameplayScene)game.Scene).MapGenerator.Battle.isBattleMode = false;
-            },
-        },
+        .. Events,
         // The story's last maps, a sample of the jobs' and two roadside encounters, everyone they place in view.
         new("scene-witch-sighting", Seen.Shot, game => SceneStage.Show(game, 0, questLevel: 200)),
         new("scene-black-gem-site", Seen.Shot, game => SceneStage.Show(game, 1, questLevel: 201)),

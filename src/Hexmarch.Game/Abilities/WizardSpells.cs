@@ -187,8 +187,9 @@ public sealed class WizardSpells(CharacterObject character)
     // Areas and ground.
 
     /// <summary>
-    /// Every area spell of a wizard begins alike: the casting pose and the gathering sound of the wizard's bolt, and a
-    /// moment later the bolt's glow in the hands.
+    /// The spells a wizard calls down on a patch of cells (the bombardment, the glacial ground, the ice spikes) begin
+    /// alike: the casting pose and the gathering sound of the wizard's bolt, and a moment later the bolt's glow in the
+    /// hands.
     /// </summary>
     public Sequence GatherForArea(Action pose, BoltSpell bolt)
     {

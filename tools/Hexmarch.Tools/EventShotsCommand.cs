@@ -15,29 +15,8 @@ public sealed class EventShotsCommand : IDevCommand
 {
     private sealed record Screen(string Name, Action<GameHarness> Reach);
 
-    private static readonly Screen[] Screens =
-    [
-        new("event-hostage", game => EventStage.RoadEvent(game, 0, 5)),
-        new("event-supplies", game => EventStage.RoadEvent(game, 0, 10)),
-        new("event-ransom", game => EventStage.RoadEvent(game, 1, 16)),
-        new("event-witch-sighting", game => EventStage.RoadEvent(game, 0, 200)),
-        new("event-witch-mother", game => EventStage.RoadEvent(game, 3, 203)),
-        new("event-encounter-wounded-guard", game => EventStage.EncounterEvent(game, 0, 16)),
-        new("event-encounter-caravan", game => EventStage.EncounterEvent(game, 0, 14)),
-        new("event-town-story", game => EventStage.TownEvent(game, 2)),
-        new("event-town-rune", game => EventStage.TownEvent(game, 11, 2)),
-        new("event-won-game", game =>
-        {
-            var scene = (GameplayScene)game.Scene;
-            scene.Manager!.TownStory.EventTownPanel.Hide();
-            // By now the bars have rolled away and the town's own buttons are back.
-            scene.Manager.QuestEnd.Bars.BlackTopBar.Hide();
-            scene.Manager.QuestEnd.Bars.BlackBotBar.Hide();
-            Hexmarch.Game.Adventure.Ending.LetterboxBars.TownBar(scene.Manager, shown: true);
-            scene.Manager.TownStory.Victory.OpenVictoryInformationPanel();
-            game.Run(32);
-        }),
-    ];
+    // The tour's event panels, on a campaign of their own.
+    private static readonly Screen[] Screens = [.. ScreenTour.Events.Select(stop => new Screen(stop.Name, stop.Reach))];
 
     // The story of a new campaign: the crest as the game scene comes up, each page once it has built up with its
     // words and buttons, and the chapter card over the black.

@@ -130,12 +130,7 @@ public sealed class FireWizardAbilities(CharacterObject character)
     public Sequence FireBombardmentAt(HexPoint point)
     {
         Frame.Open(BombardmentOpening, point);
-        character.Rig.CharacterSetBombardmentPrepareAnimation();
-        character.Sounds.soundFireWizardPrepare.Play();
-        yield return Wait.Seconds(0.25f);
-
-        character.Effects.fireballPrepareEffect.Show();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(spells.GatherForArea(character.Rig.CharacterSetBombardmentPrepareAnimation, Fireball));
 
         var area = spells.Area(point, Stats.ability4Level, Stats.Tuning.GetFireBombardmentDistandeFrom());
         // Each fireball picks its cell afresh: one cell may be struck again and again and another not at all. A wizard

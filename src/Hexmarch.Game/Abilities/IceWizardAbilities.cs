@@ -97,12 +97,7 @@ public sealed class IceWizardAbilities(CharacterObject character)
     public Sequence GlacialGroundAt(HexPoint point)
     {
         Frame.Open(GlacialGroundOpening, point);
-        character.Rig.CharacterSetGlacialGroundPrepareAnimation();
-        character.Sounds.soundGlacialPrepare.Play();
-        yield return Wait.Seconds(0.25f);
-
-        character.Effects.iceshardPrepareEffect.Show();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(spells.GatherForArea(character.Rig.CharacterSetGlacialGroundPrepareAnimation, IceShard));
 
         character.Sounds.soundGlacialGrounds.Play();
         // The ice hurts nobody as it forms: only what is done on it later.
@@ -124,12 +119,7 @@ public sealed class IceWizardAbilities(CharacterObject character)
     public Sequence IceSpikesGroundAt(HexPoint point)
     {
         Frame.Open(IceSpikesOpening, point);
-        character.Rig.CharacterSetGlacialGroundPrepareAnimation();
-        character.Sounds.soundGlacialPrepare.Play();
-        yield return Wait.Seconds(0.25f);
-
-        character.Effects.iceshardPrepareEffect.Show();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(spells.GatherForArea(character.Rig.CharacterSetGlacialGroundPrepareAnimation, IceShard));
 
         character.Sounds.soundGlacialEruption.Play();
         var free = spells.Area(point, Stats.ability4Level, Stats.Tuning.GetIceSpikeGroundDistandeFrom());

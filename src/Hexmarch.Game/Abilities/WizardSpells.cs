@@ -187,6 +187,21 @@ public sealed class WizardSpells(CharacterObject character)
     // Areas and ground.
 
     /// <summary>
+    /// The spells a wizard calls down on a patch of cells (the bombardment, the glacial ground, the ice spikes) begin
+    /// alike: the casting pose and the gathering sound of the wizard's bolt, and a moment later the bolt's glow in the
+    /// hands.
+    /// </summary>
+    public Sequence GatherForArea(Action pose, BoltSpell bolt)
+    {
+        pose();
+        bolt.Prepare(character.Sounds).Play();
+        yield return Wait.Seconds(0.25f);
+
+        bolt.Gathering(character.Effects).Show();
+        yield return Wait.Seconds(0.5f);
+    }
+
+    /// <summary>
     /// The patch an area spell covers: the small diamond above the cell while the spell is at its first level, else
     /// every cell within the range. The diamond may reach off the map; those points are kept, and whatever falls on
     /// them does nothing.

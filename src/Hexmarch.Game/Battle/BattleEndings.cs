@@ -184,14 +184,8 @@ public sealed class BattleEndings(Generator generator)
     public void LoseOutsideTheTurns()
     {
         if (hasLost) return;
-        hasLost = true;
-        var manager = generator.Manager;
-        manager?.Music.StopBattleSong();
-        manager?.Quest.PlayEndBattleFailSound();
-        EndTurns();
-        Log("defeat", GameConsole.Red);
-        manager?.Banner.SetVictoryPanelOnLose();
-        manager?.Hud.HideCharacterAbilitiesPanel();
+        Defeat();
+        generator.Manager?.Hud.HideCharacterAbilitiesPanel();
     }
 
     // The wind-down.

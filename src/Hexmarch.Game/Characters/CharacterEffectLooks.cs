@@ -46,8 +46,20 @@ static class CharacterEffectLooks
     };
 
     /// <summary>A soft light of a colour, for the glows that have no picture of their own.</summary>
-    internal static Sprite Glow(SpriteCatalog catalog, string name, Rgba colour, float size) =>
-        new(catalog.Get(Particle), name) { Blend = BlendMode.Additive, Tint = colour, Scale = new Vector2(size), Shown = false };
+    internal static Sprite Glow(SpriteCatalog catalog, string name, Rgba colour, float size) => Glow(catalog, name, colour, new Vector2(size));
+
+    /// <summary>A soft light of a colour drawn out of round: a shell round a figure, a glow at its feet.</summary>
+    internal static Sprite Glow(SpriteCatalog catalog, string name, Rgba colour, Vector2 size) =>
+        new(catalog.Get(Particle), name) { Blend = BlendMode.Additive, Tint = colour, Scale = size, Shown = false };
+
+    /// <summary>A soft light that is part of a larger look, shown with it, at a place in its space.</summary>
+    internal static Sprite GlowWithin(SpriteCatalog catalog, string name, Rgba colour, Vector2 size, Vector2 position)
+    {
+        var glow = Glow(catalog, name, colour, size);
+        glow.Position = position;
+        glow.Shown = true;
+        return glow;
+    }
 
     /// <summary>A light round the caster, with motes rising through it (its first child).</summary>
     internal static Sprite CastingGlow(SpriteCatalog catalog, string name, Rgba colour)

@@ -52,17 +52,11 @@ public sealed class CharacterAttacks(CharacterObject character)
     // A basic attack is slot 0 whoever starts it: a lash-out forced by paranoia comes with no choice of slot, and
     // whatever slot was last used would otherwise set its costs, its place in the window and its damage.
 
-    public void AttackMeleeLocation(HexPoint attackPoint)
-    {
-        character.abilityUsed = BasicAttackSlot;
-        character.Abilities.Frame.Begin(Basic.AttackMeleePoint(attackPoint), nameof(BasicAttacks.AttackMeleePoint));
-    }
+    public void AttackMeleeLocation(HexPoint attackPoint) =>
+        character.Abilities.Frame.Begin(BasicAttackSlot, Basic.AttackMeleePoint(attackPoint), nameof(BasicAttacks.AttackMeleePoint));
 
-    public void RangedAttackLocation(HexPoint attackPoint)
-    {
-        character.abilityUsed = BasicAttackSlot;
-        character.Abilities.Frame.Begin(Basic.AttackRangedOnLocation(attackPoint), nameof(BasicAttacks.AttackRangedOnLocation));
-    }
+    public void RangedAttackLocation(HexPoint attackPoint) =>
+        character.Abilities.Frame.Begin(BasicAttackSlot, Basic.AttackRangedOnLocation(attackPoint), nameof(BasicAttacks.AttackRangedOnLocation));
 
     /// <summary>The slot of the basic attack.</summary>
     public const int BasicAttackSlot = 0;
@@ -80,25 +74,16 @@ public sealed class CharacterAttacks(CharacterObject character)
         character.Root.Run(Warrior.RallyCallAbilityFromFriend(fromCharacter), nameof(WarriorAbilities.RallyCallAbilityFromFriend));
 
     /// <summary>A fireball at any cell, a bare one too: it takes every action point and closes the turn itself.</summary>
-    public void FireballAttackAt(HexPoint attackPoint)
-    {
-        character.abilityUsed = BasicAttackSlot;
-        character.Abilities.Frame.Begin(FireWizard.LaunchFireballSpellAt(attackPoint), nameof(FireWizardAbilities.LaunchFireballSpellAt));
-    }
+    public void FireballAttackAt(HexPoint attackPoint) =>
+        character.Abilities.Frame.Begin(BasicAttackSlot, FireWizard.LaunchFireballSpellAt(attackPoint), nameof(FireWizardAbilities.LaunchFireballSpellAt));
 
     /// <summary>An ice shard at any cell, a bare one too: it takes every action point and closes the turn itself.</summary>
-    public void IceShardAttackAt(HexPoint attackPoint)
-    {
-        character.abilityUsed = BasicAttackSlot;
-        character.Abilities.Frame.Begin(IceWizard.LaunchIceShardSpellAt(attackPoint), nameof(IceWizardAbilities.LaunchIceShardSpellAt));
-    }
+    public void IceShardAttackAt(HexPoint attackPoint) =>
+        character.Abilities.Frame.Begin(BasicAttackSlot, IceWizard.LaunchIceShardSpellAt(attackPoint), nameof(IceWizardAbilities.LaunchIceShardSpellAt));
 
     /// <summary>The war engineer's bolt from its scorpio: its basic attack, slot 0 whoever starts it.</summary>
-    public void ShootScorpioAt(HexPoint attackPoint)
-    {
-        character.abilityUsed = BasicAttackSlot;
-        character.Abilities.Frame.Begin(Engineer.ShootScorpioAtTarget(attackPoint), nameof(EngineerAbilities.ShootScorpioAtTarget));
-    }
+    public void ShootScorpioAt(HexPoint attackPoint) =>
+        character.Abilities.Frame.Begin(BasicAttackSlot, Engineer.ShootScorpioAtTarget(attackPoint), nameof(EngineerAbilities.ShootScorpioAtTarget));
 
     // Enemy specials: until each comes, the kind strikes with its basic attack, and a special with no target gives its turn up.
 
@@ -161,15 +146,9 @@ public sealed class CharacterAttacks(CharacterObject character)
 
     // The skulls and the circle strike with the basic attack's damage, whatever slot was used last.
 
-    public void FireballOfBloodAt(HexPoint attackPoint, int numberOfSkulls)
-    {
-        character.abilityUsed = BasicAttackSlot;
-        character.Abilities.Frame.Begin(Casters.FireFireballOfBloodAt(attackPoint, numberOfSkulls), nameof(CasterSpecials.FireFireballOfBloodAt));
-    }
+    public void FireballOfBloodAt(HexPoint attackPoint, int numberOfSkulls) =>
+        character.Abilities.Frame.Begin(BasicAttackSlot, Casters.FireFireballOfBloodAt(attackPoint, numberOfSkulls), nameof(CasterSpecials.FireFireballOfBloodAt));
 
-    public void CircleOfEarthquakeAt()
-    {
-        character.abilityUsed = BasicAttackSlot;
-        character.Abilities.Frame.Begin(Casters.CircleOfEarthquakeAttack(), nameof(CasterSpecials.CircleOfEarthquakeAttack));
-    }
+    public void CircleOfEarthquakeAt() =>
+        character.Abilities.Frame.Begin(BasicAttackSlot, Casters.CircleOfEarthquakeAttack(), nameof(CasterSpecials.CircleOfEarthquakeAttack));
 }

@@ -19,6 +19,7 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
     readonly CharacterObject character = character;
     readonly IRandom random = random;
     readonly WalkCellStage stage = new(character.mapGenerator);
+    readonly WalkFinds finds = new(character);
 
     public PlayerWalk(CharacterObject character) : this(character, character.Random) { }
 
@@ -134,8 +135,8 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
         if (IsOut) yield break;
         if (!bat && !Me.HasThisAmulet(Amulet.PoisonWard)) yield return Wait.For(Mushroom(cell));
         if (IsOut) yield break;
-        GraveAndRock(cell);
-        TakeFlower(cell, lootReaction: true);
+        finds.GraveAndRock(cell);
+        finds.TakeFlower(cell, lootReaction: true);
         if (!bat && Map.Queries.IsPointAGroundTrap(point)) yield return Wait.For(GroundTrap(cell));
         if (IsOut) yield break;
         if (!bat && InBattle && cell.Terrain.IsABrokenLogCapableOfStaggering())
@@ -159,7 +160,7 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
             if (IsOut) yield break;
         }
         RedrawMarks();
-        TakeItem(cell, quiet: false);
+        finds.TakeItem(cell, quiet: false);
         if (Meets())
         {
             StartMeeting();
@@ -263,84 +264,6 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
         character.Texts.SetStaggeredText(0f);
         Manager.Console.SetMessagePlayerStaggered(Me);
         character.State.RefreshCharacterState();
-    }
-
-    void GraveAndRock(WalkableCell cell)
-    {
-        if (!cell.IsGrave()) Manager.Roadside.DigGraveButton.Hide();
-        else if (InBattle || !cell.Features.IsGraveClosed())
-        {
-            Manager.Roadside.DigGraveButton.Hide();
-            if (!cell.Features.IsGraveClosed()) character.Speech.SetCharacterPlayerSpeechOnGrave(true);
-        }
-        else
-        {
-            Manager.Roadside.DigGraveButton.Show();
-            character.Speech.SetCharacterPlayerSpeechOnGrave(false);
-        }
-
-        if (!InBattle && Map.Queries.HasBreakableRockNear(cell.myPoint))
-        {
-            Manager.Roadside.BreakRockButton.Show();
-            character.Speech.SetCharacterPlayerSpeechNearBreakableRock();
-        }
-        else Manager.Roadside.BreakRockButton.Hide();
-    }
-
-    void TakeFlower(WalkableCell cell, bool lootReaction)
-    {
-        if (!Map.Queries.IsPointFlower(cell.myPoint)) return;
-        var items = character.gameInfo.Items;
-        if (items.IsInventoryFull())
-        {
-            InventoryFull();
-            return;
-        }
-        var id = Map.Queries.GetFlowerIDAccordingToImage(cell.myPoint);
-        character.gameInfo.Inventory.Add(new Item(id, character.Random));
-        Manager.Console.SetMessageItemFound(new Item(id, character.Random));
-        cell.Terrain.RemoveFlower();
-        character.Sounds.pickFlowerSound.Play();
-        if (lootReaction) Map.Morale.SetPlayerCharacterActionAfterPickUpLoot();
-    }
-
-    /// <summary>Gold goes to the purse; a gem to the gem sack, anything else to the inventory, while there is room.</summary>
-    void TakeItem(WalkableCell cell, bool quiet)
-    {
-        if (!Map.Queries.IsPointWithItemOnGround(cell.myPoint) || cell.itemOnGroundInfo is not { } item) return;
-        var info = character.gameInfo;
-        if (item.typeOfItem == Item.ItemType.Gold)
-        {
-            info.Purse.AddGold(item.quantity);
-            info.Purse.AddCurrentGoldCollected(item.quantity);
-            Manager.Console.SetMessageItemFound(item);
-            cell.Terrain.RemoveItemOnGround();
-            if (quiet) return;
-            Manager.Sounds.soundGold.Play();
-            Map.Morale.SetPlayerCharacterActionAfterPickUpLoot();
-            return;
-        }
-        var gem = item.typeOfItem == Item.ItemType.Gem;
-        var gemSackFull = info.Items.IsGemSackFull();
-        var inventoryFull = info.Items.IsInventoryFull();
-        if (gem ? !gemSackFull : !inventoryFull)
-        {
-            (gem ? info.GemSack : info.Inventory).Add(item);
-            Manager.Console.SetMessageItemFound(item);
-            cell.Terrain.RemoveItemOnGround();
-            Manager.Sounds.soundBuyItem.Play();
-            if (!quiet) Map.Morale.SetPlayerCharacterActionAfterPickUpLoot();
-            return;
-        }
-        // A full sack and a full pack each say so; a gem that has no room says so even with room in the pack.
-        if (gemSackFull) InventoryFull();
-        if (inventoryFull) InventoryFull();
-    }
-
-    void InventoryFull()
-    {
-        Manager.Sounds.soundInventoryFull.Play();
-        Manager.Console.SetMessageInventoryIsFull();
     }
 
     void Say(string key) => character.Speech.SetSpeech(Manager.Texts.GetLocalizedVariant(key, random));
@@ -454,11 +377,11 @@ public sealed class PlayerWalk(CharacterObject character, IRandom random)
         if (IsOut) yield break;
         if (!bat && Map.Queries.IsPointAGroundTrap(cell.myPoint)) yield return Wait.For(GroundTrap(cell));
         if (IsOut) yield break;
-        GraveAndRock(cell);
+        finds.GraveAndRock(cell);
         if (Holds(Hazard.ArmedTrap, cell, bat)) yield return Wait.For(character.NpcWalk.Strike(Hazard.ArmedTrap, cell));
         if (IsOut) yield break;
-        TakeFlower(cell, lootReaction: false);
-        TakeItem(cell, quiet: true);
+        finds.TakeFlower(cell, lootReaction: false);
+        finds.TakeItem(cell, quiet: true);
         if (Meets())
         {
             StartMeeting();

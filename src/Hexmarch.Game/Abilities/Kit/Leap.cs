@@ -105,9 +105,6 @@ public sealed class Leap(CharacterObject character)
     /// <summary>The hold of a hazard that applied, and the hold after the last check.</summary>
     public const float HazardWait = 0.75f, AfterHazards = 0.4f;
 
-    /// <summary>The burst of a circle of death, and the time it takes to fade from the cell.</summary>
-    public const float CircleBurst = 0.15f, CircleGone = 0.6f;
-
     /// <summary>The haunted forest's ghosts trouble only the haunted zone.</summary>
     public const int HauntedZone = 2;
 
@@ -191,7 +188,28 @@ public sealed class Leap(CharacterObject character)
 
     Sequence Strike(LandingRule rule, WalkableCell cell)
     {
-        var hits = character.Hits;
+        // A trap, flames, a circle of death and ice spikes strike a lander as they strike a walker, and hold it as long.
+        var walk = character.NpcWalk;
+        switch (rule.Hazard)
+        {
+            case LandingHazard.Trap: return walk.Strike(NpcWalk.Hazard.ArmedTrap, cell);
+            case LandingHazard.GroundTrap: return Spared(rule) ? Unheld() : walk.Strike(NpcWalk.Hazard.GroundTrap, cell);
+            case LandingHazard.Flames: return walk.Strike(NpcWalk.Hazard.FlameGround, cell);
+            case LandingHazard.CircleOfDeath: return walk.Strike(NpcWalk.Hazard.CircleOfDeath, cell);
+            case LandingHazard.IceSpikes: return walk.Strike(NpcWalk.Hazard.IceSpikes, cell);
+            default: return StrikeOnLanding(rule, cell);
+        }
+    }
+
+    // Sidestepped: it costs no time.
+    static Sequence Unheld()
+    {
+        yield break;
+    }
+
+    // The hazards a lander meets otherwise than a walker does.
+    Sequence StrikeOnLanding(LandingRule rule, WalkableCell cell)
+    {
         switch (rule.Hazard)
         {
             case LandingHazard.HauntedGround:
@@ -218,44 +236,11 @@ public sealed class Leap(CharacterObject character)
                 character.State.RefreshCharacterState();
                 character.Sounds.soundStepOnPoisonMushroom.Play();
                 break;
-            case LandingHazard.Trap:
-                hits.GetHitByTrap(cell.whoPutTheTrap!);
-                character.State.RefreshCharacterState();
-                NpcWalk.DisarmTrap(cell);
-                break;
             case LandingHazard.BrokenLog:
                 Stagger(rule, 1);
                 break;
-            case LandingHazard.GroundTrap:
-                if (Spared(rule)) yield break;
-                hits.GetHitByGroundTrap();
-                character.State.RefreshCharacterState();
-                if (cell.IsConcealedTrap()) cell.Terrain.SetDiscoverSpikedTrapLowerTrap();
-                break;
             case LandingHazard.EntanglingRoots:
                 Stagger(rule, cell.Features.GetPointsStaggerByEntanglingRoots());
-                break;
-            case LandingHazard.Flames:
-                hits.GetHitByMagicFlameGround();
-                character.Rig.CharacterMeleeHitAnimation();
-                character.State.RefreshCharacterState();
-                character.Sounds.soundFiresprayHit.Play();
-                CharacterSounds.PlayOne(character.Sounds.soundsGenericHit, character.Random);
-                break;
-            case LandingHazard.CircleOfDeath:
-                hits.GetHitByMagicCircleOfDeath(false, cell.myPoint);
-                hits.GetHitByNearbyOfCircleOfDeath(cell.myPoint);
-                character.Rig.CharacterMeleeHitAnimation();
-                character.Visuals.SetPoisonBallExplosionHit();
-                character.State.RefreshCharacterState();
-                character.Sounds.soundPoisonBallExplosion.Play();
-                yield return Wait.Seconds(CircleBurst);
-                cell.Effects.Remove(GroundEffect.CircleOfDeath);
-                yield return Wait.Seconds(CircleGone);
-                yield break;
-            case LandingHazard.IceSpikes:
-                hits.GetHitByIceSpike();
-                character.State.RefreshCharacterState();
                 break;
         }
         yield return Wait.Seconds(HazardWait);

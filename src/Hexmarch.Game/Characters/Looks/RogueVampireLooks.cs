@@ -127,7 +127,7 @@ static class RogueVampireLooks
             StartScale = 2.2f,
             EndScale = 0.8f,
         };
-        stream.Add(Glowing(catalog, "VampDrainEffect.glow", BloodRed.WithAlpha(0.45f), 7f, Vector2.Zero));
+        stream.Add(GlowWithin(catalog, "VampDrainEffect.glow", BloodRed.WithAlpha(0.45f), new Vector2(7f), Vector2.Zero));
         AimDrain(stream, null);
         return stream;
     }
@@ -254,12 +254,4 @@ static class RogueVampireLooks
         EndScale = 5f,
         Position = new Vector2(0f, height),
     };
-
-    static Sprite Glowing(SpriteCatalog catalog, string name, Rgba colour, float size, Vector2 position)
-    {
-        var glow = Glow(catalog, name, colour, size);
-        glow.Position = position;
-        glow.Shown = true;
-        return glow;
-    }
 }

@@ -112,13 +112,7 @@ static class WizardLooks
             EndScale = 0.25f,
             Position = new Vector2(0f, 10f),
         };
-        flames.Add(new Sprite(catalog.Get(Particle), "fireAuraEffect.glow")
-        {
-            Blend = BlendMode.Additive,
-            Tint = FireEdge.WithAlpha(0.3f),
-            Scale = new Vector2(8f, 10f),
-            Position = new Vector2(0f, 50f),
-        });
+        flames.Add(GlowWithin(catalog, "fireAuraEffect.glow", FireEdge.WithAlpha(0.3f), new Vector2(8f, 10f), new Vector2(0f, 50f)));
         flames.Add(Sparks(catalog, FireCore));
         return flames;
     }
@@ -126,14 +120,8 @@ static class WizardLooks
     /// <summary>A pale shell of frost round the figure for as long as the shield lasts, with flakes turning in it (child 0).</summary>
     internal static Sprite GlacialShield(SpriteCatalog catalog)
     {
-        var shell = new Sprite(catalog.Get(Particle), "glacialShieldEffect")
-        {
-            Blend = BlendMode.Additive,
-            Tint = FrostEdge.WithAlpha(0.35f),
-            Scale = new Vector2(8f, 11f),
-            Position = new Vector2(0f, 62f),
-            Shown = false,
-        };
+        var shell = Glow(catalog, "glacialShieldEffect", FrostEdge.WithAlpha(0.35f), new Vector2(8f, 11f));
+        shell.Position = new Vector2(0f, 62f);
         shell.Add(new ParticleEmitter("glacialShieldEffect.flakes")
         {
             Frame = catalog.Get("effects/shard"),

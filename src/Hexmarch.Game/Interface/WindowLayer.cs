@@ -13,6 +13,9 @@ public sealed class WindowLayer : Widget
     /// <summary>The least room kept between two windows that share the width.</summary>
     public const float Gap = 24f;
 
+    /// <summary>The room at the foot of the screen that the windows leave to the row of hero cards.</summary>
+    public const float FootRoom = 270f;
+
     readonly List<Widget> sharing = [];
 
     public WindowLayer() : base(default, "WindowLayer") { }
@@ -39,7 +42,7 @@ public sealed class WindowLayer : Widget
 
     void Fit()
     {
-        if (Width <= 0f) return;
+        if (Width <= 0f || Height <= 0f) return;
         var open = sharing.Where(w => w.Shown).ToList();
         var scale = 1f;
         if (open.Count > 1)
@@ -48,6 +51,10 @@ public sealed class WindowLayer : Widget
             var fixedRoom = Gap * (open.Count - 1) + MathF.Abs(open[0].Offset.X) + MathF.Abs(open[^1].Offset.X);
             scale = Math.Clamp((Width - fixedRoom) / open.Sum(w => w.Width), 0f, 1f);
         }
+        // Hung from the top edge, each window ends above the foot of the screen, where the town's hero cards stand;
+        // an interface made large enough that the full height no longer fits shrinks them too.
+        foreach (var window in open)
+            scale = Math.Clamp((Height - MathF.Abs(window.Offset.Y) - FootRoom) / window.Height, 0f, scale);
         foreach (var window in sharing) window.Scale = new Vector2(scale);
     }
 }

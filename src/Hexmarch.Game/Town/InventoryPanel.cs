@@ -49,8 +49,9 @@ public sealed class InventoryPanel : Panel
         InventoryPanelButtonInventory.Clicked += () => manager.Sheet.PressSetPartOfInventory(0);
         InventoryPanelButtonGemSack.Clicked += () => manager.Sheet.PressSetPartOfInventory(1);
         CloseButton.Clicked += manager.Town.CloseInventory;
-        // High on the right: its foot stays above the town's hero cards, even in a narrow window.
-        Dock(Anchors.Right, new(-60, 92));
+        // High on the right: its foot stays above the town's hero cards, even in a narrow window. It hangs from
+        // the top edge, below the round buttons there, so that a large interface never slides it under them.
+        Dock(Anchors.TopRight, new(-60, -88));
         Hide();
     }
 

@@ -106,6 +106,35 @@ public sealed class GameOptionsTests : IDisposable
     static bool OptionsViewMark(Widget choices, int i) => OptionsView.MarkOf(choices.Child(i)).Shown;
 
     [Fact]
+    public void In_the_game_scene_every_tab_of_the_options_stands_clear_of_the_way_out_and_the_difficulty_below_it()
+    {
+        var manager = EnterGameScene(load: false).Manager!;
+        var view = manager.OptionsPanel.View;
+        game.Click("ButtonSettingsInTown");
+        Seconds(0.25f);
+        var (footerBottom, footerTop) = Span(view.Footer);
+        foreach (var tab in view.Tabs)
+        {
+            Click(tab);
+            Seconds(0.25f);
+            var page = view.Pages.Single(p => p.Shown);
+            foreach (var row in page.Children.OfType<Widget>())
+            {
+                var (rowBottom, _) = Span(row);
+                Assert.True(rowBottom > footerTop, $"{tab.Name}: {row.Name} reaches down to {rowBottom:0}, over the footer's top at {footerTop:0} (down to {footerBottom:0})");
+            }
+        }
+    }
+
+    /// <summary>The lowest and the highest a widget reaches on the canvas, y up.</summary>
+    static (float Bottom, float Top) Span(Widget widget)
+    {
+        var a = Vector2.Transform(widget.LocalMin, widget.World);
+        var b = Vector2.Transform(widget.LocalMax, widget.World);
+        return (MathF.Min(a.Y, b.Y), MathF.Max(a.Y, b.Y));
+    }
+
+    [Fact]
     public void Leaving_for_the_menu_from_the_road_says_nothing_is_saved_and_saves_nothing()
     {
         var manager = EnterGameScene(load: false, difficulty: 0).Manager!;

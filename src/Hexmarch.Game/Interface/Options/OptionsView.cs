@@ -60,7 +60,8 @@ public sealed class OptionsView : Panel
         SettingsVideoPanel.Add(OptionRow(texts.BindText("optFullScreen", Caption()), ButtonFullScreen));
         SettingsVideoPanel.Add(OptionRow(texts.BindText("optUIScale", Caption()), ButtonUIScaler));
         SettingsVideoPanel.Add(OptionRow(texts.BindText("optFrameRate", Caption()), ButtonFrameRateDropdown));
-        ResolutionsList = new ScrollView(new Vector2(440, 300));
+        // Four entries high: the game scene's way out and difficulty stand in the footer just below.
+        ResolutionsList = new ScrollView(new Vector2(440, 216));
         // Clear of the scroll bar on the right.
         ResolutionsList.Content.Inset = new Vector2(20, 0);
         foreach (var (width, height) in SettingsTables.Resolutions)

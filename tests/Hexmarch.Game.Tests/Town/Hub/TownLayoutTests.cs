@@ -78,6 +78,45 @@ public sealed class TownLayoutTests
         Assert.Equal(Vector2.One, manager.Items.CharactersInventoryPanel.Scale);
     }
 
+    // The packs and the sheet at the interface size a first launch picks (0), and with the options' slider at its
+    // top, where the window's height leaves the interface only the 960 units the largest dialog needs.
+    public static readonly TheoryData<int, int, float> SizesAndScales = new()
+    {
+        { 1024, 768, 0f }, { 1280, 1024, 0f }, { 1920, 1080, 0f }, { 3440, 1440, 0f }, { 1920, 1080, 2f }, { 3440, 1440, 2f },
+    };
+
+    [Theory]
+    [MemberData(nameof(SizesAndScales))]
+    public void The_packs_and_the_sheet_keep_clear_of_the_hero_cards_and_the_round_buttons_at_any_interface_size(int width, int height, float interfaceScale)
+    {
+        using var game = GameHarness.Start(new HarnessOptions
+        {
+            Width = width,
+            Height = height,
+            BeforeStart = interfaceScale > 0 ? settings => settings.Save(Hexmarch.Game.Frontend.SettingsKeys.UiScale, interfaceScale) : null,
+        });
+        var manager = TownStage.Square(game).Manager!;
+        var town = manager.Town;
+        var packs = manager.Items.CharactersInventoryPanel;
+        town.OpenInventoryFromTown();
+        game.RunUntilTime(game.Seconds + 0.6);
+        Widget[] buttons = [manager.Journal.ButtonQuestsMissions, manager.Journal.ButtonRepsAndFactions, manager.Journal.ButtonOptionsOnTown];
+        foreach (var open in new[] { 1, 2 })
+        {
+            if (open == 2) manager.Sheet.OpenCharStatsFromTown(0);
+            game.RunUntilTime(game.Seconds + 0.6);
+            foreach (var panel in open == 1 ? [packs] : new Widget[] { packs, manager.Sheet.View })
+            {
+                Apart(game, panel, town.TopPanelInfoActions);
+                Apart(game, panel, town.CharactersContentInTown);
+                OnScreen(game, panel);
+            }
+            // The frame's corner may pass under the rim of the round buttons above it, never over what takes the click.
+            foreach (var button in buttons) Assert.True(Under(game, button, button), $"{button.Name} is covered with {open} window(s) open");
+        }
+        Apart(game, manager.Sheet.View, packs);
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void Every_buildings_room_covers_the_window_in_its_own_shape(int width, int height)

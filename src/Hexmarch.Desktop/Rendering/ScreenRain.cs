@@ -24,7 +24,7 @@ internal sealed class ScreenRain : IDisposable
 
     // The streaks as one path: the GPU canvas takes the hairlines of one path as one draw, where it makes a path and
     // a draw of every segment that DrawPoints hands it.
-    private readonly SKPath _streaks = new();
+    private readonly NativeLines _streaks = new();
 
     public void Draw(SKCanvas canvas, int width, int height, float intensity, float time, SKColorFilter? filter = null)
     {
@@ -51,24 +51,9 @@ internal sealed class ScreenRain : IDisposable
         // Past twice the design height a hairline would be lost; there the streaks widen with the screen.
         _paint.StrokeWidth = scale >= 2f ? scale : 0f;
         _paint.ColorFilter = filter;
-        if (_paint.StrokeWidth > 0)
-        {
-            // Wide streaks stay segments of their own: stroked as one path, two that cross would be filled once.
-            canvas.DrawPoints(SKPointMode.Lines, _points, _paint);
-        }
-        else
-        {
-            // The path is filled in place: a path builder would hand over a new path, and its wrapper, every frame.
-#pragma warning disable CS0618
-            _streaks.Rewind();
-            for (var i = 0; i < _points.Length; i += 2)
-            {
-                _streaks.MoveTo(_points[i]);
-                _streaks.LineTo(_points[i + 1]);
-            }
-#pragma warning restore CS0618
-            canvas.DrawPath(_streaks, _paint);
-        }
+        // Wide streaks stay segments of their own: stroked as one path, two that cross would be filled once.
+        if (_paint.StrokeWidth > 0) canvas.DrawPoints(SKPointMode.Lines, _points, _paint);
+        else _streaks.Draw(canvas, _points, _paint);
         _paint.ColorFilter = null;
     }
 

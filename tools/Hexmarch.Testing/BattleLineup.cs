@@ -1,6 +1,7 @@
 using Hexmarch.Game.Adventure;
 using Hexmarch.Game.Characters;
 using Hexmarch.Game.Records;
+using Hexmarch.Game.Town;
 
 namespace Hexmarch.Testing;
 
@@ -48,6 +49,38 @@ public static class BattleLineup
         hud.Strip.BattleCharacterOrderPanel.Show();
         fighters[5].Stats.healthPoints = 0;
         hud.Strip.SetCharacterDeath(fighters[5]);
+        return fighters;
+    }
+
+    /// <summary>
+    /// The busiest frame the game draws: on the forest map the scene shows, whose every tree sways in the wind, the
+    /// largest company the inn allows against as many enemies, all in the turn order with the battle interface up,
+    /// in heavy rain and a storm. The first hero is selected on its turn.
+    /// </summary>
+    public static List<CharacterObject> StandBusiest(GameplayScene scene)
+    {
+        ZoneMaps.Generate(scene, 0);
+        ZoneMaps.LookFromStart(scene);
+        CharacterKinds.Kind[] kinds =
+        [
+            .. CharacterKinds.Heroes.Take(TownHub.MaxParty),
+            .. CharacterKinds.Others.Where(k => k.Id is >= 100 and < 200).DistinctBy(k => k.Id).Take(TownHub.MaxParty),
+        ];
+        var fighters = CharacterLineup.Stand(scene, kinds, 0);
+        var map = scene.MapGenerator;
+        var manager = scene.Manager!;
+        var hud = manager.Hud;
+        manager.isOnQuest = true;
+        map.Turns.charactersInBattle.AddRange(fighters);
+        foreach (var fighter in fighters) fighter.isCharacterActive = true;
+        fighters[0].isCharacterTurn = true;
+        map.Battle.selectedChar = fighters[0];
+        hud.Strip.RefreshBattleCharacerOrder(map.Turns.charactersInBattle);
+        hud.ShowSelectedCharacterInfo();
+        hud.ShowCharacterAbilitiesPanel(true);
+        hud.Strip.BattleCharacterOrderPanel.Show();
+        map.Weather.SetRainIntensity(3);
+        map.Weather.SetThunderStorm(true);
         return fighters;
     }
 

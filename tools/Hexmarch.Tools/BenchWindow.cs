@@ -7,9 +7,7 @@ using Hexmarch.Engine.Diagnostics;
 using Hexmarch.Engine.Input;
 using Hexmarch.Game;
 using Hexmarch.Game.Adventure;
-using Hexmarch.Game.Characters;
 using Hexmarch.Game.Frontend;
-using Hexmarch.Game.Town;
 using Hexmarch.Testing;
 using SkiaSharp;
 
@@ -138,27 +136,7 @@ internal sealed class BenchWindow : IDesktopGame
     /// </summary>
     private void Battle(GameplayScene scene)
     {
-        ZoneMaps.Generate(scene, 0);
-        ZoneMaps.LookFromStart(scene);
-        CharacterKinds.Kind[] kinds =
-        [
-            .. CharacterKinds.Heroes.Take(TownHub.MaxParty),
-            .. CharacterKinds.Others.Where(k => k.Id is >= 100 and < 200).DistinctBy(k => k.Id).Take(TownHub.MaxParty),
-        ];
-        var fighters = CharacterLineup.Stand(scene, kinds, 0);
-        var map = scene.MapGenerator;
-        var manager = scene.Manager!;
-        manager.isOnQuest = true;
-        map.Turns.charactersInBattle.AddRange(fighters);
-        foreach (var fighter in fighters) fighter.isCharacterActive = true;
-        fighters[0].isCharacterTurn = true;
-        map.Battle.selectedChar = fighters[0];
-        manager.Hud.Strip.RefreshBattleCharacerOrder(map.Turns.charactersInBattle);
-        manager.Hud.ShowSelectedCharacterInfo();
-        manager.Hud.ShowCharacterAbilitiesPanel(true);
-        manager.Hud.Strip.BattleCharacterOrderPanel.Show();
-        map.Weather.SetRainIntensity(3);
-        map.Weather.SetThunderStorm(true);
+        var fighters = BattleLineup.StandBusiest(scene);
         Say("figures", fighters.Count);
         // The first frames upload the atlas pages and let the fades settle; a player does not wait on them each frame.
         Frames(240);

@@ -17,15 +17,15 @@ internal sealed unsafe partial class NativeVertices : IDisposable
 
     public bool IsEmpty => _handle == IntPtr.Zero;
 
-    /// <summary>Replaces the vertices with a copy of these; the arrays are not kept.</summary>
-    public void Copy(SKPoint[] positions, SKPoint[] texture, SKColor[]? colors, ushort[] indices)
+    /// <summary>Replaces the vertices with a copy of these quads, their colours left out unless <paramref name="colors"/> is set.</summary>
+    public void Copy(QuadVertices quads, bool colors)
     {
         Release();
-        fixed (SKPoint* p = positions)
-        fixed (SKPoint* t = texture)
-        fixed (SKColor* c = colors)
-        fixed (ushort* i = indices)
-            _handle = sk_vertices_make_copy(SKVertexMode.Triangles, positions.Length, p, t, colors is null ? null : c, indices.Length, i);
+        fixed (SKPoint* p = quads.Positions)
+        fixed (SKPoint* t = quads.Texture)
+        fixed (SKColor* c = quads.Colors)
+        fixed (ushort* i = QuadVertices.Indices)
+            _handle = sk_vertices_make_copy(SKVertexMode.Triangles, quads.Count * 4, p, t, colors ? c : null, quads.Count * 6, i);
     }
 
     public void Draw(SKCanvas canvas, SKBlendMode mode, SKPaint paint)

@@ -22,6 +22,10 @@ internal sealed class ScreenRain : IDisposable
 
     private SKPoint[] _points = [];
 
+    // The streaks as one path: the GPU canvas takes the hairlines of one path as one draw, where it makes a path and
+    // a draw of every segment that DrawPoints hands it.
+    private readonly NativeLines _streaks = new();
+
     public void Draw(SKCanvas canvas, int width, int height, float intensity, float time, SKColorFilter? filter = null)
     {
         var k = Math.Clamp(intensity, 0f, 1f);
@@ -47,11 +51,17 @@ internal sealed class ScreenRain : IDisposable
         // Past twice the design height a hairline would be lost; there the streaks widen with the screen.
         _paint.StrokeWidth = scale >= 2f ? scale : 0f;
         _paint.ColorFilter = filter;
-        canvas.DrawPoints(SKPointMode.Lines, _points, _paint);
+        // Wide streaks stay segments of their own: stroked as one path, two that cross would be filled once.
+        if (_paint.StrokeWidth > 0) canvas.DrawPoints(SKPointMode.Lines, _points, _paint);
+        else _streaks.Draw(canvas, _points, _paint);
         _paint.ColorFilter = null;
     }
 
-    public void Dispose() => _paint.Dispose();
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _streaks.Dispose();
+    }
 
     private static float Hash(int n)
     {

@@ -18,6 +18,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _outline = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
     private SKColorFilter? _grey;
+    private SKRuntimeEffect? _greyEffect;
     private readonly ScreenRain _rain = new();
     private readonly TextBlobs _texts = new();
     private float _greyStrength;
@@ -54,7 +55,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
             {
                 _greyStrength = frame.Effects.Grayscale;
                 _grey?.Dispose();
-                _grey = SKColorFilter.CreateColorMatrix(GrayscaleMatrix(_greyStrength));
+                _grey = GreyFilter(_greyStrength);
             }
             // Each of the map's draws is greyed as it is drawn, not the map as a whole afterwards: the mix towards
             // grey is linear with no offset, so blending then greying equals greying then blending, and a software
@@ -82,6 +83,7 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         _fill.Dispose();
         _outline.Dispose();
         _grey?.Dispose();
+        _greyEffect?.Dispose();
         _rain.Dispose();
     }
 
@@ -92,6 +94,26 @@ public sealed class SkiaRenderer(AtlasPages pages, FontBook fonts) : IDisposable
         var luminance = 0.2126f * c.Red + 0.7152f * c.Green + 0.0722f * c.Blue;
         byte Mix(byte channel) => (byte)Math.Clamp((1f - s) * channel + s * luminance + 0.5f, 0f, 255f);
         return new SKColor(Mix(c.Red), Mix(c.Green), Mix(c.Blue), c.Alpha);
+    }
+
+    // The grey of GrayscaleMatrix, worked on the premultiplied colour as it comes. A colour matrix filter first divides
+    // each pixel by its alpha and multiplies it back after; the mix is linear with no offset and leaves alpha alone, so
+    // it gives the same colour without, and a software GL shades the greyed map's many layers the quicker for it.
+    private const string GreyShader = """
+        uniform float strength;
+        half4 main(half4 c) {
+            float3 rgb = float3(c.rgb);
+            float luminance = dot(rgb, float3(0.2126, 0.7152, 0.0722));
+            return half4(half3(mix(rgb, float3(luminance), strength)), c.a);
+        }
+        """;
+
+    private SKColorFilter GreyFilter(float strength)
+    {
+        _greyEffect ??= SKRuntimeEffect.CreateColorFilter(GreyShader, out var errors)
+            ?? throw new InvalidOperationException("The grey filter did not compile: " + errors);
+        using var uniforms = new SKRuntimeEffectUniforms(_greyEffect) { ["strength"] = Math.Clamp(strength, 0f, 1f) };
+        return _greyEffect.ToColorFilter(uniforms);
     }
 
     /// <summary>A colour matrix that blends each colour towards its luminance by <paramref name="strength"/>.</summary>

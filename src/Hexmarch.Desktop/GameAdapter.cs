@@ -44,7 +44,7 @@ public sealed class GameAdapter(bool reportPointer = false) : IDesktopGame
             services.Text,
             services.Sprites ?? HexmarchGame.NoArt(services.Log),
             AssetsFolder,
-            services.Audio,
+            reportPointer ? new SoundReport(services.Audio, services.Log) : services.Audio,
             Log: log));
         _pictures = new ScenePictures(services.Pages);
         if (reportPointer) _pointer = new PointerReport(services.Log);

@@ -107,8 +107,9 @@ public sealed class TownTutorial
         var road = Shown(manager.TravelBar.TravelPanel, manager.TravelBar.ZoneName, manager.TravelBar.ObjectiveQuestPanel, TutTravelBarSelection);
         if (!box.Overlaps(hero) && !road.Any(r => box.Overlaps(r))) return;
         var half = manager.Canvas.Size / 2;
+        // The loot and the packs beside it too: the won fight's step talks about them, so it must not hide them.
         var panels = road.Concat(Shown(manager.RoadConsole.Panel, manager.Hud.CharacterPanel, manager.Hud.CharAbilitiesPanel,
-            TutCharAbilitiesSelection, manager.Hud.Buttons)).ToList();
+            TutCharAbilitiesSelection, manager.Hud.Buttons, manager.Loot.LootPanel, manager.Items.CharactersInventoryPanel)).ToList();
         bool Free(Rect b) =>
             b.Min.X >= -half.X + SideMargin && b.Max.X <= half.X - SideMargin && b.Min.Y >= -half.Y + SideMargin
             && b.Max.Y <= half.Y - TopBand && !b.Overlaps(hero) && !panels.Any(r => b.Overlaps(r));
@@ -137,7 +138,10 @@ public sealed class TownTutorial
             : box.Max.X + shifts[3].X <= half.X - SideMargin ? shifts[3]
             : box.Min.X + shifts[4].X >= -half.X + SideMargin ? shifts[4]
             : null;
-        if (box.Overlaps(hero) && fallback is { } old) step.Dock(step.HomeDock, step.HomeOffset + old);
+        // Better over the hero than over the loot it asks the player to take.
+        var loot = Shown(manager.Loot.LootPanel, manager.Items.CharactersInventoryPanel);
+        if (box.Overlaps(hero) && fallback is { } old && !loot.Any(r => Moved(box, old).Overlaps(r)))
+            step.Dock(step.HomeDock, step.HomeOffset + old);
     }
 
     static Rect Moved(Rect box, Vector2 by) => new(box.Min + by, box.Max + by);

@@ -112,4 +112,43 @@ public sealed class TutorialLayoutTests
         if (manager.Canvas.Size == Hexmarch.Engine.Rendering.Viewport.DesignSize)
             Assert.Equal(Hexmarch.Game.Town.TownTutorial.PanelSize, step.Size);
     }
+    // On the first road the hero may stand where the won fight's step opens, beside the loot: the step gives way
+    // to the hero, but never onto the loot or the packs it asks the player to look at.
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(3440, 1440)]
+    public void The_loot_step_giving_way_to_the_hero_does_not_move_onto_the_loot(int width, int height)
+    {
+        using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
+        var manager = ZoneMaps.Enter(game).Manager!;
+        var tutorial = manager.Town.Tutorial;
+        manager.willDisplayTutorial = true;
+        manager.Canvas.Run(manager.Intro.QuestStart.StartIntroQuest());
+        game.RunUntil(() => tutorial.Tutorial1.Shown, "the first step", frameBudget: 4000);
+        tutorial.PressNextOnTutorial(1);
+        tutorial.PressNextOnTutorial(2);
+        tutorial.PressNextOnTutorial(3);
+        manager.currentTravel = 0;
+        manager.Banner.SetVictoryPanel();
+        game.RunUntilTime(game.Seconds + ResultBanner.RollSeconds + ResultBanner.VictorySeconds + 1);
+        var step = tutorial.Tutorial6;
+        Assert.True(step.Shown && manager.Loot.LootPanel.Shown);
+
+        // The camera brings the hero's feet to the middle of the step where it stands by design, as on the road:
+        // with the log above and the hero's panel below, the only room left is beside the hero.
+        step.Dock(step.HomeDock, step.HomeOffset);
+        var home = OnCanvas(step);
+        var viewport = manager.Scene.Services.Viewport;
+        var camera = manager.Scene.Camera;
+        var feet = manager.mapGenerator.Battle.selectedChar!.Root.WorldPosition;
+        var target = viewport.InterfaceToScreen((home.Min + home.Max) / 2);
+        camera.Position += feet - camera.ScreenToWorld(target);
+        var hero = tutorial.HeroOnScreen()!.Value;
+        Assert.True(Meet(home, (hero.Min, hero.Max)), $"the hero {hero} is not under the step {home}");
+
+        tutorial.KeepClearOfHero(step);
+        var box = OnCanvas(step);
+        foreach (var window in new Widget[] { manager.Loot.LootPanel, manager.Items.CharactersInventoryPanel })
+            Assert.False(Meet(box, OnCanvas(window)), $"the step {box} covers {window.Name} {OnCanvas(window)}");
+    }
 }

@@ -9,6 +9,17 @@ public sealed class TutorialLayoutTests
 {
     static (Vector2 Min, Vector2 Max) Box(Widget widget) => (widget.Position + widget.LocalMin, widget.Position + widget.LocalMax);
 
+    // A new campaign's first road with its tutorial, up to the first step.
+    static (GameManager Manager, Hexmarch.Game.Town.TownTutorial Tutorial) FirstStepOfTheFirstRoad(GameHarness game)
+    {
+        var manager = ZoneMaps.Enter(game).Manager!;
+        var tutorial = manager.Town.Tutorial;
+        manager.willDisplayTutorial = true;
+        manager.Canvas.Run(manager.Intro.QuestStart.StartIntroQuest());
+        game.RunUntil(() => tutorial.Tutorial1.Shown, "the first step", frameBudget: 4000);
+        return (manager, tutorial);
+    }
+
     static void AssertClearOfHeroAndOnScreen(GameManager manager, Hexmarch.Game.Town.TutorialStep step)
     {
         Assert.True(step.Shown, $"{step.Name} is not open");
@@ -35,11 +46,7 @@ public sealed class TutorialLayoutTests
     public void No_tutorial_step_on_the_first_road_opens_over_the_founding_hero(int width, int height)
     {
         using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
-        var manager = ZoneMaps.Enter(game).Manager!;
-        var tutorial = manager.Town.Tutorial;
-        manager.willDisplayTutorial = true;
-        manager.Canvas.Run(manager.Intro.QuestStart.StartIntroQuest());
-        game.RunUntil(() => tutorial.Tutorial1.Shown, "the first step", frameBudget: 4000);
+        var (manager, tutorial) = FirstStepOfTheFirstRoad(game);
         game.Run(30);
         AssertClearOfHeroAndOnScreen(manager, tutorial.Tutorial1);
 
@@ -120,11 +127,7 @@ public sealed class TutorialLayoutTests
     public void The_loot_step_giving_way_to_the_hero_does_not_move_onto_the_loot(int width, int height)
     {
         using var game = GameHarness.Start(new HarnessOptions { Seed = 5, Sprites = HexmarchGame.NoArt(), Width = width, Height = height });
-        var manager = ZoneMaps.Enter(game).Manager!;
-        var tutorial = manager.Town.Tutorial;
-        manager.willDisplayTutorial = true;
-        manager.Canvas.Run(manager.Intro.QuestStart.StartIntroQuest());
-        game.RunUntil(() => tutorial.Tutorial1.Shown, "the first step", frameBudget: 4000);
+        var (manager, tutorial) = FirstStepOfTheFirstRoad(game);
         tutorial.PressNextOnTutorial(1);
         tutorial.PressNextOnTutorial(2);
         tutorial.PressNextOnTutorial(3);

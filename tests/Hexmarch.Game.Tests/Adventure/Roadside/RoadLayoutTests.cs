@@ -1,30 +1,17 @@
 using System.Numerics;
 using Hexmarch.Engine.Input;
 using Hexmarch.Engine.Ui;
-using Hexmarch.Game.Frontend;
 using Hexmarch.Testing;
 
 namespace Hexmarch.Game.Tests.Adventure.Roadside;
 
 public sealed class RoadLayoutTests
 {
-    // The interface size a first launch picks (0), and the options' slider at its top, where the window's height
-    // leaves the interface only the 960 units that the largest dialog needs.
-    public static readonly TheoryData<int, int, float> SizesAndScales = new()
-    {
-        { 1024, 768, 0f }, { 1920, 1080, 0f }, { 3440, 1440, 0f }, { 1920, 1080, 2f }, { 3440, 1440, 2f },
-    };
-
     [Theory]
-    [MemberData(nameof(SizesAndScales))]
+    [MemberData(nameof(InterfaceSizes.SizesAndScales), MemberType = typeof(InterfaceSizes))]
     public void The_packs_opened_on_the_road_hang_below_the_white_flag(int width, int height, float interfaceScale)
     {
-        using var game = GameHarness.Start(new HarnessOptions
-        {
-            Width = width,
-            Height = height,
-            BeforeStart = interfaceScale > 0 ? settings => settings.Save(SettingsKeys.UiScale, interfaceScale) : null,
-        });
+        using var game = InterfaceSizes.Start(width, height, interfaceScale);
         var scene = ZoneMaps.Enter(game);
         RoadsideTour.SetUp(scene);
         game.Run(2);

@@ -78,23 +78,12 @@ public sealed class TownLayoutTests
         Assert.Equal(Vector2.One, manager.Items.CharactersInventoryPanel.Scale);
     }
 
-    // The packs and the sheet at the interface size a first launch picks (0), and with the options' slider at its
-    // top, where the window's height leaves the interface only the 960 units the largest dialog needs.
-    public static readonly TheoryData<int, int, float> SizesAndScales = new()
-    {
-        { 1024, 768, 0f }, { 1280, 1024, 0f }, { 1920, 1080, 0f }, { 3440, 1440, 0f }, { 1920, 1080, 2f }, { 3440, 1440, 2f },
-    };
-
+    // The packs and the sheet at every size and interface scale.
     [Theory]
-    [MemberData(nameof(SizesAndScales))]
+    [MemberData(nameof(InterfaceSizes.SizesAndScales), MemberType = typeof(InterfaceSizes))]
     public void The_packs_and_the_sheet_keep_clear_of_the_hero_cards_and_the_round_buttons_at_any_interface_size(int width, int height, float interfaceScale)
     {
-        using var game = GameHarness.Start(new HarnessOptions
-        {
-            Width = width,
-            Height = height,
-            BeforeStart = interfaceScale > 0 ? settings => settings.Save(Hexmarch.Game.Frontend.SettingsKeys.UiScale, interfaceScale) : null,
-        });
+        using var game = InterfaceSizes.Start(width, height, interfaceScale);
         var manager = TownStage.Square(game).Manager!;
         var town = manager.Town;
         var packs = manager.Items.CharactersInventoryPanel;
